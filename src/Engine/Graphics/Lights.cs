@@ -1,0 +1,21 @@
+namespace Girder.Engine;
+
+/// <summary>A cone of light along its object's forward axis, such as a headlamp's. Only the nearest few are drawn.</summary>
+public sealed class BeamLight : Visual<BeamLight>
+{
+    public Colour Colour { get; set; } = 0xFFE9B8;
+    public float Reach { get; set; } = 40;
+
+    /// <summary>From the middle of the cone to its edge, in degrees.</summary>
+    public float Spread { get; set; } = 30;
+
+    public bool OnlyWhenDark { get; set; } = true;
+}
+
+/// <summary>The soft round glow around a lamp, always facing the camera. Its colour's alpha is its strength.</summary>
+public sealed class Halo : Visual<Halo>
+{
+    public Colour Colour { get; set; } = 0xFFC877;
+    public float Radius { get; set; } = 1;
+    public bool OnlyWhenDark { get; set; } = true;
+}

@@ -1,0 +1,133 @@
+using System.Runtime.InteropServices;
+
+namespace Girder.Engine;
+
+public enum ParticleShape
+{
+    /// <summary>A soft round cloud: dust, smoke, spray.</summary>
+    Puff,
+
+    /// <summary>A hard, tumbling fleck: grit, mud, confetti.</summary>
+    Chip,
+
+    /// <summary>Drawn out along its motion: rain, sparks.</summary>
+    Streak,
+}
+
+/// <summary>How an effect looks and moves. Velocities and the area are along its object's own axes.</summary>
+public sealed record ParticleStyle
+{
+    public ParticleShape Shape { get; init; }
+    public Colour StartColour { get; init; } = Colour.White;
+    public Colour EndColour { get; init; } = Colour.White.WithAlpha(0);
+    public float StartSize { get; init; } = 0.3f;
+    public float EndSize { get; init; } = 0.3f;
+
+    /// <summary>Gives off light, as sparks do, instead of being lit by the sky.</summary>
+    public bool Glows { get; init; }
+
+    public float PerSecond { get; init; } = 20;
+
+    /// <summary>How many are thrown out at once when the effect starts.</summary>
+    public int Burst { get; init; }
+
+    /// <summary>How long it keeps emitting after it starts.</summary>
+    public float Duration { get; init; } = float.PositiveInfinity;
+    public float Lifetime { get; init; } = 1;
+
+    /// <summary>The size of the box that particles appear in.</summary>
+    public Vector3 Area { get; init; }
+    public Vector3 Velocity { get; init; }
+
+    /// <summary>The most that is added to the velocity at random along each axis.</summary>
+    public float Scatter { get; init; } = 0.5f;
+
+    /// <summary>Downward acceleration; negative for things that rise.</summary>
+    public float Gravity { get; init; }
+
+    /// <summary>How quickly the air slows them, per second.</summary>
+    public float Drag { get; init; }
+}
+
+/// <summary>One particle in the world. Its age runs from 0 to 1, and its seed, also 0 to 1, makes it differ.</summary>
+public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, float Seed);
+
+/// <summary>Emits particles, which stay behind in the world when the object moves on.</summary>
+public sealed class Particles : Visual<Particles>
+{
+    private readonly List<Particle> alive = [];
+
+    // Its own source, so that an effect never changes what the game's dice will roll.
+    private readonly Random random = new(1);
+    private float owed;
+    private float playedFor;
+
+    public required ParticleStyle Style { get; set; }
+    public bool PlaysWhenEnabled { get; init; } = true;
+
+    /// <summary>Multiplies the rate, for dust that thickens with speed.</summary>
+    public float Intensity { get; set; } = 1;
+
+    /// <summary>Whether it is emitting.</summary>
+    public bool IsPlaying { get; private set; }
+
+    public ReadOnlySpan<Particle> Alive => CollectionsMarshal.AsSpan(alive);
+
+    /// <summary>Starts emitting, unless it already is.</summary>
+    public void Play()
+    {
+        if (IsPlaying || !IsRunning)
+            return;
+        (IsPlaying, playedFor) = (true, 0);
+        owed = Style.Burst;
+    }
+
+    /// <summary>Stops emitting; what is in the air lives out its time.</summary>
+    public void Stop() => IsPlaying = false;
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (PlaysWhenEnabled)
+            Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        base.OnDisabled();
+        Stop();
+        alive.Clear();
+    }
+
+    protected override void OnLateFrame()
+    {
+        float seconds = Clock.Delta;
+        float kept = 1 - Decay(Style.Drag, seconds);
+        foreach (ref var particle in CollectionsMarshal.AsSpan(alive))
+        {
+            particle.Velocity = particle.Velocity * kept - Vector3.UnitY * (Style.Gravity * seconds);
+            particle.Position += particle.Velocity * seconds;
+            particle.Age += seconds / Style.Lifetime;
+        }
+        alive.RemoveAll(static particle => particle.Age >= 1);
+        if (IsPlaying)
+            Emit(seconds);
+    }
+
+    private void Emit(float seconds)
+    {
+        for (owed += Style.PerSecond * Intensity * seconds; owed >= 1; owed--)
+        {
+            var velocity = Owner.DirectionToWorld(Style.Velocity + Jitter() * Style.Scatter);
+            // Born at some moment within the frame, so that a slow frame rate does not clump them.
+            var position =
+                Owner.Pose.PointToWorld(Jitter() * Style.Area / 2) + velocity * (seconds * random.NextSingle());
+            alive.Add(new Particle(position, velocity, 0, random.NextSingle()));
+        }
+        playedFor += seconds;
+        IsPlaying = playedFor < Style.Duration;
+    }
+
+    private Vector3 Jitter() =>
+        new Vector3(random.NextSingle(), random.NextSingle(), random.NextSingle()) * 2 - Vector3.One;
+}

@@ -1,0 +1,31 @@
+namespace Girder.Engine;
+
+/// <summary>A flat image. It describes how to make its pixels; only a renderer ever asks for them.</summary>
+public abstract class Picture(int width, int height)
+{
+    public int Width => width;
+    public int Height => height;
+}
+
+/// <summary>A picture worked out in code, as packed colours in rows from the top.</summary>
+public sealed class PixelPicture(int width, int height, Func<uint[]> makePixels) : Picture(width, height)
+{
+    public uint[] MakePixels() => makePixels();
+}
+
+/// <summary>
+/// A still of a 3D scene, which is built offstage and photographed when the picture is first shown. Without a sky
+/// its background is transparent.
+/// </summary>
+public sealed class Photograph(int width, int height, Action<Scene> buildSubject) : Picture(width, height)
+{
+    public Action<Scene> BuildSubject => buildSubject;
+    public required Pose Viewpoint { get; init; }
+
+    /// <summary>From the bottom of the picture to the top, in degrees.</summary>
+    public float FieldOfView { get; init; } = 40;
+
+    public Sky Light { get; init; } = Sky.Day;
+    public bool ShowsSky { get; init; } = true;
+    public float FogDensity { get; init; }
+}

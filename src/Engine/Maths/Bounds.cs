@@ -1,0 +1,32 @@
+namespace Girder.Engine;
+
+/// <summary>A box along the axes.</summary>
+public readonly record struct Bounds(Vector3 Min, Vector3 Max)
+{
+    /// <summary>Holds nothing; the first point it is grown by becomes the whole box.</summary>
+    public static Bounds Empty => new(new(float.MaxValue), new(float.MinValue));
+
+    public Vector3 Centre => (Min + Max) / 2;
+    public Vector3 Size => Max - Min;
+
+    public static Bounds Around(Vector3 centre, Vector3 size) => new(centre - size / 2, centre + size / 2);
+
+    public Bounds With(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
+
+    public Bounds With(Bounds other) => new(Vector3.Min(Min, other.Min), Vector3.Max(Max, other.Max));
+
+    public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
+
+    /// <summary>From the point to the nearest part of the box; 0 inside it.</summary>
+    public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
+
+    /// <summary>The smallest box along the axes that holds this one after a transformation.</summary>
+    public Bounds Transformed(Matrix4x4 m)
+    {
+        var size =
+            Vector3.Abs(new(m.M11, m.M12, m.M13)) * Size.X
+            + Vector3.Abs(new(m.M21, m.M22, m.M23)) * Size.Y
+            + Vector3.Abs(new(m.M31, m.M32, m.M33)) * Size.Z;
+        return Around(Vector3.Transform(Centre, m), size);
+    }
+}

@@ -1,0 +1,19 @@
+#!/usr/bin/env bash
+# Checks the formatting, builds everything and runs every test.
+set -euo pipefail
+cd "$(dirname "$0")"
+. scripts/display.sh
+
+need_display_tools
+dotnet tool restore >/dev/null
+dotnet csharpier check .
+dotnet build -c Release --nologo -v quiet
+
+log=$(mktemp)
+trap 'rm -f "$log"' EXIT
+status=0
+dotnet test -c Release --no-build --nologo 2>&1 | tee "$log" || status=1
+
+count() { grep -E '^(Passed|Failed)!' "$log" | grep -oE "$1: +[0-9]+" | awk '{ n += $2 } END { print n + 0 }'; }
+echo "$(count Passed) passed, $(count Failed) failed"
+exit $status
