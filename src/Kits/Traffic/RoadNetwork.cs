@@ -1,0 +1,131 @@
+namespace Girder.Kits;
+
+/// <summary>The roads of a world as lanes for right-hand traffic. It never changes, so scenes can share one.</summary>
+public sealed class RoadNetwork
+{
+    private const float TurnSpacing = 1.5f;
+
+    /// <summary>Further than this from a lane a vehicle is in a yard or a field, and may join the road either way.</summary>
+    private const float OffRoadDistance = 9;
+
+    private readonly List<Lane> lanes = [];
+
+    public RoadNetwork(IEnumerable<Road> roads)
+    {
+        Roads = [.. roads];
+        Junctions = [.. Roads.SelectMany(road => new[] { road.From, road.To }).Distinct()];
+        List<(Lane Lane, Junction From, Junction To)> sides = [];
+        foreach (var road in Roads)
+        {
+            var (forth, back) = (AddSide(road, road.CentreLine), AddSide(road, road.CentreLine.Reversed()));
+            (forth.Oncoming, back.Oncoming) = (back, forth);
+            sides.AddRange((forth, road.From, road.To), (back, road.To, road.From));
+        }
+        foreach (var (lane, _, junction) in sides)
+        {
+            var exits = sides.Where(side => side.From == junction).Select(side => side.Lane).ToList();
+            if (exits.Count > 1)
+                exits.Remove(lane.Oncoming!);
+            lane.Next = [.. exits.Select(exit => AddTurn(lane, junction, exit))];
+        }
+    }
+
+    /// <summary>The roads of the loaded world, or null while there is none.</summary>
+    public static RoadNetwork? Current => Installed.World.Exists() ? Installed.Network : null;
+
+    public IReadOnlyList<Road> Roads { get; }
+    public IReadOnlyList<Junction> Junctions { get; }
+    public IReadOnlyList<Lane> Lanes => lanes;
+
+    private static Installation Installed => Runtime.Current.Shared<Installation>();
+
+    /// <summary>Makes this the <see cref="Current"/> network for as long as <paramref name="world"/> exists.</summary>
+    public void InstallIn(SceneObject world) => (Installed.Network, Installed.World) = (this, world);
+
+    /// <summary>The closest place on a road, outside junctions; with a heading, on the side that runs that way.</summary>
+    public LanePlace Nearest(Vector3 position, Vector3 heading = default)
+    {
+        var (best, least) = (default(LanePlace), float.MaxValue);
+        foreach (var lane in lanes)
+        {
+            if (lane.Road == null || lane.Line.Bounds.DistanceTo(position) >= least)
+                continue;
+            var place = new LanePlace(lane, lane.Line.NearestTo(position));
+            float distance = Vector3.Distance(place.Position, position);
+            if (distance < least)
+                (best, least) = (place, distance);
+        }
+        return Vector3.Dot(best.Lane.Line.DirectionAt(best.Along), heading) < 0 ? best.Opposite : best;
+    }
+
+    /// <summary>
+    /// Fills <paramref name="points"/> with the shortest drive along lanes from a vehicle to the roadside nearest a
+    /// goal. A vehicle on a road sets off the way it faces. False, with no points, if no roads join the two.
+    /// </summary>
+    public bool FindRoute(Pose from, Vector3 to, List<Vector3> points)
+    {
+        var start = Nearest(from.Position, from.Forward);
+        var goal = Nearest(to);
+        var search = Runtime.Current.Shared<LaneSearch>();
+        search.Begin(lanes.Count);
+        if (!StartInsideJunction(from, search))
+        {
+            search.StartAt(start);
+            if (Vector3.Distance(start.Position, from.Position) > OffRoadDistance)
+                search.StartAt(start.Opposite);
+        }
+        return search.Reach([goal, goal.Opposite], points);
+    }
+
+    /// <summary>A vehicle in the middle of a junction can go on along any turn that it is roughly following.</summary>
+    private bool StartInsideJunction(Pose from, LaneSearch search)
+    {
+        const float NearEnough = 3.5f;
+        const float AlignedEnough = 0.7f;
+        bool found = false;
+        foreach (var lane in lanes)
+        {
+            if (
+                lane.Junction is not { } junction
+                || Vector3.Distance(junction.Position, from.Position) > junction.Radius
+            )
+                continue;
+            var place = new LanePlace(lane, lane.Line.NearestTo(from.Position));
+            if (
+                Flat(place.Position - from.Position).Length() > NearEnough
+                || Vector3.Dot(lane.Line.DirectionAt(place.Along), from.Forward) < AlignedEnough
+            )
+                continue;
+            search.StartAt(place);
+            found = true;
+        }
+        return found;
+    }
+
+    private Lane AddSide(Road road, Polyline centreLine)
+    {
+        lanes.Add(new Lane(lanes.Count, centreLine.Shifted(road.LaneWidth / 2)) { Road = road });
+        return lanes[^1];
+    }
+
+    private Lane AddTurn(Lane entry, Junction junction, Lane exit)
+    {
+        var (from, to) = (entry.Line.PoseAt(entry.Length), exit.Line.PoseAt(0));
+        var curve = Polyline.Bend(from.Position, from.Forward, to.Position, to.Forward, TurnSpacing);
+        lanes.Add(
+            new Lane(lanes.Count, curve)
+            {
+                Junction = junction,
+                TurnsBack = exit == entry.Oncoming,
+                Next = [exit],
+            }
+        );
+        return lanes[^1];
+    }
+
+    private sealed class Installation
+    {
+        public RoadNetwork? Network;
+        public SceneObject? World;
+    }
+}
