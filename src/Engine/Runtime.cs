@@ -16,6 +16,7 @@ public sealed record RuntimeOptions
 
     /// <summary>Where the save and the settings live. Without one nothing is read or written.</summary>
     public string? DataFolder { get; init; }
+    public Settings Settings { get; init; } = Settings.None;
 }
 
 /// <summary>
@@ -53,6 +54,7 @@ public sealed class Runtime : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal AppState App { get; } = new();
+    internal Soundscape Soundscape { get; } = new();
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
     public T Shared<T>()
@@ -71,6 +73,7 @@ public sealed class Runtime : IDisposable
     public void Frame()
     {
         Time.Advance(App.IsPaused);
+        Soundscape.Advance(Time.RealDelta);
         Input.BeginFrame();
 
         while (Time.BeginStep())
