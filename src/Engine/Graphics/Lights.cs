@@ -19,3 +19,12 @@ public sealed class Halo : Visual<Halo>
     public float Radius { get; set; } = 1;
     public bool OnlyWhenDark { get; set; } = true;
 }
+
+/// <summary>The same halo round many lamps that never move, at the cost of one object.</summary>
+public sealed class HaloField : Visual<HaloField>
+{
+    /// <summary>In the world.</summary>
+    public required Vector3[] Points { get; init; }
+    public Colour Colour { get; init; } = 0xFFC877;
+    public float Radius { get; init; } = 2;
+}

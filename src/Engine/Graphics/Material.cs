@@ -14,6 +14,10 @@ public enum Blend
 /// <summary>How a mesh is drawn. Views that share a material change together; <see cref="MeshView.OwnMaterial"/> does not.</summary>
 public sealed class Material
 {
+    /// <summary>The switches that mirror the picture.</summary>
+    public const string FlipX = "_FlipX";
+    public const string FlipY = "_FlipY";
+
     private Dictionary<string, float> values = [];
 
     /// <summary>Multiplies the mesh's own colours: paint a part white to let the material choose.</summary>
@@ -25,7 +29,7 @@ public sealed class Material
     public bool Unlit { get; init; }
 
     /// <summary>Repeats once every <see cref="PictureSize"/> metres across the mesh's own X and Z.</summary>
-    public Picture? Picture { get; set; }
+    public PixelPicture? Picture { get; set; }
     public Vector2 PictureSize { get; set; } = Vector2.One;
 
     /// <summary>Slides the picture, in repeats.</summary>

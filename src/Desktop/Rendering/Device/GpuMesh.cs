@@ -1,0 +1,47 @@
+using Raylib_cs;
+using Mesh = Girder.Engine.Mesh;
+
+namespace Girder.Desktop;
+
+/// <summary>A mesh's copy on the graphics card.</summary>
+internal sealed unsafe class GpuMesh : IDisposable
+{
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly uint vertices;
+    private readonly uint indices;
+    private readonly int indexCount;
+
+    public GpuMesh(Mesh mesh)
+    {
+        indexCount = mesh.Indices.Length;
+        Rlgl.EnableVertexArray(layout);
+        fixed (Vertex* first = mesh.Vertices)
+            vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * sizeof(Vertex), false);
+        fixed (int* first = mesh.Indices)
+            indices = Rlgl.LoadVertexBufferElement(first, indexCount * sizeof(int), false);
+        Describe(0, 3, Gl.Float, sizeof(Vertex), offset: 0);
+        Describe(1, 4, Gl.SignedByte, sizeof(Vertex), offset: 12);
+        Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), offset: 16);
+        Describe(3, 1, Gl.UnsignedByte, sizeof(Vertex), offset: 20);
+    }
+
+    /// <summary>Says where a shader input lies in the vertex buffer just made. Bytes are read as fractions.</summary>
+    public static void Describe(uint input, int components, int type, int stride, int offset)
+    {
+        Rlgl.SetVertexAttribute(input, components, type, type != Gl.Float, stride, offset);
+        Rlgl.EnableVertexAttribute(input);
+    }
+
+    public void Draw()
+    {
+        Rlgl.EnableVertexArray(layout);
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(layout);
+        Rlgl.UnloadVertexBuffer(vertices);
+        Rlgl.UnloadVertexBuffer(indices);
+    }
+}

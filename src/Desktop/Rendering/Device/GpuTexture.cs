@@ -1,0 +1,87 @@
+using Raylib_cs;
+
+namespace Girder.Desktop;
+
+/// <summary>Where the shaders look for each kind of texture. The first slots are left to the interface.</summary>
+internal enum TextureSlot
+{
+    Scratch = 7,
+    Picture,
+    StillShadow,
+    MovingShadow,
+    BakedShade,
+    BakedLamps,
+}
+
+/// <summary>Pixels on the graphics card.</summary>
+internal sealed unsafe class GpuTexture : IDisposable
+{
+    private const int MagnifyFilter = 0x2800;
+    private const int MinifyFilter = 0x2801;
+    private const int WrapAcross = 0x2802;
+    private const int WrapDown = 0x2803;
+    private const int Nearest = 0x2600;
+    private const int Linear = 0x2601;
+    private const int Trilinear = 0x2703;
+    private const int Repeat = 0x2901;
+    private const int ClampToEdge = 0x812F;
+
+    private GpuTexture(int width, int height, int storage, int format, int type, void* pixels)
+    {
+        (Width, Height) = (width, height);
+        Gl.GenerateTextures(1, out uint id);
+        Id = id;
+        Select();
+        Gl.TextureImage(Gl.Texture2D, 0, storage, width, height, 0, format, type, pixels);
+        int filter = format == Gl.Rgba ? Linear : Nearest;
+        Set((MagnifyFilter, filter), (MinifyFilter, filter), (WrapAcross, ClampToEdge), (WrapDown, ClampToEdge));
+    }
+
+    public uint Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    public static GpuTexture OfColour(int width, int height, uint[]? pixels = null)
+    {
+        fixed (uint* first = pixels)
+            return new(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, first);
+    }
+
+    public static GpuTexture Of(PixelPicture picture) => OfColour(picture.Width, picture.Height, picture.MakePixels());
+
+    public static GpuTexture OfDepth(int size) =>
+        new(size, size, Gl.Depth16, Gl.DepthComponent, Gl.UnsignedShort, null);
+
+    public void MakeRepeating() => Set((WrapAcross, Repeat), (WrapDown, Repeat));
+
+    /// <summary>Keeps it smooth when it is shown smaller than it is.</summary>
+    public void AddSmallerCopies()
+    {
+        int levels;
+        Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        Set((MinifyFilter, Trilinear));
+    }
+
+    public void Bind(TextureSlot slot)
+    {
+        Rlgl.ActiveTextureSlot((int)slot);
+        Rlgl.EnableTexture(Id);
+        Rlgl.ActiveTextureSlot(0);
+    }
+
+    public void Dispose() => Rlgl.UnloadTexture(Id);
+
+    private void Select()
+    {
+        Rlgl.ActiveTextureSlot((int)TextureSlot.Scratch);
+        Rlgl.EnableTexture(Id);
+    }
+
+    private void Set(params ReadOnlySpan<(int Name, int Value)> parameters)
+    {
+        Select();
+        foreach (var (name, value) in parameters)
+            Gl.TextureParameter(Gl.Texture2D, name, value);
+        Rlgl.ActiveTextureSlot(0);
+    }
+}

@@ -1,0 +1,53 @@
+using Raylib_cs;
+
+namespace Girder.Desktop;
+
+/// <summary>Somewhere to draw other than the window. A texture that it draws into stays its maker's to dispose.</summary>
+internal sealed class Surface(int width, int height) : IDisposable
+{
+    private readonly uint id = Rlgl.LoadFramebuffer();
+    private readonly List<uint> buffers = [];
+
+    public int Width => width;
+    public int Height => height;
+
+    public static Surface Into(GpuTexture texture, FramebufferAttachType use = FramebufferAttachType.ColorChannel0)
+    {
+        var surface = new Surface(texture.Width, texture.Height);
+        Rlgl.FramebufferAttach(surface.id, texture.Id, use, FramebufferAttachTextureType.Texture2D, 0);
+        return surface;
+    }
+
+    public Surface WithColour(int samples) => With(FramebufferAttachType.ColorChannel0, Gl.Rgba8, samples);
+
+    public Surface WithDepth(int samples = 0) => With(FramebufferAttachType.Depth, Gl.Depth24, samples);
+
+    public void Begin()
+    {
+        Rlgl.EnableFramebuffer(id);
+        Rlgl.Viewport(0, 0, width, height);
+    }
+
+    /// <summary>Averages each pixel's samples into a surface of the same size.</summary>
+    public void ResolveInto(Surface other)
+    {
+        Rlgl.BindFramebuffer(Gl.ReadFramebuffer, id);
+        Rlgl.BindFramebuffer(Gl.DrawFramebuffer, other.id);
+        Gl.Blit(0, 0, width, height, 0, 0, width, height, Gl.ColourBit);
+    }
+
+    public void Dispose()
+    {
+        // The library would delete whatever holds the depth along with the surface.
+        Rlgl.FramebufferAttach(id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
+        Rlgl.UnloadFramebuffer(id);
+        buffers.ForEach(Gl.DeleteRenderbuffer);
+    }
+
+    private Surface With(FramebufferAttachType use, int format, int samples)
+    {
+        buffers.Add(Gl.NewRenderbuffer(format, width, height, samples));
+        Rlgl.FramebufferAttach(id, buffers[^1], use, FramebufferAttachTextureType.Renderbuffer, 0);
+        return this;
+    }
+}

@@ -1,0 +1,7 @@
+in vec3 shown;
+out vec4 colour;
+
+void main()
+{
+    colour = vec4(shown, 1.0);
+}

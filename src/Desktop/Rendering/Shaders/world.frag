@@ -1,0 +1,75 @@
+uniform sampler2D thePicture, theStillShadow, theMovingShadow, theBakedShade, theBakedLamps;
+
+in vec4 inSun;
+#if defined(StillShadow) || defined(MovingShadow) || defined(BakedShade)
+#define Shaded
+in vec3 inShade;
+#endif
+#if defined(StillShadow) || defined(MovingShadow)
+in vec3 sunSpace;
+#endif
+#if defined(BakedShade) || defined(BakedLamps) || defined(Beam)
+in vec3 place;
+#endif
+#if defined(BakedLamps) || defined(Beam)
+in vec3 reflects;
+#endif
+#ifdef Picture
+in vec2 picturePlace;
+#endif
+#ifdef Blended
+flat in float covers;
+#endif
+out vec4 colour;
+
+// One gather fetches four depths; blending the four comparisons softens the edge.
+float sunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
+{
+    vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), part = texel - corner;
+    vec4 open = step(fromMiddle.z * shadowDepth + 0.5, textureGather(map, (corner + 1.0) / texels));
+    return mix(mix(open.w, open.z, part.x), mix(open.x, open.y, part.x), part.y);
+}
+
+void main()
+{
+    colour = inSun;
+    float sun = 1.0;
+#ifdef BakedShade
+    sun = textureLod(theBakedShade, place.xz * bakedArea.xy + bakedArea.zw, 0.0).r;
+#endif
+#ifdef StillShadow
+    float nearness = clamp(2.5 - dot(sunSpace, sunSpace) * shadowFade, 0.0, 1.0);
+    sun = mix(sun, sunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
+#endif
+#ifdef MovingShadow
+    vec3 fromMiddle = sunSpace - movingShadow.xyz;
+    float faded = max(max(abs(fromMiddle.x), abs(fromMiddle.y)) * movingShadow.w * 16.0 - 7.0, 0.0);
+    sun = min(sun, sunlight(theMovingShadow, fromMiddle, movingShadow.w, shadowTexels.y) + faded);
+#endif
+#ifdef Shaded
+    colour.rgb = mix(inShade, inSun.rgb, sun);
+#endif
+
+#if defined(BakedLamps) || defined(Beam)
+    vec3 lamps = vec3(0.0);
+#ifdef BakedLamps
+    lamps = textureLod(theBakedLamps, place.xz * bakedArea.xy + bakedArea.zw, 0.0).rgb;
+    lamps *= lamps * 2.0;
+#endif
+#ifdef Beam
+    vec3 ray = place - beamOrigin;
+    float reach = length(ray);
+    lamps += beamLight * smoothstep(beamEdge, 1.0, dot(ray, beamDirection) / reach) * (1.0 - smoothstep(0.0, beamReach, reach));
+#endif
+    colour.rgb = sqrt(colour.rgb * colour.rgb + reflects * lamps);
+#endif
+
+#ifdef Picture
+    colour *= texture(thePicture, picturePlace);
+#endif
+#ifdef Blended
+    colour = vec4(colour.rgb, covers) * colour.a;
+#else
+    colour.a = 1.0;
+#endif
+}

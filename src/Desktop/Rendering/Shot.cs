@@ -1,0 +1,44 @@
+namespace Girder.Desktop;
+
+/// <summary>One picture to draw: from where, under which sky, and of what.</summary>
+internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Width, int Height, Sky Sky, Subject Subject)
+{
+    // Distance is bluer than the horizon in clear weather.
+    private static readonly Colour ClearAir = new(0.76f, 0.88f, 1);
+
+    // OpenGL's depth runs from -1 to 1, where System.Numerics has it from 0.
+    private static readonly Matrix4x4 ToSignedDepth =
+        Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
+
+    public float Near { get; init; } = 0.3f;
+    public float Far { get; init; } = 2500;
+    public Layers Sees { get; init; } = Layers.All;
+    public float FogDensity { get; init; }
+    public bool ShowsSky { get; init; } = true;
+
+    public Vector3 Eye => Viewpoint.Position;
+    public Colour Haze => Sky.IsOvercast ? Sky.Horizon : Sky.Horizon * ClearAir;
+
+    /// <summary>How wide a pixel is a metre from the camera.</summary>
+    public float PixelSlope => 2 * MathF.Tan(FieldOfView * Degree / 2) / Height;
+
+    public Matrix4x4 ToScreen =>
+        Matrix4x4.CreateTranslation(-Eye)
+        * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Viewpoint.Rotation))
+        * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Degree, (float)Width / Height, Near, Far)
+        * ToSignedDepth;
+
+    /// <summary>Turns the world so that the sun shines along +Z.</summary>
+    public Matrix4x4 ToSunSpace => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(-Sky.ToSun)));
+
+    public static Shot Through(Camera camera) =>
+        new(camera.Owner.Pose, camera.FieldOfView, Screen.Width, Screen.Height, Lighting.Current.Sky, Subject.Live)
+        {
+            Near = camera.Near,
+            Far = camera.Far,
+            Sees = camera.Sees,
+            FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
+        };
+
+    public bool Shows(Component visual) => Sees.Contains(visual.Owner.Layer);
+}

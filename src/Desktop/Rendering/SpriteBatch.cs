@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Girder.Desktop;
+
+/// <summary>Collects a picture's see-through quadrilaterals and draws them in one go.</summary>
+internal sealed unsafe class SpriteBatch
+{
+    private const int MostSprites = 4096;
+
+    private readonly Corner[] corners = new Corner[MostSprites * 4];
+    private readonly uint layout = Rlgl.LoadVertexArray();
+    private readonly uint buffer;
+    private int count;
+
+    public SpriteBatch()
+    {
+        Rlgl.EnableVertexArray(layout);
+        buffer = Rlgl.LoadVertexBuffer(null, corners.Length * sizeof(Corner), true);
+        GpuMesh.Describe(0, 3, Gl.Float, sizeof(Corner), offset: 0);
+        GpuMesh.Describe(1, 2, Gl.Float, sizeof(Corner), offset: 12);
+        GpuMesh.Describe(2, 4, Gl.UnsignedByte, sizeof(Corner), offset: 20);
+        ReadOnlySpan<int> twoTriangles = [0, 1, 2, 0, 2, 3];
+        int[] indices = new int[MostSprites * 6];
+        for (int i = 0; i < indices.Length; i++)
+            indices[i] = i / 6 * 4 + twoTriangles[i % 6];
+        fixed (int* first = indices)
+            Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
+    }
+
+    public bool IsEmpty => count == 0;
+
+    /// <summary>A colour that hides what is behind it by its opacity.</summary>
+    public static uint Covering(Colour colour) => (colour * colour.A).Packed;
+
+    /// <summary>A colour that is added to what is behind it.</summary>
+    public static uint Glowing(Colour colour) => (colour * colour.A).WithAlpha(0).Packed;
+
+    /// <summary>A round spot that fades to nothing at its rim.</summary>
+    public void AddSoft(Vector3 centre, Vector3 across, Vector3 up, uint colour) =>
+        Add(
+            centre - across - up,
+            centre - across + up,
+            centre + across + up,
+            centre + across - up,
+            colour,
+            softness: 1
+        );
+
+    public void Add(Vector3 a, Vector3 b, Vector3 c, Vector3 d, uint colour, float softness = 0)
+    {
+        if (count == corners.Length)
+            return;
+        corners[count++] = new(a, new(-softness, -softness), colour);
+        corners[count++] = new(b, new(-softness, softness), colour);
+        corners[count++] = new(c, new(softness, softness), colour);
+        corners[count++] = new(d, new(softness, -softness), colour);
+    }
+
+    public void Flush()
+    {
+        Rlgl.EnableVertexArray(layout);
+        fixed (Corner* first = corners)
+            Rlgl.UpdateVertexBuffer(buffer, first, count * sizeof(Corner), 0);
+        Rlgl.DisableBackfaceCulling();
+        Gl.DrawElements(Gl.Triangles, count / 4 * 6, Gl.UnsignedInt, 0);
+        Rlgl.EnableBackfaceCulling();
+        count = 0;
+    }
+
+    private readonly record struct Corner(Vector3 Position, Vector2 FromMiddle, uint Colour);
+}
