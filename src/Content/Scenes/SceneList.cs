@@ -4,5 +4,9 @@ namespace Girder.Content;
 public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
-    [new(SceneNames.Splash, SplashScene.Build), new(SceneNames.MainMenu, MainMenuScene.Build)];
+    [
+        new(SceneNames.Splash, SplashScene.Build),
+        new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.World, WorldScene.Build),
+    ];
 }

@@ -22,10 +22,13 @@ public sealed class MeshBuilder
     public Scope At(Pose pose) => At(pose.Matrix);
 
     /// <inheritdoc cref="At(Vector3, float, float)"/>
-    public Scope At(Matrix4x4 placement)
+    public Scope At(Matrix4x4 placement) => Within(placement * Placement);
+
+    /// <summary>Like <see cref="At(Matrix4x4)"/>, but in place of the present placement instead of on top of it.</summary>
+    public Scope Within(Matrix4x4 placement)
     {
         var scope = new Scope(this, Placement, Tint);
-        Placement = placement * Placement;
+        Placement = placement;
         return scope;
     }
 

@@ -1,0 +1,135 @@
+using Girder.Kits;
+
+namespace Girder.Content;
+
+/// <summary>
+/// Collects what stands still in the world. Positions are in the present frame, which begins as the place's own and
+/// is moved by <see cref="At(Vector3, float)"/>. It may run on any thread, so it never touches a scene or the dice.
+/// </summary>
+public sealed class Scenery
+{
+    private readonly Dictionary<(Chunk Chunk, Detail Detail), MeshBuilder> builders = [];
+    private readonly List<SolidBox> solids = [];
+    private readonly List<SceneryLamp> lamps = [];
+    private readonly List<ShadeCaster> casters = [];
+    private readonly List<LiveObject> liveObjects = [];
+    private readonly Stack<(MeshBuilder Builder, MeshBuilder.Scope Scope)> placed = [];
+    private Chunk chunk;
+    private int depth;
+    private int placedBefore;
+
+    private Scenery(Pose frame) => (Frame, chunk) = (frame, Chunk.At(frame.Position));
+
+    /// <summary>The present frame in the world.</summary>
+    public Pose Frame { get; private set; }
+
+    /// <summary>Small things that only show near the camera, on top of the ordinary version.</summary>
+    public MeshBuilder Close => Version(Detail.Close);
+
+    public MeshBuilder Ordinary => Version(Detail.Ordinary);
+
+    /// <summary>The few faces that stand in for the ordinary version from afar.</summary>
+    public MeshBuilder Far => Version(Detail.Far);
+
+    /// <summary>Shapes so plain that they are their own far version.</summary>
+    public MeshBuilder Always => Version(Detail.Always);
+
+    public static SceneryParts Build(Pose frame, Action<Scenery> draw)
+    {
+        var scenery = new Scenery(frame);
+        draw(scenery);
+        var meshes = scenery
+            .builders.Where(entry => entry.Value.TriangleCount > 0)
+            .Select(entry => new ChunkMesh(entry.Key.Chunk, entry.Key.Detail, entry.Value.Build()));
+        return new([.. meshes], scenery.solids, scenery.lamps, scenery.casters, scenery.liveObjects);
+    }
+
+    /// <summary>The builder for a level of detail, placed in the present frame. Ask again inside each <c>At</c>.</summary>
+    public MeshBuilder Version(Detail detail)
+    {
+        if (!builders.TryGetValue((chunk, detail), out var builder))
+            builders[(chunk, detail)] = builder = new();
+        int toCheck = placed.Count - placedBefore;
+        foreach (var entry in placed)
+            if (toCheck-- > 0 && entry.Builder == builder)
+                return builder;
+        placed.Push((builder, builder.Within(Frame.Matrix)));
+        return builder;
+    }
+
+    /// <summary>
+    /// Moves the frame for the length of a <c>using</c> block. All that is drawn within the outermost block belongs to
+    /// the chunk where that block stands, and changes detail as one.
+    /// </summary>
+    public Scope At(Vector3 position, float yaw = 0) => At(new Pose(position, yaw));
+
+    /// <inheritdoc cref="At(Vector3, float)"/>
+    public Scope At(Pose pose) => AtWorld(ToWorld(pose));
+
+    /// <summary>Like <see cref="At(Pose)"/>, for a pose in the world such as a place's named point.</summary>
+    public Scope AtWorld(Pose pose)
+    {
+        var scope = new Scope(this, Frame, chunk, placedBefore);
+        (Frame, placedBefore) = (pose, placed.Count);
+        if (depth++ == 0)
+            chunk = Chunk.At(pose.Position);
+        return scope;
+    }
+
+    /// <summary>The point of the terrain at a spot of the present frame, for what stands off the pad.</summary>
+    public Vector3 OnGround(float x, float z) => Frame.PointToLocal(Ground.Under(Frame.PointToWorld(V(x, 0, z))));
+
+    /// <summary>A box that nothing passes through. Decks and ramps take <see cref="ObjectLayer.Ground"/>.</summary>
+    public void Solid(Vector3 centre, Vector3 size, int layer = ObjectLayer.Scenery) =>
+        solids.Add(new(Frame.Offset(centre), size, layer));
+
+    /// <summary>A solid box from one point to another: a wall, a rail or a ramp.</summary>
+    public void SolidBeam(Vector3 from, Vector3 to, float width, float height, int layer = ObjectLayer.Scenery) =>
+        solids.Add(
+            new(ToWorld(Pose.Looking((from + to) / 2, to)), V(width, height, Vector3.Distance(from, to)), layer)
+        );
+
+    /// <summary>A solid post or trunk.</summary>
+    public void Post(Vector3 foot, float radius, float height) =>
+        Solid(foot + V(0, height / 2, 0), V(2 * radius, height, 2 * radius), ObjectLayer.Slender);
+
+    /// <summary>Light at night. The lamp itself is drawn like anything else, its glass with <see cref="Glow.AtNight"/>.</summary>
+    public void Lamp(Vector3 head, float reach = 18, Colour? colour = null) =>
+        lamps.Add(new(Frame.PointToWorld(head), reach, colour ?? 0xFFC877));
+
+    /// <summary>A shadow on the distant ground, for what is much wider than its solid, such as a tree's crown.</summary>
+    public void Shade(Vector3 foot, float radius, float height) =>
+        casters.Add(new(Frame.PointToWorld(foot), radius, height));
+
+    /// <summary>Paints a rectangle of level ground. Where patches overlap, the higher coat (0 to 3) shows.</summary>
+    public void Patch(Paint paint, Vector3 centre, Vector2 size, int coat = 0, Detail? detail = null)
+    {
+        var middle = centre + V(0, 0.01f + coat * 0.008f, 0);
+        var (across, along) = (V(size.X / 2, 0, 0), V(0, 0, size.Y / 2));
+        Version(detail ?? Detail.Always)
+            .Floor(
+                paint,
+                middle - across - along,
+                middle - across + along,
+                middle + across + along,
+                middle + across - along
+            );
+    }
+
+    /// <summary>An object of its own, which <paramref name="build"/> fills each time the scene loads.</summary>
+    public void Live(string name, Vector3 at, Action<SceneObject> build) =>
+        liveObjects.Add(new(name, Frame.Offset(at), build));
+
+    private Pose ToWorld(Pose local) => new(Frame.PointToWorld(local.Position), Frame.Rotation * local.Rotation);
+
+    public readonly struct Scope(Scenery scenery, Pose frame, Chunk chunk, int placedBefore) : IDisposable
+    {
+        public void Dispose()
+        {
+            while (scenery.placed.Count > scenery.placedBefore)
+                scenery.placed.Pop().Scope.Dispose();
+            (scenery.Frame, scenery.chunk, scenery.placedBefore) = (frame, chunk, placedBefore);
+            scenery.depth--;
+        }
+    }
+}

@@ -1,0 +1,62 @@
+namespace Girder.Content;
+
+/// <summary>What one chunk shows at one level of detail, in world coordinates.</summary>
+public sealed record ChunkMesh(Chunk Chunk, Detail Detail, Mesh Mesh);
+
+/// <summary>A box that nothing passes through; its pose is its middle.</summary>
+public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer);
+
+/// <summary>A lamp that lights the ground within its reach at night.</summary>
+public readonly record struct SceneryLamp(Vector3 Head, float Reach, Colour Colour);
+
+/// <summary>Something that throws a shadow, roughly: an upright cylinder.</summary>
+public readonly record struct ShadeCaster(Vector3 Foot, float Radius, float Height);
+
+/// <summary>Scenery that moves or smokes, and is therefore built anew with every scene.</summary>
+public sealed record LiveObject(string Name, Pose Pose, Action<SceneObject> Build);
+
+/// <summary>Finished scenery as plain data, which any number of scenes can share.</summary>
+public sealed record SceneryParts(
+    IReadOnlyList<ChunkMesh> Meshes,
+    IReadOnlyList<SolidBox> Solids,
+    IReadOnlyList<SceneryLamp> Lamps,
+    IReadOnlyList<ShadeCaster> ShadeCasters,
+    IReadOnlyList<LiveObject> LiveObjects
+)
+{
+    public static SceneryParts Join(SceneryParts[] parts) =>
+        new(
+            [.. parts.SelectMany(part => part.Meshes)],
+            [.. parts.SelectMany(part => part.Solids)],
+            [.. parts.SelectMany(part => part.Lamps)],
+            [.. parts.SelectMany(part => part.ShadeCasters)],
+            [.. parts.SelectMany(part => part.LiveObjects)]
+        );
+
+    /// <summary>Puts it all into a scene, under an object that stands unturned at the world's origin.</summary>
+    public void AddTo(SceneObject parent)
+    {
+        var views = parent.AddChild("Meshes");
+        foreach (var (chunk, detail, mesh) in Meshes)
+            views.Add(
+                new MeshView
+                {
+                    Mesh = mesh,
+                    Range = new(detail.From, detail.To, chunk.Area),
+                    IsStatic = true,
+                }
+            );
+        foreach (var (pose, size, layer) in Solids)
+        {
+            var solid = parent.AddChild("Solid");
+            (solid.LocalPose, solid.Layer) = (pose, layer);
+            solid.Add(new BoxCollider { Size = size });
+        }
+        foreach (var (name, pose, build) in LiveObjects)
+        {
+            var live = parent.AddChild(name);
+            live.LocalPose = pose;
+            build(live);
+        }
+    }
+}

@@ -1,0 +1,31 @@
+namespace Girder.Content;
+
+public enum Surface
+{
+    Grass,
+    Dirt,
+    Gravel,
+    Concrete,
+    Asphalt,
+    Snow,
+}
+
+/// <summary>A level rectangle of ground along the world's axes. Its own frame has its origin in the middle.</summary>
+/// <param name="Size">From west to east and from south to north.</param>
+public sealed record Pad(Vector3 Centre, Vector2 Size, Surface Surface)
+{
+    /// <summary>How wide the slope is where the pad meets water.</summary>
+    public float Bank { get; init; } = 12;
+
+    public Pose Pose => new(Centre);
+
+    /// <summary>The world pose of a spot given in the pad's own frame.</summary>
+    public Pose At(float x, float z, float yaw = 0) => new(Centre + V(x, 0, z), yaw);
+
+    /// <summary>On the map, from the pad's edge; negative inside it.</summary>
+    public float DistanceTo(Vector3 point)
+    {
+        var beyond = Vector2.Abs(new(point.X - Centre.X, point.Z - Centre.Z)) - Size / 2;
+        return Vector2.Max(beyond, default).Length() + Min(Max(beyond.X, beyond.Y), 0);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Girder.Content;
+
+/// <summary>The colours of land and water.</summary>
+internal static class GroundColours
+{
+    public const float SnowLine = 52;
+
+    public static Colour Land(Vector3 point, float slope)
+    {
+        var colour = Wild(point, slope);
+        var pad = Ground.NearestPad(point);
+        return pad.Surface == Surface.Grass
+            ? colour
+            : Mix(colour, Of(pad.Surface, point), Smooth(2.5f, 0, pad.DistanceTo(point)));
+    }
+
+    public static Colour Wild(Vector3 point, float slope)
+    {
+        var (x, y, z) = (point.X, point.Y, point.Z);
+        float patches = Noise.Rolling(x / 27, z / 27) * 0.7f + Noise.Rolling(x / 8, z / 8) * 0.3f;
+        var colour = Mix(Palette.GrassDark.Colour, Palette.GrassLight.Colour, Smooth(0.15f, 0.85f, patches));
+        colour = Mix(colour, 0x4A8258, Smooth(18, 46, y));
+        colour = Mix(colour, 0x858A9A, Max(Smooth(0.72f, 1, slope), Smooth(52, 74, y + patches * 12)));
+        colour = Mix(colour, Palette.Snow.Colour, Snow(point) * Smooth(1.35f, 0.9f, slope));
+        return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y));
+    }
+
+    /// <summary>From 0 to 1. Snow comes down to the road at the pass, and elsewhere keeps to the peaks.</summary>
+    public static float Snow(Vector3 point)
+    {
+        float line = Mix(SnowLine, 118, Smooth(200, 460, Flat(point - Pads.Summit.Centre).Length()));
+        return Smooth(line - 3, line + 1, point.Y + (Noise.Rolling(point.X / 19, point.Z / 19) - 0.5f) * 8);
+    }
+
+    public static Colour Water(float depth) =>
+        Mix((Colour)0xD9F7EC, Mix((Colour)0x4CCBD0, 0x1A86BC, Smooth(0.3f, 2.6f, depth)), Smooth(-0.45f, 0.35f, depth));
+
+    private static Colour Of(Surface surface, Vector3 point)
+    {
+        float wear = Noise.Rolling(point.X / 9, point.Z / 9);
+        return surface switch
+        {
+            Surface.Dirt => Mix(Palette.Dirt.Colour, 0xD2B07F, wear),
+            Surface.Gravel => Mix((Colour)0xB3A48E, 0xCDBD9F, wear),
+            Surface.Concrete => Mix((Colour)0xA5A4A2, 0xB2B0AA, wear),
+            Surface.Asphalt => Palette.Asphalt.Colour * (0.98f + 0.06f * wear),
+            _ => Palette.Snow.Colour * (0.95f + 0.05f * wear),
+        };
+    }
+}
