@@ -1,3 +1,4 @@
+using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
 namespace Girder.Desktop;
@@ -9,15 +10,28 @@ public sealed class GameWindow : IDisposable
     public const int SmallestWidth = 800;
     public const int SmallestHeight = 600;
 
-    private readonly Renderer renderer;
+    private const int UsualRefreshRate = 60;
 
-    public GameWindow(int width = 1280, int height = 720)
+    private readonly X11Display? server;
+    private readonly Keyboard keyboard;
+    private readonly IPointer pointer;
+    private readonly Renderer renderer;
+    private bool hadFocus;
+
+    /// <exception cref="NoDisplayException">The window library would crash for want of one.</exception>
+    public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false, ILogger? log = null)
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        if (OperatingSystem.IsLinux())
+            server = X11Display.Open() ?? throw new NoDisplayException();
+        LibraryLog.SendTo(log);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);
+        int reported = Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor());
+        RefreshRate = Math.Max(reported, UsualRefreshRate);
+        keyboard = new(ToggleFullScreen);
+        pointer = (server == null ? null : X11Pointer.Attach(server)) ?? (IPointer)new PolledPointer();
         renderer = new();
     }
 
@@ -27,6 +41,26 @@ public sealed class GameWindow : IDisposable
     /// <summary>The further triangles that the last frame drew into its shadow maps.</summary>
     public int ShadowTriangles => renderer.Scenes.ShadowTriangles;
 
+    internal int RefreshRate { get; }
+    internal bool IsMinimised => Raylib.IsWindowMinimized();
+    internal bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>Tells the running engine what the player has done since the last call.</summary>
+    public void ReportInput()
+    {
+        Raylib.PollInputEvents();
+        ReportSize();
+        var feed = Runtime.Current.Input;
+        bool hasFocus = Raylib.IsWindowFocused();
+        if (hadFocus && !hasFocus)
+            feed.LoseFocus();
+        hadFocus = hasFocus;
+        pointer.Report(feed);
+        keyboard.Report(feed);
+        if (Screen.KeepAwake && hasFocus)
+            server?.PutOffScreenSaver();
+    }
+
     /// <summary>Tells the running engine how large the window is now.</summary>
     public void ReportSize() => Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
@@ -34,7 +68,7 @@ public sealed class GameWindow : IDisposable
     public void Draw()
     {
         Compose();
-        Raylib.EndDrawing();
+        Raylib.SwapScreenBuffer();
     }
 
     /// <summary>Like <see cref="Draw"/>, and keeps the pixels.</summary>
@@ -42,16 +76,28 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         var snapshot = Snapshot.OfWindow(Screen.Width, Screen.Height);
-        Raylib.EndDrawing();
+        Raylib.SwapScreenBuffer();
         return snapshot;
     }
 
-    public void Dispose() => Raylib.CloseWindow();
+    public void Dispose()
+    {
+        Raylib.CloseWindow();
+        server?.Dispose();
+    }
+
+    internal void ToggleFullScreen()
+    {
+        Raylib.ToggleBorderlessWindowed();
+        // Otherwise it would cover whatever the player switches to, such as a page that the game has opened.
+        Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
 
     private void Compose()
     {
         ReportSize();
         Raylib.BeginDrawing();
         renderer.Draw();
+        Rlgl.DrawRenderBatchActive();
     }
 }

@@ -29,7 +29,6 @@ public sealed unsafe record Snapshot(int Width, int Height, uint[] Pixels)
 
     internal static Snapshot OfWindow(int width, int height)
     {
-        Rlgl.DrawRenderBatchActive();
         uint[] bottomUp = new uint[width * height];
         fixed (uint* first = bottomUp)
             Gl.ReadPixels(0, 0, width, height, Gl.Rgba, Gl.UnsignedByte, first);

@@ -1,0 +1,34 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
+using Raylib_cs;
+
+namespace Girder.Desktop;
+
+/// <summary>Passes the window library's warnings on to the game's log, or without one to the console.</summary>
+internal static unsafe class LibraryLog
+{
+    private static ILogger? log;
+
+    public static void SendTo(ILogger? logger)
+    {
+        log = logger;
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&Write);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void Write(int level, sbyte* format, sbyte* arguments)
+    {
+        string message = Logging.GetLogMessage((nint)format, (nint)arguments);
+        if (log == null)
+            Console.Error.WriteLine(message);
+        log?.LogWarning("{Message}", message);
+
+        // The library would carry on without its window and crash; this is the only word it gives beforehand.
+        if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+            return;
+        Console.Error.WriteLine($"{GameWindow.Title} needs OpenGL 3.3: install or update the graphics driver (on Linux, Mesa).");
+        Environment.Exit(1);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Girder.Window.Tests;
+
+public sealed class InputTests
+{
+    [Fact]
+    public void Taps_and_clicks_between_two_frames_all_arrive_where_they_were_made()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var rig = new Rig();
+        List<Vector2> clicks = [];
+        var (taps, typed, scrolled) = (0, "", 0f);
+
+        display.Send("mousemove 100 50 click 1 mousemove 300 200 click 1 mousemove 5 5 click 4 click 4 key w w W");
+        for (int frame = 0; frame < 30; frame++)
+        {
+            window.ReportInput();
+            rig.Frame();
+            window.Draw();
+            if (Input.WasPressed(Key.PointerLeft))
+                clicks.Add(Input.Pointer);
+            taps += Input.WasPressed(Key.W) ? 1 : 0;
+            (typed, scrolled) = (typed + Input.Typed, scrolled + Input.Scrolled);
+        }
+
+        Assert.Equal([new(100, 50), new(300, 200)], clicks);
+        Assert.Equal((3, "wwW", 2), (taps, typed, scrolled));
+        Assert.False(Input.IsHeld(Key.W) || Input.IsHeld(Key.PointerLeft));
+    }
+}
