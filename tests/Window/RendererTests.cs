@@ -64,7 +64,10 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
-        studio.Scene.Add("Ground", spot).Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, -Vector3.UnitY, V(20, 2, 20)))).IsStatic = true;
+        studio
+            .Scene.Add("Ground", spot)
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, -Vector3.UnitY, V(20, 2, 20))))
+            .IsStatic = true;
         var caster = studio.Show(Red, spot + Sky.Day.ToSun * 8);
         caster.IsStatic = isStatic;
         for (float x = 200; x <= spot.X; x += 4)
@@ -95,7 +98,12 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         public Camera Camera { get; }
 
         public MeshView Show(Colour colour, Vector3 at) =>
-            Scene.Add("Box", at).Show(Mesh.Of(mesh => mesh.Box(Colour.White, default, new(2))), new() { Colour = colour, Unlit = true });
+            Scene
+                .Add("Box", at)
+                .Show(
+                    Mesh.Of(mesh => mesh.Box(Colour.White, default, new(2))),
+                    new() { Colour = colour, Unlit = true }
+                );
 
         public int Triangles()
         {

@@ -20,7 +20,10 @@ internal sealed class PolledPointer : IPointer
         if (Raylib.GetMouseWheelMove() is not 0 and var notches)
             feed.Scroll(notches);
 
-        bool wasTapped = WasLeftPressedMeanwhile() && Raylib.IsMouseButtonUp(MouseButton.Left) && !Raylib.IsMouseButtonReleased(MouseButton.Left);
+        bool wasTapped =
+            WasLeftPressedMeanwhile()
+            && Raylib.IsMouseButtonUp(MouseButton.Left)
+            && !Raylib.IsMouseButtonReleased(MouseButton.Left);
         if (wasTapped && Raylib.IsWindowFocused() && Raylib.IsCursorOnScreen())
         {
             feed.Press(Key.PointerLeft);

@@ -25,7 +25,11 @@ internal sealed unsafe class X11Pointer : IPointer
     {
         var (major, minor) = (2, 0);
         nint window = server.FindOwnWindow();
-        if (window == 0 || !NativeLibrary.TryLoad(Extension, out _) || XIQueryVersion(server.Handle, &major, &minor) != 0)
+        if (
+            window == 0
+            || !NativeLibrary.TryLoad(Extension, out _)
+            || XIQueryVersion(server.Handle, &major, &minor) != 0
+        )
             return null;
         int wanted = 1 << ButtonPress | 1 << ButtonRelease | 1 << Motion;
         var mask = new EventMask(AllMasterDevices, sizeof(int), (nint)(&wanted));
@@ -92,16 +96,26 @@ internal sealed unsafe class X11Pointer : IPointer
     [StructLayout(LayoutKind.Explicit, Size = 192)]
     private struct EventCookie
     {
-        [FieldOffset(0)] public int Type;
-        [FieldOffset(48)] public DeviceEvent* Data;
+        [FieldOffset(0)]
+        public int Type;
+
+        [FieldOffset(48)]
+        public DeviceEvent* Data;
     }
 
     [StructLayout(LayoutKind.Explicit)]
     private struct DeviceEvent
     {
-        [FieldOffset(36)] public int Kind;
-        [FieldOffset(56)] public int Button;
-        [FieldOffset(104)] public double X;
-        [FieldOffset(112)] public double Y;
+        [FieldOffset(36)]
+        public int Kind;
+
+        [FieldOffset(56)]
+        public int Button;
+
+        [FieldOffset(104)]
+        public double X;
+
+        [FieldOffset(112)]
+        public double Y;
     }
 }

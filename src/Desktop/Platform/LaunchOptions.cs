@@ -26,8 +26,16 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSize,
         };
-        var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen. F11 changes this in the game." };
-        var command = new RootCommand($"{GameWindow.Title}: trucks, diggers and cranes.") { dataFolder, size, fullScreen };
+        var fullScreen = new Option<bool>("--fullscreen")
+        {
+            Description = "Fill the screen. F11 changes this in the game.",
+        };
+        var command = new RootCommand($"{GameWindow.Title}: trucks, diggers and cranes.")
+        {
+            dataFolder,
+            size,
+            fullScreen,
+        };
         command.SetAction(given =>
         {
             var (width, height) = given.GetValue(size) ?? (1280, 720);
@@ -53,12 +61,20 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
     private static (int, int)? ParseSize(ArgumentResult argument)
     {
         string text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var across, var down] && Side(across, GameWindow.SmallestWidth) is { } width && Side(down, GameWindow.SmallestHeight) is { } height)
+        if (
+            text.Split('x', 'X') is [var across, var down]
+            && Side(across, GameWindow.SmallestWidth) is { } width
+            && Side(down, GameWindow.SmallestHeight) is { } height
+        )
             return (width, height);
-        argument.AddError($"--size needs WxH from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} to {LargestSide}x{LargestSide}, not '{text}'.");
+        argument.AddError(
+            $"--size needs WxH from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} to {LargestSide}x{LargestSide}, not '{text}'."
+        );
         return null;
 
         static int? Side(string digits, int least) =>
-            int.TryParse(digits, CultureInfo.InvariantCulture, out int side) && side >= least && side <= LargestSide ? side : null;
+            int.TryParse(digits, CultureInfo.InvariantCulture, out int side) && side >= least && side <= LargestSide
+                ? side
+                : null;
     }
 }

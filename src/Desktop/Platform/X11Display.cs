@@ -47,7 +47,22 @@ internal sealed unsafe class X11Display(nint handle) : IDisposable
 
     private bool IsOwn(nint window, nint processProperty)
     {
-        if (XGetWindowProperty(handle, window, processProperty, 0, 1, 0, Cardinal, out _, out _, out nint count, out _, out nint* value) != 0)
+        if (
+            XGetWindowProperty(
+                handle,
+                window,
+                processProperty,
+                0,
+                1,
+                0,
+                Cardinal,
+                out _,
+                out _,
+                out nint count,
+                out _,
+                out nint* value
+            ) != 0
+        )
             return false;
         bool isOwn = count == 1 && *value == Environment.ProcessId;
         XFree(value);
@@ -70,10 +85,30 @@ internal sealed unsafe class X11Display(nint handle) : IDisposable
     private static extern nint XSetErrorHandler(nint handler);
 
     [DllImport(Library)]
-    private static extern int XQueryTree(nint display, nint window, out nint root, out nint parent, out nint* children, out int count);
+    private static extern int XQueryTree(
+        nint display,
+        nint window,
+        out nint root,
+        out nint parent,
+        out nint* children,
+        out int count
+    );
 
     [DllImport(Library)]
-    private static extern int XGetWindowProperty(nint display, nint window, nint property, nint offset, nint length, int delete, nint type, out nint actualType, out int format, out nint count, out nint remaining, out nint* value);
+    private static extern int XGetWindowProperty(
+        nint display,
+        nint window,
+        nint property,
+        nint offset,
+        nint length,
+        int delete,
+        nint type,
+        out nint actualType,
+        out int format,
+        out nint count,
+        out nint remaining,
+        out nint* value
+    );
 
     [DllImport(Library)]
     private static extern int XResetScreenSaver(nint display);

@@ -24,7 +24,9 @@ public sealed class GameWindow : IDisposable
         if (OperatingSystem.IsLinux())
             server = X11Display.Open() ?? throw new NoDisplayException();
         LibraryLog.SendTo(log);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (waitsForDisplay ? ConfigFlags.VSyncHint : 0)
+        );
         Raylib.InitWindow(width, height, Title);
         Raylib.SetWindowMinSize(Math.Min(width, SmallestWidth), Math.Min(height, SmallestHeight));
         Raylib.SetExitKey(KeyboardKey.Null);

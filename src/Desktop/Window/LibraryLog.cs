@@ -28,7 +28,9 @@ internal static unsafe class LibraryLog
         // The library would carry on without its window and crash; this is the only word it gives beforehand.
         if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
             return;
-        Console.Error.WriteLine($"{GameWindow.Title} needs OpenGL 3.3: install or update the graphics driver (on Linux, Mesa).");
+        Console.Error.WriteLine(
+            $"{GameWindow.Title} needs OpenGL 3.3: install or update the graphics driver (on Linux, Mesa)."
+        );
         Environment.Exit(1);
     }
 }
