@@ -1,0 +1,107 @@
+namespace Girder.Content;
+
+/// <summary>Draws a <see cref="Prop"/>, keeping its versions, solids and lamps in one frame of reference.</summary>
+public sealed class PropBuilder
+{
+    private readonly List<SolidBox> boxes = [];
+    private readonly List<Mesh> hulls = [];
+    private readonly List<Vector3> lamps = [];
+    private Pose placement = Pose.Identity;
+
+    /// <summary>What shows at any distance.</summary>
+    public MeshBuilder Shape { get; } = new();
+
+    /// <summary>What shows only from close by.</summary>
+    public MeshBuilder Detail { get; } = new();
+
+    /// <summary>What stands in for the detail from far away.</summary>
+    public MeshBuilder Far { get; } = new();
+
+    /// <summary>Places what is drawn inside the <c>using</c> block.</summary>
+    public Scope At(Vector3 position, float yaw = 0)
+    {
+        var pose = new Pose(position, yaw);
+        var scope = new Scope(this, placement, Shape.At(pose), Detail.At(pose), Far.At(pose));
+        placement = placement.Offset(position, yaw);
+        return scope;
+    }
+
+    /// <summary>An unseen solid box standing on <paramref name="foot"/>.</summary>
+    public void Solid(Vector3 foot, Vector3 size) => boxes.Add(new(placement.Offset(foot + V(0, size.Y / 2, 0)), size));
+
+    /// <summary>An unseen solid cylinder or cone standing on <paramref name="foot"/>.</summary>
+    public void SolidRound(Vector3 foot, float radius, float height, float? topRadius = null) =>
+        Hull(Mesh.Of(mesh => mesh.Tube(default, foot, foot + V(0, height, 0), radius, 12, topRadius)));
+
+    /// <summary>An unseen solid as big as a mesh wrapped tight.</summary>
+    public void Hull(Mesh mesh) =>
+        hulls.Add(
+            Mesh.Of(placed =>
+            {
+                using (placed.At(placement))
+                    placed.Add(mesh);
+            })
+        );
+
+    /// <summary>A block that is solid and shows at any distance.</summary>
+    public void Mass(Paint paint, Vector3 foot, Vector3 size, Paint? top = null)
+    {
+        Shape.Block(paint, foot, size, top);
+        Solid(foot, size);
+    }
+
+    /// <summary>A light that shines at night.</summary>
+    public void Lamp(Vector3 position) => lamps.Add(placement.PointToWorld(position));
+
+    public void Add(Prop prop, Vector3 position = default, float yaw = 0)
+    {
+        using var scope = At(position, yaw);
+        Detail.Add(prop.Near);
+        Far.Add(prop.Far);
+        foreach (var (centre, size) in prop.Boxes)
+            boxes.Add(new(new(placement.PointToWorld(centre.Position), placement.Rotation * centre.Rotation), size));
+        foreach (var hull in prop.Hulls)
+            Hull(hull);
+        foreach (var lamp in prop.Lamps)
+            Lamp(lamp);
+    }
+
+    /// <summary>Draws on each wall of a box in turn, as if it lay in the plane Z = 0 and faced +Z.</summary>
+    public void OnWalls(float width, float depth, Action<Wall> draw)
+    {
+        for (int side = 0; side < 4; side++)
+        {
+            var (along, across) = side % 2 == 0 ? (width, depth) : (depth, width);
+            using (At(default, side * 90))
+            using (At(V(0, 0, across / 2)))
+                draw(new Wall(along, IsFront: side == 0, IsEnd: side % 2 == 1));
+        }
+    }
+
+    public Prop Build()
+    {
+        var shape = Shape.Build();
+        Detail.Add(shape);
+        Far.Add(shape);
+        return new(Detail.Build(), Far.Build(), [.. boxes], [.. hulls], [.. lamps]);
+    }
+
+    public readonly record struct Wall(float Width, bool IsFront, bool IsEnd);
+
+    public readonly struct Scope(
+        PropBuilder builder,
+        Pose placement,
+        MeshBuilder.Scope shape,
+        MeshBuilder.Scope detail,
+        MeshBuilder.Scope far
+    ) : IDisposable
+    {
+        public void Dispose()
+        {
+            builder.placement = placement;
+            shape.Dispose();
+            detail.Dispose();
+            far.Dispose();
+        }
+    }
+}
