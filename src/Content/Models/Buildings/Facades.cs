@@ -11,7 +11,14 @@ public static class Facades
     /// <summary>The share of a home's windows that glow at night.</summary>
     public const float LitShare = 0.42f;
 
-    public static void Window(this PropBuilder prop, Vector3 centre, float width, float height, bool lit, Paint? shutters = null)
+    public static void Window(
+        this PropBuilder prop,
+        Vector3 centre,
+        float width,
+        float height,
+        bool lit,
+        Paint? shutters = null
+    )
     {
         var pane = lit ? LitPane : Pane;
         prop.Far.Panel(pane, centre + V(0, 0, 0.12f), width, height);

@@ -28,12 +28,25 @@ public static class Roofs
                 prop.Detail.Floor(tiles * (1 - i % 2 * 0.07f), top - half, top + half, bottom + half, bottom - half);
             }
             prop.Far.Floor(tiles * 0.97f, ridge - half, ridge + half, eave + half, eave - half);
-            prop.Detail.Face(tiles * 0.6f, ridge * 2, ridge - half + down, ridge + half + down, eave + half + down, eave - half + down);
+            prop.Detail.Face(
+                tiles * 0.6f,
+                ridge * 2,
+                ridge - half + down,
+                ridge + half + down,
+                eave + half + down,
+                eave - half + down
+            );
             prop.Detail.Face(Trim, inside, eave - half, eave + half, eave + half + down, eave - half + down);
             foreach (var end in new[] { half, -half })
                 prop.Detail.Face(Trim, inside, ridge + end, eave + end, eave + end + down, ridge + end + down);
             float wall = side * walls.X / 2;
-            prop.Shape.Face(gable, inside, V(wall, walls.Y, -walls.Z / 2), V(wall, walls.Y + rise, 0), V(wall, walls.Y, walls.Z / 2));
+            prop.Shape.Face(
+                gable,
+                inside,
+                V(wall, walls.Y, -walls.Z / 2),
+                V(wall, walls.Y + rise, 0),
+                V(wall, walls.Y, walls.Z / 2)
+            );
         }
     }
 

@@ -7,7 +7,7 @@ public static class Finishes
     public static readonly Paint Iron = 0x6C7683;
     public static readonly Paint Zinc = new(0xB4BCC6, 0.2f);
     public static readonly Paint Navy = 0x22304A;
-    public static readonly Paint Sky = 0x3C86C4;
+    public static readonly Paint Azure = 0x3C86C4;
     public static readonly Paint Teal = 0x2F9A94;
     public static readonly Paint Forest = 0x3B7D54;
     public static readonly Paint Brick = 0xB85C42;
@@ -23,7 +23,7 @@ public static class Finishes
     public static readonly Paint LampGlass = new(0xFFEDBF, Glow: Glow.AtNight);
     public static readonly Paint Beacon = new(0xFF3B2A, Glow: Glow.Always);
 
-    public static readonly Paint[] Freight = [Sky, 0xD5503A, Teal, 0xE9A332, 0x35568F, 0xE8E4DA, Rust, Forest];
+    public static readonly Paint[] Freight = [Azure, 0xD5503A, Teal, 0xE9A332, 0x35568F, 0xE8E4DA, Rust, Forest];
 
     /// <summary>The same paint, lit from behind at night.</summary>
     public static Paint Backlit(this Paint paint) => paint with { Glow = Glow.AtNight };

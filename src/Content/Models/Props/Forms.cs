@@ -19,14 +19,26 @@ public static class Forms
 
     /// <summary>The corners of a rectangle on the ground, in order round it.</summary>
     public static Vector3[] Corners(float width, float depth, float y = 0) =>
-        [V(-width / 2, y, -depth / 2), V(-width / 2, y, depth / 2), V(width / 2, y, depth / 2), V(width / 2, y, -depth / 2)];
+        [
+            V(-width / 2, y, -depth / 2),
+            V(-width / 2, y, depth / 2),
+            V(width / 2, y, depth / 2),
+            V(width / 2, y, -depth / 2),
+        ];
 
     /// <summary>The four sides of a box standing on <paramref name="foot"/>.</summary>
     public static void Walls(this MeshBuilder mesh, Paint paint, Vector3 foot, Vector3 size) =>
         mesh.Taper(paint, foot, size, size.X, size.Z);
 
     /// <summary>Four sides that narrow or widen to a top of another size: a hipped roof, a spire, a hopper.</summary>
-    public static void Taper(this MeshBuilder mesh, Paint paint, Vector3 foot, Vector3 size, float topWidth, float topDepth)
+    public static void Taper(
+        this MeshBuilder mesh,
+        Paint paint,
+        Vector3 foot,
+        Vector3 size,
+        float topWidth,
+        float topDepth
+    )
     {
         var (low, high) = (Corners(size.X, size.Z), Corners(topWidth, topDepth, size.Y));
         var inside = foot + V(0, size.Y / 2, 0);
@@ -59,14 +71,33 @@ public static class Forms
     }
 
     /// <summary>A panel of slanting warning stripes that faces +Z.</summary>
-    public static void Stripes(this MeshBuilder mesh, Paint first, Paint second, Vector3 centre, float width, float height)
+    public static void Stripes(
+        this MeshBuilder mesh,
+        Paint first,
+        Paint second,
+        Vector3 centre,
+        float width,
+        float height
+    )
     {
         int count = Math.Max(3, (int)(width / height / 1.3f) | 1);
         for (int i = 0; i < count; i++)
-            mesh.Face(i % 2 == 0 ? first : second, centre - Vector3.UnitZ, P(i, -1), P(i, 1), P(i + 1, 1), P(i + 1, -1));
+            mesh.Face(
+                i % 2 == 0 ? first : second,
+                centre - Vector3.UnitZ,
+                P(i, -1),
+                P(i, 1),
+                P(i + 1, 1),
+                P(i + 1, -1)
+            );
 
         Vector3 P(int edge, int side) =>
-            centre + V(width * ((float)edge / count - 0.5f) + (edge % count == 0 ? 0 : side * height * 0.3f), side * height / 2, 0);
+            centre
+            + V(
+                width * ((float)edge / count - 0.5f) + (edge % count == 0 ? 0 : side * height * 0.3f),
+                side * height / 2,
+                0
+            );
     }
 
     /// <summary>A square bar without ends.</summary>
@@ -74,6 +105,12 @@ public static class Forms
         mesh.Tube(paint, from, to, thickness * 0.707f, 4, caps: false);
 
     /// <summary>An upright cylinder with a lid and no bottom.</summary>
-    public static void Drum(this MeshBuilder mesh, Paint paint, Vector3 foot, float radius, float height, int sides = 8) =>
-        mesh.Lathe(paint, foot, Vector3.UnitY, sides, (radius, 0), (radius, height), (0, height));
+    public static void Drum(
+        this MeshBuilder mesh,
+        Paint paint,
+        Vector3 foot,
+        float radius,
+        float height,
+        int sides = 8
+    ) => mesh.Lathe(paint, foot, Vector3.UnitY, sides, (radius, 0), (radius, height), (0, height));
 }

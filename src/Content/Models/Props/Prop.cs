@@ -22,7 +22,7 @@ public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Boxes, Mesh[] Hulls, V
         target.Show(Near);
         foreach (var box in Boxes)
         {
-            var part = target.Child("Solid", box.Centre);
+            var part = target.AddChild("Solid", box.Centre.Position, box.Centre.Yaw);
             part.Add(new BoxCollider { Size = box.Size });
         }
         foreach (var hull in Hulls)

@@ -7,49 +7,63 @@ namespace Girder.Content;
 public static class Signs
 {
     /// <summary>A name that reads from both sides, centred on the origin, to hang on something else.</summary>
-    public static Prop Board(string text, float letterHeight, Paint paint) => Prop.Of(prop =>
-    {
-        float width = Lettering.WidthOf(text, letterHeight) + letterHeight;
-        prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
-        foreach (int side in EitherSide)
-            using (prop.At(default, 90 + side * 90))
-                prop.Detail.Letters(Trim.Backlit(), text, V(0, 0, 0.18f), letterHeight);
-    });
+    public static Prop Board(string text, float letterHeight, Paint paint) =>
+        Prop.Of(prop =>
+        {
+            float width = Lettering.WidthOf(text, letterHeight) + letterHeight;
+            prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
+            foreach (int side in EitherSide)
+                using (prop.At(default, 90 + side * 90))
+                    prop.Detail.Letters(Trim.Backlit(), text, V(0, 0, 0.18f), letterHeight);
+        });
 
     /// <summary>A name on two posts.</summary>
-    public static Prop Posted(string text, Paint paint) => Prop.Of(prop =>
-    {
-        const float Letter = 0.42f;
-        prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
-        float reach = Lettering.WidthOf(text, Letter) * 0.4f;
-        foreach (int side in EitherSide)
-            prop.Mass(Iron, V(side * reach, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
-    });
+    public static Prop Posted(string text, Paint paint) =>
+        Prop.Of(prop =>
+        {
+            const float Letter = 0.42f;
+            prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
+            float reach = Lettering.WidthOf(text, Letter) * 0.4f;
+            foreach (int side in EitherSide)
+                prop.Mass(Iron, V(side * reach, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
+        });
 
     /// <summary>A roadside advertisement of two lines.</summary>
-    public static Prop Billboard(string headline, string slogan, Paint paint) => Prop.Of(prop =>
-    {
-        const float Width = 10;
-        foreach (int side in EitherSide)
+    public static Prop Billboard(string headline, string slogan, Paint paint) =>
+        Prop.Of(prop =>
         {
-            prop.Mass(Iron, V(side * 3.2f, -0.5f, -0.3f), V(0.35f, 7, 0.35f));
-            prop.Detail.Strut(Iron, V(side * 2.5f, 7.3f, 0), V(side * 2.5f, 7.7f, 0.9f), 0.07f);
-            prop.Detail.Box(LampGlass, V(side * 2.5f, 7.7f, 1), V(0.7f, 0.14f, 0.3f));
-        }
-        prop.Shape.Box(Trim, V(0, 5.2f, 0), V(Width + 0.4f, 4.4f, 0.25f));
-        prop.Shape.Panel(paint.Backlit(), V(0, 5.8f, 0.17f), Width, 2.8f);
-        prop.Shape.Panel(Navy, V(0, 3.8f, 0.17f), Width, 1.2f);
-        prop.Shape.Letters(Trim.Backlit(), headline, V(0, 5.8f, 0.24f), Min(1.6f, 9 / Lettering.WidthOf(headline, 1)));
-        prop.Detail.Letters(Palette.Yellow.Backlit(), slogan, V(0, 3.8f, 0.21f), Min(0.55f, 9 / Lettering.WidthOf(slogan, 1)));
-    });
+            const float Width = 10;
+            foreach (int side in EitherSide)
+            {
+                prop.Mass(Iron, V(side * 3.2f, -0.5f, -0.3f), V(0.35f, 7, 0.35f));
+                prop.Detail.Strut(Iron, V(side * 2.5f, 7.3f, 0), V(side * 2.5f, 7.7f, 0.9f), 0.07f);
+                prop.Detail.Box(LampGlass, V(side * 2.5f, 7.7f, 1), V(0.7f, 0.14f, 0.3f));
+            }
+            prop.Shape.Box(Trim, V(0, 5.2f, 0), V(Width + 0.4f, 4.4f, 0.25f));
+            prop.Shape.Panel(paint.Backlit(), V(0, 5.8f, 0.17f), Width, 2.8f);
+            prop.Shape.Panel(Navy, V(0, 3.8f, 0.17f), Width, 1.2f);
+            prop.Shape.Letters(
+                Trim.Backlit(),
+                headline,
+                V(0, 5.8f, 0.24f),
+                Min(1.6f, 9 / Lettering.WidthOf(headline, 1))
+            );
+            prop.Detail.Letters(
+                Palette.Yellow.Backlit(),
+                slogan,
+                V(0, 3.8f, 0.21f),
+                Min(0.55f, 9 / Lettering.WidthOf(slogan, 1))
+            );
+        });
 
-    public static Prop Flag(Paint paint) => Prop.Of(prop =>
-    {
-        prop.Shape.Strut(Trim, V(0, -0.3f, 0), V(0, 8, 0), 0.11f);
-        for (int i = 0; i < 3; i++)
-            prop.Shape.Sheet(paint, Fold(i, 6.6f), Fold(i, 7.9f), Fold(i + 1, 7.9f), Fold(i + 1, 6.6f));
-        prop.Solid(default, V(0.2f, 8, 0.2f));
+    public static Prop Flag(Paint paint) =>
+        Prop.Of(prop =>
+        {
+            prop.Shape.Strut(Trim, V(0, -0.3f, 0), V(0, 8, 0), 0.11f);
+            for (int i = 0; i < 3; i++)
+                prop.Shape.Sheet(paint, Fold(i, 6.6f), Fold(i, 7.9f), Fold(i + 1, 7.9f), Fold(i + 1, 6.6f));
+            prop.Solid(default, V(0.2f, 8, 0.2f));
 
-        static Vector3 Fold(int i, float y) => V(i * 0.7f, y - i * 0.07f, i % 2 * 0.25f);
-    });
+            static Vector3 Fold(int i, float y) => V(i * 0.7f, y - i * 0.07f, i % 2 * 0.25f);
+        });
 }

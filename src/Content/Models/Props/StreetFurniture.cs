@@ -6,72 +6,89 @@ namespace Girder.Content;
 /// <summary>What stands on pavements and in parks.</summary>
 public static class StreetFurniture
 {
-    public static Prop Bench => field ??= Prop.Of(prop =>
-    {
-        prop.Detail.Block(Palette.Timber, V(0, 0.42f, 0), V(1.9f, 0.07f, 0.5f));
-        prop.Detail.Block(Palette.Timber, V(0, 0.62f, -0.27f), V(1.9f, 0.32f, 0.06f));
-        foreach (int side in EitherSide)
-            prop.Detail.Prism(Gloom, side * 0.75f, 0.07f, [(-0.34f, 0), (-0.32f, 0.9f), (0.22f, 0)]);
-        prop.Solid(default, V(1.9f, 0.9f, 0.6f));
-    });
+    public static Prop Bench =>
+        field ??= Prop.Of(prop =>
+        {
+            prop.Detail.Block(Palette.Timber, V(0, 0.42f, 0), V(1.9f, 0.07f, 0.5f));
+            prop.Detail.Block(Palette.Timber, V(0, 0.62f, -0.27f), V(1.9f, 0.32f, 0.06f));
+            foreach (int side in EitherSide)
+                prop.Detail.Prism(Gloom, side * 0.75f, 0.07f, [(-0.34f, 0), (-0.32f, 0.9f), (0.22f, 0)]);
+            prop.Solid(default, V(1.9f, 0.9f, 0.6f));
+        });
 
-    public static Prop Bin => field ??= Prop.Of(prop =>
-    {
-        prop.Detail.Lathe(Forest, default, Vector3.UnitY, 6, (0.26f, 0), (0.32f, 0.85f));
-        prop.Detail.Lathe(Gloom, default, Vector3.UnitY, 6, (0.35f, 0.85f), (0.3f, 1), (0, 1.05f));
-        prop.Solid(default, V(0.55f, 1, 0.55f));
-    });
+    public static Prop Bin =>
+        field ??= Prop.Of(prop =>
+        {
+            prop.Detail.Lathe(Forest, default, Vector3.UnitY, 6, (0.26f, 0), (0.32f, 0.85f));
+            prop.Detail.Lathe(Gloom, default, Vector3.UnitY, 6, (0.35f, 0.85f), (0.3f, 1), (0, 1.05f));
+            prop.Solid(default, V(0.55f, 1, 0.55f));
+        });
 
-    public static Prop BusStop => field ??= Prop.Of(prop =>
-    {
-        prop.Shape.Box(Palette.Red, V(0, 2.6f, 0.1f), V(4.4f, 0.16f, 2));
-        foreach (var corner in Corners(4, 1.4f))
-            prop.Detail.Strut(Gloom, corner, corner + V(0, 2.55f, 0), 0.09f);
-        prop.Detail.Block(Pane * 1.35f, V(0, 0.35f, -0.7f), V(3.9f, 1.9f, 0.04f));
-        prop.Detail.Block(LitPane, V(2, 0.35f, 0), V(0.1f, 1.9f, 1.3f));
-        prop.Add(Bench, V(-0.4f, 0, -0.25f));
-        prop.Detail.Strut(Iron, V(-3, 0, 0.6f), V(-3, 2.6f, 0.6f), 0.08f);
-        prop.Add(Signs.Board("BUS", 0.22f, Sky), V(-3, 2.8f, 0.6f));
-        prop.Solid(V(0, 0, -0.1f), V(4.1f, 2.6f, 1.4f));
-    });
+    public static Prop BusStop =>
+        field ??= Prop.Of(prop =>
+        {
+            prop.Shape.Box(Palette.Red, V(0, 2.6f, 0.1f), V(4.4f, 0.16f, 2));
+            foreach (var corner in Corners(4, 1.4f))
+                prop.Detail.Strut(Gloom, corner, corner + V(0, 2.55f, 0), 0.09f);
+            prop.Detail.Block(Pane * 1.35f, V(0, 0.35f, -0.7f), V(3.9f, 1.9f, 0.04f));
+            prop.Detail.Block(LitPane, V(2, 0.35f, 0), V(0.1f, 1.9f, 1.3f));
+            prop.Add(Bench, V(-0.4f, 0, -0.25f));
+            prop.Detail.Strut(Iron, V(-3, 0, 0.6f), V(-3, 2.6f, 0.6f), 0.08f);
+            prop.Add(Signs.Board("BUS", 0.22f, Azure), V(-3, 2.8f, 0.6f));
+            prop.Solid(V(0, 0, -0.1f), V(4.1f, 2.6f, 1.4f));
+        });
 
     /// <summary>An old-fashioned lantern on a post.</summary>
-    public static Prop Lantern => field ??= Prop.Of(prop =>
-    {
-        prop.Detail.Tube(Gloom, default, V(0, 3.7f, 0), 0.13f, 5, 0.05f, caps: false);
-        prop.Shape.Taper(LampGlass, V(0, 3.7f, 0), V(0.22f, 0.5f, 0.22f), 0.42f, 0.42f);
-        prop.Detail.Taper(Gloom, V(0, 4.2f, 0), V(0.58f, 0.3f, 0.58f), 0, 0);
-        prop.Lamp(V(0, 4, 0));
-        prop.Solid(default, V(0.25f, 3.7f, 0.25f));
-    });
+    public static Prop Lantern =>
+        field ??= Prop.Of(prop =>
+        {
+            prop.Detail.Tube(Gloom, default, V(0, 3.7f, 0), 0.13f, 5, 0.05f, caps: false);
+            prop.Shape.Taper(LampGlass, V(0, 3.7f, 0), V(0.22f, 0.5f, 0.22f), 0.42f, 0.42f);
+            prop.Detail.Taper(Gloom, V(0, 4.2f, 0), V(0.58f, 0.3f, 0.58f), 0, 0);
+            prop.Lamp(V(0, 4, 0));
+            prop.Solid(default, V(0.25f, 3.7f, 0.25f));
+        });
 
-    public static Prop Fountain => field ??= Prop.Of(prop =>
-    {
-        Paint water = new(0x4CCBD0, 0.8f);
-        prop.Shape.Lathe(Stone, default, Vector3.UnitY, 10, (3.3f, 0), (3.3f, 0.7f), (2.9f, 0.7f), (2.9f, 0.5f));
-        prop.Shape.Disc(water, V(0, 0.5f, 0), Vector3.UnitY, 2.9f);
-        prop.Detail.Lathe(Stone, default, Vector3.UnitY, 8, (0.6f, 0.5f), (0.3f, 1.6f), (1.4f, 2.1f), (1.2f, 2.1f));
-        prop.Detail.Lathe(water * 1.2f, default, Vector3.UnitY, 8, (1.2f, 2.1f), (0.14f, 2.15f), (0.1f, 3), (0.45f, 3.1f), (0, 3.5f));
-        prop.SolidRound(default, 3.3f, 0.9f);
-    });
+    public static Prop Fountain =>
+        field ??= Prop.Of(prop =>
+        {
+            Paint water = new(0x4CCBD0, 0.8f);
+            prop.Shape.Lathe(Stone, default, Vector3.UnitY, 10, (3.3f, 0), (3.3f, 0.7f), (2.9f, 0.7f), (2.9f, 0.5f));
+            prop.Shape.Disc(water, V(0, 0.5f, 0), Vector3.UnitY, 2.9f);
+            prop.Detail.Lathe(Stone, default, Vector3.UnitY, 8, (0.6f, 0.5f), (0.3f, 1.6f), (1.4f, 2.1f), (1.2f, 2.1f));
+            prop.Detail.Lathe(
+                water * 1.2f,
+                default,
+                Vector3.UnitY,
+                8,
+                (1.2f, 2.1f),
+                (0.14f, 2.15f),
+                (0.1f, 3),
+                (0.45f, 3.1f),
+                (0, 3.5f)
+            );
+            prop.SolidRound(default, 3.3f, 0.9f);
+        });
 
     /// <summary>A table and two stools under a sunshade.</summary>
-    public static Prop Parasol(Paint paint) => Prop.Of(prop =>
-    {
-        prop.Detail.Strut(Trim, default, V(0, 2.4f, 0), 0.06f);
-        prop.Detail.Lathe(paint, default, Vector3.UnitY, 8, (0, 2.4f), (1.4f, 2.15f), (0, 2.75f));
-        prop.Detail.Drum(Trim, V(0, 0.72f, 0), 0.55f, 0.05f);
-        foreach (int side in EitherSide)
-            prop.Detail.Drum(Palette.Timber, V(side * 0.9f, 0, 0), 0.22f, 0.46f, 5);
-        prop.Solid(default, V(2, 0.8f, 1));
-    });
+    public static Prop Parasol(Paint paint) =>
+        Prop.Of(prop =>
+        {
+            prop.Detail.Strut(Trim, default, V(0, 2.4f, 0), 0.06f);
+            prop.Detail.Lathe(paint, default, Vector3.UnitY, 8, (0, 2.4f), (1.4f, 2.15f), (0, 2.75f));
+            prop.Detail.Drum(Trim, V(0, 0.72f, 0), 0.55f, 0.05f);
+            foreach (int side in EitherSide)
+                prop.Detail.Drum(Palette.Timber, V(side * 0.9f, 0, 0), 0.22f, 0.46f, 5);
+            prop.Solid(default, V(2, 0.8f, 1));
+        });
 
     /// <summary>A bed of flowering shrubs, 3 m along X.</summary>
-    public static Prop FlowerBed(Paint bloom) => Prop.Of(prop =>
-    {
-        prop.Detail.Block(Stone, default, V(3, 0.4f, 1.1f), Bark);
-        foreach (float x in Row(3, 0.9f))
-            prop.Detail.Blob(x == 0 ? Leaves : bloom, V(x, 0.6f, 0), V(0.55f, 0.42f, 0.48f), 2);
-        prop.Solid(default, V(3, 0.6f, 1.1f));
-    });
+    public static Prop FlowerBed(Paint bloom) =>
+        Prop.Of(prop =>
+        {
+            prop.Detail.Block(Stone, default, V(3, 0.4f, 1.1f), Bark);
+            foreach (float x in Row(3, 0.9f))
+                prop.Detail.Blob(x == 0 ? Leaves : bloom, V(x, 0.6f, 0), V(0.55f, 0.42f, 0.48f), 2);
+            prop.Solid(default, V(3, 0.6f, 1.1f));
+        });
 }
