@@ -39,8 +39,8 @@ public static class Sheds
                         if (door++ % 2 == 0)
                             prop.WallLamp(x, height + 0.6f);
                     }
-                    prop.Shape.Panel(Navy, V(0, size.Y - 1.1f, 0.1f), Lettering.WidthOf(name, 0.9f) + 1.2f, 1.5f);
-                    prop.Shape.Letters(Trim.Backlit(), name, V(0, size.Y - 1.1f, 0.18f), 0.9f);
+                    prop.Shape.Panel(Navy, V(0, size.Y - 1.1f, 0.1f), Lettering.Width(name, 0.9f) + 1.2f, 1.5f);
+                    prop.Shape.Text(Trim.Backlit(), name, V(0, size.Y - 1.1f, 0.18f), 0.9f);
                 }
             );
         });

@@ -41,11 +41,7 @@ public static class Shops
             const float Headroom = 6.6f;
             prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(19.6f, 0.2f, 13.6f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, Headroom + 0.2f, 0), V(20, 1.1f, 14), Trim);
-            prop.OnWalls(
-                20,
-                14,
-                _ => prop.Detail.Letters(Trim.Backlit(), "FUEL", V(0, Headroom + 0.75f, 0.04f), 0.65f)
-            );
+            prop.OnWalls(20, 14, _ => prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, Headroom + 0.75f, 0.04f), 0.65f));
             foreach (int side in EitherSide)
                 using (prop.At(V(side * 5, 0, 0)))
                 {
@@ -77,16 +73,16 @@ public static class Shops
             foreach (int side in EitherSide)
                 using (prop.At(default, 90 + side * 90))
                 {
-                    prop.Detail.Letters(Trim.Backlit(), "FUEL", V(0, 6.9f, 0.33f), 0.6f);
-                    prop.Detail.Letters(Palette.Yellow.Backlit(), "1.49", V(0, 5.1f, 0.28f), 0.48f);
-                    prop.Detail.Letters(Palette.Yellow.Backlit(), "1.62", V(0, 4.1f, 0.28f), 0.48f);
+                    prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, 6.9f, 0.33f), 0.6f);
+                    prop.Detail.Text(Palette.Yellow.Backlit(), "1.49", V(0, 5.1f, 0.28f), 0.48f);
+                    prop.Detail.Text(Palette.Yellow.Backlit(), "1.62", V(0, 4.1f, 0.28f), 0.48f);
                 }
         });
 
     private static void Front(PropBuilder prop, string name, Paint livery, float width)
     {
         prop.Shape.Panel(livery, V(0, 2.05f, 0.06f), width, 4.1f);
-        prop.Detail.Letters(Trim.Backlit(), name, V(0, 3.6f, 0.1f), 0.52f);
+        prop.Detail.Text(Trim.Backlit(), name, V(0, 3.6f, 0.1f), 0.52f);
         foreach (int side in EitherSide)
         {
             float x = side * (width / 4 + 0.35f);

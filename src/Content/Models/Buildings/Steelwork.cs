@@ -44,7 +44,7 @@ public static class Steelwork
             prop.Detail.Strut(Iron, foot + side * edge, head + side * edge, 0.16f);
             prop.Detail.Railing(Palette.Yellow, foot + side * edge, head + side * edge);
         }
-        prop.Hull(Mesh.Of(mesh => mesh.Beam(default, foot, head, 1.2f, 0.3f)));
+        prop.SolidBeam(foot, head, 1.2f, 0.3f);
     }
 
     /// <summary>A ladder against a wall that faces +Z.</summary>
@@ -93,7 +93,7 @@ public static class Steelwork
         prop.Shape.Beam(paint, from, to, 1.5f, 0.55f);
         prop.Detail.Beam(Palette.Rubber, from + V(0, 0.3f, 0), to + V(0, 0.3f, 0), 1.2f, 0.08f);
         prop.Detail.Beam(load, from + V(0, 0.4f, 0), to + V(0, 0.4f, 0), 0.6f, 0.2f);
-        prop.Hull(Mesh.Of(mesh => mesh.Beam(default, from, to, 1.5f, 0.6f)));
+        prop.SolidBeam(from, to, 1.5f, 0.6f);
         var side = Unit(Vector3.Cross(Vector3.UnitY, to - from));
         foreach (float share in Row(2, 0.36f))
         {

@@ -16,7 +16,7 @@ public static class Cabins
             prop.Mass(Azure, default, V(1.2f, 2.2f, 1.2f));
             prop.Detail.Taper(Trim, V(0, 2.2f, 0), V(1.35f, 0.3f, 1.35f), 0.6f, 0);
             prop.Detail.Panel(Azure * 1.2f, V(0, 1.1f, 0.62f), 0.85f, 1.95f);
-            prop.Detail.Letters(Trim, "WC", V(0, 1.65f, 0.64f), 0.22f);
+            prop.Detail.Text(Trim, "WC", V(0, 1.65f, 0.64f), 0.22f);
             prop.Detail.Panel(Gloom, V(-0.3f, 1.05f, 0.64f), 0.07f, 0.2f);
         });
 

@@ -1,14 +1,17 @@
 namespace Girder.Content;
 
-/// <summary>A solid box, by the pose of its centre.</summary>
-public readonly record struct SolidBox(Pose Centre, Vector3 Size);
-
 /// <summary>
 /// Something that stands in the world, from a cone to a church: how it looks from near and far, where it is solid and
 /// where it gives light. Its origin is on the ground and its front faces +Z.
 /// </summary>
-public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Boxes, Mesh[] Hulls, Vector3[] Lamps)
+public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Solids, Vector3[] Lamps)
 {
+    private const float LeastOutlineArea = 5;
+    private const float LeastOutlineLength = 13;
+
+    /// <summary>What is left to see on the horizon: the far version's broad faces and long members.</summary>
+    public Mesh Outline => field ??= Mesh.Of(DrawOutline);
+
     public static Prop Of(Action<PropBuilder> draw)
     {
         var builder = new PropBuilder();
@@ -20,13 +23,22 @@ public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Boxes, Mesh[] Hulls, V
     public SceneObject Dress(SceneObject target)
     {
         target.Show(Near);
-        foreach (var box in Boxes)
-        {
-            var part = target.AddChild("Solid", box.Centre.Position, box.Centre.Yaw);
-            part.Add(new BoxCollider { Size = box.Size });
-        }
-        foreach (var hull in Hulls)
-            target.Add(new MeshCollider { Mesh = hull, IsConvex = true });
+        foreach (var solid in Solids)
+            solid.AddTo(target);
         return target;
+    }
+
+    private void DrawOutline(MeshBuilder mesh)
+    {
+        var (vertices, indices) = (Far.Vertices, Far.Indices);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            var first = vertices[indices[i]];
+            var (a, b, c) = (first.Position, vertices[indices[i + 1]].Position, vertices[indices[i + 2]].Position);
+            float area = Vector3.Cross(b - a, c - a).Length() / 2;
+            float length = Max(Vector3.Distance(a, b), Vector3.Distance(a, c));
+            if (area > LeastOutlineArea || (length > LeastOutlineLength && area > LeastOutlineArea / 3))
+                mesh.Face(first.Paint, a - first.Normal, a, b, c);
+        }
     }
 }

@@ -1,10 +1,13 @@
+using Girder.Kits;
+
 namespace Girder.Content;
 
 /// <summary>Draws a <see cref="Prop"/>, keeping its versions, solids and lamps in one frame of reference.</summary>
 public sealed class PropBuilder
 {
-    private readonly List<SolidBox> boxes = [];
-    private readonly List<Mesh> hulls = [];
+    private const float SlenderBelow = 1;
+
+    private readonly List<SolidBox> solids = [];
     private readonly List<Vector3> lamps = [];
     private Pose placement = Pose.Identity;
 
@@ -27,21 +30,21 @@ public sealed class PropBuilder
     }
 
     /// <summary>An unseen solid box standing on <paramref name="foot"/>.</summary>
-    public void Solid(Vector3 foot, Vector3 size) => boxes.Add(new(placement.Offset(foot + V(0, size.Y / 2, 0)), size));
+    public void Solid(Vector3 foot, Vector3 size) => Solid(new Pose(foot + V(0, size.Y / 2, 0)), size);
 
-    /// <summary>An unseen solid cylinder or cone standing on <paramref name="foot"/>.</summary>
-    public void SolidRound(Vector3 foot, float radius, float height, float? topRadius = null) =>
-        Hull(Mesh.Of(mesh => mesh.Tube(default, foot, foot + V(0, height, 0), radius, 12, topRadius)));
+    /// <summary>An unseen solid box from one point to another.</summary>
+    public void SolidBeam(Vector3 from, Vector3 to, float width, float height) =>
+        Solid(Pose.Looking((from + to) / 2, to), V(width, height, Vector3.Distance(from, to)));
 
-    /// <summary>An unseen solid as big as a mesh wrapped tight.</summary>
-    public void Hull(Mesh mesh) =>
-        hulls.Add(
-            Mesh.Of(placed =>
-            {
-                using (placed.At(placement))
-                    placed.Add(mesh);
-            })
-        );
+    /// <summary>An unseen solid cylinder, made of crossed boxes whose ends are its sides.</summary>
+    public void SolidRound(Vector3 foot, float radius, float height)
+    {
+        int boxes = radius < 4 ? 3 : 5;
+        var (sin, cos) = SinCos(PI / 2 / boxes);
+        for (int i = 0; i < boxes; i++)
+            using (At(foot, i * 180f / boxes))
+                Solid(Vector3.Zero, V(2 * radius * sin, height, 2 * radius * cos));
+    }
 
     /// <summary>A block that is solid and shows at any distance.</summary>
     public void Mass(Paint paint, Vector3 foot, Vector3 size, Paint? top = null)
@@ -58,10 +61,8 @@ public sealed class PropBuilder
         using var scope = At(position, yaw);
         Detail.Add(prop.Near);
         Far.Add(prop.Far);
-        foreach (var (centre, size) in prop.Boxes)
-            boxes.Add(new(new(placement.PointToWorld(centre.Position), placement.Rotation * centre.Rotation), size));
-        foreach (var hull in prop.Hulls)
-            Hull(hull);
+        foreach (var solid in prop.Solids)
+            Solid(solid.Pose, solid.Size);
         foreach (var lamp in prop.Lamps)
             Lamp(lamp);
     }
@@ -83,7 +84,14 @@ public sealed class PropBuilder
         var shape = Shape.Build();
         Detail.Add(shape);
         Far.Add(shape);
-        return new(Detail.Build(), Far.Build(), [.. boxes], [.. hulls], [.. lamps]);
+        return new(Detail.Build(), Far.Build(), [.. solids], [.. lamps]);
+    }
+
+    private void Solid(Pose middle, Vector3 size)
+    {
+        bool slender = Min(size.X, size.Z) < SlenderBelow;
+        var pose = new Pose(placement.PointToWorld(middle.Position), placement.Rotation * middle.Rotation);
+        solids.Add(new(pose, size, slender ? ObjectLayer.Slender : ObjectLayer.Scenery));
     }
 
     public readonly record struct Wall(float Width, bool IsFront, bool IsEnd);

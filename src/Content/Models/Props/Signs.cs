@@ -10,11 +10,11 @@ public static class Signs
     public static Prop Board(string text, float letterHeight, Paint paint) =>
         Prop.Of(prop =>
         {
-            float width = Lettering.WidthOf(text, letterHeight) + letterHeight;
+            float width = Lettering.Width(text, letterHeight) + letterHeight;
             prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
             foreach (int side in EitherSide)
                 using (prop.At(default, 90 + side * 90))
-                    prop.Detail.Letters(Trim.Backlit(), text, V(0, 0, 0.18f), letterHeight);
+                    prop.Detail.Text(Trim.Backlit(), text, V(0, 0, 0.18f), letterHeight);
         });
 
     /// <summary>A name on two posts.</summary>
@@ -23,7 +23,7 @@ public static class Signs
         {
             const float Letter = 0.42f;
             prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
-            float reach = Lettering.WidthOf(text, Letter) * 0.4f;
+            float reach = Lettering.Width(text, Letter) * 0.4f;
             foreach (int side in EitherSide)
                 prop.Mass(Iron, V(side * reach, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
         });
@@ -42,17 +42,12 @@ public static class Signs
             prop.Shape.Box(Trim, V(0, 5.2f, 0), V(Width + 0.4f, 4.4f, 0.25f));
             prop.Shape.Panel(paint.Backlit(), V(0, 5.8f, 0.17f), Width, 2.8f);
             prop.Shape.Panel(Navy, V(0, 3.8f, 0.17f), Width, 1.2f);
-            prop.Shape.Letters(
-                Trim.Backlit(),
-                headline,
-                V(0, 5.8f, 0.24f),
-                Min(1.6f, 9 / Lettering.WidthOf(headline, 1))
-            );
-            prop.Detail.Letters(
+            prop.Shape.Text(Trim.Backlit(), headline, V(0, 5.8f, 0.24f), Min(1.6f, 9 / Lettering.Width(headline, 1)));
+            prop.Detail.Text(
                 Palette.Yellow.Backlit(),
                 slogan,
                 V(0, 3.8f, 0.21f),
-                Min(0.55f, 9 / Lettering.WidthOf(slogan, 1))
+                Min(0.55f, 9 / Lettering.Width(slogan, 1))
             );
         });
 

@@ -181,7 +181,8 @@ public static class Supplies
                 prop.Detail.Floor(shade, P(ring, side), P(ring + 1, side + 1), P(ring, side + 1));
             }
             prop.Far.Tube(paint, default, V(0, height, 0), radius, 7, 0, caps: false);
-            prop.SolidRound(default, radius * 0.95f, height * 0.95f, radius * 0.1f);
+            prop.SolidRound(default, radius * 0.8f, height * 0.45f);
+            prop.SolidRound(default, radius * 0.4f, height * 0.85f);
 
             Vector3 P(int ring, int side)
             {

@@ -4,7 +4,15 @@ namespace Girder.Content;
 public sealed record ChunkMesh(Chunk Chunk, Detail Detail, Mesh Mesh);
 
 /// <summary>A box that nothing passes through; its pose is its middle.</summary>
-public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer);
+public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer)
+{
+    public void AddTo(SceneObject parent)
+    {
+        var solid = parent.AddChild("Solid");
+        (solid.LocalPose, solid.Layer) = (Pose, Layer);
+        solid.Add(new BoxCollider { Size = Size });
+    }
+}
 
 /// <summary>A lamp that lights the ground within its reach at night.</summary>
 public readonly record struct SceneryLamp(Vector3 Head, float Reach, Colour Colour);
@@ -46,12 +54,8 @@ public sealed record SceneryParts(
                     IsStatic = true,
                 }
             );
-        foreach (var (pose, size, layer) in Solids)
-        {
-            var solid = parent.AddChild("Solid");
-            (solid.LocalPose, solid.Layer) = (pose, layer);
-            solid.Add(new BoxCollider { Size = size });
-        }
+        foreach (var solid in Solids)
+            solid.AddTo(parent);
         foreach (var (name, pose, build) in LiveObjects)
         {
             var live = parent.AddChild(name);
