@@ -54,6 +54,7 @@ public sealed class Runtime : IDisposable
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal AppState App { get; } = new();
+    internal Simulation? Simulation { get; set; }
     internal Soundscape Soundscape { get; } = new();
 
     /// <summary>The run's one <typeparamref name="T"/>, made on first use and disposed with the run.</summary>
@@ -78,8 +79,11 @@ public sealed class Runtime : IDisposable
 
         while (Time.BeginStep())
         {
+            Simulation?.Show(1);
             Callbacks.Raise(Phase.Step);
+            Simulation?.Step();
         }
+        Simulation?.Show(Time.StepFraction);
 
         Callbacks.StartWaiting();
         Callbacks.Raise(Phase.Frame);

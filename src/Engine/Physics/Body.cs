@@ -1,0 +1,190 @@
+namespace Girder.Engine;
+
+/// <summary>
+/// Makes an object fall, slide and collide. Its shapes are the colliders on it and on descendants without a body of
+/// their own. Setting the object's pose puts the body there; a jump takes along whatever is jointed to it or lies on it.
+/// </summary>
+public sealed class Body : Component
+{
+    private Vector3 firstVelocity;
+    private Vector3 firstAngularVelocity;
+
+    /// <summary>In kilograms.</summary>
+    public float Mass
+    {
+        get;
+        set => Change(ref field, value);
+    } = 1;
+
+    /// <summary>The share of its speed that it loses in a second, roughly.</summary>
+    public float Drag
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <inheritdoc cref="Drag"/>
+    public float AngularDrag
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.25f;
+
+    /// <summary>Between two bodies the higher friction counts.</summary>
+    public float Friction
+    {
+        get;
+        set => Change(ref field, value);
+    } = 0.6f;
+
+    public bool UsesGravity
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>Moved by code alone. It pushes other bodies, and rides with its parent.</summary>
+    public bool IsKinematic
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>With every axis frozen the body behaves like a kinematic one.</summary>
+    public Freeze Frozen
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Off, the body's colliders neither block nor report anything.</summary>
+    public bool DetectsCollisions
+    {
+        get;
+        set => Change(ref field, value);
+    } = true;
+
+    /// <summary>In metres along the object's axes; without one, the middle of the solid colliders.</summary>
+    public Vector3? CentreOfMass
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
+    /// <summary>Whether forces move it: neither kinematic nor frozen on every axis.</summary>
+    public bool IsDynamic => !IsKinematic && Frozen != Freeze.All;
+
+    /// <summary>Where the last step left it. Between steps its object is drawn a little behind this.</summary>
+    public Pose Pose => Synced?.Pose ?? Owner.Pose;
+
+    public Vector3 WorldCentreOfMass => Synced?.Rigid.Position ?? Owner.Position;
+
+    /// <summary>The box round its own solid colliders, in metres along the object's axes.</summary>
+    public Bounds Extent => Synced?.Extent ?? default;
+
+    /// <summary>How often code has made it jump, for whatever must not glide after it.</summary>
+    public int Jumps => Synced?.Jumps ?? 0;
+
+    public Vector3 Velocity
+    {
+        get => Mover?.Rigid.Velocity ?? firstVelocity;
+        set => SetVelocities(value, AngularVelocity);
+    }
+
+    /// <summary>In radians a second about the world's axes.</summary>
+    public Vector3 AngularVelocity
+    {
+        get => Mover?.Rigid.AngularVelocity ?? firstAngularVelocity;
+        set => SetVelocities(Velocity, value);
+    }
+
+    internal Mover? Mover { get; private set; }
+
+    private Mover? Synced
+    {
+        get
+        {
+            Mover?.Simulation.Flush();
+            Mover?.AdoptObjectPose();
+            return Mover;
+        }
+    }
+
+    public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
+
+    /// <summary>In newton seconds, at a world position or else at the centre of mass.</summary>
+    public void ApplyImpulse(Vector3 impulse, Vector3? at = null)
+    {
+        if (IsDynamic && Synced is { Rigid: var rigid })
+            rigid.ApplyImpulse(impulse, at ?? rigid.Position, wakeup: true);
+    }
+
+    /// <summary>In newtons, for the length of the current step or frame.</summary>
+    public void ApplyForce(Vector3 force, Vector3? at = null) => ApplyImpulse(force * Clock.Delta, at);
+
+    /// <summary>In newton metres about the world's axes, for the length of the current step or frame.</summary>
+    public void ApplyTorque(Vector3 torque)
+    {
+        if (Synced is { Rigid: var rigid })
+            AngularVelocity += Jitter2
+                .LinearMath.JVector.Transform(torque * Clock.Delta, rigid.Data.InverseInertiaWorld)
+                .Plain();
+    }
+
+    public void Halt() => SetVelocities(Vector3.Zero, Vector3.Zero);
+
+    /// <summary>Sets the body down elsewhere, at rest, together with whatever is jointed to it or lies on it.</summary>
+    public void Teleport(Pose pose)
+    {
+        if (Synced is { } mover)
+            mover.Simulation.Convoy.Jump(mover, pose, halt: true);
+        else
+            Owner.Pose = pose;
+    }
+
+    /// <summary>Lets this body and another pass through each other, or collide again.</summary>
+    public void IgnoreCollisions(Body other, bool ignore = true) =>
+        Simulation.Current.Filter.Ignore(this, other, ignore);
+
+    internal static Body? AtOrAbove(SceneObject? node)
+    {
+        for (; node != null; node = node.Parent)
+            if (node.Find<Body>() is { Mover: not null } body)
+                return body;
+        return null;
+    }
+
+    protected override void OnEnabled()
+    {
+        Mover = new Mover(this, Simulation.Current);
+        Mover.Configure();
+        SetVelocities(firstVelocity, firstAngularVelocity);
+        firstVelocity = firstAngularVelocity = Vector3.Zero;
+    }
+
+    protected override void OnDisabled()
+    {
+        Mover?.End();
+        Mover = null;
+    }
+
+    protected override void OnDestroyed() => Simulation.Current.Filter.Forget(this);
+
+    protected override void OnCopied() => Mover = null;
+
+    private void SetVelocities(Vector3 linear, Vector3 angular)
+    {
+        if (Mover == null)
+            (firstVelocity, firstAngularVelocity) = (linear, angular);
+        else if (IsDynamic)
+            Mover.SetVelocities(linear, angular);
+    }
+
+    private void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        Mover?.Configure();
+    }
+}

@@ -1,0 +1,134 @@
+namespace Girder.Engine.Tests;
+
+public sealed class BodyTests : PhysicsYard
+{
+    [Theory]
+    [InlineData("box")]
+    [InlineData("mesh")]
+    [InlineData("terrain")]
+    public void SmallStonesLandFromAnyHeightAndFallOnWhenTheGroundGoes(string ground)
+    {
+        var floor = Floor(ground);
+        var stones = Enumerable.Range(1, 30).Select(i => Crate(V(i * 2 - 30, i * 1.3f, i), size: 0.3f)).ToArray();
+        Rig.Run(8);
+        Assert.All(stones, stone => Assert.InRange(stone.Owner.Position.Y, 0.12f, 0.18f));
+
+        floor.Enabled = false;
+        Rig.Run(1);
+        Assert.All(stones, stone => Assert.True(stone.Owner.Position.Y < -3));
+    }
+
+    [Theory]
+    [InlineData(Freeze.None, true, true, true)]
+    [InlineData(Freeze.All, false, false, false)]
+    [InlineData(Freeze.All & ~Freeze.PositionY, true, false, false)]
+    [InlineData(Freeze.PositionY | Freeze.Rotation, false, true, false)]
+    public void FrozenAxesHoldUnderABlow(Freeze frozen, bool falls, bool slides, bool turns)
+    {
+        var crate = Crate(Vector3.Zero);
+        crate.Velocity = V(0, 0, 1);
+        crate.Frozen = frozen;
+        crate.ApplyImpulse(V(0, 0, 100), at: V(0.4f, 0.4f, 0));
+        Rig.Run(0.5);
+        var (position, rotation) = crate.Owner.Pose;
+        Assert.Equal(
+            (falls, slides, turns),
+            (position.Y < -0.001f, position.Z > 0.001f, !Rotations.Match(rotation, Quaternion.Identity))
+        );
+    }
+
+    [Fact]
+    public void AFrozenLoadRidesWithItsCarrierAndFallsWhenReleased()
+    {
+        var carrier = Crate(V(0, 5, 0), size: 2, mass: 1000);
+        carrier.UsesGravity = false;
+        var load = Crate(V(0, 4.1f, 0));
+        load.Owner.AttachTo(carrier.Owner);
+        load.Frozen = Freeze.All;
+        carrier.Velocity = V(5, 0, 0);
+        Rig.Run(2);
+        Near(V(5, 0, 0), carrier.Velocity);
+        Near(V(0, -0.9f, 0), load.Owner.LocalPosition);
+
+        load.Owner.LocalPosition = V(0, -1.6f, 0);
+        load.Frozen = Freeze.None;
+        Rig.Run(1);
+        Near(V(0, -6.4f, 0), load.Owner.LocalPosition, within: 0.3f);
+    }
+
+    [Fact]
+    public void AKinematicPlatformCarriesWhatLiesOnIt()
+    {
+        var platform = Block(Vector3.Zero, V(6, 1, 6)).Owner.Add(new Body { IsKinematic = true });
+        var crate = Crate(V(0, 1, 0));
+        Rig.Run(3);
+        for (int i = 0; i < 200; i++)
+        {
+            platform.Owner.Position += V(0.02f, 0.01f, 0);
+            Rig.Frame();
+        }
+        Near(V(4, 3, 0), crate.Owner.Position, within: 0.2f);
+    }
+
+    [Fact]
+    public void ABodyPlacedElsewhereTakesItsTrailerAndLoadButNotItsNeighbour()
+    {
+        Floor();
+        var truck = Crate(V(0, 1, 0), size: 2, mass: 1000);
+        var trailer = Crate(V(0, 1, -3), size: 2, mass: 1000);
+        trailer.Owner.Add(new Joint { ConnectedBody = truck });
+        var (load, neighbour) = (Crate(V(0, 2.5f, -3)), Crate(V(1.5f, 0.5f, 0)));
+        Rig.Run(3);
+        truck.Owner.Pose = new Pose(V(20, 1, 20), yaw: 90);
+        Rig.Run(1);
+        Near(V(20, 1, 20), truck.Owner.Position);
+        Near(V(17, 1, 20), trailer.Owner.Position);
+        Near(V(17, 2.5f, 20), load.Owner.Position, within: 0.06f);
+        Near(V(1.5f, 0.5f, 0), neighbour.Owner.Position);
+    }
+
+    [Fact]
+    public void ABodyIsDrawnMovingEvenlyBetweenSteps()
+    {
+        var crate = Crate(Vector3.Zero);
+        (crate.UsesGravity, crate.Velocity, Rig.FramesPerSecond) = (false, V(12, 0, 0), 120);
+        Rig.Run(0.1);
+        for (int i = 0; i < 20; i++)
+        {
+            float before = crate.Owner.Position.X;
+            Rig.Frame();
+            Assert.Equal(0.1f, crate.Owner.Position.X - before, 0.002f);
+        }
+    }
+
+    [Fact]
+    public void ACrateSinksWithAHeapThatIsScaledAway()
+    {
+        Floor();
+        var heap = Block(Vector3.Zero, new(4)).Owner;
+        var crate = Crate(V(0, 2.5f, 0));
+        foreach (float scale in new[] { 1, 0.5f, 0 })
+        {
+            heap.LocalScale = new(scale);
+            Rig.Run(3);
+            Near(V(0, scale * 2 + 0.5f, 0), crate.Owner.Position, within: 0.1f);
+        }
+    }
+
+    [Fact]
+    public void ATumbleEndsTheSameAtAnyFrameRate()
+    {
+        Floor("terrain");
+        Assert.Equal(Tumble(framesPerSecond: 20), Tumble(framesPerSecond: 200));
+
+        Pose[] Tumble(int framesPerSecond)
+        {
+            Rig.FramesPerSecond = framesPerSecond;
+            var crates = Enumerable.Range(0, 8).Select(i => Crate(V(i * 0.3f, 1 + i * 1.5f, i * 0.1f))).ToList();
+            Rig.Run(3);
+            var poses = crates.Select(crate => crate.Pose).ToArray();
+            crates.ForEach(crate => crate.Owner.DestroyNow());
+            return poses;
+        }
+    }
+}
