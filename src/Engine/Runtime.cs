@@ -16,6 +16,9 @@ public sealed record RuntimeOptions
 
     /// <summary>Where the save and the settings live. Without one nothing is read or written.</summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Opens the data folder for the save. A test hands in one that fails.</summary>
+    public Func<string, IFolder> OpenFolder { get; init; } = path => new DataFolder(path);
     public Settings Settings { get; init; } = Settings.None;
 }
 
@@ -38,6 +41,11 @@ public sealed class Runtime : IDisposable
         Time = new FrameTime(options.Clock);
         Stage = new Stage(options.Scenes);
         Random = new Random(options.Seed);
+        PreferenceStore = new PreferenceStore(
+            options.DataFolder is { } path
+                ? new SaveFile(options.OpenFolder(path), Notices.Current, options.Logger)
+                : null
+        );
     }
 
     /// <summary>Raised for an exception in a callback, after it was logged. The game goes on.</summary>
@@ -51,6 +59,7 @@ public sealed class Runtime : IDisposable
     internal FrameTime Time { get; }
     internal Stage Stage { get; }
     internal Random Random { get; }
+    internal PreferenceStore PreferenceStore { get; }
     internal Callbacks Callbacks { get; } = new();
     internal Scheduler Scheduler { get; } = new();
     internal AppState App { get; } = new();
@@ -93,6 +102,7 @@ public sealed class Runtime : IDisposable
         Callbacks.Raise(Phase.LateFrame);
         Stage.EndFrame();
         Callbacks.StartWaiting();
+        PreferenceStore.EndFrame();
     }
 
     /// <summary>Tells every component that the application quits, destroys the scenes and ends the services.</summary>
@@ -110,6 +120,7 @@ public sealed class Runtime : IDisposable
         finally
         {
             current = null;
+            PreferenceStore.Dispose();
         }
     }
 

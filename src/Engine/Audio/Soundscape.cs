@@ -10,6 +10,8 @@ internal sealed class Soundscape
     public float ListenerVolume { get; set; } = 1;
     public bool ListenerPaused { get; set; }
     public bool IsHeld => ListenerPaused || App.IsPaused;
+    public Pose Ears =>
+        (Listeners is [.., var listener] ? listener.Owner : Camera.Current?.Owner)?.Pose ?? Pose.Identity;
 
     public Voice Add(Voice voice)
     {

@@ -12,6 +12,9 @@ internal sealed class Voice(SoundSource source, SoundClip clip, float volume, bo
     public bool Loops => !isOneShot && source.Loops;
     public bool IsPaused { get; set; }
 
+    /// <summary>Whether a mixer has picked it up.</summary>
+    public bool HasChannel { get; set; }
+
     /// <summary>Cut short, as opposed to having played to its end.</summary>
     public bool WasStopped { get; private set; }
 

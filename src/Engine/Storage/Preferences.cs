@@ -1,27 +1,32 @@
 namespace Girder.Engine;
 
-/// <summary>The save: whole numbers, fractions and texts by key. A value of another type reads as the default.</summary>
+/// <summary>
+/// The save: whole numbers, fractions and texts by key. A value of another type reads as the default. What one frame
+/// writes is saved together, within a second.
+/// </summary>
 public static class Preferences
 {
-    private static Dictionary<string, object> Values => Runtime.Current.Shared<Dictionary<string, object>>();
+    /// <summary>Completes when the disk has been given everything that finished frames have sent to it.</summary>
+    public static Task Written => Store.Written;
 
-    public static bool Has(string key) => Values.ContainsKey(key);
+    private static PreferenceStore Store => Runtime.Current.PreferenceStore;
 
-    public static int GetInt(string key, int fallback = 0) => Values.GetValueOrDefault(key) as int? ?? fallback;
+    public static bool Has(string key) => Store.Find(key) != null;
 
-    public static float GetFloat(string key, float fallback = 0) => Values.GetValueOrDefault(key) as float? ?? fallback;
+    public static int GetInt(string key, int fallback = 0) => Store.Find(key) as int? ?? fallback;
 
-    public static string GetText(string key, string fallback = "") =>
-        Values.GetValueOrDefault(key) as string ?? fallback;
+    public static float GetFloat(string key, float fallback = 0) => SaveFormat.AsFraction(Store.Find(key)) ?? fallback;
 
-    public static void SetInt(string key, int value) => Values[key] = value;
+    public static string GetText(string key, string fallback = "") => Store.Find(key) as string ?? fallback;
 
-    public static void SetFloat(string key, float value) => Values[key] = value;
+    public static void SetInt(string key, int value) => Store.Set(key, value);
 
-    public static void SetText(string key, string value) => Values[key] = value;
+    public static void SetFloat(string key, float value) => Store.Set(key, value);
 
-    public static void Remove(string key) => Values.Remove(key);
+    public static void SetText(string key, string value) => Store.Set(key, value);
+
+    public static void Remove(string key) => Store.Remove(key);
 
     /// <summary>Asks for the save to be written at the end of this frame instead of within the next second.</summary>
-    public static void Save() { }
+    public static void Save() => Store.Hurry();
 }

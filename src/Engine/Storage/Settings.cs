@@ -34,7 +34,7 @@ public sealed class Settings
         {
             return File.Exists(path) ? Parse(File.ReadAllText(path), path) : None;
         }
-        catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+        catch (Exception problem) when (DataFolder.IsRefusal(problem))
         {
             throw new InvalidDataException($"{path}: cannot be read: {problem.Message}", problem);
         }
