@@ -13,6 +13,7 @@ internal sealed class SceneRenderer
     private readonly ShaderProgram skyProgram = new("sky");
     private readonly Lazy<ShaderProgram> spriteProgram = new(() => new("sprite"));
     private readonly Dictionary<Sky, Engine.Mesh> domes = [];
+    private readonly BakedLight baked = new();
     private readonly SpriteBatch sprites = new();
     private readonly MeshStore meshes = new();
     private readonly GpuCache<PixelPicture, GpuTexture> patterns = new(Pattern, MeshStore.FramesKept);
@@ -40,6 +41,7 @@ internal sealed class SceneRenderer
         Rlgl.EnableDepthTest();
         CastShadows(shot, frustum, ref view);
         AimBeam(shot, ref view);
+        baked.Bind(shot, ref view);
         shaders.BeginPicture(view);
 
         long before = meshes.Triangles;
@@ -134,6 +136,8 @@ internal sealed class SceneRenderer
         return shading
             | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
+            | When(baked.HasShade && item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom, Shading.BakedShade)
+            | When(baked.HasLamps, Shading.BakedLamps)
             | When(beamLit?.Overlaps(item.Box) == true, Shading.Beam);
 
         static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;

@@ -14,6 +14,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     public float Far { get; init; } = 2500;
     public Layers Sees { get; init; } = Layers.All;
     public float FogDensity { get; init; }
+    public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;
 
     public Vector3 Eye => Viewpoint.Position;
@@ -37,6 +38,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             Near = camera.Near,
             Far = camera.Far,
             Sees = camera.Sees,
+            Lightmaps = Lighting.Current.Lightmaps,
             FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
         };
 

@@ -56,6 +56,17 @@ internal sealed unsafe class SpriteBatch
         corners[count++] = new(d, new(softness, -softness), colour);
     }
 
+    /// <summary>A triangle that fades away from its tip.</summary>
+    public void AddCone(Vector3 tip, Vector3 foot, Vector3 side, uint colour)
+    {
+        if (count == corners.Length)
+            return;
+        corners[count++] = new(foot - side, new(-1.4f, 1), colour);
+        corners[count++] = new(tip, default, colour);
+        corners[count++] = new(foot + side, new(1.4f, 1), colour);
+        corners[count++] = new(foot, new(0, 1), colour);
+    }
+
     public void Flush()
     {
         Rlgl.EnableVertexArray(layout);

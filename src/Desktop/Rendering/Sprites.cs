@@ -8,6 +8,8 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
     private const float StreakSeconds = 0.04f;
     private const float FurthestParticles = 250;
     private const float FurthestHalo = 700;
+    private const float FurthestShaft = 180;
+    private const float ShaftStrength = 0.13f;
     private const float SmallestHaloPixels = 5;
 
     private readonly Vector3 right = shot.Viewpoint.Right;
@@ -31,8 +33,21 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
                 AddHalo(halo.Owner.Position, halo.Radius, halo.Colour);
         for (int i = 0; i < subject.HaloFields.Count; i++)
             if (subject.HaloFields[i] is var field && shot.Shows(field))
-                foreach (var point in field.Points)
-                    AddHalo(point, field.Radius, field.Colour);
+                Add(field);
+    }
+
+    private void Add(HaloField field)
+    {
+        foreach (var point in field.Points)
+        {
+            AddHalo(point, field.Radius, field.Colour);
+            float nearness = Progress(FurthestShaft, FurthestShaft / 2, Vector3.Distance(point, shot.Eye));
+            var fall = Vector3.UnitY * -field.ShaftLength;
+            if (nearness == 0 || !frustum.Touches(point + fall / 2, field.ShaftLength))
+                continue;
+            var side = Unit(Vector3.Cross(fall, shot.Eye - point)) * (field.ShaftLength * 0.55f);
+            batch.AddCone(point, point + fall, side, SpriteBatch.Glowing(field.Colour * (ShaftStrength * nearness)));
+        }
     }
 
     private void Add(Line line)

@@ -10,7 +10,7 @@ internal struct ViewValues(Shot shot)
     public Vector4 SunSpaceX = shot.ToSunSpace.X;
     public Vector4 SunSpaceY = shot.ToSunSpace.Y;
     public Vector4 SunSpaceZ = shot.ToSunSpace.Z;
-    public Vector4 Eye = new(shot.Eye, 0);
+    public Vector4 EyeAndBakedTop = new(shot.Eye, 0);
     public Vector4 ToSunAndDarkness = new(shot.Sky.ToSun, shot.Sky.IsDark ? 1 : 0);
     public Vector4 SunLightAndWetness = new(shot.Sky.SunLight, shot.Sky.IsOvercast ? 1 : 0);
     public Vector4 SkyLight = new(shot.Sky.SkyLight, 0);

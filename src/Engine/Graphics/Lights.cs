@@ -1,6 +1,6 @@
 namespace Girder.Engine;
 
-/// <summary>A cone of light along its object's forward axis, such as a headlamp's. Only the nearest few are drawn.</summary>
+/// <summary>A cone of light along its object's forward axis, such as a headlamp's. Only the one nearest the camera shines.</summary>
 public sealed class BeamLight : Visual<BeamLight>
 {
     public Colour Colour { get; set; } = 0xFFE9B8;
@@ -27,4 +27,7 @@ public sealed class HaloField : Visual<HaloField>
     public required Vector3[] Points { get; init; }
     public Colour Colour { get; init; } = 0xFFC877;
     public float Radius { get; init; } = 2;
+
+    /// <summary>How far a faint cone of light hangs below each lamp.</summary>
+    public float ShaftLength { get; init; }
 }

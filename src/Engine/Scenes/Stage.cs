@@ -80,6 +80,7 @@ internal sealed class Stage(IReadOnlyList<SceneDefinition> definitions)
     {
         Unload([.. Loaded]);
         Loaded.Clear();
+        Lighting.Reset();
         active = null;
     }
 

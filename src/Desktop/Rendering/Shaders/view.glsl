@@ -23,6 +23,7 @@ uniform vec4 view[21];
 
 // From world X and Z to a place in the baked pictures: a scale and an offset.
 #define bakedArea view[17]
+#define bakedTop view[7].w
 
 // The nearest beam of light.
 #define beamOrigin view[18].xyz

@@ -53,8 +53,8 @@ void main()
 #if defined(BakedLamps) || defined(Beam)
     vec3 lamps = vec3(0.0);
 #ifdef BakedLamps
-    lamps = textureLod(theBakedLamps, place.xz * bakedArea.xy + bakedArea.zw, 0.0).rgb;
-    lamps *= lamps * 2.0;
+    vec4 pool = textureLod(theBakedLamps, place.xz * bakedArea.xy + bakedArea.zw, 0.0);
+    lamps = pool.rgb * pool.rgb * clamp(1.0 + (pool.a * bakedTop - place.y) * 0.3, 0.0, 2.0);
 #endif
 #ifdef Beam
     vec3 ray = place - beamOrigin;

@@ -10,6 +10,7 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
 {
     /// <summary>How far from the camera they are seen.</summary>
     public const float Reach = 80;
+    public const float FadeFrom = 62;
 
     private const float Slack = 20;
     private const float Width = 2 * (Reach + Slack);

@@ -1,0 +1,27 @@
+namespace Girder.Content;
+
+/// <summary>The grid of texels that the world's lightmaps share.</summary>
+internal static class BakedPicture
+{
+    public const int Side = 1024;
+    public const float Texel = 2 * Ground.Extent / Side;
+
+    /// <summary>No lamp stands higher than this.</summary>
+    public const float Top = 128;
+
+    public static Lightmap Of(Func<uint[]> bake) =>
+        new(new(Side, Side, bake), new(V(-Ground.Extent, 0, -Ground.Extent), V(Ground.Extent, Top, Ground.Extent)));
+
+    /// <summary>The X of a column's middle, or the Z of a row's.</summary>
+    public static float Metres(int index) => (index + 0.5f) * Texel - Ground.Extent;
+
+    /// <summary>The texels within a square round a point, but never the rim, which is stretched over all that lies beyond.</summary>
+    public static IEnumerable<(int Index, Vector3 Spot)> Around(Vector3 centre, float radius)
+    {
+        for (int row = Index(centre.Z - radius); row <= Index(centre.Z + radius); row++)
+        for (int column = Index(centre.X - radius); column <= Index(centre.X + radius); column++)
+            yield return (row * Side + column, V(Metres(column), centre.Y, Metres(row)));
+
+        static int Index(float metres) => Math.Clamp((int)((metres + Ground.Extent) / Texel), 1, Side - 2);
+    }
+}

@@ -1,0 +1,90 @@
+namespace Girder.Content;
+
+/// <summary>The world by day, by night and in rain.</summary>
+public static class WorldLighting
+{
+    private const float DayFog = 0.0019f;
+    private const float NightFog = 0.003f;
+    private const float RainFog = 0.0055f;
+
+    private static readonly Lightmap SunShade = BakedPicture.Of(() =>
+        ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun)
+    );
+    private static readonly Lightmap LampPools = BakedPicture.Of(() => LampBake.Pixels(WorldScene.Parts.Lamps));
+
+    private static readonly ParticleStyle Raindrops = new()
+    {
+        Shape = ParticleShape.Streak,
+        StartColour = new(1, 1, 1, 0.55f),
+        EndColour = new(1, 1, 1, 0.35f),
+        StartSize = 0.028f,
+        EndSize = 0.028f,
+        PerSecond = 2200,
+        Lifetime = 0.55f,
+        Area = V(36, 16, 36),
+        Velocity = V(-3, -20, 1.5f),
+        Scatter = 1,
+    };
+
+    /// <summary>Gives a gameplay scene its lighting manager.</summary>
+    public static LightingManager AddTo(Scene scene)
+    {
+        var root = scene.Add("Lighting");
+        root.Add(new WeatherHandler());
+        return root.Add(
+            new LightingManager
+            {
+                presets =
+                [
+                    new()
+                    {
+                        skybox = Sky.Day,
+                        fog = DayFog,
+                        textures = [SunShade, null],
+                    },
+                    new()
+                    {
+                        skybox = Sky.Night,
+                        fog = NightFog,
+                        textures = [null, LampPools],
+                        actors = [LampHalos(root)],
+                    },
+                    new()
+                    {
+                        skybox = Sky.Rain,
+                        fog = RainFog,
+                        textures = [SunShade, null],
+                        actors = [Rain(root)],
+                    },
+                ],
+            }
+        );
+    }
+
+    private static SceneObject LampHalos(SceneObject parent)
+    {
+        var halos = parent.AddChild("Lamp Halos", active: false);
+        foreach (var alike in WorldScene.Parts.Lamps.GroupBy(lamp => (lamp.Colour, lamp.Reach)))
+        {
+            var (colour, reach) = alike.Key;
+            halos.Add(
+                new HaloField
+                {
+                    Points = [.. alike.Select(lamp => lamp.Head)],
+                    Colour = colour,
+                    Radius = Min(reach / 8, 3),
+                    ShaftLength = reach * 0.45f,
+                }
+            );
+        }
+        return halos;
+    }
+
+    private static SceneObject Rain(SceneObject parent)
+    {
+        var rain = parent.AddChild("Rain", active: false);
+        rain.Add(new AheadOfCamera { Ahead = 16, Above = 5 });
+        rain.Add(new Particles { Style = Raindrops });
+        return rain;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Girder.Bench;
+
+/// <summary>Travels along the right-hand lane at a truck's speed, with headlamps on and a chase camera behind.</summary>
+internal sealed class ChaseRide(Polyline lane, float along, weather sky) : Component
+{
+    private const float MetresPerSecond = 17;
+
+    public static void AddTo(Scene scene, Junction[] route, float fromMetres, weather sky)
+    {
+        var points = route
+            .Zip(route.Skip(1), (from, to) => (From: from, Road: RoadPlan.Between(from, to)))
+            .SelectMany(leg =>
+                Enumerable
+                    .Range(0, (int)leg.Road.Line.Length / 2)
+                    .Select(step => leg.Road.Leaving(leg.From, step * 2).Position)
+            );
+        var rider = scene.Add("Rider");
+        rider.Add(new ChaseRide(new([.. points]), fromMetres, sky));
+        rider.AddChild("Headlamps", V(0, 1.2f, 3.5f)).Add(new BeamLight());
+        rider.AddChild("Camera").Add(new Camera()).Owner.LocalPose = Pose.Looking(V(0, 7, -15), V(0, 4, 5));
+    }
+
+    protected override void OnStart()
+    {
+        Travel(0);
+        LightingManager.Inst.WeatherSelect(sky);
+        Traffic.Follow(Owner);
+    }
+
+    protected override void OnFrame() => Travel(MetresPerSecond * Clock.Delta);
+
+    private void Travel(float metres)
+    {
+        along += metres;
+        Owner.Pose = new(lane.PointAt(along), Heading(lane.PointAt(along + 4) - lane.PointAt(along - 4)));
+    }
+}

@@ -1,0 +1,30 @@
+using static Girder.Content.Junctions;
+
+namespace Girder.Bench;
+
+/// <summary>A scene that plays by itself for as long as it is measured.</summary>
+internal sealed record Stretch(string Name, Action<Scene> Build);
+
+/// <summary>Everything that the bench plays. A new drive is one more line.</summary>
+internal static class Stretches
+{
+    public static IEnumerable<Stretch> All =>
+        [
+            .. Drives("town", () => [TownWest, TownCentre, TownEast]),
+            .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
+            .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
+        ];
+
+    // The route is asked for late, so that planning the roads counts towards the load and not towards the first frame.
+    private static IEnumerable<Stretch> Drives(string place, Func<Junction[]> route, float fromMetres = 0) =>
+        Enum.GetValues<weather>()
+            .Select(sky => new Stretch(
+                $"{place} {sky}",
+                scene =>
+                {
+                    WorldScene.Build(scene);
+                    WorldLighting.AddTo(scene);
+                    ChaseRide.AddTo(scene, route(), fromMetres, sky);
+                }
+            ));
+}
