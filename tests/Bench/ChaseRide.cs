@@ -24,7 +24,7 @@ internal sealed class ChaseRide(Polyline lane, float along, weather sky) : Compo
     {
         Travel(0);
         LightingManager.Inst.WeatherSelect(sky);
-        Traffic.Follow(Owner);
+        Kits.Traffic.Follow(Owner);
     }
 
     protected override void OnFrame() => Travel(MetresPerSecond * Clock.Delta);

@@ -20,8 +20,8 @@ public sealed record Sky
 
     public static readonly Sky Rain = new()
     {
-        SunLight = new(0.2f, 0.2f, 0.19f),
-        SkyLight = new(0.42f, 0.5f, 0.62f),
+        SunLight = new(0.36f, 0.35f, 0.32f),
+        SkyLight = new(0.35f, 0.42f, 0.54f),
         GroundLight = new(0.24f, 0.26f, 0.29f),
         Horizon = 0xAEBBC6,
         Zenith = 0x566577,

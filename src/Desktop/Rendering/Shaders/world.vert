@@ -49,7 +49,9 @@ void main()
     vec3 base = own.rgb * own.rgb;
     float gloss = max(facing.w, wetness * 0.3 * normal.y);
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
-    vec3 shaded = base * mix(groundLight, skyLight, normal.y * 0.5 + 0.5)
+    // After dark a little warm light comes from the camera, so that the player can make out the machine in hand.
+    float fill = darkness * clamp(1.3 - range / 40.0, 0.0, 1.0) * (1.15 - grazing);
+    vec3 shaded = base * (mix(groundLight, skyLight, normal.y * 0.5 + 0.5) + fill * vec3(0.2, 0.16, 0.1))
         + horizon * horizon * gloss * (0.04 + 0.4 * grazing * grazing * grazing);
     float glint = max(dot(normal, normalize(toSun + toEye)), 0.0);
     glint *= glint * glint;
