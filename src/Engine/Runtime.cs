@@ -85,6 +85,7 @@ public sealed class Runtime : IDisposable
         Time.Advance(App.IsPaused);
         Soundscape.Advance(Time.RealDelta);
         Input.BeginFrame();
+        Ui.System.TakeInput(Input);
 
         while (Time.BeginStep())
         {

@@ -1,0 +1,61 @@
+namespace Girder.Engine;
+
+/// <summary>A control that is clicked or held. It lights, sinks and dims everything on and below its object.</summary>
+public sealed class Button : Control
+{
+    private const float HoverLight = 1.12f;
+    private const float HeldLight = 0.86f;
+    private const float HoverScale = 1.025f;
+    private const float HeldScale = 0.96f;
+    private const float ScaleRate = 30;
+    private static readonly Colour DisabledTint = new(0.72f, 0.74f, 0.8f, 0.7f);
+
+    private float scale = 1;
+
+    public SceneEvent Clicked { get; } = [];
+    public SceneEvent Down { get; } = [];
+
+    /// <summary>Follows every <see cref="Down"/>, however the press ends.</summary>
+    public SceneEvent Up { get; } = [];
+
+    /// <summary>Keys that press it as the pointer does. Enter makes it its panel's main button.</summary>
+    public Key[] Keys { get; set; } = [];
+
+    /// <summary>A key that is already down when the button becomes usable presses it, as a pedal should.</summary>
+    public bool PicksUpHeldKeys { get; set; }
+
+    /// <summary>Off for a button whose state is shown in some other way.</summary>
+    public bool ShowsState { get; set; } = true;
+
+    protected internal override bool WorksWhileAppPaused => true;
+
+    internal void Dress(ref UiPlacing placing)
+    {
+        if (!ShowsState)
+            return;
+        placing.Tint *= Interactable ? Colour.White * Pick(HeldLight, HoverLight) : DisabledTint;
+        placing.ToScreen = Matrix3x2.CreateScale(scale, placing.Size / 2) * placing.ToScreen;
+    }
+
+    protected override void OnEnabled() => scale = 1;
+
+    protected override void OnLateFrame()
+    {
+        float target = Pick(HeldScale, HoverScale);
+        scale = Math.Abs(scale - target) < 0.002f ? target : Mix(scale, target, Decay(ScaleRate, Clock.RealDelta));
+    }
+
+    private protected override void OnPressed() => Raise(Down);
+
+    private protected override void OnReleased(bool completed)
+    {
+        Raise(Up);
+        if (completed && IsRunning && Interactable)
+            Raise(Clicked);
+    }
+
+    private float Pick(float held, float hovered) =>
+        IsHeld ? held
+        : IsHovered || IsFocused ? hovered
+        : 1;
+}

@@ -1,0 +1,81 @@
+namespace Girder.Engine;
+
+/// <summary>How much of each pixel a shape covers, in the smallest block of pixels that holds it.</summary>
+public sealed class Coverage
+{
+    private const int LinesPerPixel = 8;
+    private const int StepsPerPixel = 256;
+
+    private readonly float[] shares;
+
+    /// <param name="outlines">Closed. Those that run the same way round unite; one that runs against them is a hole.</param>
+    public Coverage(IReadOnlyList<Vector2[]> outlines, Matrix3x2 toPixels)
+    {
+        Vector2 min = new(float.MaxValue),
+            max = new(float.MinValue);
+        foreach (var outline in outlines)
+        foreach (var point in outline)
+        {
+            var pixel = Vector2.Transform(point, toPixels);
+            (min, max) = (Vector2.Min(min, pixel), Vector2.Max(max, pixel));
+        }
+        if (min.X <= max.X)
+        {
+            (Left, Top) = ((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y));
+            (Width, Height) = ((int)MathF.Floor(max.X) + 1 - Left, (int)MathF.Floor(max.Y) + 1 - Top);
+        }
+        shares = new float[(Width + 1) * Height];
+        Fill(Crossings(outlines, toPixels * Matrix3x2.CreateTranslation(-Left, -Top)));
+    }
+
+    public int Left { get; }
+    public int Top { get; }
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>One row's shares from 0 to 1, counted from <see cref="Left"/> and <see cref="Top"/>.</summary>
+    public ReadOnlySpan<float> Row(int y) => shares.AsSpan(y * (Width + 1), Width);
+
+    // Each crossing of an edge with a scan line is packed as line, X and direction, so that a plain sort orders them.
+    private List<long> Crossings(IReadOnlyList<Vector2[]> outlines, Matrix3x2 toPixels)
+    {
+        List<long> crossings = [];
+        var toGrid = toPixels * Matrix3x2.CreateScale(StepsPerPixel, LinesPerPixel);
+        foreach (var outline in outlines)
+            for (int i = 0; i < outline.Length; i++)
+            {
+                var from = Vector2.Transform(outline[i], toGrid);
+                var to = Vector2.Transform(outline[(i + 1) % outline.Length], toGrid);
+                int first = Math.Max(0, (int)MathF.Ceiling(Math.Min(from.Y, to.Y) - 0.5f));
+                int end = Math.Min(Height * LinesPerPixel, (int)MathF.Ceiling(Math.Max(from.Y, to.Y) - 0.5f));
+                for (int line = first; line < end; line++)
+                {
+                    float x = from.X + (to.X - from.X) * (line + 0.5f - from.Y) / (to.Y - from.Y);
+                    long step = Math.Clamp((long)x, 0, Width * StepsPerPixel - 1);
+                    crossings.Add((long)line << 32 | step << 1 | (to.Y > from.Y ? 1L : 0));
+                }
+            }
+        crossings.Sort();
+        return crossings;
+    }
+
+    // Notes the change in coverage wherever a scan line enters or leaves the shape, then sums along the rows.
+    private void Fill(List<long> crossings)
+    {
+        int winding = 0;
+        foreach (long crossing in crossings)
+        {
+            bool wasInside = winding != 0;
+            winding += (crossing & 1) == 1 ? 1 : -1;
+            if (wasInside == (winding != 0))
+                continue;
+            var (x, step) = Math.DivRem((int)crossing >> 1, StepsPerPixel);
+            int at = (int)(crossing >> 32) / LinesPerPixel * (Width + 1) + x;
+            float change = (wasInside ? -1f : 1f) / LinesPerPixel;
+            shares[at] += change * (StepsPerPixel - step) / StepsPerPixel;
+            shares[at + 1] += change * step / StepsPerPixel;
+        }
+        for (int i = 1; i < shares.Length; i++)
+            shares[i] += shares[i - 1];
+    }
+}
