@@ -14,7 +14,7 @@ public sealed unsafe record Snapshot(int Width, int Height, uint[] Pixels)
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         fixed (uint* first = Pixels)
         {
-            var image = new Image
+            var image = new Raylib_cs.Image
             {
                 Data = first,
                 Width = Width,
