@@ -1,15 +1,16 @@
 using Girder.Content;
 using Girder.Desktop;
-using Microsoft.Extensions.Logging.Abstractions;
 
 return LaunchOptions.Run(args, Play);
 
 static int Play(LaunchOptions launch)
 {
-    var log = NullLogger.Instance;
+    string dataFolder = launch.DataFolder ?? DataFolder.Usual("GravelAndGirder");
+    using var log = new LogFile(dataFolder);
     CrashHandler.Install(log);
     try
     {
+        var settings = Settings.Load(dataFolder);
         using var window = new GameWindow(launch.Width, launch.Height, waitsForDisplay: true, log);
         if (launch.FullScreen)
             window.ToggleFullScreen();
@@ -21,14 +22,16 @@ static int Play(LaunchOptions launch)
                 Seed = Random.Shared.Next(),
                 Logger = log,
                 Platform = new DesktopPlatform(),
-                DataFolder = launch.DataFolder,
+                DataFolder = dataFolder,
+                Settings = settings,
             }
         );
+        using var speakers = new Speakers(log);
         Scenes.Load(0);
-        new GameLoop(window, runtime).Run();
+        new GameLoop(window, runtime).Run(speakers.Follow);
         return 0;
     }
-    catch (NoDisplayException problem)
+    catch (Exception problem) when (problem is NoDisplayException or InvalidDataException)
     {
         Console.Error.WriteLine(problem.Message);
         return 1;

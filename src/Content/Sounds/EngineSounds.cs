@@ -39,7 +39,8 @@ public static class EngineSounds
             const int BladesPerSecond = 13;
             for (int blade = 0; blade < BladesPerSecond * LoopSeconds; blade++)
             {
-                var slap = Ring((65, 1, 0.03), (140, 0.6, 0.018)).Plus(Hiss(450, seed: blade).Fading(0.02), 0.8);
+                var slap = Ring((65, 1, 0.03), (140, 0.6, 0.018))
+                    .Plus(Hiss(450, seed: blade).Muffled(1800).Fading(0.02), 0.8);
                 tape.Add((double)blade / BladesPerSecond, 0.15, slap, blade % 3 == 0 ? 1 : 0.85);
             }
             tape.Fill(Hiss(700).Muffled(2500), 0.07);

@@ -62,6 +62,7 @@ internal sealed class Song
             [new(Lead, 0.8, answering.Melody), new(octaveUp, 0.25, answering.Melody), .. everyone]
         );
         band.Play(string.Join('|', Middle.Chords.Split('|')[^4..]), [strings, .. Backing]);
+        tape.Brighten();
         tape.AddRoom(Room);
     }
 }

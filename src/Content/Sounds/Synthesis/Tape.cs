@@ -52,6 +52,13 @@ internal sealed class Tape(float[] samples, bool loops)
         }
     }
 
+    /// <summary>Lifts the range where picks, sticks and breath are heard, so that small speakers do not sound dull.</summary>
+    public void Brighten()
+    {
+        var presence = new SoundFilter(4000, focus: 0.6);
+        Process(sample => sample + 0.7 * presence.Band(sample));
+    }
+
     public void AddRoom(double level)
     {
         var room = new Reverb();

@@ -104,6 +104,8 @@ public sealed class SoundManager : Component
     {
         if (instance.Exists())
         {
+            // Off at once, or its sources would sound for the frame that it has left.
+            Owner.Active = false;
             Owner.Destroy();
             return;
         }
