@@ -15,6 +15,7 @@ public static class WorldScene
         terrain.Layer = ObjectLayer.Ground;
         terrain.Add(new TerrainCollider { Grid = Ground.Heights });
         Parts.AddTo(scene.Add("Scenery"));
+        scene.Add("Road network").Add(new WorldRoads());
     }
 
     private static SceneryParts Generate() =>

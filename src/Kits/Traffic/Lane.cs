@@ -11,13 +11,13 @@ public sealed class Lane
     public float Length => Line.Length;
 
     /// <summary>The road that it is one side of; null for a turn.</summary>
-    public Road? Road { get; internal init; }
+    public Carriageway? Road { get; internal init; }
 
     /// <summary>The other side of the same road; null for a turn.</summary>
     public Lane? Oncoming { get; internal set; }
 
     /// <summary>The junction that a turn crosses; null for the side of a road.</summary>
-    public Junction? Junction { get; internal init; }
+    public Intersection? Junction { get; internal init; }
 
     /// <summary>Whether it is a turn back into the road it came from.</summary>
     public bool TurnsBack { get; internal init; }

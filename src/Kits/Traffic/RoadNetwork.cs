@@ -10,11 +10,11 @@ public sealed class RoadNetwork
 
     private readonly List<Lane> lanes = [];
 
-    public RoadNetwork(IEnumerable<Road> roads)
+    public RoadNetwork(IEnumerable<Carriageway> roads)
     {
         Roads = [.. roads];
         Junctions = [.. Roads.SelectMany(road => new[] { road.From, road.To }).Distinct()];
-        List<(Lane Lane, Junction From, Junction To)> sides = [];
+        List<(Lane Lane, Intersection From, Intersection To)> sides = [];
         foreach (var road in Roads)
         {
             var (forth, back) = (AddSide(road, road.CentreLine), AddSide(road, road.CentreLine.Reversed()));
@@ -33,8 +33,8 @@ public sealed class RoadNetwork
     /// <summary>The roads of the loaded world, or null while there is none.</summary>
     public static RoadNetwork? Current => Installed.World.Exists() ? Installed.Network : null;
 
-    public IReadOnlyList<Road> Roads { get; }
-    public IReadOnlyList<Junction> Junctions { get; }
+    public IReadOnlyList<Carriageway> Roads { get; }
+    public IReadOnlyList<Intersection> Junctions { get; }
     public IReadOnlyList<Lane> Lanes => lanes;
 
     private static Installation Installed => Runtime.Current.Shared<Installation>();
@@ -102,13 +102,13 @@ public sealed class RoadNetwork
         return found;
     }
 
-    private Lane AddSide(Road road, Polyline centreLine)
+    private Lane AddSide(Carriageway road, Polyline centreLine)
     {
         lanes.Add(new Lane(lanes.Count, centreLine.Shifted(road.LaneWidth / 2)) { Road = road });
         return lanes[^1];
     }
 
-    private Lane AddTurn(Lane entry, Junction junction, Lane exit)
+    private Lane AddTurn(Lane entry, Intersection junction, Lane exit)
     {
         var (from, to) = (entry.Line.PoseAt(entry.Length), exit.Line.PoseAt(0));
         var curve = Polyline.Bend(from.Position, from.Forward, to.Position, to.Forward, TurnSpacing);

@@ -1,0 +1,123 @@
+namespace Girder.Kits;
+
+/// <summary>
+/// A car's dealings with junctions. It enters one only with a claim on its turn, and gets that only when it can also
+/// leave again, so a junction never locks. Of those who could go, the one that has waited longest goes first.
+/// </summary>
+internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic, RoadRules rules)
+{
+    private const float LineMargin = 1;
+
+    /// <summary>How far short of its stopping distance a car asks for its turn, so that it need not slow at a free junction.</summary>
+    private const float AskAhead = 8;
+
+    /// <summary>How far back from the junction cars wait for the player, whose rig may need the whole mouth of the road.</summary>
+    private const float RoomForPlayer = 12;
+
+    private const float QueueGap = 3;
+
+    private Lane? wanted;
+    private float waitedFor;
+
+    public Lane? Claimed { get; private set; }
+
+    private float HalfLength => car.Size.Z / 2;
+
+    public void Reset() => (Claimed, wanted, waitedFor) = (null, null, 0);
+
+    /// <summary>Claims and gives up turns, and returns how far the car may drive before it has to stand.</summary>
+    public float Negotiate(TrafficCar? leader, float leaderGap, float obstacleGap)
+    {
+        GiveUpSpentClaim();
+        wanted = null;
+        var (turn, start) = course.NextTurn(HalfLength, except: Claimed);
+        float toLine = start - HalfLength;
+        float room = toLine - LineMargin;
+        float stopping = RoadRules.StoppingDistance(car.Speed);
+        if (turn == null || Claimed != null || room > stopping + AskAhead + RoomForPlayer)
+            return room;
+
+        if (traffic.Player.IsTaking(turn.Junction!, car.Owner.Pose))
+            return room - RoomForPlayer >= stopping / 2 ? room - RoomForPlayer
+                : car.Speed < 2 ? Math.Min(room, 0)
+                : room;
+        bool isQueueing = leaderGap < toLine && leader!.Way.Claimed != turn;
+        if (isQueueing || car.IsBackingOff || room > stopping + AskAhead)
+            return room;
+        if (!rules.IsOpen(turn) || obstacleGap < toLine + turn.Length || !HasRoomBeyond(turn))
+        {
+            course.Reconsider(turn);
+            return room;
+        }
+
+        (wanted, waitedFor) = (turn, waitedFor + Clock.Delta);
+        if (MustGiveWay(turn))
+            return room;
+        (Claimed, wanted, waitedFor) = (turn, null, 0);
+        return course.NextTurn(HalfLength, except: turn).Start - HalfLength - LineMargin;
+    }
+
+    /// <summary>Whether the car may reverse a little. To back into the junction it has left, it claims that again.</summary>
+    public bool MayReverse(float distance)
+    {
+        var lane = course.PlaceAt(-HalfLength - distance).Lane;
+        if (lane.Junction == null)
+            return true;
+        if (IsCrossed(lane))
+            return false;
+        Claimed ??= lane;
+        return lane == Claimed;
+    }
+
+    private void GiveUpSpentClaim()
+    {
+        if (Claimed == null)
+            return;
+        var (turn, start) = course.NextTurn(-HalfLength - (car.IsBackingOff ? QueueGap : 0));
+        bool isHeldUpOutside = start > HalfLength && (car.IsBackingOff || car.StoodFor > 1 && car.IsObstructed);
+        if (turn != Claimed || isHeldUpOutside)
+            Claimed = null;
+    }
+
+    /// <summary>Whether this car has yet to get out of the way of a turn.</summary>
+    private bool Blocks(Lane turn) =>
+        Claimed != null
+        && rules.ClearOf(Claimed, turn) is { } clear
+        && !(car.Tail.Lane == Claimed && car.Tail.Along > clear);
+
+    private bool IsCrossed(Lane turn)
+    {
+        foreach (var other in traffic.Driving)
+            if (other.Way.Claimed is { } theirs && rules.ClearOf(theirs, turn) != null)
+                return true;
+        return false;
+    }
+
+    private bool MustGiveWay(Lane turn)
+    {
+        foreach (var other in traffic.Driving)
+            if (
+                other.Way.Blocks(turn)
+                || other.Way is { wanted: { } theirs } rival
+                    && rival.waitedFor > waitedFor
+                    && rules.ClearOf(theirs, turn) != null
+            )
+                return true;
+        return false;
+    }
+
+    /// <summary>Whether the road after a turn can take this car and all that are already bound for it.</summary>
+    private bool HasRoomBeyond(Lane turn)
+    {
+        var exit = turn.Next[0];
+        var (needed, free) = (car.Size.Z + QueueGap, exit.Length);
+        foreach (var other in traffic.Driving)
+        {
+            if (other.Way.Claimed?.Next[0] == exit)
+                needed += other.Size.Z + QueueGap;
+            else if (other.Tail.Lane == exit)
+                free = Math.Min(free, other.Tail.Along + RoadRules.StoppingDistance(other.Speed));
+        }
+        return free >= needed || free == exit.Length && needed == car.Size.Z + QueueGap;
+    }
+}

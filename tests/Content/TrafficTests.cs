@@ -1,0 +1,152 @@
+using Girder.Game;
+using Girder.Kits;
+
+namespace Girder.Content.Tests;
+
+public sealed class TrafficTests : IDisposable
+{
+    private static readonly Road Street = RoadPlan.Between(Junctions.TownWest, Junctions.TownNorth);
+
+    private readonly Rig rig = new(SceneList.All);
+    private readonly Traffic traffic;
+    private readonly SceneObject player;
+
+    public TrafficTests()
+    {
+        rig.Load(SceneNames.World);
+        player = rig.Open(scene => scene.Add("Player", Junctions.TownCentre.Position));
+        Traffic.Follow(player);
+        traffic = rig.Open(TownTraffic.AddTo).Get<Traffic>();
+        traffic.Owner.Active = true;
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void TenMinutesPassWithoutACollisionAJamOrACarAppearingInView()
+    {
+        var camera = player.AddChild("Camera", V(0, 5, -12)).Add(new Camera());
+        Junction[] stays =
+        [
+            Junctions.TownCentre,
+            Junctions.PassEast,
+            Junctions.HarbourCross,
+            Junctions.TownWest,
+            Junctions.SawmillTurn,
+        ];
+        foreach (var junction in stays)
+        {
+            player.Pose = new(junction.Position + V(30, 0, 30), yaw: 225);
+            var (driven, known) = (0f, traffic.Cars.ToHashSet());
+            for (int frame = 0; frame < 120 * rig.FramesPerSecond; frame++)
+            {
+                rig.Frame();
+                foreach (var car in traffic.Cars)
+                {
+                    Assert.False(known.Add(car) && camera.Frames(car.Owner.Position, car.Size.Z / 2));
+                    Assert.False(car.StoodFor > 22, $"Jam at {car.Owner.Position}");
+                    Assert.False(car.Place.Lane.Road is { IsOpenToTraffic: false });
+                    driven += car.Speed * Clock.Delta;
+                }
+                known.IntersectWith(traffic.Cars);
+                if (frame % 5 == 0)
+                    AssertNoCarTouchesAnything();
+            }
+            Assert.InRange(driven / 120, 60, 400);
+        }
+    }
+
+    [Theory]
+    [InlineData(2.5f, 9, true)]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(2, 2, false)]
+    public void CarsStopShortOfWhatStandsInTheirLane(float width, float length, bool hasBody)
+    {
+        var obstacle = AddObstacle(Street.Leaving(Junctions.TownWest, 60), width, length, hasBody);
+        var car = WaitForCarAt(obstacle);
+
+        Assert.InRange(Vector3.Distance(car.Owner.Position, obstacle.Position) - (car.Size.Z + length) / 2, 5, 10);
+        Assert.True(car.IsBraking);
+
+        obstacle.Destroy();
+        rig.RunUntil(() => car.Speed > 3, timeLimit: 4);
+    }
+
+    [Fact]
+    public void ATruckNoseToNoseWithAQueueGetsThrough()
+    {
+        var truck = AddObstacle(Street.Leaving(Junctions.TownWest, 60), 2.5f, 9, hasBody: true);
+        Traffic.Follow(truck);
+        truck.AddChild("Camera", V(0, 8, 14), yaw: 180).Add(new Camera());
+        WaitForCarAt(truck);
+        rig.Run(15);
+
+        // The truck creeps on against the traffic, and waits whenever a car is just before its bumper.
+        float along = 60;
+        rig.RunUntil(() =>
+        {
+            if (
+                Physics
+                    .OverlapBox(truck.Pose.Offset(V(0, 1.5f, -5)), V(2.5f, 2, 3), Layers.Of(ObjectLayer.Traffic))
+                    .IsEmpty
+            )
+                truck.Pose = Street.Leaving(Junctions.TownWest, along -= 3 * Clock.Delta);
+            AssertNoCarTouchesAnything();
+            return along < 5;
+        });
+    }
+
+    [Fact]
+    public void AClosureEmptiesItsRoadUntilItIsLifted()
+    {
+        rig.Run(10);
+        var closure = rig.Open(scene => scene.Add("Road works", Street.Line.At(80)).Add(new TrafficClosure()));
+        rig.Run(1);
+        Assert.Throws<TimeoutException>(() => rig.RunUntil(IsStreetInUse, timeLimit: 90));
+
+        closure.Owner.Active = false;
+        rig.RunUntil(IsStreetInUse);
+
+        bool IsStreetInUse() => traffic.Cars.Any(car => car.Place.Lane.Road?.Name == Street.Name);
+    }
+
+    private SceneObject AddObstacle(Pose pose, float width, float length, bool hasBody) =>
+        rig.Open(scene =>
+        {
+            var obstacle = scene.Add("Obstacle", pose.Position, pose.Yaw);
+            obstacle.Add(new BoxCollider { Centre = V(0, 1, 0), Size = V(width, 1.8f, length) });
+            if (hasBody)
+            {
+                obstacle.Layer = ObjectLayer.Vehicle;
+                obstacle.Add(new Body { IsKinematic = true });
+            }
+            return obstacle;
+        });
+
+    private TrafficCar WaitForCarAt(SceneObject obstacle)
+    {
+        rig.RunUntil(
+            () =>
+            {
+                AssertNoCarTouchesAnything();
+                return traffic.Cars.Any(IsWaiting);
+            },
+            timeLimit: 180
+        );
+        return traffic.Cars.First(IsWaiting);
+
+        bool IsWaiting(TrafficCar car) =>
+            car.StoodFor > 1 && obstacle.PointToLocal(car.Owner.Position) is { X: > -1 and < 1, Z: > -19 and < 0 };
+    }
+
+    private void AssertNoCarTouchesAnything()
+    {
+        foreach (var car in traffic.Cars)
+        {
+            var box = car.Get<BoxCollider>();
+            var solids = Layers.All.Without(ObjectLayer.Ground);
+            if (Physics.OverlapBox(car.Owner.Pose.Offset(box.Centre), box.Size, solids, box.Body) is [var hit, ..])
+                Assert.Fail($"{car.Owner.Name} touches {hit.Owner.Path} at {car.Owner.Position}");
+        }
+    }
+}
