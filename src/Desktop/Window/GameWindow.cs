@@ -16,6 +16,7 @@ public sealed class GameWindow : IDisposable
     private readonly Keyboard keyboard;
     private readonly IPointer pointer;
     private readonly Renderer renderer;
+    private readonly UiPainter painter;
     private bool hadFocus;
 
     /// <exception cref="NoDisplayException">The window library would crash for want of one.</exception>
@@ -35,6 +36,7 @@ public sealed class GameWindow : IDisposable
         keyboard = new(ToggleFullScreen);
         pointer = (server == null ? null : X11Pointer.Attach(server)) ?? (IPointer)new PolledPointer();
         renderer = new();
+        painter = new(renderer.Pictures);
     }
 
     /// <summary>The triangles in view in the last frame.</summary>
@@ -100,6 +102,7 @@ public sealed class GameWindow : IDisposable
         ReportSize();
         Raylib.BeginDrawing();
         renderer.Draw();
+        painter.Paint();
         Rlgl.DrawRenderBatchActive();
     }
 }

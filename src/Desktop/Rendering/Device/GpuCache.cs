@@ -2,12 +2,12 @@ namespace Girder.Desktop;
 
 /// <summary>Uploads a thing when it is first drawn and frees it when it has gone unused for a while.</summary>
 internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int framesKept)
-    where TSource : class
+    where TSource : notnull
     where TCopy : IDisposable
 {
     private const int FramesBetweenSweeps = 60;
 
-    private readonly Dictionary<TSource, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    private readonly Dictionary<TSource, Entry> entries = [];
     private long frame;
 
     public TCopy this[TSource source]

@@ -5,7 +5,6 @@ public sealed class Button : Control
 {
     private const float HoverLight = 1.12f;
     private const float HeldLight = 0.86f;
-    private const float HoverScale = 1.025f;
     private const float HeldScale = 0.96f;
     private const float ScaleRate = 30;
     private static readonly Colour DisabledTint = new(0.72f, 0.74f, 0.8f, 0.7f);
@@ -33,7 +32,11 @@ public sealed class Button : Control
     {
         if (!ShowsState)
             return;
-        placing.Tint *= Interactable ? Colour.White * Pick(HeldLight, HoverLight) : DisabledTint;
+        float light =
+            IsHeld ? HeldLight
+            : IsHovered || IsFocused ? HoverLight
+            : 1;
+        placing.Tint *= Interactable ? Colour.White * light : DisabledTint;
         placing.ToScreen = Matrix3x2.CreateScale(scale, placing.Size / 2) * placing.ToScreen;
     }
 
@@ -41,7 +44,7 @@ public sealed class Button : Control
 
     protected override void OnLateFrame()
     {
-        float target = Pick(HeldScale, HoverScale);
+        float target = IsHeld ? HeldScale : 1;
         scale = Math.Abs(scale - target) < 0.002f ? target : Mix(scale, target, Decay(ScaleRate, Clock.RealDelta));
     }
 
@@ -53,9 +56,4 @@ public sealed class Button : Control
         if (completed && IsRunning && Interactable)
             Raise(Clicked);
     }
-
-    private float Pick(float held, float hovered) =>
-        IsHeld ? held
-        : IsHovered || IsFocused ? hovered
-        : 1;
 }

@@ -69,6 +69,14 @@ public readonly record struct Anchor(Vector2 MinShare, Vector2 MaxShare, Vector2
         };
     }
 
+    /// <summary>With its edges moved inwards; negative amounts move them out.</summary>
+    public Anchor Inset(float left = 0, float top = 0, float right = 0, float bottom = 0) =>
+        this with
+        {
+            MinOffset = MinOffset + new Vector2(left, top),
+            MaxOffset = MaxOffset - new Vector2(right, bottom),
+        };
+
     public Rect In(Vector2 parentSize)
     {
         var min = parentSize * MinShare + MinOffset;

@@ -8,9 +8,9 @@ public readonly record struct TextLine(int Start, int End, float Width, bool IsC
 /// <summary>A text broken into lines. It is worked out again only when something about it changes.</summary>
 public sealed class TextBlock
 {
-    public const string Ellipsis = "…";
+    public const float LineSpacing = 1.28f;
+    public static readonly Rune Ellipsis = new('…');
 
-    private const float LineSpacing = 1.28f;
     private const float SmallestShare = 0.6f;
     private const float ShrinkStep = 0.05f;
     private const float Slack = 0.5f;
@@ -91,7 +91,7 @@ public sealed class TextBlock
 
     private TextLine WithEllipsis(TextLine line)
     {
-        var (end, width) = (line.Start, Advance(new Rune(Ellipsis[0])));
+        var (end, width) = (line.Start, Advance(Ellipsis));
         foreach (var character in request.Text.AsSpan(line.Start..line.End).EnumerateRunes())
         {
             if (width + Advance(character) > request.Box.X)

@@ -15,6 +15,9 @@ public sealed partial class Typeface
 {
     public const float CapitalHeight = 0.727f;
 
+    /// <summary>Shown for a character that the font lacks.</summary>
+    private const char StandIn = '□';
+
     private static readonly Typeface?[] Loaded = new Typeface?[Enum.GetValues<FontWeight>().Length];
 
     private readonly byte[] file;
@@ -47,8 +50,7 @@ public sealed partial class Typeface
         return width;
     }
 
-    // Glyph 0 is the font's own mark for a character that it lacks.
-    private int GlyphOf(Rune character) => glyphs.GetValueOrDefault(character.Value);
+    private int GlyphOf(Rune character) => glyphs.TryGetValue(character.Value, out int glyph) ? glyph : glyphs[StandIn];
 
     private void ReadCharacterMap(int table)
     {

@@ -1,0 +1,96 @@
+namespace Girder.Desktop;
+
+/// <summary>Paints the interface over the world, back to front.</summary>
+internal sealed class UiPainter
+{
+    private const float FocusGap = 3;
+    private const float FocusWidth = 3;
+    private const float PlainFocusRadius = 10;
+
+    private readonly Brush brush = new();
+    private readonly ImagePainter images;
+    private readonly LabelPainter labels;
+
+    public UiPainter(PictureTextures pictures) => (images, labels) = (new(brush, pictures), new(brush));
+
+    public void Paint()
+    {
+        var elements = Ui.LayOut();
+        brush.Begin();
+        for (int i = 0; i < elements.Count; i++)
+            if (elements[i] is not UiBox)
+                Paint(elements[i]);
+        brush.End();
+        images.EndFrame();
+    }
+
+    private void Paint(UiElement element)
+    {
+        if (
+            Math.Abs(element.ToScreen.GetDeterminant()) < 1e-6f
+            || !element.ScreenArea.Grown(1).Overlaps(element.Placing.Clip)
+        )
+            return;
+        var frame = new PixelFrame(element);
+        brush.ClipTo(element.Placing.Clip);
+        switch (element)
+        {
+            case Image image when frame.Box.Size is { X: > 0, Y: > 0 }:
+                images.Paint(image, frame);
+                break;
+            case Label label:
+                labels.Paint(label, frame);
+                break;
+            case UiLine line:
+                PaintLine(line, frame);
+                break;
+            case Control { IsFocused: true } control:
+                PaintFocusRing(control.Owner.Find<Image>() ?? (UiElement)control);
+                break;
+        }
+    }
+
+    private void PaintFocusRing(UiElement face)
+    {
+        var frame = new PixelFrame(face);
+        float width = MathF.Round(frame.Pixels(FocusWidth));
+        brush.Use(frame.ToScreen);
+        RoundedBox
+            .Of(frame.Box, frame.Pixels((face as Image)?.CornerRadius ?? PlainFocusRadius))
+            .Grown(MathF.Round(frame.Pixels(FocusGap)) + width)
+            .Outline(brush, width, Colour.White.WithAlpha(face.Placing.Tint.A));
+    }
+
+    // Each leg is a capsule, which rounds the joints.
+    private void PaintLine(UiLine line, in PixelFrame frame)
+    {
+        float radius = frame.Pixels(line.Width) / 2;
+        var flip = frame.Scale * new Vector2(1, -1);
+        for (int i = 1; i < line.Points.Count; i++)
+        {
+            var (from, to) = (line.Points[i - 1], line.Points[i]);
+            if (from == to || (line.MaskRadius is { } mask && !CutToCircle(ref from, ref to, mask - line.Width / 2)))
+                continue;
+            var leg = (to - from) * flip;
+            var along = Matrix3x2.CreateRotation(MathF.Atan2(leg.Y, leg.X));
+            along.Translation = frame.Box.Centre + from * flip;
+            brush.Use(along * frame.ToScreen);
+            RoundedBox
+                .Of(new Rect(default, new(leg.Length(), 0)).Grown(radius), radius)
+                .Fill(brush, line.Colour * line.Placing.Tint);
+        }
+    }
+
+    private static bool CutToCircle(ref Vector2 from, ref Vector2 to, float radius)
+    {
+        var leg = to - from;
+        float nearest = -Vector2.Dot(from, leg) / leg.LengthSquared();
+        float reach = MathF.Sqrt(
+            Math.Max(0, radius * radius - (from + leg * nearest).LengthSquared()) / leg.LengthSquared()
+        );
+        float enter = Math.Max(0, nearest - reach),
+            leave = Math.Min(1, nearest + reach);
+        (from, to) = (from + leg * enter, from + leg * leave);
+        return enter < leave;
+    }
+}
