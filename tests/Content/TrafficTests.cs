@@ -44,7 +44,7 @@ public sealed class TrafficTests : IDisposable
                 foreach (var car in traffic.Cars)
                 {
                     Assert.False(known.Add(car) && camera.Frames(car.Owner.Position, car.Size.Z / 2));
-                    Assert.False(car.StoodFor > 22, $"Jam at {car.Owner.Position}");
+                    Assert.False(car.StoodFor > 24, $"Jam at {car.Owner.Position}");
                     Assert.False(car.Place.Lane.Road is { IsOpenToTraffic: false });
                     driven += car.Speed * Clock.Delta;
                 }

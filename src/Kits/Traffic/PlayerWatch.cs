@@ -14,9 +14,15 @@ internal sealed class PlayerWatch
     /// <summary>A rig's trailer is still in a junction when its cab is this far out of it.</summary>
     private const float RigLength = 14;
 
+    private const float ForesightSeconds = 10;
+
     private Vector3 velocity;
 
     public Vector3 Position { get; private set; }
+
+    /// <summary>How far a place is from the player. What lies ahead counts as nearer, since its cars will be met.</summary>
+    public float RemotenessOf(Vector3 place) =>
+        Vector3.Distance(place, Position + velocity * ForesightSeconds) - velocity.Length() * ForesightSeconds;
 
     /// <summary>Takes a look, and returns false while there is nothing to live around.</summary>
     public bool Look()

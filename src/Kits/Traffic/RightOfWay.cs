@@ -37,10 +37,9 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
         if (turn == null || Claimed != null || room > stopping + AskAhead + RoomForPlayer)
             return room;
 
+        // For the player it stands as far back as firm braking allows.
         if (traffic.Player.IsTaking(turn.Junction!, car.Owner.Pose))
-            return room - RoomForPlayer >= stopping / 2 ? room - RoomForPlayer
-                : car.Speed < 2 ? Math.Min(room, 0)
-                : room;
+            return Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2));
         bool isQueueing = leaderGap < toLine && leader!.Way.Claimed != turn;
         if (isQueueing || car.IsBackingOff || room > stopping + AskAhead)
             return room;
@@ -85,6 +84,8 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
         && rules.ClearOf(Claimed, turn) is { } clear
         && !(car.Tail.Lane == Claimed && car.Tail.Along > clear);
 
+    private bool WantsToCross(Lane turn) => wanted != null && rules.ClearOf(wanted, turn) != null;
+
     private bool IsCrossed(Lane turn)
     {
         foreach (var other in traffic.Driving)
@@ -96,12 +97,7 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
     private bool MustGiveWay(Lane turn)
     {
         foreach (var other in traffic.Driving)
-            if (
-                other.Way.Blocks(turn)
-                || other.Way is { wanted: { } theirs } rival
-                    && rival.waitedFor > waitedFor
-                    && rules.ClearOf(theirs, turn) != null
-            )
+            if (other.Way.Blocks(turn) || other.Way.waitedFor > waitedFor && other.Way.WantsToCross(turn))
                 return true;
         return false;
     }

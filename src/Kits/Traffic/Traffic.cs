@@ -10,10 +10,10 @@ public sealed class Traffic : Component
     public const float SightDistance = 320;
 
     private const float NearestAppearance = 45;
-    private const float FurthestAppearance = 230;
-    private const float LivingDistance = 250;
+    private const float FurthestAppearance = 170;
+    private const float LivingDistance = 190;
     private const float SpaceToAppear = 32;
-    private const int TriesPerFrame = 3;
+    private const int TriesPerFrame = 6;
 
     /// <summary>Allows for a car's shadow, and for the camera turning before the next picture.</summary>
     private const float ViewMargin = 8;
@@ -77,12 +77,12 @@ public sealed class Traffic : Component
     {
         float distance = Vector3.Distance(car.Owner.Position, Player.Position);
         bool isUnwanted =
-            distance > LivingDistance
+            Player.RemotenessOf(car.Owner.Position) > LivingDistance
             || car.StoodFor > (car.IsObstructed ? ObstructedSeconds : PatienceSeconds)
             || !rules!.IsOpen(car.Place.Lane);
         if (isUnwanted && (distance > SightDistance + NearestAppearance || !IsInView(car, car.Owner.Position)))
             Retire(car);
-        else if (distance < InTheWayDistance && car.StoodFor > (car.IsBackingOff ? CorneredSeconds : PatienceSeconds))
+        else if (distance < InTheWayDistance && (car.CorneredFor > CorneredSeconds || car.StoodFor > PatienceSeconds))
             Run(Vanish(car));
         else
             car.Drive();
@@ -108,7 +108,8 @@ public sealed class Traffic : Component
         var place = new LanePlace(lane, Dice.Between(car.Size.Z, latest));
         var position = place.Position;
         if (
-            Vector3.Distance(position, Player.Position) is < NearestAppearance or > FurthestAppearance
+            Vector3.Distance(position, Player.Position) < NearestAppearance
+            || Player.RemotenessOf(position) > FurthestAppearance
             || IsInView(car, position)
         )
             return;

@@ -63,6 +63,9 @@ public sealed class TrafficCar : Component
     internal RightOfWay Way { get; private set; } = null!;
     internal LanePlace Tail { get; private set; }
     internal bool IsBackingOff { get; private set; }
+
+    /// <summary>The seconds for which it has wanted to back off and could not.</summary>
+    internal float CorneredFor { get; private set; }
     internal bool IsObstructed => obstacleGap < ObstacleGap + 1;
 
     private Pose PoseOnCourse => course.PoseBetween(-Size.Z * AxleShare, Size.Z * AxleShare);
@@ -80,7 +83,7 @@ public sealed class TrafficCar : Component
         if (!lookout.HasRoomToAppear(ShortestLook))
             return false;
         Way.Reset();
-        (Speed, StoodFor, IsBackingOff) = (course.SafeSpeed() / 2, 0, false);
+        (Speed, StoodFor, CorneredFor, IsBackingOff) = (course.SafeSpeed() / 2, 0, 0, false);
         (obstacleGap, untilLook) = (float.PositiveInfinity, Dice.Between(0, SecondsBetweenLooks));
         (Owner.Pose, Tail) = (PoseOnCourse, course.PlaceAt(-Size.Z / 2));
         Owner.Active = true;
@@ -144,6 +147,7 @@ public sealed class TrafficCar : Component
     private void Move(float distance)
     {
         StoodFor = MathF.Abs(Speed) < 0.3f ? StoodFor + Clock.Delta : 0;
+        CorneredFor = IsBackingOff && distance == 0 ? CorneredFor + Clock.Delta : 0;
         obstacleGap -= distance;
         course.Advance(distance);
         Tail = course.PlaceAt(-Size.Z / 2);
