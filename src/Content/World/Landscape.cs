@@ -1,0 +1,62 @@
+namespace Girder.Content;
+
+/// <summary>Everything between the places, as pieces of work that can be done side by side.</summary>
+internal static class Landscape
+{
+    private static readonly Vector3[] Crossroads = [.. RoadPlan.AllJunctions.Select(junction => junction.Position)];
+
+    /// <summary>Each draws in world coordinates.</summary>
+    public static IEnumerable<Action<Scenery>> Pieces()
+    {
+        yield return RoadSigns.Draw;
+        yield return Backdrop.Draw;
+        yield return Boundary.Draw;
+        yield return PadSurfaces.Draw;
+        yield return Ripples.Draw;
+        yield return Fields.Draw;
+        yield return DrawRoads;
+        yield return DrawRoadsides;
+        var levels = TerrainLevel.Build();
+        foreach (var chunk in Chunk.All)
+            yield return scenery => DrawChunk(scenery, chunk, levels);
+    }
+
+    /// <summary>Where nothing tall or solid may grow: in junctions, beside bridges and on the way in to the runway.</summary>
+    public static bool IsKeptOpen(Vector3 point) =>
+        IsInJunction(point, margin: 6)
+        || Pads.Bridges.Any(deck => deck.DistanceTo(point) < 10)
+        || (Abs(point.Z - Pads.Airfield.Centre.Z) < 50 && point.X is > -520 and < 110);
+
+    public static bool IsInJunction(Vector3 point, float margin = 0)
+    {
+        foreach (var middle in Crossroads)
+            if (Flat(point - middle).Length() < Junction.Reach + margin)
+                return true;
+        return false;
+    }
+
+    private static void DrawRoads(Scenery scenery)
+    {
+        foreach (var road in RoadPlan.Roads)
+            Carriageway.Draw(scenery, road);
+        foreach (var junction in RoadPlan.AllJunctions.Where(junction => !junction.IsDeadEnd))
+            JunctionSurface.Draw(scenery, junction);
+    }
+
+    private static void DrawRoadsides(Scenery scenery)
+    {
+        foreach (var road in RoadPlan.Roads)
+            Roadside.Draw(scenery, road);
+        ArchBridge.Draw(scenery, Pads.Bridges[0], Finishes.Azure);
+        ArchBridge.Draw(scenery, Pads.Bridges[1], Finishes.Trim);
+    }
+
+    private static void DrawChunk(Scenery scenery, Chunk chunk, TerrainLevel[] levels)
+    {
+        using var _ = scenery.InChunkOf(chunk.Centre);
+        var variety = new Variety(chunk.Row * Chunk.PerSide + chunk.Column);
+        TerrainFacets.Draw(scenery, chunk, levels);
+        Woods.Draw(scenery, chunk, variety);
+        Undergrowth.Draw(scenery, chunk, variety);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Girder.Content;
+
+/// <summary>Where trees grow: pine forest towards the mountains, and copses and lone trees in the lowland.</summary>
+internal static class Woods
+{
+    private const float Spacing = 8;
+    private const float TreeLine = 72;
+
+    public static void Draw(Scenery scenery, Chunk chunk, Variety variety)
+    {
+        for (float x = 0; x < Chunk.Size; x += Spacing)
+        for (float z = 0; z < Chunk.Size; z += Spacing)
+        {
+            var foot = Ground.Under(chunk.Corner + V(x + variety.Between(0.6f, Spacing - 0.6f), 0, z + variety.Between(0.6f, Spacing - 0.6f)));
+            if (variety.Chance(0.025f + 0.8f * Density(foot)) && HasRoom(foot))
+                Choose(foot, variety).Plant(scenery, foot, variety.Between(0.95f, 1.6f));
+        }
+    }
+
+    /// <summary>From 0 in open meadow to 1 in thick forest.</summary>
+    public static float Density(Vector3 point)
+    {
+        float patches = Noise.Rolling(point.X / 88 + 5, point.Z / 88) * 0.75f + Noise.Rolling(point.X / 30, point.Z / 30) * 0.25f;
+        return Smooth(0.56f, 0.68f, patches + Upland(point) * 0.17f) * Smooth(TreeLine, TreeLine - 24, point.Y);
+    }
+
+    /// <summary>Whether something solid can stand there without being in anyone's way.</summary>
+    public static bool HasRoom(Vector3 foot, float fromRoad = 12) =>
+        foot.Y is > 1.9f and < TreeLine
+        && Ground.RoadDistance(foot) > fromRoad
+        && Ground.PadDistance(foot) > 6
+        && Ground.SlopeAt(foot) < 0.8f
+        && Fields.At(foot, margin: 4) == null
+        && !Landscape.IsKeptOpen(foot);
+
+    private static float Upland(Vector3 point) => Max(Smooth(180, 300, point.Z), Smooth(430, 540, Abs(point.X)) * Smooth(-420, -300, point.Z));
+
+    private static Tree Choose(Vector3 foot, Variety variety)
+    {
+        if (GroundColours.Snow(foot + V(0, 4, 0)) > 0.5f)
+            return Trees.SnowyPine;
+        if (Noise.Rolling(foot.X / 60, foot.Z / 60 + 3) + Upland(foot) * 0.55f + Ground.Remoteness(foot) / 400 > variety.Between(0.3f, 0.8f))
+            return variety.Pick<Tree>(Trees.Pines);
+        return variety.Chance(0.17f) ? variety.Pick<Tree>(Trees.Autumn)
+            : variety.Chance(0.12f) ? Trees.Poplar
+            : variety.Pick<Tree>(Trees.Leafy);
+    }
+}

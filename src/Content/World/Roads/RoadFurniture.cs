@@ -1,0 +1,62 @@
+namespace Girder.Content;
+
+/// <summary>The pieces that stand beside roads.</summary>
+internal static class RoadFurniture
+{
+    private static readonly Paint Rail = new(0xC5CBD4, 0.3f);
+    private static readonly Paint FencePost = 0x8A5F3A;
+
+    /// <summary>A street lamp whose arm reaches along the pose's forward axis.</summary>
+    public static void Lamp(Scenery scenery, Pose foot)
+    {
+        using var _ = scenery.At(foot);
+        var (top, head) = (V(0, 7, 0), V(0, 7.5f, 2.6f));
+        var mesh = scenery.Ordinary;
+        mesh.Tube(Finishes.Iron, V(0, -0.5f, 0), top, 0.13f, 4, 0.08f, caps: false);
+        mesh.Tube(Finishes.Iron, top, head, 0.07f, 3, caps: false);
+        mesh.Taper(Finishes.Iron, head - V(0, 0.06f, 0), V(0.55f, 0.2f, 1.1f), 0, 0);
+        mesh.Taper(Finishes.LampGlass, head - V(0, 0.06f, 0), V(0.45f, -0.22f, 0.9f), 0, 0);
+        scenery.Close.Tube(Finishes.Iron, default, V(0, 1, 0), 0.2f, 6, 0.15f, caps: false);
+        scenery.Post(default, 0.16f, top.Y);
+        scenery.Lamp(head - V(0, 0.25f, 0), reach: 22);
+    }
+
+    /// <summary>A length of rail on the given side of its road. The ends of a run dip into the ground.</summary>
+    public static void GuardRail(Scenery scenery, Vector3 from, Vector3 to, int side, bool isFirst, bool isLast)
+    {
+        using var _ = scenery.InChunkOf(from);
+        var outwards = Unit(Vector3.Cross(Vector3.UnitY, to - from)) * side;
+        var (start, end) = (from + V(0, isFirst ? 0.05f : 0.68f, 0), to + V(0, isLast ? 0.05f : 0.68f, 0));
+        var (up, crest) = (V(0, 0.19f, 0), outwards * -0.09f);
+        var mesh = scenery.Ordinary;
+        mesh.Face(Rail, start + outwards, start + up, end + up, end + crest, start + crest);
+        mesh.Face(Rail, start + outwards, start - up, end - up, end + crest, start + crest);
+        mesh.Face(Rail * 0.85f, start - outwards, start - up, end - up, end + up, start + up);
+        if (!isFirst)
+            mesh.Tube(Finishes.Iron, from + outwards * 0.1f - V(0, 0.5f, 0), start + outwards * 0.1f + up, 0.1f, 3, caps: false);
+        // Taller than it looks, so that a lorry's body meets it too.
+        var middle = outwards * 0.2f + V(0, 0.6f, 0);
+        scenery.SolidBeam(from + middle, to + middle, 0.5f, 1.5f, ObjectLayer.Slender);
+    }
+
+    public static void Fence(Scenery scenery, Vector3 from, Vector3 to, bool isLast)
+    {
+        using var _ = scenery.InChunkOf(from);
+        Post(from);
+        if (isLast)
+            Post(to);
+        foreach (float height in (ReadOnlySpan<float>)[0.5f, 0.98f])
+        {
+            var (start, end, half) = (from + V(0, height, 0), to + V(0, height, 0), V(0, 0.07f, 0));
+            scenery.Close.Strut(Palette.Timber, start, end, 0.13f);
+            scenery.Version(Detail.Middle).Sheet(Palette.Timber, start - half, end - half, end + half, start + half);
+        }
+        scenery.SolidBeam(from + V(0, 0.6f, 0), to + V(0, 0.6f, 0), 0.2f, 1.2f, ObjectLayer.Slender);
+
+        void Post(Vector3 foot)
+        {
+            scenery.Close.Block(FencePost, foot - V(0, 0.2f, 0), V(0.2f, 1.45f, 0.2f));
+            scenery.Version(Detail.Middle).Tube(FencePost, foot, foot + V(0, 1.6f, 0), 0.2f, 3, 0, caps: false);
+        }
+    }
+}

@@ -1,0 +1,110 @@
+namespace Girder.Content;
+
+/// <summary>Puts up direction boards before junctions and warnings before bends. Each faces the driver it is meant for.</summary>
+internal static class RoadSigns
+{
+    private const float Offset = 7;
+    private const float Letter = 0.42f;
+    private const float LineHeight = 0.78f;
+
+    /// <summary>Degrees per metre beyond which a bend is worth a warning.</summary>
+    private const float Sharp = 1.5f;
+
+    private static readonly Paint Red = 0xE5432E;
+    private static readonly Paint Cream = Finishes.Trim.Backlit();
+
+    public static void Draw(Scenery scenery)
+    {
+        var destinations = new Destinations();
+        foreach (var road in RoadPlan.Roads.Where(road => road.IsOpenToTraffic && road.Kind != RoadKind.Street))
+        foreach (var junction in new[] { road.From, road.To })
+        {
+            var origin = road.OtherEnd(junction);
+            Pose Before(float metres) => road.Leaving(origin, road.Line.Length - metres).Offset(V(Offset - Road.LaneWidth / 2, 0, 0), 180);
+
+            if (Paving.IsInTown(junction.Position))
+                Put(scenery, Before(44), SpeedLimit);
+            else
+                Directions(scenery, Before(34).Offset(V(-1.9f, 0, 0)), [.. destinations.Ahead(junction, road)]);
+            if (junction.Roads.Any(other => other.Kind < road.Kind) && !Paving.IsInTown(junction.Position))
+                Put(scenery, Before(Junction.Reach + 1), mesh => Triangle(mesh, pointsUp: false));
+            if (road.Kind == RoadKind.Pass)
+                Bends(scenery, road, origin);
+        }
+    }
+
+    private static void Bends(Scenery scenery, Road road, Junction origin)
+    {
+        const float Step = 11, Notice = 3 * Step;
+        for (float along = Notice; along < road.Line.Length - Notice; along += Step)
+        {
+            var verge = road.Leaving(origin, along).Offset(V(Offset - Road.LaneWidth / 2, 0, 0), 180);
+            if (Turn(along) < -Sharp)
+                Put(scenery, verge.Offset(default, 35), Chevron);
+            else if (Abs(Turn(along + Notice)) > Sharp && Abs(Turn(along + Notice - Step)) <= Sharp && Abs(Turn(along)) <= Sharp)
+                Put(scenery, verge, Warning);
+        }
+
+        float Turn(float along) => origin == road.From ? road.Line.TurnAt(along) : -road.Line.TurnAt(road.Line.Length - along);
+    }
+
+    private static void Put(Scenery scenery, Pose foot, Action<MeshBuilder> plate)
+    {
+        using var _ = scenery.At(foot);
+        Post(scenery, 0, 2.5f);
+        using (scenery.At(V(0, 2.3f, 0)))
+            plate(scenery.Ordinary);
+    }
+
+    private static void Post(Scenery scenery, float x, float height)
+    {
+        scenery.Ordinary.Strut(Finishes.Iron, V(x, -1, -0.12f), V(x, height, -0.12f), 0.11f);
+        scenery.Post(V(x, 0, -0.12f), 0.08f, height);
+    }
+
+    private static void Directions(Scenery scenery, Pose foot, string[] lines)
+    {
+        using var _ = scenery.At(foot);
+        float width = lines.Max(line => Lettering.WidthOf(line, Letter)) + 0.7f, height = lines.Length * LineHeight + 0.3f;
+        var middle = V(0, 2.2f + height / 2, 0);
+        foreach (int side in Forms.EitherSide)
+            Post(scenery, side * width * 0.33f, 2.2f + height);
+        scenery.Ordinary.Box(Finishes.Zinc, middle, V(width + 0.16f, height + 0.16f, 0.08f));
+        scenery.Ordinary.Panel(0x1F5FA8, middle + V(0, 0, 0.06f), width, height);
+        for (int i = 0; i < lines.Length; i++)
+            scenery.Version(Detail.Close.Shadowless).Letters(Cream, lines[i], middle + V(0, ((lines.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
+    }
+
+    private static void Triangle(MeshBuilder mesh, bool pointsUp)
+    {
+        float up = pointsUp ? 1 : -1;
+        Plate(Finishes.Zinc, 0.72f, -0.02f);
+        Plate(Red, 0.72f, 0);
+        Plate(Cream, 0.48f, 0.02f);
+
+        void Plate(Paint paint, float size, float z) =>
+            mesh.Face(paint, V(0, 0, -0.01f), V(-size, -up * size * 0.58f, z), V(size, -up * size * 0.58f, z), V(0, up * size * 1.15f, z));
+    }
+
+    private static void Warning(MeshBuilder mesh)
+    {
+        Triangle(mesh, pointsUp: true);
+        mesh.Letters(Finishes.Gloom, "Z", V(0, -0.02f, 0.04f), 0.32f);
+    }
+
+    private static void SpeedLimit(MeshBuilder mesh)
+    {
+        mesh.Disc(Finishes.Zinc, V(0, 0, -0.02f), -Vector3.UnitZ, 0.6f);
+        mesh.Disc(Red, default, Vector3.UnitZ, 0.6f);
+        mesh.Disc(Cream, V(0, 0, 0.02f), Vector3.UnitZ, 0.46f);
+        mesh.Letters(Finishes.Gloom, "50", V(0, 0, 0.04f), 0.38f);
+    }
+
+    /// <summary>Points to the driver's left, since it stands on the outside of the bend.</summary>
+    private static void Chevron(MeshBuilder mesh)
+    {
+        mesh.Box(Red, V(0, -0.2f, -0.02f), V(1.1f, 1, 0.04f));
+        foreach (int half in Forms.EitherSide)
+            mesh.Face(Cream, -Vector3.UnitZ, V(0.4f, -0.2f, 0.02f), V(0.05f, -0.2f, 0.02f), V(-0.4f, half * 0.42f - 0.2f, 0.02f), V(-0.05f, half * 0.42f - 0.2f, 0.02f));
+    }
+}
