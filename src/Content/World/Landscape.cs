@@ -14,6 +14,8 @@ internal static class Landscape
         yield return PadSurfaces.Draw;
         yield return Ripples.Draw;
         yield return Fields.Draw;
+        yield return Farm.Draw;
+        yield return Beacons.Draw;
         yield return DrawRoads;
         yield return DrawRoadsides;
         var levels = TerrainLevel.Build();
@@ -24,6 +26,7 @@ internal static class Landscape
     /// <summary>Where nothing tall or solid may grow: in junctions, beside bridges and on the way in to the runway.</summary>
     public static bool IsKeptOpen(Vector3 point) =>
         IsInJunction(point, margin: 6)
+        || Beacons.StandsNear(point)
         || Pads.Bridges.Any(deck => deck.DistanceTo(point) < 10)
         || (Abs(point.Z - Pads.Airfield.Centre.Z) < 50 && point.X is > -520 and < 110);
 
@@ -38,7 +41,7 @@ internal static class Landscape
     private static void DrawRoads(Scenery scenery)
     {
         foreach (var road in RoadPlan.Roads)
-            Carriageway.Draw(scenery, road);
+            RoadSurface.Draw(scenery, road);
         foreach (var junction in RoadPlan.AllJunctions.Where(junction => !junction.IsDeadEnd))
             JunctionSurface.Draw(scenery, junction);
     }

@@ -36,8 +36,11 @@ public static class WorldMap
     private static Colour ColourAt(Vector3 point)
     {
         float facingSun = point.Y - Ground.HeightAt(point.X + 2, point.Z - 2);
+        var pad = Ground.NearestPad(point);
+        bool isPaved = pad.Surface != Surface.Grass && pad.DistanceTo(point) < 0;
         var land =
-            GroundColours.Land(point, Ground.SlopeAt(point)) * (0.9f + Math.Clamp(facingSun * 0.08f, -0.2f, 0.1f));
+            (isPaved ? GroundColours.Of(pad.Surface, point) : GroundColours.Land(point, Ground.SlopeAt(point)))
+            * (0.9f + Math.Clamp(facingSun * 0.08f, -0.2f, 0.1f));
         var colour = Mix(land, GroundColours.Water(0.6f - point.Y * 0.5f), Smooth(0.15f, -0.15f, point.Y));
         float fromRoad = Ground.RoadDistance(point);
         for (int i = 0; i < Pads.Bridges.Count; i++)

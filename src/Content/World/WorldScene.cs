@@ -1,4 +1,4 @@
-using Girder.Kits;
+using System.Collections.Concurrent;
 
 namespace Girder.Content;
 
@@ -18,8 +18,18 @@ public static class WorldScene
         scene.Add("Road network").Add(new WorldRoads());
     }
 
-    private static SceneryParts Generate() =>
-        SceneryParts.Join([
-            .. Place.All.AsParallel().AsOrdered().Select(place => Scenery.Build(place.Pad.Pose, place.Build)),
-        ]);
+    private static SceneryParts Generate()
+    {
+        var pieces = Place
+            .All.Select(place => (Frame: place.Pad.Pose, Draw: place.Build))
+            .Concat(Landscape.Pieces().Select(draw => (Frame: Pose.Identity, Draw: draw)))
+            .ToArray();
+        var parts = new SceneryParts[pieces.Length];
+        // Handed out one at a time, since the first pieces take far longer than the rest.
+        Parallel.ForEach(
+            Partitioner.Create(0, pieces.Length, 1),
+            range => parts[range.Item1] = Scenery.Build(pieces[range.Item1].Frame, pieces[range.Item1].Draw)
+        );
+        return SceneryParts.Join(parts);
+    }
 }

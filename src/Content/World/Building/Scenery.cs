@@ -1,5 +1,3 @@
-using Girder.Kits;
-
 namespace Girder.Content;
 
 /// <summary>
@@ -67,14 +65,10 @@ public sealed class Scenery
     public Scope At(Pose pose) => AtWorld(ToWorld(pose));
 
     /// <summary>Like <see cref="At(Pose)"/>, for a pose in the world such as a place's named point.</summary>
-    public Scope AtWorld(Pose pose)
-    {
-        var scope = new Scope(this, Frame, chunk, placedBefore);
-        (Frame, placedBefore) = (pose, placed.Count);
-        if (depth++ == 0)
-            chunk = Chunk.At(pose.Position);
-        return scope;
-    }
+    public Scope AtWorld(Pose pose) => Enter(pose, pose.Position);
+
+    /// <summary>A block that picks the chunk by a point in the world, and leaves the frame as it is.</summary>
+    public Scope InChunkOf(Vector3 point) => Enter(Frame, point);
 
     /// <summary>The point of the terrain at a spot of the present frame, for what stands off the pad.</summary>
     public Vector3 OnGround(float x, float z) => Frame.PointToLocal(Ground.Under(Frame.PointToWorld(V(x, 0, z))));
@@ -106,7 +100,7 @@ public sealed class Scenery
     {
         var middle = centre + V(0, 0.01f + coat * 0.008f, 0);
         var (across, along) = (V(size.X / 2, 0, 0), V(0, 0, size.Y / 2));
-        Version(detail ?? Detail.Always)
+        Version((detail ?? Detail.Always).Shadowless)
             .Floor(
                 paint,
                 middle - across - along,
@@ -119,6 +113,15 @@ public sealed class Scenery
     /// <summary>An object of its own, which <paramref name="build"/> fills each time the scene loads.</summary>
     public void Live(string name, Vector3 at, Action<SceneObject> build) =>
         liveObjects.Add(new(name, Frame.Offset(at), build));
+
+    private Scope Enter(Pose frame, Vector3 anchor)
+    {
+        var scope = new Scope(this, Frame, chunk, placedBefore);
+        (Frame, placedBefore) = (frame, placed.Count);
+        if (depth++ == 0)
+            chunk = Chunk.At(anchor);
+        return scope;
+    }
 
     private Pose ToWorld(Pose local) => new(Frame.PointToWorld(local.Position), Frame.Rotation * local.Rotation);
 

@@ -52,6 +52,7 @@ public sealed record SceneryParts(
                     Mesh = mesh,
                     Range = new(detail.From, detail.To, chunk.Area),
                     IsStatic = true,
+                    CastsShadow = detail.CastsShadow,
                 }
             );
         foreach (var solid in Solids)

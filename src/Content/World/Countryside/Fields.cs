@@ -14,15 +14,29 @@ internal static class Fields
 
     private static readonly Field[] All =
     [
-        Wheat(64, 144, 160, 176), Greens(64, 48, 96, 128), Wheat(240, 32, 352, 96), Stubble(272, 112, 352, 176),
-        Rapeseed(-416, 112, -352, 176), Ploughed(-336, 112, -288, 208), Stubble(96, -192, 176, -112), Rapeseed(80, -272, 176, -208),
-        Greens(-400, -256, -336, -176), Wheat(-336, -272, -288, -176), Stubble(-192, 112, -96, 176), Ploughed(224, -96, 352, -48),
+        Wheat(64, 144, 160, 176),
+        Greens(64, 48, 96, 128),
+        Wheat(240, 32, 352, 96),
+        Stubble(272, 112, 352, 176),
+        Rapeseed(-416, 112, -352, 176),
+        Ploughed(-336, 112, -288, 208),
+        Stubble(96, -192, 176, -112),
+        Rapeseed(80, -272, 176, -208),
+        Greens(-400, -256, -336, -176),
+        Wheat(-336, -272, -288, -176),
+        Stubble(-192, 112, -96, 176),
+        Ploughed(224, -96, 352, -48),
     ];
 
     public static Field? At(Vector3 point, float margin)
     {
         foreach (var field in All)
-            if (point.X > field.West - margin && point.X < field.East + margin && point.Z > field.South - margin && point.Z < field.North + margin)
+            if (
+                point.X > field.West - margin
+                && point.X < field.East + margin
+                && point.Z > field.South - margin
+                && point.Z < field.North + margin
+            )
                 return field;
         return null;
     }
@@ -52,7 +66,13 @@ internal static class Fields
             foreach (int side in Forms.EitherSide)
             {
                 float furrow = x + side * RowSpacing * 0.45f;
-                mesh.Floor(field.Crop, Point(x, south, height), Point(x, south + Piece, height), Point(furrow, south + Piece, -0.01f), Point(furrow, south, -0.01f));
+                mesh.Floor(
+                    field.Crop,
+                    Point(x, south, height),
+                    Point(x, south + Piece, height),
+                    Point(furrow, south + Piece, -0.01f),
+                    Point(furrow, south, -0.01f)
+                );
             }
         mesh.Tint = null;
 
@@ -68,13 +88,17 @@ internal static class Fields
         scenery.Solid(V(0, 0.8f, 0), new(1.5f));
     }
 
-    private static Field Wheat(float west, float south, float east, float north) => new(west, south, east, north, 0xE6C260, 0xC9A24C);
+    private static Field Wheat(float west, float south, float east, float north) =>
+        new(west, south, east, north, 0xE6C260, 0xC9A24C);
 
-    private static Field Rapeseed(float west, float south, float east, float north) => new(west, south, east, north, 0xEBD83F, 0x9DB043);
+    private static Field Rapeseed(float west, float south, float east, float north) =>
+        new(west, south, east, north, 0xEBD83F, 0x9DB043);
 
-    private static Field Greens(float west, float south, float east, float north) => new(west, south, east, north, 0x6DB043, 0x8A7448);
+    private static Field Greens(float west, float south, float east, float north) =>
+        new(west, south, east, north, 0x6DB043, 0x8A7448);
 
-    private static Field Ploughed(float west, float south, float east, float north) => new(west, south, east, north, 0xA47B52, 0x7E5B3E);
+    private static Field Ploughed(float west, float south, float east, float north) =>
+        new(west, south, east, north, 0xA47B52, 0x7E5B3E);
 
     private static Field Stubble(float west, float south, float east, float north) =>
         new(west, south, east, north, 0xD9C27A, 0xC0AC66) { HasBales = true };

@@ -40,7 +40,13 @@ public static class Trees
 
     public static readonly Tree[] Pines = [Pine(0x2B7650), Pine(0x37864F), Pine(0x479752)];
     public static readonly Tree SnowyPine = Pine(0x2F6F58, snowy: true);
-    public static readonly Tree[] Leafy = [Broadleaf(0x5FA83F), Broadleaf(0x7DBB43), Broadleaf(0x4A9844), Broadleaf(0x98C445)];
+    public static readonly Tree[] Leafy =
+    [
+        Broadleaf(0x5FA83F),
+        Broadleaf(0x7DBB43),
+        Broadleaf(0x4A9844),
+        Broadleaf(0x98C445),
+    ];
     public static readonly Tree[] Autumn = [Broadleaf(0xE9A332), Broadleaf(0xDD7732)];
     public static readonly Tree Poplar = Slim(0x6FAE45);
 
@@ -51,16 +57,41 @@ public static class Trees
         Mesh Tiers(int count, int sides, int trunkSides) =>
             Mesh.Of(mesh =>
             {
-                mesh.Tube(Bark, V(0, -0.8f, 0), V(0, count > 2 ? 2 : 6, 0), 0.28f, trunkSides, count > 2 ? 0.24f : 0, caps: false);
+                mesh.Tube(
+                    Bark,
+                    V(0, -0.8f, 0),
+                    V(0, count > 2 ? 2 : 6, 0),
+                    0.28f,
+                    trunkSides,
+                    count > 2 ? 0.24f : 0,
+                    caps: false
+                );
                 for (int i = 0; i < count; i++)
                 {
-                    float share = (float)i / count, bottom = 1.2f + share * 5.2f;
-                    Tier(mesh, bottom, bottom + 2 + 5.2f / count, 2.3f - share * 1.6f, sides, 1 + share * 0.2f, i < count - 1);
+                    float share = (float)i / count,
+                        bottom = 1.2f + share * 5.2f;
+                    Tier(
+                        mesh,
+                        bottom,
+                        bottom + 2 + 5.2f / count,
+                        2.3f - share * 1.6f,
+                        sides,
+                        1 + share * 0.2f,
+                        i < count - 1
+                    );
                 }
             });
 
         // A tier darkens upwards, into the shade of the next.
-        void Tier(MeshBuilder mesh, float bottom, float top, float radius, int sides, float light, bool isCovered = false)
+        void Tier(
+            MeshBuilder mesh,
+            float bottom,
+            float top,
+            float radius,
+            int sides,
+            float light,
+            bool isCovered = false
+        )
         {
             mesh.Tint = (point, colour) =>
                 point.Y < top - 0.1f ? colour * (light * 1.06f)
@@ -72,12 +103,15 @@ public static class Trees
 
     private static Tree Broadleaf(Colour leaves) =>
         new(
-            Crowned(5, mesh =>
-            {
-                mesh.Blob(leaves, V(0, 4.5f, 0), new(2.15f), 4, 0.13f, leaves.R);
-                mesh.Blob(leaves, V(1.5f, 3.3f, 0.4f), V(1.5f, 1.3f, 1.5f), 3, 0.13f);
-                mesh.Blob(leaves, V(-1.3f, 3.5f, -0.6f), V(1.5f, 1.3f, 1.5f), 3, 0.13f);
-            }),
+            Crowned(
+                5,
+                mesh =>
+                {
+                    mesh.Blob(leaves, V(0, 4.5f, 0), new(2.15f), 4, 0.13f, leaves.R);
+                    mesh.Blob(leaves, V(1.5f, 3.3f, 0.4f), V(1.5f, 1.3f, 1.5f), 3, 0.13f);
+                    mesh.Blob(leaves, V(-1.3f, 3.5f, -0.6f), V(1.5f, 1.3f, 1.5f), 3, 0.13f);
+                }
+            ),
             Crowned(3, mesh => mesh.Blob(leaves, V(0, 4.2f, 0), V(2.7f, 2.3f, 2.5f), 3, 0.12f, leaves.R)),
             Crowned(0, mesh => mesh.Lathe(leaves, default, Vector3.UnitY, 4, (2.1f, -0.3f), (2.9f, 4.4f), (0, 6.3f)))
         );

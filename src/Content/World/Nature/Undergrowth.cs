@@ -10,7 +10,15 @@ internal static class Undergrowth
     private static readonly Mesh Reeds = Mesh.Of(mesh =>
     {
         for (int i = 0; i < 5; i++)
-            mesh.Tube(i % 2 == 0 ? 0x7FA846 : 0xB5B45A, V(i * 0.16f, -0.2f, i % 2 * 0.2f), V(i * 0.3f - 0.3f, 1.7f - i % 3 * 0.3f, i % 2 * 0.4f), 0.08f, 3, 0, caps: false);
+            mesh.Tube(
+                i % 2 == 0 ? 0x7FA846 : 0xB5B45A,
+                V(i * 0.16f, -0.2f, i % 2 * 0.2f),
+                V(i * 0.3f - 0.3f, 1.7f - i % 3 * 0.3f, i % 2 * 0.4f),
+                0.08f,
+                3,
+                0,
+                caps: false
+            );
     });
 
     public static void Draw(Scenery scenery, Chunk chunk, Variety variety)
@@ -20,13 +28,16 @@ internal static class Undergrowth
         for (int i = 0; i < 900; i++)
             Plant(scenery, Spot(), variety);
 
-        Vector3 Spot() => Ground.Under(chunk.Corner + V(variety.Between(0, Chunk.Size), 0, variety.Between(0, Chunk.Size)));
+        Vector3 Spot() =>
+            Ground.Under(chunk.Corner + V(variety.Between(0, Chunk.Size), 0, variety.Between(0, Chunk.Size)));
     }
 
     private static void Boulder(Scenery scenery, Vector3 foot, Variety variety)
     {
         bool isShore = foot.Y is > -0.5f and < 1.2f && Ground.PadDistance(foot) > 6 && !Landscape.IsKeptOpen(foot);
-        if (!isShore && !(Ground.Remoteness(foot) < 36 && variety.Chance(0.45f) && Woods.HasRoom(foot, fromRoad: 10.5f)))
+        if (
+            !isShore && !(Ground.Remoteness(foot) < 36 && variety.Chance(0.45f) && Woods.HasRoom(foot, fromRoad: 10.5f))
+        )
             return;
         bool isRock = isShore || variety.Chance(0.3f + foot.Y / 70);
         float scale = variety.Between(0.6f, isRock ? 1.7f : 1.3f);
@@ -39,15 +50,32 @@ internal static class Undergrowth
     {
         if (Ground.Remoteness(foot) > 26 || foot.Y is < 0 or > 48)
             return;
-        float fromRoad = Ground.RoadDistance(foot), fromPad = Ground.PadDistance(foot);
-        if (fromPad < 2 || fromRoad < 6 || Min(fromRoad - 5, fromPad) > variety.Between(3, 16) || Landscape.IsInJunction(foot))
+        float fromRoad = Ground.RoadDistance(foot),
+            fromPad = Ground.PadDistance(foot);
+        if (
+            fromPad < 2
+            || fromRoad < 6
+            || Min(fromRoad - 5, fromPad) > variety.Between(3, 16)
+            || Landscape.IsInJunction(foot)
+        )
             return;
-        if (Noise.Rolling(foot.X / 4, foot.Z / 4) < 0.35f || foot.Y is > 0.7f and < 2 || Fields.At(foot, margin: 0) != null)
+        if (
+            Noise.Rolling(foot.X / 4, foot.Z / 4) < 0.35f
+            || foot.Y is > 0.7f and < 2
+            || Fields.At(foot, margin: 0) != null
+        )
             return;
-        var plant = foot.Y < 1 ? Reeds
+        var plant =
+            foot.Y < 1 ? Reeds
             : variety.Chance(0.7f) ? Grass
             : Flowers[(int)(Noise.Rolling(foot.X / 23, foot.Z / 23) * 6) % Flowers.Length];
-        Add(scenery.Version(Detail.Close.Shadowless), plant, foot, variety.Between(0, 360), variety.Between(0.8f, 1.4f));
+        Add(
+            scenery.Version(Detail.Close.Shadowless),
+            plant,
+            foot,
+            variety.Between(0, 360),
+            variety.Between(0.8f, 1.4f)
+        );
     }
 
     private static void Add(MeshBuilder mesh, Mesh thing, Vector3 foot, float yaw, float scale)
@@ -67,7 +95,15 @@ internal static class Undergrowth
         Mesh.Of(mesh =>
         {
             for (int i = 0; i < (bloom == null ? 3 : 2); i++)
-                mesh.Tube(0x8DC04C, V(i * 0.09f, -0.12f, 0), V(i * 0.24f - 0.15f, 0.44f - Abs(i - 1) * 0.12f, i % 2 * 0.1f), 0.075f, 3, 0, caps: false);
+                mesh.Tube(
+                    0x8DC04C,
+                    V(i * 0.09f, -0.12f, 0),
+                    V(i * 0.24f - 0.15f, 0.44f - Abs(i - 1) * 0.12f, i % 2 * 0.1f),
+                    0.075f,
+                    3,
+                    0,
+                    caps: false
+                );
             if (bloom is { } colour)
                 mesh.Blob(colour, V(0.09f, 0.42f, 0.1f), new(0.1f), 2, 0);
         });

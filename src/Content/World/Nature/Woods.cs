@@ -11,7 +11,10 @@ internal static class Woods
         for (float x = 0; x < Chunk.Size; x += Spacing)
         for (float z = 0; z < Chunk.Size; z += Spacing)
         {
-            var foot = Ground.Under(chunk.Corner + V(x + variety.Between(0.6f, Spacing - 0.6f), 0, z + variety.Between(0.6f, Spacing - 0.6f)));
+            var foot = Ground.Under(
+                chunk.Corner
+                    + V(x + variety.Between(0.6f, Spacing - 0.6f), 0, z + variety.Between(0.6f, Spacing - 0.6f))
+            );
             if (variety.Chance(0.025f + 0.8f * Density(foot)) && HasRoom(foot))
                 Choose(foot, variety).Plant(scenery, foot, variety.Between(0.95f, 1.6f));
         }
@@ -20,7 +23,8 @@ internal static class Woods
     /// <summary>From 0 in open meadow to 1 in thick forest.</summary>
     public static float Density(Vector3 point)
     {
-        float patches = Noise.Rolling(point.X / 88 + 5, point.Z / 88) * 0.75f + Noise.Rolling(point.X / 30, point.Z / 30) * 0.25f;
+        float patches =
+            Noise.Rolling(point.X / 88 + 5, point.Z / 88) * 0.75f + Noise.Rolling(point.X / 30, point.Z / 30) * 0.25f;
         return Smooth(0.56f, 0.68f, patches + Upland(point) * 0.17f) * Smooth(TreeLine, TreeLine - 24, point.Y);
     }
 
@@ -33,13 +37,17 @@ internal static class Woods
         && Fields.At(foot, margin: 4) == null
         && !Landscape.IsKeptOpen(foot);
 
-    private static float Upland(Vector3 point) => Max(Smooth(180, 300, point.Z), Smooth(430, 540, Abs(point.X)) * Smooth(-420, -300, point.Z));
+    private static float Upland(Vector3 point) =>
+        Max(Smooth(180, 300, point.Z), Smooth(430, 540, Abs(point.X)) * Smooth(-420, -300, point.Z));
 
     private static Tree Choose(Vector3 foot, Variety variety)
     {
         if (GroundColours.Snow(foot + V(0, 4, 0)) > 0.5f)
             return Trees.SnowyPine;
-        if (Noise.Rolling(foot.X / 60, foot.Z / 60 + 3) + Upland(foot) * 0.55f + Ground.Remoteness(foot) / 400 > variety.Between(0.3f, 0.8f))
+        if (
+            Noise.Rolling(foot.X / 60, foot.Z / 60 + 3) + Upland(foot) * 0.55f + Ground.Remoteness(foot) / 400
+            > variety.Between(0.3f, 0.8f)
+        )
             return variety.Pick<Tree>(Trees.Pines);
         return variety.Chance(0.17f) ? variety.Pick<Tree>(Trees.Autumn)
             : variety.Chance(0.12f) ? Trees.Poplar

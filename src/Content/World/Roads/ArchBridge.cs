@@ -29,7 +29,12 @@ internal static class ArchBridge
             var (left, right) = (OnArch(-width / 2, span, bay), OnArch(width / 2, span, bay));
             scenery.Ordinary.Strut(steel, left, right, 0.36f);
             if (bay < Bays - 3)
-                scenery.Ordinary.Strut(steel, bay % 2 == 0 ? left : right, OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1), 0.2f);
+                scenery.Ordinary.Strut(
+                    steel,
+                    bay % 2 == 0 ? left : right,
+                    OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1),
+                    0.2f
+                );
             if (bay % 3 != 0)
                 continue;
             var lamp = (left + right) / 2 - V(0, 0.3f, 0);
@@ -54,7 +59,7 @@ internal static class ArchBridge
             scenery.Always.Strut(steel, from - overlap, to + overlap, 0.9f);
             scenery.SolidBeam(from, to, 0.9f, 0.9f, ObjectLayer.Slender);
             if (bay > 0)
-                scenery.Ordinary.Tube(Finishes.Trim, from with { Y = 0 }, from, 0.09f, 3, caps: false);
+                scenery.Ordinary.Tube(Finishes.Trim, Flat(from), from, 0.09f, 3, caps: false);
         }
     }
 
@@ -63,7 +68,11 @@ internal static class ArchBridge
         scenery.Ordinary.Box(Palette.Concrete * 0.88f, waterline, V(width + 2, 2.4f, 4), 0.4f);
         scenery.Ordinary.Box(Palette.Concrete, waterline + V(0, height - 0.5f, 0), V(width + 1, 1, 3), 0.15f);
         foreach (int side in Forms.EitherSide)
-            scenery.Always.Walls(Palette.Concrete, waterline + V(side * (width / 2 - 1.6f), -1, 0), V(2.4f, height + 1, 2.2f));
+            scenery.Always.Walls(
+                Palette.Concrete,
+                waterline + V(side * (width / 2 - 1.6f), -1, 0),
+                V(2.4f, height + 1, 2.2f)
+            );
         scenery.Solid(waterline + V(0, height / 2 - 1.5f, 0), V(width, height + 3, 2.4f));
     }
 

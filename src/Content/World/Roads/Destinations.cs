@@ -14,9 +14,18 @@ internal sealed class Destinations
         float heading = arrivingBy.Leaving(junction, 1).Yaw + 180;
         return junction
             .Roads.Where(exit => exit != arrivingBy)
-            .Select(exit => (Name: Via(junction, exit).ToUpperInvariant(), Turn: TurnBetween(heading, exit.Leaving(junction, 1).Yaw)))
+            .Select(exit =>
+                (
+                    Name: Via(junction, exit).ToUpperInvariant(),
+                    Turn: TurnBetween(heading, exit.Leaving(junction, 1).Yaw)
+                )
+            )
             .OrderBy(way => Abs(way.Turn))
-            .Select(way => way.Turn < -45 ? $"< {way.Name}" : way.Turn > 45 ? $"{way.Name} >" : $"^ {way.Name}");
+            .Select(way =>
+                way.Turn < -45 ? $"< {way.Name}"
+                : way.Turn > 45 ? $"{way.Name} >"
+                : $"^ {way.Name}"
+            );
     }
 
     private string Via(Junction junction, Road exit)

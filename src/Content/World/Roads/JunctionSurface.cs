@@ -33,7 +33,14 @@ internal static class JunctionSurface
     /// <summary>The part between the frame's forward and right axes.</summary>
     private static void Quarter(Scenery scenery, Pose frame, bool armAhead, bool armRight)
     {
-        Brink[] edge = [.. Outline(armAhead, armRight).Select(brink => new Brink(frame.PointToWorld(brink.Point), Vector3.Transform(brink.Outwards, frame.Rotation)))];
+        Brink[] edge =
+        [
+            .. Outline(armAhead, armRight)
+                .Select(brink => new Brink(
+                    frame.PointToWorld(brink.Point),
+                    Vector3.Transform(brink.Outwards, frame.Rotation)
+                )),
+        ];
         Vector3[] rim =
         [
             frame.PointToWorld(V(0, 0, armAhead ? Reach : Half)),
@@ -56,8 +63,8 @@ internal static class JunctionSurface
             float share = (float)step / CornerSteps;
             var outwards = V(Cos(share * PI / 2), 0, Sin(share * PI / 2));
             yield return armAhead && armRight ? new(V(Reach, 0, Reach) - outwards * Junction.CornerRadius, outwards)
-                : armAhead ? new(V(Half, 0, Reach * (1 - share)), Vector3.UnitX)
-                : new(V(Reach * share, 0, Half), Vector3.UnitZ);
+            : armAhead ? new(V(Half, 0, Reach * (1 - share)), Vector3.UnitX)
+            : new(V(Reach * share, 0, Half), Vector3.UnitZ);
         }
     }
 

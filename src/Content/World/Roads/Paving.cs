@@ -25,7 +25,11 @@ internal static class Paving
 
     /// <summary>Patchy asphalt, with a dusting of snow at the top of the pass.</summary>
     public static Colour Weathered(Vector3 point, Colour colour) =>
-        Mix(colour * (0.96f + 0.08f * Noise.Rolling(point.X / 7, point.Z / 7)), 0xC4CCDA, Smooth(52, 60, point.Y) * 0.22f);
+        Mix(
+            colour * (0.96f + 0.08f * Noise.Rolling(point.X / 7, point.Z / 7)),
+            0xC4CCDA,
+            Smooth(52, 60, point.Y) * 0.22f
+        );
 
     /// <summary>A piece of edge: a kerb and pavement in town, elsewhere a white line and a gravel shoulder.</summary>
     public static void Edge(Scenery scenery, Brink from, Brink to)
@@ -48,12 +52,32 @@ internal static class Paving
     private static void Pavement(Scenery scenery, Brink from, Brink to, float shade)
     {
         var mesh = Surface(scenery);
-        mesh.Face(0xB9B6AE, from.At(1, 0), from.At(0, -0.05f), to.At(0, -0.05f), to.At(0, KerbHeight), from.At(0, KerbHeight));
+        mesh.Face(
+            0xB9B6AE,
+            from.At(1, 0),
+            from.At(0, -0.05f),
+            to.At(0, -0.05f),
+            to.At(0, KerbHeight),
+            from.At(0, KerbHeight)
+        );
         Band(mesh, 0xE2DED4, from, to, 0, 0.3f, KerbHeight);
         Band(mesh, (Colour)0xC4BEB2 * shade, from, to, 0.3f, PavementWidth, KerbHeight);
-        mesh.Floor(0xA9A498, from.At(PavementWidth, KerbHeight), to.At(PavementWidth, KerbHeight), to.At(PavementWidth + 0.15f, -0.05f), from.At(PavementWidth + 0.15f, -0.05f));
-        const float Depth = 0.6f, Middle = KerbHeight - Depth / 2;
-        scenery.SolidBeam(from.At(PavementWidth / 2, Middle), to.At(PavementWidth / 2, Middle), PavementWidth, Depth, ObjectLayer.Ground);
+        mesh.Floor(
+            0xA9A498,
+            from.At(PavementWidth, KerbHeight),
+            to.At(PavementWidth, KerbHeight),
+            to.At(PavementWidth + 0.15f, -0.05f),
+            from.At(PavementWidth + 0.15f, -0.05f)
+        );
+        const float Depth = 0.6f,
+            Middle = KerbHeight - Depth / 2;
+        scenery.SolidBeam(
+            from.At(PavementWidth / 2, Middle),
+            to.At(PavementWidth / 2, Middle),
+            PavementWidth,
+            Depth,
+            ObjectLayer.Ground
+        );
     }
 
     private static void Band(MeshBuilder mesh, Paint paint, Brink from, Brink to, float inner, float outer, float up) =>

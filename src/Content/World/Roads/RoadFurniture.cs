@@ -33,7 +33,14 @@ internal static class RoadFurniture
         mesh.Face(Rail, start + outwards, start - up, end - up, end + crest, start + crest);
         mesh.Face(Rail * 0.85f, start - outwards, start - up, end - up, end + up, start + up);
         if (!isFirst)
-            mesh.Tube(Finishes.Iron, from + outwards * 0.1f - V(0, 0.5f, 0), start + outwards * 0.1f + up, 0.1f, 3, caps: false);
+            mesh.Tube(
+                Finishes.Iron,
+                from + outwards * 0.1f - V(0, 0.5f, 0),
+                start + outwards * 0.1f + up,
+                0.1f,
+                3,
+                caps: false
+            );
         // Taller than it looks, so that a lorry's body meets it too.
         var middle = outwards * 0.2f + V(0, 0.6f, 0);
         scenery.SolidBeam(from + middle, to + middle, 0.5f, 1.5f, ObjectLayer.Slender);

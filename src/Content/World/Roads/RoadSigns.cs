@@ -20,7 +20,8 @@ internal static class RoadSigns
         foreach (var junction in new[] { road.From, road.To })
         {
             var origin = road.OtherEnd(junction);
-            Pose Before(float metres) => road.Leaving(origin, road.Line.Length - metres).Offset(V(Offset - Road.LaneWidth / 2, 0, 0), 180);
+            Pose Before(float metres) =>
+                road.Leaving(origin, road.Line.Length - metres).Offset(V(Offset - Road.LaneWidth / 2, 0, 0), 180);
 
             if (Paving.IsInTown(junction.Position))
                 Put(scenery, Before(44), SpeedLimit);
@@ -35,17 +36,23 @@ internal static class RoadSigns
 
     private static void Bends(Scenery scenery, Road road, Junction origin)
     {
-        const float Step = 11, Notice = 3 * Step;
+        const float Step = 11,
+            Notice = 3 * Step;
         for (float along = Notice; along < road.Line.Length - Notice; along += Step)
         {
             var verge = road.Leaving(origin, along).Offset(V(Offset - Road.LaneWidth / 2, 0, 0), 180);
             if (Turn(along) < -Sharp)
                 Put(scenery, verge.Offset(default, 35), Chevron);
-            else if (Abs(Turn(along + Notice)) > Sharp && Abs(Turn(along + Notice - Step)) <= Sharp && Abs(Turn(along)) <= Sharp)
+            else if (
+                Abs(Turn(along + Notice)) > Sharp
+                && Abs(Turn(along + Notice - Step)) <= Sharp
+                && Abs(Turn(along)) <= Sharp
+            )
                 Put(scenery, verge, Warning);
         }
 
-        float Turn(float along) => origin == road.From ? road.Line.TurnAt(along) : -road.Line.TurnAt(road.Line.Length - along);
+        float Turn(float along) =>
+            origin == road.From ? road.Line.TurnAt(along) : -road.Line.TurnAt(road.Line.Length - along);
     }
 
     private static void Put(Scenery scenery, Pose foot, Action<MeshBuilder> plate)
@@ -65,14 +72,17 @@ internal static class RoadSigns
     private static void Directions(Scenery scenery, Pose foot, string[] lines)
     {
         using var _ = scenery.At(foot);
-        float width = lines.Max(line => Lettering.WidthOf(line, Letter)) + 0.7f, height = lines.Length * LineHeight + 0.3f;
+        float width = lines.Max(line => Lettering.Width(line, Letter)) + 0.7f,
+            height = lines.Length * LineHeight + 0.3f;
         var middle = V(0, 2.2f + height / 2, 0);
         foreach (int side in Forms.EitherSide)
             Post(scenery, side * width * 0.33f, 2.2f + height);
         scenery.Ordinary.Box(Finishes.Zinc, middle, V(width + 0.16f, height + 0.16f, 0.08f));
         scenery.Ordinary.Panel(0x1F5FA8, middle + V(0, 0, 0.06f), width, height);
         for (int i = 0; i < lines.Length; i++)
-            scenery.Version(Detail.Close.Shadowless).Letters(Cream, lines[i], middle + V(0, ((lines.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
+            scenery
+                .Version(Detail.Close.Shadowless)
+                .Text(Cream, lines[i], middle + V(0, ((lines.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
     }
 
     private static void Triangle(MeshBuilder mesh, bool pointsUp)
@@ -83,13 +93,19 @@ internal static class RoadSigns
         Plate(Cream, 0.48f, 0.02f);
 
         void Plate(Paint paint, float size, float z) =>
-            mesh.Face(paint, V(0, 0, -0.01f), V(-size, -up * size * 0.58f, z), V(size, -up * size * 0.58f, z), V(0, up * size * 1.15f, z));
+            mesh.Face(
+                paint,
+                V(0, 0, -0.01f),
+                V(-size, -up * size * 0.58f, z),
+                V(size, -up * size * 0.58f, z),
+                V(0, up * size * 1.15f, z)
+            );
     }
 
     private static void Warning(MeshBuilder mesh)
     {
         Triangle(mesh, pointsUp: true);
-        mesh.Letters(Finishes.Gloom, "Z", V(0, -0.02f, 0.04f), 0.32f);
+        mesh.Text(Finishes.Gloom, "Z", V(0, -0.02f, 0.04f), 0.32f);
     }
 
     private static void SpeedLimit(MeshBuilder mesh)
@@ -97,7 +113,7 @@ internal static class RoadSigns
         mesh.Disc(Finishes.Zinc, V(0, 0, -0.02f), -Vector3.UnitZ, 0.6f);
         mesh.Disc(Red, default, Vector3.UnitZ, 0.6f);
         mesh.Disc(Cream, V(0, 0, 0.02f), Vector3.UnitZ, 0.46f);
-        mesh.Letters(Finishes.Gloom, "50", V(0, 0, 0.04f), 0.38f);
+        mesh.Text(Finishes.Gloom, "50", V(0, 0, 0.04f), 0.38f);
     }
 
     /// <summary>Points to the driver's left, since it stands on the outside of the bend.</summary>
@@ -105,6 +121,13 @@ internal static class RoadSigns
     {
         mesh.Box(Red, V(0, -0.2f, -0.02f), V(1.1f, 1, 0.04f));
         foreach (int half in Forms.EitherSide)
-            mesh.Face(Cream, -Vector3.UnitZ, V(0.4f, -0.2f, 0.02f), V(0.05f, -0.2f, 0.02f), V(-0.4f, half * 0.42f - 0.2f, 0.02f), V(-0.05f, half * 0.42f - 0.2f, 0.02f));
+            mesh.Face(
+                Cream,
+                -Vector3.UnitZ,
+                V(0.4f, -0.2f, 0.02f),
+                V(0.05f, -0.2f, 0.02f),
+                V(-0.4f, half * 0.42f - 0.2f, 0.02f),
+                V(-0.05f, half * 0.42f - 0.2f, 0.02f)
+            );
     }
 }

@@ -15,24 +15,47 @@ internal static class Roadside
     public static void Draw(Scenery scenery, Road road)
     {
         var line = road.Line;
-        var (start, end) = Carriageway.Stretch(road);
+        var (start, end) = RoadSurface.Stretch(road);
         float[] stations = [.. Enumerable.Range(0, (int)((end - start) / Step) + 1).Select(i => start + i * Step)];
         foreach (int side in Forms.EitherSide)
         {
             bool[] drops = [.. stations.Select(along => HasDrop(line, along, side))];
-            bool[] railed = [.. stations.Select((along, i) => IsFree(line.At(along, side * RailOffset)) && drops[Math.Max(0, i - RailLead)..Math.Min(drops.Length, i + RailLead + 1)].Contains(true))];
-            bool[] fenced = [.. stations.Select((along, i) => !railed[i] && IsPasture(line.At(along, side * FenceOffset), side))];
-            Runs(railed, RailOffset, (from, to, isFirst, isLast) => RoadFurniture.GuardRail(scenery, from, to, side, isFirst, isLast));
-            Runs(fenced, FenceOffset, (from, to, _, isLast) => RoadFurniture.Fence(scenery, Ground.Under(from), Ground.Under(to), isLast));
+            bool[] railed =
+            [
+                .. stations.Select(
+                    (along, i) =>
+                        IsFree(line.At(along, side * RailOffset))
+                        && drops[Math.Max(0, i - RailLead)..Math.Min(drops.Length, i + RailLead + 1)].Contains(true)
+                ),
+            ];
+            bool[] fenced =
+            [
+                .. stations.Select((along, i) => !railed[i] && IsPasture(line.At(along, side * FenceOffset), side)),
+            ];
+            Runs(
+                railed,
+                RailOffset,
+                (from, to, isFirst, isLast) => RoadFurniture.GuardRail(scenery, from, to, side, isFirst, isLast)
+            );
+            Runs(
+                fenced,
+                FenceOffset,
+                (from, to, _, isLast) => RoadFurniture.Fence(scenery, Ground.Under(from), Ground.Under(to), isLast)
+            );
 
             void Runs(bool[] wanted, float offset, Action<Vector3, Vector3, bool, bool> piece)
             {
                 for (int first = 0, last; first < wanted.Length; first = last + 2)
                 {
-                    for (last = first - 1; last + 1 < wanted.Length && wanted[last + 1];)
+                    for (last = first - 1; last + 1 < wanted.Length && wanted[last + 1]; )
                         last++;
                     for (int i = first; i < last && last - first >= 4; i++)
-                        piece(line.At(stations[i], side * offset), line.At(stations[i + 1], side * offset), i == first, i == last - 1);
+                        piece(
+                            line.At(stations[i], side * offset),
+                            line.At(stations[i + 1], side * offset),
+                            i == first,
+                            i == last - 1
+                        );
                 }
             }
         }
@@ -44,10 +67,13 @@ internal static class Roadside
         Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
-        line.At(along).Y - Ground.Under(line.At(along, side * 19)).Y > DangerousDrop || line.TurnAt(along) * side < -1.5f;
+        line.At(along).Y - Ground.Under(line.At(along, side * 19)).Y > DangerousDrop
+        || line.TurnAt(along) * side < -1.5f;
 
     private static bool IsPasture(Vector3 point, int side) =>
-        IsFree(point) && Ground.PadDistance(point) > 8 && point.Y < 30
+        IsFree(point)
+        && Ground.PadDistance(point) > 8
+        && point.Y < 30
         && (Fields.At(point, margin: 22) != null || Noise.Rolling(point.X / 110 + side * 7, point.Z / 110) > 0.55f);
 
     private static void Lamps(Scenery scenery, Road road, float start, float end)
@@ -58,7 +84,9 @@ internal static class Roadside
         for (int i = 0; i <= gaps && end > start; i++)
         {
             int side = i % 2 == 0 ? 1 : -1;
-            var foot = road.Line.PoseAt(Mix(start, end, Progress(0, gaps, i)), side * LampOffset).Offset(default, -side * 90);
+            var foot = road
+                .Line.PoseAt(Mix(start, end, Progress(0, gaps, i)), side * LampOffset)
+                .Offset(default, -side * 90);
             if (Paving.IsInTown(foot.Position) || IsFree(foot.Position))
                 RoadFurniture.Lamp(scenery, foot);
         }

@@ -41,7 +41,9 @@ internal static class PadSurfaces
         {
             var point = corner + V(size.X * x, 0, size.Y * z) / count;
             bool strays = isLoose && x % count != 0 && z % count != 0;
-            return strays ? point + V(Noise.Hash(point.X, point.Z) - 0.5f, 0, Noise.Hash(point.Z, point.X) - 0.5f) * 4 : point;
+            return strays
+                ? point + V(Noise.Hash(point.X, point.Z) - 0.5f, 0, Noise.Hash(point.Z, point.X) - 0.5f) * 4
+                : point;
         }
 
         static Colour Shade(Vector3 point) => Colour.White * (0.975f + 0.05f * Noise.Hash(point.X, point.Z));

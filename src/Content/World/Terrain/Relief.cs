@@ -19,7 +19,7 @@ internal static class Relief
         if (rise == 0)
             return 0;
         float ridges = 1 - Abs(2 * Noise.Rolling(x / 170 + 4.3f, z / 170) - 1);
-        return rise * (38 + ridges * ridges * 62 + Noise.Rolling(x / 47, z / 47) * 22);
+        return rise * (24 + ridges * ridges * 44 + Noise.Rolling(x / 47, z / 47) * 18);
     }
 
     /// <summary>Lowers land to a beach and a bed, by its distance from the waterline.</summary>

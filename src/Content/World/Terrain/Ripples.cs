@@ -6,6 +6,7 @@ internal static class Ripples
     private const int Sets = 3;
     private const float Seconds = 4.5f;
     private const float Lift = 0.05f;
+    private const float Drift = 4;
 
     public static void Draw(Scenery scenery)
     {
@@ -21,9 +22,19 @@ internal static class Ripples
     {
         var river = Waters.River;
         for (float along = 0; along < river.Length; along += 0.8f)
-            Glint(scenery, river.At(along, variety.Between(-26, 26)), river.Direction(along), variety.Between(0.6f, 1.9f));
+            Glint(
+                scenery,
+                river.At(along, variety.Between(-26, 26)),
+                river.Direction(along),
+                variety.Between(0.6f, 1.9f)
+            );
         for (int i = 0; i < 1100; i++)
-            Glint(scenery, V(variety.Between(-600, 600), 0, variety.Between(-640, -470)), Vector3.UnitX, variety.Between(1.2f, 3));
+            Glint(
+                scenery,
+                V(variety.Between(-600, 600), 0, variety.Between(-640, -470)),
+                Vector3.UnitX,
+                variety.Between(1.2f, 3)
+            );
     }
 
     private static void Glint(Scenery scenery, Vector3 point, Vector3 direction, float reach)
@@ -31,7 +42,11 @@ internal static class Ripples
         if (Ground.Under(point).Y > -1)
             return;
         using var _ = scenery.InChunkOf(point);
-        var (middle, along, across) = (point + V(0, Lift, 0), direction * reach, V(direction.Z, 0, -direction.X) * (reach * 0.11f));
+        var (middle, along, across) = (
+            point + V(0, Lift, 0),
+            direction * reach,
+            V(direction.Z, 0, -direction.X) * (reach * 0.11f)
+        );
         scenery.Ordinary.Floor(0xC4F0F8, middle - along, middle + across, middle + along, middle - across);
     }
 
@@ -43,7 +58,7 @@ internal static class Ripples
         var drift = new Motion(Seconds, loops: true).Drive(time =>
         {
             float age = Wrap(time / Seconds + phase, 1);
-            root.LocalPosition = V(0, 0, Mix(2, -2, age));
+            root.LocalPosition = V(0, 0, Drift * (0.5f - age));
             fading.Colour = Colour.White.WithAlpha(Sin(age * PI) * 0.9f);
         });
         root.Add(new Animator()).State("drift", drift);

@@ -45,7 +45,12 @@ internal static class TerrainFacets
 
     private static Vector3 Jittered(Vector3 point, float cell)
     {
-        if (cell > 8 || Ground.RoadDistance(point) < 6 + 1.8f * cell || Ground.PadDistance(point) < 1.8f * cell || Fields.At(point, margin: 1) != null)
+        if (
+            cell > 8
+            || Ground.RoadDistance(point) < 6 + 1.8f * cell
+            || Ground.PadDistance(point) < 1.8f * cell
+            || Fields.At(point, margin: 1) != null
+        )
             return point;
         var offset = V(Noise.Hash(point.X, point.Z) - 0.5f, 0, Noise.Hash(point.Z, -point.X) - 0.5f);
         return Ground.Under(point + offset * (2 * Jitter * cell));
@@ -101,6 +106,10 @@ internal static class TerrainFacets
                 mesh.Face(GroundColours.Land(dip, Ground.SlopeAt(dip)), chunk.Centre, from, to, dip - V(0, 0.3f, 0));
         }
 
-        static Vector3 On(TerrainLevel level, Vector3 point) => point with { Y = level.Heights.HeightAt(point.X, point.Z) };
+        static Vector3 On(TerrainLevel level, Vector3 point) =>
+            point with
+            {
+                Y = level.Heights.HeightAt(point.X, point.Z),
+            };
     }
 }

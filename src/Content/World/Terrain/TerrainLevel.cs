@@ -45,14 +45,21 @@ internal sealed class TerrainLevel
     /// <summary>Lowers those corners of a point's cell that stand above it, just enough for either diagonal to pass below.</summary>
     private void PressBelow(Vector3 point)
     {
-        float u = (point.X + Ground.Extent) / Heights.Spacing, v = (point.Z + Ground.Extent) / Heights.Spacing;
+        float u = (point.X + Ground.Extent) / Heights.Spacing,
+            v = (point.Z + Ground.Extent) / Heights.Spacing;
         var (x, z) = ((int)u, (int)v);
         (u, v) = (u - x, v - z);
         var corners = new Vector4(Heights[x, z], Heights[x + 1, z], Heights[x, z + 1], Heights[x + 1, z + 1]);
-        float both = Min(u, v), beyond = Max(0, u + v - 1);
+        float both = Min(u, v),
+            beyond = Max(0, u + v - 1);
         corners = Pressed(corners, Weights(both), point.Y);
         corners = Pressed(corners, Weights(beyond), point.Y);
-        (Heights[x, z], Heights[x + 1, z], Heights[x, z + 1], Heights[x + 1, z + 1]) = (corners.X, corners.Y, corners.Z, corners.W);
+        (Heights[x, z], Heights[x + 1, z], Heights[x, z + 1], Heights[x + 1, z + 1]) = (
+            corners.X,
+            corners.Y,
+            corners.Z,
+            corners.W
+        );
 
         Vector4 Weights(float last) => new(1 - u - v + last, u - last, v - last, last);
     }

@@ -3,7 +3,7 @@ using static Girder.Content.Paving;
 namespace Girder.Content;
 
 /// <summary>Draws a road's asphalt and markings between its junctions.</summary>
-internal static class Carriageway
+internal static class RoadSurface
 {
     private const float Section = 12;
     private const int Slices = 3;
@@ -31,7 +31,13 @@ internal static class Carriageway
                 Slice(scenery, line, along, along + length / slices);
                 bool isAtCrossing = IsInTown(line.At(along)) && Min(along - start, end - along - 4) < 5;
                 if (road.IsOpenToTraffic && !isAtCrossing)
-                    CentreMarks(Surface(scenery), road, along, along + length / slices, isGap: slice * Slices / slices > 0);
+                    CentreMarks(
+                        Surface(scenery),
+                        road,
+                        along,
+                        along + length / slices,
+                        isGap: slice * Slices / slices > 0
+                    );
             }
         }
     }
@@ -43,16 +49,24 @@ internal static class Carriageway
         {
             // Tyres have darkened the middle of each lane.
             var (nearTrack, farTrack) = (Point(from, side * 2), Point(to, side * 2));
-            mesh.Tint = (point, colour) => Weathered(point, colour) * (point == nearTrack || point == farTrack ? 0.94f : 1.02f);
+            mesh.Tint = (point, colour) =>
+                Weathered(point, colour) * (point == nearTrack || point == farTrack ? 0.94f : 1.02f);
             mesh.Floor(Palette.Asphalt, nearTrack, farTrack, Point(to, 0), Point(from, 0));
-            mesh.Floor(Palette.Asphalt, nearTrack, farTrack, Point(to, side * Road.HalfWidth), Point(from, side * Road.HalfWidth));
+            mesh.Floor(
+                Palette.Asphalt,
+                nearTrack,
+                farTrack,
+                Point(to, side * Road.HalfWidth),
+                Point(from, side * Road.HalfWidth)
+            );
             mesh.Tint = null;
             Edge(scenery, BrinkAt(from, side), BrinkAt(to, side));
         }
 
         Vector3 Point(float along, float right) => line.At(along, right) + V(0, Lift, 0);
 
-        Brink BrinkAt(float along, int side) => new(line.At(along, side * Road.HalfWidth), line.PoseAt(along).Right * side);
+        Brink BrinkAt(float along, int side) =>
+            new(line.At(along, side * Road.HalfWidth), line.PoseAt(along).Right * side);
     }
 
     private static void CentreMarks(MeshBuilder mesh, Road road, float from, float to, bool isGap)
@@ -65,9 +79,24 @@ internal static class Carriageway
             Strip(mesh, road.Kind == RoadKind.Street ? White : Yellow, road.Line, from, to, -0.1f, 0.1f, PaintLift);
     }
 
-    private static void Strip(MeshBuilder mesh, Paint paint, CentreLine line, float from, float to, float left, float right, float lift)
+    private static void Strip(
+        MeshBuilder mesh,
+        Paint paint,
+        CentreLine line,
+        float from,
+        float to,
+        float left,
+        float right,
+        float lift
+    )
     {
         var up = V(0, lift, 0);
-        mesh.Floor(paint, line.At(from, left) + up, line.At(to, left) + up, line.At(to, right) + up, line.At(from, right) + up);
+        mesh.Floor(
+            paint,
+            line.At(from, left) + up,
+            line.At(to, left) + up,
+            line.At(to, right) + up,
+            line.At(from, right) + up
+        );
     }
 }
