@@ -13,7 +13,7 @@ internal static class Landscape
         yield return Boundary.Draw;
         yield return PadSurfaces.Draw;
         yield return Ripples.Draw;
-        yield return Fields.Draw;
+        yield return Farmland.Draw;
         yield return Farm.Draw;
         yield return Beacons.Draw;
         yield return DrawRoads;

@@ -57,12 +57,13 @@ internal static class Undergrowth
             || fromRoad < 6
             || Min(fromRoad - 5, fromPad) > variety.Between(3, 16)
             || Landscape.IsInJunction(foot)
+            || !Roadside.IsFree(foot)
         )
             return;
         if (
             Noise.Rolling(foot.X / 4, foot.Z / 4) < 0.35f
             || foot.Y is > 0.7f and < 2
-            || Fields.At(foot, margin: 0) != null
+            || Farmland.At(foot, margin: 0) != null
         )
             return;
         var plant =

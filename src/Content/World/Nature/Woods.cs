@@ -34,7 +34,7 @@ internal static class Woods
         && Ground.RoadDistance(foot) > fromRoad
         && Ground.PadDistance(foot) > 6
         && Ground.SlopeAt(foot) < 0.8f
-        && Fields.At(foot, margin: 4) == null
+        && Farmland.At(foot, margin: 4) == null
         && !Landscape.IsKeptOpen(foot);
 
     private static float Upland(Vector3 point) =>

@@ -74,7 +74,7 @@ internal static class Roadside
         IsFree(point)
         && Ground.PadDistance(point) > 8
         && point.Y < 30
-        && (Fields.At(point, margin: 22) != null || Noise.Rolling(point.X / 110 + side * 7, point.Z / 110) > 0.55f);
+        && (Farmland.At(point, margin: 22) != null || Noise.Rolling(point.X / 110 + side * 7, point.Z / 110) > 0.55f);
 
     private static void Lamps(Scenery scenery, Road road, float start, float end)
     {

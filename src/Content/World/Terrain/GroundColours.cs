@@ -20,7 +20,7 @@ internal static class GroundColours
 
     public static Colour Land(Vector3 point, float slope)
     {
-        if (Fields.At(point, margin: 0) is { } field)
+        if (Farmland.At(point, margin: 0) is { } field)
             return Mix(field.Soil, field.Crop, 0.65f);
         var (x, y, z) = (point.X, point.Y, point.Z);
         float patches = Noise.Rolling(x / 27, z / 27) * 0.7f + Noise.Rolling(x / 8, z / 8) * 0.3f;

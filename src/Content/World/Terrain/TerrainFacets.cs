@@ -49,7 +49,7 @@ internal static class TerrainFacets
             cell > 8
             || Ground.RoadDistance(point) < 6 + 1.8f * cell
             || Ground.PadDistance(point) < 1.8f * cell
-            || Fields.At(point, margin: 1) != null
+            || Farmland.At(point, margin: 1) != null
         )
             return point;
         var offset = V(Noise.Hash(point.X, point.Z) - 0.5f, 0, Noise.Hash(point.Z, -point.X) - 0.5f);
@@ -65,7 +65,7 @@ internal static class TerrainFacets
         var centre = (a + b + c) / 3;
         var pad = Ground.NearestPad(centre);
         bool isPaved = pad.Surface != Surface.Grass;
-        if (isPaved && Max(pad.DistanceTo(a), Max(pad.DistanceTo(b), pad.DistanceTo(c))) <= 0)
+        if (isPaved && Max(pad.DistanceTo(a), Max(pad.DistanceTo(b), pad.DistanceTo(c))) < -0.5f)
             return;
         var colour = GroundColours.Facet(a, b, c);
         if (isPaved && pad.DistanceTo(centre) < 6)

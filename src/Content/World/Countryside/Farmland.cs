@@ -7,7 +7,7 @@ internal sealed record Field(float West, float South, float East, float North, C
 }
 
 /// <summary>The farmland between the places.</summary>
-internal static class Fields
+internal static class Farmland
 {
     private const float RowSpacing = 2;
     private const float Piece = 8;
