@@ -119,17 +119,15 @@ public sealed class Body : Component
             rigid.ApplyImpulse(impulse, at ?? rigid.Position, wakeup: true);
     }
 
-    /// <summary>In newtons, for the length of the current step or frame.</summary>
-    public void ApplyForce(Vector3 force, Vector3? at = null) => ApplyImpulse(force * Clock.Delta, at);
+    /// <summary>In newtons, for the length of the current step or frame. The velocity changes when the next step is taken.</summary>
+    public void ApplyForce(Vector3 force, Vector3? at = null) =>
+        Mover?.Push(
+            force * Clock.Delta,
+            at is { } point ? Vector3.Cross(point - WorldCentreOfMass, force) * Clock.Delta : default
+        );
 
     /// <summary>In newton metres about the world's axes, for the length of the current step or frame.</summary>
-    public void ApplyTorque(Vector3 torque)
-    {
-        if (Synced is { Rigid: var rigid })
-            AngularVelocity += Jitter2
-                .LinearMath.JVector.Transform(torque * Clock.Delta, rigid.Data.InverseInertiaWorld)
-                .Plain();
-    }
+    public void ApplyTorque(Vector3 torque) => Mover?.Push(default, torque * Clock.Delta);
 
     public void Halt() => SetVelocities(Vector3.Zero, Vector3.Zero);
 

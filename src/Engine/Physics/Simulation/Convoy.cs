@@ -32,10 +32,12 @@ internal sealed class Convoy(Simulation simulation)
         }
     }
 
-    private static bool Bears(Mover carrier, Mover load)
+    private bool Bears(Mover carrier, Mover load)
     {
         var space = carrier.Extent with { Max = carrier.Extent.Max + V(0, LoadHeight, 0) };
-        return load.Body.Mass < carrier.Body.Mass && space.Contains(carrier.Pose.PointToLocal(load.Rigid.Position));
+        return load.Body.Mass < carrier.Body.Mass
+            && simulation.Filter.Collide(carrier.Body, load.Body)
+            && space.Contains(carrier.Pose.PointToLocal(load.Rigid.Position));
     }
 
     private void Gather(Mover leader)

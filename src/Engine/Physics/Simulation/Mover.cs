@@ -18,6 +18,8 @@ internal sealed class Mover
 
     private Pose previous;
     private Pose shown;
+    private Vector3 push;
+    private Vector3 twist;
     private bool isDynamic = true;
     private bool detectsCollisions = true;
 
@@ -121,6 +123,10 @@ internal sealed class Mover
         static Vector3 FreeAxes(int frozen) => V(~frozen & 1, ~frozen >> 1 & 1, ~frozen >> 2 & 1);
     }
 
+    /// <summary>Saved up for the step, so that everyone who pushes before it sees the same velocities.</summary>
+    public void Push(Vector3 impulse, Vector3 angularImpulse) =>
+        (push, twist) = (push + impulse, twist + angularImpulse);
+
     /// <summary>Follows whatever code has done to the object's pose since it was last seen.</summary>
     public void AdoptObjectPose()
     {
@@ -146,17 +152,28 @@ internal sealed class Mover
     public void JumpTo(Pose pose)
     {
         Jumps++;
+        push = twist = Vector3.Zero;
         SetPose(pose);
         Body.Owner.Pose = pose;
         shown = Body.Owner.Pose;
     }
 
-    /// <summary>A kinematic body goes to its object by velocity, so that it carries and pushes what it touches.</summary>
     public void PrepareStep()
     {
         previous = Pose;
-        if (isDynamic)
-            return;
+        if (!isDynamic)
+            HeadForObject();
+        else if (push != Vector3.Zero || twist != Vector3.Zero)
+            SetVelocities(
+                Rigid.Velocity.Plain() + push / Rigid.Mass,
+                Rigid.AngularVelocity + JVector.Transform(twist, Rigid.Data.InverseInertiaWorld)
+            );
+        push = twist = Vector3.Zero;
+    }
+
+    /// <summary>A kinematic body goes to its object by velocity, so that it carries and pushes what it touches.</summary>
+    private void HeadForObject()
+    {
         var wanted = Body.Owner.Pose;
         var turn = wanted.Rotation * Quaternion.Conjugate(previous.Rotation);
         var travel = wanted.PointToWorld(Centre) - Rigid.Position.Plain();

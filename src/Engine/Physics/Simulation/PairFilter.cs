@@ -44,14 +44,11 @@ internal sealed class PairFilter(World world) : IBroadPhaseFilter
                 surface.Collide(solid, world);
             return false;
         }
-        return a.Host?.Body is not { } first
-            || b.Host?.Body is not { } second
-            || !(
-                ignored.Contains((first, second))
-                || jointed.Contains((first, second))
-                || jointed.Contains((second, first))
-            );
+        return a.Host == null || b.Host == null || Collide(a.Host.Body, b.Host.Body);
     }
+
+    public bool Collide(Body a, Body b) =>
+        !(ignored.Contains((a, b)) || jointed.Contains((a, b)) || jointed.Contains((b, a)));
 
     // A rider passes through scenery like any kinematic body; a stone in a bucket must not jack up the excavator.
     private static bool Yields(Presence presence) => presence.Body?.IsDynamic == true;

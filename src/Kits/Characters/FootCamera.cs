@@ -1,0 +1,60 @@
+namespace Girder.Kits;
+
+/// <summary>Follows a person on foot from behind. The player can turn it; locked, it swings back by itself.</summary>
+public sealed class FootCamera : Component
+{
+    private const float EyeHeight = 1.6f;
+    private const float RestingPitch = 16;
+    private const float LowestPitch = -10;
+    private const float HighestPitch = 65;
+    private const float JumpMetres = 3;
+
+    // Walking is steered by the camera, so swinging after someone who walks towards it would spin them both.
+    private const float WidestSwingWhileWalking = 130;
+
+    private CameraBoom boom;
+    private Vector3? lastSeen;
+    private Vector2 angles;
+    private Vector2 unturned;
+    private float level;
+
+    public required SceneObject Target { get; set; }
+    public float Distance { get; set; } = 5.5f;
+
+    /// <summary>Whether it swings round behind the walker.</summary>
+    public bool Locked { get; set; } = true;
+
+    /// <summary>How quickly it turns, per second.</summary>
+    public float RotationSmoothing { get; set; } = 2;
+
+    /// <summary>Looks further to the right (X) and further up (Y).</summary>
+    public void Turn(Vector2 degrees) => unturned += new Vector2(degrees.X, -degrees.Y);
+
+    protected override void OnWake() => (Owner.Find<Camera>() ?? Owner.Add(new Camera())).Near = CameraBoom.NearPlane;
+
+    protected override void OnEnabled() => lastSeen = null;
+
+    protected override void OnLateFrame()
+    {
+        var (feet, facing) = (Target.Position, Heading(Target.Forward));
+        float walked = lastSeen is { } last ? Vector3.Distance(feet, last) : float.PositiveInfinity;
+        lastSeen = feet;
+        if (walked > JumpMetres)
+            (angles, unturned, level, boom) = (new(facing, RestingPitch), default, feet.Y, default);
+
+        float share = Decay(RotationSmoothing, Clock.Delta);
+        angles += unturned * share;
+        unturned *= 1 - share;
+        if (Locked)
+        {
+            float swing = TurnBetween(angles.X, facing);
+            float eagerness = walked > 1e-3f ? Progress(WidestSwingWhileWalking, 0, Math.Abs(swing)) : 1;
+            angles += new Vector2(swing * eagerness, RestingPitch - angles.Y) * share;
+        }
+        angles.Y = Math.Clamp(angles.Y, LowestPitch, HighestPitch);
+        level = Mix(level, feet.Y, Decay(10, Clock.Delta));
+
+        var view = new Pose(feet with { Y = level + EyeHeight }, Rotations.FromAngles(angles.Y, angles.X, 0));
+        Owner.Pose = view with { Position = boom.Reach(view.Position, -view.Forward * Distance, Target.Find<Body>()) };
+    }
+}

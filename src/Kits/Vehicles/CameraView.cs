@@ -1,0 +1,17 @@
+namespace Girder.Kits;
+
+/// <summary>Where the chase camera looks from. The player cycles through the first three.</summary>
+public enum CameraView
+{
+    Chase,
+    Bonnet,
+
+    /// <summary>From high above, for parking.</summary>
+    Overhead,
+
+    /// <summary>From the side and down into the bed.</summary>
+    Filling,
+
+    /// <summary>Low, at the rear quarter, where a load comes out.</summary>
+    Unloading,
+}

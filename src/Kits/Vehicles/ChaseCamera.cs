@@ -1,0 +1,173 @@
+namespace Girder.Kits;
+
+/// <summary>Follows a vehicle, keeping the whole rig and the road ahead in view and itself out of hills and walls.</summary>
+public sealed class ChaseCamera : Component
+{
+    private const float TurnSeconds = 0.38f;
+    private const float FramingSeconds = 0.5f;
+    private const float BounceRate = 7;
+    private const float SlopeRate = 2;
+    private const float SlopeShare = 0.7f;
+
+    // The rig sits this many degrees below the middle of the picture, and its tail no more than the second.
+    private const float RigBelowMiddle = 7;
+    private const float TailBelowMiddle = 22;
+
+    private const float PullBackAt100 = 0.12f;
+    private const float ReversingRise = 1.35f;
+    private const float DriveOffSpeed = 5;
+
+    // When something is in the way, it tries these shares of its distance and height in turn.
+    private static readonly Vector2[] Dodges =
+    [
+        new(1, 1),
+        new(0.75f, 1.4f),
+        new(1, 0.6f),
+        new(0.4f, 1.6f),
+        new(0.12f, 1.7f),
+    ];
+    private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
+
+    private CameraBoom boom;
+    private (SceneObject? Target, int Jumps, bool OnBonnet) followed;
+    private float yaw;
+    private float yawSpeed;
+    private float level;
+    private float slope;
+
+    /// <summary>Degrees round from behind, metres away and metres up.</summary>
+    private Vector3 framing;
+    private Vector3 framingSpeed;
+
+    /// <summary>Without one it follows the active vehicle.</summary>
+    public SceneObject? Target { get; set; }
+
+    /// <summary>Metres behind the target's origin. It stays further back if the rig would not fit the picture.</summary>
+    public float Distance { get; set; } = 7;
+
+    /// <summary>Metres above the target's origin; never lower than the rig's roof.</summary>
+    public float Height { get; set; } = 3;
+
+    /// <summary>Whether it also rises and backs off by itself until the road shows above a big rig.</summary>
+    public bool AutoFocus { get; set; } = true;
+
+    /// <summary>The filling and unloading views give way to the chase view when the player drives off.</summary>
+    public CameraView View { get; set; }
+
+    /// <summary>The camera on this object or below it; one is added if there is none.</summary>
+    public Camera Camera { get; set; } = null!;
+
+    public void NextView() => View = View < CameraView.Overhead ? View + 1 : CameraView.Chase;
+
+    protected override void OnWake()
+    {
+        Camera ??= Owner.FindAllBelow<Camera>().FirstOrDefault() ?? Owner.Add(new Camera());
+        Camera.Near = CameraBoom.NearPlane;
+    }
+
+    protected override void OnEnabled() => (Driving.ActiveCamera, followed) = (this, default);
+
+    protected override void OnLateFrame()
+    {
+        if ((Target.IfAlive() ?? Driving.ActiveVehicle?.Owner) is not { IsActiveInTree: true } target)
+            return;
+        var (vehicle, body) = (target.Find<MotorVehicle>(), target.Find<Body>());
+        if (View > CameraView.Overhead && vehicle is { Throttle: not 0, Speed: > DriveOffSpeed })
+            View = CameraView.Chase;
+        var now = (target, body?.Jumps ?? 0, View == CameraView.Bonnet);
+        bool snaps = now != followed;
+        followed = now;
+
+        var rig = vehicle?.RigExtent ?? body?.Extent ?? PlainExtent;
+        if (View == CameraView.Bonnet)
+            SitOnBonnet(target, vehicle?.BonnetView ?? V(0, rig.Max.Y, rig.Max.Z - 0.5f), snaps);
+        else
+            Follow(target, vehicle, rig, snaps);
+    }
+
+    private void SitOnBonnet(SceneObject target, Vector3 eye, bool snaps)
+    {
+        var facing = target.Rotation * Rotations.FromAngles(6, 0, 0);
+        Owner.Pose = new Pose(
+            target.Pose.PointToWorld(eye),
+            snaps ? facing : Mix(Owner.Rotation, facing, Decay(18, Clock.Delta))
+        );
+    }
+
+    private void Follow(SceneObject target, MotorVehicle? vehicle, Bounds rig, bool snaps)
+    {
+        // A long enough moment brings every smoothed value all the way.
+        float seconds = snaps ? 100 : Clock.Delta;
+        var line = Unit(target.Forward + (vehicle?.Trailer?.Owner.Forward ?? default));
+        yaw = Settle(yaw, yaw + TurnBetween(yaw, Heading(line)), ref yawSpeed, TurnSeconds, seconds);
+        level = Math.Clamp(
+            Mix(level, target.Position.Y, Decay(BounceRate, seconds)),
+            target.Position.Y - 0.3f,
+            target.Position.Y + 1
+        );
+        slope = Mix(slope, Math.Clamp(-line.Y, -0.35f, 0.35f) * SlopeShare / Degree, Decay(SlopeRate, seconds));
+
+        float waist = Math.Max(1.1f, rig.Max.Y * 0.7f);
+        var pivot = target.Position with { Y = level + waist };
+        if (View >= CameraView.Overhead)
+            pivot += Flat(line) * Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0);
+        ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
+        var wanted = Dodge(pivot, Framing(rig, vehicle) - V(0, 0, waist), own);
+        framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
+        if (snaps)
+            boom = default;
+        var position = boom.Reach(pivot, Arm(framing), own);
+
+        float away = Flat(pivot - position).Length();
+        float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
+        float toTail = MathF.Atan2(position.Y - level, away + rig.Min.Z) / Degree;
+        float pitch =
+            View == CameraView.Chase ? Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12) : toRig;
+        Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));
+    }
+
+    private Vector3 Framing(Bounds rig, MotorVehicle? vehicle)
+    {
+        float length = rig.Size.Z;
+        return View switch
+        {
+            CameraView.Overhead => V(0, length * 0.4f + 4, length * 1.3f + 14),
+            CameraView.Filling => V(65, length * 0.7f + 7, rig.Max.Y + 3.5f),
+            CameraView.Unloading => V(-45, length * 0.9f + 7, rig.Max.Y + 1),
+            _ => ChaseFraming(rig, vehicle),
+        };
+    }
+
+    private Vector3 ChaseFraming(Bounds rig, MotorVehicle? vehicle)
+    {
+        float height = Math.Max(
+            Height,
+            AutoFocus ? rig.Max.Y * 1.2f + rig.Size.Z * 0.17f + 0.7f : rig.Max.Y + rig.Size.Z * 0.1f + 0.7f
+        );
+        float distance = Math.Max(Distance, height * (AutoFocus ? 1.6f : 1.3f) - rig.Min.Z);
+        return vehicle?.ForwardSpeed < -1
+            ? V(0, distance * 1.1f, height * ReversingRise)
+            : V(0, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
+    }
+
+    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)
+    {
+        var (best, mostFree) = (wanted, -1f);
+        foreach (var dodge in Dodges)
+        {
+            var tried = wanted * V(1, dodge.X, dodge.Y);
+            float free = CameraBoom.FreeShare(pivot, Arm(tried), own);
+            if (free == 1)
+                return tried;
+            if (free > mostFree)
+                (best, mostFree) = (tried, free);
+        }
+        return best;
+    }
+
+    private Vector3 Arm(Vector3 at) =>
+        Vector3.Transform(
+            Vector3.Transform(V(0, at.Z, -at.Y), Rotations.Yaw(at.X)),
+            Rotations.FromAngles(slope, yaw, 0)
+        );
+}

@@ -1,0 +1,86 @@
+namespace Girder.Kits;
+
+/// <summary>
+/// A <see cref="Engine.Body"/> carried on the <see cref="Wheel"/>s below its object. Springs, dampers and tyres are
+/// worked out from its mass and from where the wheels are.
+/// </summary>
+public abstract class Chassis : Component
+{
+    // Springs make up for this share of a load, so that a loaded vehicle sits a little lower.
+    private protected const float LoadLevelling = 0.75f;
+
+    private const float HullFriction = 0.2f;
+
+    // Cornering at the tyres' limit moves this share of the inner wheels' load to the outer ones.
+    private const float WeightTransfer = 0.5f;
+
+    private float halfTrack;
+
+    /// <summary>The metres by which its own weight squeezes the springs: 0.07 is a sports car, 0.25 a monster truck.</summary>
+    public float Softness { get; set; } = 0.11f;
+
+    /// <summary>Shown while it brakes.</summary>
+    public SceneObject? BrakeLamps { get; set; }
+
+    /// <summary>Shown while it is in reverse.</summary>
+    public SceneObject? ReverseLamps { get; set; }
+
+    public Body Body => field?.Owner == Owner ? field : field = Get<Body>();
+
+    /// <summary>The kilograms of its body's mass that are <see cref="Payload"/>.</summary>
+    public float PayloadMass { get; private set; }
+
+    public IReadOnlyList<Wheel> Wheels => MountedWheels;
+
+    private protected Wheel[] MountedWheels { get; private set; } = [];
+    private protected float EmptyMass => Body.Mass - PayloadMass;
+    private protected float SprungWeight => (EmptyMass + PayloadMass * LoadLevelling) * Physics.Gravity;
+
+    internal void TakeOn(float kilograms)
+    {
+        PayloadMass += kilograms;
+        Body.Mass += kilograms;
+    }
+
+    protected override void OnStart()
+    {
+        if (MountedWheels.Length == 0)
+            MountWheels();
+        halfTrack = MountedWheels.Max(wheel => Math.Abs(wheel.Hub.X));
+        Body.Friction = HullFriction;
+    }
+
+    // A copy's payloads wake afresh and add themselves again.
+    protected override void OnCopied() => TakeOn(-PayloadMass);
+
+    /// <summary>Engine, axles and frame are low down, so the mass lies well below the middle of the hull.</summary>
+    private protected Vector3 LowCentre(float z) => V(0, Mix(MountedWheels[0].Hub.Y, Body.Extent.Centre.Y, 0.4f), z);
+
+    private protected void RollWheels(WheelOrders orders)
+    {
+        orders.Sag = Softness;
+        orders.Leverage = halfTrack * WeightTransfer / orders.Grip;
+        var pose = Body.Pose;
+        foreach (var wheel in MountedWheels)
+            if (wheel.IsRunning)
+                wheel.Roll(Body, pose, orders);
+    }
+
+    private protected void ShowLamps(bool braking, bool reversing)
+    {
+        BrakeLamps?.Active = braking;
+        ReverseLamps?.Active = reversing;
+    }
+
+    private void MountWheels()
+    {
+        MountedWheels =
+        [
+            .. Owner
+                .FindAllBelow<Wheel>(includeInactive: true)
+                .Where(wheel => wheel.Owner.FindAbove<Chassis>() == this),
+        ];
+        foreach (var wheel in MountedWheels)
+            wheel.MountOn(Owner);
+    }
+}
