@@ -1,7 +1,7 @@
 namespace Girder.Kits;
 
 /// <summary>A car, truck or machine that the player or code drives. With no wheel that steers, it runs on tracks.</summary>
-public sealed partial class MotorVehicle : Chassis
+public sealed partial class MotorVehicle : RunningGear
 {
     public const float NormalTorque = 300;
 

@@ -4,7 +4,7 @@ namespace Girder.Kits;
 /// A trailer that stands on its legs until a truck's hitch is reversed under it. It brakes with its truck, and lines up
 /// behind it when the truck is placed elsewhere. Its <see cref="Joint"/> is on the same object.
 /// </summary>
-public sealed class TowedTrailer : Chassis
+public sealed class TowedTrailer : RunningGear
 {
     private const float CouplingMetres = 0.8f;
     private const float ApproachMetres = 4;

@@ -4,7 +4,7 @@ namespace Girder.Kits;
 /// A <see cref="Engine.Body"/> carried on the <see cref="Wheel"/>s below its object. Springs, dampers and tyres are
 /// worked out from its mass and from where the wheels are.
 /// </summary>
-public abstract class Chassis : Component
+public abstract class RunningGear : Component
 {
     // Springs make up for this share of a load, so that a loaded vehicle sits a little lower.
     private protected const float LoadLevelling = 0.75f;
@@ -78,7 +78,7 @@ public abstract class Chassis : Component
         [
             .. Owner
                 .FindAllBelow<Wheel>(includeInactive: true)
-                .Where(wheel => wheel.Owner.FindAbove<Chassis>() == this),
+                .Where(wheel => wheel.Owner.FindAbove<RunningGear>() == this),
         ];
         foreach (var wheel in MountedWheels)
             wheel.MountOn(Owner);
