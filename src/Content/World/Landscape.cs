@@ -16,6 +16,8 @@ internal static class Landscape
         yield return Farmland.Draw;
         yield return Farm.Draw;
         yield return Beacons.Draw;
+        yield return Boats.Draw;
+        yield return Billboards.Draw;
         yield return DrawRoads;
         yield return DrawRoadsides;
         var levels = TerrainLevel.Build();
@@ -23,10 +25,11 @@ internal static class Landscape
             yield return scenery => DrawChunk(scenery, chunk, levels);
     }
 
-    /// <summary>Where nothing tall or solid may grow: in junctions, beside bridges and on the way in to the runway.</summary>
+    /// <summary>Where nothing tall or solid may grow: before junctions and their signs, beside bridges and on the way in to the runway.</summary>
     public static bool IsKeptOpen(Vector3 point) =>
-        IsInJunction(point, margin: 6)
+        IsInJunction(point, margin: Ground.RoadDistance(point) < 18 ? 44 : 6)
         || Beacons.StandsNear(point)
+        || Billboards.StandsNear(point)
         || Pads.Bridges.Any(deck => deck.DistanceTo(point) < 10)
         || (Abs(point.Z - Pads.Airfield.Centre.Z) < 50 && point.X is > -520 and < 110);
 
@@ -44,6 +47,8 @@ internal static class Landscape
             RoadSurface.Draw(scenery, road);
         foreach (var junction in RoadPlan.AllJunctions.Where(junction => !junction.IsDeadEnd))
             JunctionSurface.Draw(scenery, junction);
+        foreach (var gate in RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd))
+            JunctionSurface.DrawDeadEnd(scenery, gate);
     }
 
     private static void DrawRoadsides(Scenery scenery)
@@ -61,5 +66,6 @@ internal static class Landscape
         TerrainFacets.Draw(scenery, chunk, levels);
         Woods.Draw(scenery, chunk, variety);
         Undergrowth.Draw(scenery, chunk, variety);
+        Flocks.Draw(scenery, chunk, variety);
     }
 }

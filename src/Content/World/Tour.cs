@@ -33,7 +33,8 @@ public static class Tour
     public static Pose Chasing(Pose truck) =>
         new(truck.PointToWorld(V(0, ChaseHeight, -ChaseBack)), Rotations.FromAngles(ChasePitch, truck.Yaw, 0));
 
-    private static Viewpoint AtGate(string name, Junction gate) => new(name, Chasing(RoadPlan.Entering(gate)));
+    private static Viewpoint AtGate(string name, Junction gate) =>
+        new(name, Chasing(RoadPlan.Entering(gate).Offset(V(0, 0, -6))));
 
     private static Viewpoint OnRoad(string name, Junction from, Junction towards, float metres) =>
         new(name, Chasing(RoadPlan.Between(from, towards).Leaving(from, metres)));

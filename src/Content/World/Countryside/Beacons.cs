@@ -13,8 +13,7 @@ internal static class Beacons
         V(430, 0, -345),
         V(476, 0, -262),
         V(462, 0, -110),
-        V(-110, 0, 282),
-        V(-84, 0, -150),
+        V(470, 0, -420),
     ];
     private static readonly Vector3 Lighthouse = V(352, 0, -512);
 

@@ -12,6 +12,8 @@ internal static class Farmland
     private const float RowSpacing = 2;
     private const float Piece = 8;
 
+    private static readonly Detail RowsShow = new(0, 110, CastsShadow: false);
+
     private static readonly Field[] All =
     [
         Wheat(64, 144, 160, 176),
@@ -51,11 +53,20 @@ internal static class Farmland
             {
                 var middle = Ground.Under(V(x + Piece / 2, 0, z + Piece / 2));
                 using var _ = scenery.InChunkOf(middle);
-                Rows(scenery.Version(Detail.Close.Shadowless), field, x, z);
+                Rows(scenery.Version(RowsShow), field, x, z);
                 if (field.HasBales && variety.Chance(0.13f))
                     Bale(scenery, middle, variety.Between(0, 180));
             }
+            Windbreak(scenery, field, variety);
         }
+    }
+
+    /// <summary>A row of poplars that shelters the field from the north.</summary>
+    private static void Windbreak(Scenery scenery, Field field, Variety variety)
+    {
+        for (float x = field.West + 3; x < field.East; x += 7)
+            if (Ground.Under(V(x, 0, field.North + 4.5f)) is var foot && Woods.HasRoom(foot))
+                Trees.Poplar.Plant(scenery, foot, variety.Between(1, 1.3f));
     }
 
     private static void Rows(MeshBuilder mesh, Field field, float west, float south)

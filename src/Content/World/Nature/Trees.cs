@@ -38,7 +38,7 @@ public static class Trees
 {
     private static readonly Paint Bark = 0x7A553B;
 
-    public static readonly Tree[] Pines = [Pine(0x2B7650), Pine(0x37864F), Pine(0x479752)];
+    public static readonly Tree[] Pines = [Pine(0x2F7E54), Pine(0x3C8E52), Pine(0x4F9F55)];
     public static readonly Tree SnowyPine = Pine(0x2F6F58, snowy: true);
     public static readonly Tree[] Leafy =
     [
@@ -93,11 +93,20 @@ public static class Trees
             bool isCovered = false
         )
         {
-            mesh.Tint = (point, colour) =>
-                point.Y < top - 0.1f ? colour * (light * 1.06f)
-                : snowy ? Palette.Snow.Colour * 1.3f
-                : colour * (light * (isCovered ? 0.76f : 1.12f));
+            float peak = isCovered ? 0.76f : 1.12f;
+            mesh.Tint = (point, colour) => colour * (light * (point.Y < top - 0.1f ? 1.06f : peak));
             mesh.Tube(green, V(0, bottom, 0), V(0, top, 0), radius, sides, 0, caps: false);
+            mesh.Tint = null;
+            if (snowy)
+                mesh.Tube(
+                    Palette.Snow,
+                    V(0, Mix(bottom, top, 0.2f), 0),
+                    V(0, top + 0.1f, 0),
+                    radius * 0.84f,
+                    sides,
+                    0,
+                    caps: false
+                );
         }
     }
 
@@ -113,7 +122,10 @@ public static class Trees
                 }
             ),
             Crowned(3, mesh => mesh.Blob(leaves, V(0, 4.2f, 0), V(2.7f, 2.3f, 2.5f), 3, 0.12f, leaves.R)),
-            Crowned(0, mesh => mesh.Lathe(leaves, default, Vector3.UnitY, 4, (2.1f, -0.3f), (2.9f, 4.4f), (0, 6.3f)))
+            Crowned(
+                0,
+                mesh => mesh.Lathe(leaves, default, Vector3.UnitY, 4, (0, 0), (2.9f, 3), (2.1f, 5.6f), (0, 6.4f))
+            )
         );
 
     private static Tree Slim(Colour leaves) =>

@@ -23,7 +23,7 @@ internal static class Undergrowth
 
     public static void Draw(Scenery scenery, Chunk chunk, Variety variety)
     {
-        for (int i = 0; i < 26; i++)
+        for (int i = 0; i < 44; i++)
             Boulder(scenery, Spot(), variety);
         for (int i = 0; i < 900; i++)
             Plant(scenery, Spot(), variety);
@@ -36,12 +36,12 @@ internal static class Undergrowth
     {
         bool isShore = foot.Y is > -0.5f and < 1.2f && Ground.PadDistance(foot) > 6 && !Landscape.IsKeptOpen(foot);
         if (
-            !isShore && !(Ground.Remoteness(foot) < 36 && variety.Chance(0.45f) && Woods.HasRoom(foot, fromRoad: 10.5f))
+            !isShore && !(Ground.Remoteness(foot) < 26 && variety.Chance(0.45f) && Woods.HasRoom(foot, fromRoad: 11.5f))
         )
             return;
-        bool isRock = isShore || variety.Chance(0.3f + foot.Y / 70);
-        float scale = variety.Between(0.6f, isRock ? 1.7f : 1.3f);
-        var detail = scale > 1.25f ? Detail.Ordinary : Detail.Close;
+        bool isRock = isShore || variety.Chance(0.15f + foot.Y / 60);
+        float scale = variety.Between(0.6f, isRock ? 1.5f + 2 * Ground.SlopeAt(foot) : 1.5f);
+        var detail = scale > 1.1f ? Detail.Ordinary : Detail.Close;
         Add(scenery.Version(detail), variety.Pick<Mesh>(isRock ? Rocks : Bushes), foot, variety.Between(0, 360), scale);
         scenery.Solid(foot, V(1.4f, 1.8f, 1.4f) * scale, ObjectLayer.Slender);
     }
@@ -97,7 +97,7 @@ internal static class Undergrowth
         {
             for (int i = 0; i < (bloom == null ? 3 : 2); i++)
                 mesh.Tube(
-                    0x8DC04C,
+                    0x9DCC55,
                     V(i * 0.09f, -0.12f, 0),
                     V(i * 0.24f - 0.15f, 0.44f - Abs(i - 1) * 0.12f, i % 2 * 0.1f),
                     0.075f,

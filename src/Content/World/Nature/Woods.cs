@@ -15,8 +15,8 @@ internal static class Woods
                 chunk.Corner
                     + V(x + variety.Between(0.6f, Spacing - 0.6f), 0, z + variety.Between(0.6f, Spacing - 0.6f))
             );
-            if (variety.Chance(0.025f + 0.8f * Density(foot)) && HasRoom(foot))
-                Choose(foot, variety).Plant(scenery, foot, variety.Between(0.95f, 1.6f));
+            if (variety.Chance(LoneTrees(foot) + 0.8f * Density(foot)) && HasRoom(foot))
+                Choose(foot, variety).Plant(scenery, foot, variety.Between(0.85f, 1.5f));
         }
     }
 
@@ -25,7 +25,7 @@ internal static class Woods
     {
         float patches =
             Noise.Rolling(point.X / 88 + 5, point.Z / 88) * 0.75f + Noise.Rolling(point.X / 30, point.Z / 30) * 0.25f;
-        return Smooth(0.56f, 0.68f, patches + Upland(point) * 0.17f) * Smooth(TreeLine, TreeLine - 24, point.Y);
+        return Smooth(0.5f, 0.64f, patches + Upland(point) * 0.13f) * Smooth(TreeLine, TreeLine - 24, point.Y);
     }
 
     /// <summary>Whether something solid can stand there without being in anyone's way.</summary>
@@ -37,6 +37,10 @@ internal static class Woods
         && Farmland.At(foot, margin: 4) == null
         && !Landscape.IsKeptOpen(foot);
 
+    /// <summary>The chance of a tree outside the woods, which is best by roads and water.</summary>
+    private static float LoneTrees(Vector3 point) =>
+        Ground.RoadDistance(point) < 22 || Ground.ShoreDistance(point) < 22 ? 0.2f : 0.04f;
+
     private static float Upland(Vector3 point) =>
         Max(Smooth(180, 300, point.Z), Smooth(430, 540, Abs(point.X)) * Smooth(-420, -300, point.Z));
 
@@ -45,8 +49,11 @@ internal static class Woods
         if (GroundColours.Snow(foot + V(0, 4, 0)) > 0.5f)
             return Trees.SnowyPine;
         if (
-            Noise.Rolling(foot.X / 60, foot.Z / 60 + 3) + Upland(foot) * 0.55f + Ground.Remoteness(foot) / 400
-            > variety.Between(0.3f, 0.8f)
+            Noise.Rolling(foot.X / 60, foot.Z / 60 + 3)
+                + Upland(foot) * 0.4f
+                + foot.Y / 90
+                + Ground.Remoteness(foot) / 250
+            > variety.Between(0.4f, 1.05f)
         )
             return variety.Pick<Tree>(Trees.Pines);
         return variety.Chance(0.17f) ? variety.Pick<Tree>(Trees.Autumn)

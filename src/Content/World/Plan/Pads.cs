@@ -12,7 +12,7 @@ public static class Pads
     public static readonly Pad Depot = new(V(284, 8, -170), new(128, 132), Surface.Concrete);
     public static readonly Pad Refinery = new(V(-540, 8, -170), new(120, 148), Surface.Concrete);
     public static readonly Pad TollPlaza = new(V(-140, 7, -300), new(96, 40), Surface.Asphalt);
-    public static readonly Pad CheckPost = new(V(-450, 11, 76), new(36, 72), Surface.Asphalt);
+    public static readonly Pad CheckPost = new(V(-450, 10.5f, 76), new(36, 72), Surface.Asphalt);
     public static readonly Pad Sawmill = new(V(-348, 10.5f, 320), new(112, 96), Surface.Dirt);
     public static readonly Pad Summit = new(V(20, 60, 516), new(72, 48), Surface.Snow);
     public static readonly Pad Harbour = new(V(200, 3, -436), new(184, 104), Surface.Concrete) { Bank = 2 };

@@ -22,12 +22,34 @@ internal static class JunctionSurface
                 continue;
             using (scenery.At(frame))
                 if (IsInTown(junction.Position))
-                    Crossing(Surface(scenery));
+                    Crossing(RoadLevel(scenery));
                 else if (road.Kind > mainKind)
-                    GiveWay(Surface(scenery));
+                    GiveWay(RoadLevel(scenery));
                 else
-                    Mark(Surface(scenery), Yellow, 0, 7, 0.2f, 4);
+                    Mark(RoadLevel(scenery), Yellow, 0, 7, 0.2f, 4);
         }
+    }
+
+    /// <summary>The asphalt wears away into the surface of the pad that the road ends at.</summary>
+    public static void DrawDeadEnd(Scenery scenery, Junction gate)
+    {
+        const float Length = 7;
+        var surface = Ground.NearestPad(gate.Position).Surface;
+        if (surface == Surface.Grass)
+            return;
+        var frame = new Pose(gate.Position, RoadPlan.Entering(gate).Yaw);
+        using var _ = scenery.At(frame.Offset(V(0, Lift / 2, 0)));
+        var mesh = RoadLevel(scenery);
+        mesh.Tint = (point, asphalt) =>
+            point.Z > 0 || Abs(point.X) > Half ? GroundColours.Of(surface, frame.PointToWorld(point)) : asphalt;
+        mesh.Floor(Palette.Asphalt, V(-Half, 0, 0), V(-Half, 0, Length), V(Half, 0, Length), V(Half, 0, 0));
+        foreach (int side in Forms.EitherSide)
+            mesh.Floor(
+                Palette.Asphalt,
+                V(side * Half, 0, 0),
+                V(side * Half, 0, Length),
+                V(side * (Half + 1.5f), 0, Length / 3)
+            );
     }
 
     /// <summary>The part between the frame's forward and right axes.</summary>

@@ -19,7 +19,7 @@ internal static class Paving
     public static readonly Paint Yellow = 0xF7D458;
 
     /// <summary>The builder for what lies flat on a road near the camera.</summary>
-    public static MeshBuilder Surface(Scenery scenery) => scenery.Version(Detail.Ordinary.Shadowless);
+    public static MeshBuilder RoadLevel(Scenery scenery) => scenery.Version(Detail.Ordinary.Shadowless);
 
     public static bool IsInTown(Vector3 point) => Pads.Town.DistanceTo(point) < 0;
 
@@ -34,7 +34,7 @@ internal static class Paving
     /// <summary>A piece of edge: a kerb and pavement in town, elsewhere a white line and a gravel shoulder.</summary>
     public static void Edge(Scenery scenery, Brink from, Brink to)
     {
-        var mesh = Surface(scenery);
+        var mesh = RoadLevel(scenery);
         var middle = (from.Point + to.Point) / 2;
         float shade = 0.975f + 0.05f * Noise.Hash(middle.X, middle.Z);
         if (IsInTown(middle))
@@ -43,7 +43,7 @@ internal static class Paving
             return;
         }
         Band(mesh, White, from, to, -0.42f, -0.24f, PaintLift);
-        if (Ground.NearestPad(middle) is { Surface: Content.Surface.Asphalt } pad && pad.DistanceTo(middle) < 1)
+        if (Ground.NearestPad(middle) is { Surface: Surface.Asphalt } pad && pad.DistanceTo(middle) < 1)
             return;
         var gravel = Mix((Colour)0xC2B08C, 0xDDE3EE, GroundColours.Snow(middle)) * shade;
         mesh.Floor(gravel, from.At(0, Lift), to.At(0, Lift), to.At(0.9f, 0.005f), from.At(0.9f, 0.005f));
@@ -51,7 +51,7 @@ internal static class Paving
 
     private static void Pavement(Scenery scenery, Brink from, Brink to, float shade)
     {
-        var mesh = Surface(scenery);
+        var mesh = RoadLevel(scenery);
         mesh.Face(
             0xB9B6AE,
             from.At(1, 0),

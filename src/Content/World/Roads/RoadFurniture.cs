@@ -10,15 +10,15 @@ internal static class RoadFurniture
     public static void Lamp(Scenery scenery, Pose foot)
     {
         using var _ = scenery.At(foot);
-        var (top, head) = (V(0, 7, 0), V(0, 7.5f, 2.6f));
+        var (top, head) = (V(0, 8, 0), V(0, 8.5f, 2.2f));
         var mesh = scenery.Ordinary;
-        mesh.Tube(Finishes.Iron, V(0, -0.5f, 0), top, 0.13f, 4, 0.08f, caps: false);
-        mesh.Tube(Finishes.Iron, top, head, 0.07f, 3, caps: false);
-        mesh.Taper(Finishes.Iron, head - V(0, 0.06f, 0), V(0.55f, 0.2f, 1.1f), 0, 0);
-        mesh.Taper(Finishes.LampGlass, head - V(0, 0.06f, 0), V(0.45f, -0.22f, 0.9f), 0, 0);
+        mesh.Tube(Palette.Steel, V(0, -0.5f, 0), top, 0.13f, 4, 0.08f, caps: false);
+        mesh.Tube(Palette.Steel, top, head, 0.07f, 3, caps: false);
+        mesh.Box(Palette.Steel, head, V(0.42f, 0.14f, 1));
+        mesh.Taper(Finishes.LampGlass, head - V(0, 0.07f, 0), V(0.36f, -0.2f, 0.8f), 0, 0);
         scenery.Close.Tube(Finishes.Iron, default, V(0, 1, 0), 0.2f, 6, 0.15f, caps: false);
         scenery.Post(default, 0.16f, top.Y);
-        scenery.Lamp(head - V(0, 0.25f, 0), reach: 22);
+        scenery.Lamp(head - V(0, 0.25f, 0), reach: 24);
     }
 
     /// <summary>A length of rail on the given side of its road. The ends of a run dip into the ground.</summary>

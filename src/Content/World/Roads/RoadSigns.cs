@@ -4,8 +4,8 @@ namespace Girder.Content;
 internal static class RoadSigns
 {
     private const float Offset = 7;
-    private const float Letter = 0.42f;
-    private const float LineHeight = 0.78f;
+    private const float Letter = 0.5f;
+    private const float LineHeight = 0.9f;
 
     /// <summary>Degrees per metre beyond which a bend is worth a warning.</summary>
     private const float Sharp = 1.5f;
@@ -26,7 +26,7 @@ internal static class RoadSigns
             if (Paving.IsInTown(junction.Position))
                 Put(scenery, Before(44), SpeedLimit);
             else
-                Directions(scenery, Before(34).Offset(V(-1.9f, 0, 0)), [.. destinations.Ahead(junction, road)]);
+                Directions(scenery, Before(34).Offset(V(-2.4f, 0, 0)), [.. destinations.Ahead(junction, road)]);
             if (junction.Roads.Any(other => other.Kind < road.Kind) && !Paving.IsInTown(junction.Position))
                 Put(scenery, Before(Junction.Reach + 1), mesh => Triangle(mesh, pointsUp: false));
             if (road.Kind == RoadKind.Pass)
@@ -105,7 +105,8 @@ internal static class RoadSigns
     private static void Warning(MeshBuilder mesh)
     {
         Triangle(mesh, pointsUp: true);
-        mesh.Text(Finishes.Gloom, "Z", V(0, -0.02f, 0.04f), 0.32f);
+        mesh.Panel(Finishes.Gloom, V(0, 0.13f, 0.04f), 0.09f, 0.32f);
+        mesh.Panel(Finishes.Gloom, V(0, -0.14f, 0.04f), 0.09f, 0.09f);
     }
 
     private static void SpeedLimit(MeshBuilder mesh)

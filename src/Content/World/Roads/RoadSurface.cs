@@ -32,7 +32,7 @@ internal static class RoadSurface
                 bool isAtCrossing = IsInTown(line.At(along)) && Min(along - start, end - along - 4) < 5;
                 if (road.IsOpenToTraffic && !isAtCrossing)
                     CentreMarks(
-                        Surface(scenery),
+                        RoadLevel(scenery),
                         road,
                         along,
                         along + length / slices,
@@ -44,7 +44,7 @@ internal static class RoadSurface
 
     private static void Slice(Scenery scenery, CentreLine line, float from, float to)
     {
-        var mesh = Surface(scenery);
+        var mesh = RoadLevel(scenery);
         foreach (int side in Forms.EitherSide)
         {
             // Tyres have darkened the middle of each lane.

@@ -4,10 +4,10 @@ namespace Girder.Content;
 internal static class Roadside
 {
     private const float Step = 4;
-    private const float RailOffset = 6;
+    private const float RailOffset = 5.7f;
     private const float FenceOffset = 8.2f;
     private const float LampOffset = 6.9f;
-    private const float DangerousDrop = 2.2f;
+    private const float DangerousDrop = 1.8f;
 
     /// <summary>Steps by which a rail begins before a drop and outlasts it.</summary>
     private const int RailLead = 3;
@@ -67,11 +67,12 @@ internal static class Roadside
         Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
-        line.At(along).Y - Ground.Under(line.At(along, side * 19)).Y > DangerousDrop
-        || line.TurnAt(along) * side < -1.5f;
+        line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop
+        || line.TurnAt(along) * side < -1.5f
+        || Pads.Bridges.Any(deck => deck.DistanceTo(line.At(along)) < 16);
 
     private static bool IsPasture(Vector3 point, int side) =>
-        IsFree(point)
+        Ground.ShoreDistance(point) > 30
         && Ground.PadDistance(point) > 8
         && point.Y < 30
         && (Farmland.At(point, margin: 22) != null || Noise.Rolling(point.X / 110 + side * 7, point.Z / 110) > 0.55f);

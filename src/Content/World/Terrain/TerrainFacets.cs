@@ -6,11 +6,15 @@ internal static class TerrainFacets
     /// <summary>How far a corner may stray from the grid, in cells, so that the facets look cut by hand.</summary>
     private const float Jitter = 0.28f;
 
+    /// <summary>Chunks this far from any road or pad do without the finest level.</summary>
+    private const float OutOfTheWay = 100;
+
     public static void Draw(Scenery scenery, Chunk chunk, TerrainLevel[] levels)
     {
-        for (int i = 0; i < levels.Length; i++)
+        int finest = Ground.Remoteness(chunk.Centre) > OutOfTheWay ? 1 : 0;
+        for (int i = finest; i < levels.Length; i++)
         {
-            var mesh = scenery.Version(levels[i].Detail);
+            var mesh = scenery.Version(i == finest ? levels[i].Detail with { From = 0 } : levels[i].Detail);
             DrawCells(mesh, chunk, levels[i]);
             if (i > 0)
                 CloseSeams(mesh, chunk, levels[i], levels[i - 1]);
