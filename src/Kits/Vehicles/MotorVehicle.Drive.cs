@@ -7,6 +7,7 @@ public sealed partial class MotorVehicle
     private const float HandBraking = 0.5f;
     private const float EngineBraking = 0.09f;
     private const float RollingResistance = 0.01f;
+    private const float ChockedGrip = 3;
     private const float ReverseSpeed = 24;
     private const float ThrottleSeconds = 0.25f;
     private const float BrakeSeconds = 0.15f;
@@ -34,6 +35,7 @@ public sealed partial class MotorVehicle
     private float pivot;
     private float middle;
     private float spread;
+    private bool isOnDeck;
 
     /// <summary>How far the steering is turned just now, from -1 to 1.</summary>
     public float Steering { get; private set; }
@@ -46,6 +48,7 @@ public sealed partial class MotorVehicle
 
     /// <summary>Like <see cref="ForwardSpeed"/>, but over what it stands on, which may itself be moving.</summary>
     private float GroundSpeed { get; set; }
+    private bool IsParked => Throttle == 0 && Math.Abs(GroundSpeed) < WalkingPace;
     private bool HasTracks => wheelbase == 0;
     private float RigMass => Body.Mass + (Trailer?.Body.Mass ?? 0);
 
@@ -71,12 +74,14 @@ public sealed partial class MotorVehicle
 
         float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -LoadSlowing);
         float weight = (Body.Mass + (Trailer?.HitchMass ?? 0)) * Physics.Gravity;
+        // Parked on a transporter it stands in chocks, or hard braking would throw it off.
+        float hold = isOnDeck && IsParked ? ChockedGrip : 1;
         RollWheels(
             new WheelOrders
             {
                 Drive = force / weight,
-                Braking = Braking,
-                Grip = handling.Grip,
+                Braking = Braking * hold,
+                Grip = handling.Grip * hold,
                 RearGrip = RearGrip(handling),
                 TrackTurn = HasTracks
                     ? Steering * TrackTurnDegrees * Degree * (GroundSpeed < -WalkingPace ? -1 : 1)
@@ -89,9 +94,8 @@ public sealed partial class MotorVehicle
 
     private float WantedBraking()
     {
-        bool isParked = Throttle == 0 && Math.Abs(GroundSpeed) < WalkingPace;
         float idle = Throttle == 0 ? EngineBraking : 0;
-        float foot = isParked || isAbandoned ? 1 : Clamp01(Brake);
+        float foot = IsParked || isAbandoned ? 1 : Clamp01(Brake);
         return Math.Max(Math.Max(foot * FootBraking, HandBrake ? HandBraking : 0), idle);
     }
 
@@ -155,6 +159,7 @@ public sealed partial class MotorVehicle
             if (wheel.Ground != null)
                 (grounded, floor) = (grounded + 1, floor ?? wheel.Ground.Body);
         Footing = (float)grounded / MountedWheels.Length;
-        GroundSpeed = ForwardSpeed - Vector3.Dot(floor?.Velocity ?? default, Owner.Forward);
+        isOnDeck = floor != null;
+        GroundSpeed = ForwardSpeed - Vector3.Dot(floor?.VelocityAt(Owner.Position) ?? default, Owner.Forward);
     }
 }

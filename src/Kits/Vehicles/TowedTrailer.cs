@@ -130,7 +130,11 @@ public sealed class TowedTrailer : RunningGear
         if (truck is not { Hitch: { } hitch })
             return;
         if (truck.Body.Jumps != truckJumps)
+        {
+            // Lining up leaves the load at rest, and the rig must not drive out from under it.
+            truck.Halt();
             LineUp(truck, hitch);
+        }
         if (joint.ConnectedAnchor is { } anchor && anchor != hitch)
             joint.ConnectedAnchor = Approach(anchor, hitch, DrawInSpeed * Clock.StepSeconds);
     }

@@ -1,0 +1,190 @@
+namespace Girder.Kits.Tests;
+
+public sealed class DrivingTests : ProvingGround
+{
+    public static TheoryData<string> Kinds =>
+        ["sports car", "monster truck", "truck", "eight-wheeler", "excavator", "rig"];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ItPullsAwayCornersUprightStopsAndReverses(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => vehicle.Speed > vehicle.TopSpeed * 0.7f, timeLimit: 10);
+        Assert.InRange(vehicle.Owner.Position.X, -0.2f, 0.2f);
+
+        Press(Controls.Accelerate, Controls.Right);
+        Assert.InRange(Peak(3, () => Tilt(vehicle)), 0, 10);
+        Assert.InRange(vehicle.Owner.Angles.Y, 25, 150);
+        Press(Controls.Accelerate);
+        Rig.Run(2);
+        Assert.InRange(vehicle.Body.AngularVelocity.Y, -0.02f, 0.02f);
+
+        Press(Controls.Brake);
+        Rig.RunUntil(() => vehicle.Direction == -1, timeLimit: 6);
+        Assert.InRange(vehicle.Speed, 0, 3);
+        Rig.Run(5);
+        Assert.InRange(vehicle.ForwardSpeed * 3.6f, -25, -15);
+    }
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void ItDoesNotCreepOnAHillAndClimbsItFromRest(string kind)
+    {
+        Ground.Pose = new Pose(V(0, 50, 0), Rotations.FromAngles(-10, 0, 5));
+        var vehicle = Vehicle(kind, Ground.Pose);
+        Rig.Run(3);
+        var parked = vehicle.Owner.Position;
+        Assert.InRange(Peak(20, () => Vector3.Distance(parked, vehicle.Owner.Position)), 0, 0.005f);
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => vehicle.Owner.Position.Y > parked.Y + 2, timeLimit: 10);
+    }
+
+    [Fact]
+    public void TorqueQuickensItAndALoadSlowsIt()
+    {
+        var truck = Vehicle("truck");
+        var sand = truck.Owner.AddChild("Sand", active: false);
+        sand.Add(new Payload { Mass = 8000 });
+        double empty = SecondsTo50();
+        sand.Active = true;
+        Assert.InRange(SecondsTo50() / empty, 1.3, 2);
+        (sand.Active, truck.Torque) = (false, 600);
+        Assert.InRange(SecondsTo50() / empty, 0.5, 0.8);
+
+        double SecondsTo50()
+        {
+            truck.Halt();
+            Press(Controls.Accelerate);
+            return Rig.RunUntil(() => truck.Speed > 50);
+        }
+    }
+
+    [Theory]
+    [InlineData(0, 0, 6)]
+    [InlineData(2, 12, 45)]
+    public void OnlyTheDriftPresetSlidesAndItNeverSpins(int preset, float least, float most)
+    {
+        Driving.SelectPreset(preset);
+        var car = Vehicle("sports car");
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => car.Speed > 70);
+        Press(Controls.Accelerate, Controls.Left);
+        Assert.InRange(
+            Peak(5, () => Math.Abs(TurnBetween(car.Owner.Angles.Y, Heading(car.Body.Velocity)))),
+            least,
+            most
+        );
+    }
+
+    [Fact]
+    public void ThePlayersHandBrakeWorksWhileTheGameKeepsReleasingItsOwn()
+    {
+        var truck = Vehicle("truck");
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => truck.Speed > 50);
+        Press();
+        Controls.HandBrake.IsHeld = true;
+        Rig.RunUntil(() => truck.Speed < 1, timeLimit: 4);
+    }
+
+    [Fact]
+    public void ATruckBacksUnderATrailerTowsItReversesItStraightAndLeavesIt()
+    {
+        var trailer = Trailer(V(0.4f, 0, -12));
+        var truck = Vehicle("truck");
+        Press(Controls.Brake);
+        Rig.RunUntil(() => truck.Trailer == trailer, timeLimit: 5);
+
+        Press(Controls.Accelerate, Controls.Right);
+        Rig.RunUntil(() => trailer.Articulation > 20, timeLimit: 8);
+        Press(Controls.Brake);
+        Rig.Run(10);
+        Assert.InRange(trailer.Articulation, -2, 2);
+        Assert.InRange(
+            Vector3.Distance(truck.Owner.PointToWorld(truck.Hitch!.Value), trailer.Owner.PointToWorld(trailer.Kingpin)),
+            0,
+            0.02f
+        );
+
+        Press();
+        truck.Halt();
+        trailer.Uncouple();
+        var left = trailer.Owner.Position;
+        Press(Controls.Accelerate);
+        Rig.Run(4);
+        Assert.InRange(Vector3.Distance(left, trailer.Owner.Position), 0, 0.3f);
+        Assert.InRange(Tilt(trailer), 0, 1.5f);
+    }
+
+    [Fact]
+    public void ACarDrivesUpOntoATransporterAndStaysAboardOnTheRoadAndThroughAJump()
+    {
+        var truck = Vehicle("truck");
+        truck.TakesInput = false;
+        var deck = Trailer(Vector3.Zero, height: 0.7f);
+        deck.Couple(truck);
+        var car = Vehicle("sports car", new Pose(V(0, 0, -22)));
+        var ramp = Block(
+            new Pose(deck.Owner.PointToWorld(V(0, 1.12f, -5.5f)), Rotations.FromAngles(-14, 0, 0)),
+            V(0, -0.05f, -3),
+            V(2.5f, 0.1f, 6)
+        );
+        Rig.RunUntil(
+            () =>
+            {
+                Press(car.Speed < 10 ? [Controls.Accelerate] : []);
+                return Seat().Z > -2;
+            },
+            timeLimit: 15
+        );
+        car.TakesInput = false;
+        ramp.Destroy();
+        Rig.Run(2);
+        var seat = Seat();
+
+        (truck.Throttle, truck.Steer) = (1, 0.4f);
+        Rig.Run(12);
+        truck.Owner.Pose = new Pose(V(300, 0.1f, 300), yaw: 200);
+        (truck.Throttle, truck.Steer, truck.Brake) = (0, 0, 1);
+        Rig.Run(6);
+        Assert.InRange(seat.Y, 1, 1.2f);
+        Assert.InRange(Vector3.Distance(seat, Seat()), 0, 0.3f);
+
+        Vector3 Seat() => deck.Owner.PointToLocal(car.Owner.Position);
+    }
+
+    [Theory]
+    [InlineData("overturned", true)]
+    [InlineData("in the river", true)]
+    [InlineData("wedged", true)]
+    [InlineData("leaning on a wall", false)]
+    public void ARigInTroubleIsPutBackOnTheRoad(string trouble, bool isRecovered)
+    {
+        Vector3 south = V(50, 0, -100),
+            north = V(50, 0, 100);
+        new RoadNetwork([
+            new Carriageway("Road", new Polyline([south, north]), new(south, 1), new(north, 1)),
+        ]).InstallIn(Ground);
+        var truck = Vehicle("rig");
+        Block(Pose.Identity, V(0, 2, 3.6f), V(9, 4, 1));
+        if (trouble == "overturned")
+            truck.Owner.Pose = new Pose(V(0, 1.3f, 0), Rotations.FromAngles(0, 0, 90));
+        else if (trouble == "in the river")
+            (Ground.Position, _) = (V(0, -2.8f, 0), Block(Pose.Identity, V(50, -1, 0), V(12, 2, 200)));
+        else if (trouble == "wedged")
+            Block(Pose.Identity, V(0, 2, -12.3f), V(9, 4, 1));
+        if (trouble is "wedged" or "leaning on a wall")
+            foreach (var pedal in new[] { Controls.Accelerate, isRecovered ? Controls.Brake : Controls.Accelerate })
+            {
+                Press(pedal);
+                Rig.Run(2.2);
+            }
+        Press();
+        Rig.Run(6);
+        Assert.Equal(isRecovered ? 52 : 0, truck.Owner.Position.X, 0.3f);
+        Assert.Equal(truck.Owner.Position.X, truck.Trailer!.Owner.Position.X, 0.3f);
+        Assert.InRange(Tilt(truck) + Tilt(truck.Trailer), 0, 3);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Girder.Kits.Tests;
+
+public sealed class FollowingCameraTests : ProvingGround
+{
+    [Theory]
+    [InlineData("sports car")]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void TheChaseCameraKeepsTheWholeRigAndTheHorizonInViewThroughABendAndAJump(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene
+            .Add("Camera")
+            .Add(
+                new ChaseCamera
+                {
+                    Target = vehicle.Owner,
+                    Distance = 3,
+                    Height = 1,
+                }
+            );
+        Press(Controls.Accelerate, Controls.Left);
+        for (int frame = 0; frame < 400; frame++)
+        {
+            if (frame == 300)
+                vehicle.Owner.Pose = new Pose(V(200, 0, 0), yaw: 70);
+            Rig.Frame();
+            var last = vehicle.Trailer?.Body ?? vehicle.Body;
+            Vector3[] wanted =
+            [
+                last.Owner.PointToWorld(last.Extent.Min),
+                vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
+                vehicle.Owner.Position + Flat(chase.Owner.Forward) * 500,
+            ];
+            Assert.All(
+                wanted,
+                point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of view in frame {frame}.")
+            );
+        }
+    }
+
+    [Fact]
+    public void TheChaseCameraStaysOutOfAWallThatTheTruckBacksUpTo()
+    {
+        var truck = Vehicle("truck");
+        var camera = Scene.Add("Camera").Add(new ChaseCamera()).Owner;
+        Block(Pose.Identity, V(0, 15, -30), V(60, 30, 20));
+        Press(Controls.Brake);
+        Assert.InRange(Peak(8, () => -camera.Position.Z), 15, 19.75f);
+        Assert.True(camera.Position.Y > truck.Body.Extent.Max.Y);
+    }
+
+    [Fact]
+    public void TheFootCameraTurnsWhenFreeSwingsBackWhenLockedAndKeepsOutOfWalls()
+    {
+        Block(Pose.Identity, V(-3, 5, 0), V(2, 10, 20));
+        var camera = Scene
+            .Add("Camera")
+            .Add(
+                new FootCamera
+                {
+                    Target = Scene.Add("Man"),
+                    Locked = false,
+                    RotationSmoothing = 20,
+                }
+            );
+        Rig.Frame();
+        camera.Turn(new(90, 0));
+        Rig.Run(1);
+        Assert.Equal(90, camera.Owner.Angles.Y, 1f);
+        Assert.InRange(camera.Owner.Position.X, -1.8f, -1);
+
+        (camera.Locked, camera.RotationSmoothing) = (true, 2);
+        Rig.Run(3);
+        Assert.InRange(camera.Owner.Position.Z, -6, -5);
+    }
+}
