@@ -43,9 +43,9 @@ public static class WorldMap
             * (0.9f + Math.Clamp(facingSun * 0.08f, -0.2f, 0.1f));
         var colour = Mix(land, GroundColours.Water(0.6f - point.Y * 0.5f), Smooth(0.15f, -0.15f, point.Y));
         float fromRoad = Ground.RoadDistance(point);
-        for (int i = 0; i < Pads.Bridges.Count; i++)
-            if (Pads.Bridges[i].DistanceTo(point) < 8)
-                fromRoad = Abs(point.Z - Pads.Bridges[i].Centre.Z);
+        foreach (var deck in Pads.Bridges)
+            if (deck.DistanceTo(point) < 8)
+                fromRoad = Abs(point.Z - deck.Centre.Z);
         colour = Mix(colour, 0x3D4452, Smooth(7, 6, fromRoad));
         return Mix(colour, 0xF4F1E6, Smooth(5.2f, 4.2f, fromRoad));
     }

@@ -16,5 +16,5 @@ public readonly record struct Detail(float From, float To, bool CastsShadow = tr
     public static readonly Detail Horizon = new(Distant.To, float.PositiveInfinity, CastsShadow: false);
 
     /// <summary>The same distances, for what lies flat or is too small to throw a shadow.</summary>
-    public Detail Shadowless => this with { CastsShadow = false };
+    public Detail Shadowless() => this with { CastsShadow = false };
 }

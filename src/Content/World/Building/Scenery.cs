@@ -100,7 +100,7 @@ public sealed class Scenery
     {
         var middle = centre + V(0, 0.01f + coat * 0.008f, 0);
         var (across, along) = (V(size.X / 2, 0, 0), V(0, 0, size.Y / 2));
-        Version((detail ?? Detail.Always).Shadowless)
+        Version((detail ?? Detail.Always).Shadowless())
             .Floor(
                 paint,
                 middle - across - along,

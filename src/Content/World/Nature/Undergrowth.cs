@@ -25,7 +25,8 @@ internal static class Undergrowth
     {
         for (int i = 0; i < 44; i++)
             Boulder(scenery, Spot(), variety);
-        for (int i = 0; i < 900; i++)
+        int plants = Ground.Remoteness(chunk.Centre) < Chunk.Size ? 560 : 0;
+        for (int i = 0; i < plants; i++)
             Plant(scenery, Spot(), variety);
 
         Vector3 Spot() =>
@@ -71,11 +72,11 @@ internal static class Undergrowth
             : variety.Chance(0.7f) ? Grass
             : Flowers[(int)(Noise.Rolling(foot.X / 23, foot.Z / 23) * 6) % Flowers.Length];
         Add(
-            scenery.Version(Detail.Close.Shadowless),
+            scenery.Version(Detail.Close.Shadowless()),
             plant,
             foot,
             variety.Between(0, 360),
-            variety.Between(0.8f, 1.4f)
+            variety.Between(0.95f, 1.6f)
         );
     }
 

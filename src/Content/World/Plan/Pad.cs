@@ -25,7 +25,8 @@ public sealed record Pad(Vector3 Centre, Vector2 Size, Surface Surface)
     /// <summary>On the map, from the pad's edge; negative inside it.</summary>
     public float DistanceTo(Vector3 point)
     {
-        var beyond = Vector2.Abs(new(point.X - Centre.X, point.Z - Centre.Z)) - Size / 2;
-        return Vector2.Max(beyond, default).Length() + Min(Max(beyond.X, beyond.Y), 0);
+        float x = Abs(point.X - Centre.X) - Size.X / 2;
+        float z = Abs(point.Z - Centre.Z) - Size.Y / 2;
+        return x > 0 && z > 0 ? Sqrt(x * x + z * z) : Max(x, z);
     }
 }

@@ -1,3 +1,5 @@
+using System.Collections.Immutable;
+
 namespace Girder.Content;
 
 /// <summary>The level ground that the places stand on.</summary>
@@ -19,7 +21,7 @@ public static class Pads
     public static readonly Pad Airfield = new(V(-280, 4, -436), new(384, 112), Surface.Grass);
     public static readonly Pad Farm = new(V(140, 11, 104), new(56, 48), Surface.Dirt);
 
-    public static readonly IReadOnlyList<Pad> All =
+    public static readonly ImmutableArray<Pad> All =
     [
         Town,
         BuildingPlot,
@@ -39,7 +41,7 @@ public static class Pads
     ];
 
     /// <summary>The decks on which the highway crosses the river, from west to east. No ground is raised for them.</summary>
-    public static readonly IReadOnlyList<Pad> Bridges =
+    public static readonly ImmutableArray<Pad> Bridges =
     [
         new(V(20, 7, -300), new(80, 13), Surface.Asphalt),
         new(V(24, 8, 200), new(72, 13), Surface.Asphalt),

@@ -22,7 +22,9 @@ public static class Waters
     /// <summary>On the map, from the nearest waterline; negative out on the water.</summary>
     public static float ShoreDistance(Vector3 point)
     {
-        float fromRiver = Flat(River.At(River.Nearest(point)) - point).Length() - RiverHalfWidth(point.Z);
+        // From far to the east or west, the river may as well run straight along X = 0.
+        float fromMiddle = Abs(point.X) > 240 ? Abs(point.X) : Flat(River.At(River.Nearest(point)) - point).Length();
+        float fromRiver = fromMiddle - RiverHalfWidth(point.Z);
         float fromLake = Flat(point - Lake).Length() - LakeRadius;
         return Min(Min(fromRiver, fromLake), point.Z - Coast(point.X));
     }

@@ -69,7 +69,7 @@ internal static class JunctionSurface
             .. edge.Select(brink => brink.Point),
             frame.PointToWorld(V(armRight ? Reach : Half, 0, 0)),
         ];
-        var (mesh, up) = (scenery.Version(Detail.Always.Shadowless), V(0, Lift, 0));
+        var (mesh, up) = (scenery.Version(Detail.Always.Shadowless()), V(0, Lift, 0));
         mesh.Tint = Weathered;
         for (int i = 1; i < rim.Length; i++)
             mesh.Floor(Palette.Asphalt, frame.Position + up, rim[i - 1] + up, rim[i] + up);

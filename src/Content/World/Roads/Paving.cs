@@ -19,7 +19,7 @@ internal static class Paving
     public static readonly Paint Yellow = 0xF7D458;
 
     /// <summary>The builder for what lies flat on a road near the camera.</summary>
-    public static MeshBuilder RoadLevel(Scenery scenery) => scenery.Version(Detail.Ordinary.Shadowless);
+    public static MeshBuilder RoadLevel(Scenery scenery) => scenery.Version(Detail.Ordinary.Shadowless());
 
     public static bool IsInTown(Vector3 point) => Pads.Town.DistanceTo(point) < 0;
 

@@ -81,7 +81,7 @@ internal static class RoadSigns
         scenery.Ordinary.Panel(0x1F5FA8, middle + V(0, 0, 0.06f), width, height);
         for (int i = 0; i < lines.Length; i++)
             scenery
-                .Version(Detail.Close.Shadowless)
+                .Version(Detail.Close.Shadowless())
                 .Text(Cream, lines[i], middle + V(0, ((lines.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
     }
 

@@ -17,14 +17,14 @@ internal static class Backdrop
             if (Max(Abs(x + Cell / 2), z + Cell / 2) < Ground.Extent)
                 continue;
             using var _ = scenery.InChunkOf(V(Floor(x / 256) * 256, 0, Floor(z / 256) * 256));
-            var mesh = scenery.Version(Detail.Always.Shadowless);
+            var mesh = scenery.Version(Detail.Always.Shadowless());
             var (a, b, c, d) = (Peak(x, z), Peak(x, z + Cell), Peak(x + Cell, z + Cell), Peak(x + Cell, z));
             if (Abs(a.Y - c.Y) > Abs(b.Y - d.Y))
                 (a, b, c, d) = (b, c, d, a);
             Facet(mesh, a, b, c);
             Facet(mesh, a, c, d);
         }
-        Sea(scenery.Version(Detail.Always.Shadowless));
+        Sea(scenery.Version(Detail.Always.Shadowless()));
     }
 
     private static Vector3 Peak(float x, float z)

@@ -37,9 +37,9 @@ public static class Ground
     public static Pad NearestPad(Vector3 point)
     {
         var (nearest, least) = (Pads.Town, float.MaxValue);
-        for (int i = 0; i < Pads.All.Count; i++)
-            if (Pads.All[i].DistanceTo(point) is var distance && distance < least)
-                (nearest, least) = (Pads.All[i], distance);
+        foreach (var pad in Pads.All)
+            if (pad.DistanceTo(point) is var distance && distance < least)
+                (nearest, least) = (pad, distance);
         return nearest;
     }
 }

@@ -4,7 +4,8 @@ namespace Girder.Content;
 internal sealed class Landform
 {
     private const float FineSpacing = 2;
-    private const float CoarseSpacing = 8;
+    private const float ShoreSpacing = 8;
+    private const float CoarseSpacing = 16;
 
     /// <summary>The ground is as high as a road up to this far from its middle.</summary>
     private const float Verge = 8;
@@ -28,7 +29,7 @@ internal sealed class Landform
 
     public HeightGrid Heights { get; } = Grid(FineSpacing);
     public HeightGrid RoadDistances { get; } = Grid(FineSpacing);
-    public HeightGrid ShoreDistances { get; } = Grid(CoarseSpacing);
+    public HeightGrid ShoreDistances { get; } = Grid(ShoreSpacing);
     public HeightGrid Remoteness { get; } = Grid(CoarseSpacing);
 
     private static HeightGrid Grid(float spacing) =>

@@ -13,7 +13,7 @@ internal static class PadSurfaces
             {
                 var corner = pad.At(x, z).Position;
                 using var _ = scenery.InChunkOf(corner + V(block.X / 2, 0, block.Y / 2));
-                Tiles(scenery.Version(Detail.Ordinary.Shadowless), pad.Surface, corner, block, 4);
+                Tiles(scenery.Version(Detail.Ordinary.Shadowless()), pad.Surface, corner, block, 4);
                 Tiles(scenery.Far, pad.Surface, corner, block, 1);
             }
         }

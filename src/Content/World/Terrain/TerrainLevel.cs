@@ -31,7 +31,7 @@ internal sealed class TerrainLevel
     {
         Detail[] details = [Detail.Close, Detail.Middle, Detail.Distant, Detail.Horizon];
         var levels = new TerrainLevel[details.Length];
-        Parallel.For(0, levels.Length, i => levels[i] = new(details[i].Shadowless, 4 << i));
+        Parallel.For(0, levels.Length, i => levels[i] = new(details[i].Shadowless(), 4 << i));
         return levels;
     }
 
