@@ -1,0 +1,63 @@
+namespace Girder.Game;
+
+/// <summary>A camera that the player swings round its target with the right button and zooms with the wheel.</summary>
+public sealed class MobileCameraController : Component
+{
+    private const float LowestPitch = 5;
+    private const float HighestPitch = 60;
+
+    // What a pixel of movement and a notch of the wheel are worth, before the speeds below.
+    private const float DragPerPixel = 1;
+    private const float ZoomPerNotch = 10;
+
+    public SceneObject? target;
+    public float distance = 7;
+    public float minDistance = 4;
+    public float maxDistance = 7;
+    public float zoomSpeed = 0.02f;
+    public float dragSpeed = 0.08f;
+    public float rotationSmoothTime = 0.6f;
+    public float zoomSmoothTime = 0.6f;
+    public Layers collisionMask;
+    public Vector3 initialPosition;
+    public Vector3 initialRotation;
+
+    private Vector3 targetRotation;
+    private Quaternion currentRotationQuaternion;
+    private float targetDistance;
+    private float currentDistanceVelocity;
+
+    protected override void OnStart()
+    {
+        Owner.Position = initialPosition;
+        targetRotation = initialRotation;
+        currentRotationQuaternion = Rotations.FromAngles(initialRotation);
+        targetDistance = distance;
+        Place();
+    }
+
+    protected override void OnFrame()
+    {
+        if (Input.IsHeld(Key.PointerRight))
+        {
+            var turn = Input.PointerMovement * (DragPerPixel * dragSpeed);
+            targetRotation.Y += turn.X;
+            targetRotation.X = Math.Clamp(targetRotation.X + turn.Y, LowestPitch, HighestPitch);
+        }
+        targetDistance = Math.Clamp(targetDistance - Input.Scrolled * ZoomPerNotch * zoomSpeed, minDistance, maxDistance);
+        distance = Settle(distance, targetDistance, ref currentDistanceVelocity, zoomSmoothTime, Clock.Delta);
+        Place();
+    }
+
+    private void Place()
+    {
+        if (!target.Exists())
+            return;
+        var wanted = Rotations.FromAngles(targetRotation with { Z = 0 });
+        var turned = Mix(currentRotationQuaternion, wanted, Clock.Delta / rotationSmoothTime);
+        var spot = target.Position - Vector3.Transform(Vector3.UnitZ, turned) * distance;
+        Owner.Position = Physics.CastLine(target.Position, spot, out var hit, collisionMask) ? hit.Point : spot;
+        Owner.Face(target.Position);
+        currentRotationQuaternion = Owner.Rotation;
+    }
+}

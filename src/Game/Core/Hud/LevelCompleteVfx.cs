@@ -1,0 +1,11 @@
+namespace Girder.Game;
+
+/// <summary>Hides its star effect whenever the complete panel opens.</summary>
+public sealed class LevelCompleteVfx : Component
+{
+    public required SceneObject starFx;
+    public starFxController? MyStarVFXController;
+    public int currentLevel = 3;
+
+    protected override void OnEnabled() => starFx.Active = false;
+}

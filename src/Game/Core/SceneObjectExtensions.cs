@@ -1,0 +1,16 @@
+namespace Girder.Game;
+
+/// <summary>Steps that many of the game's components take with their objects.</summary>
+public static class SceneObjectExtensions
+{
+    /// <summary>Switches each object on or off, passing over any that no longer exists.</summary>
+    public static void SwitchAll(this IEnumerable<SceneObject?> objects, bool on)
+    {
+        foreach (var each in objects)
+            each.IfAlive()?.Active = on;
+    }
+
+    /// <summary>Stands an object upright on a mark, heading the way the mark does within its parent.</summary>
+    public static void StandOn(this SceneObject target, SceneObject mark) =>
+        target.Pose = new Pose(mark.Position, mark.LocalAngles.Y);
+}
