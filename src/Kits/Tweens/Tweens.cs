@@ -71,6 +71,9 @@ public static class Tweens
             (from, t) => target.LocalScale = target.LocalScale with { Y = float.Lerp(from, y, t) }
         );
 
+    public static Tween FillTo(this Image bar, float fill, float seconds) =>
+        Tween.From(bar, seconds, () => bar.Fill, (from, t) => bar.Fill = float.Lerp(from, fill, t));
+
     /// <summary>One hop to a local position, rising <paramref name="height"/> above the straight line.</summary>
     public static Tween JumpLocalTo(this SceneObject target, Vector3 position, float height, float seconds) =>
         Tween

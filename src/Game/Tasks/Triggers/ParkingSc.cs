@@ -77,11 +77,11 @@ public sealed class ParkingSc : Component
 
     protected override void OnFrame()
     {
-        if (!Filler.Exists() || onceCall || (!OnPoint && ParkStayTime <= 0))
+        if (!Filler.Exists() || (!OnPoint && ParkStayTime <= 0))
             return;
         ParkStayTime += OnPoint ? Clock.Delta : -Clock.Delta;
         Filler.Fill = Progress(0, MaxTimeToStay, ParkStayTime);
-        if (OnPoint && ParkStayTime >= MaxTimeToStay)
+        if (OnPoint && !onceCall && ParkStayTime >= MaxTimeToStay)
             CompleteStay();
     }
 
