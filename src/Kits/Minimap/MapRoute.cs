@@ -1,6 +1,6 @@
 namespace Girder.Kits;
 
-/// <summary>The way by road from one object to another, kept up to date as they move.</summary>
+/// <summary>The way by road from one object to another, kept up to date as they move. Its own object rides with the start.</summary>
 public sealed class MapRoute : Component
 {
     private const float RefreshSeconds = 0.4f;
@@ -30,6 +30,8 @@ public sealed class MapRoute : Component
 
     protected override void OnLateFrame()
     {
+        if (Start.Exists())
+            Owner.Position = Start.Position;
         if (!IsShowing || !Start.Exists() || !Destination.Exists())
         {
             points.Clear();

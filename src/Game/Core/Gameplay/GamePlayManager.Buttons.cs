@@ -18,9 +18,9 @@ public sealed partial class GamePlayManager
     /// <summary>The pedals and the steering, without the dials.</summary>
     public required SceneObject DravokBtns;
     public required SceneObject BrakeBtn;
-    public required DrivingControl HandBreakBtn;
-    public required DrivingControl racebtn;
-    public required DrivingControl brakebtn;
+    public required Pedal HandBreakBtn;
+    public required Pedal racebtn;
+    public required Pedal brakebtn;
 
     private static SoundManager? Sound => SoundManager.instance.IfAlive();
 

@@ -31,8 +31,6 @@ public sealed partial class GamePlay_UiManager : Component
     public required CounterMachine counterMachine_Ref;
     public required SceneObject PayToolPanel;
 
-    private static readonly string[] Percentages = [.. Enumerable.Range(0, 101).Select(percent => $"{percent}")];
-
     private Routine? objectiveTyping;
 
     private static SoundManager? Sound => SoundManager.instance.IfAlive();
@@ -90,7 +88,7 @@ public sealed partial class GamePlay_UiManager : Component
     protected override void OnStep()
     {
         if (ObjectiveFiller.Fill > 0)
-            FillerText.Text = Percentages[(int)MathF.Round(Clamp01(ObjectiveFiller.Fill) * 100)];
+            FillerText.Text = Numerals.Of(ObjectiveFiller.Fill * 100);
     }
 
     private IEnumerable<Wait> BuildText(string Msg)

@@ -6,5 +6,5 @@ public sealed class thisCamScript : Component
     public required SceneObject cam;
     public required ChaseCamera dravokcam;
 
-    protected override void OnStart() => dravokcam.Lens = cam.Get<Camera>();
+    protected override void OnStart() => dravokcam.Camera = cam.Get<Camera>();
 }

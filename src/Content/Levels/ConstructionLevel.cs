@@ -1,0 +1,27 @@
+namespace Girder.Content;
+
+/// <summary>A level of one of the four construction modes. Writing such a class is all it takes to add it.</summary>
+public abstract class ConstructionLevel(ModeType mode, int index, string title)
+{
+    private static readonly Lazy<ConstructionLevel[]> Written = new(() =>
+        [
+            .. typeof(ConstructionLevel)
+                .Assembly.GetTypes()
+                .Where(type => type.IsSubclassOf(typeof(ConstructionLevel)) && !type.IsAbstract)
+                .Select(type => (ConstructionLevel)Activator.CreateInstance(type)!)
+                .OrderBy(level => (level.Mode, level.Index)),
+        ]
+    );
+
+    public static IReadOnlyList<ConstructionLevel> All => Written.Value;
+
+    public ModeType Mode => mode;
+
+    /// <summary>Its place in the mode, from 0.</summary>
+    public int Index => index;
+    public string Title => title;
+
+    public static ConstructionLevel? Find(ModeType mode, int index) => All.SingleOrDefault(level => level.Mode == mode && level.Index == index);
+
+    internal abstract void Build(LevelBuilder level);
+}

@@ -1,0 +1,88 @@
+namespace Girder.Content;
+
+/// <summary>The mint markings that show the player where to go.</summary>
+internal static class GoalMarkers
+{
+    private const float Lift = 0.07f;
+    private const int RouteArrowCount = 11;
+
+    private static readonly Colour Mint = Palette.Goal.Colour;
+    private static readonly Material Glowing = new() { Blend = Blend.Translucent, Unlit = true };
+
+    private static readonly Mesh Chevron = Mesh.Of(mesh => DrawChevron(mesh, Mint.WithAlpha(0.8f), 0, 0, halfWidth: 0.95f));
+
+    private static readonly Mesh DownArrow = Mesh.Of(mesh =>
+    {
+        mesh.Tint = (at, colour) => colour * (0.86f + 0.14f * (at.X + at.Z));
+        mesh.Tube(Palette.Goal, V(0, 1, 0), default, 0.9f, sides: 4, endRadius: 0);
+        mesh.Tube(Palette.Goal, V(0, 1, 0), V(0, 1.9f, 0), 0.4f, sides: 4);
+    });
+
+    /// <summary>A glowing bay on the ground, whose chevrons point the way to stand in it.</summary>
+    public static SceneObject AddBay(SceneObject parent, Vector2 size) => AddGlow(parent, "Bay marking", Mesh.Of(mesh => DrawBay(mesh, size / 2)));
+
+    /// <summary>A glowing ring on the ground: a spot to stand on or to drop something into.</summary>
+    public static SceneObject AddRing(SceneObject parent, float radius)
+    {
+        Vector3[] rim = [.. Enumerable.Range(0, 20).Select(i => V(Sin(i * Tau / 20), 0, Cos(i * Tau / 20)) * radius)];
+        return AddGlow(parent, "Ring marking", Mesh.Of(mesh => DrawOutline(mesh, rim, corner => corner * (1 - 0.2f / radius))));
+    }
+
+    /// <summary>An arrow that bobs over something, pointing down at it.</summary>
+    public static SceneObject AddPointer(SceneObject parent, float height, float scale = 1)
+    {
+        var pointer = parent.AddChild("Pointer", V(0, height, 0));
+        pointer.LocalScale = new Vector3(scale);
+        var arrow = pointer.AddChild("Arrow");
+        arrow.Show(DownArrow).CastsShadow = false;
+        var bob = new Motion(2, loops: true).Move(arrow, t => V(0, 0.3f * Sin(t * Tau), 0)).Turn(arrow, t => V(0, t * 180, 0));
+        pointer.Add(new Animator()).State("bob", bob);
+        return pointer;
+    }
+
+    public static SceneObject AddGroundArrow(SceneObject parent) => AddGlow(parent, "Arrow", Chevron);
+
+    /// <summary>The route to the goal, with the arrows that follow it on the ground and the guide line.</summary>
+    public static MapRoute AddRoute(Scene scene)
+    {
+        var route = scene.Add("Route").Add(new MapRoute());
+        var guide = route.Owner.AddChild("Guide line", V(0, 0.15f, 0));
+        guide.Add(new Line { Colour = Mint.WithAlpha(0.7f), Width = 0.22f, LiesFlat = true, Enabled = false });
+        guide.Add(new LineRendererController());
+        var arrows = scene.Add("Route arrows");
+        arrows.Add(new RouteArrows { Route = route, Arrows = [.. Enumerable.Range(0, RouteArrowCount).Select(_ => AddGroundArrow(arrows))] });
+        return route;
+    }
+
+    private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh)
+    {
+        var glow = parent.AddChild(name);
+        glow.Show(mesh, Glowing).CastsShadow = false;
+        return glow;
+    }
+
+    private static void DrawBay(MeshBuilder mesh, Vector2 half)
+    {
+        Vector3[] corners = [V(-half.X, 0, -half.Y), V(-half.X, 0, half.Y), V(half.X, 0, half.Y), V(half.X, 0, -half.Y)];
+        DrawOutline(mesh, corners, corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f);
+        for (int i = -1; i <= 1; i++)
+            DrawChevron(mesh, Mint, Lift + 0.01f, i * 1.5f, Min(half.X * 0.55f, 1.3f));
+    }
+
+    /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>
+    private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset)
+    {
+        var (lift, top) = (V(0, Lift, 0), V(0, 1.4f, 0));
+        mesh.Floor(Mint.WithAlpha(0.22f), [.. corners.Select(corner => inset(corner) + lift)]);
+        foreach (var (a, b) in corners.Zip(corners.Skip(1).Append(corners[0])))
+        {
+            mesh.Floor(Mint, a + lift, b + lift, inset(b) + lift, inset(a) + lift);
+            mesh.Tint = (at, colour) => colour.WithAlpha(at.Y > 1 ? 0 : 0.45f);
+            mesh.Sheet(Mint, a + lift, b + lift, b + top, a + top);
+            mesh.Tint = null;
+        }
+    }
+
+    private static void DrawChevron(MeshBuilder mesh, Colour colour, float y, float z, float halfWidth) =>
+        mesh.BothSides(() => mesh.Floor(colour, V(0, y, z + 0.9f), V(halfWidth, y, z - 0.1f), V(halfWidth, y, z - 0.8f), V(0, y, z + 0.2f)));
+}

@@ -1,0 +1,46 @@
+namespace Girder.Kits;
+
+/// <summary>Lays its arrows on the ground along the next stretch of the route.</summary>
+public sealed class RouteArrows : Component
+{
+    private const float Spacing = 8;
+    private const float FirstAhead = 6;
+
+    /// <summary>The goal has its own markings.</summary>
+    private const float ClearOfGoal = 7;
+    private const float Lift = 0.06f;
+
+    public required MapRoute Route;
+    public required SceneObject[] Arrows;
+
+    protected override void OnLateFrame()
+    {
+        var points = Route.Points;
+        float length = 0;
+        for (int i = 1; i < points.Count; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+
+        // Counted back from the goal, so that each arrow keeps its place on the road as the player drives up to it.
+        float next = FirstAhead + Wrap(length - FirstAhead, Spacing);
+        float travelled = 0;
+        int laid = 0;
+        for (int i = 1; i < points.Count && laid < Arrows.Length; i++)
+        {
+            var step = points[i] - points[i - 1];
+            float stepEnd = travelled + step.Length();
+            for (; next < Math.Min(stepEnd, length - ClearOfGoal) && laid < Arrows.Length; next += Spacing)
+                Lay(Arrows[laid++], points[i - 1] + Unit(step) * (next - travelled), step);
+            travelled = stepEnd;
+        }
+        for (int i = 0; i < Arrows.Length; i++)
+            Arrows[i].Active = i < laid;
+    }
+
+    private static void Lay(SceneObject arrow, Vector3 at, Vector3 direction)
+    {
+        var up = Vector3.UnitY;
+        if (Physics.CastRay(at + up * 3, -up, 10, out var ground, Layers.Of(ObjectLayer.Ground)))
+            (at, up) = (ground.Point, ground.Normal);
+        arrow.Pose = new Pose(at + up * Lift, Rotations.Looking(direction - up * Vector3.Dot(direction, up), up));
+    }
+}
