@@ -35,7 +35,14 @@ internal sealed class Bay : Stage
         // Far smaller than the marking: a vehicle that touches it is well inside the bay.
         var zone = Object.AddChild("Zone");
         zone.Pose = place;
-        zone.Add(new BoxCollider { IsTrigger = true, Centre = V(0, 1.5f, 0), Size = onFoot ? V(2, 3, 2) : V(size.X * 0.3f, 3, 1) });
+        zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 1.5f, 0),
+                Size = onFoot ? V(2, 3, 2) : V(size.X * 0.3f, 3, 1),
+            }
+        );
         Zone = zone.Add(
             new ParkingSc
             {

@@ -21,7 +21,8 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
     public int Index => index;
     public string Title => title;
 
-    public static ConstructionLevel? Find(ModeType mode, int index) => All.SingleOrDefault(level => level.Mode == mode && level.Index == index);
+    public static ConstructionLevel? Find(ModeType mode, int index) =>
+        All.SingleOrDefault(level => level.Mode == mode && level.Index == index);
 
     internal abstract void Build(LevelBuilder level);
 }

@@ -19,7 +19,15 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     /// <summary>For what stands there from the first frame: the site as far as it has been built.</summary>
     public SceneObject Site { get; } = root.Scene.Add("Site", active: false);
 
+    /// <summary>For the dust, smoke and bustle of a building site. Only the bridge and city modes switch it on.</summary>
+    public SceneObject SiteLife { get; } = root.Scene.Add("Site life", active: false);
+
+    /// <summary>On while the player works the tower crane. A level that has one gives it a camera.</summary>
+    public SceneObject TowerCraneCamera { get; } = root.Scene.Add("Tower crane camera", active: false);
+
+    /// <summary>Where <see cref="Arrows"/> are to go, and the arrows themselves.</summary>
     public SceneObject ArrowMarks { get; } = root.Scene.Add("Arrow marks");
+    public SceneObject GroundArrows { get; } = root.Scene.Add("Ground arrows");
     public ConstructionHud Hud => hud;
     public Roster Roster => roster;
 

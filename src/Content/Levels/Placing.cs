@@ -15,7 +15,14 @@ internal static class Placing
     {
         var zone = parent.AddChild(name).At(place);
         zone.Tag = tag;
-        zone.Add(new BoxCollider { IsTrigger = true, Centre = V(0, size.Y / 2, 0), Size = size });
+        zone.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, size.Y / 2, 0),
+                Size = size,
+            }
+        );
         return zone;
     }
 }

@@ -51,7 +51,11 @@ public sealed class MapRoute : Component
     {
         points.Clear();
         float distance = Vector3.Distance(from.Position, to);
-        if (distance > DirectWithin && RoadNetwork.Current is { } roads && distance > Vector3.Distance(roads.Nearest(to).Position, to))
+        if (
+            distance > DirectWithin
+            && RoadNetwork.Current is { } roads
+            && distance > Vector3.Distance(roads.Nearest(to).Position, to)
+        )
             roads.FindRoute(from, to, points);
         points.Insert(0, from.Position);
         points.Add(to);

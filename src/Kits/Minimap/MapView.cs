@@ -54,7 +54,10 @@ public sealed class MapView : Component
             bool isHighlighted = Highlighted.Contains(item);
             if (item.Symbol == MapSymbol.Player)
             {
-                PlayerMarker.LocalPose = new(spot, Rotations.FromAngles(0, 0, heading!.Value - Heading(item.Owner.Forward)));
+                PlayerMarker.LocalPose = new(
+                    spot,
+                    Rotations.FromAngles(0, 0, heading!.Value - Heading(item.Owner.Forward))
+                );
             }
             else if (goals < GoalMarkers.Length && (isHighlighted || spot.Length() < Radius - RimMargin))
             {

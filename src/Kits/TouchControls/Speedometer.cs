@@ -22,7 +22,10 @@ public sealed class Speedometer : Component
             return;
         float swept = Progress(0, TopKmh, vehicle.Speed) * SweepDegrees;
         Reading.Text = Numerals.Of(vehicle.Speed);
-        Gear.Text = vehicle.Speed < 0.5f ? "P" : vehicle.Direction < 0 ? "R" : "D";
+        Gear.Text =
+            vehicle.Speed < 0.5f ? "P"
+            : vehicle.Direction < 0 ? "R"
+            : "D";
         Arc.Fill = swept / 360;
         Needle.LocalAngles = V(0, 0, SweepDegrees / 2 - swept);
     }

@@ -18,7 +18,10 @@ public sealed class SteeringWheel : Component
     protected override void OnFrame()
     {
         var controls = Driving.Controls;
-        float? pointing = Surface.IsHeld && Surface.Point.Length() > HubRadius ? Heading(V(Surface.Point.X, 0, Surface.Point.Y)) : null;
+        float? pointing =
+            Surface.IsHeld && Surface.Point.Length() > HubRadius
+                ? Heading(V(Surface.Point.X, 0, Surface.Point.Y))
+                : null;
         if (grip is { } before && pointing is { } now)
             angle = Math.Clamp(angle + TurnBetween(before, now), -FullLockDegrees, FullLockDegrees);
         grip = pointing;

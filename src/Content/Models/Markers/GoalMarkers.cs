@@ -9,7 +9,9 @@ internal static class GoalMarkers
     private static readonly Colour Mint = Palette.Goal.Colour;
     private static readonly Material Glowing = new() { Blend = Blend.Translucent, Unlit = true };
 
-    private static readonly Mesh Chevron = Mesh.Of(mesh => DrawChevron(mesh, Mint.WithAlpha(0.8f), 0, 0, halfWidth: 0.95f));
+    private static readonly Mesh Chevron = Mesh.Of(mesh =>
+        DrawChevron(mesh, Mint.WithAlpha(0.8f), 0, 0, halfWidth: 0.95f)
+    );
 
     private static readonly Mesh DownArrow = Mesh.Of(mesh =>
     {
@@ -19,13 +21,18 @@ internal static class GoalMarkers
     });
 
     /// <summary>A glowing bay on the ground, whose chevrons point the way to stand in it.</summary>
-    public static SceneObject AddBay(SceneObject parent, Vector2 size) => AddGlow(parent, "Bay marking", Mesh.Of(mesh => DrawBay(mesh, size / 2)));
+    public static SceneObject AddBay(SceneObject parent, Vector2 size) =>
+        AddGlow(parent, "Bay marking", Mesh.Of(mesh => DrawBay(mesh, size / 2)));
 
     /// <summary>A glowing ring on the ground: a spot to stand on or to drop something into.</summary>
     public static SceneObject AddRing(SceneObject parent, float radius)
     {
         Vector3[] rim = [.. Enumerable.Range(0, 20).Select(i => V(Sin(i * Tau / 20), 0, Cos(i * Tau / 20)) * radius)];
-        return AddGlow(parent, "Ring marking", Mesh.Of(mesh => DrawOutline(mesh, rim, corner => corner * (1 - 0.2f / radius))));
+        return AddGlow(
+            parent,
+            "Ring marking",
+            Mesh.Of(mesh => DrawOutline(mesh, rim, corner => corner * (1 - 0.2f / radius)))
+        );
     }
 
     /// <summary>An arrow that bobs over something, pointing down at it.</summary>
@@ -35,7 +42,9 @@ internal static class GoalMarkers
         pointer.LocalScale = new Vector3(scale);
         var arrow = pointer.AddChild("Arrow");
         arrow.Show(DownArrow).CastsShadow = false;
-        var bob = new Motion(2, loops: true).Move(arrow, t => V(0, 0.3f * Sin(t * Tau), 0)).Turn(arrow, t => V(0, t * 180, 0));
+        var bob = new Motion(2, loops: true)
+            .Move(arrow, t => V(0, 0.3f * Sin(t * Tau), 0))
+            .Turn(arrow, t => V(0, t * 180, 0));
         pointer.Add(new Animator()).State("bob", bob);
         return pointer;
     }
@@ -47,10 +56,24 @@ internal static class GoalMarkers
     {
         var route = scene.Add("Route").Add(new MapRoute());
         var guide = route.Owner.AddChild("Guide line", V(0, 0.15f, 0));
-        guide.Add(new Line { Colour = Mint.WithAlpha(0.7f), Width = 0.22f, LiesFlat = true, Enabled = false });
+        guide.Add(
+            new Line
+            {
+                Colour = Mint.WithAlpha(0.7f),
+                Width = 0.22f,
+                LiesFlat = true,
+                Enabled = false,
+            }
+        );
         guide.Add(new LineRendererController());
         var arrows = scene.Add("Route arrows");
-        arrows.Add(new RouteArrows { Route = route, Arrows = [.. Enumerable.Range(0, RouteArrowCount).Select(_ => AddGroundArrow(arrows))] });
+        arrows.Add(
+            new RouteArrows
+            {
+                Route = route,
+                Arrows = [.. Enumerable.Range(0, RouteArrowCount).Select(_ => AddGroundArrow(arrows))],
+            }
+        );
         return route;
     }
 
@@ -63,7 +86,13 @@ internal static class GoalMarkers
 
     private static void DrawBay(MeshBuilder mesh, Vector2 half)
     {
-        Vector3[] corners = [V(-half.X, 0, -half.Y), V(-half.X, 0, half.Y), V(half.X, 0, half.Y), V(half.X, 0, -half.Y)];
+        Vector3[] corners =
+        [
+            V(-half.X, 0, -half.Y),
+            V(-half.X, 0, half.Y),
+            V(half.X, 0, half.Y),
+            V(half.X, 0, -half.Y),
+        ];
         DrawOutline(mesh, corners, corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f);
         for (int i = -1; i <= 1; i++)
             DrawChevron(mesh, Mint, Lift + 0.01f, i * 1.5f, Min(half.X * 0.55f, 1.3f));
@@ -84,5 +113,13 @@ internal static class GoalMarkers
     }
 
     private static void DrawChevron(MeshBuilder mesh, Colour colour, float y, float z, float halfWidth) =>
-        mesh.BothSides(() => mesh.Floor(colour, V(0, y, z + 0.9f), V(halfWidth, y, z - 0.1f), V(halfWidth, y, z - 0.8f), V(0, y, z + 0.2f)));
+        mesh.BothSides(() =>
+            mesh.Floor(
+                colour,
+                V(0, y, z + 0.9f),
+                V(halfWidth, y, z - 0.1f),
+                V(halfWidth, y, z - 0.8f),
+                V(0, y, z + 0.2f)
+            )
+        );
 }

@@ -21,7 +21,10 @@ internal sealed class ConstructionHud
         Plate = new TaskPlate(General, title, hasBar: true);
         Minimap = MinimapDial.AddTo(General, route);
         LevelPanels.AddPauseButton(General, () => Manager!.Pause());
-        Radio = General.IconButton("Radio", Icons.Music, Anchor.TopRight(262, 20, 48, 48), Key.R, ButtonStyle.Glass).OnClick(() => Game.SetTankerMusic()).Owner;
+        Radio = General
+            .IconButton("Radio", Icons.Music, Anchor.TopRight(262, 20, 48, 48), Key.R, ButtonStyle.Glass)
+            .OnClick(() => Game.SetTankerMusic())
+            .Owner;
         Radio.Active = false;
 
         Messages = scene.Hud("Messages", CanvasOrder.Hud + 1);
@@ -66,38 +69,51 @@ internal sealed class ConstructionHud
         LevelPanels.AddStars(complete);
         var (counter, reward, balance) = AddPay(complete);
 
-        return scene.Add("HUD").Add(
-            new GamePlay_UiManager
-            {
-                PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
-                LevelFailPanel = LevelPanels.AddFailure(Popups, Restart, Home).Root,
-                LevelCompletedPanel = complete.Root,
-                Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
-                Ad_footer = complete.Card.Caption("Signing off your work...", Anchor.AlongBottom(28, LevelPanels.ButtonHeight), size: 20).Centred().Owner,
-                CompleteScore = counter,
-                LevelReward = reward,
-                Totalcoins = balance,
-                RewardAmounts = Rewards,
-                ObjectivePanel = objective.Root,
-                ObjectiveDescription = objectiveText,
-                OkBtn = ok.Owner,
-                NotificationPanel = notification,
-                NotificationDescription = notificationText,
-                PromptPanel = prompt,
-                MsgToThrough = promptText,
-                NoticeShow = General.Title("", Anchor.Top(206, 900, 48), size: 32).Centred().Coloured(Theme.Gold).Shadowed(),
-                timeLapse = 0.018f,
-                FadeImage = LevelPanels.AddFade(fades, "Fade", Sky.Day.Horizon),
-                FadeImage_Black = LevelPanels.AddFade(fades, "Fade to black", Theme.Night),
-                ObjectiveFiller = Plate.Bar,
-                FillerText = Plate.Percent,
-                LevelNumbertxt = Plate.Level,
-                TimeTxt = AddCountdown(),
-                PetrolFillingCounter = fuel.Owner,
-                counterMachine_Ref = fuel,
-                PayToolPanel = toll,
-            }
-        );
+        return scene
+            .Add("HUD")
+            .Add(
+                new GamePlay_UiManager
+                {
+                    PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
+                    LevelFailPanel = LevelPanels.AddFailure(Popups, Restart, Home).Root,
+                    LevelCompletedPanel = complete.Root,
+                    Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
+                    Ad_footer = complete
+                        .Card.Caption(
+                            "Signing off your work...",
+                            Anchor.AlongBottom(28, LevelPanels.ButtonHeight),
+                            size: 20
+                        )
+                        .Centred()
+                        .Owner,
+                    CompleteScore = counter,
+                    LevelReward = reward,
+                    Totalcoins = balance,
+                    RewardAmounts = Rewards,
+                    ObjectivePanel = objective.Root,
+                    ObjectiveDescription = objectiveText,
+                    OkBtn = ok.Owner,
+                    NotificationPanel = notification,
+                    NotificationDescription = notificationText,
+                    PromptPanel = prompt,
+                    MsgToThrough = promptText,
+                    NoticeShow = General
+                        .Title("", Anchor.Top(206, 900, 48), size: 32)
+                        .Centred()
+                        .Coloured(Theme.Gold)
+                        .Shadowed(),
+                    timeLapse = 0.018f,
+                    FadeImage = LevelPanels.AddFade(fades, "Fade", Sky.Day.Horizon),
+                    FadeImage_Black = LevelPanels.AddFade(fades, "Fade to black", Theme.Night),
+                    ObjectiveFiller = Plate.Bar,
+                    FillerText = Plate.Percent,
+                    LevelNumbertxt = Plate.Level,
+                    TimeTxt = AddCountdown(),
+                    PetrolFillingCounter = fuel.Owner,
+                    counterMachine_Ref = fuel,
+                    PayToolPanel = toll,
+                }
+            );
 
         void Restart() => Manager.Restart();
         void Home() => Manager.Home();

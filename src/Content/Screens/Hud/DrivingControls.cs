@@ -3,29 +3,47 @@ namespace Girder.Content;
 /// <summary>The steering, the pedals and the speedometer, as every driving scene shows them.</summary>
 internal sealed class DrivingControls
 {
-    private static readonly Drawing WheelFace = new(100, 100, sketch =>
-    {
-        sketch.Ink(Theme.Slate).Stroke(11, 12, 52, 88, 48 + 4).Stroke(11, 50, 50, 50, 88);
-        sketch.Ink(Theme.Navy).Ring(50, 50, 37, 50).Circle(50, 50, 17);
-        sketch.Ink(Theme.Muted).Ring(50, 50, 46.5f, 48.5f);
-        sketch.Ink(Theme.Gold).Ring(50, 50, 38, 49, -7, 7).Ring(50, 50, 6, 9.5f);
-    });
-
-    private static readonly Drawing TiltingScreen = new(100, 60, sketch =>
-    {
-        sketch.Ink(Theme.Navy).Box(2, 4, 96, 52, 9).Ink(Theme.Slate).Box(8, 10, 84, 40, 4);
-        sketch.Ink(Theme.Gold).Stroke(4, 30, 22, 21, 30, 30, 38).Stroke(4, 70, 22, 79, 30, 70, 38).Circle(50, 30, 4);
-    });
-
-    private static readonly Drawing DialTicks = new(100, 100, sketch =>
-    {
-        for (int tick = 0; tick <= 12; tick++)
+    private static readonly Drawing WheelFace = new(
+        100,
+        100,
+        sketch =>
         {
-            float angle = (tick / 12f - 0.5f) * Speedometer.SweepDegrees;
-            sketch.Ink(tick > 9 ? Theme.Danger : Theme.Muted).Ring(50, 50, tick % 2 == 0 ? 34.5f : 36.5f, 39, angle - 1.2f, angle + 1.2f);
+            sketch.Ink(Theme.Slate).Stroke(11, 12, 52, 88, 48 + 4).Stroke(11, 50, 50, 50, 88);
+            sketch.Ink(Theme.Navy).Ring(50, 50, 37, 50).Circle(50, 50, 17);
+            sketch.Ink(Theme.Muted).Ring(50, 50, 46.5f, 48.5f);
+            sketch.Ink(Theme.Gold).Ring(50, 50, 38, 49, -7, 7).Ring(50, 50, 6, 9.5f);
         }
-        sketch.Ink(Theme.Slate).Ring(50, 50, 42, 46, -Speedometer.SweepDegrees / 2, Speedometer.SweepDegrees / 2);
-    });
+    );
+
+    private static readonly Drawing TiltingScreen = new(
+        100,
+        60,
+        sketch =>
+        {
+            sketch.Ink(Theme.Navy).Box(2, 4, 96, 52, 9).Ink(Theme.Slate).Box(8, 10, 84, 40, 4);
+            sketch
+                .Ink(Theme.Gold)
+                .Stroke(4, 30, 22, 21, 30, 30, 38)
+                .Stroke(4, 70, 22, 79, 30, 70, 38)
+                .Circle(50, 30, 4);
+        }
+    );
+
+    private static readonly Drawing DialTicks = new(
+        100,
+        100,
+        sketch =>
+        {
+            for (int tick = 0; tick <= 12; tick++)
+            {
+                float angle = (tick / 12f - 0.5f) * Speedometer.SweepDegrees;
+                sketch
+                    .Ink(tick > 9 ? Theme.Danger : Theme.Muted)
+                    .Ring(50, 50, tick % 2 == 0 ? 34.5f : 36.5f, 39, angle - 1.2f, angle + 1.2f);
+            }
+            sketch.Ink(Theme.Slate).Ring(50, 50, 42, 46, -Speedometer.SweepDegrees / 2, Speedometer.SweepDegrees / 2);
+        }
+    );
 
     private static readonly Drawing DialRing = new(100, 100, sketch => sketch.Ring(50, 50, 42, 46));
     private static readonly Drawing DialNeedle = new(100, 100, sketch => sketch.Stroke(2.6f, 50, 4.5f, 50, 19));
@@ -36,14 +54,37 @@ internal sealed class DrivingControls
         Canvas.Add(new CanvasGroup());
         AddSpeedometer();
         Buttons = Canvas.Area("Pedals and steering");
-        Buttons.Add(new SteeringChoice { Arrows = AddArrows(), Wheel = AddWheel(), Tilt = AddTilt() });
+        Buttons.Add(
+            new SteeringChoice
+            {
+                Arrows = AddArrows(),
+                Wheel = AddWheel(),
+                Tilt = AddTilt(),
+            }
+        );
 
         var controls = Driving.Controls;
         AddPedal("Drive", Anchor.BottomRight(22, 20, 76, 150), Theme.Mint, ribs: 5, controls.Accelerate, Key.W, Key.Up);
-        Brake = AddPedal("Brake", Anchor.BottomRight(108, 20, 84, 114), Theme.Muted, ribs: 3, controls.Brake, Key.S, Key.Down);
-        HoldsDown(Buttons.Button("Park", Anchor.BottomRight(22, 180, 170, 40), ButtonStyle.Glass, Key.Space).Named("Hand-brake"), held => controls.HandBrake.IsHeld = held)
-            .CaptionLabel().Text = "Hand-brake";
-        Canvas.IconButton("View", Icons.Camera, Anchor.TopRight(22, 204, 48, 48), Key.C, ButtonStyle.Glass).OnClick(() => Driving.ActiveCamera?.NextView());
+        Brake = AddPedal(
+            "Brake",
+            Anchor.BottomRight(108, 20, 84, 114),
+            Theme.Muted,
+            ribs: 3,
+            controls.Brake,
+            Key.S,
+            Key.Down
+        );
+        HoldsDown(
+                Buttons
+                    .Button("Park", Anchor.BottomRight(22, 180, 170, 40), ButtonStyle.Glass, Key.Space)
+                    .Named("Hand-brake"),
+                held => controls.HandBrake.IsHeld = held
+            )
+            .CaptionLabel()
+            .Text = "Hand-brake";
+        Canvas
+            .IconButton("View", Icons.Camera, Anchor.TopRight(22, 204, 48, 48), Key.C, ButtonStyle.Glass)
+            .OnClick(() => Driving.ActiveCamera?.NextView());
     }
 
     /// <summary>All of it; it starts switched off.</summary>
@@ -94,7 +135,11 @@ internal sealed class DrivingControls
     {
         var group = Buttons.Area("Tilt", active: false);
         group.Add(new TiltSteering { Indicator = group.Icon(TiltingScreen, Anchor.BottomLeft(51, 96, 120, 72)).Owner });
-        group.Caption("Steer with the pointer", Anchor.BottomLeft(22, 54, 178, 22), size: 14).Centred().Coloured(Theme.Ink).Shadowed();
+        group
+            .Caption("Steer with the pointer", Anchor.BottomLeft(22, 54, 178, 22), size: 14)
+            .Centred()
+            .Coloured(Theme.Ink)
+            .Shadowed();
         AddSteeringKeys(group);
         return group;
     }
@@ -102,11 +147,16 @@ internal sealed class DrivingControls
     private SceneObject AddPedal(string name, Anchor at, Colour ribColour, int ribs, Pedal pedal, Key key, Key arrow)
     {
         var plate = Buttons.Plate(name, at);
-        var tread = plate.Shape(Theme.Slate, Anchor.Fill(6, 6, 6, 34), 10).Owner.Column(Anchor.Fill(12, 0, 12, 0), gap: 12, Align.Centre);
+        var tread = plate
+            .Shape(Theme.Slate, Anchor.Fill(6, 6, 6, 34), 10)
+            .Owner.Column(Anchor.Fill(12, 0, 12, 0), gap: 12, Align.Centre);
         for (int rib = 0; rib < ribs; rib++)
             tread.Shape(ribColour, Anchor.Sized(0, 5), Image.Round);
         plate.KeyCap(key, Anchor.BottomLeft(6, 6, KeyCaps.WidthOf(key), KeyCaps.Height));
-        plate.Caption(name, Anchor.AlongBottom(6, KeyCaps.Height).Inset(left: 30, right: 2), size: 13).Centred().Coloured(Theme.Ink);
+        plate
+            .Caption(name, Anchor.AlongBottom(6, KeyCaps.Height).Inset(left: 30, right: 2), size: 13)
+            .Centred()
+            .Coloured(Theme.Ink);
         return HoldsDown(plate.Pressable(key, arrow), held => pedal.IsPressed = held).Owner;
     }
 

@@ -20,13 +20,26 @@ internal static class LevelPanels
         var popup = canvas.AnimatedPopup(title, 640, 316, Icons.HardHat);
         popup.Root.Name = "Objective";
         var text = popup.Body.Text("", size: 22, lines: 4).Aligned(Align.Start, Align.Start);
-        return (popup, text, popup.Card.Button("OK", Anchor.BottomRight(28, 26, 200, ButtonHeight), ButtonStyle.Go, Key.Enter, Icons.Tick));
+        return (
+            popup,
+            text,
+            popup.Card.Button(
+                "OK",
+                Anchor.BottomRight(28, 26, 200, ButtonHeight),
+                ButtonStyle.Go,
+                Key.Enter,
+                Icons.Tick
+            )
+        );
     }
 
     public static Popup AddPause(SceneObject canvas, Action resume, Action restart, Action home)
     {
         var popup = canvas.AnimatedPopup("Paused", 420, 322, Icons.Pause);
-        popup.Body.Button("Resume", ColumnButton, ButtonStyle.Go, Key.Enter, Icons.Play).AlsoOn(Key.Escape).OnClick(resume);
+        popup
+            .Body.Button("Resume", ColumnButton, ButtonStyle.Go, Key.Enter, Icons.Play)
+            .AlsoOn(Key.Escape)
+            .OnClick(resume);
         popup.Body.SecondaryButton("Restart", ColumnButton, Key.R, Icons.Restart).OnClick(restart);
         popup.Body.SecondaryButton("Home", ColumnButton, Key.H, Icons.Home).OnClick(home);
         return popup;
@@ -66,7 +79,9 @@ internal static class LevelPanels
     }
 
     public static Button AddPauseButton(SceneObject canvas, Action pause) =>
-        canvas.IconButton("Pause", Icons.Pause, Anchor.TopRight(202, 20, 48, 48), Key.Escape, ButtonStyle.Glass).OnClick(pause);
+        canvas
+            .IconButton("Pause", Icons.Pause, Anchor.TopRight(202, 20, 48, 48), Key.Escape, ButtonStyle.Glass)
+            .OnClick(pause);
 
     /// <summary>A line of speech or advice, which goes away when it has been read. It starts switched off.</summary>
     public static (SceneObject Panel, Label Text) AddMessage(SceneObject canvas, string name, Drawing icon, float top)

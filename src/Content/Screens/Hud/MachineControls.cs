@@ -14,7 +14,14 @@ internal static class MachineControls
     public static SceneObject MachinePanel(this SceneObject row, string name)
     {
         var panel = row.Area(name, Anchor.Sized(1, Height), active: false);
-        panel.Add(new Flow { IsRow = true, Gap = 10, FitsContent = true });
+        panel.Add(
+            new Flow
+            {
+                IsRow = true,
+                Gap = 10,
+                FitsContent = true,
+            }
+        );
         return panel;
     }
 
@@ -26,7 +33,12 @@ internal static class MachineControls
     public static (Button Left, Button Right) Turner(this SceneObject panel, string name, Key left, Key right) =>
         panel.Pair(name, ("left", Icons.TurnLeft, left), ("right", Icons.TurnRight, right));
 
-    public static (Button First, Button Second) Pair(this SceneObject panel, string name, (string Way, Drawing Icon, Key Key) first, (string Way, Drawing Icon, Key Key) second)
+    public static (Button First, Button Second) Pair(
+        this SceneObject panel,
+        string name,
+        (string Way, Drawing Icon, Key Key) first,
+        (string Way, Drawing Icon, Key Key) second
+    )
     {
         var plate = panel.Captioned(name, 2 * ButtonSize + 28);
         return (Add(first, -1), Add(second, 1));
@@ -40,7 +52,9 @@ internal static class MachineControls
 
     /// <summary>One bright button that starts or switches something. Its parent is the plate, to hide it by.</summary>
     public static Button Switch(this SceneObject panel, string name, Drawing icon, Key key) =>
-        panel.Captioned(name, 116).IconButton(name, icon, Anchor.Top(34, ButtonSize, ButtonSize), key, ButtonStyle.Primary);
+        panel
+            .Captioned(name, 116)
+            .IconButton(name, icon, Anchor.Top(34, ButtonSize, ButtonSize), key, ButtonStyle.Primary);
 
     private static SceneObject Captioned(this SceneObject panel, string name, float width)
     {

@@ -5,7 +5,11 @@ internal static class MinimapDial
 {
     private const int MostGoals = 6;
 
-    private static readonly Drawing Arrowhead = new(24, 24, sketch => sketch.Rounded(1, 12, 2, 21, 21, 12, 16.5f, 3, 21));
+    private static readonly Drawing Arrowhead = new(
+        24,
+        24,
+        sketch => sketch.Rounded(1, 12, 2, 21, 21, 12, 16.5f, 3, 21)
+    );
 
     public static MapView AddTo(SceneObject canvas, MapRoute route)
     {
@@ -14,7 +18,10 @@ internal static class MinimapDial
         var face = ground.Owner;
         var line = face.Area("Route").Add(new UiLine { Colour = Theme.Mint, Width = 4.5f });
         face.Shape(Colour.Clear, radius: Image.Round).Outlined(Theme.Ink, 2);
-        SceneObject[] goals = [.. Enumerable.Range(0, MostGoals).Select(_ => Disc(face, Theme.Mint, 15).Outlined(Theme.Navy, 3).Owner)];
+        SceneObject[] goals =
+        [
+            .. Enumerable.Range(0, MostGoals).Select(_ => Disc(face, Theme.Mint, 15).Outlined(Theme.Navy, 3).Owner),
+        ];
         var player = Disc(face, Theme.Navy, 22).Owner;
         player.Icon(Arrowhead, Anchor.Fill(4), Theme.Gold);
         var north = Disc(face, Theme.Navy, 20).Owner;
@@ -33,5 +40,6 @@ internal static class MinimapDial
         );
     }
 
-    private static Image Disc(SceneObject face, Colour colour, float size) => face.Shape(colour, Anchor.Centre(size, size), Image.Round);
+    private static Image Disc(SceneObject face, Colour colour, float size) =>
+        face.Shape(colour, Anchor.Centre(size, size), Image.Round);
 }

@@ -10,7 +10,11 @@ internal static class StickControls
         var view = canvas.Area("Look");
         view.Add(new LookPad { Surface = view.Add(new DragSurface()), Camera = camera });
         AddStick(canvas);
-        canvas.Plate("Look hint", Anchor.BottomRight(22, 20, 180, 30), 9).Caption("Drag to look around", size: 14).Centred().Coloured(Theme.Ink);
+        canvas
+            .Plate("Look hint", Anchor.BottomRight(22, 20, 180, 30), 9)
+            .Caption("Drag to look around", size: 14)
+            .Centred()
+            .Coloured(Theme.Ink);
         return canvas;
     }
 
@@ -21,7 +25,14 @@ internal static class StickControls
         var group = parent.Area("Stick", Anchor.BottomLeft(22, 20, 184, 184));
         var pad = group.Plate("Pad", Anchor.Centre(124, 124), Image.Round);
         var knob = pad.Shape(Theme.Gold, Anchor.Centre(52, 52), Image.Round).FadingTo(Theme.Amber);
-        pad.Add(new Joystick { Surface = pad.Add(new DragSurface()), Knob = knob.Owner, Travel = 34 });
+        pad.Add(
+            new Joystick
+            {
+                Surface = pad.Add(new DragSurface()),
+                Knob = knob.Owner,
+                Travel = 34,
+            }
+        );
         AddKey("Forward", Key.W, Key.Up, 0, 1);
         AddKey("Back", Key.S, Key.Down, 0, -1);
         AddKey("Left", Key.A, Key.Left, -1, 0);
@@ -40,7 +51,14 @@ internal static class StickControls
     public static Button Pushes(this Button button, string axis, float value)
     {
         button.PicksUpHeldKeys = true;
-        button.Owner.Add(new AxisButton { Button = button, Axis = axis, Value = value });
+        button.Owner.Add(
+            new AxisButton
+            {
+                Button = button,
+                Axis = axis,
+                Value = value,
+            }
+        );
         return button;
     }
 }

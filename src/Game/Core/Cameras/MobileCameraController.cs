@@ -44,7 +44,11 @@ public sealed class MobileCameraController : Component
             targetRotation.Y += turn.X;
             targetRotation.X = Math.Clamp(targetRotation.X + turn.Y, LowestPitch, HighestPitch);
         }
-        targetDistance = Math.Clamp(targetDistance - Input.Scrolled * ZoomPerNotch * zoomSpeed, minDistance, maxDistance);
+        targetDistance = Math.Clamp(
+            targetDistance - Input.Scrolled * ZoomPerNotch * zoomSpeed,
+            minDistance,
+            maxDistance
+        );
         distance = Settle(distance, targetDistance, ref currentDistanceVelocity, zoomSmoothTime, Clock.Delta);
         Place();
     }

@@ -5,11 +5,14 @@ public static class ConstructionModes
 {
     /// <summary>The mode that the menu has handed over. Choosing city building there outranks whatever Next has set since.</summary>
     public static ModeType HandedOver =>
-        MainMenu_Manager.Vehicle_ModeNum == (int)ModeType.MachinesDerby ? ModeType.MachinesDerby : MainMenu_Manager.CurrentMode;
+        MainMenu_Manager.Vehicle_ModeNum == (int)ModeType.MachinesDerby
+            ? ModeType.MachinesDerby
+            : MainMenu_Manager.CurrentMode;
 
     public static bool IsQuickModeChosen => MainMenu_Manager.Vehicle_ModeNum == (int)ModeType.TruckersMode;
 
-    public static bool IsConstruction(this ModeType mode) => mode is >= ModeType.BridgeConstruction and <= ModeType.Transport_mode;
+    public static bool IsConstruction(this ModeType mode) =>
+        mode is >= ModeType.BridgeConstruction and <= ModeType.Transport_mode;
 
     /// <summary>Whether the mode is played on a building site, as opposed to on the road.</summary>
     public static bool IsSiteWork(this ModeType mode) => mode is ModeType.BridgeConstruction or ModeType.MachinesDerby;

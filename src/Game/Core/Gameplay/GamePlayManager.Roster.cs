@@ -139,7 +139,14 @@ public sealed partial class GamePlayManager
 
     public void OffAllControls()
     {
-        SceneObject[] machines = [DumperTrcukControl, CraneControl, DrillerControl, TowerCraneControl, MixerMachineControl];
+        SceneObject[] machines =
+        [
+            DumperTrcukControl,
+            CraneControl,
+            DrillerControl,
+            TowerCraneControl,
+            MixerMachineControl,
+        ];
         machines.SwitchAll(false);
         ThirdPersonCanvas.Active = Dravok_Canvas.Active = false;
     }

@@ -109,7 +109,8 @@ public sealed partial class GamePlayManager : Component
     public void SetPoints()
     {
         foreach (var point in PointsParent.Children.SelectMany(group => group.Children))
-            ArrowPrefab.Copy(arrowParent, new Pose(point.Position + V(0, ArrowLift, 0), point.LocalRotation)).Name = "Arrow";
+            ArrowPrefab.Copy(arrowParent, new Pose(point.Position + V(0, ArrowLift, 0), point.LocalRotation)).Name =
+                "Arrow";
     }
 
     public void _showInterAd() => _isAd = !_isAd;

@@ -27,7 +27,8 @@ public sealed class Dravok_BehaviourChanger : Component
     private bool HeightOn;
 
     /// <summary>The first city level hauls the long low loader, which needs the camera further off.</summary>
-    private static bool IsWideCameraLevel => GamePlayManager.instance is { CurrentMode: ModeType.MachinesDerby, currentLevel: 0 };
+    private static bool IsWideCameraLevel =>
+        GamePlayManager.instance is { CurrentMode: ModeType.MachinesDerby, currentLevel: 0 };
 
     public void SetBehaviour()
     {

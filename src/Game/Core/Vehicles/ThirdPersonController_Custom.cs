@@ -23,7 +23,9 @@ public sealed class ThirdPersonController_Custom : Component
         {
             float wanted = Heading(direction) + Cam.Angles.Y;
             float yaw = Owner.Angles.Y;
-            Owner.Rotation = Rotations.Yaw(Settle(yaw, yaw + TurnBetween(yaw, wanted), ref turmSmoothVelocity, rotationSpeed, Clock.Delta));
+            Owner.Rotation = Rotations.Yaw(
+                Settle(yaw, yaw + TurnBetween(yaw, wanted), ref turmSmoothVelocity, rotationSpeed, Clock.Delta)
+            );
             Charactor.Move(new Pose(default, wanted).Forward * (WalkingSpeed * Clock.Delta));
         }
         PlayerAnimator.SetFloat("Mag", direction.Length());

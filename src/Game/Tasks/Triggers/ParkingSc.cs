@@ -109,7 +109,13 @@ public sealed class ParkingSc : Component
         if (SwitchControl.StopVehicle == VehicleType.Man)
             Game.OnThirdPersonOff(false, null);
         else
-            Game.Veh_Con_Hander(SwitchControl.StopVehicle, true, EngineChk: false, CameraChk: false, SwitchControl.StopVehiclePos);
+            Game.Veh_Con_Hander(
+                SwitchControl.StopVehicle,
+                true,
+                EngineChk: false,
+                CameraChk: false,
+                SwitchControl.StopVehiclePos
+            );
 
         if (SwitchControl.MoveVehicle == VehicleType.Man)
         {
