@@ -24,6 +24,7 @@ internal static class Stretches
                 {
                     WorldScene.Build(scene);
                     WorldLighting.AddTo(scene);
+                    TownTraffic.AddTo(scene).Active = true;
                     ChaseRide.AddTo(scene, route(), fromMetres, sky);
                 }
             ));

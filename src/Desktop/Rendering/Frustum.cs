@@ -16,6 +16,9 @@ internal readonly struct Frustum
         static Vector4 Sides(Vector4 row) => new(row.W + row.X, row.W - row.X, row.W + row.Y, row.W - row.Y);
     }
 
+    /// <summary>One of the four sides, as a plane whose unit normal points inwards.</summary>
+    public Vector4 Side(int index) => new Vector4(x[index], y[index], z[index], offset[index]) / V(x[index], y[index], z[index]).Length();
+
     public bool Touches(in Bounds box)
     {
         var deepest =

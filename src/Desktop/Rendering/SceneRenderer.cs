@@ -15,7 +15,7 @@ internal sealed class SceneRenderer
     private readonly Dictionary<Sky, Engine.Mesh> domes = [];
     private readonly BakedLight baked = new();
     private readonly SpriteBatch sprites = new();
-    private readonly MeshStore meshes = new();
+    private readonly MeshStore meshes;
     private readonly GpuCache<PixelPicture, GpuTexture> patterns = new(Pattern, MeshStore.FramesKept);
     private readonly StillShadows stillShadows;
     private readonly MovingShadows movingShadows;
@@ -23,6 +23,7 @@ internal sealed class SceneRenderer
 
     public SceneRenderer(bool isSoftware)
     {
+        meshes = new(siftsFaces: isSoftware);
         var depth = new ShaderProgram("depth");
         var (still, moving) = isSoftware ? (2048, 1280) : (4096, 2048);
         stillShadows = new(new(still, meshes, depth), new(still, meshes, depth));
@@ -45,15 +46,16 @@ internal sealed class SceneRenderer
         shaders.BeginPicture(view);
 
         long before = meshes.Triangles;
+        var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         target.Begin();
         Rlgl.ClearColor(0, 0, 0, 0);
         Gl.Clear(shot.ShowsSky ? Gl.DepthBit : Gl.DepthBit | Gl.ColourBit);
-        Draw(list.Solid);
+        Draw(list.Solid, viewer);
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
-            DrawSky(shot.Sky, view);
+            DrawSky(shot.Sky, view, viewer);
         Rlgl.EnableColorBlend();
-        Draw(list.Blended);
+        Draw(list.Blended, viewer);
         DrawSprites(shot, frustum, view);
         Rlgl.DisableColorBlend();
         Rlgl.EnableDepthMask();
@@ -113,7 +115,7 @@ internal sealed class SceneRenderer
         beamLit = new Bounds(V(-side, -side, 0), V(side, side, nearest.Reach)).Transformed(pose.Matrix);
     }
 
-    private void Draw(ReadOnlySpan<Placed> items)
+    private void Draw(ReadOnlySpan<Placed> items, in Viewer viewer)
     {
         foreach (ref readonly var item in items)
         {
@@ -121,7 +123,7 @@ internal sealed class SceneRenderer
             if (material?.Picture is { } picture)
                 patterns[picture].Bind(TextureSlot.Picture);
             shaders.Use(ShadingOf(item)).SetItem(new ItemValues(toWorld, material));
-            meshes.Draw(item.View.Mesh, ItemValues.IsMirrored(toWorld));
+            meshes.Draw(item.View.Mesh, toWorld, viewer);
         }
     }
 
@@ -143,13 +145,13 @@ internal sealed class SceneRenderer
         static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;
     }
 
-    private void DrawSky(Sky sky, in ViewValues view)
+    private void DrawSky(Sky sky, in ViewValues view, in Viewer viewer)
     {
         if (!domes.TryGetValue(sky, out var dome))
             domes[sky] = dome = SkyDome.Build(sky);
         skyProgram.Use();
         skyProgram.SetView(view);
-        meshes.Draw(dome);
+        meshes.Draw(dome, Matrix4x4.CreateTranslation(viewer.Place.AsVector3()), viewer);
     }
 
     private void DrawSprites(in Shot shot, in Frustum frustum, in ViewValues view)

@@ -38,6 +38,15 @@ internal sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
     }
 
+    /// <summary>Draws only these triangles, which take the place of the mesh's own in its buffer.</summary>
+    public void Draw(ReadOnlySpan<int> corners)
+    {
+        Rlgl.EnableVertexArray(layout);
+        fixed (int* first = corners)
+            Rlgl.UpdateVertexBufferElements(indices, first, corners.Length * sizeof(int), 0);
+        Gl.DrawElements(Gl.Triangles, corners.Length, Gl.UnsignedInt, 0);
+    }
+
     public void Dispose()
     {
         Rlgl.UnloadVertexArray(layout);

@@ -52,6 +52,7 @@ internal sealed class ShadowMap
         if (clearFirst)
             Gl.Clear(Gl.DepthBit);
         program.Use();
+        var sun = new Viewer(new(-toMap.M13, -toMap.M23, -toMap.M33, 0), toMap);
         // Pushes back what the sun only grazes, which would otherwise be striped by its own shadow.
         Gl.Enable(Gl.PolygonOffsetFill);
         Gl.PolygonOffset(1.5f, 2);
@@ -61,7 +62,7 @@ internal sealed class ShadowMap
                 continue;
             var toWorld = caster.View.Owner.ToWorld;
             program.SetItem(toWorld * toMap);
-            meshes.Draw(caster.View.Mesh, ItemValues.IsMirrored(toWorld));
+            meshes.Draw(caster.View.Mesh, toWorld, sun);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
