@@ -1,6 +1,6 @@
 namespace Girder.Bench;
 
-/// <summary>Travels along the right-hand lane at a truck's speed, with headlamps on and a chase camera behind.</summary>
+/// <summary>Carries a dumper along the right-hand lane, with a chase camera behind it.</summary>
 internal sealed class ChaseRide(Polyline lane, float along, weather sky) : Component
 {
     private const float MetresPerSecond = 17;
@@ -16,8 +16,8 @@ internal sealed class ChaseRide(Polyline lane, float along, weather sky) : Compo
             );
         var rider = scene.Add("Rider");
         rider.Add(new ChaseRide(new([.. points]), fromMetres, sky));
-        rider.AddChild("Headlamps", V(0, 1.2f, 3.5f)).Add(new BeamLight());
-        rider.AddChild("Camera").Add(new Camera()).Owner.LocalPose = Pose.Looking(V(0, 7, -15), V(0, 4, 5));
+        _ = new DumperModel(rider);
+        rider.AddChild("Camera").Add(new Camera()).Owner.LocalPose = Tour.Chasing(Pose.Identity);
     }
 
     protected override void OnStart()

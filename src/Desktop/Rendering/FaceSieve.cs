@@ -9,18 +9,22 @@ namespace Girder.Desktop;
 /// Picks out the triangles of a mesh that face the viewer and lie in view. A software renderer would light every
 /// corner of the others before throwing them away, at many times the cost of this test.
 /// </summary>
-internal sealed class FaceSieve
+internal sealed unsafe class FaceSieve : IDisposable
 {
     private const int PerGroup = 8;
 
     private readonly int[] indices;
-    private readonly Group[] groups;
+    private readonly int groupCount;
+
+    // Outside the collector's heap, because sieves come and go as the camera travels.
+    private readonly Group* groups;
 
     public FaceSieve(Mesh mesh)
     {
         indices = mesh.Indices;
-        groups = new Group[(mesh.TriangleCount + PerGroup - 1) / PerGroup];
-        var lanes = MemoryMarshal.Cast<Group, float>(groups.AsSpan());
+        groupCount = (mesh.TriangleCount + PerGroup - 1) / PerGroup;
+        groups = (Group*)NativeMemory.AllocZeroed((nuint)groupCount, (nuint)sizeof(Group));
+        var lanes = MemoryMarshal.Cast<Group, float>(new Span<Group>(groups, groupCount));
         for (int i = 0; i < mesh.TriangleCount; i++)
         {
             var (a, b, c) = (Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
@@ -41,7 +45,7 @@ internal sealed class FaceSieve
     {
         var (left, right, bottom, top) = (frustum.Side(0), frustum.Side(1), frustum.Side(2), frustum.Side(3));
         int count = 0;
-        for (int i = 0; i < groups.Length; i++)
+        for (int i = 0; i < groupCount; i++)
         {
             ref readonly var group = ref groups[i];
             var nearestSide = Vector256.MinNative(
@@ -59,6 +63,8 @@ internal sealed class FaceSieve
         }
         return count;
     }
+
+    public void Dispose() => NativeMemory.Free(groups);
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
     private readonly record struct Group(Lanes NormalX, Lanes NormalY, Lanes NormalZ, Lanes X, Lanes Y, Lanes Z, Lanes Radius)

@@ -45,6 +45,10 @@ internal sealed class MeshStore(bool siftsFaces)
 
     private sealed record Copy(GpuMesh Buffers, FaceSieve? Sieve) : IDisposable
     {
-        public void Dispose() => Buffers.Dispose();
+        public void Dispose()
+{
+Buffers.Dispose();
+Sieve?.Dispose();
+}
     }
 }

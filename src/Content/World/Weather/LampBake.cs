@@ -5,7 +5,7 @@ namespace Girder.Content;
 /// <summary>Works out the pools of light under the world's lamps.</summary>
 internal static class LampBake
 {
-    private const float Brightness = 0.85f;
+    private const float Brightness = 0.68f;
 
     public static uint[] Pixels(IEnumerable<SceneryLamp> lamps)
     {

@@ -5,7 +5,10 @@ namespace Girder.Content;
 /// <summary>Works out where hills, trees and buildings keep the sun off whatever is topmost at each spot.</summary>
 internal static class ShadeBake
 {
-    private const float LowestCaster = 2;
+    private const float LowestBuilding = 2;
+
+    // Only the unseen walls round the world are taller.
+    private const float TallestBuilding = 100;
 
     // Shade this shallow is ignored, and deepens gradually, so that a tree is not darkened by its own crown.
     private const float ShallowShade = 0.6f;
@@ -56,13 +59,13 @@ internal static class ShadeBake
         foreach (var (index, spot) in Around(foot, radius))
             if (Vector3.Distance(spot, foot) <= radius)
                 tops[index] = Max(tops[index], foot.Y + height);
-        foreach (var (pose, size, _) in scenery.Solids.Where(IsBulky))
+        foreach (var (pose, size, _) in scenery.Solids.Where(IsBuilding))
         foreach (var (index, spot) in Around(pose.Position, Flat(size).Length() / 2))
             if (Bounds.Around(default, size).Contains(pose.PointToLocal(spot)))
                 tops[index] = Max(tops[index], pose.Position.Y + size.Y / 2);
         return tops;
     }
 
-    private static bool IsBulky(SolidBox solid) =>
-        solid.Size.Y > LowestCaster && Min(solid.Size.X, solid.Size.Z) > Texel;
+    private static bool IsBuilding(SolidBox solid) =>
+        solid.Size.Y is > LowestBuilding and < TallestBuilding && Min(solid.Size.X, solid.Size.Z) > Texel;
 }
