@@ -6,7 +6,7 @@ namespace Girder.Bench;
 internal sealed class Meter(GameWindow window, Runtime runtime)
 {
     private const double SettlingSeconds = 1;
-    private const double MeasuredSeconds = 3;
+    private const double MeasuredSeconds = 6;
     private const int MostFrames = 100_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();

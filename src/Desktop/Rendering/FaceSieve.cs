@@ -53,7 +53,11 @@ internal sealed unsafe class FaceSieve : IDisposable
                 Vector256.MinNative(group.Inside(bottom), group.Inside(top))
             );
             var margin = Vector256.MinNative(nearestSide + group.Radius, group.Facing(viewer));
-            for (uint passing = Vector256.GreaterThan(margin, Lanes.Zero).ExtractMostSignificantBits(); passing != 0; passing &= passing - 1)
+            for (
+                uint passing = Vector256.GreaterThan(margin, Lanes.Zero).ExtractMostSignificantBits();
+                passing != 0;
+                passing &= passing - 1
+            )
             {
                 int first = 3 * (i * PerGroup + BitOperations.TrailingZeroCount(passing));
                 passed[count++] = indices[first];
@@ -67,7 +71,15 @@ internal sealed unsafe class FaceSieve : IDisposable
     public void Dispose() => NativeMemory.Free(groups);
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
-    private readonly record struct Group(Lanes NormalX, Lanes NormalY, Lanes NormalZ, Lanes X, Lanes Y, Lanes Z, Lanes Radius)
+    private readonly record struct Group(
+        Lanes NormalX,
+        Lanes NormalY,
+        Lanes NormalZ,
+        Lanes X,
+        Lanes Y,
+        Lanes Z,
+        Lanes Radius
+    )
     {
         [MethodImpl(MethodImplOptions.AggressiveInlining)]
         public Lanes Inside(Vector4 side) => X * side.X + Y * side.Y + Z * side.Z + Vector256.Create(side.W);

@@ -17,7 +17,8 @@ internal readonly struct Frustum
     }
 
     /// <summary>One of the four sides, as a plane whose unit normal points inwards.</summary>
-    public Vector4 Side(int index) => new Vector4(x[index], y[index], z[index], offset[index]) / V(x[index], y[index], z[index]).Length();
+    public Vector4 Side(int index) =>
+        new Vector4(x[index], y[index], z[index], offset[index]) / V(x[index], y[index], z[index]).Length();
 
     public bool Touches(in Bounds box)
     {

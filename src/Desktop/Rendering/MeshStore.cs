@@ -11,7 +11,7 @@ internal sealed class MeshStore(bool siftsFaces)
     private const int FewestWorthSifting = 48;
 
     private readonly GpuCache<Mesh, Copy> copies = new(
-        mesh => new(new(mesh), siftsFaces && mesh.TriangleCount >= FewestWorthSifting && Environment.GetEnvironmentVariable("NOSIFT") == null ? new(mesh) : null),
+        mesh => new(new(mesh), siftsFaces && mesh.TriangleCount >= FewestWorthSifting ? new(mesh) : null),
         FramesKept
     );
     private int[] sifted = [];
@@ -46,9 +46,9 @@ internal sealed class MeshStore(bool siftsFaces)
     private sealed record Copy(GpuMesh Buffers, FaceSieve? Sieve) : IDisposable
     {
         public void Dispose()
-{
-Buffers.Dispose();
-Sieve?.Dispose();
-}
+        {
+            Buffers.Dispose();
+            Sieve?.Dispose();
+        }
     }
 }
