@@ -1,6 +1,56 @@
 namespace Girder.Content;
 
+/// <summary>The first screen. Its bottom left corner is kept free for a 300 by 250 advertisement.</summary>
 internal static class SplashScene
 {
-    public static void Build(Scene scene) => scene.Add("Camera").Add(new Camera());
+    public static void Build(Scene scene)
+    {
+        TitleBackdrop.AddTo(scene);
+        NoticeToast.AddTo(scene);
+        scene.Add("Screen shape").Add(new ScreenResolutionHandler());
+
+        var ui = scene.Menu("Splash");
+        ui.FootShade(190);
+        ui.Icon(Logo.Full, Anchor.TopLeft(48, 36, 502, 260));
+
+        var progress = ui.Area("Progress", Anchor.Bottom(36, 400, 56));
+        progress.Heading("Warming up the engines", Anchor.TopLeft(0, 0, 300, 32), size: 20).Shadowed();
+        var percent = progress.Heading("0", Anchor.TopRight(21, 0, 60, 32), size: 22).Aligned(Align.End);
+        progress.Heading("%", Anchor.TopRight(0, 0, 20, 32), size: 18).Aligned(Align.End).Coloured(Theme.Muted);
+
+        var consent = ui.Panel("Consent", Anchor.BottomRight(28, 28, 384, 186));
+        var splash = ui.Add(
+            new SplashScreen
+            {
+                ConsentPannel = consent,
+                percentageText = percent.Coloured(Theme.Gold),
+                fillImage = progress.Bar(Anchor.AlongBottom(4, 14)).FadingTo(Theme.Amber),
+            }
+        );
+        FillConsentPanel(consent, splash);
+    }
+
+    private static void FillConsentPanel(SceneObject panel, SplashScreen splash)
+    {
+        panel.Badge(Icons.Shield, Anchor.TopLeft(20, 18, 34, 34));
+        panel.Heading("Before you start", Anchor.TopLeft(66, 18, 290, 34), size: 22);
+        panel
+            .Text(
+                "By playing you accept the privacy policy. Your progress stays on this computer.",
+                Anchor.AlongTop(60, 48, 20),
+                size: 16
+            )
+            .Coloured(Theme.Muted);
+        panel
+            .SecondaryButton("Privacy policy", Anchor.BottomLeft(20, 18, 172, 46), Key.P)
+            .OnClick(splash.OpenLink)
+            .OnClick(ExplainMissingLink);
+        panel.PrimaryButton("Accept", Anchor.BottomRight(20, 18, 162, 46), Key.Enter).OnClick(splash.AcceptFun);
+    }
+
+    private static void ExplainMissingLink()
+    {
+        if (string.IsNullOrWhiteSpace(SplashScreen.PrivacyPolicyLink))
+            Notices.Current.Post("This copy has no privacy page to open. The game sends nothing over the network.");
+    }
 }

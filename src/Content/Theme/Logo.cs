@@ -12,7 +12,7 @@ public static class Logo
     private static void Draw(Sketch sketch)
     {
         Truss(sketch, left: 26, right: 534, top: 226, bottom: 270);
-        Word(sketch, "GRAVEL", 234, 104, 108, Colour.White, 0xC5D2E6);
+        Word(sketch, "GRAVEL", 232, 104, 110, Colour.White, 0xC5D2E6);
         Word(sketch, "GIRDER", 280, 212, 130, 0xFFDC6B, Theme.Amber);
         sketch.Ink(Theme.Navy).Circle(492, 64 + Depth, 42 + Edge).Circle(492, 64, 42 + Edge);
         sketch.Ink(0xF7734F, 0xD93E2B).Circle(492, 64, 42).Ink(Colour.White).Text("&", 492, 88, 66, spread: 1);

@@ -59,6 +59,10 @@ public static class Surfaces
         return new(root, card, heading, card.Column(Anchor.Fill(28, PopupHeader + 20, 28, 28), gap: 14));
     }
 
+    /// <summary>Darkens the foot of a picture, so that text can stand on it.</summary>
+    public static void FootShade(this SceneObject parent, float height) =>
+        parent.Shape(Theme.Night.WithAlpha(0), Anchor.AlongBottom(0, height)).FadingTo(Theme.Night.WithAlpha(0.92f));
+
     /// <summary>A photograph or an illustration, cropped to fill its box.</summary>
     public static Image Photo(this SceneObject parent, Picture? picture, Anchor? at = null, float radius = 0) =>
         parent

@@ -36,9 +36,10 @@ internal sealed class LabelPainter(Brush brush)
         {
             var line = block.Lines[i];
             var at = new Vector2((label.Size.X - line.Width) * (int)label.Align / 2, baseline);
-            int index = line.Start;
+            var (index, before) = (line.Start, default(Rune));
             foreach (var character in label.Text.AsSpan(line.Start..line.End).EnumerateRunes())
             {
+                (at.X, before) = (at.X + block.Kerning(before, character), character);
                 PaintCaret(pen, at, index);
                 PaintLetter(pen, at, character);
                 at.X += block.Advance(character);

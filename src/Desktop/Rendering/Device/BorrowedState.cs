@@ -6,6 +6,7 @@ namespace Girder.Desktop;
 internal readonly unsafe struct BorrowedState : IDisposable
 {
     private const int ViewportName = 0x0BA2;
+    private const int CullingName = 0x0B44;
     private const int BlendSourceName = 0x80C9;
     private const int BlendDestinationName = 0x80C8;
 
@@ -13,6 +14,7 @@ internal readonly unsafe struct BorrowedState : IDisposable
     private readonly (int X, int Y, int Width, int Height) viewport;
     private readonly (int Source, int Destination) blend;
     private readonly bool wasClipping;
+    private readonly bool wasCulling;
 
     public BorrowedState()
     {
@@ -25,7 +27,9 @@ internal readonly unsafe struct BorrowedState : IDisposable
         Gl.GetIntegers(BlendDestinationName, values + 1);
         blend = (values[0], values[1]);
         wasClipping = Gl.IsEnabled(Gl.ScissorTest) != 0;
+        wasCulling = Gl.IsEnabled(CullingName) != 0;
 
+        Gl.Enable(CullingName);
         Gl.Disable(Gl.ScissorTest);
         Gl.BlendFunction(Gl.One, Gl.OneMinusSourceAlpha);
         Rlgl.DisableColorBlend();
@@ -48,5 +52,7 @@ internal readonly unsafe struct BorrowedState : IDisposable
         Gl.BlendFunction(blend.Source, blend.Destination);
         if (wasClipping)
             Gl.Enable(Gl.ScissorTest);
+        if (!wasCulling)
+            Gl.Disable(CullingName);
     }
 }

@@ -77,8 +77,10 @@ public sealed partial class Sketch
         var face = Typeface.Of(FontWeight.Bold);
         var pen = new Vector2(x - face.Width(text) * size * (int)align / 2, baseline);
         List<Vector2[]> outlines = [];
+        System.Text.Rune before = default;
         foreach (var character in text.EnumerateRunes())
         {
+            (pen.X, before) = (pen.X + face.Kerning(before, character) * size, character);
             outlines.AddRange(
                 face.Outlines(character).Select(outline => outline.Select(point => pen + point * size).ToArray())
             );

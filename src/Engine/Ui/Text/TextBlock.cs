@@ -32,6 +32,10 @@ public sealed class TextBlock
     public float Advance(Rune character) =>
         (Typeface.Of(request.Weight).Advance(character) + request.Tracking) * FontSize;
 
+    /// <summary>How far the pen moves before a character, to suit the one before it.</summary>
+    public float Kerning(Rune before, Rune character) =>
+        Typeface.Of(request.Weight).Kerning(before, character) * FontSize;
+
     internal TextBlock Set(Request wanted)
     {
         if (wanted == request)
@@ -62,7 +66,7 @@ public sealed class TextBlock
     // A line ends at a line feed or a space, which belongs to neither line.
     private TextLine LineFrom(int start)
     {
-        var (end, width) = (start, 0f);
+        var (end, width, before) = (start, 0f, default(Rune));
         TextLine? toLastSpace = null;
         foreach (var character in request.Text.AsSpan(start).EnumerateRunes())
         {
@@ -70,7 +74,7 @@ public sealed class TextBlock
                 break;
             if (character.Value == ' ' && request.Wraps)
                 toLastSpace = new(start, end, width);
-            width += Advance(character);
+            (width, before) = (width + Kerning(before, character) + Advance(character), character);
             end += character.Utf16SequenceLength;
             if (width > request.Box.X + Slack && toLastSpace is { } line)
                 return line;
@@ -91,12 +95,13 @@ public sealed class TextBlock
 
     private TextLine WithEllipsis(TextLine line)
     {
-        var (end, width) = (line.Start, Advance(Ellipsis));
+        var (end, width, before) = (line.Start, Advance(Ellipsis), default(Rune));
         foreach (var character in request.Text.AsSpan(line.Start..line.End).EnumerateRunes())
         {
-            if (width + Advance(character) > request.Box.X)
+            float wider = width + Kerning(before, character) + Advance(character);
+            if (wider > request.Box.X)
                 break;
-            width += Advance(character);
+            (width, before) = (wider, character);
             end += character.Utf16SequenceLength;
         }
         return new(line.Start, end, width, IsCutShort: true);

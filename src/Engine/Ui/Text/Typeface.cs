@@ -44,9 +44,9 @@ public sealed partial class Typeface
 
     public float Width(string text)
     {
-        float width = 0;
+        var (width, before) = (0f, default(Rune));
         foreach (var character in text.EnumerateRunes())
-            width += Advance(character);
+            (width, before) = (width + Kerning(before, character) + Advance(character), character);
         return width;
     }
 
