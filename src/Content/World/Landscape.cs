@@ -10,7 +10,7 @@ internal static class Landscape
     {
         yield return RoadSigns.Draw;
         yield return Backdrop.Draw;
-        yield return Boundary.Draw;
+
         yield return PadSurfaces.Draw;
         yield return Ripples.Draw;
         yield return Farmland.Draw;

@@ -43,7 +43,7 @@ internal static class Paving
             return;
         }
         Band(mesh, White, from, to, -0.42f, -0.24f, PaintLift);
-        if (Ground.NearestPad(middle) is { Surface: Surface.Asphalt } pad && pad.DistanceTo(middle) < 1)
+        if (Pads.All.Concat(Pads.Bridges).Any(pad => pad.Surface == Surface.Asphalt && pad.DistanceTo(middle) < 0))
             return;
         var gravel = Mix((Colour)0xC2B08C, 0xDDE3EE, GroundColours.Snow(middle)) * shade;
         mesh.Floor(gravel, from.At(0, Lift), to.At(0, Lift), to.At(0.9f, 0.005f), from.At(0.9f, 0.005f));

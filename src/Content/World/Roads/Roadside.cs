@@ -64,7 +64,7 @@ internal static class Roadside
 
     /// <summary>Off the pads and bridges, which bring their own furniture.</summary>
     public static bool IsFree(Vector3 point) =>
-        Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0);
+        Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0.5f);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
         line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop

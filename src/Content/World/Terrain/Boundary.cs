@@ -7,10 +7,18 @@ internal static class Boundary
     private const float Thickness = 20;
     private const float Height = 800;
 
-    public static void Draw(Scenery scenery)
+    /// <summary>They are no part of the scenery, whose solids throw shadows.</summary>
+    public static void AddTo(SceneObject parent)
     {
         for (int side = 0; side < 4; side++)
-            using (scenery.At(default, side * 90))
-                scenery.Solid(V(0, 0, Distance + Thickness / 2), V(2 * Ground.Extent, Height, Thickness));
+            parent
+                .AddChild("Wall", default, side * 90)
+                .Add(
+                    new BoxCollider
+                    {
+                        Centre = V(0, 0, Distance + Thickness / 2),
+                        Size = V(2 * Ground.Extent, Height, Thickness),
+                    }
+                );
     }
 }

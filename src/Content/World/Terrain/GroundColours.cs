@@ -26,14 +26,15 @@ internal static class GroundColours
         float patches = Noise.Rolling(x / 27, z / 27) * 0.7f + Noise.Rolling(x / 8, z / 8) * 0.3f;
         var colour = Mix(Palette.GrassDark.Colour, Palette.GrassLight.Colour, Smooth(0.15f, 0.85f, patches));
         colour = Mix(colour, 0x4F8C52, Max(Smooth(22, 60, y) * 0.7f, Woods.Density(point) * 0.35f));
-        colour = Mix(colour, Palette.Dirt.Colour, Smooth(0.5f, 0.8f, slope) * Smooth(12, 7, y));
+
         colour = Mix(
             colour,
             0x858A9A,
             Max(Smooth(0.72f, 1, slope) * Smooth(7, 12, y), Smooth(52, 74, y + patches * 12))
         );
         colour = Mix(colour, Palette.Snow.Colour, Snow(point) * Smooth(1.35f, 0.9f, slope));
-        return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y));
+        // Sand climbs higher where a bank is too steep for grass.
+        return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y - 4.5f * Smooth(0.35f, 0.6f, slope)));
     }
 
     /// <summary>From 0 to 1. Snow comes down to the road at the pass, and elsewhere keeps to the peaks.</summary>
