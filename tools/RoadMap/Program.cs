@@ -1,4 +1,5 @@
 using Girder.RoadMap;
+using Raylib_cs;
 
 if (args is [['-', ..]] or { Length: > 1 })
 {
@@ -16,6 +17,7 @@ try
     var network = new RoadLayout(graph).ToNetwork();
 
     var map = new GraphMap(graph, network);
+    Raylib.SetTraceLogLevel(TraceLogLevel.Error);
     map.Draw().SavePng(output);
     Console.WriteLine($"{map.Summary}: {output}");
     return 0;

@@ -11,11 +11,14 @@ internal sealed class Course(RoadRules rules)
     /// <summary>How far the car's middle is from the start of the first lane.</summary>
     public float Behind { get; private set; }
 
+    /// <summary>How far to the right of the lanes' middle the car keeps.</summary>
+    public float Sidestep { get; set; }
+
     public void Begin(LanePlace place)
     {
         lanes.Clear();
         lanes.Add(place.Lane);
-        Behind = 0;
+        (Behind, Sidestep) = (0, 0);
         Advance(place.Along);
     }
 
@@ -47,7 +50,7 @@ internal sealed class Course(RoadRules rules)
     public Pose PoseBetween(float back, float front)
     {
         var (rear, nose) = (PlaceAt(back).Position, PlaceAt(front).Position);
-        return Pose.Looking((rear + nose) / 2, nose);
+        return Pose.Looking((rear + nose) / 2, nose).Offset(V(Sidestep, 0, 0));
     }
 
     /// <summary>How far ahead a place is; infinite if the course does not lead there.</summary>

@@ -4,7 +4,7 @@ namespace Girder.Kits;
 internal sealed class LaneSearch
 {
     /// <summary>How many metres of detour are better than turning a truck round at a dead end.</summary>
-    private const float TurningBackCost = 120;
+    private const float TurningBackCost = 400;
 
     private readonly List<Visit> visits = [];
     private readonly PriorityQueue<int, float> waiting = new();

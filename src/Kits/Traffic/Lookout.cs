@@ -30,7 +30,8 @@ internal sealed class Lookout(TrafficCar car, Course course)
         return float.PositiveInfinity;
     }
 
-    public bool IsFreeBehind(float distance) => IsFree(-car.Size.Z / 2 - distance, distance, Solids);
+    /// <summary>Whether nothing is beside the rear half or within a distance of the tail.</summary>
+    public bool IsFreeBehind(float distance) => IsFree(-car.Size.Z / 2 - distance, car.Size.Z / 2 + distance, Solids);
 
     /// <summary>Whether the car would stand in the clear, with open road before it.</summary>
     public bool HasRoomToAppear(float range) =>

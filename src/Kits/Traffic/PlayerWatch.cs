@@ -16,6 +16,8 @@ internal sealed class PlayerWatch
 
     private const float ForesightSeconds = 10;
 
+    private const float MeetingDistance = 50;
+
     private Vector3 velocity;
 
     public Vector3 Position { get; private set; }
@@ -34,6 +36,12 @@ internal sealed class PlayerWatch
         Position = target.Position;
         return true;
     }
+
+    /// <summary>Whether the player is near a car and not going its way.</summary>
+    public bool IsMeeting(Pose car) =>
+        velocity.Length() > MovingSpeed
+        && Vector3.Distance(car.Position, Position) < MeetingDistance
+        && Vector3.Dot(Unit(velocity), car.Forward) < 0.3f;
 
     /// <summary>Whether a car should leave a junction to the player. One that the player is following drives on.</summary>
     public bool IsTaking(Intersection junction, Pose car)

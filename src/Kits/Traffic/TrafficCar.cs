@@ -18,6 +18,10 @@ public sealed class TrafficCar : Component
     /// <summary>The gap that is kept whatever happens, since a kinematic body would shove anything it touched.</summary>
     private const float LastGap = 0.5f;
 
+    /// <summary>Metres sideways for each metre driven, when pulling over.</summary>
+    private const float SidestepSlope = 0.08f;
+    private const float ShoulderWidth = 0.25f;
+
     private const float ShortestLook = 30;
 
     /// <summary>Closer than this to the player a driver looks in every frame, and otherwise only now and then.</summary>
@@ -139,6 +143,12 @@ public sealed class TrafficCar : Component
         return Math.Min(course.SafeSpeed() * Haste, Math.Min(clear, following));
     }
 
+    /// <summary>A trailer cuts across the middle of the road in a bend, so cars meet the player at their lane's edge.</summary>
+    private float WantedSidestep() =>
+        Way.Claimed == null && traffic.Player.IsMeeting(Owner.Pose) && Place.Lane.Road is { } road
+            ? (road.LaneWidth - Size.X) / 2 + ShoulderWidth
+            : 0;
+
     private bool CanReverse() =>
         course.Behind > Size.Z / 2 + ReverseMargin
         && lookout.IsFreeBehind(ReverseMargin)
@@ -150,6 +160,7 @@ public sealed class TrafficCar : Component
         CorneredFor = IsBackingOff && distance == 0 ? CorneredFor + Clock.Delta : 0;
         obstacleGap -= distance;
         course.Advance(distance);
+        course.Sidestep = Approach(course.Sidestep, WantedSidestep(), MathF.Abs(distance) * SidestepSlope);
         Tail = course.PlaceAt(-Size.Z / 2);
         if (distance != 0)
             Owner.Pose = PoseOnCourse;
