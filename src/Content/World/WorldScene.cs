@@ -13,7 +13,7 @@ public static class WorldScene
     {
         var terrain = scene.Add("Terrain");
         terrain.Layer = ObjectLayer.Ground;
-        terrain.Add(new TerrainCollider { Grid = Ground.Heights });
+        terrain.Add(new TerrainCollider { Grid = Ground.Heights, IsPaved = Ground.IsPaved });
         Boundary.AddTo(scene.Add("Boundary"));
         Parts.AddTo(scene.Add("Scenery"));
         scene.Add("Road network").Add(new WorldRoads());

@@ -29,6 +29,9 @@ public sealed partial class MotorVehicle
     internal bool ShowsBraking => IsEngineRunning && (Brake > 0.1f || (HandBrake && Speed > 1));
     internal bool ShowsReversing => IsEngineRunning && Direction < 0 && (Throttle < 0 || GroundSpeed < -WalkingPace);
 
+    private bool IsOnBareGround =>
+        MountedWheels[^1].Ground is TerrainCollider terrain && terrain.IsPaved?.Invoke(Owner.Position) != true;
+
     protected override void OnFrame()
     {
         Revs = Mix(Revs, IsEngineRunning ? WantedRevs() : 0, Decay(7, Clock.Delta));
@@ -38,7 +41,7 @@ public sealed partial class MotorVehicle
         Sound(beeper, ReversingSound, ShowsReversing);
         ShowLamps(ShowsBraking, ShowsReversing);
         HeadLamps?.Active = IsEngineRunning;
-        Dust?.Intensity = MountedWheels[^1].Ground is TerrainCollider ? Progress(4, ThickestDustSpeed, Speed) : 0;
+        Dust?.Intensity = IsOnBareGround ? Progress(4, ThickestDustSpeed, Speed) : 0;
     }
 
     private static void Sound(SoundSource source, SoundClip? clip, bool isWanted)

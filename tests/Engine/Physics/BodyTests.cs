@@ -88,6 +88,46 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
+    public void LooseStonesTravelInABedAndSlideOutWhenItTips()
+    {
+        Floor("terrain");
+        var truck = Block(V(-20, 0.5f, 0), V(2.4f, 1, 4))
+            .Owner.Add(
+                new Body
+                {
+                    Mass = 8000,
+                    Friction = 0,
+                    Frozen = Freeze.Rotation,
+                }
+            );
+        var bed = truck.Owner.AddChild("Bed", V(0, 0.6f, -2.2f));
+        bed.Add(new BoxCollider { Centre = V(0, 0, 2), Size = V(2.4f, 0.2f, 4) });
+        var stones = Enumerable
+            .Range(0, 12)
+            .Select(i => Crate(V(i % 3 * 0.6f - 20.6f, 1.6f, i / 3 * 0.6f - 1), size: 0.5f))
+            .ToArray();
+        Rig.FramesPerSecond = 60;
+        Rig.Run(2);
+        for (int frame = 0; frame < 300; frame++)
+        {
+            truck.Velocity = V(MathF.Sin(frame * MathF.PI / 300) * 5, 0, 0);
+            Rig.Frame();
+        }
+        Assert.All(stones, stone => Assert.Equal(0.35f, bed.PointToLocal(stone.Owner.Position).Y, 0.03f));
+
+        truck.Frozen = Freeze.All;
+        Rig.Run(3);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            bed.Turn(V(-0.25f, 0, 0));
+            Rig.Frame();
+            Assert.All(stones, stone => Assert.InRange(stone.Velocity.Length(), 0, 8));
+        }
+        Rig.Run(4);
+        Assert.All(stones, stone => Assert.InRange(stone.Owner.Position.Z, -8, -1.5f));
+    }
+
+    [Fact]
     public void ABodyIsDrawnMovingEvenlyBetweenSteps()
     {
         var crate = Crate(Vector3.Zero);

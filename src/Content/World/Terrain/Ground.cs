@@ -34,6 +34,11 @@ public static class Ground
     /// <summary>From the edge of the nearest pad; negative on one.</summary>
     public static float PadDistance(Vector3 point) => NearestPad(point).DistanceTo(point);
 
+    /// <summary>Whether a road or a hard yard covers the ground here.</summary>
+    public static bool IsPaved(Vector3 point) =>
+        RoadDistance(point) < Road.HalfWidth
+        || (NearestPad(point) is { Surface: Surface.Asphalt or Surface.Concrete } pad && pad.DistanceTo(point) <= 0);
+
     public static Pad NearestPad(Vector3 point)
     {
         var (nearest, least) = (Pads.Town, float.MaxValue);

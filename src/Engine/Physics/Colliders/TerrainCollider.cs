@@ -5,6 +5,9 @@ public sealed class TerrainCollider : Collider
 {
     public required HeightGrid Grid { get; init; }
 
+    /// <summary>Tells where roads and yards cover the bare ground; without it, nowhere.</summary>
+    public Func<Vector3, bool>? IsPaved { get; init; }
+
     public override Bounds Bounds
     {
         get
