@@ -3,7 +3,7 @@ using static Girder.Content.Forms;
 
 namespace Girder.Content;
 
-/// <summary>The buildings that the town is known by from afar.</summary>
+/// <summary>The buildings that a place is known by.</summary>
 public static class Landmarks
 {
     /// <summary>A nave 12 m wide and 22 m long behind a clock tower, whose door is 16 m in front of the origin.</summary>
@@ -34,6 +34,19 @@ public static class Landmarks
             using (prop.At(V(0, 0, 13)))
                 Tower(prop, stone);
         });
+
+    /// <summary>Two storeys of offices under a name board, 20 m wide and 10 m deep.</summary>
+    public static Prop Offices(string name, Paint walls, Paint livery) => Prop.Of(prop =>
+    {
+        var size = V(20, 2 * Facades.StoreyHeight + 0.6f, 10);
+        prop.Shell(walls, size);
+        prop.Storeys(new Variety(name.Length), size, 0, livery, null, spacing: 4);
+        prop.FlatRoof(livery, size);
+        prop.Detail.Box(livery, V(0, 2.9f, 5.9f), V(5, 0.25f, 1.8f));
+        prop.Add(Signs.Board(name, 0.8f, livery), V(0, size.Y + 1.25f, 4.8f));
+        using (prop.At(V(0, 0, size.Z / 2)))
+            prop.WallLamp(0, 6.1f);
+    });
 
     public static Prop WaterTower =>
         field ??= Prop.Of(prop =>

@@ -88,11 +88,12 @@ public static class Steelwork
     }
 
     /// <summary>A belt that carries a load up to <paramref name="to"/>, on trestles that stand on the ground.</summary>
-    public static void Conveyor(this PropBuilder prop, Paint paint, Paint load, Vector3 from, Vector3 to)
+    public static void Conveyor(this PropBuilder prop, Paint paint, Paint? load, Vector3 from, Vector3 to)
     {
         prop.Shape.Beam(paint, from, to, 1.5f, 0.55f);
         prop.Detail.Beam(Palette.Rubber, from + V(0, 0.3f, 0), to + V(0, 0.3f, 0), 1.2f, 0.08f);
-        prop.Detail.Beam(load, from + V(0, 0.4f, 0), to + V(0, 0.4f, 0), 0.6f, 0.2f);
+        if (load is { } carried)
+            prop.Detail.Beam(carried, from + V(0, 0.4f, 0), to + V(0, 0.4f, 0), 0.6f, 0.2f);
         prop.SolidBeam(from, to, 1.5f, 0.6f);
         var side = Unit(Vector3.Cross(Vector3.UnitY, to - from));
         foreach (float share in Row(2, 0.36f))

@@ -8,6 +8,9 @@ public sealed class Yard(Scenery scenery, Pad pad)
     public const float South = 180;
     public const float West = 270;
 
+    /// <summary>From the middle of a gateway to where the fence meets it.</summary>
+    public const float GateReach = 10;
+
     private const float LongestFenceRun = 21;
     private const float LargestPatch = 16;
     private const float LampReachPerMetre = 3.4f;
@@ -36,10 +39,24 @@ public sealed class Yard(Scenery scenery, Pad pad)
     }
 
     /// <summary>Several of a prop, evenly spaced from one spot to another.</summary>
-    public void Line(Prop prop, int count, (float X, float Z) from, (float X, float Z) to, float facing = North)
+    public void Line(Prop prop, int count, (float X, float Z) from, (float X, float Z) to, float facing = North) =>
+        Line([.. Enumerable.Repeat(prop, count)], from, to, facing);
+
+    /// <summary>Two or more props, evenly spaced from one spot to another.</summary>
+    public void Line(Prop[] props, (float X, float Z) from, (float X, float Z) to, float facing = North)
     {
-        for (int i = 0; i < count; i++)
-            Put(prop, Mix(from.X, to.X, i / (count - 1f)), Mix(from.Z, to.Z, i / (count - 1f)), facing);
+        for (int i = 0; i < props.Length; i++)
+        {
+            float share = i / (props.Length - 1f);
+            Put(props[i], Mix(from.X, to.X, share), Mix(from.Z, to.Z, share), facing);
+        }
+    }
+
+    /// <summary>A named gateway on the pad's edge, where a road arrives at <paramref name="gate"/>.</summary>
+    public void Gateway(string name, Paint paint, Pose gate)
+    {
+        const float LaneOffset = 2;
+        Put(Fences.Gateway(name, 2 * GateReach - 2.4f, paint), gate.Offset(V(-LaneOffset, 0, 1)));
     }
 
     /// <summary>Runs of a fence from corner to corner.</summary>
@@ -87,11 +104,17 @@ public sealed class Yard(Scenery scenery, Pad pad)
             scenery.Patch(paint, default, new(width, length), coat: 2, Marks);
     }
 
-    /// <summary>The two sides and the far end of a parking space.</summary>
-    public void Bay(Paint paint, Pose middle, float width, float length)
+    /// <summary>The two sides of a space that is driven through.</summary>
+    public void Lane(Paint paint, Pose middle, float width, float length)
     {
         foreach (int side in Forms.EitherSide)
             Mark(paint, middle.Offset(V(side * width / 2, 0, 0)), length);
+    }
+
+    /// <summary>The two sides and the far end of a parking space.</summary>
+    public void Bay(Paint paint, Pose middle, float width, float length)
+    {
+        Lane(paint, middle, width, length);
         Mark(paint, middle.Offset(V(0, 0, length / 2), 90), width);
     }
 
@@ -104,7 +127,7 @@ public sealed class Yard(Scenery scenery, Pad pad)
     }
 
     /// <summary>An uneven blot on the ground: spilt gravel, oil, a puddle.</summary>
-    public void Stain(Paint paint, float x, float z, float radius)
+    private void Stain(Paint paint, float x, float z, float radius)
     {
         const int Sides = 9;
         using var scope = scenery.AtWorld(pad.At(x, z, Noise.Hash(x, z) * 360));
@@ -116,6 +139,22 @@ public sealed class Yard(Scenery scenery, Pad pad)
             var (sin, cos) = SinCos(i * Tau / Sides);
             float reach = radius * (0.75f + 0.35f * Noise.Hash(x + i, z));
             return V(sin * reach, 0.014f, cos * reach * 0.75f);
+        }
+    }
+
+    /// <summary>Strews the whole pad with lighter and darker blots of its own colour, and now and then a spill.</summary>
+    public void Weather(Paint ground, Paint spill)
+    {
+        const float Cell = 15;
+        foreach (float x in Forms.Across(pad.Size.X - Cell, Cell))
+        foreach (float z in Forms.Across(pad.Size.Y - Cell, Cell))
+        {
+            var variety = new Variety((int)(x * 31 + z * 17));
+            var (east, north) = (x + variety.Between(-3.5f, 3.5f), z + variety.Between(-3.5f, 3.5f));
+            if (variety.Chance(0.14f))
+                Stain(spill, east, north, variety.Between(1.2f, 2.2f));
+            else
+                Stain(ground * variety.Pick(0.9f, 0.94f, 1.07f), east, north, variety.Between(2, 3.6f));
         }
     }
 
@@ -142,9 +181,13 @@ public sealed class Yard(Scenery scenery, Pad pad)
     }
 
     /// <summary>Smoke, steam or flame that never stops.</summary>
-    public void Plume(string name, ParticleStyle style, float x, float height, float z)
+    public void Plume(string name, ParticleStyle style, float x, float height, float z) =>
+        Live(name, pad.At(x, z).Offset(V(0, height, 0)), plume => plume.Add(new Particles { Style = style }));
+
+    /// <summary>Something that moves, at a pose in the world.</summary>
+    public void Live(string name, Pose pose, Action<SceneObject> build)
     {
-        using (scenery.AtWorld(pad.At(x, z)))
-            scenery.Live(name, V(0, height, 0), plume => plume.Add(new Particles { Style = style }));
+        using (scenery.AtWorld(pose))
+            scenery.Live(name, default, build);
     }
 }

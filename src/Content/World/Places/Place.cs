@@ -6,6 +6,8 @@ public sealed record Place(string Name, Pad Pad, Action<Scenery> Build)
     public static IReadOnlyList<Place> All { get; } =
     [
         new("Town", Pads.Town, Town.Build),
+        new("Building Plot", Pads.BuildingPlot, BuildingPlot.Build),
+        new("Fuel Station", Pads.FuelStation, FuelStation.Build),
         new("Bridge Site", Pads.EastBank, BridgeSite.Build),
         new("Quarry", Pads.Quarry, Quarry.Build),
         new("Depot", Pads.Depot, Depot.Build),

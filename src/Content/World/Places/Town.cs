@@ -1,9 +1,117 @@
+using static Girder.Content.Finishes;
+using static Girder.Content.Yard;
+
 namespace Girder.Content;
 
-/// <summary>The streets of houses and shops, the fuel station and the building plot.</summary>
+/// <summary>Four blocks of shops and homes round a crossroads, inside a ring of houses with gardens.</summary>
 public static class Town
 {
-    public static readonly Pose PlotGate = RoadPlan.Entering(Junctions.PlotGate);
+    /// <summary>On foot in the church square, facing the high street.</summary>
+    public static readonly Pose Square = Pads.Town.At(38, 13, South);
 
-    internal static void Build(Scenery scenery) { }
+    /// <summary>A space for a car at the edge of the square, facing the bridge site.</summary>
+    public static readonly Pose SquareParking = Pads.Town.At(54, 11.5f, East);
+
+    /// <summary>In the high street's eastbound lane, west of the crossroads.</summary>
+    public static readonly Pose HighStreet = Pads.Town.At(-50, -2, East);
+
+    /// <summary>Lay-bys 56 m long beside the outer street, each facing the way its lane runs.</summary>
+    public static readonly Pose PoliceBay = Pads.Town.At(-44, 103, West);
+
+    /// <inheritdoc cref="PoliceBay"/>
+    public static readonly Pose ShowroomBay = Pads.Town.At(-103, -44, South);
+
+    public static readonly Pose SquareView = Pads.Town.View(V(-4, 14, -6), V(38, 9, 40));
+
+    internal static void Build(Scenery scenery)
+    {
+        var yard = new Yard(scenery, Pads.Town);
+        BuildSquare(yard);
+        BuildHighStreet(yard);
+        BuildSideStreets(yard);
+        BuildOutskirts(yard);
+    }
+
+    private static void BuildSquare(Yard yard)
+    {
+        yard.Pave(Flagstone, 36, 24, 57, 33, slab: 5.5f);
+        yard.Put(Landmarks.Church, 40, 56, South);
+        yard.Put(StreetFurniture.Fountain, 40, 25);
+        yard.Line(StreetFurniture.Bench, 2, (33, 22), (33, 28), East);
+        yard.Line(StreetFurniture.Bench, 2, (47, 22), (47, 28), West);
+        yard.Line(StreetFurniture.Lantern, 2, (30, 17), (50, 17));
+        yard.Line(StreetFurniture.Lantern, 2, (30, 35), (50, 35));
+        yard.Line(StreetFurniture.FlowerBed(0xE86A8A), 2, (33.5f, 38), (46.5f, 38));
+        yard.Line([StreetFurniture.Parasol(Palette.Red), StreetFurniture.Parasol(Palette.Yellow), StreetFurniture.Parasol(Teal)], (14, 36), (24, 35));
+        yard.Line(Trees(1, 3), (60, 20), (60, 38));
+        yard.Line(Trees(4, 2), (15, 24), (24, 15));
+        yard.Line(Trees(6, 3), (28, 48), (28, 74));
+        yard.Line(Trees(9, 3), (52, 48), (52, 74));
+        yard.Line(Parade(20, "CAFE", "BOOKS", "FLOWERS"), (14.5f, 47), (14.5f, 69), West);
+        yard.Line(Villas(1, 3), (70.5f, 22), (70.5f, 57), East);
+        yard.Bay(Trim, SquareParking, 3, 6.5f);
+    }
+
+    private static void BuildHighStreet(Yard yard)
+    {
+        yard.Pave(Flagstone, -44, 9, 60, 3, slab: 4);
+        yard.Line(Parade(1, "BAKERY", "TOOLS", "GROCER", "SHOES", "PIZZA"), (-21.5f, 14.5f), (-65.5f, 14.5f), South);
+        yard.Pave(Flagstone, -44, -9, 60, 3, slab: 4);
+        yard.Line(Parade(7, "BANK", "CHEMIST", "TOYS", "BARBER", "POST"), (-21.5f, -14.5f), (-65.5f, -14.5f), North);
+        yard.Line([Homes.Flats(2, 5), Homes.Flats(6, 4)], (28, -18), (58, -18), North);
+        yard.Put(StreetFurniture.BusStop, 43, -9.4f, North);
+        yard.Put(Gardens.Tree(14), 43, -17);
+        yard.Line(StreetFurniture.FlowerBed(0xF2C94C), 2, (22, -9.6f), (34, -9.6f));
+        foreach (int side in Forms.EitherSide)
+            yard.Line(StreetFurniture.Bin, 3, (-27, side * 8.5f), (-71, side * 8.5f));
+    }
+
+    private static void BuildSideStreets(Yard yard)
+    {
+        yard.Pave(Flagstone, -9, 48, 3, 52, slab: 4);
+        yard.Line([Homes.Terrace(1, 4), Homes.Terrace(2, 3)], (-14.5f, 36), (-14.5f, 63), East);
+        yard.Pave(Flagstone, -9, -48, 3, 52, slab: 4);
+        yard.Line(Parade(14, "DINER", "CYCLES", "MUSIC", "HOTEL"), (-14.5f, -30), (-14.5f, -63), East);
+        yard.Pave(Flagstone, 9, -52, 3, 44, slab: 4);
+        yard.Put(Homes.Terrace(5, 6), 14.5f, -51, West);
+        yard.Line(Villas(4, 2), (-70.5f, 33), (-70.5f, 52), West);
+        yard.Line(Villas(6, 2), (-52, 70.5f), (-33, 70.5f), North);
+        yard.Line(Villas(8, 2), (-70.5f, -33), (-70.5f, -52), West);
+        yard.Line(Villas(10, 2), (-52, -70.5f), (-33, -70.5f), South);
+        yard.Line(Villas(12, 2), (52, -70.5f), (33, -70.5f), South);
+        yard.Line(Villas(14, 2), (70.5f, -36), (70.5f, -54), East);
+        yard.Put(Homes.Flats(9, 6), -42, -42, East);
+        yard.Put(Landmarks.WaterTower, -42, 42);
+        yard.Line(Trees(20, 3), (30, -52), (50, -34));
+        yard.Line(Trees(24, 2), (-30, 30), (-52, 28));
+    }
+
+    private static void BuildOutskirts(Yard yard)
+    {
+        yard.Line(Villas(16, 3), (26, 109.5f), (64, 109.5f), South);
+        yard.Line(Villas(19, 3), (109.5f, 26), (109.5f, 64), West);
+        yard.Line(Villas(22, 3), (109.5f, -26), (109.5f, -64), West);
+        yard.Line(Villas(25, 3), (26, -109.5f), (64, -109.5f), North);
+        yard.Line(Villas(28, 3), (-26, -109.5f), (-64, -109.5f), North);
+        yard.Line(Villas(31, 3), (-109.5f, 26), (-109.5f, 64), East);
+        int corner = 0;
+        foreach (var spot in Forms.Corners(194, 194))
+        {
+            yard.Put(Gardens.Villa(40 + corner), spot.X, spot.Z, Heading(-spot));
+            yard.Line(Trees(30 + 3 * corner++, 3), (spot.X * 1.22f, spot.Z * 0.88f), (spot.X * 1.1f, spot.Z * 1.2f));
+        }
+
+        yard.Pave(Palette.Asphalt * 1.1f, -44, 105, 56, 15);
+        yard.Put(Landmarks.Offices("POLICE", Trim, Palette.Blue), -44, 118, South);
+        yard.Line(Signs.Flag(Palette.Blue), 2, (-57, 113), (-31, 113));
+        yard.Pave(Palette.Asphalt * 1.1f, -105, -44, 15, 56);
+        yard.Put(Shops.Showroom, -119, -44, East);
+        yard.Line(Signs.Flag(Palette.Red), 2, (-114, -61), (-114, -27), East);
+    }
+
+    private static Prop[] Parade(int seed, params string[] names) => [.. names.Select((name, i) => Shops.Shop(name, seed + i))];
+
+    private static Prop[] Villas(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Villa)];
+
+    private static Prop[] Trees(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Tree)];
 }

@@ -22,6 +22,9 @@ public sealed record Pad(Vector3 Centre, Vector2 Size, Surface Surface)
     /// <summary>The world pose of a spot given in the pad's own frame.</summary>
     public Pose At(float x, float z, float yaw = 0) => new(Centre + V(x, 0, z), yaw);
 
+    /// <summary>The world pose of a camera between two points in the pad's own frame.</summary>
+    public Pose View(Vector3 from, Vector3 at) => Pose.Looking(Centre + from, Centre + at);
+
     /// <summary>On the map, from the pad's edge; negative inside it.</summary>
     public float DistanceTo(Vector3 point)
     {

@@ -1,0 +1,36 @@
+using static Girder.Content.Finishes;
+using static Girder.Content.Yard;
+
+namespace Girder.Content;
+
+/// <summary>The pumps and the mechanic's workshop north of the town, open all along the road.</summary>
+public static class FuelStation
+{
+    /// <summary>Between the pump islands, under the canopy.</summary>
+    public static readonly Pose PumpBay = Pads.FuelStation.At(-9, -10, North);
+
+    /// <summary>Alongside the workshop's doors.</summary>
+    public static readonly Pose MechanicBay = Pads.FuelStation.At(-7, 18, North);
+
+    /// <summary>On foot in front of the workshop, facing the bay.</summary>
+    public static readonly Pose Mechanic = Pads.FuelStation.At(0, 21, West);
+
+    public static readonly Pose ForecourtView = Pads.FuelStation.View(V(-34, 9, -40), V(-4, 3, 0));
+
+    internal static void Build(Scenery scenery)
+    {
+        var yard = new Yard(scenery, Pads.FuelStation);
+        yard.Pave(Palette.Concrete * 0.9f, -4, -10, 32, 18, slab: 6);
+        yard.Put(Shops.Forecourt, -9, -10, South);
+        yard.Put(Shops.PriceSign, -20, -0.5f);
+        yard.Put(Sheds.Warehouse(V(20, 7.6f, 12), Teal, Trim, "MECHANIC"), 10, 21, West);
+        yard.Line([Supplies.Tyres, Supplies.Tyres, Supplies.Barrels], (3, 9), (7, 8.5f));
+        yard.Put(Cabins.Skip(Forest), 14, 6);
+        yard.Put(Tanks.Lying(Palette.White, 1.3f, 8), 20, -10);
+        yard.Put(StreetFurniture.Bin, 3.8f, -17.5f);
+        yard.Put(Signs.Billboard("FULL TANK", "HOT COFFEE ALL NIGHT", Palette.Orange), 14, -32, 215);
+        yard.Fence(Fences.Hedge, (2, -37), (25, -37), (25, 37), (2, 37));
+        yard.Floodlights((4, -26));
+        yard.Write(Trim, "SLOW", Pads.FuelStation.At(-9, -25), 1.6f);
+    }
+}
