@@ -17,7 +17,7 @@ public sealed class RoadNetworkTests : IDisposable
     [Fact]
     public void EveryPlaceCanBeReachedFromEveryOtherByRoad()
     {
-        Pad[] pads = [.. Place.All.Select(place => place.Pad), Pads.WestBank, Pads.BuildingPlot, Pads.Summit];
+        Pad[] pads = [.. Place.All.Select(place => place.Pad), Pads.WestBank];
         foreach (var from in pads)
         foreach (var to in pads)
         {

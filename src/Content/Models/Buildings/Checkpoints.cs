@@ -16,6 +16,7 @@ public static class Checkpoints
         prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(Width - 0.4f, 0.2f, length - 0.4f));
         prop.Shape.Block(livery, V(0, Headroom + 0.2f, 0), V(Width, 1.7f, length));
         prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
+        prop.Solid(V(0, Headroom, 0), V(Width, 3, length));
         foreach (int side in EitherSide)
             using (prop.At(default, 90 + side * 90))
             {

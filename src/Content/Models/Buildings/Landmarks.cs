@@ -48,6 +48,28 @@ public static class Landmarks
             prop.WallLamp(0, 6.1f);
     });
 
+    /// <summary>A timber inn under a snowy roof, 15 m wide and 11 m deep.</summary>
+    public static Prop Lodge => field ??= Prop.Of(prop =>
+    {
+        var size = V(15, 2 * Facades.StoreyHeight + 0.2f, 11);
+        prop.Shell(Palette.Timber, size);
+        for (float y = 1; y < size.Y; y += 0.6f)
+            prop.Detail.Walls(Bark, V(0, y, 0), V(size.X + 0.02f, 0.1f, size.Z + 0.02f));
+        prop.Storeys(new Variety(8), size, 0, Palette.Red, Forest);
+        using (prop.At(default, 90))
+            prop.GableRoof(Palette.Snow, Bark, V(size.Z, size.Y, size.X), 5);
+        prop.Chimney(V(3, size.Y + 2, -2), 3.4f);
+        prop.Add(Signs.Board("LODGE", 0.8f, Forest), V(0, size.Y + 1.6f, size.Z / 2));
+    });
+
+    public static Prop RadioMast => field ??= Prop.Of(prop =>
+    {
+        const float Height = 26;
+        prop.Lattice(Palette.Red, 3.4f, 0.7f, Height);
+        prop.Shape.Tube(Trim, V(0, Height - 4, 0.5f), V(0, Height - 4, 1.1f), 0.5f, 8, 1.2f);
+        prop.Shape.Block(Beacon, V(0, Height, 0), new(0.7f));
+    });
+
     public static Prop WaterTower =>
         field ??= Prop.Of(prop =>
         {

@@ -69,20 +69,4 @@ public static class Port
         prop.Shape.Block(Beacon, peak, new(0.6f));
         prop.Detail.Ladder(V(7, 2.8f, 8.65f), BoomHeight - 2);
     });
-
-    public static Prop Lighthouse => field ??= Prop.Of(prop =>
-    {
-        const int Bands = 5;
-        const float Band = 3.8f;
-        for (int i = 0; i < Bands; i++)
-            prop.Shape.Lathe(i % 2 == 0 ? Trim : Palette.Red, default, Vector3.UnitY, 10, (3.2f - i * 0.26f, i * Band), (2.94f - i * 0.26f, (i + 1) * Band));
-        var gallery = V(0, Bands * Band, 0);
-        prop.Platform(gallery + V(0, 0.2f, 0), 5, 5);
-        prop.Shape.Drum(LampGlass, gallery, 1.4f, 3);
-        prop.Shape.Lathe(Palette.Red, gallery, Vector3.UnitY, 8, (1.4f, 3), (2, 3), (0, 4.8f));
-        prop.Lamp(gallery + V(0, 2, 0));
-        using (prop.At(V(0, 0, 3.05f)))
-            prop.Door(0, Navy);
-        prop.SolidRound(default, 3.2f, gallery.Y);
-    });
 }

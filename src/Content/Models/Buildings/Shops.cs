@@ -56,6 +56,7 @@ public static class Shops
         field ??= Prop.Of(prop =>
         {
             const float Headroom = 6.6f;
+prop.Solid(V(0, Headroom, 0), V(20, 1.3f, 14));
             prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(19.6f, 0.2f, 13.6f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, Headroom + 0.2f, 0), V(20, 1.1f, 14), Trim);
             prop.OnWalls(20, 14, _ => prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, Headroom + 0.75f, 0.04f), 0.65f));

@@ -75,33 +75,27 @@ public static class Fences
             prop.Solid(default, V(length, 0.8f, 0.4f));
         });
 
-    /// <summary>Two piers with lamps and a name board between them, high enough for any load.</summary>
-    public static Prop Gateway(string name, float width, Paint paint) =>
-        Prop.Of(prop =>
+    /// <summary>
+    /// Two piers with lamps, each with the name beside it. Nothing spans the gap, where it would come
+    /// between a truck and its camera.
+    /// </summary>
+    public static Prop Gateway(string name, float width, Paint paint) => Prop.Of(prop =>
+    {
+        const float Height = 5.2f;
+        const float Letter = 0.7f;
+        float board = Lettering.Width(name, Letter) + Letter;
+        foreach (int side in EitherSide)
         {
-            const float Headroom = 7.6f;
-            foreach (int side in EitherSide)
-            {
-                var foot = V(side * (width / 2 + 0.6f), 0, 0);
-                prop.Mass(Palette.Concrete, foot - V(0, 0.3f, 0), V(1.2f, 1.8f, 1.2f));
-                prop.Shape.Block(paint, foot + V(0, 1.5f, 0), V(0.55f, Headroom, 0.55f));
-                prop.Detail.Block(LampGlass, foot + V(0, Headroom + 1.5f, 0), V(0.4f, 0.4f, 0.4f), Iron);
-                prop.Lamp(foot + V(0, Headroom + 1.7f, 0));
-                prop.Shape.Strut(
-                    paint,
-                    V(0, Headroom + 0.8f + side * 0.45f, 0) - foot,
-                    V(0, Headroom + 0.8f + side * 0.45f, 0) + foot,
-                    0.2f
-                );
-                using (prop.At(foot))
-                    prop.OnWalls(
-                        1.2f,
-                        1.2f,
-                        _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), 1.2f, 0.5f)
-                    );
-            }
-            prop.Add(Signs.Board(name, 0.9f, Navy), V(0, Headroom + 0.8f, 0));
-        });
+            using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
+            prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(1.2f, 1.8f, 1.2f));
+            prop.OnWalls(1.2f, 1.2f, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), 1.2f, 0.5f));
+            prop.Mass(paint, V(0, 1.5f, 0), V(0.7f, Height - 1.5f, 0.7f));
+            prop.Detail.Block(LampGlass, V(0, Height, 0), new(0.5f), Iron);
+            prop.Lamp(V(0, Height + 0.3f, 0));
+            prop.Add(Signs.Board(name, Letter, Navy), V(side * (0.35f + board / 2), Height - 1.2f, 0));
+            prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
+        }
+    });
 
     private static IEnumerable<float> Posts(float length, float spacing)
     {

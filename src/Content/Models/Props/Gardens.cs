@@ -9,20 +9,16 @@ public static class Gardens
     private const float PlotWidth = 17;
     private const float PlotDepth = 20;
 
-    private static readonly Paint[] Crowns = [0x6FB03E, 0x57A044, 0x86BC45, 0x6FB03E, 0xEFA9BE, Palette.Autumn];
-
+    /// <summary>One of the broad-leaved trees.</summary>
     public static Prop Tree(int seed) => Prop.Of(prop =>
     {
         var variety = new Variety(seed);
-        var (crown, radius) = (variety.Pick(Crowns), variety.Between(1.9f, 2.7f));
-        var middle = V(0, 2.4f + radius, 0);
-        prop.Shape.Tube(Bark, V(0, -0.2f, 0), middle, 0.28f, 4, 0.16f, caps: false);
-        prop.Detail.Tint = (at, colour) => colour * (0.76f + 0.24f * Smooth(2.4f, 2.4f + 2 * radius, at.Y));
-        prop.Detail.Blob(crown, middle, new(radius), 4, 0.14f, seed);
-        foreach (int side in EitherSide)
-            prop.Detail.Blob(crown * (1 + side * 0.06f), middle + V(side * 0.7f, -0.3f, side * 0.3f) * radius, new(radius * 0.6f), 3, 0.15f, seed);
-        prop.Detail.Tint = null;
-        prop.Far.Blob(crown * 0.92f, middle, new(radius * 1.15f), 3, 0.1f, seed);
+        var tree = variety.Pick([.. Trees.Leafy, .. Trees.Autumn, Trees.Blossom, Trees.Poplar]);
+        var (yaw, scale) = (variety.Between(0, 360), variety.Between(0.85f, 1.15f));
+        using (prop.Detail.At(default, yaw, scale))
+            prop.Detail.Add(tree.Close);
+        using (prop.Far.At(default, yaw, scale))
+            prop.Far.Add(tree.Middle);
         prop.Solid(default, V(0.5f, 3, 0.5f));
     });
 

@@ -48,6 +48,7 @@ public static class Trees
         Broadleaf(0x98C445),
     ];
     public static readonly Tree[] Autumn = [Broadleaf(0xE9A332), Broadleaf(0xDD7732)];
+    public static readonly Tree Blossom = Broadleaf(0xF4B4C6);
     public static readonly Tree Poplar = Slim(0x6FAE45);
 
     private static Tree Pine(Colour green, bool snowy = false)

@@ -13,7 +13,7 @@ public static class FuelStation
     public static readonly Pose MechanicBay = Pads.FuelStation.At(-7, 18, North);
 
     /// <summary>On foot in front of the workshop, facing the bay.</summary>
-    public static readonly Pose Mechanic = Pads.FuelStation.At(0, 21, West);
+    public static readonly Pose WorkshopDoor = Pads.FuelStation.At(0, 21, West);
 
     public static readonly Pose ForecourtView = Pads.FuelStation.View(V(-34, 9, -40), V(-4, 3, 0));
 

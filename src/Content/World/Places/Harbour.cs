@@ -76,6 +76,6 @@ public static class Harbour
         yard.Put(Port.Crane(Azure), CraneBay.Offset(default, 90));
         yard.Put(Ships.Freighter, Pads.Harbour.At(-10, -56 - Ships.FreighterBeam / 2, East).Offset(V(0, Water, 0)));
         yard.Put(Ships.Tug, Pads.Harbour.At(68, -59, West).Offset(V(0, Water, 0)));
-        yard.Put(Port.Lighthouse, 85, -45, West);
+        yard.Put(Checkpoints.Lookout, 86, -46, South);
     }
 }

@@ -14,6 +14,7 @@ public sealed record Place(string Name, Pad Pad, Action<Scenery> Build)
         new("Refinery", Pads.Refinery, Refinery.Build),
         new("Highway", Pads.TollPlaza, Highway.Build),
         new("Sawmill", Pads.Sawmill, Sawmill.Build),
+        new("Summit", Pads.Summit, Summit.Build),
         new("Harbour", Pads.Harbour, Harbour.Build),
         new("Airfield", Pads.Airfield, Airfield.Build),
     ];

@@ -6,8 +6,8 @@ namespace Girder.Content;
 /// <summary>Four blocks of shops and homes round a crossroads, inside a ring of houses with gardens.</summary>
 public static class Town
 {
-    /// <summary>On foot in the church square, facing the high street.</summary>
-    public static readonly Pose Square = Pads.Town.At(38, 13, South);
+    /// <summary>On foot, looking out over the square.</summary>
+    public static readonly Pose ChurchDoor = Pads.Town.At(40, 36, South);
 
     /// <summary>A space for a car at the edge of the square, facing the bridge site.</summary>
     public static readonly Pose SquareParking = Pads.Town.At(54, 11.5f, East);
@@ -43,10 +43,10 @@ public static class Town
         yard.Line(StreetFurniture.Lantern, 2, (30, 35), (50, 35));
         yard.Line(StreetFurniture.FlowerBed(0xE86A8A), 2, (33.5f, 38), (46.5f, 38));
         yard.Line([StreetFurniture.Parasol(Palette.Red), StreetFurniture.Parasol(Palette.Yellow), StreetFurniture.Parasol(Teal)], (14, 36), (24, 35));
-        yard.Line(Trees(1, 3), (60, 20), (60, 38));
-        yard.Line(Trees(4, 2), (15, 24), (24, 15));
-        yard.Line(Trees(6, 3), (28, 48), (28, 74));
-        yard.Line(Trees(9, 3), (52, 48), (52, 74));
+        yard.Line(Grove(1, 3), (60, 20), (60, 38));
+        yard.Line(Grove(4, 2), (15, 24), (24, 15));
+        yard.Line(Grove(6, 3), (28, 48), (28, 74));
+        yard.Line(Grove(9, 3), (52, 48), (52, 74));
         yard.Line(Parade(20, "CAFE", "BOOKS", "FLOWERS"), (14.5f, 47), (14.5f, 69), West);
         yard.Line(Villas(1, 3), (70.5f, 22), (70.5f, 57), East);
         yard.Bay(Trim, SquareParking, 3, 6.5f);
@@ -82,8 +82,8 @@ public static class Town
         yard.Line(Villas(14, 2), (70.5f, -36), (70.5f, -54), East);
         yard.Put(Homes.Flats(9, 6), -42, -42, East);
         yard.Put(Landmarks.WaterTower, -42, 42);
-        yard.Line(Trees(20, 3), (30, -52), (50, -34));
-        yard.Line(Trees(24, 2), (-30, 30), (-52, 28));
+        yard.Line(Grove(20, 3), (30, -52), (50, -34));
+        yard.Line(Grove(24, 2), (-30, 30), (-52, 28));
     }
 
     private static void BuildOutskirts(Yard yard)
@@ -98,7 +98,7 @@ public static class Town
         foreach (var spot in Forms.Corners(194, 194))
         {
             yard.Put(Gardens.Villa(40 + corner), spot.X, spot.Z, Heading(-spot));
-            yard.Line(Trees(30 + 3 * corner++, 3), (spot.X * 1.22f, spot.Z * 0.88f), (spot.X * 1.1f, spot.Z * 1.2f));
+            yard.Line(Grove(30 + 3 * corner++, 3), (spot.X * 1.22f, spot.Z * 0.88f), (spot.X * 1.1f, spot.Z * 1.2f));
         }
 
         yard.Pave(Palette.Asphalt * 1.1f, -44, 105, 56, 15);
@@ -113,5 +113,5 @@ public static class Town
 
     private static Prop[] Villas(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Villa)];
 
-    private static Prop[] Trees(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Tree)];
+    private static Prop[] Grove(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Tree)];
 }
