@@ -41,13 +41,18 @@ public sealed class PlaceTests
         if (Math.Abs(height) > 0.1f)
             return "is off the ground";
 
-        float length = ShorterThings.Where(thing => name.EndsWith(thing.Ending)).Select(thing => thing.Length).FirstOrDefault(SemiTrailer);
+        float length = ShorterThings
+            .Where(thing => name.EndsWith(thing.Ending))
+            .Select(thing => thing.Length)
+            .FirstOrDefault(SemiTrailer);
         if (Physics.OverlapBox(pose.Offset(V(0, 2.5f, 0)), V(Math.Min(length, 4), 4.4f, length)).Length > 0)
             return "is not clear";
 
         var road = RoadNetwork.Current!.Nearest(Ground.NearestPad(pose.Position).Centre).Position;
         var rules = WorldRoads.GroundRules with { Area = Bounds.Around(pose.Position, new(360)), Clearance = 2.5f };
-        bool reached = length < SemiTrailer || new DrivableGround(rules).FindRoute(road, pose.Position).Status == RouteStatus.Complete;
+        bool reached =
+            length < SemiTrailer
+            || new DrivableGround(rules).FindRoute(road, pose.Position).Status == RouteStatus.Complete;
         return reached ? null : "cannot be reached";
     }
 

@@ -10,37 +10,44 @@ public static class Checkpoints
     private const float IslandOffset = 6.4f;
 
     /// <summary>A named canopy over both lanes, with a booth on an island at each side.</summary>
-    public static Prop Canopy(string name, Paint livery, float length) => Prop.Of(prop =>
-    {
-        const float Width = 19;
-        prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(Width - 0.4f, 0.2f, length - 0.4f));
-        prop.Shape.Block(livery, V(0, Headroom + 0.2f, 0), V(Width, 1.7f, length));
-        prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
-        prop.Solid(V(0, Headroom, 0), V(Width, 3, length));
-        foreach (int side in EitherSide)
-            using (prop.At(default, 90 + side * 90))
-            {
-                prop.Shape.Text(Trim.Backlit(), name, V(0, Headroom + 1.05f, length / 2 + 0.08f), 1.05f);
-                prop.Detail.Box(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.4f, 0.8f, 0.2f));
-                prop.Detail.Text(new(0xFFB02E, Glow: Glow.Always), "STOP", V(-2, Headroom - 0.4f, length / 2 - 0.27f), 0.45f);
-                prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, 2.4f));
-                prop.Lamp(V(3, Headroom - 0.3f, 0));
-                using (prop.At(V(IslandOffset, 0, 0)))
-                    Island(prop, livery, length);
-            }
-    });
+    public static Prop Canopy(string name, Paint livery, float length) =>
+        Prop.Of(prop =>
+        {
+            const float Width = 19;
+            prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(Width - 0.4f, 0.2f, length - 0.4f));
+            prop.Shape.Block(livery, V(0, Headroom + 0.2f, 0), V(Width, 1.7f, length));
+            prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
+            prop.Solid(V(0, Headroom, 0), V(Width, 3, length));
+            foreach (int side in EitherSide)
+                using (prop.At(default, 90 + side * 90))
+                {
+                    prop.Shape.Text(Trim.Backlit(), name, V(0, Headroom + 1.05f, length / 2 + 0.08f), 1.05f);
+                    prop.Detail.Box(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.4f, 0.8f, 0.2f));
+                    prop.Detail.Text(
+                        new(0xFFB02E, Glow: Glow.Always),
+                        "STOP",
+                        V(-2, Headroom - 0.4f, length / 2 - 0.27f),
+                        0.45f
+                    );
+                    prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, 2.4f));
+                    prop.Lamp(V(3, Headroom - 0.3f, 0));
+                    using (prop.At(V(IslandOffset, 0, 0)))
+                        Island(prop, livery, length);
+                }
+        });
 
     /// <summary>A glazed cabin on stilts with a searchlight.</summary>
-    public static Prop Lookout => field ??= Prop.Of(prop =>
-    {
-        const float Floor = 7;
-        prop.Lattice(Iron, 3.4f, 3, Floor);
-        prop.Platform(V(0, Floor, 0), 4.4f, 5.4f);
-        prop.Add(Sheds.Booth(Navy), V(0, Floor, 0));
-        prop.Detail.Ladder(V(0, 0, 2.7f), Floor + 1);
-        prop.Shape.Block(LampGlass, V(0, Floor + 3.1f, 1.2f), new(0.6f), Iron);
-        prop.Lamp(V(0, Floor + 3.4f, 2));
-    });
+    public static Prop Lookout =>
+        field ??= Prop.Of(prop =>
+        {
+            const float Floor = 7;
+            prop.Lattice(Iron, 3.4f, 3, Floor);
+            prop.Platform(V(0, Floor, 0), 4.4f, 5.4f);
+            prop.Add(Sheds.Booth(Navy), V(0, Floor, 0));
+            prop.Detail.Ladder(V(0, 0, 2.7f), Floor + 1);
+            prop.Shape.Block(LampGlass, V(0, Floor + 3.1f, 1.2f), new(0.6f), Iron);
+            prop.Lamp(V(0, Floor + 3.4f, 2));
+        });
 
     private static void Island(PropBuilder prop, Paint livery, float length)
     {

@@ -36,39 +36,42 @@ public static class Landmarks
         });
 
     /// <summary>Two storeys of offices under a name board, 20 m wide and 10 m deep.</summary>
-    public static Prop Offices(string name, Paint walls, Paint livery) => Prop.Of(prop =>
-    {
-        var size = V(20, 2 * Facades.StoreyHeight + 0.6f, 10);
-        prop.Shell(walls, size);
-        prop.Storeys(new Variety(name.Length), size, 0, livery, null, spacing: 4);
-        prop.FlatRoof(livery, size);
-        prop.Detail.Box(livery, V(0, 2.9f, 5.9f), V(5, 0.25f, 1.8f));
-        prop.Add(Signs.Board(name, 0.8f, livery), V(0, size.Y + 1.25f, 4.8f));
-        using (prop.At(V(0, 0, size.Z / 2)))
-            prop.WallLamp(0, 6.1f);
-    });
+    public static Prop Offices(string name, Paint walls, Paint livery) =>
+        Prop.Of(prop =>
+        {
+            var size = V(20, 2 * Facades.StoreyHeight + 0.6f, 10);
+            prop.Shell(walls, size);
+            prop.Storeys(new Variety(name.Length), size, 0, livery, null, spacing: 4);
+            prop.FlatRoof(livery, size);
+            prop.Detail.Box(livery, V(0, 2.9f, 5.9f), V(5, 0.25f, 1.8f));
+            prop.Add(Signs.Board(name, 0.8f, livery), V(0, size.Y + 1.25f, 4.8f));
+            using (prop.At(V(0, 0, size.Z / 2)))
+                prop.WallLamp(0, 6.1f);
+        });
 
     /// <summary>A timber inn under a snowy roof, 15 m wide and 11 m deep.</summary>
-    public static Prop Lodge => field ??= Prop.Of(prop =>
-    {
-        var size = V(15, 2 * Facades.StoreyHeight + 0.2f, 11);
-        prop.Shell(Palette.Timber, size);
-        for (float y = 1; y < size.Y; y += 0.6f)
-            prop.Detail.Walls(Bark, V(0, y, 0), V(size.X + 0.02f, 0.1f, size.Z + 0.02f));
-        prop.Storeys(new Variety(8), size, 0, Palette.Red, Forest);
-        using (prop.At(default, 90))
-            prop.GableRoof(Palette.Snow, Bark, V(size.Z, size.Y, size.X), 5);
-        prop.Chimney(V(3, size.Y + 2, -2), 3.4f);
-        prop.Add(Signs.Board("LODGE", 0.8f, Forest), V(0, size.Y + 1.6f, size.Z / 2));
-    });
+    public static Prop Lodge =>
+        field ??= Prop.Of(prop =>
+        {
+            var size = V(15, 2 * Facades.StoreyHeight + 0.2f, 11);
+            prop.Shell(Palette.Timber, size);
+            for (float y = 1; y < size.Y; y += 0.6f)
+                prop.Detail.Walls(Bark, V(0, y, 0), V(size.X + 0.02f, 0.1f, size.Z + 0.02f));
+            prop.Storeys(new Variety(8), size, 0, Palette.Red, Forest);
+            using (prop.At(default, 90))
+                prop.GableRoof(Palette.Snow, Bark, V(size.Z, size.Y, size.X), 5);
+            prop.Chimney(V(3, size.Y + 2, -2), 3.4f);
+            prop.Add(Signs.Board("LODGE", 0.8f, Forest), V(0, size.Y + 1.6f, size.Z / 2));
+        });
 
-    public static Prop RadioMast => field ??= Prop.Of(prop =>
-    {
-        const float Height = 26;
-        prop.Lattice(Palette.Red, 3.4f, 0.7f, Height);
-        prop.Shape.Tube(Trim, V(0, Height - 4, 0.5f), V(0, Height - 4, 1.1f), 0.5f, 8, 1.2f);
-        prop.Shape.Block(Beacon, V(0, Height, 0), new(0.7f));
-    });
+    public static Prop RadioMast =>
+        field ??= Prop.Of(prop =>
+        {
+            const float Height = 26;
+            prop.Lattice(Palette.Red, 3.4f, 0.7f, Height);
+            prop.Shape.Tube(Trim, V(0, Height - 4, 0.5f), V(0, Height - 4, 1.1f), 0.5f, 8, 1.2f);
+            prop.Shape.Block(Beacon, V(0, Height, 0), new(0.7f));
+        });
 
     public static Prop WaterTower =>
         field ??= Prop.Of(prop =>

@@ -22,86 +22,100 @@ public static class QuarryPlant
     private const float Span = 9;
 
     /// <summary>A bin of sand, fed by a conveyor from +X.</summary>
-    public static Prop SandHopper => field ??= Prop.Of(prop =>
-    {
-        Loader(prop, Palette.Yellow, "SAND");
-        prop.Shape.Taper(Palette.Yellow, V(0, Deck, 0), V(3, 2.4f, 3), 7, 6);
-        prop.Shape.Block(Palette.Yellow, V(0, Deck + 2.4f, 0), V(7, 1.8f, 6), Palette.Sand);
-        prop.Shape.Tube(Palette.Sand, V(0, Deck + 4.2f, 0), V(0, Deck + 5.3f, 0), 2.7f, 8, 0, caps: false);
-        using (prop.At(V(0, Deck + 2.4f, 0)))
-            prop.OnWalls(7, 6, wall => prop.Cladding(Palette.Yellow, wall.Width, 0, 1.8f));
-        prop.Conveyor(Palette.Orange, Palette.Sand, V(24, 0.8f, 0), V(1.5f, Deck + 6, 0));
-        prop.Add(Supplies.Heap(Palette.Sand, 5), V(26, 0, 0));
-    });
+    public static Prop SandHopper =>
+        field ??= Prop.Of(prop =>
+        {
+            Loader(prop, Palette.Yellow, "SAND");
+            prop.Shape.Taper(Palette.Yellow, V(0, Deck, 0), V(3, 2.4f, 3), 7, 6);
+            prop.Shape.Block(Palette.Yellow, V(0, Deck + 2.4f, 0), V(7, 1.8f, 6), Palette.Sand);
+            prop.Shape.Tube(Palette.Sand, V(0, Deck + 4.2f, 0), V(0, Deck + 5.3f, 0), 2.7f, 8, 0, caps: false);
+            using (prop.At(V(0, Deck + 2.4f, 0)))
+                prop.OnWalls(7, 6, wall => prop.Cladding(Palette.Yellow, wall.Width, 0, 1.8f));
+            prop.Conveyor(Palette.Orange, Palette.Sand, V(24, 0.8f, 0), V(1.5f, Deck + 6, 0));
+            prop.Add(Supplies.Heap(Palette.Sand, 5), V(26, 0, 0));
+        });
 
     /// <summary>A mixing tower with its cement silos at -X.</summary>
-    public static Prop ConcretePlant => field ??= Prop.Of(prop =>
-    {
-        Loader(prop, Azure, "CONCRETE");
-        Tower(prop, Trim, Azure, 6.5f);
-        foreach (float z in Row(3, 5))
+    public static Prop ConcretePlant =>
+        field ??= Prop.Of(prop =>
         {
-            prop.Add(Tanks.Silo(2.1f, 19, Azure), V(-10, 0, z), 180);
-            prop.Shape.Strut(Zinc, V(-10, 2.6f, z), V(-3, Deck + 4, z * 0.3f), 0.35f);
-        }
-    });
+            Loader(prop, Azure, "CONCRETE");
+            Tower(prop, Trim, Azure, 6.5f);
+            foreach (float z in Row(3, 5))
+            {
+                prop.Add(Tanks.Silo(2.1f, 19, Azure), V(-10, 0, z), 180);
+                prop.Shape.Strut(Zinc, V(-10, 2.6f, z), V(-3, Deck + 4, z * 0.3f), 0.35f);
+            }
+        });
 
     /// <summary>A mixing tower with its drying drum, bitumen tanks and chimney at -X.</summary>
-    public static Prop AsphaltPlant => field ??= Prop.Of(prop =>
-    {
-        Loader(prop, Palette.Red, "ASPHALT");
-        Tower(prop, Iron, Palette.Red, 9);
-        prop.Mass(Palette.Red, V(-7, 0, 0), V(2, Deck + 12, 2));
-        prop.Shape.Beam(Palette.Red, V(-6.5f, Deck + 11.5f, 0), V(-2, Deck + 9, 0), 1, 1);
-        prop.Add(Tanks.Lying(Rust, 1.5f, 12), V(-9.5f, 0, -8));
-        foreach (float x in Row(2, 3.6f))
-            prop.Add(Tanks.Lying(Palette.Chassis, 1.4f, 8), V(x - 11, 0, 8));
-        prop.Add(Tanks.Stack(1.1f, 26), V(-14, 0, -2));
-    });
+    public static Prop AsphaltPlant =>
+        field ??= Prop.Of(prop =>
+        {
+            Loader(prop, Palette.Red, "ASPHALT");
+            Tower(prop, Iron, Palette.Red, 9);
+            prop.Mass(Palette.Red, V(-7, 0, 0), V(2, Deck + 12, 2));
+            prop.Shape.Beam(Palette.Red, V(-6.5f, Deck + 11.5f, 0), V(-2, Deck + 9, 0), 1, 1);
+            prop.Add(Tanks.Lying(Rust, 1.5f, 12), V(-9.5f, 0, -8));
+            foreach (float x in Row(2, 3.6f))
+                prop.Add(Tanks.Lying(Palette.Chassis, 1.4f, 8), V(x - 11, 0, 8));
+            prop.Add(Tanks.Stack(1.1f, 26), V(-14, 0, -2));
+        });
 
     /// <summary>An open mouth on a housing, with an engine house at -Z and a conveyor that climbs towards +X.</summary>
-    public static Prop Crusher => field ??= Prop.Of(prop =>
-    {
-        prop.Mass(Teal, default, V(3.4f, 1.7f, 3.4f), Gloom);
-        foreach (int side in EitherSide)
+    public static Prop Crusher =>
+        field ??= Prop.Of(prop =>
         {
-            prop.Detail.Tube(Palette.Red, V(side * 1.7f, 1, -0.5f), V(side * 1.95f, 1, -0.5f), 0.8f, 10);
-            prop.Solid(V(side * 2, 1.7f, 0), V(0.2f, 1.3f, 4.2f));
-            prop.Solid(V(0, 1.7f, side * 2), V(4.2f, 1.3f, 0.2f));
-        }
-        var (low, high) = (Corners(3, 3, 1.7f), Corners(4.2f, 4.2f, Mouth.Y));
-        for (int i = 0, j = 3; i < 4; j = i++)
-        {
-            prop.Shape.Sheet(Palette.Yellow, low[i], low[j], high[j], high[i]);
-            prop.Detail.Strut(Gloom, high[i], high[j], 0.18f);
-        }
-        prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 0.5f, 1.72f), 3.4f, 0.6f);
-        prop.Mass(Teal * 0.85f, V(3.6f, 0, 0), V(3.8f, 1.9f, 2));
-        prop.Conveyor(Teal, null, BeltFoot, BeltHead);
-        prop.Add(Supplies.Heap(Gravel, 6), Flat(BeltHead) + V(1.5f, 0, 0));
-        using (prop.At(V(0, 0, -5.5f)))
-        {
-            var size = V(8, 7, 5);
-            prop.Shell(Teal, size);
-            prop.GableRoof(Zinc, Teal, size, 1.2f);
-            prop.OnWalls(size.X, size.Z, wall =>
+            prop.Mass(Teal, default, V(3.4f, 1.7f, 3.4f), Gloom);
+            foreach (int side in EitherSide)
             {
-                prop.Cladding(Teal, wall.Width, 0.6f, size.Y);
-                prop.Window(V(0, 4.5f, 0.03f), wall.Width / 2, 1.1f, lit: true);
-            });
-            prop.Add(Signs.Board("CRUSHER", 0.6f, Navy), V(0, 6.1f, 2.6f));
-        }
-    });
+                prop.Detail.Tube(Palette.Red, V(side * 1.7f, 1, -0.5f), V(side * 1.95f, 1, -0.5f), 0.8f, 10);
+                prop.Solid(V(side * 2, 1.7f, 0), V(0.2f, 1.3f, 4.2f));
+                prop.Solid(V(0, 1.7f, side * 2), V(4.2f, 1.3f, 0.2f));
+            }
+            var (low, high) = (Corners(3, 3, 1.7f), Corners(4.2f, 4.2f, Mouth.Y));
+            for (int i = 0, j = 3; i < 4; j = i++)
+            {
+                prop.Shape.Sheet(Palette.Yellow, low[i], low[j], high[j], high[i]);
+                prop.Detail.Strut(Gloom, high[i], high[j], 0.18f);
+            }
+            prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 0.5f, 1.72f), 3.4f, 0.6f);
+            prop.Mass(Teal * 0.85f, V(3.6f, 0, 0), V(3.8f, 1.9f, 2));
+            prop.Conveyor(Teal, null, BeltFoot, BeltHead);
+            prop.Add(Supplies.Heap(Gravel, 6), Flat(BeltHead) + V(1.5f, 0, 0));
+            using (prop.At(V(0, 0, -5.5f)))
+            {
+                var size = V(8, 7, 5);
+                prop.Shell(Teal, size);
+                prop.GableRoof(Zinc, Teal, size, 1.2f);
+                prop.OnWalls(
+                    size.X,
+                    size.Z,
+                    wall =>
+                    {
+                        prop.Cladding(Teal, wall.Width, 0.6f, size.Y);
+                        prop.Window(V(0, 4.5f, 0.03f), wall.Width / 2, 1.1f, lit: true);
+                    }
+                );
+                prop.Add(Signs.Board("CRUSHER", 0.6f, Navy), V(0, 6.1f, 2.6f));
+            }
+        });
 
     /// <summary>Sawn blocks of stone waiting to be fetched.</summary>
-    public static Prop StoneBlocks => field ??= Prop.Of(prop =>
-    {
-        for (int layer = 0; layer < 2; layer++)
-            foreach (float x in Row(3 - layer, 2.3f))
-                prop.Detail.Box(Stone * (1.08f + Noise.Hash(x, layer) * 0.14f), V(x, 0.7f + layer * 1.4f, x % 2 * 0.1f), V(2.1f, 1.4f, 2.6f), 0.08f);
-        prop.Far.Block(Stone * 1.15f, default, V(6.4f, 2.2f, 2.6f));
-        prop.Solid(default, V(6.7f, 2.6f, 2.7f));
-    });
+    public static Prop StoneBlocks =>
+        field ??= Prop.Of(prop =>
+        {
+            for (int layer = 0; layer < 2; layer++)
+                foreach (float x in Row(3 - layer, 2.3f))
+                    prop.Detail.Box(
+                        Stone * (1.08f + Noise.Hash(x, layer) * 0.14f),
+                        V(x, 0.7f + layer * 1.4f, x % 2 * 0.1f),
+                        V(2.1f, 1.4f, 2.6f),
+                        0.08f
+                    );
+            prop.Far.Block(Stone * 1.15f, default, V(6.4f, 2.2f, 2.6f));
+            prop.Solid(default, V(6.7f, 2.6f, 2.7f));
+        });
 
     private static void Loader(PropBuilder prop, Paint paint, string name)
     {
@@ -122,10 +136,14 @@ public static class QuarryPlant
         var size = V(6.6f, height, 5);
         prop.Shape.Walls(cladding, default, size);
         prop.GableRoof(roof, cladding, size, 1.3f);
-        prop.OnWalls(size.X, size.Z, wall =>
-        {
-            prop.Cladding(cladding, wall.Width, 0, height);
-            prop.Window(V(0, height - 1.8f, 0.03f), 2.6f, 1.1f, lit: true);
-        });
+        prop.OnWalls(
+            size.X,
+            size.Z,
+            wall =>
+            {
+                prop.Cladding(cladding, wall.Width, 0, height);
+                prop.Window(V(0, height - 1.8f, 0.03f), 2.6f, 1.1f, lit: true);
+            }
+        );
     }
 }

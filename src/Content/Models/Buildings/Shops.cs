@@ -33,21 +33,26 @@ public static class Shops
         });
 
     /// <summary>A low glass hall for cars, 26 m wide and 12 m deep.</summary>
-    public static Prop Showroom => field ??= Prop.Of(prop =>
-    {
-        var size = V(26, 5.6f, 12);
-        prop.Shell(Trim, size);
-        prop.FlatRoof(Palette.Red, size);
-        prop.OnWalls(size.X, size.Z, wall =>
+    public static Prop Showroom =>
+        field ??= Prop.Of(prop =>
         {
-            foreach (float x in Across(wall.Width - 1, 2.8f))
-                prop.Shape.Panel(wall.IsFront ? LitPane : Pane, V(x, 2.6f, 0.1f), 2.5f, 3.8f);
-            if (wall.IsFront)
-                foreach (float x in Row(2, 16))
-                    prop.WallLamp(x, 5);
+            var size = V(26, 5.6f, 12);
+            prop.Shell(Trim, size);
+            prop.FlatRoof(Palette.Red, size);
+            prop.OnWalls(
+                size.X,
+                size.Z,
+                wall =>
+                {
+                    foreach (float x in Across(wall.Width - 1, 2.8f))
+                        prop.Shape.Panel(wall.IsFront ? LitPane : Pane, V(x, 2.6f, 0.1f), 2.5f, 3.8f);
+                    if (wall.IsFront)
+                        foreach (float x in Row(2, 16))
+                            prop.WallLamp(x, 5);
+                }
+            );
+            prop.Add(Signs.Board("VALLEY MOTORS", 1, Palette.Red), V(0, size.Y + 1.4f, 5.6f));
         });
-        prop.Add(Signs.Board("VALLEY MOTORS", 1, Palette.Red), V(0, size.Y + 1.4f, 5.6f));
-    });
 
     /// <summary>
     /// A canopy 20 m wide over two pump islands, with a lane along Z on each side of them, and the kiosk at -X.
@@ -56,7 +61,7 @@ public static class Shops
         field ??= Prop.Of(prop =>
         {
             const float Headroom = 6.6f;
-prop.Solid(V(0, Headroom, 0), V(20, 1.3f, 14));
+            prop.Solid(V(0, Headroom, 0), V(20, 1.3f, 14));
             prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(19.6f, 0.2f, 13.6f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, Headroom + 0.2f, 0), V(20, 1.1f, 14), Trim);
             prop.OnWalls(20, 14, _ => prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, Headroom + 0.75f, 0.04f), 0.65f));

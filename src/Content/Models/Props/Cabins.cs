@@ -64,28 +64,33 @@ public static class Cabins
         });
 
     /// <summary>A freight container along Z with its doors at the front.</summary>
-    public static Prop Container(Paint paint, float length = 6.1f) => Prop.Of(prop =>
-    {
-        prop.ContainerShell(paint, length, ribbed: true);
-        prop.Solid(default, V(ContainerWidth, ContainerHeight, length));
-    });
+    public static Prop Container(Paint paint, float length = 6.1f) =>
+        Prop.Of(prop =>
+        {
+            prop.ContainerShell(paint, length, ribbed: true);
+            prop.Solid(default, V(ContainerWidth, ContainerHeight, length));
+        });
 
     /// <summary>A container's looks. One that is hemmed in by others can do without the ribs on its sides.</summary>
     public static void ContainerShell(this PropBuilder prop, Paint paint, float length, bool ribbed)
     {
         prop.Shape.Block(paint, default, V(ContainerWidth, ContainerHeight, length), paint * 1.06f);
-        prop.OnWalls(ContainerWidth, length, wall =>
-        {
-            if (wall.IsFront)
+        prop.OnWalls(
+            ContainerWidth,
+            length,
+            wall =>
             {
-                prop.Detail.Panel(paint * 0.7f, V(0, 1.3f, 0.02f), 0.05f, 2.4f);
-                foreach (float x in Row(4, 0.5f))
-                    prop.Detail.Panel(Zinc, V(x, 1.3f, 0.04f), 0.05f, 2.4f);
+                if (wall.IsFront)
+                {
+                    prop.Detail.Panel(paint * 0.7f, V(0, 1.3f, 0.02f), 0.05f, 2.4f);
+                    foreach (float x in Row(4, 0.5f))
+                        prop.Detail.Panel(Zinc, V(x, 1.3f, 0.04f), 0.05f, 2.4f);
+                }
+                else if (ribbed || !wall.IsEnd)
+                    foreach (float x in Across(wall.Width - 0.4f, 0.8f))
+                        prop.Detail.Panel(paint * 0.8f, V(x, 1.3f, 0.02f), 0.28f, 2.2f);
             }
-            else if (ribbed || !wall.IsEnd)
-                foreach (float x in Across(wall.Width - 0.4f, 0.8f))
-                    prop.Detail.Panel(paint * 0.8f, V(x, 1.3f, 0.02f), 0.28f, 2.2f);
-        });
+        );
     }
 
     /// <summary>A skip full of rubble, along X.</summary>

@@ -79,23 +79,24 @@ public static class Fences
     /// Two piers with lamps, each with the name beside it. Nothing spans the gap, where it would come
     /// between a truck and its camera.
     /// </summary>
-    public static Prop Gateway(string name, float width, Paint paint) => Prop.Of(prop =>
-    {
-        const float Height = 5.2f;
-        const float Letter = 0.7f;
-        float board = Lettering.Width(name, Letter) + Letter;
-        foreach (int side in EitherSide)
+    public static Prop Gateway(string name, float width, Paint paint) =>
+        Prop.Of(prop =>
         {
-            using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
-            prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(1.2f, 1.8f, 1.2f));
-            prop.OnWalls(1.2f, 1.2f, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), 1.2f, 0.5f));
-            prop.Mass(paint, V(0, 1.5f, 0), V(0.7f, Height - 1.5f, 0.7f));
-            prop.Detail.Block(LampGlass, V(0, Height, 0), new(0.5f), Iron);
-            prop.Lamp(V(0, Height + 0.3f, 0));
-            prop.Add(Signs.Board(name, Letter, Navy), V(side * (0.35f + board / 2), Height - 1.2f, 0));
-            prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
-        }
-    });
+            const float Height = 5.2f;
+            const float Letter = 0.7f;
+            float board = Lettering.Width(name, Letter) + Letter;
+            foreach (int side in EitherSide)
+            {
+                using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
+                prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(1.2f, 1.8f, 1.2f));
+                prop.OnWalls(1.2f, 1.2f, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), 1.2f, 0.5f));
+                prop.Mass(paint, V(0, 1.5f, 0), V(0.7f, Height - 1.5f, 0.7f));
+                prop.Detail.Block(LampGlass, V(0, Height, 0), new(0.5f), Iron);
+                prop.Lamp(V(0, Height + 0.3f, 0));
+                prop.Add(Signs.Board(name, Letter, Navy), V(side * (0.35f + board / 2), Height - 1.2f, 0));
+                prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
+            }
+        });
 
     private static IEnumerable<float> Posts(float length, float spacing)
     {

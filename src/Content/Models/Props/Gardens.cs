@@ -10,36 +10,38 @@ public static class Gardens
     private const float PlotDepth = 20;
 
     /// <summary>One of the broad-leaved trees.</summary>
-    public static Prop Tree(int seed) => Prop.Of(prop =>
-    {
-        var variety = new Variety(seed);
-        var tree = variety.Pick([.. Trees.Leafy, .. Trees.Autumn, Trees.Blossom, Trees.Poplar]);
-        var (yaw, scale) = (variety.Between(0, 360), variety.Between(0.85f, 1.15f));
-        using (prop.Detail.At(default, yaw, scale))
-            prop.Detail.Add(tree.Close);
-        using (prop.Far.At(default, yaw, scale))
-            prop.Far.Add(tree.Middle);
-        prop.Solid(default, V(0.5f, 3, 0.5f));
-    });
+    public static Prop Tree(int seed) =>
+        Prop.Of(prop =>
+        {
+            var variety = new Variety(seed);
+            var tree = variety.Pick([.. Trees.Leafy, .. Trees.Autumn, Trees.Blossom, Trees.Poplar]);
+            var (yaw, scale) = (variety.Between(0, 360), variety.Between(0.85f, 1.15f));
+            using (prop.Detail.At(default, yaw, scale))
+                prop.Detail.Add(tree.Close);
+            using (prop.Far.At(default, yaw, scale))
+                prop.Far.Add(tree.Middle);
+            prop.Solid(default, V(0.5f, 3, 0.5f));
+        });
 
     /// <summary>A house with a path, shrubs and a tree, behind a boundary 10 m in front of its middle.</summary>
-    public static Prop Villa(int seed) => Prop.Of(prop =>
-    {
-        const float Front = PlotDepth / 2;
-        const float Gap = 6;
-        var variety = new Variety(seed + 500);
-        prop.Add(Homes.House(seed));
-        prop.Shape.Patch(Stone, V(-0.9f, 0.03f, 7.5f), 3.6f, 7);
-        float run = (PlotWidth - Gap) / 2;
-        var boundary = variety.Pick(0, 1, 2) switch
+    public static Prop Villa(int seed) =>
+        Prop.Of(prop =>
         {
-            0 => Fences.Hedge(run),
-            1 => Fences.Rails(run, Trim),
-            _ => Fences.Masonry(run),
-        };
-        foreach (int side in EitherSide)
-            prop.Add(boundary, V(side * (Gap + run) / 2 - 0.9f, 0, Front));
-        prop.Add(StreetFurniture.FlowerBed(variety.Pick<Paint>(0xE86A8A, 0xF2C94C, 0xB48AE0)), V(-5, 0, 5.6f));
-        prop.Add(Tree(seed), variety.Chance(0.4f) ? V(5.6f, 0, 7.4f) : V(variety.Between(-5, 5), 0, -8.5f));
-    });
+            const float Front = PlotDepth / 2;
+            const float Gap = 6;
+            var variety = new Variety(seed + 500);
+            prop.Add(Homes.House(seed));
+            prop.Shape.Patch(Stone, V(-0.9f, 0.03f, 7.5f), 3.6f, 7);
+            float run = (PlotWidth - Gap) / 2;
+            var boundary = variety.Pick(0, 1, 2) switch
+            {
+                0 => Fences.Hedge(run),
+                1 => Fences.Rails(run, Trim),
+                _ => Fences.Masonry(run),
+            };
+            foreach (int side in EitherSide)
+                prop.Add(boundary, V(side * (Gap + run) / 2 - 0.9f, 0, Front));
+            prop.Add(StreetFurniture.FlowerBed(variety.Pick<Paint>(0xE86A8A, 0xF2C94C, 0xB48AE0)), V(-5, 0, 5.6f));
+            prop.Add(Tree(seed), variety.Chance(0.4f) ? V(5.6f, 0, 7.4f) : V(variety.Between(-5, 5), 0, -8.5f));
+        });
 }

@@ -29,43 +29,47 @@ public static class Rocks
     ];
 
     /// <summary>A hill cut into benches, on the left of a line and sinking into the ground at both ends.</summary>
-    public static Prop Benches(CentreLine foot) => Prop.Of(prop =>
-    {
-        int steps = (int)(foot.Length / Step);
-        for (int step = 0; step < steps; step++)
-        for (int row = 1; row < Section.Length; row++)
+    public static Prop Benches(CentreLine foot) =>
+        Prop.Of(prop =>
         {
-            var (a, b, c, d) = (P(step, row - 1), P(step + 1, row - 1), P(step + 1, row), P(step, row));
-            var paint = Section[row].Paint;
-            var within = foot.At((step + 0.5f) * Step, -26) - V(0, 6, 0);
-            prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(step, row)), within, a, b, c);
-            prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(row, step)), within, a, c, d);
-            if (row is 2 or 5 or 8)
-                Fill(foot.PoseAt((step + 0.5f) * Step), Section[row - 2].Back, Min(c.Y, d.Y));
-        }
+            int steps = (int)(foot.Length / Step);
+            for (int step = 0; step < steps; step++)
+            for (int row = 1; row < Section.Length; row++)
+            {
+                var (a, b, c, d) = (P(step, row - 1), P(step + 1, row - 1), P(step + 1, row), P(step, row));
+                var paint = Section[row].Paint;
+                var within = foot.At((step + 0.5f) * Step, -26) - V(0, 6, 0);
+                prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(step, row)), within, a, b, c);
+                prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(row, step)), within, a, c, d);
+                if (row is 2 or 5 or 8)
+                    Fill(foot.PoseAt((step + 0.5f) * Step), Section[row - 2].Back, Min(c.Y, d.Y));
+            }
 
-        void Fill(Pose at, float back, float height)
-        {
-            float depth = 40 - 1.8f * back;
-            using (prop.At(at.Position, at.Yaw))
-                prop.Solid(V(-back - 0.5f - depth / 2, 0, 0), V(depth, Max(height, 0.1f), Step + back / 2 + 1));
-        }
+            void Fill(Pose at, float back, float height)
+            {
+                float depth = 40 - 1.8f * back;
+                using (prop.At(at.Position, at.Yaw))
+                    prop.Solid(V(-back - 0.5f - depth / 2, 0, 0), V(depth, Max(height, 0.1f), Step + back / 2 + 1));
+            }
 
-        Vector3 P(int step, int row)
-        {
-            float along = step * Step;
-            float rise = Smooth(0, FadeLength, Min(along, (steps - step) * Step)) * (0.85f + 0.3f * Noise.Rolling(along / 45, 2));
-            float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.7f;
-            return foot.At(along, -back) + V(0, (Section[row].Height + 0.3f) * rise - 0.3f, 0);
-        }
-    });
+            Vector3 P(int step, int row)
+            {
+                float along = step * Step;
+                float rise =
+                    Smooth(0, FadeLength, Min(along, (steps - step) * Step))
+                    * (0.85f + 0.3f * Noise.Rolling(along / 45, 2));
+                float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.7f;
+                return foot.At(along, -back) + V(0, (Section[row].Height + 0.3f) * rise - 0.3f, 0);
+            }
+        });
 
     /// <summary>A big stone with two small ones beside it.</summary>
-    public static Prop Boulders(Paint paint, float radius) => Prop.Of(prop =>
-    {
-        prop.Shape.Blob(paint, V(0, radius * 0.35f, 0), V(1, 0.75f, 0.9f) * radius, 3, 0.22f, radius);
-        foreach (int side in EitherSide)
-            prop.Detail.Blob(paint * 0.9f, V(side, 0.1f, 0.5f) * radius, new(radius * 0.42f), 2, 0.2f, side);
-        prop.Solid(default, V(1.9f, 1, 1.5f) * radius);
-    });
+    public static Prop Boulders(Paint paint, float radius) =>
+        Prop.Of(prop =>
+        {
+            prop.Shape.Blob(paint, V(0, radius * 0.35f, 0), V(1, 0.75f, 0.9f) * radius, 3, 0.22f, radius);
+            foreach (int side in EitherSide)
+                prop.Detail.Blob(paint * 0.9f, V(side, 0.1f, 0.5f) * radius, new(radius * 0.42f), 2, 0.2f, side);
+            prop.Solid(default, V(1.9f, 1, 1.5f) * radius);
+        });
 }

@@ -48,8 +48,18 @@ public static class Airfield
         yard.Pave(Palette.Concrete * 0.92f, -4, 25, 200, 62, slab: 12);
         yard.Put(Aerodrome.ControlTower, -2, 46, South);
         yard.Put(Landmarks.Offices("TERMINAL", Trim, Teal), -18, 46, South);
-        yard.Line([Aerodrome.Hangar(Palette.Red, "HANGAR 1"), Aerodrome.Hangar(Azure, "HANGAR 2")], (-50, 39), (-86, 39), South);
-        yard.Line([Aerodrome.Tourer(Palette.Red), Aerodrome.Tourer(Palette.Yellow), Aerodrome.Tourer(Azure)], (-56, 12), (-90, 12), 165);
+        yard.Line(
+            [Aerodrome.Hangar(Palette.Red, "HANGAR 1"), Aerodrome.Hangar(Azure, "HANGAR 2")],
+            (-50, 39),
+            (-86, 39),
+            South
+        );
+        yard.Line(
+            [Aerodrome.Tourer(Palette.Red), Aerodrome.Tourer(Palette.Yellow), Aerodrome.Tourer(Azure)],
+            (-56, 12),
+            (-90, 12),
+            165
+        );
         yard.Put(Sheds.Warehouse(V(36, 8.5f, 16), Teal, Trim, "AIR CARGO"), 60, 44, South);
         yard.Line([Supplies.Crates, Supplies.Crates, Supplies.Barrels], (81, 38), (89, 40));
         yard.Line(Tanks.Lying(Palette.White, 1.5f, 9), 2, (86, 48), (91, 48));

@@ -100,11 +100,21 @@ public static class BridgeSite
         yard.Put(Cabins.Hut(Teal), 43, 33, South);
         yard.Put(Sheds.Booth(Palette.Yellow), 51, 15);
         yard.Line(Cabins.Toilet, 3, (32, 28), (35, 28), South);
-        yard.Line([Signs.Flag(Palette.Yellow), Signs.Flag(Palette.Girder), Signs.Flag(Azure)], (52, 22), (52, 30), East);
+        yard.Line(
+            [Signs.Flag(Palette.Yellow), Signs.Flag(Palette.Girder), Signs.Flag(Azure)],
+            (52, 22),
+            (52, 30),
+            East
+        );
         yard.Put(Equipment.Generator, 7, 28, 20);
         yard.Put(Supplies.Barrels, 5, 24.5f);
         yard.Put(StreetFurniture.Bench, 30.5f, 24.5f, South);
-        yard.Line([Cabins.Container(Azure), Cabins.Container(Palette.Girder), Cabins.Container(Teal)], (30, 52), (38, 52), South);
+        yard.Line(
+            [Cabins.Container(Azure), Cabins.Container(Palette.Girder), Cabins.Container(Teal)],
+            (30, 52),
+            (38, 52),
+            South
+        );
         yard.Put(Tanks.Lying(Palette.Red, 1.1f, 5), 48, 50);
         yard.Put(Sheds.Shelter(V(18, 5, 9), Iron, Azure), 8, 52, South);
         yard.Line([Supplies.Timber, Supplies.Rebar, Supplies.Timber], (2, 52), (14, 52));

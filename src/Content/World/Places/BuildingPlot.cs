@@ -34,7 +34,10 @@ public static class BuildingPlot
     public static readonly Pose OfficeDoor = Pads.BuildingPlot.At(-32, 27, South);
 
     /// <summary>Three spaces side by side, to be driven into forwards.</summary>
-    public static readonly Pose[] MachineBays = [.. Forms.Row(3, 8).Select(x => Pads.BuildingPlot.At(x - 28, -30, South))];
+    public static readonly Pose[] MachineBays =
+    [
+        .. Forms.Row(3, 8).Select(x => Pads.BuildingPlot.At(x - 28, -30, South)),
+    ];
 
     public static readonly Pose PlotView = Pads.BuildingPlot.View(V(-36, 20, -38), V(14, 4, 6));
 
@@ -53,7 +56,11 @@ public static class BuildingPlot
         yard.Put(Sheds.Booth(Azure), -45, 15);
         yard.Put(Equipment.Generator, -45, 23);
         yard.Line([Cabins.Container(Palette.Girder), Cabins.Container(Azure)], (-14, 41), (-10, 41), South);
-        yard.Line([Supplies.Timber, Supplies.Timber, Supplies.Rebar, Supplies.Rebar, Supplies.Girders], (-2, 39), (16, 39));
+        yard.Line(
+            [Supplies.Timber, Supplies.Timber, Supplies.Rebar, Supplies.Rebar, Supplies.Girders],
+            (-2, 39),
+            (16, 39)
+        );
         yard.Line(Supplies.Bricks, 4, (22, 36), (28, 36));
         yard.Line(Supplies.CementBags, 3, (23, 39), (27, 39));
         yard.Line(Tanks.Silo(1.7f, 12, Azure), 2, (38, 41), (43, 41), South);

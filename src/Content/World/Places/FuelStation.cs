@@ -28,9 +28,9 @@ public static class FuelStation
         yard.Put(Cabins.Skip(Forest), 14, 6);
         yard.Put(Tanks.Lying(Palette.White, 1.3f, 8), 20, -10);
         yard.Put(StreetFurniture.Bin, 3.8f, -17.5f);
-        yard.Put(Signs.Billboard("FULL TANK", "HOT COFFEE ALL NIGHT", Palette.Orange), 14, -32, 215);
-        yard.Fence(Fences.Hedge, (2, -37), (25, -37), (25, 37), (2, 37));
-        yard.Floodlights((4, -26));
+        yard.Put(Signs.Billboard("FULL TANK", "HOT COFFEE ALL NIGHT", Palette.Orange), 16, -26, 215);
+        yard.Fence(Fences.Hedge, (2, -32), (26, -32), (26, 32), (17, 32));
+        yard.Floodlights((4, -24));
         yard.Write(Trim, "SLOW", Pads.FuelStation.At(-9, -25), 1.6f);
     }
 }

@@ -64,7 +64,11 @@ public static class Highway
         foreach (int side in Forms.EitherSide)
         {
             yard.Fence(Fences.Wire, (side * 8, 0), (side * 18, 0));
-            yard.Fence(length => Barriers.Blocks(length, Palette.Red), (side * 6.4f, side * -10), (side * 8, side * -22));
+            yard.Fence(
+                length => Barriers.Blocks(length, Palette.Red),
+                (side * 6.4f, side * -10),
+                (side * 8, side * -22)
+            );
             yard.Put(Signs.Posted("PAPERS", Palette.Red), side * 8, side * -32, side * East + East);
             yard.Line(Barriers.Cone, 3, (side * 6, side * 11), (side * 7, side * 19));
         }

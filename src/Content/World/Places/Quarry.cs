@@ -73,7 +73,18 @@ public static class Quarry
         yard.Put(Supplies.Tyres, -71, -16);
         yard.Put(Barriers.WarningSign, -70, -10, West);
         yard.Line(QuarryPlant.StoneBlocks, 2, (46, -25), (47, 8), East);
-        foreach (var (x, z, radius) in new[] { (22, 52, 2.6f), (34, 46, 1.8f), (42, 38, 2.3f), (49, -34, 2), (-34, 56, 2.4f), (14, 55, 1.5f), (49, -52, 1.7f) })
+        foreach (
+            var (x, z, radius) in new[]
+            {
+                (22, 52, 2.6f),
+                (34, 46, 1.8f),
+                (42, 38, 2.3f),
+                (49, -34, 2),
+                (-34, 56, 2.4f),
+                (14, 55, 1.5f),
+                (49, -52, 1.7f),
+            }
+        )
             yard.Put(Rocks.Boulders(Stone * 1.1f, radius), x, z, x * 40);
         yard.Floodlights((-58, 20), (-17, -30), (14, 46), (48, -20), (4, -70), (-71, -40));
         yard.Tracks(Dust * 0.86f, (-76, -2), (-58, -2), (-44, -16), (8, -16), (8, 2), (-76, 2));

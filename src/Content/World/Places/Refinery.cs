@@ -39,11 +39,20 @@ public static class Refinery
         yard.Fence(RefineryPlant.PipeRack, (36, 30), (-36, 30), (-36, -32), (24, -32));
         yard.Floodlights((44, 25), (-31, 25), (-31, -26), (26, -26), (-4, -26));
 
-        yard.Line([Tanks.Storage(11, 14, Palette.Red), Tanks.Storage(11, 11, Azure), Tanks.Storage(11, 14, Palette.Red)], (-42, 54), (12, 54), South);
+        yard.Line(
+            [Tanks.Storage(11, 14, Palette.Red), Tanks.Storage(11, 11, Azure), Tanks.Storage(11, 14, Palette.Red)],
+            (-42, 54),
+            (12, 54),
+            South
+        );
         yard.Fence(length => Barriers.Blocks(length), (-57, 38), (28, 38), (28, 71));
         yard.Line(Tanks.Sphere(6.5f), 2, (44, 42), (44, 61));
         yard.Line(Tanks.Storage(7, 12, Palette.Yellow), 3, (-49, 20), (-49, -20), East);
-        yard.Line([RefineryPlant.Column(2.4f, 34), RefineryPlant.Column(1.8f, 27), RefineryPlant.Column(1.5f, 20)], (-26, -42), (-8, -42));
+        yard.Line(
+            [RefineryPlant.Column(2.4f, 34), RefineryPlant.Column(1.8f, 27), RefineryPlant.Column(1.5f, 20)],
+            (-26, -42),
+            (-8, -42)
+        );
         yard.Put(RefineryPlant.ProcessFrame, 10, -44);
         yard.Line(Tanks.Stack(1.8f, 38), 2, (-20, -63), (-10, -63));
         yard.Plume("Refinery Steam", Plumes.Smoke, -10, 38, -63);

@@ -28,7 +28,15 @@ public static class Sawmill
     {
         var yard = new Yard(scenery, Pads.Sawmill);
         yard.Gateway("SAWMILL", Palette.Timber, Gate);
-        yard.Fence(length => Fences.Rails(length), (55, GateReach), (55, 47), (-55, 47), (-55, -47), (55, -47), (55, -GateReach));
+        yard.Fence(
+            length => Fences.Rails(length),
+            (55, GateReach),
+            (55, 47),
+            (-55, 47),
+            (-55, -47),
+            (55, -47),
+            (55, -GateReach)
+        );
         yard.Put(Sheds.Warehouse(V(34, 9, 16), BarnRed, Plank, "PINE VALLEY TIMBER"), -18, 34, South);
         yard.Put(Lumberyard.SawBench, -26, 21.5f, South);
         yard.Put(Sheds.Shelter(V(24, 5.5f, 10), Palette.Timber, Forest), 18, 27, South);

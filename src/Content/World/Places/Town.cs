@@ -42,7 +42,15 @@ public static class Town
         yard.Line(StreetFurniture.Lantern, 2, (30, 17), (50, 17));
         yard.Line(StreetFurniture.Lantern, 2, (30, 35), (50, 35));
         yard.Line(StreetFurniture.FlowerBed(0xE86A8A), 2, (33.5f, 38), (46.5f, 38));
-        yard.Line([StreetFurniture.Parasol(Palette.Red), StreetFurniture.Parasol(Palette.Yellow), StreetFurniture.Parasol(Teal)], (14, 36), (24, 35));
+        yard.Line(
+            [
+                StreetFurniture.Parasol(Palette.Red),
+                StreetFurniture.Parasol(Palette.Yellow),
+                StreetFurniture.Parasol(Teal),
+            ],
+            (14, 36),
+            (24, 35)
+        );
         yard.Line(Grove(1, 3), (60, 20), (60, 38));
         yard.Line(Grove(4, 2), (15, 24), (24, 15));
         yard.Line(Grove(6, 3), (28, 48), (28, 74));
@@ -109,7 +117,8 @@ public static class Town
         yard.Line(Signs.Flag(Palette.Red), 2, (-114, -61), (-114, -27), East);
     }
 
-    private static Prop[] Parade(int seed, params string[] names) => [.. names.Select((name, i) => Shops.Shop(name, seed + i))];
+    private static Prop[] Parade(int seed, params string[] names) =>
+        [.. names.Select((name, i) => Shops.Shop(name, seed + i))];
 
     private static Prop[] Villas(int seed, int count) => [.. Enumerable.Range(seed, count).Select(Gardens.Villa)];
 

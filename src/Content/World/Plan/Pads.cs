@@ -7,7 +7,7 @@ public static class Pads
 {
     public static readonly Pad Town = new(V(-260, 6, -30), new(256, 256), Surface.Grass);
     public static readonly Pad BuildingPlot = new(V(-186, 6, -208), new(100, 96), Surface.Dirt);
-    public static readonly Pad FuelStation = new(V(-230, 6, 138), new(52, 76), Surface.Asphalt);
+    public static readonly Pad FuelStation = new(V(-231, 6, 131), new(54, 66), Surface.Asphalt);
     public static readonly Pad WestBank = new(V(-68, 6, -30), new(72, 92), Surface.Dirt) { Bank = 9 };
     public static readonly Pad EastBank = new(V(88, 6, -30), new(112, 124), Surface.Dirt) { Bank = 9 };
     public static readonly Pad Quarry = new(V(488, 15, 110), new(152, 164), Surface.Gravel);
