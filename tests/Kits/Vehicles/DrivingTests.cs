@@ -102,11 +102,7 @@ public sealed class DrivingTests : ProvingGround
         Press(Controls.Brake);
         Rig.Run(10);
         Assert.InRange(trailer.Articulation, -2, 2);
-        Assert.InRange(
-            Vector3.Distance(truck.Owner.PointToWorld(truck.Hitch!.Value), trailer.Owner.PointToWorld(trailer.Kingpin)),
-            0,
-            0.02f
-        );
+        Assert.InRange(HitchGap(truck, trailer), 0, 0.02f);
 
         Press();
         truck.Halt();
@@ -116,6 +112,39 @@ public sealed class DrivingTests : ProvingGround
         Rig.Run(4);
         Assert.InRange(Vector3.Distance(left, trailer.Owner.Position), 0, 0.3f);
         Assert.InRange(Tilt(trailer), 0, 1.5f);
+    }
+
+    [Theory]
+    [InlineData(Freeze.All)]
+    [InlineData(Freeze.All & ~Freeze.PositionY)]
+    public void ARigFrozenAtSpeedStandsAgainstItsEngineAndDrivesOnWhenReleased(Freeze freeze)
+    {
+        var truck = Vehicle("rig");
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => truck.Speed > 40);
+        truck.Body.Frozen = freeze;
+        var held = truck.Owner.Position;
+        Assert.InRange(Peak(8, () => Vector3.Distance(held, truck.Owner.Position)), 0, 0.3f);
+        Assert.InRange(Tilt(truck.Trailer!), 0, 2);
+        truck.Body.Frozen = Freeze.None;
+        Rig.RunUntil(() => truck.Speed > 20, timeLimit: 4);
+    }
+
+    [Fact]
+    public void ATrailerThatLosesOneSidesWheelsLeansOverButStaysHitched()
+    {
+        var truck = Vehicle("rig");
+        var trailer = truck.Trailer!;
+        Press(Controls.Accelerate);
+        Rig.Run(5);
+        foreach (var wheel in trailer.Wheels.Where(wheel => wheel.Owner.LocalPosition.X > 0))
+            wheel.Owner.Active = false;
+        trailer.CentreOfMass.LocalPosition += V(0.5f, 0, 0);
+        trailer.Get<Joint>().AngularLimit = V(18, 80, 40);
+        Rig.Run(4);
+        Assert.InRange(Tilt(trailer), 5, 30);
+        Assert.InRange(Tilt(truck), 0, 4);
+        Assert.InRange(HitchGap(truck, trailer), 0, 0.05f);
     }
 
     [Fact]

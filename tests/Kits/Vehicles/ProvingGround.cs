@@ -18,6 +18,9 @@ public abstract class ProvingGround : IDisposable
 
     protected static float Tilt(Component vehicle) => MathF.Acos(Math.Min(1, vehicle.Owner.Up.Y)) / Degree;
 
+    protected static float HitchGap(MotorVehicle truck, TowedTrailer trailer) =>
+        Vector3.Distance(truck.Owner.PointToWorld(truck.Hitch!.Value), trailer.Owner.PointToWorld(trailer.Kingpin));
+
     protected static void Press(params Pedal[] pedals)
     {
         foreach (
