@@ -15,6 +15,7 @@ public class VehicleModel : Component
     public VehicleModel(SceneObject root, float mass, Bounds hull)
     {
         (Mass, Hull) = (mass, hull);
+        Lenses = root.AddChild("Lenses");
         HeadLamps = root.AddChild("Head lamps");
         BrakeLamps = root.AddChild("Brake lamps", active: false);
         ReverseLamps = root.AddChild("Reverse lamps", active: false);
@@ -30,6 +31,9 @@ public class VehicleModel : Component
     /// <summary>The further collision boxes: cabs, walls, ramps.</summary>
     public List<ModelBox> Boxes { get; } = [];
     public List<ModelWheel> Wheels { get; } = [];
+
+    /// <summary>The glass of all the lamps, lit or not.</summary>
+    public SceneObject Lenses { get; }
 
     /// <summary>The beams and glows that show after dark.</summary>
     public SceneObject HeadLamps { get; }

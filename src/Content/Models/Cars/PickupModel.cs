@@ -22,15 +22,21 @@ public sealed class PickupModel : VehicleModel
         root.AddPart("Body", MeshCache.Of(DrawBody));
         AddAxle(Wheel, FrontAxle, 2.06f, steered: true, driven: true);
         AddAxle(Wheel, RearAxle, 2.06f, driven: true);
-        AddBox(Across(1.7f, Belt, 1.92f, CabRear, 0.9f));
-        AddBonnetView(V(0, 1.75f, 1.1f));
-        this.AddHeadLamps(V(0.69f, 1.02f, Nose), 0.36f, 0.17f);
-        this.AddTailLamps(V(0.74f, 0.95f, Tail), 0.4f, 0.2f);
+        FitShell(this, lift: 0);
         root.AddBeacon(V(0, 1.97f, -0.1f));
     }
 
+    /// <summary>The lamps, cab box and bonnet view of a shell that is drawn <paramref name="lift"/> metres higher.</summary>
+    internal static void FitShell(VehicleModel model, float lift)
+    {
+        model.AddBox(Across(1.7f, Belt + lift, 1.92f + lift, CabRear, 0.9f));
+        model.AddBonnetView(V(0, 1.75f + lift, 1.1f));
+        model.AddHeadLamps(V(0.69f, 1.02f + lift, Nose), 0.36f, 0.17f);
+        model.AddTailLamps(V(0.74f, 0.95f + lift, Tail), 0.4f, 0.2f);
+    }
+
     /// <summary>The cab, bonnet and open bed, which the monster truck wears too.</summary>
-    public static void DrawShell(MeshBuilder mesh, Paint paint, Paint trim)
+    internal static void DrawShell(MeshBuilder mesh, Paint paint, Paint trim)
     {
         var body = new Coachwork(
             paint,

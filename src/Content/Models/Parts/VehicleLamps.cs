@@ -13,7 +13,7 @@ public static class VehicleLamps
     /// <summary>Head lamps with their housings and indicators.</summary>
     public static void AddHeadLamps(this VehicleModel model, Vector3 at, float width, float height)
     {
-        model.Owner.AddPart("Head lamp glass", MeshCache.Of((at, width, height), DrawHeadLamps));
+        model.Lenses.Show(MeshCache.Of((at, width, height), DrawHeadLamps));
         model.AddHeadLight(at);
     }
 
@@ -31,9 +31,9 @@ public static class VehicleLamps
     {
         var (red, white) = (V(width * 0.56f, height, 0.07f), V(width * 0.2f, height, 0.07f));
         var (outwards, behind, larger) = (V(width * 0.4f, 0, 0), V(0, 0, -0.15f), new Vector3(0.012f));
-        AddLenses(model.Owner, RedLens, at, red);
-        AddLenses(model.Owner, Amber, at + outwards, white);
-        AddLenses(model.Owner, Alloy, at - outwards, white);
+        AddLenses(model.Lenses, RedLens, at, red);
+        AddLenses(model.Lenses, Amber, at + outwards, white);
+        AddLenses(model.Lenses, Alloy, at - outwards, white);
         AddLenses(model.BrakeLamps, Braking, at, red + larger);
         AddLenses(model.ReverseLamps, Reversing, at - outwards, white + larger);
         AddHalos(model.HeadLamps, at + behind, new Colour(1, 0.16f, 0.1f, 0.45f), 0.5f);
