@@ -1,7 +1,7 @@
 namespace Girder.Content;
 
 /// <summary>A wheel's object, which stands at its hub as the vehicle rests.</summary>
-public readonly record struct ModelWheel(SceneObject Hub, float Radius, bool Steered, bool Driven);
+public readonly record struct ModelWheel(SceneObject Hub, float Radius, bool Steered);
 
 /// <summary>A collision box, in the space of the part that it moves with.</summary>
 public readonly record struct ModelBox(SceneObject Part, Bounds Box);
@@ -56,12 +56,12 @@ public class VehicleModel : Component
         BonnetView = (part ?? Owner).AddChild("Bonnet view", at);
 
     /// <summary>Two wheels whose outer walls are <paramref name="width"/> apart.</summary>
-    public void AddAxle(WheelStyle style, float z, float width, bool steered = false, bool driven = false)
+    public void AddAxle(WheelStyle style, float z, float width, bool steered = false)
     {
         foreach (int side in Sides.Both)
         {
             var hub = V(side * (width - style.Width) / 2, style.Radius, z);
-            Wheels.Add(new(Owner.AddPart("Wheel", style.MeshFor(side), hub), style.Radius, steered, driven));
+            Wheels.Add(new(Owner.AddPart("Wheel", style.MeshFor(side), hub), style.Radius, steered));
         }
     }
 }

@@ -21,8 +21,8 @@ public sealed class CarModel : VehicleModel
     {
         var (nose, tail, roof) = (Nose(design), Tail(design), design.Cabin.Roof);
         root.AddPart("Body", MeshCache.Of(design, DrawBody));
-        AddAxle(design.Wheel, design.Body.Axles[1], Width(design) + 0.04f, steered: true, driven: true);
-        AddAxle(design.Wheel, design.Body.Axles[0], Width(design) + 0.04f, driven: true);
+        AddAxle(design.Wheel, design.Body.Axles[1], Width(design) + 0.04f, steered: true);
+        AddAxle(design.Wheel, design.Body.Axles[0], Width(design) + 0.04f);
         AddBox(Across(roof.HalfWidth * 2, design.Cabin.Belt.Y, roof.Y, roof.Rear, roof.Front));
         AddBonnetView(V(0, roof.Y - 0.05f, design.Cabin.Belt.Front));
         this.AddHeadLamps(V(nose.HalfWidth - 0.24f, nose.Top - 0.13f, nose.Z), 0.34f, 0.1f);

@@ -16,8 +16,8 @@ public sealed class MonsterTruckModel : VehicleModel
     {
         root.AddPart("Body", MeshCache.Of(DrawBody), V(0, Lift, 0));
         root.AddPart("Chassis", MeshCache.Of(DrawChassis));
-        AddAxle(Wheel, Axle, 2.66f, steered: true, driven: true);
-        AddAxle(Wheel, -Axle, 2.66f, driven: true);
+        AddAxle(Wheel, Axle, 2.66f, steered: true);
+        AddAxle(Wheel, -Axle, 2.66f);
         PickupModel.FitShell(this, Lift);
     }
 

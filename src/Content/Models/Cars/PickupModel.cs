@@ -20,8 +20,8 @@ public sealed class PickupModel : VehicleModel
         : base(root, 2200, Across(2, 0.42f, Belt, Tail, Nose + 0.1f))
     {
         root.AddPart("Body", MeshCache.Of(DrawBody));
-        AddAxle(Wheel, FrontAxle, 2.06f, steered: true, driven: true);
-        AddAxle(Wheel, RearAxle, 2.06f, driven: true);
+        AddAxle(Wheel, FrontAxle, 2.06f, steered: true);
+        AddAxle(Wheel, RearAxle, 2.06f);
         FitShell(this, lift: 0);
         root.AddBeacon(V(0, 1.97f, -0.1f));
     }

@@ -17,9 +17,9 @@ public abstract class CrawlerModel : VehicleModel
         foreach (int side in Sides.Both)
         {
             CrawlerTrack.AddTo(root, side * Gauge);
-            // The tracks ride on wheels that are never seen.
+            // The tracks ride on wheels that are never seen, and none of which steers.
             foreach (float z in new[] { -CrawlerTrack.HalfSpan, CrawlerTrack.HalfSpan })
-                Wheels.Add(new(root.AddChild("Roller", V(side * Gauge, CrawlerTrack.Radius, z)), CrawlerTrack.Radius, Steered: z > 0, Driven: true));
+                Wheels.Add(new(root.AddChild("Roller", V(side * Gauge, CrawlerTrack.Radius, z)), CrawlerTrack.Radius, Steered: false));
         }
         Cab = root.AddPart("Cab", MeshCache.Of(paint, DrawHouse), V(0, RingHeight, 0));
         AddBox(Across(2.6f, 0.1f, 1.9f, -2.4f, 1.4f), Cab);

@@ -22,7 +22,7 @@ public sealed class DumperModel : VehicleModel
         root.AddPart("Chassis", MeshCache.Of(DrawChassis));
         AddAxle(WheelStyle.Truck(Red), FrontAxle, 2.52f, steered: true);
         foreach (float z in RearAxles)
-            AddAxle(WheelStyle.TwinTruck(Red), z, 2.56f, driven: true);
+            AddAxle(WheelStyle.TwinTruck(Red), z, 2.56f);
         this.AddTailLamps(V(0.88f, 1, Tail));
         foreach (int side in Sides.Both)
             root.AddBeacon(cab.Roof + V(side * 0.75f, 0, FrontAxle + 0.2f), side * 0.25f);

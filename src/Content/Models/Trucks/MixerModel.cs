@@ -28,7 +28,7 @@ public sealed class MixerModel : VehicleModel
         root.AddPart("Chassis", MeshCache.Of(DrawChassis));
         AddAxle(WheelStyle.Truck(Orange), FrontAxle, 2.52f, steered: true);
         foreach (float z in RearAxles)
-            AddAxle(WheelStyle.TwinTruck(Orange), z, 2.56f, driven: true);
+            AddAxle(WheelStyle.TwinTruck(Orange), z, 2.56f);
         AddBox(Across(2.2f, 1.3f, 3.6f, Tail + 0.1f, 0.5f));
         this.AddTailLamps(V(0.88f, 1, Tail));
         root.AddBeacon(cab.Roof + V(0, 0, FrontAxle - 0.15f));

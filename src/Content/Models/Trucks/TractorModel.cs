@@ -23,7 +23,7 @@ public sealed class TractorModel : VehicleModel
         root.AddPart("Chassis", MeshCache.Of((cab, tandem), DrawChassis));
         AddAxle(WheelStyle.Truck(cab.Paint), FrontAxle, 2.52f, steered: true);
         foreach (float z in RearAxles(cab, tandem))
-            AddAxle(WheelStyle.TwinTruck(cab.Paint), z, 2.54f, driven: true);
+            AddAxle(WheelStyle.TwinTruck(cab.Paint), z, 2.54f);
         this.AddTailLamps(V(0.88f, 0.92f, Hull.Min.Z));
         Coupling = root.AddChild("Fifth wheel", V(0, CouplingHeight, Hull.Min.Z + RearOverhang));
     }

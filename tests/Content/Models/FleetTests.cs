@@ -1,0 +1,148 @@
+using Girder.Game;
+using Girder.Kits;
+using static Girder.Game.VehicleType;
+
+namespace Girder.Content.Tests;
+
+public sealed class FleetTests : IDisposable
+{
+    private readonly Rig rig = new();
+    private readonly Scene yard;
+
+    public FleetTests()
+    {
+        yard = rig.Open(scene => scene);
+        yard.Add("Ground").Add(new BoxCollider { Centre = V(0, -1, 0), Size = V(2000, 2, 2000) });
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData(VigoDala, 65, 95)]
+    [InlineData(TruckDumper, 45, 65)]
+    [InlineData(TruckTrailer, 35, 60)]
+    [InlineData(OilTanker, 35, 60)]
+    [InlineData(MixerMachine, 45, 65)]
+    [InlineData(Crane, 12, 22)]
+    [InlineData(DrillerCrane, 12, 22)]
+    [InlineData(police_car1, 80, 115)]
+    [InlineData(police_car2, 80, 115)]
+    [InlineData(monster_car3, 70, 96)]
+    [InlineData(sport_Car1, 100, 135)]
+    [InlineData(sport_Car2, 100, 135)]
+    [InlineData(sport_Car3, 100, 135)]
+    [InlineData(truck1, 35, 60)]
+    [InlineData(truck2, 35, 60)]
+    public void Each_vehicle_rests_accelerates_corners_stops_and_reverses(VehicleType type, float slowest, float fastest)
+    {
+        var vehicle = Park(type, Pose.Identity);
+        var root = vehicle.Owner;
+        SceneObject[] bodies = vehicle.Trailer is { } trailer ? [root, trailer.Owner] : [root];
+        var zoned = bodies.SelectMany(body => body.FindAllBelow<Collider>()).Where(collider => collider.Tag == "Player");
+        Assert.Same(root, Assert.Single(zoned).Owner);
+
+        var parkedAt = root.Position;
+        rig.Run(10);
+        Assert.InRange(Vector3.Distance(parkedAt, root.Position), 0, 0.005f);
+        Assert.All(bodies, body => Assert.InRange(body.Position.Y, -0.04f, 0.04f));
+        Assert.All(bodies, body => Assert.InRange(Tilt(body), 0, 1));
+
+        vehicle.Throttle = 1;
+        rig.Run(6);
+        Assert.InRange(vehicle.Speed, slowest, fastest);
+        Assert.InRange(root.Position.X, -0.5f, 0.5f);
+
+        vehicle.Steer = 1;
+        rig.RunUntil(
+            () =>
+            {
+                Assert.All(bodies, body => Assert.InRange(Tilt(body), 0, 12));
+                return root.Pose.Yaw > 90;
+            },
+            timeLimit: 10
+        );
+
+        (vehicle.Throttle, vehicle.Steer, vehicle.Brake) = (0, 0, 1);
+        rig.RunUntil(() => vehicle.Speed < 0.5f, timeLimit: 6);
+
+        (vehicle.Throttle, vehicle.Brake) = (-1, 0);
+        rig.Run(2);
+        Assert.InRange(vehicle.ForwardSpeed, -7, -2);
+    }
+
+    [Theory]
+    [InlineData(Crane, TruckTrailer)]
+    [InlineData(sport_Car1, truck1)]
+    [InlineData(police_car2, truck1)]
+    [InlineData(monster_car3, truck2)]
+    public void A_load_drives_up_the_ramp_and_rides_along(VehicleType loadType, VehicleType truckType)
+    {
+        var truck = Park(truckType, Pose.Identity);
+        var trailer = truck.Trailer!.Get<RampTrailerModel>();
+        trailer.LowerRamp(1);
+        var load = Park(loadType, new Pose(trailer.Ramp.Position with { Y = 0 } - V(0, 0, 9)));
+        var place = trailer.Places[0];
+
+        rig.RunUntil(
+            () =>
+            {
+                load.Throttle = load.Speed < 8 ? 1 : 0;
+                return load.Owner.Position.Z > place.Position.Z - 0.6f;
+            },
+            timeLimit: 20
+        );
+        (load.Throttle, load.Brake) = (0, 1);
+        trailer.LowerRamp(0);
+        rig.Run(2);
+        (truck.Throttle, truck.Steer) = (1, 0.3f);
+        rig.Run(8);
+
+        Assert.True(truck.Speed > 20, $"The truck makes only {truck.Speed} km/h.");
+        Assert.InRange(Vector3.Distance(load.Owner.Position, place.Position), 0, 0.8f);
+    }
+
+    [Fact]
+    public void The_dumper_carries_a_stone_and_tips_it_out()
+    {
+        var truck = Park(TruckDumper, Pose.Identity);
+        var dumper = truck.Get<DumperModel>();
+        var stone = yard.Add("Stone", dumper.Bed.PointToWorld(DumperModel.Hold.Centre));
+        stone.Add(new BoxCollider { Size = new(0.6f) });
+        stone.Add(new Body { Mass = 150 });
+
+        (truck.Throttle, truck.Steer) = (1, 0.5f);
+        rig.Run(5);
+        (truck.Throttle, truck.Brake) = (0, 1);
+        rig.Run(4);
+        Assert.True(DumperModel.Hold.Contains(dumper.Bed.PointToLocal(stone.Position)));
+
+        Tween.Over(dumper.Bed, 3, share => (dumper.Bed.LocalAngles, dumper.Tailgate.LocalAngles) = (V(-45 * share, 0, 0), V(80 * share, 0, 0)));
+        rig.RunUntil(() => stone.Position.Y < 0.5f, timeLimit: 8);
+    }
+
+    [Fact]
+    public void The_driver_strides_while_moving_and_then_stands_again()
+    {
+        var driver = Fleet.Playable(Man, yard.Add("Driver")).Get<PersonModel>();
+        float Stride() => Rotations.AngleBetween(driver.LeftLeg.Upper.Rotation, driver.RightLeg.Upper.Rotation);
+
+        driver.Animator.SetFloat("Mag", 1);
+        rig.RunUntil(() => Stride() > 60, timeLimit: 1);
+        driver.Animator.SetFloat("Mag", 0);
+        rig.Run(1);
+
+        Assert.InRange(Stride(), 0, 1);
+        Assert.True(driver.Get<Walker>().IsGrounded);
+    }
+
+    private static float Tilt(SceneObject body) => MathF.Acos(Math.Min(1, body.Up.Y)) / Degree;
+
+    private MotorVehicle Park(VehicleType type, Pose at)
+    {
+        var vehicle = Fleet.Playable(type, yard.Add($"{type}", at.Position, at.Yaw)).Get<MotorVehicle>();
+        if (Fleet.HasTrailer(type))
+            Fleet.Trailer(type, yard.Add("Trailer")).MakeTowable(vehicle);
+        rig.Run(3);
+        return vehicle;
+    }
+}
