@@ -1,13 +1,18 @@
 namespace Girder.Content;
 
 /// <summary>How a kind of vehicle goes and sounds. The figures mean what they do on a <see cref="MotorVehicle"/>.</summary>
-public sealed record Drivetrain(float TopSpeed, float Acceleration, float Softness, SoundClip Engine, bool Beeps = false)
+public sealed record Drivetrain(float TopSpeed, float Acceleration, float Softness, SoundClip Engine)
 {
-    public static Drivetrain SportsCar => new(150, 7, 0.06f, EngineSounds.Petrol);
-    public static Drivetrain PoliceCar => new(130, 6, 0.08f, EngineSounds.Petrol);
-    public static Drivetrain Pickup => new(105, 5, 0.1f, EngineSounds.Petrol);
-    public static Drivetrain MonsterTruck => new(95, 6, 0.22f, EngineSounds.Heavy);
-    public static Drivetrain Truck => new(80, 3.3f, 0.1f, EngineSounds.Diesel, Beeps: true);
-    public static Drivetrain Tractor => new(88, 4, 0.09f, EngineSounds.Diesel, Beeps: true);
-    public static Drivetrain Tracks => new(20, 2.5f, 0.05f, EngineSounds.Heavy, Beeps: true);
+    public static Drivetrain SportsCar => new(150, 7, 0.06f, EngineSounds.Petrol) { Roadholding = 1.45f };
+    public static Drivetrain PoliceCar => new(130, 6, 0.08f, EngineSounds.Petrol) { Roadholding = 1.3f };
+    public static Drivetrain Pickup => new(105, 5, 0.1f, EngineSounds.Petrol) { Roadholding = 1.2f };
+    public static Drivetrain MonsterTruck => new(95, 6, 0.22f, EngineSounds.Heavy) { Roadholding = 1.1f };
+    public static Drivetrain Truck => new(80, 3.3f, 0.1f, EngineSounds.Diesel) { Beeps = true };
+    public static Drivetrain Tractor => new(88, 4, 0.09f, EngineSounds.Diesel) { Beeps = true };
+    public static Drivetrain Tracks => new(20, 2.5f, 0.05f, EngineSounds.Heavy) { Beeps = true };
+
+    public float Roadholding { get; init; } = 1;
+
+    /// <summary>Whether it warns while it reverses.</summary>
+    public bool Beeps { get; init; }
 }

@@ -15,7 +15,10 @@ public static class Fleet
             VehicleType.VigoDala => new PickupModel(root),
             VehicleType.TruckDumper => new DumperModel(root),
             VehicleType.TruckTrailer => new TractorModel(root, new BonnetCab(Yellow, Chassis)).WithBeacons(),
-            VehicleType.OilTanker => new TractorModel(root, new FlatCab(OilGreen, White) { Sleeper = true }).WithBeacons(),
+            VehicleType.OilTanker => new TractorModel(
+                root,
+                new FlatCab(OilGreen, White) { Sleeper = true }
+            ).WithBeacons(),
             VehicleType.MixerMachine => new MixerModel(root),
             VehicleType.Crane => new ExcavatorModel(root),
             VehicleType.DrillerCrane => new DrillRigModel(root),
@@ -26,8 +29,14 @@ public static class Fleet
             VehicleType.sport_Car1 => new CarModel(root, SportsCars.Wedge),
             VehicleType.sport_Car2 => new CarModel(root, SportsCars.Fastback),
             VehicleType.sport_Car3 => new CarModel(root, SportsCars.Roadster),
-            VehicleType.truck1 => new TractorModel(root, new BonnetCab(Blue, White) { Sleeper = true }).WithFairing(0.75f),
-            VehicleType.truck2 => new TractorModel(root, new FlatCab(Orange, Chassis) { Sleeper = true }, tandem: false).WithFairing(0.6f),
+            VehicleType.truck1 => new TractorModel(root, new BonnetCab(Blue, White) { Sleeper = true }).WithFairing(
+                0.75f
+            ),
+            VehicleType.truck2 => new TractorModel(
+                root,
+                new FlatCab(Orange, Chassis) { Sleeper = true },
+                tandem: false
+            ).WithFairing(0.6f),
             _ => throw new ArgumentOutOfRangeException(nameof(type)),
         };
 

@@ -34,6 +34,7 @@ public static class ModelPhysics
                 TopSpeed = drivetrain.TopSpeed,
                 Acceleration = drivetrain.Acceleration,
                 Softness = drivetrain.Softness,
+                Roadholding = drivetrain.Roadholding,
                 EngineSound = drivetrain.Engine,
                 ReversingSound = drivetrain.Beeps ? MachineSounds.ReversingBeeper : null,
                 Hitch = model.Coupling?.LocalPosition,
@@ -99,5 +100,6 @@ public static class ModelPhysics
             hub.Add(new Wheel { Radius = radius, Steers = steered });
     }
 
-    private static void AddCollider(SceneObject part, Bounds box) => part.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
+    private static void AddCollider(SceneObject part, Bounds box) =>
+        part.Add(new BoxCollider { Centre = box.Centre, Size = box.Size });
 }

@@ -81,7 +81,7 @@ public sealed partial class MotorVehicle
             {
                 Drive = force / weight,
                 Braking = Braking * hold,
-                Grip = handling.Grip * hold,
+                Grip = handling.Grip * Roadholding * hold,
                 RearGrip = RearGrip(handling),
                 TrackTurn = HasTracks
                     ? Steering * TrackTurnDegrees * Degree * (GroundSpeed < -WalkingPace ? -1 : 1)
@@ -134,7 +134,8 @@ public sealed partial class MotorVehicle
         );
         if (HasTracks)
             return;
-        float held = handling.Grip * CorneringShare * Physics.Gravity / Math.Max(GroundSpeed * GroundSpeed, 1);
+        float held =
+            handling.Grip * Roadholding * CorneringShare * Physics.Gravity / Math.Max(GroundSpeed * GroundSpeed, 1);
         float bend = Steering * Math.Min(MathF.Tan(SteeringLock * Degree) / wheelbase, held);
         foreach (var wheel in MountedWheels)
             if (wheel.Steers)

@@ -37,6 +37,9 @@ public sealed partial class MotorVehicle : RunningGear
     /// <summary>In metres a second squared, pulling away empty at normal torque.</summary>
     public float Acceleration { get; set; } = 4;
 
+    /// <summary>Multiplies the preset's grip: a low car holds a tighter bend than a truck.</summary>
+    public float Roadholding { get; set; } = 1;
+
     /// <summary>The most that the front wheels turn, in degrees.</summary>
     public float SteeringLock { get; set; } = 38;
 

@@ -33,12 +33,18 @@ public sealed class FleetTests : IDisposable
     [InlineData(sport_Car3, 100, 135)]
     [InlineData(truck1, 35, 60)]
     [InlineData(truck2, 35, 60)]
-    public void Each_vehicle_rests_accelerates_corners_stops_and_reverses(VehicleType type, float slowest, float fastest)
+    public void Each_vehicle_rests_accelerates_corners_stops_and_reverses(
+        VehicleType type,
+        float slowest,
+        float fastest
+    )
     {
         var vehicle = Park(type, Pose.Identity);
         var root = vehicle.Owner;
         SceneObject[] bodies = vehicle.Trailer is { } trailer ? [root, trailer.Owner] : [root];
-        var zoned = bodies.SelectMany(body => body.FindAllBelow<Collider>()).Where(collider => collider.Tag == "Player");
+        var zoned = bodies
+            .SelectMany(body => body.FindAllBelow<Collider>())
+            .Where(collider => collider.Tag == "Player");
         Assert.Same(root, Assert.Single(zoned).Owner);
 
         var parkedAt = root.Position;
@@ -116,7 +122,11 @@ public sealed class FleetTests : IDisposable
         rig.Run(4);
         Assert.True(DumperModel.Hold.Contains(dumper.Bed.PointToLocal(stone.Position)));
 
-        Tween.Over(dumper.Bed, 3, share => (dumper.Bed.LocalAngles, dumper.Tailgate.LocalAngles) = (V(-45 * share, 0, 0), V(80 * share, 0, 0)));
+        Tween.Over(
+            dumper.Bed,
+            3,
+            share => (dumper.Bed.LocalAngles, dumper.Tailgate.LocalAngles) = (V(-45 * share, 0, 0), V(80 * share, 0, 0))
+        );
         rig.RunUntil(() => stone.Position.Y < 0.5f, timeLimit: 8);
     }
 

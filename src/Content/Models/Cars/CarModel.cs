@@ -4,7 +4,13 @@ using static Girder.Content.VehiclePaints;
 namespace Girder.Content;
 
 /// <summary>What sets one car apart: its body, cabin and wheels, and whatever else <paramref name="Dress"/> draws on it.</summary>
-public sealed record CarDesign(float Mass, Coachwork Body, Glasshouse Cabin, WheelStyle Wheel, Action<MeshBuilder> Dress)
+public sealed record CarDesign(
+    float Mass,
+    Coachwork Body,
+    Glasshouse Cabin,
+    WheelStyle Wheel,
+    Action<MeshBuilder> Dress
+)
 {
     /// <summary>Where the red and blue lamps of a police car flash.</summary>
     public Vector3? LightBar { get; init; }

@@ -40,7 +40,13 @@ public sealed class MonsterTruckModel : VehicleModel
                 var (root, reach) = (V(0.992f, 0.68f + i * 0.14f, 1.08f), i == 1 ? 2 : 1.5f);
                 var (half, proud) = (V(0, 0.1f, 0), V(0.004f, 0, 0));
                 mesh.Face(Orange, default, root - half, root + half, root + V(0, 0.05f, -reach));
-                mesh.Face(Yellow, default, root + proud - half / 2, root + proud + half / 2, root + proud + V(0, 0.03f, -reach * 0.55f));
+                mesh.Face(
+                    Yellow,
+                    default,
+                    root + proud - half / 2,
+                    root + proud + half / 2,
+                    root + proud + V(0, 0.03f, -reach * 0.55f)
+                );
             }
         });
     }

@@ -14,9 +14,22 @@ public static class SportsCars
     /// <summary>A low red wedge with its engine in the middle and a high wing.</summary>
     public static readonly CarDesign Wedge = new(
         1300,
-        new(Scarlet, 0.17f, new(-2.15f, 0.88f, 0.82f), new(-1.8f, 0.97f, 0.9f), new(-0.6f, 0.97f, 0.86f), new(0.6f, 0.95f, 0.8f), new(1.3f, 0.97f, 0.82f), new(1.8f, 0.95f, 0.7f), new(2.2f, 0.8f, 0.52f))
+        new(
+            Scarlet,
+            0.17f,
+            new(-2.15f, 0.88f, 0.82f),
+            new(-1.8f, 0.97f, 0.9f),
+            new(-0.6f, 0.97f, 0.86f),
+            new(0.6f, 0.95f, 0.8f),
+            new(1.3f, 0.97f, 0.82f),
+            new(1.8f, 0.95f, 0.7f),
+            new(2.2f, 0.8f, 0.52f)
+        )
         {
-            Shoulder = 0.08f, Axles = [-1.3f, 1.3f], HubHeight = 0.34f, ArchRadius = 0.39f,
+            Shoulder = 0.08f,
+            Axles = [-1.3f, 1.3f],
+            HubHeight = 0.34f,
+            ArchRadius = 0.39f,
         },
         new(new(0.8f, 0.8f, -1.75f, 1.15f), new(1.2f, 0.56f, -0.6f, 0.15f)) { Pillar = 0.05f },
         new(0.34f, 0.3f, Yellow, Chassis) { Spokes = 5, RimShare = 0.74f },
@@ -26,9 +39,22 @@ public static class SportsCars
     /// <summary>A blue fastback with white stripes and a scoop on its long bonnet.</summary>
     public static readonly CarDesign Fastback = new(
         1550,
-        new(Cobalt, 0.23f, new(-2.25f, 0.87f, 0.98f), new(-1.85f, 0.95f, 0.97f), new(0.4f, 0.95f, 0.94f), new(1.95f, 0.95f, 0.92f), new(2.25f, 0.89f, 0.84f))
+        new(
+            Cobalt,
+            0.23f,
+            new(-2.25f, 0.87f, 0.98f),
+            new(-1.85f, 0.95f, 0.97f),
+            new(0.4f, 0.95f, 0.94f),
+            new(1.95f, 0.95f, 0.92f),
+            new(2.25f, 0.89f, 0.84f)
+        )
         {
-            Shoulder = 0.09f, Crown = 0.02f, Stripe = White, Axles = [-1.3f, 1.42f], HubHeight = 0.36f, ArchRadius = 0.42f,
+            Shoulder = 0.09f,
+            Crown = 0.02f,
+            Stripe = White,
+            Axles = [-1.3f, 1.42f],
+            HubHeight = 0.36f,
+            ArchRadius = 0.42f,
         },
         new(new(0.94f, 0.82f, -1.95f, 0.6f), new(1.37f, 0.64f, -0.85f, 0)) { Pillar = 0.055f },
         new(0.36f, 0.32f, Chrome, Chrome) { Spokes = 5, RimShare = 0.66f },
@@ -38,9 +64,23 @@ public static class SportsCars
     /// <summary>A short yellow two-seater with no roof.</summary>
     public static readonly CarDesign Roadster = new(
         1100,
-        new(Lemon, 0.2f, new(-1.95f, 0.72f, 0.74f), new(-1.65f, 0.88f, 0.86f), new(-0.7f, 0.9f, 0.86f), new(0.6f, 0.9f, 0.84f), new(1.25f, 0.9f, 0.85f), new(1.7f, 0.87f, 0.76f), new(2, 0.72f, 0.62f))
+        new(
+            Lemon,
+            0.2f,
+            new(-1.95f, 0.72f, 0.74f),
+            new(-1.65f, 0.88f, 0.86f),
+            new(-0.7f, 0.9f, 0.86f),
+            new(0.6f, 0.9f, 0.84f),
+            new(1.25f, 0.9f, 0.85f),
+            new(1.7f, 0.87f, 0.76f),
+            new(2, 0.72f, 0.62f)
+        )
         {
-            Shoulder = 0.13f, Stripe = Chassis, Axles = [-1.15f, 1.25f], HubHeight = 0.33f, ArchRadius = 0.38f,
+            Shoulder = 0.13f,
+            Stripe = Chassis,
+            Axles = [-1.15f, 1.25f],
+            HubHeight = 0.33f,
+            ArchRadius = 0.38f,
         },
         new(new(0.84f, 0.74f, -0.85f, 0.62f), new(1.22f, 0.62f, -0.85f, 0.25f)),
         new(0.33f, 0.26f, Alloy, Chassis) { Spokes = 8, RimShare = 0.72f },
@@ -90,14 +130,36 @@ public static class SportsCars
             Glasshouse.Pane(mesh, foot + V(0, face, face), foot * mirror, foot, corner, corner * mirror);
         mesh.Box(Rubber, V(0, 0.86f, -0.15f), V(1.36f, 0.03f, 1.35f));
         mesh.Box(Chassis, V(0, 0.9f, 0.42f), V(1.3f, 0.1f, 0.22f), 0.03f);
-        mesh.Lathe(Frame, V(-0.36f, 0.95f, 0.18f), V(0, 0.4f, -1), 8, (0.12f, 0), (0.16f, 0), (0.16f, 0.03f), (0.12f, 0.03f));
+        mesh.Lathe(
+            Frame,
+            V(-0.36f, 0.95f, 0.18f),
+            V(0, 0.4f, -1),
+            8,
+            (0.12f, 0),
+            (0.16f, 0),
+            (0.16f, 0.03f),
+            (0.12f, 0.03f)
+        );
         mesh.BothSides(() =>
         {
             mesh.Pipework(Chrome, 0.028f, foot, corner, corner with { X = 0 });
             mesh.Box(Leather, V(0.36f, 0.87f, -0.25f), V(0.48f, 0.06f, 0.5f), 0.02f);
-            mesh.Box(Leather, V(0.36f, 0.98f, -0.58f), V(0.48f, 0.36f, 0.14f), 0.05f, p => p with { Z = p.Z - p.Y * 0.3f });
+            mesh.Box(
+                Leather,
+                V(0.36f, 0.98f, -0.58f),
+                V(0.48f, 0.36f, 0.14f),
+                0.05f,
+                p => p with { Z = p.Z - p.Y * 0.3f }
+            );
             mesh.Prism(Lemon, 0.38f, 0.42f, [(-1.65f, 0.84f), (-0.78f, 0.84f), (-0.82f, 1.12f), (-1.05f, 1.1f)], 0.07f);
-            mesh.Pipework(Chrome, 0.03f, V(0.18f, 0.86f, -0.75f), V(0.24f, 1.24f, -0.77f), V(0.5f, 1.24f, -0.77f), V(0.56f, 0.86f, -0.75f));
+            mesh.Pipework(
+                Chrome,
+                0.03f,
+                V(0.18f, 0.86f, -0.75f),
+                V(0.24f, 1.24f, -0.77f),
+                V(0.5f, 1.24f, -0.77f),
+                V(0.56f, 0.86f, -0.75f)
+            );
             mesh.Door(Lemon, 0.9f, 0.36f, 0.72f, -0.6f, 0.55f);
         });
     }

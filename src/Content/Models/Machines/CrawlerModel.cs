@@ -19,7 +19,13 @@ public abstract class CrawlerModel : VehicleModel
             CrawlerTrack.AddTo(root, side * Gauge);
             // The tracks ride on wheels that are never seen, and none of which steers.
             foreach (float z in new[] { -CrawlerTrack.HalfSpan, CrawlerTrack.HalfSpan })
-                Wheels.Add(new(root.AddChild("Roller", V(side * Gauge, CrawlerTrack.Radius, z)), CrawlerTrack.Radius, Steered: false));
+                Wheels.Add(
+                    new(
+                        root.AddChild("Roller", V(side * Gauge, CrawlerTrack.Radius, z)),
+                        CrawlerTrack.Radius,
+                        Steered: false
+                    )
+                );
         }
         Cab = root.AddPart("Cab", MeshCache.Of(paint, DrawHouse), V(0, RingHeight, 0));
         AddBox(Across(2.6f, 0.1f, 1.9f, -2.4f, 1.4f), Cab);
@@ -53,7 +59,15 @@ public abstract class CrawlerModel : VehicleModel
         mesh.Box(Frame, V(0, 0.56f, -2.15f), V(2.72f, 1.08f, 0.6f), 0.16f);
         mesh.HazardStripes(V(0, 0.36f, -2.44f), V(2.3f, 0.26f, 0.04f), Yellow, Chassis);
         mesh.Box(paint, V(1.02f, 0.7f, 0.4f), V(0.62f, 0.5f, 1.1f), 0.07f);
-        mesh.Pipework(Chassis, 0.028f, V(1.28f, 0.5f, 1.35f), V(1.28f, 1.3f, 1.1f), V(1.28f, 1.65f, -0.2f), V(1.28f, 1.65f, -1.7f), V(1.28f, 1.2f, -1.8f));
+        mesh.Pipework(
+            Chassis,
+            0.028f,
+            V(1.28f, 0.5f, 1.35f),
+            V(1.28f, 1.3f, 1.1f),
+            V(1.28f, 1.65f, -0.2f),
+            V(1.28f, 1.65f, -1.7f),
+            V(1.28f, 1.2f, -1.8f)
+        );
         mesh.Pipework(Chassis, 0.028f, V(1.28f, 1.65f, -0.4f), V(1.28f, 1.2f, -0.4f));
         mesh.ExhaustStack(V(0.75f, 1.2f, -1.5f), 0.65f, 0.07f);
         mesh.BothSides(() =>

@@ -23,7 +23,15 @@ public sealed class DrillRigModel : CrawlerModel
         Auger = Head.AddPart("Auger", MeshCache.Of(DrawAuger));
         Tip = Auger.AddChild("Tip", V(0, -AugerLength - 0.4f, 0));
         foreach (int side in Sides.Both)
-            HydraulicRam.Between(Cab, V(0.3f + side * 0.3f, 1.2f, -0.4f), Mast, V(side * 0.25f, 3.6f, -0.3f), 0.11f, 2.5f, Frame);
+            HydraulicRam.Between(
+                Cab,
+                V(0.3f + side * 0.3f, 1.2f, -0.4f),
+                Mast,
+                V(side * 0.25f, 3.6f, -0.3f),
+                0.11f,
+                2.5f,
+                Frame
+            );
     }
 
     /// <summary>Upright as built; a negative pitch leans it back over the cab.</summary>
@@ -49,12 +57,35 @@ public sealed class DrillRigModel : CrawlerModel
     {
         const float Middle = (MastTop + MastFoot) / 2;
         mesh.Box(Red, V(0, Middle, 0), V(0.6f, MastTop - MastFoot, 0.55f), 0.06f);
-        mesh.Prism(Yellow, 0, 0.4f, [(-0.9f, MastTop + 0.1f), (-0.25f, MastTop - 0.4f), (0.3f, MastTop - 0.4f), (1.15f, MastTop + 0.15f), (1, MastTop + 0.45f), (-0.8f, MastTop + 0.4f)], 0.04f);
+        mesh.Prism(
+            Yellow,
+            0,
+            0.4f,
+            [
+                (-0.9f, MastTop + 0.1f),
+                (-0.25f, MastTop - 0.4f),
+                (0.3f, MastTop - 0.4f),
+                (1.15f, MastTop + 0.15f),
+                (1, MastTop + 0.45f),
+                (-0.8f, MastTop + 0.4f),
+            ],
+            0.04f
+        );
         foreach (float z in new[] { -0.7f, AugerOffset - 0.2f })
             mesh.Tube(Frame, V(-0.24f, MastTop + 0.25f, z), V(0.24f, MastTop + 0.25f, z), 0.28f, 10);
         mesh.Pipework(Rubber, 0.025f, V(0, MastTop + 0.2f, -0.95f), V(0, 0.9f, -3.7f));
         mesh.HazardStripes(V(0, MastFoot + 0.2f, 0), V(0.8f, 0.4f, 0.7f), Yellow, Chassis);
-        mesh.Lathe(Frame, V(0, MastFoot + 0.5f, AugerOffset), Vector3.UnitY, 10, (0.56f, 0), (0.68f, 0), (0.68f, 0.2f), (0.56f, 0.2f), (0.56f, 0));
+        mesh.Lathe(
+            Frame,
+            V(0, MastFoot + 0.5f, AugerOffset),
+            Vector3.UnitY,
+            10,
+            (0.56f, 0),
+            (0.68f, 0),
+            (0.68f, 0.2f),
+            (0.56f, 0.2f),
+            (0.56f, 0)
+        );
         for (float y = 0.4f; y < MastTop - 0.6f; y += 0.9f)
             mesh.Box(Chassis, V(0, y, 0), V(0.615f, 0.45f, 0.22f));
         mesh.BothSides(() => mesh.Box(Chrome, V(0.24f, Middle, 0.3f), V(0.08f, MastTop - MastFoot - 0.8f, 0.08f)));
@@ -82,6 +113,10 @@ public sealed class DrillRigModel : CrawlerModel
         }
 
         static Vector3 P(int step, float radius) =>
-            V(Cos(step * Tau / StepsPerTurn) * radius, step * Rise - AugerLength, Sin(step * Tau / StepsPerTurn) * radius);
+            V(
+                Cos(step * Tau / StepsPerTurn) * radius,
+                step * Rise - AugerLength,
+                Sin(step * Tau / StepsPerTurn) * radius
+            );
     }
 }

@@ -58,7 +58,16 @@ public sealed class TowerCraneModel : Component
     {
         const float Half = MastHalfWidth;
         mesh.Box(Concrete, Footing.Centre, Footing.Size, 0.15f);
-        mesh.Latticework(Yellow, V(0, 0.9f, 0), V(0, height - 0.4f, 0), 2, V(-Half, 0, -Half), V(Half, 0, -Half), V(Half, 0, Half), V(-Half, 0, Half));
+        mesh.Latticework(
+            Yellow,
+            V(0, 0.9f, 0),
+            V(0, height - 0.4f, 0),
+            2,
+            V(-Half, 0, -Half),
+            V(Half, 0, -Half),
+            V(Half, 0, Half),
+            V(-Half, 0, Half)
+        );
         mesh.Box(Yellow, V(0, height - 0.5f, 0), V(2.3f, 0.35f, 2.3f), 0.05f);
         mesh.Tube(Frame, V(0, height - 0.35f, 0), V(0, height + 0.1f, 0), 1.2f, 12);
         foreach (int x in Sides.Both)
@@ -73,11 +82,26 @@ public sealed class TowerCraneModel : Component
     {
         var peak = V(0, 7, 0);
         mesh.Box(Yellow, V(0, 0.4f, 0), V(2.1f, 0.6f, 2.1f), 0.06f);
-        mesh.Latticework(Yellow, V(0, JibFloor, 0.9f), V(0, JibFloor, JibLength), 1.9f, V(-0.65f, 0, 0), V(0.65f, 0, 0), V(0, 1.4f, 0));
+        mesh.Latticework(
+            Yellow,
+            V(0, JibFloor, 0.9f),
+            V(0, JibFloor, JibLength),
+            1.9f,
+            V(-0.65f, 0, 0),
+            V(0.65f, 0, 0),
+            V(0, 1.4f, 0)
+        );
         mesh.HazardStripes(V(0, JibFloor + 0.1f, JibLength), V(1.5f, 0.6f, 0.12f), White, Red);
         mesh.Box(Frame, V(0, JibFloor, -CounterJib / 2), V(1.4f, 0.1f, CounterJib));
         mesh.Box(RedLens, peak + V(0, 0.25f, 0), new(0.3f));
-        foreach (var anchor in new[] { V(0, JibFloor, 2 - CounterJib), V(0, JibFloor + 1.4f, JibLength * 0.35f), V(0, JibFloor + 1.4f, JibLength * 0.75f) })
+        foreach (
+            var anchor in new[]
+            {
+                V(0, JibFloor, 2 - CounterJib),
+                V(0, JibFloor + 1.4f, JibLength * 0.35f),
+                V(0, JibFloor + 1.4f, JibLength * 0.75f),
+            }
+        )
             mesh.Tube(Frame, peak, anchor, 0.06f, 4, caps: false);
         for (int i = 0; i < 4; i++)
             mesh.Box(Concrete, V(0, 0.1f, 0.4f - CounterJib + i * 0.66f), V(1.9f, 2.8f, 0.6f), 0.08f);
@@ -114,8 +138,24 @@ public sealed class TowerCraneModel : Component
 
     private static void DrawHook(MeshBuilder mesh)
     {
-        mesh.Prism(Yellow, 0, 0.36f, [(-0.42f, 0.1f), (-0.42f, -0.35f), (-0.15f, -0.75f), (0.15f, -0.75f), (0.42f, -0.35f), (0.42f, 0.1f)], 0.05f);
+        mesh.Prism(
+            Yellow,
+            0,
+            0.36f,
+            [(-0.42f, 0.1f), (-0.42f, -0.35f), (-0.15f, -0.75f), (0.15f, -0.75f), (0.42f, -0.35f), (0.42f, 0.1f)],
+            0.05f
+        );
         mesh.Tube(Chassis, V(-0.21f, -0.22f, 0), V(0.21f, -0.22f, 0), 0.2f);
-        mesh.Pipework(Red, 0.075f, V(0, -0.7f, 0), V(0, -1, 0), V(0, -1.15f, -0.2f), V(0, -1.4f, -0.22f), V(0, -1.55f, 0), V(0, -1.45f, 0.22f), V(0, -1.22f, 0.28f));
+        mesh.Pipework(
+            Red,
+            0.075f,
+            V(0, -0.7f, 0),
+            V(0, -1, 0),
+            V(0, -1.15f, -0.2f),
+            V(0, -1.4f, -0.22f),
+            V(0, -1.55f, 0),
+            V(0, -1.45f, 0.22f),
+            V(0, -1.22f, 0.28f)
+        );
     }
 }

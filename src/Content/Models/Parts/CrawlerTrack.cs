@@ -18,7 +18,10 @@ public sealed class CrawlerTrack : Component
     private const int Cleats = 28;
 
     /// <summary>The cleats at even steps of the way to their neighbours; showing them in turn makes the track run.</summary>
-    private static readonly Mesh[] Phases = [.. Enumerable.Range(0, 6).Select(i => Mesh.Of(mesh => DrawCleats(mesh, i / 6f)))];
+    private static readonly Mesh[] Phases =
+    [
+        .. Enumerable.Range(0, 6).Select(i => Mesh.Of(mesh => DrawCleats(mesh, i / 6f))),
+    ];
 
     public required MeshView View;
     private Vector3 lastPosition;
@@ -43,7 +46,9 @@ public sealed class CrawlerTrack : Component
         float distance = Wrap(share, 0.5f) * Loop;
         float angle = Max(0, distance - 2 * HalfSpan) / Belt;
         var at = V(0, Cos(angle) * Belt, Min(distance - HalfSpan, HalfSpan) + Sin(angle) * Belt);
-        return share < 0.5f ? new(at, Rotations.FromAngles(angle / Degree, 0, 0)) : new(-at, Rotations.FromAngles(angle / Degree + 180, 0, 0));
+        return share < 0.5f
+            ? new(at, Rotations.FromAngles(angle / Degree, 0, 0))
+            : new(-at, Rotations.FromAngles(angle / Degree + 180, 0, 0));
     }
 
     private static void DrawCleats(MeshBuilder mesh, float phase)

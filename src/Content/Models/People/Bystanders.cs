@@ -15,7 +15,13 @@ public static class Bystanders
     public static void Bystander(this MeshBuilder mesh, Look look, Stance stance = Stance.Standing)
     {
         var (width, depth) = (0.42f * look.Build, 0.25f * look.Build);
-        mesh.Box(look.Vest ?? look.Shirt, V(0, 1.19f, 0), V(width, 0.56f, depth), 0, p => p with { X = p.X * (1 + p.Y * 0.3f) });
+        mesh.Box(
+            look.Vest ?? look.Shirt,
+            V(0, 1.19f, 0),
+            V(width, 0.56f, depth),
+            0,
+            p => p with { X = p.X * (1 + p.Y * 0.3f) }
+        );
         if (look.Vest != null)
             mesh.Box(Figure.Reflective, V(0, 1.14f, 0), V(width + 0.01f, 0.06f, depth + 0.02f));
         using (mesh.At(V(0, Figure.HipHeight + Figure.NeckHeight - 0.03f, 0)))

@@ -31,7 +31,9 @@ internal static class Figure
         if (look.Vest is not { } vest)
         {
             mesh.Box(look.Shirt * 0.75f, V(0, 0.31f, depth / 2), V(0.022f, 0.4f, 0.012f));
-            mesh.BothSides(() => mesh.Box(look.Shirt * 0.82f, V(width * 0.25f, 0.39f, depth / 2), V(0.085f, 0.085f, 0.016f)));
+            mesh.BothSides(() =>
+                mesh.Box(look.Shirt * 0.82f, V(width * 0.25f, 0.39f, depth / 2), V(0.085f, 0.085f, 0.016f))
+            );
             return;
         }
         mesh.Box(vest, V(0, 0.325f, 0), V(width + 0.02f, 0.44f, depth + 0.03f), 0.045f, taper);
@@ -43,7 +45,17 @@ internal static class Figure
     public static void DrawUpperArm(MeshBuilder mesh, Look look)
     {
         float radius = 0.066f * look.Build;
-        mesh.Lathe(look.Shirt, default, -Vector3.UnitY, 6, (0, -0.065f), (radius * 0.8f, -0.045f), (radius * 1.1f, 0.03f), (radius * 0.92f, UpperArmLength), (0, UpperArmLength + 0.04f));
+        mesh.Lathe(
+            look.Shirt,
+            default,
+            -Vector3.UnitY,
+            6,
+            (0, -0.065f),
+            (radius * 0.8f, -0.045f),
+            (radius * 1.1f, 0.03f),
+            (radius * 0.92f, UpperArmLength),
+            (0, UpperArmLength + 0.04f)
+        );
     }
 
     public static void DrawForearm(MeshBuilder mesh, Look look)
@@ -55,14 +67,28 @@ internal static class Figure
     public static void DrawThigh(MeshBuilder mesh, Look look)
     {
         float radius = 0.1f * look.Build;
-        mesh.Lathe(look.Trousers, default, -Vector3.UnitY, 6, (radius, -0.02f), (radius * 0.82f, ThighLength), (0, ThighLength + 0.05f));
+        mesh.Lathe(
+            look.Trousers,
+            default,
+            -Vector3.UnitY,
+            6,
+            (radius, -0.02f),
+            (radius * 0.82f, ThighLength),
+            (0, ThighLength + 0.05f)
+        );
     }
 
     public static void DrawShin(MeshBuilder mesh, Look look)
     {
         const float Sole = ThighLength - HipHeight;
         mesh.Tube(look.Trousers, default, V(0, Sole + 0.12f, 0), 0.081f * look.Build, 6, 0.072f);
-        mesh.Box(look.Boots, V(0, Sole + 0.08f, 0.045f), V(0.13f, 0.14f, 0.27f), 0.03f, p => p.Y > 0 && p.Z > 0 ? p with { Y = p.Y - 0.05f } : p);
+        mesh.Box(
+            look.Boots,
+            V(0, Sole + 0.08f, 0.045f),
+            V(0.13f, 0.14f, 0.27f),
+            0.03f,
+            p => p.Y > 0 && p.Z > 0 ? p with { Y = p.Y - 0.05f } : p
+        );
         mesh.Box(Palette.Rubber, V(0, Sole + 0.015f, 0.045f), V(0.135f, 0.03f, 0.275f));
     }
 }

@@ -7,13 +7,47 @@ public static class Looks
     public const int OutfitCount = 3;
 
     /// <summary>Whom the player walks about as on a building site.</summary>
-    public static readonly Look Foreman = new() { Headwear = Headwear.Helmet, Hat = 0xF5F3EC, Vest = 0xFF7A1A, Beard = true };
+    public static readonly Look Foreman = new()
+    {
+        Headwear = Headwear.Helmet,
+        Hat = 0xF5F3EC,
+        Vest = 0xFF7A1A,
+        Beard = true,
+    };
 
-    public static readonly Look Police = new() { Skin = 0xC98F66, Headwear = Headwear.PeakedCap, Hat = 0x1F2C4D, Shirt = 0x8FB8E8, Trousers = 0x1F2C4D, Boots = 0x1D1E24, Sunglasses = true };
+    public static readonly Look Police = new()
+    {
+        Skin = 0xC98F66,
+        Headwear = Headwear.PeakedCap,
+        Hat = 0x1F2C4D,
+        Shirt = 0x8FB8E8,
+        Trousers = 0x1F2C4D,
+        Boots = 0x1D1E24,
+        Sunglasses = true,
+    };
 
-    public static readonly Look Attendant = new() { Build = 0.9f, Hairstyle = Hairstyle.Ponytail, Headwear = Headwear.Cap, Hat = 0xD93E2B, Shirt = 0xD93E2B, LongSleeves = false, Trousers = 0x3A3D47 };
+    public static readonly Look Attendant = new()
+    {
+        Build = 0.9f,
+        Hairstyle = Hairstyle.Ponytail,
+        Headwear = Headwear.Cap,
+        Hat = 0xD93E2B,
+        Shirt = 0xD93E2B,
+        LongSleeves = false,
+        Trousers = 0x3A3D47,
+    };
 
-    public static readonly Look Mechanic = new() { Build = 1.12f, Skin = 0xB57A52, Hair = 0x221C1A, Beard = true, Headwear = Headwear.Cap, Hat = 0x3A3D47, Shirt = 0x35588F, Trousers = 0x35588F };
+    public static readonly Look Mechanic = new()
+    {
+        Build = 1.12f,
+        Skin = 0xB57A52,
+        Hair = 0x221C1A,
+        Beard = true,
+        Headwear = Headwear.Cap,
+        Hat = 0x3A3D47,
+        Shirt = 0x35588F,
+        Trousers = 0x35588F,
+    };
 
     private static readonly Colour[] Skins = [0xE8B48C, 0x8D5A3B, 0xF2C9A5, 0xC98F66];
     private static readonly Colour[] WorkShirts = [0x2F6FBF, 0x5A6270, 0xB8432F];
@@ -21,9 +55,30 @@ public static class Looks
     private static readonly Look[] Drivers =
     [
         new() { Headwear = Headwear.Cap, LongSleeves = false },
-        new() { Build = 0.88f, Skin = 0xF2C9A5, Hair = 0xB5501F, Hairstyle = Hairstyle.Ponytail },
-        new() { Build = 1.2f, Skin = 0x8D5A3B, Hair = 0x221C1A, Beard = true, Headwear = Headwear.Beanie },
-        new() { Build = 0.92f, Skin = 0xC98F66, Hair = 0x2B211D, Hairstyle = Hairstyle.Bob, Headwear = Headwear.Stetson, Sunglasses = true },
+        new()
+        {
+            Build = 0.88f,
+            Skin = 0xF2C9A5,
+            Hair = 0xB5501F,
+            Hairstyle = Hairstyle.Ponytail,
+        },
+        new()
+        {
+            Build = 1.2f,
+            Skin = 0x8D5A3B,
+            Hair = 0x221C1A,
+            Beard = true,
+            Headwear = Headwear.Beanie,
+        },
+        new()
+        {
+            Build = 0.92f,
+            Skin = 0xC98F66,
+            Hair = 0x2B211D,
+            Hairstyle = Hairstyle.Bob,
+            Headwear = Headwear.Stetson,
+            Sunglasses = true,
+        },
     ];
 
     private static readonly (Colour Shirt, Colour Trousers, Colour Hat)[][] Outfits =

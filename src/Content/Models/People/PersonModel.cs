@@ -21,7 +21,12 @@ public sealed class PersonModel : Component
 
         Limb Arm(int side)
         {
-            var upper = Joint(Trunk, "Upper arm", Figure.DrawUpperArm, V(side * Figure.ShoulderWidth(look), Figure.ShoulderHeight, 0));
+            var upper = Joint(
+                Trunk,
+                "Upper arm",
+                Figure.DrawUpperArm,
+                V(side * Figure.ShoulderWidth(look), Figure.ShoulderHeight, 0)
+            );
             upper.LocalAngles = V(0, 0, side * 5);
             return new(upper, Joint(upper, "Forearm", Figure.DrawForearm, V(0, -Figure.UpperArmLength, 0)));
         }

@@ -69,7 +69,13 @@ public static class PersonMotions
             .Move(person.Hips, t => V(0, -swing * 0.0014f * Pow(Cycle(t, seconds), 2), 0))
             .Turn(person.Trunk, t => V(lean, -swing * 0.18f * Cycle(t, seconds), 0))
             .Turn(person.Head, t => V(-lean * 0.7f, swing * 0.15f * Cycle(t, seconds), 0));
-        foreach (var (side, arm, leg) in new[] { (-1, person.LeftArm, person.LeftLeg), (1, person.RightArm, person.RightLeg) })
+        foreach (
+            var (side, arm, leg) in new[]
+            {
+                (-1, person.LeftArm, person.LeftLeg),
+                (1, person.RightArm, person.RightLeg),
+            }
+        )
             motion
                 .Turn(leg.Upper, t => Pitch(side * swing * Cycle(t, seconds) - lean))
                 // The knee bends most while its leg swings forwards.

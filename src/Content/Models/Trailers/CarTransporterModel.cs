@@ -29,8 +29,15 @@ public sealed class CarTransporterModel : RampTrailerModel
         AddBox(Across(Width, NeckHeight, NeckHeight + 0.7f, Nose - 0.1f, Nose));
         foreach (int side in Sides.Both)
         {
-            AddBox(Bounds.Around(V(side * (Post + 0.05f), 1.3f, (Tail + ClimbTop.Z) / 2), V(0.1f, 0.8f, ClimbTop.Z - Tail)));
-            AddBox(Bounds.Around(V(side * (Post + 0.05f), 1.85f, (Nose + ClimbTop.Z) / 2), V(0.1f, 0.7f, Nose - ClimbTop.Z)));
+            AddBox(
+                Bounds.Around(V(side * (Post + 0.05f), 1.3f, (Tail + ClimbTop.Z) / 2), V(0.1f, 0.8f, ClimbTop.Z - Tail))
+            );
+            AddBox(
+                Bounds.Around(
+                    V(side * (Post + 0.05f), 1.85f, (Nose + ClimbTop.Z) / 2),
+                    V(0.1f, 0.7f, Nose - ClimbTop.Z)
+                )
+            );
         }
         foreach (float z in new[] { 4.9f, -0.1f, -5 })
         {
@@ -40,7 +47,8 @@ public sealed class CarTransporterModel : RampTrailerModel
         }
     }
 
-    private static Vector3 OnDeck(float x, float z) => V(x, Mix(DeckHeight, NeckHeight, Progress(ClimbFoot.Z, ClimbTop.Z, z)), z);
+    private static Vector3 OnDeck(float x, float z) =>
+        V(x, Mix(DeckHeight, NeckHeight, Progress(ClimbFoot.Z, ClimbTop.Z, z)), z);
 
     private static void DrawDeck(MeshBuilder mesh, Paint paint)
     {
@@ -62,11 +70,23 @@ public sealed class CarTransporterModel : RampTrailerModel
             for (int i = 0; i < Bays; i++)
             {
                 var (from, to) = (Mix(Tail, Nose, i / (float)Bays), Mix(Tail, Nose, (i + 1f) / Bays));
-                mesh.Tube(paint, OnDeck(Post, from) + rail * ((i + 1) % 2), OnDeck(Post, to) + rail * (i % 2), 0.05f, 4, caps: false);
+                mesh.Tube(
+                    paint,
+                    OnDeck(Post, from) + rail * ((i + 1) % 2),
+                    OnDeck(Post, to) + rail * (i % 2),
+                    0.05f,
+                    4,
+                    caps: false
+                );
                 mesh.Box(Frame, OnDeck(0.85f, (from + to) / 2), V(0.7f, 0.02f, 0.08f));
             }
             mesh.Box(paint, OnDeck(Post, Tail + 0.05f) + rail / 2, V(0.11f, 0.6f, 0.1f));
-            mesh.Prism(paint, Post, 0.08f, [(ClimbFoot.Z, DeckHeight), (ClimbTop.Z - 0.1f, DeckHeight), (ClimbTop.Z, NeckHeight)]);
+            mesh.Prism(
+                paint,
+                Post,
+                0.08f,
+                [(ClimbFoot.Z, DeckHeight), (ClimbTop.Z - 0.1f, DeckHeight), (ClimbTop.Z, NeckHeight)]
+            );
         });
     }
 

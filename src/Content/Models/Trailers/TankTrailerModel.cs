@@ -36,7 +36,20 @@ public sealed class TankTrailerModel : TrailerModel
     {
         const int Facets = 18;
         var (centre, shell) = (V(0, Axis, 0), Chrome with { Gloss = 0.6f });
-        mesh.Lathe(shell, centre, Vector3.UnitZ, Facets, (0, -End), (0.6f, 0.06f - End), (1, 0.22f - End), (Radius, 0.45f - End), (Radius, End - 0.45f), (1, End - 0.22f), (0.6f, End - 0.06f), (0, End));
+        mesh.Lathe(
+            shell,
+            centre,
+            Vector3.UnitZ,
+            Facets,
+            (0, -End),
+            (0.6f, 0.06f - End),
+            (1, 0.22f - End),
+            (Radius, 0.45f - End),
+            (Radius, End - 0.45f),
+            (1, End - 0.22f),
+            (0.6f, End - 0.06f),
+            (0, End)
+        );
         foreach (float z in new[] { -4.1f, -1.4f, 1.4f, 4.1f })
             mesh.Tube(Alloy, centre + V(0, 0, z - 0.06f), centre + V(0, 0, z + 0.06f), Radius + 0.03f, Facets);
         mesh.Box(Frame, V(0, Top, 0), V(0.95f, 0.08f, 8.6f));
@@ -54,7 +67,14 @@ public sealed class TankTrailerModel : TrailerModel
             mesh.Box(livery, V(Radius - 0.03f, Axis, 0), V(0.14f, 0.62f, 8.7f), 0.03f);
             mesh.Box(Yellow, V(Radius + 0.04f, Axis - 0.2f, 0), V(0.02f, 0.08f, 8.6f));
             DrawWarning(mesh, new Pose(V(Radius + 0.06f, Axis, 0), 90));
-            mesh.Pipework(Yellow, 0.03f, V(0.46f, Top, -4.2f), V(0.46f, Top + 0.28f, -4), V(0.46f, Top + 0.28f, 4), V(0.46f, Top, 4.2f));
+            mesh.Pipework(
+                Yellow,
+                0.03f,
+                V(0.46f, Top, -4.2f),
+                V(0.46f, Top + 0.28f, -4),
+                V(0.46f, Top + 0.28f, 4),
+                V(0.46f, Top, 4.2f)
+            );
             for (int i = -1; i <= 1; i++)
                 mesh.Pipework(Yellow, 0.025f, V(0.46f, Top, i * 2), V(0.46f, Top + 0.28f, i * 2));
         });
@@ -70,7 +90,8 @@ public sealed class TankTrailerModel : TrailerModel
         mesh.Face(White, -Vector3.UnitZ, V(-0.11f, -0.01f, 0.016f), V(0.11f, -0.01f, 0.016f), V(0, 0.22f, 0.016f));
     }
 
-    private static void DrawLid(MeshBuilder mesh, Paint livery) => mesh.Tube(livery, V(0, 0, 0.34f), V(0, 0.07f, 0.34f), 0.34f, 10, 0.28f);
+    private static void DrawLid(MeshBuilder mesh, Paint livery) =>
+        mesh.Tube(livery, V(0, 0, 0.34f), V(0, 0.07f, 0.34f), 0.34f, 10, 0.28f);
 
     private static void DrawChassis(MeshBuilder mesh, Paint livery)
     {

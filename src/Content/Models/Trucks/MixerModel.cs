@@ -17,7 +17,14 @@ public sealed class MixerModel : VehicleModel
     /// <summary>Radius by distance from the drum's front end.</summary>
     private static readonly (float Radius, float Along)[] DrumProfile =
     [
-        (0.75f, 0), (1.05f, 0.45f), (1.17f, 1.1f), (1.17f, 1.7f), (1.15f, 2.3f), (0.96f, 3.05f), (0.75f, 3.8f), (0.52f, DrumLength),
+        (0.75f, 0),
+        (1.05f, 0.45f),
+        (1.17f, 1.1f),
+        (1.17f, 1.7f),
+        (1.15f, 2.3f),
+        (0.96f, 3.05f),
+        (0.75f, 3.8f),
+        (0.52f, DrumLength),
     ];
 
     public MixerModel(SceneObject root)
@@ -58,7 +65,13 @@ public sealed class MixerModel : VehicleModel
             mesh.AxleBeam(z);
         mesh.Prism(Frame, 0, 0.9f, [(0.3f, 1.3f), (0.95f, 1.3f), (0.75f, 2.5f), (0.4f, 2.55f)], 0.05f);
         mesh.Tube(Blue, V(-0.85f, 2.85f, 0.74f), V(0.85f, 2.85f, 0.74f), 0.29f, 10);
-        mesh.Box(Frame, V(0, 2, -3.7f), V(1.3f, 1.4f, 0.3f), 0.05f, p => p with { X = p.X * (1 - p.Y * 0.2f), Z = p.Z - p.Y * 0.2f });
+        mesh.Box(
+            Frame,
+            V(0, 2, -3.7f),
+            V(1.3f, 1.4f, 0.3f),
+            0.05f,
+            p => p with { X = p.X * (1 - p.Y * 0.2f), Z = p.Z - p.Y * 0.2f }
+        );
         mesh.Lathe(Orange, V(0, 3.1f, -4.3f), Vector3.UnitY, 8, (0, 0), (0.22f, 0), (0.58f, 0.75f), (0.52f, 0.75f));
         mesh.Lathe(Chassis, V(0, 3.1f, -4.3f), Vector3.UnitY, 8, (0.52f, 0.75f), (0, 0.3f));
         mesh.Tube(Steel, V(0, 2.05f, -4.25f), V(0, 2.85f, -4.2f), 0.16f, 8, 0.48f);
