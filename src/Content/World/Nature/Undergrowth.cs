@@ -107,6 +107,6 @@ internal static class Undergrowth
                     caps: false
                 );
             if (bloom is { } colour)
-                mesh.Blob(colour, V(0.09f, 0.42f, 0.1f), new(0.1f), 2, 0);
+                mesh.Blob(colour, V(0.09f, 0.42f, 0.1f), V(0.085f, 0.12f, 0.085f), 2, 0);
         });
 }

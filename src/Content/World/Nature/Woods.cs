@@ -37,9 +37,11 @@ internal static class Woods
         && Farmland.At(foot, margin: 4) == null
         && !Landscape.IsKeptOpen(foot);
 
-    /// <summary>The chance of a tree outside the woods, which is best by roads and water.</summary>
+    /// <summary>The chance of a tree outside the woods, best by roads and water where it hides no place.</summary>
     private static float LoneTrees(Vector3 point) =>
-        Ground.RoadDistance(point) < 22 || Ground.ShoreDistance(point) < 22 ? 0.2f : 0.04f;
+        (Ground.RoadDistance(point) < 22 || Ground.ShoreDistance(point) < 22) && Ground.PadDistance(point) > 40
+            ? 0.22f
+            : 0.04f;
 
     private static float Upland(Vector3 point) =>
         Max(Smooth(180, 300, point.Z), Smooth(430, 540, Abs(point.X)) * Smooth(-420, -300, point.Z));

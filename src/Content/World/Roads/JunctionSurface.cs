@@ -40,16 +40,8 @@ internal static class JunctionSurface
         var frame = new Pose(gate.Position, RoadPlan.Entering(gate).Yaw);
         using var _ = scenery.At(frame.Offset(V(0, Lift / 2, 0)));
         var mesh = RoadLevel(scenery);
-        mesh.Tint = (point, asphalt) =>
-            point.Z > 0 || Abs(point.X) > Half ? GroundColours.Of(surface, frame.PointToWorld(point)) : asphalt;
+        mesh.Tint = (point, asphalt) => point.Z > 0 ? GroundColours.Of(surface, frame.PointToWorld(point)) : asphalt;
         mesh.Floor(Palette.Asphalt, V(-Half, 0, 0), V(-Half, 0, Length), V(Half, 0, Length), V(Half, 0, 0));
-        foreach (int side in Forms.EitherSide)
-            mesh.Floor(
-                Palette.Asphalt,
-                V(side * Half, 0, 0),
-                V(side * Half, 0, Length),
-                V(side * (Half + 1.5f), 0, Length / 3)
-            );
     }
 
     /// <summary>The part between the frame's forward and right axes.</summary>

@@ -3,7 +3,7 @@ namespace Girder.Content;
 /// <summary>The pieces that stand beside roads.</summary>
 internal static class RoadFurniture
 {
-    private static readonly Paint Rail = new(0xC5CBD4, 0.3f);
+    private static readonly Paint Rail = new(0xE2E7EE, 0.3f);
     private static readonly Paint FencePost = 0x8A5F3A;
 
     /// <summary>A street lamp whose arm reaches along the pose's forward axis.</summary>
@@ -27,7 +27,7 @@ internal static class RoadFurniture
         using var _ = scenery.InChunkOf(from);
         var outwards = Unit(Vector3.Cross(Vector3.UnitY, to - from)) * side;
         var (start, end) = (from + V(0, isFirst ? 0.05f : 0.68f, 0), to + V(0, isLast ? 0.05f : 0.68f, 0));
-        var (up, crest) = (V(0, 0.19f, 0), outwards * -0.09f);
+        var (up, crest) = (V(0, 0.22f, 0), outwards * -0.16f);
         var mesh = scenery.Ordinary;
         mesh.Face(Rail, start + outwards, start + up, end + up, end + crest, start + crest);
         mesh.Face(Rail, start + outwards, start - up, end - up, end + crest, start + crest);

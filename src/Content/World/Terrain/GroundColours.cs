@@ -34,7 +34,7 @@ internal static class GroundColours
         );
         colour = Mix(colour, Palette.Snow.Colour, Snow(point) * Smooth(1.35f, 0.9f, slope));
         // Sand climbs higher where a bank is too steep for grass.
-        return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y - 4.5f * Smooth(0.35f, 0.6f, slope)));
+        return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y - 4.5f * Smooth(0.52f, 0.7f, slope)));
     }
 
     /// <summary>From 0 to 1. Snow comes down to the road at the pass, and elsewhere keeps to the peaks.</summary>

@@ -7,9 +7,6 @@ internal static class ShadeBake
 {
     private const float LowestBuilding = 2;
 
-    // Only the unseen walls round the world are taller.
-    private const float TallestBuilding = 100;
-
     // Shade this shallow is ignored, and deepens gradually, so that a tree is not darkened by its own crown.
     private const float ShallowShade = 0.6f;
     private const float FullShade = 3;
@@ -67,5 +64,5 @@ internal static class ShadeBake
     }
 
     private static bool IsBuilding(SolidBox solid) =>
-        solid.Size.Y is > LowestBuilding and < TallestBuilding && Min(solid.Size.X, solid.Size.Z) > Texel;
+        solid.Size.Y > LowestBuilding && Min(solid.Size.X, solid.Size.Z) > Texel;
 }
