@@ -41,7 +41,11 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
         foreach (var point in field.Points)
         {
             AddHalo(point, field.Radius, field.Colour);
-            float nearness = Progress(FurthestShaft, FurthestShaft / 2, Vector3.Distance(point, shot.Eye));
+            float distance = Vector3.Distance(point, shot.Eye);
+            // A shaft that the camera is about to pass through would veil the whole picture.
+            float nearness =
+                Progress(FurthestShaft, FurthestShaft / 2, distance)
+                * Progress(field.ShaftLength * 0.6f, field.ShaftLength * 1.5f, distance);
             var fall = Vector3.UnitY * -field.ShaftLength;
             if (nearness == 0 || !frustum.Touches(point + fall / 2, field.ShaftLength))
                 continue;

@@ -80,7 +80,8 @@ internal static class Roadside
     private static void Lamps(Scenery scenery, Road road, float start, float end)
     {
         float spacing = road.Kind == RoadKind.Street ? 25 : 44;
-        (start, end) = (start + 5, end - 5);
+        // Gateways have lights of their own, and need the room.
+        (start, end) = (start + 5, end - (road.To.IsDeadEnd ? 24 : 5));
         int gaps = (int)Round((end - start) / spacing);
         for (int i = 0; i <= gaps && end > start; i++)
         {
