@@ -3,7 +3,11 @@ using System.Runtime.InteropServices;
 namespace Girder.Desktop;
 
 /// <summary>A mesh view with its box in the world and that box's distance from the camera.</summary>
-internal readonly record struct Placed(MeshView View, Bounds Box, float Distance);
+internal readonly record struct Placed(MeshView View, Bounds Box, float Distance)
+{
+    /// <summary>Puts small things before the wide ground that they stand on and partly hide.</summary>
+    public float Order => Distance + Box.Size.X / 4;
+}
 
 /// <summary>Sorts a picture's mesh views into what is seen, in the order to draw it, and what casts a shadow.</summary>
 internal sealed class DrawList
@@ -40,7 +44,7 @@ internal sealed class DrawList
         for (int i = 0; i < views.Count; i++)
             if (shot.Shows(views[i]) && views[i].Mesh.TriangleCount > 0)
                 Add(views[i], shot, frustum);
-        solid.Sort(static (a, b) => a.Distance.CompareTo(b.Distance));
+        solid.Sort(static (a, b) => a.Order.CompareTo(b.Order));
         blended.Sort(static (a, b) => b.Distance.CompareTo(a.Distance));
     }
 

@@ -3,45 +3,58 @@ namespace Girder.Desktop;
 /// <summary>Who a mesh is drawn for: a camera's position, or with W at 0 the direction towards the sun.</summary>
 internal readonly record struct Viewer(Vector4 Place, Matrix4x4 ToScreen);
 
-/// <summary>Draws meshes with whichever shader is in use, and counts their triangles.</summary>
-internal sealed class MeshStore(bool siftsFaces)
+/// <summary>Draws meshes and counts their triangles.</summary>
+internal sealed class MeshStore(bool isSoftware)
 {
     public const int FramesKept = 900;
 
-    private const int FewestWorthSifting = 48;
+    private const int FewestWorthSifting = 24;
+    private const int TrianglesPerHandOver = 10_000;
 
     private readonly GpuCache<Mesh, Copy> copies = new(
-        mesh => new(new(mesh), siftsFaces && mesh.TriangleCount >= FewestWorthSifting ? new(mesh) : null),
+        mesh => new(new(mesh), isSoftware && mesh.TriangleCount >= FewestWorthSifting ? new(mesh) : null),
         FramesKept
     );
-    private int[] sifted = [];
+    private readonly FaceBins bins = new();
+    private long handedOver;
 
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
     public long Triangles { get; private set; }
 
-    public void Draw(Mesh mesh, in Matrix4x4 toWorld, in Viewer viewer)
+    /// <param name="zones">In the mesh's own space.</param>
+    /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
+    public void Draw(Mesh mesh, in Matrix4x4 toWorld, in Viewer viewer, ReadOnlySpan<Zone> zones = default, WorldShaders? shaders = null)
     {
-        Triangles += mesh.TriangleCount;
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
         var (buffers, sieve) = copies[mesh];
-        if (sieve == null)
+        if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
         {
-            buffers.Draw();
-            return;
+            sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins);
+            foreach (var spared in bins.Filled)
+            {
+                shaders?.UseWithout(spared);
+                buffers.Draw(bins[spared]);
+            }
         }
-        if (!Matrix4x4.Invert(toWorld, out var toMesh))
+        else
         {
-            buffers.Draw(mesh.Indices);
-            return;
+            shaders?.UseWithout(Shading.Plain);
+            buffers.Draw(sieve == null ? default : mesh.Indices);
         }
-        if (sifted.Length < mesh.Indices.Length)
-            sifted = new int[2 * mesh.Indices.Length];
-        int count = sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), sifted);
-        if (count > 0)
-            buffers.Draw(sifted.AsSpan(0, count));
+        Count(mesh.TriangleCount);
     }
 
     public void EndFrame() => copies.EndFrame();
+
+    // A software renderer lights corners on this thread and fills pixels on others, which idle until handed something.
+    private void Count(int triangles)
+    {
+        Triangles += triangles;
+        if (!isSoftware || Triangles - handedOver < TrianglesPerHandOver)
+            return;
+        handedOver = Triangles;
+        Gl.Flush();
+    }
 
     private sealed record Copy(GpuMesh Buffers, FaceSieve? Sieve) : IDisposable
     {

@@ -14,6 +14,8 @@ internal sealed class Renderer
     public Renderer()
     {
         bool isSoftware = Gl.IsSoftware;
+        if (isSoftware)
+            NativeHeap.KeepFreedMemory();
         samples = isSoftware ? 0 : SamplesOnGraphicsCard;
         finish = isSoftware ? new("finish", "SoftenEdges") : new("finish");
         Scenes = new(isSoftware);

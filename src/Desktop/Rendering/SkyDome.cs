@@ -2,13 +2,13 @@ using static System.MathF;
 
 namespace Girder.Desktop;
 
-/// <summary>The sky as one mesh round the camera. Its parts are painted over each other in the order they are added.</summary>
+/// <summary>The sky above the horizon, as one mesh whose parts are painted over each other in the order they are added.</summary>
 internal static class SkyDome
 {
     private const float Radius = 1000;
     private const int Stars = 700;
 
-    private static readonly float[] Pitches = [-89.9f, 1.5f, 4, 6.5f, 9, 12, 16, 22, 32, 55, 89.9f];
+    private static readonly float[] Pitches = [1.5f, 4, 6.5f, 9, 12, 16, 22, 32, 55, 89.9f];
 
     public static Mesh Build(Sky sky)
     {

@@ -18,9 +18,13 @@ internal enum Shading
 /// <summary>A software renderer pays for every feature on every pixel, so each mesh gets a shader with only what it needs.</summary>
 internal sealed class WorldShaders
 {
-    private readonly ShaderProgram?[] variants = new ShaderProgram?[2 * (int)Shading.Beam];
-    private readonly bool[] knowsView = new bool[2 * (int)Shading.Beam];
+    public const int Variants = 2 * (int)Shading.Beam;
+
+    private readonly ShaderProgram?[] programs = new ShaderProgram?[Variants];
+    private readonly bool[] knowsView = new bool[Variants];
     private ViewValues view;
+    private ItemValues item;
+    private Shading itemShading;
 
     public void BeginPicture(in ViewValues values)
     {
@@ -28,14 +32,18 @@ internal sealed class WorldShaders
         Array.Clear(knowsView);
     }
 
-    public ShaderProgram Use(Shading shading)
+    public void BeginItem(Shading shading, in ItemValues values) => (itemShading, item) = (shading, values);
+
+    /// <summary>Uses the present item's shader, less the features that the coming faces can do without.</summary>
+    public void UseWithout(Shading spared)
     {
-        var program = variants[(int)shading] ??= Compile(shading);
+        var shading = itemShading & ~spared;
+        var program = programs[(int)shading] ??= Compile(shading);
         program.Use();
         if (!knowsView[(int)shading])
             program.SetView(view);
         knowsView[(int)shading] = true;
-        return program;
+        program.SetItem(item);
     }
 
     private static ShaderProgram Compile(Shading shading) => new("world", shading.ToString().Split(", "));

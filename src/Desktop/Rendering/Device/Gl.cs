@@ -67,6 +67,12 @@ internal static unsafe class Gl
     [DllImport(Library, EntryPoint = "glClear")]
     public static extern void Clear(int buffers);
 
+    [DllImport(Library, EntryPoint = "glClearColor")]
+    public static extern void ClearColour(float red, float green, float blue, float alpha);
+
+    [DllImport(Library, EntryPoint = "glFlush")]
+    public static extern void Flush();
+
     [DllImport(Library, EntryPoint = "glEnable")]
     public static extern void Enable(int feature);
 

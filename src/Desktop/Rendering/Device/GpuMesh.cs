@@ -9,7 +9,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint vertices;
     private readonly uint indices;
-    private readonly int indexCount;
+    private int indexCount;
 
     public GpuMesh(Mesh mesh)
     {
@@ -32,19 +32,17 @@ internal sealed unsafe class GpuMesh : IDisposable
         Rlgl.EnableVertexAttribute(input);
     }
 
-    public void Draw()
-    {
-        Rlgl.EnableVertexArray(layout);
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
-    }
-
-    /// <summary>Draws only these triangles, which take the place of the mesh's own in its buffer.</summary>
+    /// <summary>Draws the triangles in its buffer, after putting <paramref name="corners"/> there if any are given.</summary>
     public void Draw(ReadOnlySpan<int> corners)
     {
         Rlgl.EnableVertexArray(layout);
-        fixed (int* first = corners)
-            Rlgl.UpdateVertexBufferElements(indices, first, corners.Length * sizeof(int), 0);
-        Gl.DrawElements(Gl.Triangles, corners.Length, Gl.UnsignedInt, 0);
+        if (!corners.IsEmpty)
+        {
+            indexCount = corners.Length;
+            fixed (int* first = corners)
+                Rlgl.UpdateVertexBufferElements(indices, first, indexCount * sizeof(int), 0);
+        }
+        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
     }
 
     public void Dispose()

@@ -38,7 +38,7 @@ void main()
     sun = textureLod(theBakedShade, place.xz * bakedArea.xy + bakedArea.zw, 0.0).r;
 #endif
 #ifdef StillShadow
-    float nearness = clamp(2.5 - dot(sunSpace, sunSpace) * shadowFade, 0.0, 1.0);
+    float nearness = clamp((1.0 - dot(sunSpace, sunSpace) * shadowFade) * 2.5, 0.0, 1.0);
     sun = mix(sun, sunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
 #endif
 #ifdef MovingShadow

@@ -10,15 +10,18 @@ internal sealed class MovingShadows(ShadowMap map)
     private const float LongestShadow = 30;
 
     private readonly List<Placed> casting = [];
-    private Bounds shaded;
+    private readonly List<Bounds> huddles = [];
 
     public ShadowMap Map => map;
+
+    /// <summary>Boxes round the casters that touch one another, such as the parts of one truck.</summary>
+    public ReadOnlySpan<Bounds> Huddles => CollectionsMarshal.AsSpan(huddles);
 
     public void Update(in Shot shot, in Frustum frustum, ReadOnlySpan<Placed> casters)
     {
         map.Aim(shot.ToSunSpace, shot.Eye + shot.Viewpoint.Forward * Ahead, Width);
         casting.Clear();
-        shaded = Bounds.Empty;
+        huddles.Clear();
         foreach (ref readonly var caster in casters)
         {
             if (caster.Distance > Width + Ahead || !map.Covers(caster.Box))
@@ -27,7 +30,7 @@ internal sealed class MovingShadows(ShadowMap map)
             if (!frustum.Touches(caster.Box.With(new Bounds(caster.Box.Min + fall, caster.Box.Max + fall))))
                 continue;
             casting.Add(caster);
-            shaded = shaded.With(map.Footprint(caster.Box));
+            Huddle(caster.Box);
         }
         if (casting.Count > 0)
             map.Draw(CollectionsMarshal.AsSpan(casting), clearFirst: true);
@@ -35,11 +38,27 @@ internal sealed class MovingShadows(ShadowMap map)
 
     public bool MayFallOn(in Placed receiver)
     {
-        if (casting.Count == 0 || receiver.Distance > Width + Ahead)
+        if (receiver.Distance > Width + Ahead)
             return false;
         var footprint = map.Footprint(receiver.Box);
-        return Vector3.GreaterThanAll(footprint.Max, shaded.Min)
-            && footprint.Min.X < shaded.Max.X
-            && footprint.Min.Y < shaded.Max.Y;
+        foreach (ref readonly var huddle in Huddles)
+        {
+            var caster = map.Footprint(huddle);
+            if (footprint.Overlaps(caster with { Max = caster.Max with { Z = 1 } }))
+                return true;
+        }
+        return false;
+    }
+
+    private void Huddle(in Bounds box)
+    {
+        foreach (ref var huddle in CollectionsMarshal.AsSpan(huddles))
+        {
+            if (!huddle.Overlaps(box))
+                continue;
+            huddle = huddle.With(box);
+            return;
+        }
+        huddles.Add(box);
     }
 }

@@ -10,7 +10,9 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
 {
     /// <summary>How far from the camera they are seen.</summary>
     public const float Reach = 80;
-    public const float FadeFrom = 62;
+
+    /// <summary>Where the shader begins to fade them into the baked shade.</summary>
+    public const float FadeFrom = Reach * 0.77f;
 
     private const float Slack = 20;
     private const float Width = 2 * (Reach + Slack);

@@ -38,13 +38,11 @@ internal sealed unsafe class FaceSieve : IDisposable
         Vector3 Corner(int index) => mesh.Vertices[indices[index]].Position;
     }
 
-    /// <summary>Writes the corners of the triangles that pass, and returns how many corners that is.</summary>
-    /// <param name="viewer">In the mesh's own space: a position, or with W at 0 the direction towards it.</param>
-    /// <param name="frustum">In the mesh's own space.</param>
-    public int Sift(Vector4 viewer, in Frustum frustum, Span<int> passed)
+    /// <summary>Fills the bins with the triangles that pass. The viewer, frustum and zones are in the mesh's own space.</summary>
+    public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins)
     {
+        bins.Clear();
         var (left, right, bottom, top) = (frustum.Side(0), frustum.Side(1), frustum.Side(2), frustum.Side(3));
-        int count = 0;
         for (int i = 0; i < groupCount; i++)
         {
             ref readonly var group = ref groups[i];
@@ -53,19 +51,15 @@ internal sealed unsafe class FaceSieve : IDisposable
                 Vector256.MinNative(group.Inside(bottom), group.Inside(top))
             );
             var margin = Vector256.MinNative(nearestSide + group.Radius, group.Facing(viewer));
-            for (
-                uint passing = Vector256.GreaterThan(margin, Lanes.Zero).ExtractMostSignificantBits();
-                passing != 0;
-                passing &= passing - 1
-            )
+            uint passing = Vector256.GreaterThan(margin, Lanes.Zero).ExtractMostSignificantBits();
+            var spared = passing == 0 ? default : group.Spared(zones);
+            for (; passing != 0; passing &= passing - 1)
             {
-                int first = 3 * (i * PerGroup + BitOperations.TrailingZeroCount(passing));
-                passed[count++] = indices[first];
-                passed[count++] = indices[first + 1];
-                passed[count++] = indices[first + 2];
+                int lane = BitOperations.TrailingZeroCount(passing);
+                int first = 3 * (i * PerGroup + lane);
+                bins.Add((Shading)spared[lane], indices[first], indices[first + 1], indices[first + 2]);
             }
         }
-        return count;
     }
 
     public void Dispose() => NativeMemory.Free(groups);
@@ -89,5 +83,23 @@ internal sealed unsafe class FaceSieve : IDisposable
             NormalX * (Vector256.Create(viewer.X) - X * viewer.W)
             + NormalY * (Vector256.Create(viewer.Y) - Y * viewer.W)
             + NormalZ * (Vector256.Create(viewer.Z) - Z * viewer.W);
+
+        /// <summary>For each triangle, the features in none of whose zones it lies.</summary>
+        public Vector256<int> Spared(ReadOnlySpan<Zone> zones)
+        {
+            Vector256<int> zoned = default, needed = default;
+            foreach (ref readonly var zone in zones)
+            {
+                var x = X - Vector256.Create(zone.Centre.X);
+                var y = Y - Vector256.Create(zone.Centre.Y);
+                var z = Z - Vector256.Create(zone.Centre.Z);
+                var along = x * zone.Axis.X + y * zone.Axis.Y + z * zone.Axis.Z;
+                var beyond = Vector256.Sqrt(Vector256.Abs(x * x + y * y + z * z - along * along)) - Vector256.Create(zone.Radius);
+                var feature = Vector256.Create((int)zone.Feature);
+                zoned |= feature;
+                needed |= feature & Vector256.LessThan(zone.IsOutside ? -beyond : beyond, Radius).AsInt32();
+            }
+            return zoned & ~needed;
+        }
     }
 }

@@ -1,0 +1,71 @@
+using System.Runtime.InteropServices;
+
+namespace Girder.Desktop;
+
+/// <summary>Readies a shot's shadows, baked light and beam, and knows which of them reach what.</summary>
+internal sealed class ShotLights
+{
+    private readonly StillShadows stillShadows;
+    private readonly MovingShadows movingShadows;
+    private readonly BakedLight baked = new();
+    private readonly List<Zone> zones = [];
+    private Bounds? beamLit;
+
+    public ShotLights(MeshStore meshes, bool isSoftware)
+    {
+        var depth = new ShaderProgram("depth");
+        var (still, moving) = isSoftware ? (2048, 1280) : (4096, 2048);
+        stillShadows = new(new(still, meshes, depth), new(still, meshes, depth));
+        movingShadows = new(new(moving, meshes, depth));
+    }
+
+    public ReadOnlySpan<Zone> Zones => CollectionsMarshal.AsSpan(zones);
+
+    public void Prepare(in Shot shot, in Frustum frustum, DrawList list, ref ViewValues view)
+    {
+        stillShadows.Update(shot, list.StillCasters);
+        movingShadows.Update(shot, frustum, list.MovingCasters);
+        BindShadows(shot, ref view);
+        baked.Bind(shot, ref view);
+        var headlight = Headlight.Of(shot);
+        headlight?.Describe(ref view);
+        beamLit = headlight?.Lit;
+
+        zones.Clear();
+        zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.Reach));
+        if (stillShadows.AreCast)
+            zones.Add(new(Shading.BakedShade, shot.Eye, StillShadows.FadeFrom) { IsOutside = true });
+        foreach (var box in movingShadows.Huddles)
+            zones.Add(new(Shading.MovingShadow, box.Centre, box.Size.Length() / 2, shot.Sky.ToSun));
+        if (headlight is { Zone: var lit })
+            zones.Add(lit);
+    }
+
+    public Shading ShadingOf(in Placed item)
+    {
+        var material = item.View.Material;
+        var shading = When(material is { Blend: not Blend.Solid }, Shading.Blended) | When(material?.Picture != null, Shading.Picture);
+        if (material is { Unlit: true } or { Blend: Blend.Additive })
+            return shading | Shading.Unlit;
+        bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;
+        return shading
+            | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
+            | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
+            | When(baked.HasShade && reachesFar, Shading.BakedShade)
+            | When(baked.HasLamps, Shading.BakedLamps)
+            | When(beamLit?.Overlaps(item.Box) == true, Shading.Beam);
+
+        static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;
+    }
+
+    private void BindShadows(in Shot shot, ref ViewValues view)
+    {
+        var (still, moving) = (stillShadows.Map, movingShadows.Map);
+        still.Texture.Bind(TextureSlot.StillShadow);
+        moving.Texture.Bind(TextureSlot.MovingShadow);
+        var eye = new Vector4(Vector3.Transform(shot.Eye, shot.ToSunSpace), 0);
+        (view.StillShadow, view.MovingShadow) = (still.Placement - eye, moving.Placement - eye);
+        float fade = 1 / (StillShadows.Reach * StillShadows.Reach);
+        view.ShadowMeasures = new(still.Texture.Width, moving.Texture.Width, fade, 1 / ShadowMap.Depth);
+    }
+}
