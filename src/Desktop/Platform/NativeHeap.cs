@@ -11,7 +11,10 @@ internal static unsafe class NativeHeap
     /// <summary>Stops freed memory going back to the system at once: fetching it again can take a third of a frame.</summary>
     public static void KeepFreedMemory()
     {
-        if (NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, "mallopt", out nint set))
+        if (
+            NativeLibrary.TryLoad("libc.so.6", out nint library)
+            && NativeLibrary.TryGetExport(library, "mallopt", out nint set)
+        )
             ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, KeptBytes);
     }
 }

@@ -23,7 +23,13 @@ internal sealed class MeshStore(bool isSoftware)
 
     /// <param name="zones">In the mesh's own space.</param>
     /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
-    public void Draw(Mesh mesh, in Matrix4x4 toWorld, in Viewer viewer, ReadOnlySpan<Zone> zones = default, WorldShaders? shaders = null)
+    public void Draw(
+        Mesh mesh,
+        in Matrix4x4 toWorld,
+        in Viewer viewer,
+        ReadOnlySpan<Zone> zones = default,
+        WorldShaders? shaders = null
+    )
     {
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
         var (buffers, sieve) = copies[mesh];

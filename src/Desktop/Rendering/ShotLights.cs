@@ -44,7 +44,9 @@ internal sealed class ShotLights
     public Shading ShadingOf(in Placed item)
     {
         var material = item.View.Material;
-        var shading = When(material is { Blend: not Blend.Solid }, Shading.Blended) | When(material?.Picture != null, Shading.Picture);
+        var shading =
+            When(material is { Blend: not Blend.Solid }, Shading.Blended)
+            | When(material?.Picture != null, Shading.Picture);
         if (material is { Unlit: true } or { Blend: Blend.Additive })
             return shading | Shading.Unlit;
         bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;

@@ -87,14 +87,17 @@ internal sealed unsafe class FaceSieve : IDisposable
         /// <summary>For each triangle, the features in none of whose zones it lies.</summary>
         public Vector256<int> Spared(ReadOnlySpan<Zone> zones)
         {
-            Vector256<int> zoned = default, needed = default;
+            Vector256<int> zoned = default,
+                needed = default;
             foreach (ref readonly var zone in zones)
             {
                 var x = X - Vector256.Create(zone.Centre.X);
                 var y = Y - Vector256.Create(zone.Centre.Y);
                 var z = Z - Vector256.Create(zone.Centre.Z);
                 var along = x * zone.Axis.X + y * zone.Axis.Y + z * zone.Axis.Z;
-                var beyond = Vector256.Sqrt(Vector256.Abs(x * x + y * y + z * z - along * along)) - Vector256.Create(zone.Radius);
+                var beyond =
+                    Vector256.Sqrt(Vector256.Abs(x * x + y * y + z * z - along * along))
+                    - Vector256.Create(zone.Radius);
                 var feature = Vector256.Create((int)zone.Feature);
                 zoned |= feature;
                 needed |= feature & Vector256.LessThan(zone.IsOutside ? -beyond : beyond, Radius).AsInt32();
