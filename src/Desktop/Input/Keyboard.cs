@@ -51,6 +51,9 @@ internal sealed class Keyboard(Action toggleFullScreen)
         Release(key, feed);
         held.Add(key);
         feed.Press(Translate(key));
+        // A finished tap ends before the next begins, so that quick taps reach the game one at a time and in order.
+        if (!Raylib.IsKeyDown(key))
+            Release(key, feed);
     }
 
     private void Release(KeyboardKey key, InputFeed feed)

@@ -74,7 +74,7 @@ void main()
     place = world;
 #endif
 #if defined(BakedLamps) || defined(Beam)
-    reflects = (base * 0.85 + 0.045) * (0.75 + 0.25 * normal.y) * (1.0 - fog) * (1.0 - glow);
+    reflects = (base * (0.9 - 0.45 * base) + 0.04) * (0.75 + 0.25 * normal.y) * (1.0 - fog) * (1.0 - glow);
 #endif
 #ifdef Picture
     picturePlace = position.xz * pictureMapping.xy + pictureMapping.zw;
