@@ -5,6 +5,8 @@ public sealed class CraneSystem : Component
 {
     public required SceneObject ObjectInHook;
     public required SceneObject[] ContainerSite;
+
+    [SameLengthAs(nameof(ContainerSite))]
     public required SceneObject[] ContainerDrop;
 
     private int count;

@@ -1,0 +1,148 @@
+using static Girder.Game.ModeType;
+
+namespace Girder.Content.Tests;
+
+/// <summary>The ways into, through and out of a construction level, in the real scene of the first one.</summary>
+public sealed class LevelFlowTests : IDisposable
+{
+    private readonly Rig rig = LevelRig.Start();
+
+    public LevelFlowTests()
+    {
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+    }
+
+    private static GamePlayManager Game => GamePlayManager.instance;
+    private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void RunningOutOfTimeFailsAtZeroAndAWinAfterThatPaysNothing()
+    {
+        int coins = PrefKeys.GetCoins();
+        rig.FramesPerSecond = 10;
+        Assert.Equal(Game.Levels[0]!.LevelTime, rig.RunUntil(() => !Game.TimeRef.StartTime, timeLimit: 600), 0.5);
+        Assert.Equal("00:00", Hud.TimeTxt.Text);
+        Hud.LevelCompleted();
+        rig.Run(3);
+        Assert.Equal((true, false, coins), (Hud.LevelFailPanel.Active, Hud.LevelCompletedPanel.Active, PrefKeys.GetCoins()));
+
+        Leave("Restart");
+        Assert.Equal((SceneNames.Construction, 0), (Scenes.Active.Name, Game.currentLevel));
+    }
+
+    [Theory]
+    [InlineData("Restart", SceneNames.Construction)]
+    [InlineData("Home", SceneNames.MainMenu)]
+    public void ThePauseHoldsTheCountdownAndItsWaysOutLeaveTheGameRunningAndMuted(string button, string scene)
+    {
+        PrefKeys.Set_Sound(true);
+        rig.Tap(Key.Escape);
+        float left = Game.TimeRef.MaxMissionTime;
+        rig.Run(3);
+        Assert.Equal(left, Game.TimeRef.MaxMissionTime);
+        rig.Tap(Key.Escape);
+        rig.Run(1);
+        Assert.Equal(left - 1, Game.TimeRef.MaxMissionTime, 0.1);
+
+        rig.Tap(Key.Escape);
+        Leave(button);
+        Assert.Equal((scene, 1f, 0f), (Scenes.Active.Name, Clock.Scale, Audio.ListenerVolume));
+    }
+
+    [Fact]
+    public void AWinPaysOnceUnlocksTheNextLevelAndRestartPlaysTheSameOne()
+    {
+        int coins = PrefKeys.GetCoins();
+        Game.ObjecgtiveCount();
+        Game.ObjecgtiveCount();
+        rig.RunUntil(() => Hud.Footer.IsActiveInTree);
+
+        int reward = PrefKeys.GetCoins() - coins;
+        Assert.Contains(reward, Hud.RewardAmounts);
+        Assert.Equal($"{reward}/{reward} coins", Hud.CompleteScore.showValue.Text);
+        Assert.Equal((1, 1), (Preferences.GetInt("UnlockLevel0"), MainMenu_Manager.Vehicle_LevelNum));
+        Leave("Restart");
+        Assert.Equal(0, Game.currentLevel);
+    }
+
+    [Theory]
+    [InlineData(BridgeConstruction, 2, SceneNames.Construction, BridgeConstruction, 3, null)]
+    [InlineData(BridgeConstruction, 4, SceneNames.MainMenu, BridgeConstruction, 5, "BuildingContruction")]
+    [InlineData(BridgeConstruction, 17, SceneNames.CityBuilding, MachinesDerby, 0, null)]
+    [InlineData(MachinesDerby, 4, SceneNames.CityBuilding, MachinesDerby, 5, "OilTransport")]
+    [InlineData(MachinesDerby, 17, SceneNames.Construction, OilTransport, 0, null)]
+    [InlineData(OilTransport, 4, SceneNames.Construction, OilTransport, 5, null)]
+    [InlineData(OilTransport, 6, SceneNames.MainMenu, BridgeConstruction, 0, null)]
+    [InlineData(Transport_mode, 6, SceneNames.Construction, OilTransport, 0, null)]
+    public void NextFollowsTheChainOfModes(ModeType mode, int level, string scene, ModeType nextMode, int nextLevel, string? milestone)
+    {
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = ((int)mode, mode, level);
+        Hud.LevelCompleted();
+        rig.RunUntil(() => Hud.Footer.IsActiveInTree);
+        Leave("Next");
+
+        Assert.Equal((scene, nextMode, nextLevel), (Scenes.Active.Name, ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum));
+        Assert.Equal(level + 1, Preferences.GetInt($"UnlockLevel{(int)mode}"));
+        Assert.Equal(milestone, new[] { "BuildingContruction", "OilTransport" }.SingleOrDefault(Preferences.Has));
+    }
+
+    [Theory]
+    [InlineData(BridgeConstruction, 0, 0, 1, true)]
+    [InlineData(OilTransport, 4, 1, 0.25f, false)]
+    [InlineData(OilTransport, 4, 4, 1, true)]
+    [InlineData(MachinesDerby, 4, 4, 1, false)]
+    [InlineData(Transport_mode, 4, 5, 1, false)]
+    public void AFullBarEndsOnlyBridgeAndOilLevels(ModeType mode, float total, float done, float fill, bool wins)
+    {
+        (Game.CurrentMode, Game.TotalFillerCount) = (mode, total);
+        Game.FillerValue(done);
+        rig.Run(3);
+        Assert.Equal((fill, wins), (Hud.ObjectiveFiller.Fill, Hud.LevelCompletedPanel.Active));
+    }
+
+    [Theory]
+    [InlineData(-1)]
+    [InlineData(99)]
+    public void ALevelOutsideTheTableLeadsBackToTheMenu(int level)
+    {
+        MainMenu_Manager.Vehicle_LevelNum = level;
+        rig.Load(SceneNames.Construction);
+        rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu, timeLimit: 10);
+        Assert.Contains($"no level {level}", Assert.Single(rig.Log.Errors));
+    }
+
+    [Fact]
+    public void ABayDrainsWhenLeftEarlyAndHandsTheRouteOnWhenDone()
+    {
+        var bay = Scenes.Find<ParkingSc>()!;
+        (bay.MaxTimeToStay, bay.IgnoreExit) = (3, false);
+        var (outside, driver) = (Game.ThirdPerson.Position, Game.ThirdPerson);
+        Stay(bay.Owner.Position, 2);
+        Stay(outside, 1);
+        Assert.Equal(1 / 3.0, Hud.ObjectiveFiller.Fill, 0.05);
+        Stay(bay.Owner.Position, 2.2);
+
+        Assert.Equal((false, true), (driver.Active, Game.VigoDala.TakesInput));
+        Assert.True(Game.Dravok_Canvas.Active && Game.MapRoutes.IsShowing);
+        Assert.Equal(Scenes.Find<ParkingSc>()!.Owner.Position, Game.MapRoutes.Points[^1]);
+
+        void Stay(Vector3 at, double seconds)
+        {
+            driver.Position = at;
+            rig.Run(seconds);
+        }
+    }
+
+    /// <summary>Presses a panel's button and waits for the scene that it loads.</summary>
+    private void Leave(string button)
+    {
+        var scene = Scenes.Active;
+        rig.Run(1);
+        rig.Click(button);
+        rig.RunUntil(() => Scenes.Active != scene, timeLimit: 10);
+        rig.Frame();
+    }
+}

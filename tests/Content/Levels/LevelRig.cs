@@ -1,0 +1,15 @@
+namespace Girder.Content.Tests;
+
+internal static class LevelRig
+{
+    /// <summary>The game a second into a construction level, with the services that the menu leaves running.</summary>
+    public static Rig Start(ModeType mode = ModeType.BridgeConstruction, int index = 0)
+    {
+        var rig = new Rig(SceneList.All);
+        rig.Load(SceneNames.MainMenu);
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = ((int)mode, mode, index);
+        rig.Load(mode.SceneName());
+        rig.Run(1);
+        return rig;
+    }
+}

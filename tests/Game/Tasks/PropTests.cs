@@ -1,0 +1,101 @@
+namespace Girder.Game.Tests;
+
+public sealed class PropTests : IDisposable
+{
+    private readonly Rig rig = new();
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("1111111", "1001001")]
+    [InlineData("1011111", "1001011")]
+    public void ThinningKeepsOneInThree(string before, string after)
+    {
+        var row = rig.Open(scene => scene.Add("Row", active: false));
+        foreach (char state in before)
+            row.AddChild("Post", active: state == '1');
+        row.Add(new DeactivateChildren());
+        row.Active = true;
+        Assert.Equal(after, string.Concat(row.Children.Select(child => child.Active ? '1' : '0')));
+    }
+
+    [Fact]
+    public void OnlyARealTimeDelayRunsOutDuringAPauseAndADelayStartsAfreshEachTime()
+    {
+        var real = rig.Add(new HideGameObject { time = 1 }).Owner;
+        var scaled = rig.Add(new DisableGameObject { time = 2 }).Owner;
+        Clock.Scale = 0;
+        rig.Run(3);
+        Assert.Equal((false, true), (real.Active, scaled.Active));
+
+        Clock.Scale = 1;
+        rig.Run(1.5);
+        scaled.Active = false;
+        scaled.Active = true;
+        Assert.Equal(2, rig.RunUntil(() => !scaled.Active), 0.05);
+    }
+
+    [Fact]
+    public void TheHarbourCraneStartsOverAfterItsLastContainer()
+    {
+        var crane = rig.Open(scene =>
+            scene.Add("Crane").Add(new CraneSystem
+            {
+                ObjectInHook = scene.Add("Hook", active: false),
+                ContainerSite = [scene.Add("a"), scene.Add("b")],
+                ContainerDrop = [scene.Add("a", active: false), scene.Add("b", active: false)],
+            }));
+        for (int lift = 0; lift < 2; lift++)
+        {
+            crane.PickContainer();
+            crane.DropContainer();
+        }
+        Assert.True(crane.ContainerDrop.All(box => box.Active) && !crane.ContainerSite.Any(box => box.Active));
+        rig.Run(1);
+        Assert.True(crane.ContainerSite.All(box => box.Active) && !crane.ContainerDrop.Any(box => box.Active));
+    }
+
+    [Fact]
+    public void APlanePitchesOverAndLevelsAgainAfterTouchingItsLandingVolume()
+    {
+        var plane = rig.Open(scene =>
+        {
+            var volume = scene.Add("Volume");
+            volume.Tag = Tags.Landing;
+            volume.Add(new BoxCollider { IsTrigger = true });
+            var body = scene.Add("Plane", default, yaw: 90);
+            body.Add(new Body { IsKinematic = true });
+            body.Add(new SphereCollider());
+            return body.Add(new AirplaneLanding()).Owner;
+        });
+        rig.Run(5);
+        Assert.Equal(10, plane.Angles.X, 0.2);
+        rig.Run(5.2);
+        Assert.True(Rotations.Match(Rotations.Yaw(90), plane.Rotation));
+    }
+
+    [Fact]
+    public void TheCounterOvershootsItsTargetAndThenCompletes()
+    {
+        List<string> shown = [];
+        var label = rig.Add(new Label());
+        var counter = rig.Add(new CounterMachine { maxValue = 100, jumpValue = 30, delayTime = 0.5f, showValue = label, postFixValue = "l" });
+        counter.OnFillingCompletion.Listen(() => shown.Add("done"));
+        for (int step = 0; step < 4; step++, rig.Run(0.5))
+            shown.Add(label.Text);
+        Assert.Equal(["30/100 l", "60/100 l", "90/100 l", "120/100 l", "done"], shown);
+    }
+
+    [Fact]
+    public void ARaceIntroCountsDownAndLetsTheFieldGoAtNineSeconds()
+    {
+        var rival = rig.Add(new Body { IsKinematic = true });
+        var (text, camera) = (rig.Add(new Label()), rig.Add(new Camera()));
+        var intro = rig.Add(new CameraRotation { isRacing = true, target = rival.Owner, PlayerCamera = camera, StartingText = text, EnemyTrucks = [rival.Owner] });
+        Assert.Equal(2, rig.RunUntil(() => text.Text == "3"), 0.05);
+        Assert.Equal(6, rig.RunUntil(() => text.Text == "Start..."), 0.05);
+        Assert.False(camera.Enabled);
+        rig.Run(1.05);
+        Assert.Equal((true, false, false), (camera.Enabled, rival.IsKinematic, intro.Owner.Active));
+    }
+}
