@@ -7,6 +7,8 @@ public static class SceneList
     [
         new(SceneNames.Splash, SplashScene.Build),
         new(SceneNames.MainMenu, MainMenuScene.Build),
+        new(SceneNames.Construction, ConstructionScene.Build),
+        new(SceneNames.CityBuilding, ConstructionScene.Build),
         new(SceneNames.World, WorldScene.Build),
     ];
 }
