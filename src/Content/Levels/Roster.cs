@@ -6,7 +6,8 @@ internal sealed class Roster(Scene scene, ChaseCamera camera)
     private readonly SceneObject parent = scene.Add("Roster");
     private readonly Dictionary<VehicleType, SceneObject> slots = [];
 
-    public SceneObject this[VehicleType slot] => slots.GetValueOrDefault(slot) ?? Dress(slot, root => Fleet.Playable(slot, root));
+    public SceneObject this[VehicleType slot] =>
+        slots.GetValueOrDefault(slot) ?? Dress(slot, root => Fleet.Playable(slot, root));
 
     public MotorVehicle Car(VehicleType slot) => this[slot].Get<MotorVehicle>();
 

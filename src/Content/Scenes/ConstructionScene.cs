@@ -7,17 +7,17 @@ internal static class ConstructionScene
     {
         var chosen = ConstructionLevel.Find(ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum);
         var stage = new GameplayStage(scene);
-        var footCamera = scene.Add("On-foot camera", active: false).Add(new FootCamera());
+        var roster = new Roster(scene, stage.Chase);
+        var footCamera = AddWalking(roster[VehicleType.Man]);
         var hud = new ConstructionHud(scene, chosen?.Title ?? "", stage.Route, footCamera);
         hud.Minimap.Owner.Parent!.Add(new MiniMap { route = stage.Route, map = hud.Minimap });
 
         var levels = scene.Add("Levels");
         for (int index = 0; index <= chosen?.Index; index++)
             levels.AddChild($"Level {index + 1}", active: false);
-        var level = new LevelBuilder(chosen == null ? levels : levels.Children[chosen.Index], hud, new Roster(scene, stage.Chase));
+        var level = new LevelBuilder(chosen == null ? levels : levels.Children[chosen.Index], hud, roster);
         chosen?.Build(level);
 
-        AddWalking(level.Roster[VehicleType.Man], footCamera);
         var game = AddManager(scene.Add("Gameplay"), stage, level, levels, footCamera);
         if (chosen != null)
             level.HandTo(game, chosen);
@@ -25,14 +25,28 @@ internal static class ConstructionScene
             level.Root.AddChild("Traffic switch").Add(new EnableMe { Environment = stage.Traffic });
     }
 
-    private static void AddWalking(SceneObject driver, FootCamera camera)
+    private static FootCamera AddWalking(SceneObject driver)
     {
-        camera.Target = driver;
+        var camera = driver.Scene.Add("On-foot camera", active: false).Add(new FootCamera { Target = driver });
         camera.Owner.Add(new CameraLockHandler { gameCamera = camera });
-        driver.Add(new ThirdPersonController_Custom { Charactor = driver.Get<Walker>(), Cam = camera.Owner, PlayerAnimator = driver.Get<Animator>() });
+        driver.Add(
+            new ThirdPersonController_Custom
+            {
+                Charactor = driver.Get<Walker>(),
+                Cam = camera.Owner,
+                PlayerAnimator = driver.Get<Animator>(),
+            }
+        );
+        return camera;
     }
 
-    private static GamePlayManager AddManager(SceneObject host, GameplayStage stage, LevelBuilder level, SceneObject levels, FootCamera footCamera)
+    private static GamePlayManager AddManager(
+        SceneObject host,
+        GameplayStage stage,
+        LevelBuilder level,
+        SceneObject levels,
+        FootCamera footCamera
+    )
     {
         var (hud, roster) = (level.Hud, level.Roster);
         SceneObject[] everyone = [.. Enum.GetValues<VehicleType>().Select(slot => roster[slot])];

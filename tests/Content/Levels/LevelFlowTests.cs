@@ -27,7 +27,10 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal("00:00", Hud.TimeTxt.Text);
         Hud.LevelCompleted();
         rig.Run(3);
-        Assert.Equal((true, false, coins), (Hud.LevelFailPanel.Active, Hud.LevelCompletedPanel.Active, PrefKeys.GetCoins()));
+        Assert.Equal(
+            (true, false, coins),
+            (Hud.LevelFailPanel.Active, Hud.LevelCompletedPanel.Active, PrefKeys.GetCoins())
+        );
 
         Leave("Restart");
         Assert.Equal((SceneNames.Construction, 0), (Scenes.Active.Name, Game.currentLevel));
@@ -77,14 +80,28 @@ public sealed class LevelFlowTests : IDisposable
     [InlineData(OilTransport, 4, SceneNames.Construction, OilTransport, 5, null)]
     [InlineData(OilTransport, 6, SceneNames.MainMenu, BridgeConstruction, 0, null)]
     [InlineData(Transport_mode, 6, SceneNames.Construction, OilTransport, 0, null)]
-    public void NextFollowsTheChainOfModes(ModeType mode, int level, string scene, ModeType nextMode, int nextLevel, string? milestone)
+    public void NextFollowsTheChainOfModes(
+        ModeType mode,
+        int level,
+        string scene,
+        ModeType nextMode,
+        int nextLevel,
+        string? milestone
+    )
     {
-        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = ((int)mode, mode, level);
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+            (int)mode,
+            mode,
+            level
+        );
         Hud.LevelCompleted();
         rig.RunUntil(() => Hud.Footer.IsActiveInTree);
         Leave("Next");
 
-        Assert.Equal((scene, nextMode, nextLevel), (Scenes.Active.Name, ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum));
+        Assert.Equal(
+            (scene, nextMode, nextLevel),
+            (Scenes.Active.Name, ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum)
+        );
         Assert.Equal(level + 1, Preferences.GetInt($"UnlockLevel{(int)mode}"));
         Assert.Equal(milestone, new[] { "BuildingContruction", "OilTransport" }.SingleOrDefault(Preferences.Has));
     }

@@ -7,7 +7,11 @@ internal static class LevelRig
     {
         var rig = new Rig(SceneList.All);
         rig.Load(SceneNames.MainMenu);
-        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = ((int)mode, mode, index);
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+            (int)mode,
+            mode,
+            index
+        );
         rig.Load(mode.SceneName());
         rig.Run(1);
         return rig;

@@ -2,9 +2,11 @@ namespace Girder.Content.Tests;
 
 public sealed class ContentLintTests
 {
-    public static TheoryData<string> SceneNamesOutsidePlay => [SceneNames.Splash, SceneNames.MainMenu, SceneNames.World];
+    public static TheoryData<string> SceneNamesOutsidePlay =>
+        [SceneNames.Splash, SceneNames.MainMenu, SceneNames.World];
 
-    public static IEnumerable<object[]> ConstructionLevels => ConstructionLevel.All.Select(level => new object[] { level.Mode, level.Index });
+    public static IEnumerable<object[]> ConstructionLevels =>
+        ConstructionLevel.All.Select(level => new object[] { level.Mode, level.Index });
 
     [Theory]
     [MemberData(nameof(SceneNamesOutsidePlay))]
@@ -23,12 +25,22 @@ public sealed class ContentLintTests
         using var rig = LevelRig.Start(mode, index);
         var game = GamePlayManager.instance;
         var hud = game.UiManagerRef;
-        LevelData?[] tables = [.. game.Levels, .. game.LevelsOilTransport, .. game.LevelsCityBuilding, .. game.LevelsTransportonly];
+        LevelData?[] tables =
+        [
+            .. game.Levels,
+            .. game.LevelsOilTransport,
+            .. game.LevelsCityBuilding,
+            .. game.LevelsTransportonly,
+        ];
         var objectives = tables.OfType<LevelData>().Single().Objectives;
-        var starts = objectives[0].OtherVehicles.Where(other => other.otherVehicleOn != VehicleType.TowerCrane).Select(other => other.VehiclePosition);
+        var starts = objectives[0]
+            .OtherVehicles.Where(other => other.otherVehicleOn != VehicleType.TowerCrane)
+            .Select(other => other.VehiclePosition);
         if (objectives[0].Vehicle != VehicleType.TowerCrane)
             starts = starts.Append(objectives[0].InialPoint);
-        var notes = Scenes.FindAll<NotificationSender>(includeInactive: true).SelectMany(sender => new[] { sender.UrgentMsg, sender.NotificationToSend });
+        var notes = Scenes
+            .FindAll<NotificationSender>(includeInactive: true)
+            .SelectMany(sender => new[] { sender.UrgentMsg, sender.NotificationToSend });
 
         AssertNone([
             .. rig.Log.Errors,
@@ -50,7 +62,16 @@ public sealed class ContentLintTests
             var canvas = scene.Hud("Canvas");
             canvas.PrimaryButton("Idle", Anchor.Centre(200, 56));
             canvas.Area("Hidden", active: false).Text("Far too long a text", Anchor.Centre(40, 24));
-            scene.Add("Crane").Add(new CraneSystem { ObjectInHook = null!, ContainerSite = [canvas], ContainerDrop = [] });
+            scene
+                .Add("Crane")
+                .Add(
+                    new CraneSystem
+                    {
+                        ObjectInHook = null!,
+                        ContainerSite = [canvas],
+                        ContainerDrop = [],
+                    }
+                );
             scene.Add("Wall", V(0, 1.5f, 0)).Add(new BoxCollider());
             return scene.Add("Start");
         });
@@ -66,5 +87,6 @@ public sealed class ContentLintTests
         );
     }
 
-    private static void AssertNone(string[] faults) => Assert.True(faults.Length == 0, string.Join('\n', faults.Distinct()));
+    private static void AssertNone(string[] faults) =>
+        Assert.True(faults.Length == 0, string.Join('\n', faults.Distinct()));
 }

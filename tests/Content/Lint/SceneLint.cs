@@ -29,14 +29,24 @@ internal static class SceneLint
         foreach (var collider in Physics.OverlapSphere(mark.Position + V(0, 1.2f, 0), 0.8f, solid).ToArray())
             yield return $"{mark.Path} is inside {collider.Owner.Path}";
         var above = mark.Position + V(0, GroundTolerance, 0);
-        if (!Physics.CastRay(above, -Vector3.UnitY, 2 * GroundTolerance, out _, Layers.Of(ObjectLayer.Ground, ObjectLayer.Scenery)))
+        if (
+            !Physics.CastRay(
+                above,
+                -Vector3.UnitY,
+                2 * GroundTolerance,
+                out _,
+                Layers.Of(ObjectLayer.Ground, ObjectLayer.Scenery)
+            )
+        )
             yield return $"{mark.Path} is off the ground at {mark.Position}";
     }
 
     /// <summary>Shows every label, with each text that the scene holds for it. This switches things on, so it comes last.</summary>
     public static IEnumerable<string> Texts(params IEnumerable<(Label Label, string Text)> more)
     {
-        var prompts = Scenes.FindAll<MsgPrompt>(includeInactive: true).Select(prompt => (prompt.msgTxt, prompt.msToShow));
+        var prompts = Scenes
+            .FindAll<MsgPrompt>(includeInactive: true)
+            .Select(prompt => (prompt.msgTxt, prompt.msToShow));
         var standing = Scenes.FindAll<Label>(includeInactive: true).Select(label => (label, label.Text));
         foreach (var (label, text) in standing.Concat(prompts).Concat(more).ToArray())
         {
@@ -50,15 +60,22 @@ internal static class SceneLint
         }
     }
 
-    private static IEnumerable<SceneObject> Ancestry(SceneObject? node) => node == null ? [] : Ancestry(node.Parent).Append(node);
+    private static IEnumerable<SceneObject> Ancestry(SceneObject? node) =>
+        node == null ? [] : Ancestry(node.Parent).Append(node);
 
     private static string? FaultOf(FieldInfo field, Component component)
     {
         object? value = field.GetValue(component);
-        if (field.IsDefined(typeof(RequiredMemberAttribute)) && (value == null || value is Array array && array.Cast<object>().Contains(null)))
+        if (
+            field.IsDefined(typeof(RequiredMemberAttribute))
+            && (value == null || value is Array array && array.Cast<object>().Contains(null))
+        )
             return "is left empty";
-        if (field.GetCustomAttribute<SameLengthAsAttribute>() is { OtherField: var other }
-            && (value as ICollection)?.Count != (component.GetType().GetField(other)!.GetValue(component) as ICollection)?.Count)
+        if (
+            field.GetCustomAttribute<SameLengthAsAttribute>() is { OtherField: var other }
+            && (value as ICollection)?.Count
+                != (component.GetType().GetField(other)!.GetValue(component) as ICollection)?.Count
+        )
             return $"is not as long as {other}";
         return null;
     }

@@ -39,12 +39,17 @@ public sealed class PropTests : IDisposable
     public void TheHarbourCraneStartsOverAfterItsLastContainer()
     {
         var crane = rig.Open(scene =>
-            scene.Add("Crane").Add(new CraneSystem
-            {
-                ObjectInHook = scene.Add("Hook", active: false),
-                ContainerSite = [scene.Add("a"), scene.Add("b")],
-                ContainerDrop = [scene.Add("a", active: false), scene.Add("b", active: false)],
-            }));
+            scene
+                .Add("Crane")
+                .Add(
+                    new CraneSystem
+                    {
+                        ObjectInHook = scene.Add("Hook", active: false),
+                        ContainerSite = [scene.Add("a"), scene.Add("b")],
+                        ContainerDrop = [scene.Add("a", active: false), scene.Add("b", active: false)],
+                    }
+                )
+        );
         for (int lift = 0; lift < 2; lift++)
         {
             crane.PickContainer();
@@ -79,7 +84,16 @@ public sealed class PropTests : IDisposable
     {
         List<string> shown = [];
         var label = rig.Add(new Label());
-        var counter = rig.Add(new CounterMachine { maxValue = 100, jumpValue = 30, delayTime = 0.5f, showValue = label, postFixValue = "l" });
+        var counter = rig.Add(
+            new CounterMachine
+            {
+                maxValue = 100,
+                jumpValue = 30,
+                delayTime = 0.5f,
+                showValue = label,
+                postFixValue = "l",
+            }
+        );
         counter.OnFillingCompletion.Listen(() => shown.Add("done"));
         for (int step = 0; step < 4; step++, rig.Run(0.5))
             shown.Add(label.Text);
@@ -91,7 +105,16 @@ public sealed class PropTests : IDisposable
     {
         var rival = rig.Add(new Body { IsKinematic = true });
         var (text, camera) = (rig.Add(new Label()), rig.Add(new Camera()));
-        var intro = rig.Add(new CameraRotation { isRacing = true, target = rival.Owner, PlayerCamera = camera, StartingText = text, EnemyTrucks = [rival.Owner] });
+        var intro = rig.Add(
+            new CameraRotation
+            {
+                isRacing = true,
+                target = rival.Owner,
+                PlayerCamera = camera,
+                StartingText = text,
+                EnemyTrucks = [rival.Owner],
+            }
+        );
         Assert.Equal(2, rig.RunUntil(() => text.Text == "3"), 0.05);
         Assert.Equal(6, rig.RunUntil(() => text.Text == "Start..."), 0.05);
         Assert.False(camera.Enabled);

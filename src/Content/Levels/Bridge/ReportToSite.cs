@@ -7,7 +7,7 @@ internal sealed class ReportToSite() : BridgeLevel(0, "Report to site")
     {
         level.Start(
             VehicleType.Man,
-            at: Depot.OfficeDoor,
+            at: Depot.Start.Offset(V(9, 0, 18), yaw: 205),
             minutes: 3,
             "Welcome to the crew! The valley needs a bridge, and the foreman is waiting for you. Take the pickup and park it at the site office by the river."
         );
@@ -18,7 +18,7 @@ internal sealed class ReportToSite() : BridgeLevel(0, "Report to site")
             .WithGuideLine()
             .HandsOver(VehicleType.Man, VehicleType.VigoDala)
             .Then(level.Bay(BridgeSite.OfficeParking, BaySize.Car, "Park at the site office"))
-            .Advising("Follow the green arrows, and stop inside the glowing bay.")
+            .Advising("Follow the green arrows and stop in the glowing bay.")
             .Counts();
     }
 }
