@@ -67,8 +67,8 @@ public static class Fleet
         {
             VehicleType.TruckTrailer => new LowLoaderModel(root),
             VehicleType.OilTanker => new TankTrailerModel(root, OilGreen),
-            VehicleType.truck1 => new CarTransporterModel(root, Blue, racked: true),
-            VehicleType.truck2 => new CarTransporterModel(root, Orange, racked: false),
+            VehicleType.truck1 => new CarTransporterModel(root, Yellow, racked: true),
+            VehicleType.truck2 => new CarTransporterModel(root, White, racked: false),
             _ => throw new ArgumentOutOfRangeException(nameof(type), type, "It pulls no trailer."),
         };
 

@@ -107,6 +107,21 @@ public sealed class FleetTests : IDisposable
         Assert.InRange(Vector3.Distance(load.Owner.Position, place.Position), 0, 0.8f);
     }
 
+    [Theory]
+    [InlineData(OilTanker)]
+    [InlineData(TruckTrailer)]
+    [InlineData(truck2)]
+    public void A_tractor_reverses_under_its_parked_trailer_and_picks_it_up(VehicleType type)
+    {
+        var trailer = Fleet.Trailer(type, yard.Add("Trailer", V(0.3f, 0, -15))).MakeTowable();
+        var truck = Fleet.Playable(type, yard.Add("Truck")).Get<MotorVehicle>();
+        rig.Run(3);
+        Assert.InRange(Tilt(trailer.Owner), 0, 1);
+
+        truck.TakesInput = Driving.Controls.Brake.IsPressed = true;
+        rig.RunUntil(() => truck.Trailer == trailer, timeLimit: 8);
+    }
+
     [Fact]
     public void The_dumper_carries_a_stone_and_tips_it_out()
     {

@@ -14,6 +14,9 @@ public sealed record CarDesign(
 {
     /// <summary>Where the red and blue lamps of a police car flash.</summary>
     public Vector3? LightBar { get; init; }
+
+    /// <summary>Where the driver's shoulders show in a car without a roof.</summary>
+    public Vector3? OpenSeat { get; init; }
 }
 
 /// <summary>A road car, built to a <see cref="CarDesign"/>.</summary>
@@ -31,8 +34,10 @@ public sealed class CarModel : VehicleModel
         AddAxle(design.Wheel, design.Body.Axles[0], Width(design) + 0.04f);
         AddBox(Across(roof.HalfWidth * 2, design.Cabin.Belt.Y, roof.Y, roof.Rear, roof.Front));
         AddBonnetView(V(0, roof.Y - 0.05f, design.Cabin.Belt.Front));
-        this.AddHeadLamps(V(nose.HalfWidth - 0.24f, nose.Top - 0.13f, nose.Z), 0.34f, 0.1f);
+        this.AddHeadLamps(V(nose.HalfWidth - 0.26f, nose.Top - 0.15f, nose.Z), 0.34f, 0.1f);
         this.AddTailLamps(V(tail.HalfWidth - 0.3f, tail.Top - 0.16f, tail.Z), 0.46f, 0.11f);
+        if (design.OpenSeat is { } seat)
+            SeatedDriver.AddTo(root, seat);
         if (design.LightBar is not { } bar)
             return;
         root.AddPart("Light bar", MeshCache.Of(DrawLightBar), bar);
@@ -54,7 +59,7 @@ public sealed class CarModel : VehicleModel
         design.Body.DrawFlares(mesh, design.Body.Paint, 0.035f);
         mesh.Box(Chassis, V(0, sill + 0.05f, nose.Z - 0.1f), V(nose.HalfWidth * 2 + 0.1f, 0.16f, 0.34f), 0.04f);
         mesh.Box(Chassis, V(0, sill + 0.08f, tail.Z + 0.1f), V(tail.HalfWidth * 2 + 0.06f, 0.22f, 0.32f), 0.04f);
-        mesh.Grille(Frame, V(0, nose.Top - 0.16f, nose.Z), nose.HalfWidth * 2 - 0.92f, 0.22f, 1);
+        mesh.Grille(Frame, V(0, nose.Top - 0.16f, nose.Z), nose.HalfWidth * 2 - 0.94f, 0.22f, 1);
         mesh.NumberPlate(V(0, tail.Top - 0.2f, tail.Z), 0.38f);
         mesh.BothSides(() =>
         {

@@ -85,7 +85,10 @@ public static class SportsCars
         new(new(0.84f, 0.74f, -0.85f, 0.62f), new(1.22f, 0.62f, -0.85f, 0.25f)),
         new(0.33f, 0.26f, Alloy, Chassis) { Spokes = 8, RimShare = 0.72f },
         DressRoadster
-    );
+    )
+    {
+        OpenSeat = V(-0.36f, 1.06f, -0.4f),
+    };
 
     private static void DressWedge(MeshBuilder mesh)
     {

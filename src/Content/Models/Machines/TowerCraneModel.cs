@@ -18,6 +18,8 @@ public sealed class TowerCraneModel : Component
         root.AddPart("Mast", MeshCache.Of(height, DrawMast));
         Jib = root.AddPart("Jib", MeshCache.Of(DrawJib), V(0, height, 0));
         Jib.AddChild("Warning lamp", V(0, 7.3f, 0)).AddFlash(0xFF3324, 0);
+        for (float z = -CounterJib / 2; z < JibLength; z += 10)
+            Jib.AddChild("Work lamp", V(0, 0.3f, z)).Add(new Halo { Radius = 1.6f });
         Trolley = Jib.AddPart("Trolley", MeshCache.Of(DrawTrolley), V(0, 0.2f, JibLength / 2));
         Rope = Trolley.AddPart("Rope", MeshCache.Of(DrawRope));
         RopeEnd = Rope.AddChild("Rope end", -Vector3.UnitY);

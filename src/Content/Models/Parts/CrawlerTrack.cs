@@ -30,7 +30,7 @@ public sealed class CrawlerTrack : Component
     public static void AddTo(SceneObject machine, float x)
     {
         var track = machine.AddPart("Track", MeshCache.Of(DrawBelt), V(x, Radius, 0));
-        track.Add(new CrawlerTrack { View = track.Show(Phases[0]) });
+        track.Add(new CrawlerTrack { View = track.Add(new MeshView { Mesh = Phases[0], CastsShadow = false }) });
     }
 
     protected override void OnLateFrame()

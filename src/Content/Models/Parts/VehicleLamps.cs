@@ -31,6 +31,7 @@ public static class VehicleLamps
     {
         var (red, white) = (V(width * 0.56f, height, 0.07f), V(width * 0.2f, height, 0.07f));
         var (outwards, behind, larger) = (V(width * 0.4f, 0, 0), V(0, 0, -0.15f), new Vector3(0.012f));
+        AddLenses(model.Lenses, Rubber, at, V(width + 0.06f, height + 0.06f, 0.04f));
         AddLenses(model.Lenses, RedLens, at, red);
         AddLenses(model.Lenses, Amber, at + outwards, white);
         AddLenses(model.Lenses, Alloy, at - outwards, white);
@@ -45,6 +46,7 @@ public static class VehicleLamps
     public static void AddBeacon(this SceneObject part, Vector3 at, float phase = 0)
     {
         var beacon = part.AddPart("Beacon", MeshCache.Of(DrawBeacon), at);
+        beacon.Get<MeshView>().CastsShadow = false;
         beacon.AddChild("Glow", V(0, 0.16f, 0)).AddFlash(0xFFAE2B, phase);
     }
 

@@ -61,8 +61,9 @@ public sealed record WheelStyle(float Radius, float Width, Paint Rim, Paint Hub)
             using var turned = mesh.At(Matrix4x4.CreateRotationX(i * Tau / Facets));
             float half = Radius * 0.13f;
             Vector3 Top(float x, float z) => V(x, Radius, z);
-            Vector3 Root(float x, float z) => V(x, crown - shoulder * 0.6f, z * 1.25f);
+            Vector3 Root(float x, float z) => V(x, crown - shoulder * 1.3f, z * 1.25f);
             var (inner, outer, core) = (-wall, wall - shoulder * 0.6f, V(0, crown - shoulder, 0));
+            mesh.Face(Rubber, core, Top(inner, -half), Top(inner, half), Root(inner, half), Root(inner, -half));
             mesh.Face(Tread, core, Top(inner, -half), Top(outer, -half), Top(outer, half), Top(inner, half));
             mesh.Face(Tread, core, Top(outer, -half), Top(outer, half), Root(wall, half), Root(wall, -half));
             foreach (float z in new[] { -half, half })

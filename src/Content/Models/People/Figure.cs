@@ -6,20 +6,20 @@ internal static class Figure
     public const float HipHeight = 0.92f;
     public const float ThighLength = 0.42f;
     public const float UpperArmLength = 0.28f;
-    public const float ShoulderHeight = 0.47f;
+    public const float ShoulderHeight = 0.465f;
     public const float NeckHeight = 0.55f;
     public static readonly Paint Reflective = new(0xE4E8EC, 0.3f, Glow.AtNight);
 
-    public static float ShoulderWidth(Look look) => 0.2f * look.Build + 0.055f;
+    public static float ShoulderWidth(Look look) => 0.2f * look.Build + 0.035f;
 
     public static float HipWidth(Look look) => 0.095f * look.Build;
 
     public static void DrawHips(MeshBuilder mesh, Look look)
     {
         var size = V(0.36f * look.Build, 0.2f, 0.23f * look.Build);
-        mesh.Box(look.Trousers, V(0, -0.01f, 0), size, 0.04f);
-        mesh.Box(look.Boots * 0.7f, V(0, 0.07f, 0), size with { Y = 0.05f });
-        mesh.Box(Palette.Chrome, V(0, 0.07f, size.Z / 2), V(0.06f, 0.045f, 0.015f));
+        mesh.Box(look.Trousers, V(0, -0.01f, 0), size, 0.055f);
+        mesh.Box(look.Boots * 0.7f, V(0, 0.07f, 0), size with { Y = 0.06f } + V(0.012f, 0, 0.012f), 0.02f);
+        mesh.Box(Palette.Chrome, V(0, 0.07f, size.Z / 2 + 0.006f), V(0.06f, 0.045f, 0.015f));
     }
 
     public static void DrawTrunk(MeshBuilder mesh, Look look)
@@ -36,8 +36,8 @@ internal static class Figure
             );
             return;
         }
-        mesh.Box(vest, V(0, 0.325f, 0), V(width + 0.02f, 0.44f, depth + 0.03f), 0.045f, taper);
-        mesh.Box(Reflective, V(0, 0.23f, 0), V(width + 0.012f, 0.05f, depth + 0.04f), 0.02f);
+        mesh.Box(vest, V(0, 0.315f, 0), V(width + 0.02f, 0.47f, depth + 0.03f), 0.035f, taper);
+        mesh.Box(Reflective, V(0, 0.23f, 0), V(width + 0.02f, 0.055f, depth + 0.04f));
         mesh.Box(look.Shirt, V(0, 0.42f, depth / 2 + 0.012f), V(0.06f, 0.2f, 0.012f));
         mesh.BothSides(() => mesh.Box(Reflective, V(width * 0.26f, 0.38f, 0), V(0.045f, 0.25f, depth + 0.04f)));
     }

@@ -127,10 +127,13 @@ internal static class Heads
 
     private static void DrawHair(MeshBuilder mesh, Look look)
     {
-        if (look.Hairstyle == Hairstyle.Bald)
-            return;
         if (look.Headwear == Headwear.None)
-            mesh.Box(look.Hair, V(0, 0.3f, 0), V(0.265f, 0.1f, 0.275f), 0.04f);
+        {
+            mesh.Box(look.Hair, V(0, 0.295f, -0.005f), V(0.255f, 0.11f, 0.27f), 0.05f);
+            mesh.Beam(look.Hair, V(-0.03f, 0.3f, 0.115f), V(0.115f, 0.245f, 0.1f), 0.05f, 0.06f, 0.012f);
+        }
+        if (look.Hairstyle != Hairstyle.Short)
+            mesh.BothSides(() => mesh.Box(look.Hair, V(0.118f, 0.2f, 0.04f), V(0.04f, 0.19f, 0.13f), 0.015f));
         var (length, depth) = look.Hairstyle == Hairstyle.Bob ? (0.24f, 0.2f) : (0.15f, 0.115f);
         mesh.Box(look.Hair, V(0, 0.29f - length / 2, depth / 2 - 0.138f), V(0.262f, length, depth), 0.035f);
         if (look.Hairstyle == Hairstyle.Ponytail)

@@ -2,7 +2,6 @@ namespace Girder.Content;
 
 public enum Hairstyle
 {
-    Bald,
     Short,
     Ponytail,
     Bob,

@@ -27,7 +27,7 @@ public sealed class PersonModel : Component
                 Figure.DrawUpperArm,
                 V(side * Figure.ShoulderWidth(look), Figure.ShoulderHeight, 0)
             );
-            upper.LocalAngles = V(0, 0, side * 5);
+            upper.LocalAngles = V(0, 0, side * 7);
             return new(upper, Joint(upper, "Forearm", Figure.DrawForearm, V(0, -Figure.UpperArmLength, 0)));
         }
 

@@ -16,7 +16,7 @@ public sealed class LowLoaderModel : RampTrailerModel
     {
         root.AddPart("Deck", MeshCache.Of(DrawDeck));
         AddBox(Across(2.4f, 1.4f, 1.75f, Neck - 0.3f, Nose));
-        Places.Add(root.AddChild("Place", V(0, DeckHeight, -1.2f), yaw: 180));
+        Places.Add(root.AddChild("Place", V(0, DeckHeight, -3.4f)));
     }
 
     private static void DrawDeck(MeshBuilder mesh)

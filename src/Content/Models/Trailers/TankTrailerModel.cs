@@ -84,8 +84,11 @@ public sealed class TankTrailerModel : TrailerModel
     private static void DrawWarning(MeshBuilder mesh, Pose facing)
     {
         using var placed = mesh.At(facing);
-        mesh.Tube(White, V(0, 0, -0.03f), default, 0.46f, 4);
-        mesh.Disc(Red, V(0, 0, 0.008f), Vector3.UnitZ, 0.39f, 4);
+        using (mesh.At(Matrix4x4.CreateRotationZ(PI / 4)))
+        {
+            mesh.Box(White, V(0, 0, -0.015f), V(0.66f, 0.66f, 0.03f));
+            mesh.Disc(Red, V(0, 0, 0.008f), Vector3.UnitZ, 0.4f, 4);
+        }
         mesh.Disc(White, V(0, -0.06f, 0.016f), Vector3.UnitZ, 0.125f);
         mesh.Face(White, -Vector3.UnitZ, V(-0.11f, -0.01f, 0.016f), V(0.11f, -0.01f, 0.016f), V(0, 0.22f, 0.016f));
     }
