@@ -62,6 +62,36 @@ public sealed class FirstScreensTests
         rig.RunUntil(() => !rig.ShownTexts().Contains("Second"));
     }
 
+    [Fact]
+    public void A_splash_of_the_second_kind_scrolls_its_text_from_the_first_line_to_the_last()
+    {
+        using var rig = new Rig(SceneList.All);
+        var (list, lines) = rig.Open(scene =>
+        {
+            var ui = scene.Menu("Splash");
+            var list = ui.ScrollList(Anchor.Centre(400, 200));
+            ui.Add(
+                new NewSplashScript
+                {
+                    rotatingImage = ui.Icon(Icons.Spinner, Anchor.Bottom(100, 48, 48)),
+                    loadingText = ui.Heading("", Anchor.Bottom(40, 200, 48)),
+                    verticalScrollbar = list.Bar!,
+                    splashDuration = 31,
+                    nextSceneName = SceneNames.MainMenu,
+                }
+            );
+            return (list, Enumerable.Range(1, 20).Select(line => list.Content.Text($"Line {line}")).ToArray());
+        });
+
+        rig.Frame();
+        Assert.Equal((true, false), (InView(lines[0]), InView(lines[^1])));
+        rig.Run(30);
+        Assert.Equal((false, true), (InView(lines[0]), InView(lines[^1])));
+        rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu, timeLimit: 2);
+
+        bool InView(Label line) => list.ScreenArea.Contains(line.ScreenArea.Centre);
+    }
+
     private static string[] Overflowing() =>
         [.. Ui.LayOut().OfType<Label>().Where(label => label.Overflows).Select(label => label.Text)];
 }

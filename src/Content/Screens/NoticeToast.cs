@@ -20,7 +20,7 @@ internal sealed class NoticeToast : Component
         if (Scenes.Find<NoticeToast>() != null)
             return;
         var canvas = scene.Hud("Notices", CanvasOrder.Notice);
-        var card = canvas.Panel("Notice", Anchor.Top(20, 680, 80));
+        var card = canvas.Panel("Notice", Anchor.TopRight(20, 20, 680, 80));
         card.Get<Image>().Outlined(Theme.Gold, 2).BlocksInput = false;
         card.Badge(Icons.Info, Anchor.Left(16, 48, 48));
         var message = card.Text("", Anchor.Fill(80, 8, 20, 8), size: 18).Shrinking();

@@ -21,10 +21,7 @@ public static class Logo
     private static void Word(Sketch sketch, string word, float x, float baseline, float size, Colour top, Colour bottom)
     {
         const float Fattening = 2;
-        sketch
-            .Ink(Theme.Navy)
-            .Text(word, x, baseline + Depth, size, spread: Edge + Fattening)
-            .Text(word, x, baseline, size, spread: Edge + Fattening);
+        sketch.Ink(Theme.Navy).Text(word, x, baseline + Depth / 3, size, spread: Edge + Fattening + 1.6f);
         sketch.Ink(top, bottom).Text(word, x, baseline, size, spread: Fattening);
     }
 

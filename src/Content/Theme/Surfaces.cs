@@ -8,16 +8,6 @@ public static class Surfaces
 {
     private const float PopupHeader = 78;
 
-    private static readonly Drawing Stripes = new(
-        120,
-        12,
-        sketch =>
-        {
-            for (int x = 0; x < 120; x += 24)
-                sketch.Polygon(x + 12, 0, x + 24, 0, x + 12, 12, x, 12);
-        }
-    );
-
     /// <summary>A plain rectangle of colour; a radius of <see cref="Image.Round"/> makes a disc or a pill.</summary>
     public static Image Shape(this SceneObject parent, Colour colour, Anchor? at = null, float radius = 0) =>
         parent.Area("Shape", at).Add(new Image { Colour = colour, CornerRadius = radius });
@@ -86,9 +76,6 @@ public static class Surfaces
         var tile = parent.Shape(colour ?? Theme.Gold, at, at.FixedSize.Y * 0.24f).Named("Badge");
         return tile.Owner.Icon(icon, Anchor.Fill(at.FixedSize.Y * 0.17f), Theme.Navy);
     }
-
-    /// <summary>A few slanted warning stripes, the game's ornament. Ten times as wide as high.</summary>
-    public static Image HazardStripes(this SceneObject parent, Anchor at) => parent.Icon(Stripes, at, Theme.Gold);
 
     /// <summary>A track with an empty bar in it. Returns the bar, whose fill is the reading.</summary>
     public static Image Bar(this SceneObject parent, Anchor at, Colour? colour = null)

@@ -23,6 +23,8 @@ internal sealed class Brush
     private bool hasStraightAlpha;
     private Rect? clip;
 
+    public Atlas Atlas { get; } = new();
+
     /// <summary>Keeps only what lies in a slice round a centre, between two angles clockwise from the top.</summary>
     public (Vector2 Centre, float From, float To)? Slice { get; set; }
 
@@ -51,7 +53,11 @@ internal sealed class Brush
         Raylib.BeginScissorMode((int)min.X, (int)min.Y, (int)size.X, (int)size.Y);
     }
 
-    public void Use(Matrix3x2 placement) => Use(placement, Rlgl.GetTextureIdDefault(), default);
+    /// <summary>Plain colour.</summary>
+    public void Use(Matrix3x2 placement) => Use(placement, Atlas.Texture, Atlas.ToWhite);
+
+    /// <summary>Plain colour for a large area, which an unfiltered texture fills faster than the atlas does.</summary>
+    public void UseBroad(Matrix3x2 placement) => Use(placement, Rlgl.GetTextureIdDefault(), default);
 
     public void Use(Matrix3x2 placement, uint picture, Matrix3x2 toPicture, bool straightAlpha = false)
     {

@@ -5,10 +5,11 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
 {
     private const int FramesKept = 240;
     private const float LargestPrint = 4096;
+    private const float BroadArea = 300 * 300;
     private static readonly Colour ShadowColour = new(0.01f, 0.02f, 0.06f, 0.4f);
 
     private readonly GpuCache<Print, GpuTexture> prints = new(
-        print => GpuTexture.OfColour(print.Width, print.Height, print.Drawing.Rasterise(print.Width, print.Height)),
+        print => GpuTexture.OfColour(print.Width, print.Height, print.Rasterise()),
         FramesKept
     );
 
@@ -36,7 +37,12 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
         {
             if (image.Picture != null)
                 UsePicture(image, image.Picture, frame, pictureArea);
-            shape.Fill(brush, GradientOf(image, area));
+            else if (area.Size.X * area.Size.Y > BroadArea)
+                brush.UseBroad(frame.ToScreen);
+            if (frame.IsUpright && shape.Radius == 0)
+                shape.FillPlain(brush, GradientOf(image, area));
+            else
+                shape.Fill(brush, GradientOf(image, area));
         }
         if (image.OutlineWidth > 0)
         {
@@ -109,8 +115,15 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
         // A window may zoom from frame to frame, so its drawing is rasterised once, at the drawing's own size.
         var pixels = image.Window != null ? new(drawing.Width, drawing.Height) : Vector2.Round(size * frame.Sharpness);
         pixels = Vector2.Clamp(pixels, Vector2.One, new(LargestPrint));
-        brush.Use(frame.ToScreen, prints[new(drawing, (int)pixels.X, (int)pixels.Y)].Id, toPicture);
+        var print = new Print(drawing, (int)pixels.X, (int)pixels.Y);
+        if (image.Window != null || Math.Max(print.Width, print.Height) > Atlas.LargestPrint)
+        {
+            brush.Use(frame.ToScreen, prints[print].Id, toPicture);
+            return;
+        }
+        var inAtlas = brush.Atlas.Get(print);
+        toPicture *=
+            Matrix3x2.CreateScale(inAtlas.Size / Atlas.Side) * Matrix3x2.CreateTranslation(inAtlas.Min / Atlas.Side);
+        brush.Use(frame.ToScreen, brush.Atlas.Texture, toPicture);
     }
-
-    private readonly record struct Print(Drawing Drawing, int Width, int Height);
 }

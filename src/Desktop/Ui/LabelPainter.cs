@@ -9,8 +9,6 @@ internal sealed class LabelPainter(Brush brush)
     private const float ShadowDrop = 0.06f;
     private static readonly Colour ShadowColour = new(0.03f, 0.05f, 0.1f, 0.6f);
 
-    private readonly GlyphAtlas atlas = new();
-
     public void Paint(Label label, in PixelFrame frame)
     {
         var block = label.Block;
@@ -55,14 +53,14 @@ internal sealed class LabelPainter(Brush brush)
     {
         if (Rune.IsWhiteSpace(character))
             return;
-        float x = MathF.Round(at.X * pen.Sharpness * GlyphAtlas.Shifts),
-            whole = MathF.Floor(x / GlyphAtlas.Shifts);
+        float x = MathF.Round(at.X * pen.Sharpness * Atlas.Shifts),
+            whole = MathF.Floor(x / Atlas.Shifts);
         float em = MathF.Round(pen.Block.FontSize * pen.Sharpness * 4) / 4;
-        var glyph = atlas.Get(pen.Label.Weight, character, em, (int)(x - whole * GlyphAtlas.Shifts));
+        var glyph = brush.Atlas.Get(pen.Label.Weight, character, em, (int)(x - whole * Atlas.Shifts));
         var corner = new Vector2(whole, MathF.Round(at.Y * pen.Sharpness)) + glyph.Offset;
-        var toAtlas = Matrix3x2.CreateTranslation(glyph.InAtlas - corner) * Matrix3x2.CreateScale(1f / GlyphAtlas.Side);
-        brush.Use(pen.ToScreen, atlas.Texture, toAtlas);
-        Fill(Rect.At(corner, glyph.Size), pen.Colour);
+        var toAtlas = Matrix3x2.CreateTranslation(glyph.InAtlas.Min - corner) * Matrix3x2.CreateScale(1f / Atlas.Side);
+        brush.Use(pen.ToScreen, brush.Atlas.Texture, toAtlas);
+        Fill(Rect.At(corner, glyph.InAtlas.Size), pen.Colour);
     }
 
     private void PaintCaret(in Pen pen, Vector2 at, int index)
@@ -77,13 +75,7 @@ internal sealed class LabelPainter(Brush brush)
         );
     }
 
-    private void Fill(Rect area, Vector4 colour) =>
-        brush.Quad(
-            new(area.Min, colour),
-            new(new(area.Max.X, area.Min.Y), colour),
-            new(area.Max, colour),
-            new(new(area.Min.X, area.Max.Y), colour)
-        );
+    private void Fill(Rect area, Vector4 colour) => RoundedBox.Of(area, 0).FillPlain(brush, new(colour, colour));
 
     private readonly record struct Pen(
         Label Label,

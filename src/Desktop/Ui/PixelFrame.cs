@@ -12,8 +12,8 @@ internal readonly struct PixelFrame
         Scale = new(new Vector2(m.M11, m.M12).Length(), new Vector2(m.M21, m.M22).Length());
         var toScreen = Matrix3x2.CreateScale(Vector2.One / Scale) * m;
         var size = element.Size * Scale;
-        bool isUpright = toScreen.M11 > 0.99999f && toScreen.M22 > 0.99999f;
-        if (isUpright)
+        IsUpright = toScreen.M11 > 0.99999f && toScreen.M22 > 0.99999f;
+        if (IsUpright)
         {
             toScreen = Matrix3x2.CreateTranslation(Vector2.Round(m.Translation));
             size = Vector2.Round(size);
@@ -27,6 +27,7 @@ internal readonly struct PixelFrame
 
     public Matrix3x2 ToScreen { get; }
     public Rect Box { get; }
+    public bool IsUpright { get; }
 
     /// <summary>Pixels to a canvas unit, along each of the element's axes.</summary>
     public Vector2 Scale { get; }

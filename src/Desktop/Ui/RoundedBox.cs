@@ -14,12 +14,15 @@ internal readonly record struct RoundedBox(Rect Area, float Radius, int CornerSt
 {
     private const int MostCornerSteps = 24;
 
+    /// <summary>From a corner's centre to each point of the edge, by the number of steps in a corner.</summary>
+    private static readonly Vector2[]?[] Directions = new Vector2[MostCornerSteps + 1][];
+
     private int PointCount => 4 * (CornerSteps + 1);
 
     public static RoundedBox Of(Rect area, float radius)
     {
         radius = Math.Min(radius, Math.Min(area.Size.X, area.Size.Y) / 2);
-        return new(area, radius, Math.Clamp((int)(MathF.Sqrt(radius) * 1.4f), 1, MostCornerSteps));
+        return new(area, radius, Math.Clamp((int)(MathF.Sqrt(radius) * 1.25f), 1, MostCornerSteps));
     }
 
     public RoundedBox Grown(float pixels)
@@ -27,6 +30,15 @@ internal readonly record struct RoundedBox(Rect Area, float Radius, int CornerSt
         pixels = Math.Max(pixels, -Math.Min(Area.Size.X, Area.Size.Y) / 2);
         return this with { Area = Area.Grown(pixels), Radius = Radius > 0 ? Math.Max(0, Radius + pixels) : 0 };
     }
+
+    /// <summary>One quad without soft edges, for square corners on whole pixels.</summary>
+    public void FillPlain(Brush brush, in Gradient paint) =>
+        brush.Quad(
+            paint.At(Area.Min),
+            paint.At(new(Area.Max.X, Area.Min.Y)),
+            paint.At(Area.Max),
+            paint.At(new(Area.Min.X, Area.Max.Y))
+        );
 
     public void Fill(Brush brush, in Gradient paint)
     {
@@ -83,11 +95,14 @@ internal readonly record struct RoundedBox(Rect Area, float Radius, int CornerSt
     // Clockwise from where the top right corner begins.
     private Vector2 Point(int index)
     {
-        var (corner, step) = Math.DivRem(index, CornerSteps + 1);
+        int corner = index / (CornerSteps + 1);
         var centre = new Vector2(
             corner < 2 ? Area.Max.X - Radius : Area.Min.X + Radius,
             corner is 1 or 2 ? Area.Max.Y - Radius : Area.Min.Y + Radius
         );
-        return centre + Sketch.Polar(90 * (corner + (float)step / CornerSteps), Radius);
+        return centre + (Directions[CornerSteps] ??= DirectionsFor(CornerSteps))[index] * Radius;
     }
+
+    private static Vector2[] DirectionsFor(int steps) =>
+        [.. Enumerable.Range(0, 4 * (steps + 1)).Select(i => Sketch.Polar(90f * (i - i / (steps + 1)) / steps, 1))];
 }

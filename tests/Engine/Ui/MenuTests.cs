@@ -55,6 +55,11 @@ public sealed class MenuTests : IDisposable
         Assert.Equal(["2 down", "2 up"], diary);
         Assert.InRange(items[2].ScreenArea.Centre.Y, 50, 90);
 
+        items[3].Interactable = false;
+        rig.Drag(items[3], new(0, -100));
+        Assert.InRange(items[3].ScreenArea.Centre.Y, 50, 90);
+        items[3].Interactable = true;
+
         rig.Click("9");
         Assert.Equal("9", diary[^1]);
 

@@ -12,6 +12,10 @@ public static class TitleBackdrop
         var dumper = new DumperModel(scene.Add("Dumper", V(0, 0, -2), yaw: 90));
         dumper.Bed.AddPart("Load", MeshCache.Of(DrawLoad), DumperModel.Hold.Centre);
 
+        var crane = new TowerCraneModel(scene.Add("Crane", Valley.OnGround(-50, 50), yaw: 30), height: 19);
+        crane.Trolley.LocalPosition = crane.Trolley.LocalPosition with { Z = 24 };
+        crane.PayOut(5);
+
         var turntable = scene.Add("Camera turntable");
         var camera = turntable.AddChild("Camera").Add(new Camera { FieldOfView = 40 });
         camera.Owner.Pose = Pose.Looking(V(13, 2.6f, -13), V(-0.6f, 2.5f, -3));

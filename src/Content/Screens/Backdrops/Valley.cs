@@ -24,7 +24,7 @@ public static class Valley
 
     private static float FromYard(float x, float z) => new Vector2(x / 26, (z - 16) / 13).Length();
 
-    private static Vector3 OnGround(float x, float z)
+    public static Vector3 OnGround(float x, float z)
     {
         float distance = new Vector2(x, z).Length();
         float hills = Smooth(38, 150, distance) * (3 + 17 * Noise.Rolling(x / 60 + 3, z / 60));
@@ -53,6 +53,7 @@ public static class Valley
             Facet(mesh, a, c, Corner(ring, spoke + 1));
         }
         DrawYard(mesh);
+        DrawVerge(mesh);
         for (float x = -RoadReach; x < RoadReach; x += 6)
         {
             mesh.Patch(Palette.Sand * 0.9f, V(x, -0.04f, 0), 6, HalfRoad * 2 + 1.8f);
@@ -77,6 +78,21 @@ public static class Valley
             var (sin, cos) = SinCos(i * Tau / Sides);
             float reach = 0.95f + 0.12f * Noise.Hash(i, 4);
             return V(sin * 26 * reach, -0.06f, 16 + cos * 14 * reach);
+        }
+    }
+
+    private static void DrawVerge(MeshBuilder mesh)
+    {
+        for (int i = 0; i < 420; i++)
+        {
+            var foot = V(Mix(-30f, 16f, Noise.Hash(i, 5)), -0.05f, -5.3f - 13 * Pow(Noise.Hash(i, 6), 1.6f));
+            bool isLarge = i % 14 == 0 && foot is { Z: < -7.5f, X: < 2 };
+            var plant =
+                isLarge ? (i % 28 == 0 ? Undergrowth.Rocks : Undergrowth.Bushes)[i % 3]
+                : i % 5 == 0 ? Undergrowth.Flowers[i % 2]
+                : Undergrowth.Grass;
+            using (mesh.At(foot, i * 47, 0.5f + 0.4f * Noise.Hash(i, 7)))
+                mesh.Add(plant);
         }
     }
 

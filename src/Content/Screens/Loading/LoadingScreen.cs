@@ -13,7 +13,7 @@ public static class LoadingScreen
         panel.Icon(Logo.Full, Anchor.TopLeft(36, 30, 232, 120));
         panel.FootShade(230);
 
-        var tip = panel.Area("Tip", Anchor.BottomLeft(44, 40, 800, 92));
+        var tip = panel.Area("Tip", Anchor.BottomLeft(44, 40, 920, 72));
         tip.Badge(Icons.Bulb, Anchor.Left(0, 72, 72));
         var heading = tip.Heading("", Anchor.TopLeft(92, 2, 700, 34), size: 26).Coloured(Theme.Gold);
         var advice = tip.Text("", Anchor.Fill(92, 40, 0, 0)).Aligned(Align.Start, Align.Start);
@@ -29,8 +29,8 @@ public static class LoadingScreen
         panel.Add(
             new Animation_LoadingScreen
             {
-                rotatingImage = panel.Icon(Icons.Spinner, Anchor.BottomRight(196, 62, 48, 48), Theme.Gold),
-                loadingText = panel.Heading("Loading", Anchor.BottomRight(30, 62, 150, 48)),
+                rotatingImage = panel.Icon(Icons.Spinner, Anchor.BottomRight(196, 52, 48, 48), Theme.Gold),
+                loadingText = panel.Heading("Loading", Anchor.BottomRight(30, 52, 150, 48)),
                 rotationSpeed = -300,
             }
         );

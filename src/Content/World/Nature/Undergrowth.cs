@@ -3,10 +3,10 @@ namespace Girder.Content;
 /// <summary>Rocks, bushes, reeds, grass and flowers, where a driver will see them.</summary>
 internal static class Undergrowth
 {
-    private static readonly Mesh[] Rocks = [Clump(0x9DA0A6, 1), Clump(0x8C909B, 2), Clump(0xABA9A6, 3)];
-    private static readonly Mesh[] Bushes = [Clump(0x5FA83F, 4), Clump(0x7DBB43, 5), Clump(0x4A9844, 6)];
-    private static readonly Mesh[] Flowers = [Tuft(0xFFFBEF), Tuft(0xFFD84A), Tuft(0xF0604A), Tuft(0xB79BF0)];
-    private static readonly Mesh Grass = Tuft(null);
+    public static readonly Mesh[] Rocks = [Clump(0x9DA0A6, 1), Clump(0x8C909B, 2), Clump(0xABA9A6, 3)];
+    public static readonly Mesh[] Bushes = [Clump(0x5FA83F, 4), Clump(0x7DBB43, 5), Clump(0x4A9844, 6)];
+    public static readonly Mesh[] Flowers = [Tuft(0xFFFBEF), Tuft(0xFFD84A), Tuft(0xF0604A), Tuft(0xB79BF0)];
+    public static readonly Mesh Grass = Tuft(null);
     private static readonly Mesh Reeds = Mesh.Of(mesh =>
     {
         for (int i = 0; i < 5; i++)

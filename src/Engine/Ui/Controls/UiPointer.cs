@@ -23,8 +23,8 @@ internal sealed class UiPointer(UiLayout layout, Holds holds)
         if (feed.Pressed.Contains(Key.PointerLeft))
         {
             (pressedAt, Ui.Focused) = (pixel, null);
-            if (Hovered != null)
-                holds.Begin(Key.PointerLeft, Hovered);
+            if ((Hovered ?? ScrollerAround(Over)) is { } pressed)
+                holds.Begin(Key.PointerLeft, pressed);
         }
         if (
             holds.HeldBy(Key.PointerLeft) is Button button

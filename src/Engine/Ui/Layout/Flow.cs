@@ -34,11 +34,11 @@ public sealed class Flow : Component
         var anchor = Ui.Running<UiBox>(node)?.Anchor ?? Anchor.Fill();
         if (Ui.Running<Flow>(node) is not { FitsContent: true } flow)
             return anchor;
-        var (shrunk, size) = (anchor.MaxShare, anchor.FixedSize);
-        shrunk[flow.Axis] = anchor.MinShare[flow.Axis];
-        anchor = anchor with { MaxShare = shrunk };
+        var (share, offset, size) = (anchor.MaxShare, anchor.MaxOffset, anchor.FixedSize);
+        share[flow.Axis] = anchor.MinShare[flow.Axis];
+        offset[flow.Axis] = anchor.MinOffset[flow.Axis] + size[flow.Axis];
         size[flow.Axis] = flow.Measure().Length;
-        return anchor.Resized(size);
+        return (anchor with { MaxShare = share, MaxOffset = offset }).Resized(size);
     }
 
     /// <summary>Fills in the rectangle of each child, by its index.</summary>
