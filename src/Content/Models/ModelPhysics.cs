@@ -12,7 +12,7 @@ public static class ModelPhysics
         EndColour = Palette.Sand.Colour.WithAlpha(0),
         StartSize = 0.5f,
         EndSize = 2,
-        PerSecond = 22,
+        PerSecond = 36,
         Lifetime = 0.9f,
         Area = V(2.2f, 0.1f, 0.4f),
         Velocity = V(0, 0.8f, 0),

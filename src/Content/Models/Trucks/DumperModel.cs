@@ -90,7 +90,7 @@ public sealed class DumperModel : VehicleModel
         float height = Hold.Size.Y;
         mesh.Box(Yellow * 0.9f, V(0, -height / 2, 0), V(2.2f, height, 0.08f));
         mesh.Box(Yellow, V(0, -0.04f, -0.02f), V(2.2f, 0.18f, 0.18f), 0.04f);
-        mesh.Tube(Frame, V(-1.33f, 0, 0), V(1.33f, 0, 0), 0.055f, 6);
+        mesh.Tube(Frame, V(-1.33f, -0.04f, 0), V(1.33f, -0.04f, 0), 0.05f, 6);
         for (int i = 0; i < 4; i++)
             mesh.Box(Yellow, V(-1.02f + i * 0.68f, -height / 2, -0.05f), V(0.17f, height, 0.13f), 0.035f);
     }
