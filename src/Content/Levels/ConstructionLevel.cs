@@ -25,4 +25,10 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
         All.SingleOrDefault(level => level.Mode == mode && level.Index == index);
 
     internal abstract void Build(LevelBuilder level);
+
+    /// <summary>
+    /// Adds this level's share of the site while another level of its mode is played: what waits to be done when that
+    /// one is earlier, and what has been left standing when it is later. So each level begins where the last one ended.
+    /// </summary>
+    internal virtual void AddToSite(SceneObject site, int playing) { }
 }

@@ -11,6 +11,18 @@ internal sealed class Roster(Scene scene, ChaseCamera camera)
 
     public MotorVehicle Car(VehicleType slot) => this[slot].Get<MotorVehicle>();
 
+    /// <summary>
+    /// The trailer that goes with a slot's truck. It is hitched on and there whenever its truck is, or, given a place,
+    /// stands there on its legs to be picked up.
+    /// </summary>
+    public TowedTrailer AddTrailer(VehicleType slot, Pose? standingAt = null)
+    {
+        var root = parent.AddChild($"{slot} trailer", active: standingAt != null).At(standingAt ?? Pose.Identity);
+        if (standingAt == null)
+            this[slot].Add(new ObjectOnOffSc { ObjectToOn = [root] });
+        return Fleet.Trailer(slot, root).MakeTowable(standingAt == null ? Car(slot) : null);
+    }
+
     /// <summary>Fills a slot with a machine of the level's own. It must come before anything else asks for that slot.</summary>
     public SceneObject Dress(VehicleType slot, Action<SceneObject> build)
     {

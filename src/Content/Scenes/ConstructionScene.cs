@@ -17,6 +17,8 @@ internal static class ConstructionScene
             levels.AddChild($"Level {index + 1}", active: false);
         var level = new LevelBuilder(chosen == null ? levels : levels.Children[chosen.Index], hud, roster);
         chosen?.Build(level);
+        foreach (var other in ConstructionLevel.All.Where(other => other.Mode == chosen?.Mode && other != chosen))
+            other.AddToSite(level.Site, playing: chosen!.Index);
 
         var game = AddManager(scene.Add("Gameplay"), stage, level, levels, footCamera);
         if (chosen != null)

@@ -10,8 +10,11 @@ internal static class GoalMarkers
     private static readonly Material Glowing = new() { Blend = Blend.Translucent, Unlit = true };
 
     private static readonly Mesh Chevron = Mesh.Of(mesh =>
-        DrawChevron(mesh, Mint.WithAlpha(0.8f), 0, 0, halfWidth: 0.95f)
-    );
+    {
+        // Drawn out along the road, since the driver sees it at a low angle.
+        using (mesh.At(Matrix4x4.CreateScale(1, 1, 2.2f)))
+            DrawChevron(mesh, Mint.WithAlpha(0.8f), 0, 0, halfWidth: 0.95f);
+    });
 
     private static readonly Mesh DownArrow = Mesh.Of(mesh =>
     {
