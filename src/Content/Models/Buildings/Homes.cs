@@ -101,7 +101,9 @@ public static class Homes
     /// <summary>Solid walls on a plinth, sunk a little for uneven ground.</summary>
     public static void Shell(this PropBuilder prop, Paint plaster, Vector3 size)
     {
-        prop.Shape.Walls(plaster, default, size);
+        prop.Shape.Tint = (at, colour) => colour * (at.Y > 0 ? 1 : 0.86f);
+prop.Shape.Walls(plaster, default, size);
+prop.Shape.Tint = null;
         prop.Detail.Walls(Stone * 0.9f, V(0, -0.6f, 0), V(size.X + 0.08f, 1.15f, size.Z + 0.08f));
         prop.Solid(default, size);
     }

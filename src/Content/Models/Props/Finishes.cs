@@ -15,8 +15,6 @@ public static class Finishes
     public static readonly Paint Stone = 0xB5AC9C;
     public static readonly Paint Gravel = 0x9A9CA3;
     public static readonly Paint Earth = 0x8F6A48;
-    public static readonly Paint Ruts = 0xA17C55;
-    public static readonly Paint Puddle = new(0x86A5B5, 0.8f);
     public static readonly Paint Flagstone = 0xCFC3AE;
     public static readonly Paint Plank = 0xDDB377;
     public static readonly Paint Bark = 0x7A5337;

@@ -6,7 +6,7 @@ namespace Girder.Content;
 /// <summary>Cut rock faces and what has fallen from them.</summary>
 public static class Rocks
 {
-    private const float Step = 6;
+    private const float Step = 5;
     private const float FadeLength = 42;
 
     private static readonly Paint Pale = 0xD9C3A0;
@@ -18,10 +18,10 @@ public static class Rocks
         (0, -0.3f, default),
         (0.8f, 3.6f, Ochre),
         (1.8f, 7, Pale),
-        (6.5f, 7.2f, Stone),
+        (6.5f, 7.9f, Stone * 1.1f),
         (7.3f, 10.5f, Pale * 0.94f),
         (8.4f, 14, Ochre * 1.06f),
-        (13, 14.2f, Stone),
+        (13, 15, Stone * 1.1f),
         (14, 18, Pale),
         (15.5f, 21.5f, Palette.Dirt * 0.85f),
         (24, 23, Palette.GrassDark),
@@ -58,10 +58,24 @@ public static class Rocks
                 float rise =
                     Smooth(0, FadeLength, Min(along, (steps - step) * Step))
                     * (0.85f + 0.3f * Noise.Rolling(along / 45, 2));
-                float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.7f;
+                float buttress = Noise.Hash(step, (row + 1) / 3 + 40) - 0.4f;
+float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.5f + buttress * 2.8f;
                 return foot.At(along, -back) + V(0, (Section[row].Height + 0.3f) * rise - 0.3f, 0);
             }
         });
+
+    /// <summary>A row of stones along X that keeps a river from washing its bank away.</summary>
+    public static Prop Riprap(float length) => Prop.Of(prop =>
+    {
+        foreach (float x in Across(length, 2.6f))
+        {
+            var variety = new Variety((int)(x * 10));
+            var foot = V(x, variety.Between(0, 0.5f), variety.Between(-0.3f, 0.3f));
+            prop.Detail.Blob(Palette.Rock * variety.Between(0.92f, 1.2f), foot, V(1.9f, variety.Between(1.3f, 2), 1.7f), 3, 0.2f);
+        }
+        prop.Far.Taper(Palette.Rock, V(0, -1, 0), V(length, 2.8f, 3.6f), length, 0);
+        prop.Solid(V(0, -1, 0), V(length, 2.4f, 2.6f));
+    });
 
     /// <summary>A big stone with two small ones beside it.</summary>
     public static Prop Boulders(Paint paint, float radius) =>

@@ -6,6 +6,8 @@ namespace Girder.Content;
 /// <summary>Boards, hoardings and flags that tell the driver where they are.</summary>
 public static class Signs
 {
+    private const float LegibleFromAfar = 0.75f;
+
     /// <summary>A name that reads from both sides, centred on the origin, to hang on something else.</summary>
     public static Prop Board(string text, float letterHeight, Paint paint) =>
         Prop.Of(prop =>
@@ -14,7 +16,7 @@ public static class Signs
             prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
             foreach (int side in EitherSide)
                 using (prop.At(default, 90 + side * 90))
-                    prop.Detail.Text(Trim.Backlit(), text, V(0, 0, 0.18f), letterHeight);
+                    (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(Trim.Backlit(), text, V(0, 0, 0.2f), letterHeight);
         });
 
     /// <summary>A name on two posts.</summary>

@@ -67,6 +67,10 @@ public static class Airfield
         yard.Put(Aerodrome.Windsock, 134, -6, 70);
         yard.Floodlights((38, 37), (5, 39), (94, 34), (-33, 36));
         yard.Lane(Palette.Yellow, FreightBay, 5, 22);
+        yard.Put(Parked.Bus(Palette.Yellow), -22, 35, East);
+        yard.Put(Parked.Van(Teal), 80, 32, 200);
+        yard.Mark(Palette.Yellow, Pads.Airfield.At(-6, 6, East), 152, 0.35f);
+        yard.Line(Barriers.Cone, 4, (-46, 4), (-46, 19));
 
         yard.Pave(Tarmac, 112, 20, 32, 28);
         yard.Write(Trim, "H", Helipad, 8);

@@ -63,7 +63,7 @@ public static class BridgeSite
     public static readonly Vector3 MidSpan = (EastAbutment.Position + WestAbutment.Position) / 2;
 
     public static readonly Pose BridgeView = Pose.Looking(MidSpan + V(22, 15, -62), MidSpan + V(4, 2, 0));
-    public static readonly Pose YardView = Pads.EastBank.View(V(50, 17, -30), V(-10, 2, 12));
+    public static readonly Pose YardView = Pads.EastBank.View(V(30, 14, -26), V(0, 2, 18));
 
     internal static void Build(Scenery scenery)
     {
@@ -82,14 +82,15 @@ public static class BridgeSite
         {
             yard.Fence(Fences.Wire, (55, side * GateReach), (55, side * 61), (-55, side * 61));
             yard.Fence(RiverWall, (-55, side * 61), (-55, side * 8));
+yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
             yard.Line(Barriers.Cone, 3, (52, side * 7), (45, side * 7));
         }
         yard.Put(Barriers.WarningSign, 51, 10, East);
-        yard.Floodlights((38, 22), (38, -20), (-6, 24), (-53, 30), (-53, -26), (-10, -46));
-        yard.Tracks(Ruts, (56, -1.5f), (10, 2), (-48, -1));
-        yard.Tracks(Ruts, (54, 2), (36, 3), (16, -24), (-22, -24), (-30, -6));
-        yard.Tracks(Ruts, (52, 3), (38, 14), (4, 15), (-30, 11));
-        yard.Weather(Palette.Dirt, Puddle);
+        yard.Floodlights((38, 22), (38, -20), (-6, 21), (-12.5f, -12.5f), (-53, 30), (-53, -26), (-10, -46));
+        yard.Tracks((56, -1.5f), (10, 2), (-48, -1));
+        yard.Tracks((54, 2), (36, 3), (16, -24), (-22, -24), (-30, -6));
+        yard.Tracks((52, 3), (38, 14), (4, 15), (-30, 11));
+        yard.Wear();
     }
 
     private static void BuildCompound(Yard yard)
@@ -109,6 +110,8 @@ public static class BridgeSite
         yard.Put(Equipment.Generator, 7, 28, 20);
         yard.Put(Supplies.Barrels, 5, 24.5f);
         yard.Put(StreetFurniture.Bench, 30.5f, 24.5f, South);
+        yard.Line([Parked.Van(Palette.Orange), Parked.Car(3)], (42, 25), (46, 25.5f));
+        yard.Put(Parked.Van(Azure), 1, 23, 160);
         yard.Line(
             [Cabins.Container(Azure), Cabins.Container(Palette.Girder), Cabins.Container(Teal)],
             (30, 52),
@@ -139,6 +142,17 @@ public static class BridgeSite
         yard.Put(Rocks.Boulders(Palette.Rock, 2.2f), -40, -52);
         yard.Put(Supplies.SteelPipes, -49, -42, 5);
         yard.Line(Barriers.Trestle, 3, (-52, -22), (-46, -22));
+
+        // An island between the approach and the work areas, with a way round either end.
+        yard.Line(Barriers.Trestle, 3, (-20, -9.5f), (-14, -9.5f));
+        yard.Put(Supplies.ConcretePipes, -9, -12, East);
+        yard.Put(Supplies.Barrels, -5.5f, -10.5f);
+        yard.Put(Supplies.Timber, -17, -12.5f, 85);
+        yard.Line([Supplies.Bricks, Supplies.CementBags, Supplies.Bricks], (-3, -11), (1, -11.5f), 10);
+        yard.Put(Equipment.Generator, 5, -11.5f, 100);
+        yard.Line(Barriers.Cone, 3, (8, -9.5f), (14, -9.5f));
+        yard.Line([Supplies.Rebar, Supplies.Timber, Supplies.Girders], (-20, 22), (-12, 21), 4);
+        yard.Line(Supplies.Crates, 2, (-52, 24), (-52, 38), East);
     }
 
     private static void BuildWestBank(Yard yard)
@@ -148,6 +162,7 @@ public static class BridgeSite
         {
             yard.Fence(Fences.Wire, (-35, side * GateReach), (-35, side * 45), (35, side * 45));
             yard.Fence(RiverWall, (35, side * 45), (35, side * 8));
+yard.Fence(Rocks.Riprap, (41.5f, side * 50), (41.5f, side * 8));
             yard.Line(Barriers.Cone, 3, (-32, side * 7), (-25, side * 7));
         }
         yard.Put(Barriers.WarningSign, -31, -10, West);
@@ -162,9 +177,12 @@ public static class BridgeSite
         yard.Put(Supplies.ConcretePipes, -27, -18, 80);
         yard.Put(Cabins.Skip(Azure), -4, -38, 10);
         yard.Put(Supplies.Barrels, 2, -39);
+yard.Put(Parked.Van(Palette.Girder), -29, 14, 100);
+yard.Line([Supplies.Bricks, Supplies.Bricks, Supplies.CableReel, Supplies.Crates], (2, 15), (13, 16));
+yard.Line(Barriers.Trestle, 3, (0, 11), (14, 11));
         yard.Floodlights((-6, 20), (33, -22), (-20, -22));
-        yard.Tracks(Ruts, (-36, -1.5f), (0, 1), (32, -1));
-        yard.Weather(Palette.Dirt, Puddle);
+        yard.Tracks((-36, -1.5f), (0, 1), (32, -1));
+        yard.Wear();
     }
 
     private static Prop RiverWall(float length) => Barriers.Blocks(length, Palette.Girder);

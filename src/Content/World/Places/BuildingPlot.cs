@@ -73,12 +73,14 @@ public static class BuildingPlot
         yard.Put(Supplies.Heap(Gravel, 5), 7, -40);
         yard.Line([Cabins.Skip(Palette.Yellow), Cabins.Skip(Palette.Girder)], (-9, -41), (-4, -41), 80);
         yard.Put(Supplies.Barrels, -45, -15);
+yard.Line([Parked.Van(Teal), Parked.Car(5)], (-38, 21), (-38, 17.5f), West);
+yard.Put(Parked.Lorry(Azure), -22, 41, 10);
         yard.Line(Barriers.Trestle, 2, (-45, -19), (-45, -22), East);
         foreach (int side in Forms.EitherSide)
             yard.Line(Barriers.Cone, 2, (-46, side * 7.5f), (-42, side * 7.5f));
         yard.Floodlights((-43, 19), (-44, -26), (-2, -35), (44, -26), (44, 28), (-6, 35));
-        yard.Tracks(Ruts, (-50, -1), (-14, -2), (2, -20), (34, -20));
-        yard.Tracks(Ruts, (-48, 2), (-24, 3), (-8, 22));
-        yard.Weather(Palette.Dirt, Puddle);
+        yard.Tracks((-50, -1), (-14, -2), (2, -20), (34, -20));
+        yard.Tracks((-48, 2), (-24, 3), (-8, 22));
+        yard.Wear();
     }
 }

@@ -56,7 +56,12 @@ public static class Depot
         yard.Line([Supplies.Timber, Supplies.SteelPipes, Supplies.Girders, Supplies.Bricks], (-55, -56), (-37, -56));
         yard.Put(Tanks.Lying(Palette.Red, 1.5f, 9), -58, -34);
         yard.Line(Barriers.Bollard, 3, (-55, -38), (-55, -30));
-        yard.Floodlights((-36, 18), (-52, -20), (38, 32), (46, -30), (-22, -44), (4, -48));
+        yard.Floodlights((-36, 18), (-56, -20), (38, 32), (46, -30), (-22, -44), (4, -48));
+        yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
+        yard.Put(Parked.Lorry(Azure), 22.4f, 37.5f, South);
+        yard.Put(Parked.Lorry(Forest), 38.5f, -8.5f, West);
+        yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-50, -17), (-46, -17), South);
+        yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Bricks], (41, 20), (41, 28), East);
         BuildCarYard(yard);
 
         foreach (var (number, bay) in TrailerBays.Index())
@@ -68,6 +73,10 @@ public static class Depot
         for (float x = -58; x < 20; x += 8)
             yard.Mark(Trim, Pads.Depot.At(x, 0, East), 4);
         yard.Write(Trim, "SLOW", Pads.Depot.At(-48, -4, East), 1.5f);
+        yard.Write(Trim, "^", Pads.Depot.At(-34, -4, East), 4);
+        yard.Write(Trim, "^", Pads.Depot.At(-40, 4, West), 4);
+        foreach (var bay in new[] { DropBay, LoadingBay, TransporterBay })
+            yard.Lane(Palette.Yellow, bay, 5, 20);
     }
 
     private static void BuildCarYard(Yard yard)
@@ -77,5 +86,7 @@ public static class Depot
         yard.Line([.. Freight.Take(5).Select(Signs.Flag)], (60, -60), (60, -36), West);
         foreach (var space in CarSpaces)
             yard.Bay(Trim, space.Offset(default, 180), 3.6f, 6.5f);
+yard.Line(Parked.Cars(1, 7), (13.5f, -57), (43.5f, -57));
+yard.Line(Parked.Cars(9, 2), (48.5f, -42), (53.5f, -42));
     }
 }

@@ -56,6 +56,10 @@ public static class Harbour
             yard.Mark(Trim, Pads.Harbour.At(-10, z), 4);
         foreach (var bay in new[] { CraneBay, ContainerBay, OilBay, CarBay })
             yard.Lane(Palette.Yellow, bay, 5, 22);
+        yard.Line(Parked.Cars(0, 5), (48, -14), (62, -14), South);
+        yard.Line([Cabins.Container(Palette.Orange), Cabins.Container(Teal), Cabins.Container(Trim)], (16, 1), (32, 1), East);
+        yard.Put(Port.Stack(14, 3, 2), 52, 1, East);
+        yard.Put(Parked.Lorry(Palette.Red), -44, 25, East);
         yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
     }
 

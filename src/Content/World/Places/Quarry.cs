@@ -41,8 +41,6 @@ public static class Quarry
     public static readonly Pose CrusherView = Pads.Quarry.View(V(12, 10, 27), V(-2, 3, 42));
     public static readonly Pose PitView = Pads.Quarry.View(V(-66, 22, -34), V(0, 6, 14));
 
-    private static readonly Paint Dust = 0xB9A88F;
-
     internal static void Build(Scenery scenery)
     {
         var yard = new Yard(scenery, Pads.Quarry);
@@ -71,6 +69,10 @@ public static class Quarry
         yard.Put(Supplies.Heap(Palette.Chassis * 1.4f, 5), -4, -75);
         yard.Put(Supplies.Heap(Gravel, 5.5f), 12, -74);
         yard.Put(Supplies.Tyres, -71, -16);
+yard.Put(Parked.Van(Palette.Yellow), -62, 31, East);
+yard.Put(Cabins.Skip(Rust), -71, -23, East);
+yard.Line(QuarryPlant.StoneBlocks, 2, (-18, -46), (-10, -36), 30);
+yard.Put(Supplies.Heap(Gravel, 5), -44, -46);
         yard.Put(Barriers.WarningSign, -70, -10, West);
         yard.Line(QuarryPlant.StoneBlocks, 2, (46, -25), (47, 8), East);
         foreach (
@@ -87,9 +89,9 @@ public static class Quarry
         )
             yard.Put(Rocks.Boulders(Stone * 1.1f, radius), x, z, x * 40);
         yard.Floodlights((-58, 20), (-17, -30), (14, 46), (48, -20), (4, -70), (-71, -40));
-        yard.Tracks(Dust * 0.86f, (-76, -2), (-58, -2), (-44, -16), (8, -16), (8, 2), (-76, 2));
-        yard.Tracks(Dust * 0.86f, (-66, 0), (-48, 18), (6, 18), (28, 24));
-        yard.Tracks(Dust * 0.86f, (8, -12), (8, -62), (-62, -62), (-62, -6));
-        yard.Weather(Dust, Puddle);
+        yard.Tracks((-76, -2), (-58, -2), (-44, -16), (8, -16), (8, 2), (-76, 2));
+        yard.Tracks((-66, 0), (-48, 18), (6, 18), (28, 24));
+        yard.Tracks((8, -12), (8, -62), (-62, -62), (-62, -6));
+        yard.Wear();
     }
 }

@@ -36,6 +36,8 @@ public static class Refinery
         yard.Lane(Palette.Yellow, Gantry, 5.5f, 34);
         yard.Write(Trim, "FILL", Gantry.Offset(V(0, 0, -14)), 1.2f);
         yard.Write(Trim, "EXIT", Start.Offset(V(0, 0, 10)), 1.2f);
+        foreach (var arrow in new[] { Gantry.Offset(V(0, 0, -24)), Gantry.Offset(V(0, 0, 22)), Turn, TrailerStand })
+            yard.Write(Trim, "^", arrow, 4);
         yard.Fence(RefineryPlant.PipeRack, (36, 30), (-36, 30), (-36, -32), (24, -32));
         yard.Floodlights((44, 25), (-31, 25), (-31, -26), (26, -26), (-4, -26));
 
@@ -57,9 +59,13 @@ public static class Refinery
         yard.Line(Tanks.Stack(1.8f, 38), 2, (-20, -63), (-10, -63));
         yard.Plume("Refinery Steam", Plumes.Smoke, -10, 38, -63);
         yard.Put(Sheds.Warehouse(V(26, 8, 12), Teal, Trim, "PUMP HOUSE"), 14, -63);
-        yard.Line(Tanks.Lying(Palette.White, 1.8f, 13), 3, (40, -58), (52, -58));
+        yard.Line(Tanks.Lying(Palette.White, 1.8f, 13), 3, (-52, -56), (-40, -56));
         yard.Line(Supplies.Barrels, 4, (50, 22), (56, 28));
-        yard.Put(RefineryPlant.Flare, -48, -58);
-        yard.Plume("Flare", Plumes.Flame, -48, RefineryPlant.FlareHeight + 1, -58);
+        yard.Put(RefineryPlant.Flare, 42, -64);
+        yard.Line([Parked.Car(2), Parked.Car(5), Parked.Van(Palette.Red)], (44, -25), (52, -25), South);
+        yard.Put(Tanks.Lying(Palette.Orange, 1.4f, 12), 6, 1.5f, East);
+        yard.Line(Supplies.Barrels, 2, (15, 1.5f), (17, 2));
+        yard.Line(Barriers.Bollard, 2, (20, 1.5f), (-3, 1.5f));
+        yard.Plume("Flare", Plumes.Flame, 42, RefineryPlant.FlareHeight + 1, -64);
     }
 }

@@ -52,12 +52,15 @@ public static class Town
             (24, 35)
         );
         yard.Line(Grove(1, 3), (60, 20), (60, 38));
-        yard.Line(Grove(4, 2), (15, 24), (24, 15));
+        yard.Line(Grove(4, 2), (13, 26), (26, 13));
         yard.Line(Grove(6, 3), (28, 48), (28, 74));
         yard.Line(Grove(9, 3), (52, 48), (52, 74));
         yard.Line(Parade(20, "CAFE", "BOOKS", "FLOWERS"), (14.5f, 47), (14.5f, 69), West);
         yard.Line(Villas(1, 3), (70.5f, 22), (70.5f, 57), East);
         yard.Bay(Trim, SquareParking, 3, 6.5f);
+        yard.Line([.. Freight.Take(3).Select(StreetFurniture.Stall)], (21, 29), (21, 19), East);
+        yard.Line([.. Freight.Skip(3).Take(2).Select(StreetFurniture.Stall)], (55, 24), (55, 30), West);
+        yard.Put(Parked.Car(4), 45, 11.5f, East);
     }
 
     private static void BuildHighStreet(Yard yard)
@@ -90,7 +93,9 @@ public static class Town
         yard.Line(Villas(14, 2), (70.5f, -36), (70.5f, -54), East);
         yard.Put(Homes.Flats(9, 6), -42, -42, East);
         yard.Put(Landmarks.WaterTower, -42, 42);
-        yard.Line(Grove(20, 3), (30, -52), (50, -34));
+        yard.Put(StreetFurniture.Playground, 40, -40, South);
+yard.Line(Grove(20, 3), (26, -54), (26, -32));
+yard.Line(Grove(50, 2), (52, -50), (52, -32));
         yard.Line(Grove(24, 2), (-30, 30), (-52, 28));
     }
 
@@ -109,10 +114,14 @@ public static class Town
             yard.Line(Grove(30 + 3 * corner++, 3), (spot.X * 1.22f, spot.Z * 0.88f), (spot.X * 1.1f, spot.Z * 1.2f));
         }
 
-        yard.Pave(Palette.Asphalt * 1.1f, -44, 105, 56, 15);
+        yard.Pave(Palette.Asphalt * 1.1f, -44, 105.5f, 56, 16);
+yard.Lane(Trim, PoliceBay, 4.5f, 24);
+yard.Line([Parked.Car(10), Parked.Van(Palette.Blue)], (-22, 110.5f), (-26, 110.5f), South);
         yard.Put(Landmarks.Offices("POLICE", Trim, Palette.Blue), -44, 118, South);
         yard.Line(Signs.Flag(Palette.Blue), 2, (-57, 113), (-31, 113));
-        yard.Pave(Palette.Asphalt * 1.1f, -105, -44, 15, 56);
+        yard.Pave(Palette.Asphalt * 1.1f, -105.5f, -44, 16, 56);
+yard.Lane(Trim, ShowroomBay, 4.5f, 24);
+yard.Line(Parked.Cars(7, 3), (-110.5f, -52), (-110.5f, -36), 60);
         yard.Put(Shops.Showroom, -119, -44, East);
         yard.Line(Signs.Flag(Palette.Red), 2, (-114, -61), (-114, -27), East);
     }
