@@ -27,7 +27,7 @@ public static class Aerodrome
             );
             using var scope = prop.At(V(0, Bands * Band, 0));
             prop.Platform(V(0, 0.2f, 0), 8.6f, 8.6f);
-            prop.Shape.Taper(new(0x7FD0E0, 0.8f, Glow.AtNight), V(0, 1.2f, 0), V(5.6f, 2.4f, 5.6f), 7, 7);
+            prop.Shape.Taper(Glazing, V(0, 1.2f, 0), V(5.6f, 2.4f, 5.6f), 7, 7);
             prop.Shape.Walls(Trim, default, V(5.6f, 1.2f, 5.6f));
             foreach (var corner in Corners(1, 1))
                 prop.Detail.Strut(Navy, corner * 5.6f + V(0, 1.2f, 0), corner * 7 + V(0, 3.6f, 0), 0.22f);

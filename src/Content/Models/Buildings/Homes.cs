@@ -95,7 +95,7 @@ public static class Homes
             using (prop.At(V(0, 0, size.Z / 2)))
                 for (int storey = 1; storey < storeys; storey++)
                     foreach (float x in Row(2, 7.6f))
-                        prop.Balcony(V(x, storey * Facades.StoreyHeight + 0.3f, 0), accent);
+                        prop.Balcony(V(x, storey * Facades.StoreyHeight + 0.3f, 0), Mix(accent.Colour, Trim.Colour, 0.45f));
         });
 
     /// <summary>Solid walls on a plinth, sunk a little for uneven ground.</summary>

@@ -91,7 +91,7 @@ public static class Landmarks
         prop.Shell(stone, V(Side, Height, Side));
         foreach (float y in new[] { 8.3f, 17, Height })
             prop.Shape.Box(Stone, V(0, y, 0), V(Side + 0.6f, 0.45f, Side + 0.6f));
-        prop.Shape.Tube(0x4FA08C, V(0, Height, 0), V(0, Height + 13, 0), 3.3f, 8, 0, caps: false);
+        prop.Shape.Tube(Roofs.Tiles[1], V(0, Height, 0), V(0, Height + 13, 0), 3.3f, 8, 0, caps: false);
         prop.Shape.Strut(Palette.Yellow, V(0, Height + 12.5f, 0), V(0, Height + 15, 0), 0.16f);
         prop.Detail.Strut(Palette.Yellow, V(-0.6f, Height + 14.2f, 0), V(0.6f, Height + 14.2f, 0), 0.16f);
         prop.OnWalls(

@@ -44,8 +44,9 @@ public static class Shops
                 size.Z,
                 wall =>
                 {
-                    foreach (float x in Across(wall.Width - 1, 2.8f))
-                        prop.Shape.Panel(wall.IsFront ? LitPane : Pane, V(x, 2.6f, 0.1f), 2.5f, 3.8f);
+                    prop.Detail.Panel(Navy, V(0, 2.6f, 0.06f), wall.Width - 0.8f, 4.1f);
+foreach (float x in Across(wall.Width - 1, 2.8f))
+                        prop.Shape.Panel(Glazing, V(x, 2.6f, 0.1f), 2.5f, 3.8f);
                     if (wall.IsFront)
                         foreach (float x in Row(2, 16))
                             prop.WallLamp(x, 5);

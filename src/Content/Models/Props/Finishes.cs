@@ -22,6 +22,7 @@ public static class Finishes
     public static readonly Paint Gloom = 0x2B2E38;
     public static readonly Paint Pane = new(0x4F83A8, 0.7f);
     public static readonly Paint LitPane = new(0xF5DCA0, 0.5f, Glow.AtNight);
+    public static readonly Paint Glazing = new(0x7FBFDA, 0.8f, Glow.AtNight);
     public static readonly Paint LampGlass = new(0xFFEDBF, Glow: Glow.AtNight);
     public static readonly Paint Beacon = new(0xFF3B2A, Glow: Glow.Always);
 

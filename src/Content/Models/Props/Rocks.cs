@@ -37,10 +37,12 @@ public static class Rocks
             for (int row = 1; row < Section.Length; row++)
             {
                 var (a, b, c, d) = (P(step, row - 1), P(step + 1, row - 1), P(step + 1, row), P(step, row));
-                var paint = Section[row].Paint;
+                // Faces that look west never see the sun, and would be drab without some of the pit floor's warmth.
+            float shaded = Clamp01(-foot.Direction(step * Step).Z) * (row < 8 ? 1 : 0);
+            Paint paint = Section[row].Paint.Colour * Mix(Colour.White, new Colour(1.3f, 1.22f, 1.05f), shaded);
                 var within = foot.At((step + 0.5f) * Step, -26) - V(0, 6, 0);
-                prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(step, row)), within, a, b, c);
-                prop.Shape.Face(paint * (0.93f + 0.1f * Noise.Hash(row, step)), within, a, c, d);
+                prop.Shape.Face(paint * (0.87f + 0.17f * Noise.Hash(step, row)), within, a, b, c);
+                prop.Shape.Face(paint * (0.87f + 0.17f * Noise.Hash(row, step)), within, a, c, d);
                 if (row is 2 or 5 or 8)
                     Fill(foot.PoseAt((step + 0.5f) * Step), Section[row - 2].Back, Min(c.Y, d.Y));
             }

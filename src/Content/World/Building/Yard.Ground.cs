@@ -16,7 +16,7 @@ public sealed partial class Yard
         foreach (float north in rows)
             using (scenery.AtWorld(pad.At(x + east, z + north)))
             {
-                var shade = paint * (0.97f + 0.06f * Noise.Hash(x + east, z + north));
+                var shade = paint * (0.96f + 0.08f * Noise.Hash(x + east, z + north));
                 scenery.Patch(shade, default, new(width / columns.Length, length / rows.Length), coat);
             }
     }
@@ -50,7 +50,7 @@ public sealed partial class Yard
             scenery.Version(Marks).Text(paint, text, default, height);
     }
 
-    /// <summary>Wears a pad of loose ground with damp and dusty patches, puddles, pebbles and weeds.</summary>
+    /// <summary>Wears the whole pad with damp and dusty patches, puddles, pebbles and weeds.</summary>
     public void Wear()
     {
         const float Cell = 12;
@@ -59,13 +59,13 @@ public sealed partial class Yard
         {
             var variety = new Variety((int)(x * 31 + z * 17));
             using var scope = scenery.AtWorld(pad.At(x + variety.Between(-1, 1), z + variety.Between(-1, 1), variety.Between(0, 360)));
-            float shade = variety.Pick(0.76f, 0.86f, 0.9f, 1.1f, 1.14f);
-            Blot(V(0, 0.005f, 0), 4.4f, (point, share) => GroundColour(point) * Mix(shade, 1, share));
+            float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
+            Blot(V(0, 0.003f, 0), 4.4f, (point, share) => GroundColour(point) * Mix(shade, 1, share));
             if (shade < 0.8f && variety.Chance(0.6f))
-                Blot(V(0, 0.008f, 0), variety.Between(1, 2), (_, share) => Mix((Colour)0x9CC3DC, 0x7D8F92, share));
+                Blot(V(0, 0.0085f, 0), variety.Between(1, 2), (_, share) => Mix((Colour)0x9CC3DC, 0x7D8F92, share));
             var drift = V(variety.Between(-3, 3), 0, variety.Between(-3, 3));
             bool overgrown = pad.DistanceTo(scenery.Frame.Position) > -Cell && Ground.RoadDistance(scenery.Frame.Position) > 20;
-            for (int i = 0; i < 7; i++)
+            for (int i = 0; i < 6 && (overgrown || pad.Surface != Surface.Concrete); i++)
                 Speck(drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2)), variety, overgrown);
         }
     }
@@ -87,7 +87,7 @@ public sealed partial class Yard
             mesh.Tint = null;
 
             Vector3 P(float further, int side, int edge) =>
-                Flat(line.At(along + further, side * 1.05f + edge * 0.33f)) - origin + V(0, 0.02f, 0);
+                Flat(line.At(along + further, side * 1.05f + edge * 0.33f)) - origin + V(0, 0.006f, 0);
         }
 
         float Depth(Vector3 spot)

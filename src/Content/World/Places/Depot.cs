@@ -57,7 +57,8 @@ public static class Depot
         yard.Put(Tanks.Lying(Palette.Red, 1.5f, 9), -58, -34);
         yard.Line(Barriers.Bollard, 3, (-55, -38), (-55, -30));
         yard.Floodlights((-36, 18), (-56, -20), (38, 32), (46, -30), (-22, -44), (4, -48));
-        yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
+        yard.Wear();
+yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Azure), 22.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Forest), 38.5f, -8.5f, West);
         yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-50, -17), (-46, -17), South);

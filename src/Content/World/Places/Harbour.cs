@@ -60,7 +60,8 @@ public static class Harbour
         yard.Line([Cabins.Container(Palette.Orange), Cabins.Container(Teal), Cabins.Container(Trim)], (16, 1), (32, 1), East);
         yard.Put(Port.Stack(14, 3, 2), 52, 1, East);
         yard.Put(Parked.Lorry(Palette.Red), -44, 25, East);
-        yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
+        yard.Wear();
+yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
     }
 
     private static void BuildQuay(Yard yard)

@@ -26,14 +26,14 @@ public static class Quarry
     /// <summary>Where a loader stands to tip into the crusher.</summary>
     public static readonly Pose CrusherFeed = Pads.Quarry.At(4, 34, North);
 
-    /// <summary>Work areas that face the rock, each with 12 m of clear ground all round.</summary>
-    public static readonly Pose DrillFace = Pads.Quarry.At(32, 24, East);
+    /// <summary>Work areas, each with 12 m of clear ground all round.</summary>
+    public static readonly Pose DrillFace = Pads.Quarry.At(28, 28, North);
 
     /// <inheritdoc cref="DrillFace"/>
-    public static readonly Pose CuttingFloor = Pads.Quarry.At(36, -8, East);
+    public static readonly Pose CuttingFloor = Pads.Quarry.At(26, -6, North);
 
     /// <inheritdoc cref="DrillFace"/>
-    public static readonly Pose SandFace = Pads.Quarry.At(28, -40, East);
+    public static readonly Pose SandFace = Pads.Quarry.At(26, -44, South);
 
     /// <summary>The crusher's own frame, in which <see cref="QuarryPlant.Mouth"/> and the belt's ends are given.</summary>
     public static Pose Crusher => Pads.Quarry.At(4, 42, South);
@@ -65,10 +65,14 @@ public static class Quarry
         yard.Line([Cabins.Container(Rust), Cabins.Container(Azure)], (-69, 36), (-69, 40), East);
         yard.Put(Supplies.Heap(Palette.Sand, 9), -52, 47);
         yard.Put(Supplies.Heap(Palette.Sand, 7), -38, -39);
-        yard.Put(Supplies.Heap(Palette.Sand, 8), 38, -64);
+        yard.Put(Supplies.Heap(Palette.Sand, 9), 30, -66);
         yard.Put(Supplies.Heap(Palette.Chassis * 1.4f, 5), -4, -75);
         yard.Put(Supplies.Heap(Gravel, 5.5f), 12, -74);
         yard.Put(Supplies.Tyres, -71, -16);
+yard.Put(Supplies.Heap(Stone * 1.2f, 5), 46, 22);
+yard.Put(Equipment.Generator, 43, 0, 15);
+yard.Put(Supplies.Barrels, 43, -4);
+yard.Line(Barriers.Trestle, 3, (43, -10), (43, -16), East);
 yard.Put(Parked.Van(Palette.Yellow), -62, 31, East);
 yard.Put(Cabins.Skip(Rust), -71, -23, East);
 yard.Line(QuarryPlant.StoneBlocks, 2, (-18, -46), (-10, -36), 30);
@@ -90,7 +94,7 @@ yard.Put(Supplies.Heap(Gravel, 5), -44, -46);
             yard.Put(Rocks.Boulders(Stone * 1.1f, radius), x, z, x * 40);
         yard.Floodlights((-58, 20), (-17, -30), (14, 46), (48, -20), (4, -70), (-71, -40));
         yard.Tracks((-76, -2), (-58, -2), (-44, -16), (8, -16), (8, 2), (-76, 2));
-        yard.Tracks((-66, 0), (-48, 18), (6, 18), (28, 24));
+        yard.Tracks((-66, 0), (-48, 18), (6, 18), (26, 22));
         yard.Tracks((8, -12), (8, -62), (-62, -62), (-62, -6));
         yard.Wear();
     }
