@@ -99,9 +99,10 @@ public static class StreetFurniture
         for (int i = 0; i < fruit.Length; i++)
             prop.Detail.Blob(fruit[i], V(i * 0.8f - 1.2f, 0.95f, 0), V(0.42f, 0.25f, 0.5f), 2);
         foreach (var corner in Corners(3.5f, 1.3f))
-            prop.Detail.Strut(Trim, corner, corner + V(0, 2.6f - corner.Z * 0.4f, 0), 0.07f);
-        using (prop.At(V(0, 0, -0.7f)))
-            prop.Awning(2.9f, 3.8f, paint);
+            prop.Detail.Strut(Trim, corner, corner + V(0, 2.72f, 0), 0.07f);
+        foreach (int side in EitherSide)
+using (prop.At(default, 90 + side * 90))
+prop.Awning(3, 3.8f, paint);
     });
 
     /// <summary>A table and two stools under a sunshade.</summary>

@@ -3,6 +3,7 @@ namespace Girder.Content;
 public sealed partial class Yard
 {
     private const float LargestPatch = 16;
+    private const float RoadFan = 9;
 
     private static readonly Detail Marks = new(0, 120, CastsShadow: false);
     private static readonly Detail Grit = new(0, 40, CastsShadow: false);
@@ -59,7 +60,9 @@ public sealed partial class Yard
         {
             var variety = new Variety((int)(x * 31 + z * 17));
             using var scope = scenery.AtWorld(pad.At(x + variety.Between(-1, 1), z + variety.Between(-1, 1), variety.Between(0, 360)));
-            float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
+            if (IsByTheRoad(V(x, 0, z)))
+continue;
+float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
             Blot(V(0, 0.003f, 0), 4.4f, (point, share) => GroundColour(point) * Mix(shade, 1, share));
             if (shade < 0.8f && variety.Chance(0.6f))
                 Blot(V(0, 0.0085f, 0), variety.Between(1, 2), (_, share) => Mix((Colour)0x9CC3DC, 0x7D8F92, share));
@@ -79,7 +82,9 @@ public sealed partial class Yard
         for (float along = 0; along + Step < line.Length; along += Step)
         {
             var origin = Flat(line.At(along));
-            using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
+            if (IsByTheRoad(origin))
+ continue;
+using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
             var mesh = scenery.Version(Marks);
             mesh.Tint = (point, _) => GroundColour(point) * Mix(1, 0.84f, Depth(point + origin));
             foreach (int side in Forms.EitherSide)
@@ -93,9 +98,12 @@ public sealed partial class Yard
         float Depth(Vector3 spot)
         {
             float fromEnd = Min(Flat(spot - line.At(0)).Length(), Flat(spot - line.At(line.Length)).Length());
-            return Smooth(2, 12, fromEnd) * (0.3f + Noise.Rolling(spot.X / 6, spot.Z / 6));
+            return Smooth(8, 20, fromEnd) * (0.3f + Noise.Rolling(spot.X / 6, spot.Z / 6));
         }
     }
+
+    // The road's own surface fans out a little way onto the pad.
+    private bool IsByTheRoad(Vector3 spot) => Ground.RoadDistance(pad.Centre + spot) < RoadFan;
 
     private Colour GroundColour(Vector3 point) => GroundColours.Of(pad.Surface, scenery.Frame.PointToWorld(point));
 

@@ -12,9 +12,9 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     public const float GateReach = 10;
 
     private const float LongestFenceRun = 21;
-    private const float LampReachPerMetre = 3.4f;
+    private const float LampReachPerMetre = 4.6f;
 
-    private static readonly Detail Near = new(0, 80);
+    private static readonly Detail Near = new(0, 66);
     private static readonly Detail Middling = new(Near.To, 230);
     private static readonly Detail Skyline = new(Middling.To, float.PositiveInfinity);
 
@@ -33,7 +33,7 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
             using (scenery.At(solid.Pose))
                 scenery.Solid(default, solid.Size, solid.Layer);
         foreach (var lamp in prop.Lamps)
-            scenery.Lamp(lamp, Math.Clamp(lamp.Y * LampReachPerMetre, 14, 40));
+            scenery.Lamp(lamp, Math.Clamp(lamp.Y * LampReachPerMetre, 14, 44));
     }
 
     /// <summary>Several of a prop, evenly spaced from one spot to another.</summary>

@@ -65,10 +65,12 @@ public static class Airfield
         yard.Line(Tanks.Lying(Palette.White, 1.5f, 9), 2, (86, 48), (91, 48));
         yard.Put(Sheds.Booth(Teal), 34, 50);
         yard.Put(Aerodrome.Windsock, 134, -6, 70);
-        yard.Floodlights((38, 37), (5, 39), (94, 34), (-33, 36));
+        yard.Floodlights((38, 37), (5, 39), (98, 37), (-33, 36));
         yard.Lane(Palette.Yellow, FreightBay, 5, 22);
         yard.Put(Parked.Bus(Palette.Yellow), -22, 35, East);
         yard.Put(Parked.Van(Teal), 80, 32, 200);
+yard.Put(Onlookers.Crew(4), 51, 33, East);
+yard.Put(Onlookers.Of(Looks.Mechanic), -53, 8, West);
 yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Barrels, Supplies.Crates], (46, 33), (72, 33.5f));
 yard.Line(Cabins.Container(Palette.Orange), 2, (92, 24), (92, 15));
 yard.Put(Equipment.Generator, -8, 36, 80);

@@ -112,6 +112,8 @@ yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
         yard.Put(StreetFurniture.Bench, 30.5f, 24.5f, South);
         yard.Line([Parked.Van(Palette.Orange), Parked.Car(3)], (42, 25), (46, 25.5f));
         yard.Put(Parked.Van(Azure), 1, 23, 160);
+yard.Put(Onlookers.Crew(0), 28, 22, East);
+yard.Put(Onlookers.Worker(2, Stance.Waving), 47.5f, 13, East);
         yard.Line(
             [Cabins.Container(Azure), Cabins.Container(Palette.Girder), Cabins.Container(Teal)],
             (30, 52),
@@ -153,6 +155,10 @@ yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
         yard.Line(Barriers.Cone, 3, (8, -9.5f), (14, -9.5f));
         yard.Line([Supplies.Rebar, Supplies.Timber, Supplies.Girders], (-20, 22), (-12, 21), 4);
         yard.Line(Supplies.Crates, 2, (-52, 24), (-52, 38), East);
+yard.Put(Onlookers.Crew(3), 7.5f, -12.5f);
+yard.Put(Onlookers.Worker(5, Stance.Digging), 27, -39.5f, 150);
+yard.Put(Onlookers.Worker(6, Stance.Pointing), -53, -10, West);
+yard.Put(Onlookers.Worker(7), -9, 21, 200);
     }
 
     private static void BuildWestBank(Yard yard)
@@ -177,6 +183,8 @@ yard.Fence(Rocks.Riprap, (41.5f, side * 50), (41.5f, side * 8));
         yard.Put(Supplies.ConcretePipes, -27, -18, 80);
         yard.Put(Cabins.Skip(Azure), -4, -38, 10);
         yard.Put(Supplies.Barrels, 2, -39);
+yard.Put(Onlookers.Crew(8), -19, 16, East);
+yard.Put(Onlookers.Worker(1, Stance.Digging), -19, -28, 220);
 yard.Put(Parked.Van(Palette.Girder), -29, 14, 100);
 yard.Line([Supplies.Bricks, Supplies.Bricks, Supplies.CableReel, Supplies.Crates], (2, 15), (13, 16));
 yard.Line(Barriers.Trestle, 3, (0, 11), (14, 11));

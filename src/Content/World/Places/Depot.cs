@@ -61,6 +61,9 @@ public static class Depot
 yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Azure), 22.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Forest), 38.5f, -8.5f, West);
+yard.Put(Onlookers.Crew(1), 40.5f, 16.5f);
+yard.Put(Onlookers.Worker(4, Stance.Waving), -57, -15, West);
+yard.Put(Onlookers.Neighbours(4), 8, -52);
         yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-50, -17), (-46, -17), South);
         yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Bricks], (41, 20), (41, 28), East);
         BuildCarYard(yard);

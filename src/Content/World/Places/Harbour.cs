@@ -61,6 +61,9 @@ public static class Harbour
         yard.Put(Port.Stack(14, 3, 2), 52, 1, East);
         yard.Put(Parked.Lorry(Palette.Red), -44, 25, East);
         yard.Wear();
+yard.Put(Onlookers.Crew(3), 4, -50, East);
+yard.Put(Onlookers.Worker(0, Stance.Pointing), -36, -4, East);
+yard.Put(Onlookers.Worker(6), 20, 23.5f, South);
 yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
     }
 

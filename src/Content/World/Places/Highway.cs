@@ -62,6 +62,7 @@ yard.Put(Parked.Bus(Teal), -16, -16, East);
         yard.Put(Cabins.Container(Navy * 1.5f), -14, -12);
         yard.Put(Supplies.Crates, -13, -19, 80);
         yard.Put(Equipment.Generator, 15, -20);
+yard.Put(Onlookers.Of(Looks.Police), 10.5f, -7, West);
 yard.Put(Parked.Van(Palette.Blue), 13, 15, 200);
         yard.Line(Signs.Flag(Palette.Red), 2, (12, 6), (12, 10));
         foreach (int side in Forms.EitherSide)

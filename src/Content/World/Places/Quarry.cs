@@ -69,6 +69,10 @@ public static class Quarry
         yard.Put(Supplies.Heap(Palette.Chassis * 1.4f, 5), -4, -75);
         yard.Put(Supplies.Heap(Gravel, 5.5f), 12, -74);
         yard.Put(Supplies.Tyres, -71, -16);
+yard.Put(Onlookers.Crew(2), -56, 22, East);
+yard.Put(Onlookers.Worker(1, Stance.Waving), -29, -22, West);
+yard.Put(Onlookers.Worker(4, Stance.Digging), -13, 37, 320);
+yard.Put(Onlookers.Worker(6, Stance.Pointing), -35, 24.5f, 200);
 yard.Put(Supplies.Heap(Stone * 1.2f, 5), 46, 22);
 yard.Put(Equipment.Generator, 43, 0, 15);
 yard.Put(Supplies.Barrels, 43, -4);

@@ -58,6 +58,10 @@ public static class Town
         yard.Line(Parade(20, "CAFE", "BOOKS", "FLOWERS"), (14.5f, 47), (14.5f, 69), West);
         yard.Line(Villas(1, 3), (70.5f, 22), (70.5f, 57), East);
         yard.Bay(Trim, SquareParking, 3, 6.5f);
+yard.Put(Onlookers.Neighbours(0), 36, 19, 60);
+yard.Put(Onlookers.Neighbours(5), 24, 23.5f);
+yard.Put(Onlookers.Citizen(3, Stance.Pointing), 52.5f, 25, East);
+yard.Put(Onlookers.Citizen(10), 19.4f, 24, East);
         yard.Line([.. Freight.Take(3).Select(StreetFurniture.Stall)], (21, 29), (21, 19), East);
         yard.Line([.. Freight.Skip(3).Take(2).Select(StreetFurniture.Stall)], (55, 24), (55, 30), West);
         yard.Put(Parked.Car(4), 45, 11.5f, East);
@@ -72,6 +76,11 @@ public static class Town
         yard.Line([Homes.Flats(2, 5), Homes.Flats(6, 4)], (28, -18), (58, -18), North);
         yard.Put(StreetFurniture.BusStop, 43, -9.4f, North);
         yard.Put(Gardens.Tree(14), 43, -17);
+yard.Put(Onlookers.Citizen(7), 46.5f, -8.4f);
+yard.Put(Onlookers.Neighbours(2), -38, 8.5f, East);
+yard.Put(Onlookers.Neighbours(8), -55, -8.5f, East);
+yard.Put(Onlookers.Citizen(1, Stance.Waving), -8.4f, -41, East);
+yard.Put(Onlookers.Citizen(6), -8.4f, 52);
         yard.Line(StreetFurniture.FlowerBed(0xF2C94C), 2, (22, -9.6f), (34, -9.6f));
         foreach (int side in Forms.EitherSide)
             yard.Line(StreetFurniture.Bin, 3, (-27, side * 8.5f), (-71, side * 8.5f));
