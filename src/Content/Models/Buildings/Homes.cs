@@ -95,15 +95,18 @@ public static class Homes
             using (prop.At(V(0, 0, size.Z / 2)))
                 for (int storey = 1; storey < storeys; storey++)
                     foreach (float x in Row(2, 7.6f))
-                        prop.Balcony(V(x, storey * Facades.StoreyHeight + 0.3f, 0), Mix(accent.Colour, Trim.Colour, 0.45f));
+                        prop.Balcony(
+                            V(x, storey * Facades.StoreyHeight + 0.3f, 0),
+                            Mix(accent.Colour, Trim.Colour, 0.45f)
+                        );
         });
 
     /// <summary>Solid walls on a plinth, sunk a little for uneven ground.</summary>
     public static void Shell(this PropBuilder prop, Paint plaster, Vector3 size)
     {
         prop.Shape.Tint = (at, colour) => colour * (at.Y > 0 ? 1 : 0.86f);
-prop.Shape.Walls(plaster, default, size);
-prop.Shape.Tint = null;
+        prop.Shape.Walls(plaster, default, size);
+        prop.Shape.Tint = null;
         prop.Detail.Walls(Stone * 0.9f, V(0, -0.6f, 0), V(size.X + 0.08f, 1.15f, size.Z + 0.08f));
         prop.Solid(default, size);
     }

@@ -55,9 +55,9 @@ public static class QuarryPlant
             Loader(prop, Palette.Red, "ASPHALT");
             Tower(prop, Iron, Palette.Red, 9);
             prop.Mass(Palette.Red, V(-7, 0, 0), V(2, Deck + 12, 2));
-        for (float y = 1.5f; y < Deck + 12; y += 2.5f)
-            prop.Detail.Block(Palette.Red * 0.72f, V(-7, y, 0), V(2.2f, 0.2f, 2.2f));
-        prop.Detail.Ladder(V(-7, 0, -1.2f), Deck + 12);
+            for (float y = 1.5f; y < Deck + 12; y += 2.5f)
+                prop.Detail.Block(Palette.Red * 0.72f, V(-7, y, 0), V(2.2f, 0.2f, 2.2f));
+            prop.Detail.Ladder(V(-7, 0, -1.2f), Deck + 12);
             prop.Shape.Beam(Palette.Red, V(-6.5f, Deck + 11.5f, 0), V(-2, Deck + 9, 0), 1, 1);
             prop.Add(Tanks.Lying(Palette.Orange, 1.5f, 12), V(-9.5f, 0, -8));
             foreach (float x in Row(2, 3.6f))

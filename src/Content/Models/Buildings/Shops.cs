@@ -45,7 +45,7 @@ public static class Shops
                 wall =>
                 {
                     prop.Detail.Panel(Navy, V(0, 2.6f, 0.06f), wall.Width - 0.8f, 4.1f);
-foreach (float x in Across(wall.Width - 1, 2.8f))
+                    foreach (float x in Across(wall.Width - 1, 2.8f))
                         prop.Shape.Panel(Glazing, V(x, 2.6f, 0.1f), 2.5f, 3.8f);
                     if (wall.IsFront)
                         foreach (float x in Row(2, 16))

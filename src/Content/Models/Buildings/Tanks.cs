@@ -114,10 +114,17 @@ public static class Tanks
                 (0, end)
             );
             foreach (float z in Row(2, length * 0.55f))
-        {
-            prop.Detail.Block(Palette.Concrete, V(0, 0, z), V(radius * 1.7f, 0.6f + radius * 0.5f, 0.5f));
-            prop.Detail.Tube(paint * 0.7f, V(0, radius + 0.6f, z - 0.15f), V(0, radius + 0.6f, z + 0.15f), radius + 0.04f, 10, caps: false);
-        }
+            {
+                prop.Detail.Block(Palette.Concrete, V(0, 0, z), V(radius * 1.7f, 0.6f + radius * 0.5f, 0.5f));
+                prop.Detail.Tube(
+                    paint * 0.7f,
+                    V(0, radius + 0.6f, z - 0.15f),
+                    V(0, radius + 0.6f, z + 0.15f),
+                    radius + 0.04f,
+                    10,
+                    caps: false
+                );
+            }
             prop.Detail.Drum(Iron, V(0, radius * 1.9f + 0.6f, 0), 0.35f, 0.45f, 6);
             prop.Solid(default, V(radius * 2, radius * 2 + 0.6f, length));
         });

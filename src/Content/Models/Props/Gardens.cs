@@ -41,10 +41,10 @@ public static class Gardens
             };
             foreach (int side in EitherSide)
                 prop.Add(boundary, V(side * (Gap + run) / 2 - 0.9f, 0, Front));
-        prop.Add(Fences.Hedge(PlotDepth - 2), V(PlotWidth / 2 - 0.4f, 0, 0.8f), 90);
-        prop.Add(Fences.Rails(PlotWidth), V(-0.9f, 0, -8.4f));
-        if (seed % 5 == 0)
-            prop.Add(Parked.Car(seed / 5), V(-0.9f, 0, 8), 180);
+            prop.Add(Fences.Hedge(PlotDepth - 2), V(PlotWidth / 2 - 0.4f, 0, 0.8f), 90);
+            prop.Add(Fences.Rails(PlotWidth), V(-0.9f, 0, -8.4f));
+            if (seed % 5 == 0)
+                prop.Add(Parked.Car(seed / 5), V(-0.9f, 0, 8), 180);
             prop.Add(StreetFurniture.FlowerBed(variety.Pick<Paint>(0xE86A8A, 0xF2C94C, 0xB48AE0)), V(-5, 0, 5.6f));
             prop.Add(Tree(seed), variety.Chance(0.4f) ? V(5.2f, 0, 7.6f) : V(variety.Between(-5, 5), 0, -10));
         });

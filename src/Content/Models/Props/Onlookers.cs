@@ -14,15 +14,17 @@ public static class Onlookers
     public static Prop Citizen(int number, Stance stance = Stance.Standing) =>
         Of(Looks.Driver(number % Looks.DriverCount, number % Looks.OutfitCount), stance);
 
-    public static Prop Of(Look look, Stance stance = Stance.Standing) => Prop.Of(prop =>
-    {
-        prop.Detail.Bystander(look, stance);
-        prop.Solid(default, V(0.5f, 1.8f, 0.4f));
-    });
+    public static Prop Of(Look look, Stance stance = Stance.Standing) =>
+        Prop.Of(prop =>
+        {
+            prop.Detail.Bystander(look, stance);
+            prop.Solid(default, V(0.5f, 1.8f, 0.4f));
+        });
 
-    private static Prop Pair(Prop one, Prop other) => Prop.Of(prop =>
-    {
-        prop.Add(one, V(0, 0, -0.7f), 35);
-        prop.Add(other, V(0, 0, 0.7f), 165);
-    });
+    private static Prop Pair(Prop one, Prop other) =>
+        Prop.Of(prop =>
+        {
+            prop.Add(one, V(0, 0, -0.7f), 35);
+            prop.Add(other, V(0, 0, 0.7f), 165);
+        });
 }

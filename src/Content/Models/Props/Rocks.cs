@@ -38,8 +38,8 @@ public static class Rocks
             {
                 var (a, b, c, d) = (P(step, row - 1), P(step + 1, row - 1), P(step + 1, row), P(step, row));
                 // Faces that look west never see the sun, and would be drab without some of the pit floor's warmth.
-            float shaded = Clamp01(-foot.Direction(step * Step).Z) * (row < 8 ? 1 : 0);
-            Paint paint = Section[row].Paint.Colour * Mix(Colour.White, new Colour(1.3f, 1.22f, 1.05f), shaded);
+                float shaded = Clamp01(-foot.Direction(step * Step).Z) * (row < 8 ? 1 : 0);
+                Paint paint = Section[row].Paint.Colour * Mix(Colour.White, new Colour(1.3f, 1.22f, 1.05f), shaded);
                 var within = foot.At((step + 0.5f) * Step, -26) - V(0, 6, 0);
                 prop.Shape.Face(paint * (0.87f + 0.17f * Noise.Hash(step, row)), within, a, b, c);
                 prop.Shape.Face(paint * (0.87f + 0.17f * Noise.Hash(row, step)), within, a, c, d);
@@ -61,23 +61,30 @@ public static class Rocks
                     Smooth(0, FadeLength, Min(along, (steps - step) * Step))
                     * (0.85f + 0.3f * Noise.Rolling(along / 45, 2));
                 float buttress = Noise.Hash(step, (row + 1) / 3 + 40) - 0.4f;
-float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.5f + buttress * 2.8f;
+                float back = Section[row].Back + (Noise.Hash(step, row * 3) - 0.4f) * 1.5f + buttress * 2.8f;
                 return foot.At(along, -back) + V(0, (Section[row].Height + 0.3f) * rise - 0.3f, 0);
             }
         });
 
     /// <summary>A row of stones along X that keeps a river from washing its bank away.</summary>
-    public static Prop Riprap(float length) => Prop.Of(prop =>
-    {
-        foreach (float x in Across(length, 2.6f))
+    public static Prop Riprap(float length) =>
+        Prop.Of(prop =>
         {
-            var variety = new Variety((int)(x * 10));
-            var foot = V(x, variety.Between(0, 0.5f), variety.Between(-0.3f, 0.3f));
-            prop.Detail.Blob(Palette.Rock * variety.Between(0.92f, 1.2f), foot, V(1.9f, variety.Between(1.3f, 2), 1.7f), 3, 0.2f);
-        }
-        prop.Far.Taper(Palette.Rock, V(0, -1, 0), V(length, 2.8f, 3.6f), length, 0);
-        prop.Solid(V(0, -1, 0), V(length, 2.4f, 2.6f));
-    });
+            foreach (float x in Across(length, 2.6f))
+            {
+                var variety = new Variety((int)(x * 10));
+                var foot = V(x, variety.Between(0, 0.5f), variety.Between(-0.3f, 0.3f));
+                prop.Detail.Blob(
+                    Palette.Rock * variety.Between(0.92f, 1.2f),
+                    foot,
+                    V(1.9f, variety.Between(1.3f, 2), 1.7f),
+                    3,
+                    0.2f
+                );
+            }
+            prop.Far.Taper(Palette.Rock, V(0, -1, 0), V(length, 2.8f, 3.6f), length, 0);
+            prop.Solid(V(0, -1, 0), V(length, 2.4f, 2.6f));
+        });
 
     /// <summary>A big stone with two small ones beside it.</summary>
     public static Prop Boulders(Paint paint, float radius) =>

@@ -16,7 +16,12 @@ public static class Signs
             prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
             foreach (int side in EitherSide)
                 using (prop.At(default, 90 + side * 90))
-                    (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(Trim.Backlit(), text, V(0, 0, 0.2f), letterHeight);
+                    (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(
+                        Trim.Backlit(),
+                        text,
+                        V(0, 0, 0.2f),
+                        letterHeight
+                    );
         });
 
     /// <summary>A name on two posts.</summary>

@@ -70,40 +70,42 @@ public static class StreetFurniture
             prop.SolidRound(default, 3.3f, 0.9f);
         });
 
-    public static Prop Playground => field ??= Prop.Of(prop =>
-    {
-        prop.Shape.Patch(Palette.Sand, V(0, 0.03f, 0), 12, 8);
-        prop.Shape.Strut(Palette.Yellow, V(-5, 2.7f, 0), V(-1, 2.7f, 0), 0.16f);
-        foreach (int side in EitherSide)
+    public static Prop Playground =>
+        field ??= Prop.Of(prop =>
         {
-            foreach (float z in Row(2, 2.2f))
-                prop.Shape.Strut(Palette.Red, V(side * 2 - 3, 0, z), V(side * 2 - 3, 2.7f, 0), 0.14f);
-            prop.Solid(V(side * 2 - 3, 0, 0), V(0.2f, 2.7f, 2.2f));
-            var seat = V(side * 0.85f - 3, 0.55f, 0);
-            prop.Detail.Box(Azure, seat, V(0.7f, 0.07f, 0.3f));
-            foreach (float x in Row(2, 0.6f))
-                prop.Detail.Strut(Iron, seat + V(x, 0, 0), seat + V(x, 2.15f, 0), 0.03f);
-        }
-        prop.Mass(Palette.Timber, V(3, 0, -1.8f), V(1.6f, 1.8f, 1.6f));
-        foreach (var corner in Corners(1.5f, 1.5f, 1.8f))
-            prop.Detail.Strut(Palette.Timber, corner + V(3, 0, -1.8f), corner + V(3, 1.3f, -1.8f), 0.1f);
-        prop.Shape.Taper(Palette.Red, V(3, 3.1f, -1.8f), V(2.1f, 0.9f, 2.1f), 0, 0);
-        prop.Shape.Beam(Palette.Yellow, V(3, 1.75f, -1), V(3, 0.1f, 2.6f), 0.8f, 0.14f);
-    });
+            prop.Shape.Patch(Palette.Sand, V(0, 0.03f, 0), 12, 8);
+            prop.Shape.Strut(Palette.Yellow, V(-5, 2.7f, 0), V(-1, 2.7f, 0), 0.16f);
+            foreach (int side in EitherSide)
+            {
+                foreach (float z in Row(2, 2.2f))
+                    prop.Shape.Strut(Palette.Red, V(side * 2 - 3, 0, z), V(side * 2 - 3, 2.7f, 0), 0.14f);
+                prop.Solid(V(side * 2 - 3, 0, 0), V(0.2f, 2.7f, 2.2f));
+                var seat = V(side * 0.85f - 3, 0.55f, 0);
+                prop.Detail.Box(Azure, seat, V(0.7f, 0.07f, 0.3f));
+                foreach (float x in Row(2, 0.6f))
+                    prop.Detail.Strut(Iron, seat + V(x, 0, 0), seat + V(x, 2.15f, 0), 0.03f);
+            }
+            prop.Mass(Palette.Timber, V(3, 0, -1.8f), V(1.6f, 1.8f, 1.6f));
+            foreach (var corner in Corners(1.5f, 1.5f, 1.8f))
+                prop.Detail.Strut(Palette.Timber, corner + V(3, 0, -1.8f), corner + V(3, 1.3f, -1.8f), 0.1f);
+            prop.Shape.Taper(Palette.Red, V(3, 3.1f, -1.8f), V(2.1f, 0.9f, 2.1f), 0, 0);
+            prop.Shape.Beam(Palette.Yellow, V(3, 1.75f, -1), V(3, 0.1f, 2.6f), 0.8f, 0.14f);
+        });
 
     /// <summary>A market trader's counter of fruit under a sunblind.</summary>
-    public static Prop Stall(Paint paint) => Prop.Of(prop =>
-    {
-        prop.Mass(Palette.Timber, default, V(3.4f, 0.9f, 1.1f));
-        Paint[] fruit = [Palette.Orange, Palette.GrassLight, Palette.Red, Palette.Yellow];
-        for (int i = 0; i < fruit.Length; i++)
-            prop.Detail.Blob(fruit[i], V(i * 0.8f - 1.2f, 0.95f, 0), V(0.42f, 0.25f, 0.5f), 2);
-        foreach (var corner in Corners(3.5f, 1.3f))
-            prop.Detail.Strut(Trim, corner, corner + V(0, 2.72f, 0), 0.07f);
-        foreach (int side in EitherSide)
-using (prop.At(default, 90 + side * 90))
-prop.Awning(3, 3.8f, paint);
-    });
+    public static Prop Stall(Paint paint) =>
+        Prop.Of(prop =>
+        {
+            prop.Mass(Palette.Timber, default, V(3.4f, 0.9f, 1.1f));
+            Paint[] fruit = [Palette.Orange, Palette.GrassLight, Palette.Red, Palette.Yellow];
+            for (int i = 0; i < fruit.Length; i++)
+                prop.Detail.Blob(fruit[i], V(i * 0.8f - 1.2f, 0.95f, 0), V(0.42f, 0.25f, 0.5f), 2);
+            foreach (var corner in Corners(3.5f, 1.3f))
+                prop.Detail.Strut(Trim, corner, corner + V(0, 2.72f, 0), 0.07f);
+            foreach (int side in EitherSide)
+                using (prop.At(default, 90 + side * 90))
+                    prop.Awning(3, 3.8f, paint);
+        });
 
     /// <summary>A table and two stools under a sunshade.</summary>
     public static Prop Parasol(Paint paint) =>

@@ -59,15 +59,18 @@ public sealed partial class Yard
         foreach (float z in Forms.Across(pad.Size.Y - 2, Cell))
         {
             var variety = new Variety((int)(x * 31 + z * 17));
-            using var scope = scenery.AtWorld(pad.At(x + variety.Between(-1, 1), z + variety.Between(-1, 1), variety.Between(0, 360)));
+            using var scope = scenery.AtWorld(
+                pad.At(x + variety.Between(-1, 1), z + variety.Between(-1, 1), variety.Between(0, 360))
+            );
             if (IsByTheRoad(V(x, 0, z)))
-continue;
-float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
+                continue;
+            float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
             Blot(V(0, 0.003f, 0), 4.4f, (point, share) => GroundColour(point) * Mix(shade, 1, share));
             if (shade < 0.8f && variety.Chance(0.6f))
                 Blot(V(0, 0.0085f, 0), variety.Between(1, 2), (_, share) => Mix((Colour)0x9CC3DC, 0x7D8F92, share));
             var drift = V(variety.Between(-3, 3), 0, variety.Between(-3, 3));
-            bool overgrown = pad.DistanceTo(scenery.Frame.Position) > -Cell && Ground.RoadDistance(scenery.Frame.Position) > 20;
+            bool overgrown =
+                pad.DistanceTo(scenery.Frame.Position) > -Cell && Ground.RoadDistance(scenery.Frame.Position) > 20;
             for (int i = 0; i < 6 && (overgrown || pad.Surface != Surface.Concrete); i++)
                 Speck(drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2)), variety, overgrown);
         }
@@ -83,8 +86,8 @@ float shade = variety.Pick(0.79f, 0.88f, 0.92f, 1.06f, 1.09f);
         {
             var origin = Flat(line.At(along));
             if (IsByTheRoad(origin))
- continue;
-using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
+                continue;
+            using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
             var mesh = scenery.Version(Marks);
             mesh.Tint = (point, _) => GroundColour(point) * Mix(1, 0.84f, Depth(point + origin));
             foreach (int side in Forms.EitherSide)
@@ -129,9 +132,25 @@ using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
         float size = variety.Between(0.12f, 0.3f);
         var mesh = scenery.Version(Grit);
         if (!isWeed)
-            mesh.Tube(variety.Pick(Finishes.Stone, Finishes.Gravel, Finishes.Earth), foot, foot + V(0.03f, size * 0.6f, 0), size, 4, 0, caps: false);
+            mesh.Tube(
+                variety.Pick(Finishes.Stone, Finishes.Gravel, Finishes.Earth),
+                foot,
+                foot + V(0.03f, size * 0.6f, 0),
+                size,
+                4,
+                0,
+                caps: false
+            );
         else
             foreach (float lean in Forms.Row(3, 0.2f))
-                mesh.Tube(Palette.GrassLight * (0.9f + lean), foot, foot + V(lean, size * 2.2f, lean * lean), 0.08f, 3, 0, caps: false);
+                mesh.Tube(
+                    Palette.GrassLight * (0.9f + lean),
+                    foot,
+                    foot + V(lean, size * 2.2f, lean * lean),
+                    0.08f,
+                    3,
+                    0,
+                    caps: false
+                );
     }
 }

@@ -69,11 +69,11 @@ public static class Airfield
         yard.Lane(Palette.Yellow, FreightBay, 5, 22);
         yard.Put(Parked.Bus(Palette.Yellow), -22, 35, East);
         yard.Put(Parked.Van(Teal), 80, 32, 200);
-yard.Put(Onlookers.Crew(4), 51, 33, East);
-yard.Put(Onlookers.Of(Looks.Mechanic), -53, 8, West);
-yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Barrels, Supplies.Crates], (46, 33), (72, 33.5f));
-yard.Line(Cabins.Container(Palette.Orange), 2, (92, 24), (92, 15));
-yard.Put(Equipment.Generator, -8, 36, 80);
+        yard.Put(Onlookers.Crew(4), 51, 33, East);
+        yard.Put(Onlookers.Of(Looks.Mechanic), -53, 8, West);
+        yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Barrels, Supplies.Crates], (46, 33), (72, 33.5f));
+        yard.Line(Cabins.Container(Palette.Orange), 2, (92, 24), (92, 15));
+        yard.Put(Equipment.Generator, -8, 36, 80);
         yard.Mark(Palette.Yellow, Pads.Airfield.At(-6, 6, East), 152, 0.35f);
         yard.Line(Barriers.Cone, 4, (-46, 4), (-46, 19));
 

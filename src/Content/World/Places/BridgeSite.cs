@@ -82,10 +82,10 @@ public static class BridgeSite
         {
             yard.Fence(Fences.Wire, (55, side * GateReach), (55, side * 61), (-55, side * 61));
             yard.Fence(RiverWall, (-55, side * 61), (-55, side * 8));
-yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
-            yard.Line(Barriers.Cone, 3, (52, side * 7), (45, side * 7));
+            yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
+            yard.Line(Barriers.Cone, 3, (53, side * 7.5f), (48, side * 10));
         }
-        yard.Put(Barriers.WarningSign, 51, 10, East);
+        yard.Put(Barriers.WarningSign, 52, 11, East);
         yard.Floodlights((38, 22), (38, -20), (-6, 21), (-12.5f, -12.5f), (-53, 30), (-53, -26), (-10, -46));
         yard.Tracks((56, -1.5f), (10, 2), (-48, -1));
         yard.Tracks((54, 2), (36, 3), (16, -24), (-22, -24), (-30, -6));
@@ -112,8 +112,8 @@ yard.Fence(Rocks.Riprap, (-61.5f, side * 66), (-61.5f, side * 8));
         yard.Put(StreetFurniture.Bench, 30.5f, 24.5f, South);
         yard.Line([Parked.Van(Palette.Orange), Parked.Car(3)], (42, 25), (46, 25.5f));
         yard.Put(Parked.Van(Azure), 1, 23, 160);
-yard.Put(Onlookers.Crew(0), 28, 22, East);
-yard.Put(Onlookers.Worker(2, Stance.Waving), 47.5f, 13, East);
+        yard.Put(Onlookers.Crew(0), 28, 22, East);
+        yard.Put(Onlookers.Worker(2, Stance.Waving), 47.5f, 13, East);
         yard.Line(
             [Cabins.Container(Azure), Cabins.Container(Palette.Girder), Cabins.Container(Teal)],
             (30, 52),
@@ -155,10 +155,10 @@ yard.Put(Onlookers.Worker(2, Stance.Waving), 47.5f, 13, East);
         yard.Line(Barriers.Cone, 3, (8, -9.5f), (14, -9.5f));
         yard.Line([Supplies.Rebar, Supplies.Timber, Supplies.Girders], (-20, 22), (-12, 21), 4);
         yard.Line(Supplies.Crates, 2, (-52, 24), (-52, 38), East);
-yard.Put(Onlookers.Crew(3), 7.5f, -12.5f);
-yard.Put(Onlookers.Worker(5, Stance.Digging), 27, -39.5f, 150);
-yard.Put(Onlookers.Worker(6, Stance.Pointing), -53, -10, West);
-yard.Put(Onlookers.Worker(7), -9, 21, 200);
+        yard.Put(Onlookers.Crew(3), 7.5f, -12.5f);
+        yard.Put(Onlookers.Worker(5, Stance.Digging), 27, -39.5f, 150);
+        yard.Put(Onlookers.Worker(6, Stance.Pointing), -53, -10, West);
+        yard.Put(Onlookers.Worker(7), -9, 21, 200);
     }
 
     private static void BuildWestBank(Yard yard)
@@ -168,10 +168,10 @@ yard.Put(Onlookers.Worker(7), -9, 21, 200);
         {
             yard.Fence(Fences.Wire, (-35, side * GateReach), (-35, side * 45), (35, side * 45));
             yard.Fence(RiverWall, (35, side * 45), (35, side * 8));
-yard.Fence(Rocks.Riprap, (41.5f, side * 50), (41.5f, side * 8));
-            yard.Line(Barriers.Cone, 3, (-32, side * 7), (-25, side * 7));
+            yard.Fence(Rocks.Riprap, (41.5f, side * 50), (41.5f, side * 8));
+            yard.Line(Barriers.Cone, 3, (-33, side * 7.5f), (-27, side * 10));
         }
-        yard.Put(Barriers.WarningSign, -31, -10, West);
+        yard.Put(Barriers.WarningSign, -32, -11, West);
         yard.Put(Cabins.Hut(Palette.Yellow), -22, 20, South);
         yard.Put(Cabins.Toilet, -15.5f, 20, South);
         yard.Put(Equipment.Generator, -10, 22, 75);
@@ -183,11 +183,11 @@ yard.Fence(Rocks.Riprap, (41.5f, side * 50), (41.5f, side * 8));
         yard.Put(Supplies.ConcretePipes, -27, -18, 80);
         yard.Put(Cabins.Skip(Azure), -4, -38, 10);
         yard.Put(Supplies.Barrels, 2, -39);
-yard.Put(Onlookers.Crew(8), -19, 16, East);
-yard.Put(Onlookers.Worker(1, Stance.Digging), -19, -28, 220);
-yard.Put(Parked.Van(Palette.Girder), -29, 14, 100);
-yard.Line([Supplies.Bricks, Supplies.Bricks, Supplies.CableReel, Supplies.Crates], (2, 15), (13, 16));
-yard.Line(Barriers.Trestle, 3, (0, 11), (14, 11));
+        yard.Put(Onlookers.Crew(8), -19, 16, East);
+        yard.Put(Onlookers.Worker(1, Stance.Digging), -19, -28, 220);
+        yard.Put(Parked.Van(Palette.Girder), -29, 14, 100);
+        yard.Line([Supplies.Bricks, Supplies.Bricks, Supplies.CableReel, Supplies.Crates], (2, 15), (13, 16));
+        yard.Line(Barriers.Trestle, 3, (0, 11), (14, 11));
         yard.Floodlights((-6, 20), (33, -22), (-20, -22));
         yard.Tracks((-36, -1.5f), (0, 1), (32, -1));
         yard.Wear();

@@ -73,15 +73,15 @@ public static class BuildingPlot
         yard.Put(Supplies.Heap(Gravel, 5), 7, -40);
         yard.Line([Cabins.Skip(Palette.Yellow), Cabins.Skip(Palette.Girder)], (-9, -41), (-4, -41), 80);
         yard.Put(Supplies.Barrels, -45, -15);
-yard.Put(Onlookers.Crew(2), -26, 29, East);
-yard.Put(Onlookers.Worker(4, Stance.Waving), -43, 11, 230);
-yard.Put(Onlookers.Worker(7, Stance.Digging), 14, -35.5f, 140);
-yard.Put(Onlookers.Worker(9), 20, 35, East);
-yard.Line([Parked.Van(Teal), Parked.Car(5)], (-38, 21), (-38, 17.5f), West);
-yard.Put(Parked.Lorry(Azure), -22, 41, 10);
+        yard.Put(Onlookers.Crew(2), -26, 29, East);
+        yard.Put(Onlookers.Worker(4, Stance.Waving), -43, 11, 230);
+        yard.Put(Onlookers.Worker(7, Stance.Digging), 14, -35.5f, 140);
+        yard.Put(Onlookers.Worker(9), 20, 35, East);
+        yard.Line([Parked.Van(Teal), Parked.Car(5)], (-38, 21), (-38, 17.5f), West);
+        yard.Put(Parked.Lorry(Azure), -22, 41, 10);
         yard.Line(Barriers.Trestle, 2, (-45, -19), (-45, -22), East);
         foreach (int side in Forms.EitherSide)
-            yard.Line(Barriers.Cone, 2, (-46, side * 7.5f), (-42, side * 7.5f));
+            yard.Line(Barriers.Cone, 2, (-47, side * 7.5f), (-44, side * 9));
         yard.Floodlights((-43, 19), (-44, -26), (-2, -35), (44, -26), (44, 28), (-6, 35));
         yard.Tracks((-50, -1), (-14, -2), (2, -20), (34, -20));
         yard.Tracks((-48, 2), (-24, 3), (-8, 22));

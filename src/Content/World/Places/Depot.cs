@@ -58,12 +58,12 @@ public static class Depot
         yard.Line(Barriers.Bollard, 3, (-55, -38), (-55, -30));
         yard.Floodlights((-36, 18), (-56, -20), (38, 32), (46, -30), (-22, -44), (4, -48));
         yard.Wear();
-yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
+        yard.Put(Parked.Lorry(Palette.Orange), -26.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Azure), 22.4f, 37.5f, South);
         yard.Put(Parked.Lorry(Forest), 38.5f, -8.5f, West);
-yard.Put(Onlookers.Crew(1), 40.5f, 16.5f);
-yard.Put(Onlookers.Worker(4, Stance.Waving), -57, -15, West);
-yard.Put(Onlookers.Neighbours(4), 8, -52);
+        yard.Put(Onlookers.Crew(1), 40.5f, 16.5f);
+        yard.Put(Onlookers.Worker(4, Stance.Waving), -57, -15, West);
+        yard.Put(Onlookers.Neighbours(4), 8, -52);
         yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-50, -17), (-46, -17), South);
         yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Bricks], (41, 20), (41, 28), East);
         BuildCarYard(yard);
@@ -90,7 +90,7 @@ yard.Put(Onlookers.Neighbours(4), 8, -52);
         yard.Line([.. Freight.Take(5).Select(Signs.Flag)], (60, -60), (60, -36), West);
         foreach (var space in CarSpaces)
             yard.Bay(Trim, space.Offset(default, 180), 3.6f, 6.5f);
-yard.Line(Parked.Cars(1, 7), (13.5f, -57), (43.5f, -57));
-yard.Line(Parked.Cars(9, 2), (48.5f, -42), (53.5f, -42));
+        yard.Line(Parked.Cars(1, 7), (13.5f, -57), (43.5f, -57));
+        yard.Line(Parked.Cars(9, 2), (48.5f, -42), (53.5f, -42));
     }
 }

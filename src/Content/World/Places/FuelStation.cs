@@ -28,9 +28,9 @@ public static class FuelStation
         yard.Put(Cabins.Skip(Forest), 14, 6);
         yard.Put(Tanks.Lying(Palette.White, 1.3f, 8), 20, -10);
         yard.Put(StreetFurniture.Bin, 3.8f, -17.5f);
-yard.Put(Parked.Car(0), 9, -20.5f, 100);
-yard.Put(Parked.Van(Teal), 20, 3, 10);
-yard.Put(Onlookers.Of(Looks.Attendant), 3.6f, -7, West);
+        yard.Put(Parked.Car(0), 9, -20.5f, 100);
+        yard.Put(Parked.Van(Teal), 20, 3, 10);
+        yard.Put(Onlookers.Of(Looks.Attendant), 3.6f, -7, West);
         yard.Put(Signs.Billboard("FULL TANK", "HOT COFFEE ALL NIGHT", Palette.Orange), 16, -26, 215);
         yard.Fence(Fences.Hedge, (2, -32), (26, -32), (26, 32), (17, 32));
         yard.Floodlights((4, -24));

@@ -57,14 +57,19 @@ public static class Harbour
         foreach (var bay in new[] { CraneBay, ContainerBay, OilBay, CarBay })
             yard.Lane(Palette.Yellow, bay, 5, 22);
         yard.Line(Parked.Cars(0, 5), (48, -14), (62, -14), South);
-        yard.Line([Cabins.Container(Palette.Orange), Cabins.Container(Teal), Cabins.Container(Trim)], (16, 1), (32, 1), East);
+        yard.Line(
+            [Cabins.Container(Palette.Orange), Cabins.Container(Teal), Cabins.Container(Trim)],
+            (16, 1),
+            (32, 1),
+            East
+        );
         yard.Put(Port.Stack(14, 3, 2), 52, 1, East);
         yard.Put(Parked.Lorry(Palette.Red), -44, 25, East);
         yard.Wear();
-yard.Put(Onlookers.Crew(3), 4, -50, East);
-yard.Put(Onlookers.Worker(0, Stance.Pointing), -36, -4, East);
-yard.Put(Onlookers.Worker(6), 20, 23.5f, South);
-yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
+        yard.Put(Onlookers.Crew(3), 4, -50, East);
+        yard.Put(Onlookers.Worker(0, Stance.Pointing), -36, -4, East);
+        yard.Put(Onlookers.Worker(6), 20, 23.5f, South);
+        yard.Live("Crane Trolley", WorkingCrane, QuayTrolley.Build);
     }
 
     private static void BuildQuay(Yard yard)

@@ -43,8 +43,8 @@ public static class Highway
         yard.Put(StreetFurniture.Bin, 21, -18);
         yard.Line(Cabins.Toilet, 2, (12, -18), (13.5f, -18));
         yard.Lane(Trim, LayBy, 4.5f, 22);
-yard.Line(Parked.Cars(3, 2), (8, 15), (12, 15));
-yard.Put(Parked.Bus(Teal), -16, -16, East);
+        yard.Line(Parked.Cars(3, 2), (8, 15), (12, 15));
+        yard.Put(Parked.Bus(Teal), -16, -16, East);
         foreach (int side in Forms.EitherSide)
         {
             yard.Fence(length => Barriers.Blocks(length, Palette.Red), (0, side * 8.2f), (0, side * 20));
@@ -62,8 +62,8 @@ yard.Put(Parked.Bus(Teal), -16, -16, East);
         yard.Put(Cabins.Container(Navy * 1.5f), -14, -12);
         yard.Put(Supplies.Crates, -13, -19, 80);
         yard.Put(Equipment.Generator, 15, -20);
-yard.Put(Onlookers.Of(Looks.Police), 10.5f, -7, West);
-yard.Put(Parked.Van(Palette.Blue), 13, 15, 200);
+        yard.Put(Onlookers.Of(Looks.Police), 10.5f, -7, West);
+        yard.Put(Parked.Van(Palette.Blue), 13, 15, 200);
         yard.Line(Signs.Flag(Palette.Red), 2, (12, 6), (12, 10));
         foreach (int side in Forms.EitherSide)
         {

@@ -33,9 +33,9 @@ public static class Refinery
         yard.Put(Landmarks.Offices("VALLEY OIL", Trim, Palette.Red), 42, -34);
         yard.Pave(Palette.Asphalt * 1.12f, 14, 0, 92, 46);
         yard.Wear();
-yard.Put(RefineryPlant.FillingGantry, Gantry);
-yard.Put(Onlookers.Crew(5), 26, 22, East);
-yard.Put(Onlookers.Worker(2), 52.5f, 15, South);
+        yard.Put(RefineryPlant.FillingGantry, Gantry);
+        yard.Put(Onlookers.Crew(5), 26, 22, East);
+        yard.Put(Onlookers.Worker(2), 52.5f, 15, South);
         yard.Lane(Palette.Yellow, Gantry, 5.5f, 34);
         yard.Write(Trim, "FILL", Gantry.Offset(V(0, 0, -14)), 1.2f);
         yard.Write(Trim, "EXIT", Start.Offset(V(0, 0, 10)), 1.2f);

@@ -54,11 +54,11 @@ public static class Sawmill
         yard.Line(Supplies.Logs, 3, (-47, -24), (-47, -12), East);
         yard.Put(Cabins.Hut(Forest), 44, -26, West);
         yard.Put(Supplies.Barrels, 45, -19);
-yard.Put(Onlookers.Crew(0), 2, 21.5f, East);
-yard.Put(Onlookers.Worker(3, Stance.Digging), -40.5f, 12, 300);
-yard.Put(Onlookers.Worker(5, Stance.Waving), -2, -21);
-yard.Put(Parked.Van(Forest), 48, 18, 80);
-yard.Line(Supplies.Logs, 2, (-3, 0), (11, 0), East);
+        yard.Put(Onlookers.Crew(0), 2, 21.5f, East);
+        yard.Put(Onlookers.Worker(3, Stance.Digging), -40.5f, 12, 300);
+        yard.Put(Onlookers.Worker(5, Stance.Waving), -2, -21);
+        yard.Put(Parked.Van(Forest), 48, 18, 80);
+        yard.Line(Supplies.Logs, 2, (-3, 0), (11, 0), East);
         yard.Line([Supplies.Crates, Supplies.Timber], (32, -38), (40, -39), 15);
         yard.Floodlights((33, 21), (-38, -14), (30, -27));
         yard.Tracks((56, 2), (44, 2), (32, 14), (-24, 14), (-24, -14), (28, -14), (42, -2), (56, -2));

@@ -32,7 +32,7 @@ public static class Summit
         yard.Line(StreetFurniture.Bench, 2, (-18, 8.4f), (-10, 8.4f), South);
         yard.Line(Supplies.Heap(Palette.Snow, 3), 2, (-33, 3), (33, 5));
         yard.Floodlights((8, 10));
-yard.Put(Onlookers.Neighbours(1), -4.5f, 9, East);
-yard.Put(Parked.Car(7), -25, 3.5f, 10);
+        yard.Put(Onlookers.Neighbours(1), -4.5f, 9, East);
+        yard.Put(Parked.Car(7), -25, 3.5f, 10);
     }
 }

@@ -15,11 +15,11 @@ public static class Town
     /// <summary>In the high street's eastbound lane, west of the crossroads.</summary>
     public static readonly Pose HighStreet = Pads.Town.At(-50, -2, East);
 
-    /// <summary>Lay-bys 56 m long beside the outer street, each facing the way its lane runs.</summary>
-    public static readonly Pose PoliceBay = Pads.Town.At(-44, 103, West);
+    /// <summary>Lay-bys beside the outer street, facing the way its lane runs. Pull over after the first lamp post.</summary>
+    public static readonly Pose PoliceBay = Pads.Town.At(-54, 102, West);
 
     /// <inheritdoc cref="PoliceBay"/>
-    public static readonly Pose ShowroomBay = Pads.Town.At(-103, -44, South);
+    public static readonly Pose ShowroomBay = Pads.Town.At(-102, -54, South);
 
     public static readonly Pose SquareView = Pads.Town.View(V(-4, 14, -6), V(38, 9, 40));
 
@@ -58,10 +58,10 @@ public static class Town
         yard.Line(Parade(20, "CAFE", "BOOKS", "FLOWERS"), (14.5f, 47), (14.5f, 69), West);
         yard.Line(Villas(1, 3), (70.5f, 22), (70.5f, 57), East);
         yard.Bay(Trim, SquareParking, 3, 6.5f);
-yard.Put(Onlookers.Neighbours(0), 36, 19, 60);
-yard.Put(Onlookers.Neighbours(5), 24, 23.5f);
-yard.Put(Onlookers.Citizen(3, Stance.Pointing), 52.5f, 25, East);
-yard.Put(Onlookers.Citizen(10), 19.4f, 24, East);
+        yard.Put(Onlookers.Neighbours(0), 36, 19, 60);
+        yard.Put(Onlookers.Neighbours(5), 24, 23.5f);
+        yard.Put(Onlookers.Citizen(3, Stance.Pointing), 52.5f, 25, East);
+        yard.Put(Onlookers.Citizen(10), 19.4f, 24, East);
         yard.Line([.. Freight.Take(3).Select(StreetFurniture.Stall)], (21, 29), (21, 19), East);
         yard.Line([.. Freight.Skip(3).Take(2).Select(StreetFurniture.Stall)], (55, 24), (55, 30), West);
         yard.Put(Parked.Car(4), 45, 11.5f, East);
@@ -76,11 +76,11 @@ yard.Put(Onlookers.Citizen(10), 19.4f, 24, East);
         yard.Line([Homes.Flats(2, 5), Homes.Flats(6, 4)], (28, -18), (58, -18), North);
         yard.Put(StreetFurniture.BusStop, 43, -9.4f, North);
         yard.Put(Gardens.Tree(14), 43, -17);
-yard.Put(Onlookers.Citizen(7), 46.5f, -8.4f);
-yard.Put(Onlookers.Neighbours(2), -38, 8.5f, East);
-yard.Put(Onlookers.Neighbours(8), -55, -8.5f, East);
-yard.Put(Onlookers.Citizen(1, Stance.Waving), -8.4f, -41, East);
-yard.Put(Onlookers.Citizen(6), -8.4f, 52);
+        yard.Put(Onlookers.Citizen(7), 46.5f, -8.4f);
+        yard.Put(Onlookers.Neighbours(2), -38, 8.5f, East);
+        yard.Put(Onlookers.Neighbours(8), -55, -8.5f, East);
+        yard.Put(Onlookers.Citizen(1, Stance.Waving), -8.4f, -41, East);
+        yard.Put(Onlookers.Citizen(6), -8.4f, 52);
         yard.Line(StreetFurniture.FlowerBed(0xF2C94C), 2, (22, -9.6f), (34, -9.6f));
         foreach (int side in Forms.EitherSide)
             yard.Line(StreetFurniture.Bin, 3, (-27, side * 8.5f), (-71, side * 8.5f));
@@ -103,8 +103,8 @@ yard.Put(Onlookers.Citizen(6), -8.4f, 52);
         yard.Put(Homes.Flats(9, 6), -42, -42, East);
         yard.Put(Landmarks.WaterTower, -42, 42);
         yard.Put(StreetFurniture.Playground, 40, -40, South);
-yard.Line(Grove(20, 3), (26, -54), (26, -32));
-yard.Line(Grove(50, 2), (52, -50), (52, -32));
+        yard.Line(Grove(20, 3), (26, -54), (26, -32));
+        yard.Line(Grove(50, 2), (52, -50), (52, -32));
         yard.Line(Grove(24, 2), (-30, 30), (-52, 28));
     }
 
@@ -123,14 +123,14 @@ yard.Line(Grove(50, 2), (52, -50), (52, -32));
             yard.Line(Grove(30 + 3 * corner++, 3), (spot.X * 1.22f, spot.Z * 0.88f), (spot.X * 1.1f, spot.Z * 1.2f));
         }
 
-        yard.Pave(Palette.Asphalt * 1.1f, -44, 105.5f, 56, 16);
-yard.Lane(Trim, PoliceBay, 4.5f, 24);
-yard.Line([Parked.Car(10), Parked.Van(Palette.Blue)], (-22, 110.5f), (-26, 110.5f), South);
+        yard.Pave(Palette.Asphalt * 1.1f, -46, 105.5f, 60, 16);
+        yard.Lane(Trim, PoliceBay, 4.5f, 24);
+        yard.Line([Parked.Car(10), Parked.Van(Palette.Blue)], (-22, 110.5f), (-26, 110.5f), South);
         yard.Put(Landmarks.Offices("POLICE", Trim, Palette.Blue), -44, 118, South);
         yard.Line(Signs.Flag(Palette.Blue), 2, (-57, 113), (-31, 113));
-        yard.Pave(Palette.Asphalt * 1.1f, -105.5f, -44, 16, 56);
-yard.Lane(Trim, ShowroomBay, 4.5f, 24);
-yard.Line(Parked.Cars(7, 3), (-110.5f, -52), (-110.5f, -36), 60);
+        yard.Pave(Palette.Asphalt * 1.1f, -105.5f, -46, 16, 60);
+        yard.Lane(Trim, ShowroomBay, 4.5f, 24);
+        yard.Line(Parked.Cars(7, 3), (-110.5f, -52), (-110.5f, -36), 60);
         yard.Put(Shops.Showroom, -119, -44, East);
         yard.Line(Signs.Flag(Palette.Red), 2, (-114, -61), (-114, -27), East);
     }
