@@ -28,6 +28,8 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
     {
         double loadStart = Now;
         Scenes.Load(stretch.Name);
+        // The second frame belongs to the load too: it is the scene's first physics step.
+        Frame();
         Frame();
         double loaded = Now;
         while (Now < loaded + SettlingSeconds * 1000)

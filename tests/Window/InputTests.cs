@@ -27,4 +27,27 @@ public sealed class InputTests
         Assert.Equal((3, "wwW", 2), (taps, typed, scrolled));
         Assert.False(Input.IsHeld(Key.W) || Input.IsHeld(Key.PointerLeft));
     }
+
+    [Fact]
+    public void Losing_the_keyboard_lets_go_of_a_held_button()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var rig = new Rig();
+
+        display.Send("mousemove 100 50 mousedown 1");
+        RunUntil(() => Input.IsHeld(Key.PointerLeft));
+        display.Send("search --maxdepth 0 --name \"\" windowfocus");
+        RunUntil(() => Input.LostFocus);
+
+        Assert.False(Input.IsHeld(Key.PointerLeft));
+
+        void RunUntil(Func<bool> happened) =>
+            rig.RunUntil(() =>
+            {
+                window.Draw();
+                window.ReportInput();
+                return happened();
+            });
+    }
 }

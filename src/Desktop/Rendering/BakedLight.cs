@@ -3,6 +3,7 @@ namespace Girder.Desktop;
 /// <summary>Hands a shot's lightmaps to the shaders.</summary>
 internal sealed class BakedLight
 {
+    // Never freed: the world has only two, and baking one again would be felt.
     private readonly GpuCache<PixelPicture, GpuTexture> textures = new(GpuTexture.Of, framesKept: int.MaxValue);
 
     public bool HasShade { get; private set; }

@@ -5,6 +5,7 @@ namespace Girder.Desktop;
 /// <summary>The few OpenGL calls that the window library does not pass on.</summary>
 internal static unsafe class Gl
 {
+    public const int None = 0;
     public const int Triangles = 4;
     public const int SignedByte = 0x1400;
     public const int UnsignedByte = 0x1401;
@@ -69,6 +70,12 @@ internal static unsafe class Gl
 
     [DllImport(Library, EntryPoint = "glClearColor")]
     public static extern void ClearColour(float red, float green, float blue, float alpha);
+
+    [DllImport(Library, EntryPoint = "glDrawBuffer")]
+    public static extern void DrawBuffer(int buffer);
+
+    [DllImport(Library, EntryPoint = "glReadBuffer")]
+    public static extern void ReadBuffer(int buffer);
 
     [DllImport(Library, EntryPoint = "glFlush")]
     public static extern void Flush();

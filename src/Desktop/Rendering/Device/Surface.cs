@@ -11,10 +11,16 @@ internal sealed class Surface(int width, int height) : IDisposable
     public int Width => width;
     public int Height => height;
 
-    public static Surface Into(GpuTexture texture, FramebufferAttachType use = FramebufferAttachType.ColorChannel0)
+    public static Surface Into(GpuTexture colour) => Into(colour, FramebufferAttachType.ColorChannel0);
+
+    public static Surface IntoDepth(GpuTexture depth)
     {
-        var surface = new Surface(texture.Width, texture.Height);
-        Rlgl.FramebufferAttach(surface.id, texture.Id, use, FramebufferAttachTextureType.Texture2D, 0);
+        var surface = Into(depth, FramebufferAttachType.Depth);
+        // Older drivers refuse a surface without colour unless they are told that none is wanted.
+        Rlgl.EnableFramebuffer(surface.id);
+        Gl.DrawBuffer(Gl.None);
+        Gl.ReadBuffer(Gl.None);
+        Rlgl.DisableFramebuffer();
         return surface;
     }
 
@@ -42,6 +48,13 @@ internal sealed class Surface(int width, int height) : IDisposable
         Rlgl.FramebufferAttach(id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         Rlgl.UnloadFramebuffer(id);
         buffers.ForEach(Gl.DeleteRenderbuffer);
+    }
+
+    private static Surface Into(GpuTexture texture, FramebufferAttachType use)
+    {
+        var surface = new Surface(texture.Width, texture.Height);
+        Rlgl.FramebufferAttach(surface.id, texture.Id, use, FramebufferAttachTextureType.Texture2D, 0);
+        return surface;
     }
 
     private Surface With(FramebufferAttachType use, int format, int samples)

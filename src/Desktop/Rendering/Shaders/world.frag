@@ -22,11 +22,21 @@ flat in float covers;
 #endif
 out vec4 colour;
 
-// One gather fetches four depths; blending the four comparisons softens the edge.
+vec4 depthsAround(sampler2D map, vec2 corner, float texels)
+{
+#ifdef GL_ARB_texture_gather
+    return textureGather(map, (corner + 1.0) / texels);
+#else
+    vec2 low = (corner + 0.5) / texels, high = (corner + 1.5) / texels;
+    return vec4(texture(map, vec2(low.x, high.y)).r, texture(map, high).r, texture(map, vec2(high.x, low.y)).r, texture(map, low).r);
+#endif
+}
+
+// Blending four comparisons softens the edge.
 float sunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
 {
     vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), part = texel - corner;
-    vec4 open = step(fromMiddle.z * shadowDepth + 0.5, textureGather(map, (corner + 1.0) / texels));
+    vec4 open = step(fromMiddle.z * shadowDepth + 0.5, depthsAround(map, corner, texels));
     return mix(mix(open.w, open.z, part.x), mix(open.x, open.y, part.x), part.y);
 }
 
@@ -61,7 +71,7 @@ void main()
     float reach = length(ray);
     lamps += beamLight * smoothstep(beamEdge, 1.0, dot(ray, beamDirection) / reach) * (1.0 - smoothstep(0.0, beamReach, reach));
 #endif
-    colour.rgb = sqrt(colour.rgb * colour.rgb + reflects * lamps);
+    colour.rgb = sqrt(abs(colour.rgb * colour.rgb + reflects * lamps));
 #endif
 
 #ifdef Picture

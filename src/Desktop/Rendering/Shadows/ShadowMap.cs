@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Girder.Desktop;
 
 /// <summary>Depth as the sun sees it, over a square that can be moved about the world.</summary>
@@ -19,7 +17,7 @@ internal sealed class ShadowMap
     {
         (this.meshes, this.program) = (meshes, program);
         Texture = GpuTexture.OfDepth(texels);
-        surface = Surface.Into(Texture, FramebufferAttachType.Depth);
+        surface = Surface.IntoDepth(Texture);
     }
 
     public GpuTexture Texture { get; }

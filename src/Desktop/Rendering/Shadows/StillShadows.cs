@@ -17,7 +17,7 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     private const float Slack = 20;
     private const float Width = 2 * (Reach + Slack);
     private const float DriftBeforeRedrawing = 10;
-    private const int TrianglesPerFrame = 4000;
+    private const int TrianglesPerFrame = 2500;
 
     private readonly List<Placed> waiting = [];
     private int drawn;

@@ -1,0 +1,61 @@
+using Girder.Game;
+
+namespace Girder.Content.Tests;
+
+public sealed class WorldLightingTests : IDisposable
+{
+    private readonly Rig rig = new();
+
+    public WorldLightingTests() => rig.Open(WorldLighting.AddTo);
+
+    public void Dispose() => rig.Dispose();
+
+    [Fact]
+    public void By_day_trees_shade_the_side_away_from_the_sun_and_most_of_the_road_is_lit()
+    {
+        var shade = Read(Lightmap.ShadeSlot);
+        var away = -Unit(Flat(Sky.Day.ToSun));
+        var trees = WorldScene.Parts.ShadeCasters;
+
+        float behind = trees.Average(tree => shade(tree.Foot + away * (tree.Radius + 2)).R);
+        float before = trees.Average(tree => shade(tree.Foot - away * (tree.Radius + 2)).R);
+
+        Assert.True(behind < before - 0.2f, $"{behind} of the sun behind trees, {before} before them");
+        Assert.InRange(RoadPlan.Roads.SelectMany(road => road.Line.Points).Average(point => shade(point).R), 0.7f, 1);
+    }
+
+    [Fact]
+    public void At_night_every_lamp_has_its_pool_and_the_sea_is_dark()
+    {
+        LightingManager.Inst.WeatherSelect(weather.night);
+        var lamps = Read(Lightmap.LampSlot);
+
+        Assert.All(WorldScene.Parts.Lamps, lamp => Assert.True(lamps(lamp.Head).Rgb.Length() > 0.4f));
+        Assert.Equal(Colour.Clear, lamps(V(0, 0, -690)));
+    }
+
+    [Fact]
+    public void Rain_falls_round_a_far_away_camera_and_ends_with_its_weather()
+    {
+        var camera = rig.Open(scene => scene.Add("Camera", V(400, 60, -300), yaw: 90).Add(new Camera()));
+        LightingManager.Inst.WeatherSelect(weather.rain);
+        rig.Run(1);
+
+        var drops = Assert.Single(Particles.Showing).Alive.ToArray();
+        Assert.True(drops.Count(drop => camera.Frames(drop.Position, 0)) > 200);
+
+        LightingManager.Inst.WeatherSelect(weather.day);
+        Assert.Empty(Particles.Showing);
+    }
+
+    private static Func<Vector3, Colour> Read(int slot)
+    {
+        var (picture, area) = Lighting.Current.Lightmaps[slot]!;
+        uint[] pixels = picture.MakePixels();
+        return point =>
+        {
+            var share = Vector3.Clamp((point - area.Min) / area.Size, Vector3.Zero, new(0.9999f));
+            return Colour.Unpack(pixels[(int)(share.Z * picture.Height) * picture.Width + (int)(share.X * picture.Width)]);
+        };
+    }
+}
