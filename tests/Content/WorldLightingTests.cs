@@ -55,7 +55,9 @@ public sealed class WorldLightingTests : IDisposable
         return point =>
         {
             var share = Vector3.Clamp((point - area.Min) / area.Size, Vector3.Zero, new(0.9999f));
-            return Colour.Unpack(pixels[(int)(share.Z * picture.Height) * picture.Width + (int)(share.X * picture.Width)]);
+            return Colour.Unpack(
+                pixels[(int)(share.Z * picture.Height) * picture.Width + (int)(share.X * picture.Width)]
+            );
         };
     }
 }

@@ -16,6 +16,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         studio.Show(Green, V(0, 3, 10));
         var twoSided = Mesh.Of(mesh =>
         {
+            // The box is out of sight. It makes the mesh large enough to have its faces sifted, as real ones are.
+            mesh.Box(Red, V(0, 0, -50), Vector3.One, bevel: 0.1f);
             mesh.Face(Blue, Vector3.UnitZ, V(-1, -1, 0), V(0, 1, 0), V(1, -1, 0));
             mesh.Face(Red, -Vector3.UnitZ, V(-1, -1, -0.1f), V(0, 1, -0.1f), V(1, -1, -0.1f));
         });
@@ -65,8 +67,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
         studio
-            .Scene.Add("Ground", spot)
-            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, -Vector3.UnitY, V(20, 2, 20))))
+            .Scene.Add("Ground")
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(20, 2, 20), bevel: 0.1f)))
             .IsStatic = true;
         var caster = studio.Show(Red, spot + Sky.Day.ToSun * 8);
         caster.IsStatic = isStatic;
@@ -101,7 +103,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
             Scene
                 .Add("Box", at)
                 .Show(
-                    Mesh.Of(mesh => mesh.Box(Colour.White, default, new(2))),
+                    Mesh.Of(mesh => mesh.Box(Colour.White, default, new(2), bevel: 0.1f)),
                     new() { Colour = colour, Unlit = true }
                 );
 
