@@ -23,6 +23,7 @@ public static class RefineryPlant
             prop.Legs(Palette.Orange, V(11, Eaves, 14));
             using (prop.At(default, 90))
                 prop.GableRoof(Palette.Red, Trim, V(15, Eaves, 12), 1.8f);
+            prop.Shape.Box(Palette.Orange, V(0, Eaves - 0.05f, 0), V(11.8f, 0.4f, 14.8f));
             prop.Solid(V(0, Eaves, 0), V(12, 1.8f, 15));
             prop.Platform(V(4.3f, 4, 0), 2, 12);
             prop.Stair(V(4.3f, 0, 11), V(4.3f, 4, 6));
@@ -32,8 +33,8 @@ public static class RefineryPlant
             foreach (int end in EitherSide)
             {
                 prop.Add(Signs.Board("FILLING", 0.65f, Navy), V(0, Eaves + 0.2f, end * 8.15f));
-                prop.Detail.Box(LampGlass, V(0, Eaves - 0.1f, end * 4), V(1.4f, 0.15f, 0.5f));
-                prop.Lamp(V(0, Eaves - 0.4f, end * 4));
+                prop.Detail.Box(LampGlass, V(0, Eaves - 0.3f, end * 4), V(1.4f, 0.15f, 0.5f));
+                prop.Lamp(V(0, Eaves - 0.6f, end * 4));
             }
         });
 

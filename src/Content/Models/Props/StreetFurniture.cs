@@ -125,7 +125,7 @@ public static class StreetFurniture
         {
             prop.Detail.Block(Stone, default, V(3, 0.4f, 1.1f), Bark);
             foreach (float x in Row(3, 0.9f))
-                prop.Detail.Blob(x == 0 ? Leaves : bloom, V(x, 0.6f, 0), V(0.55f, 0.42f, 0.48f), 2);
+                prop.Detail.Blob(x == 0 ? Leaves : bloom, V(x, 0.6f, 0), V(0.55f, 0.4f, 0.48f), 3, 0.12f);
             prop.Solid(default, V(3, 0.6f, 1.1f));
         });
 }

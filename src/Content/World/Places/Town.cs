@@ -34,7 +34,7 @@ public static class Town
 
     private static void BuildSquare(Yard yard)
     {
-        yard.Pave(Flagstone, 36, 24, 57, 33, slab: 5.5f);
+        yard.Pave(Flagstone, 34.5f, 24, 54, 33, slab: 5.5f);
         yard.Put(Landmarks.Church, 40, 56, South);
         yard.Put(StreetFurniture.Fountain, 40, 25);
         yard.Line(StreetFurniture.Bench, 2, (33, 22), (33, 28), East);
@@ -51,7 +51,7 @@ public static class Town
             (14, 36),
             (24, 35)
         );
-        yard.Line(Grove(1, 3), (60, 20), (60, 38));
+
         yard.Line(Grove(4, 2), (13, 26), (26, 13));
         yard.Line(Grove(6, 3), (28, 48), (28, 74));
         yard.Line(Grove(9, 3), (52, 48), (52, 74));
