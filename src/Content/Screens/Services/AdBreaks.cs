@@ -1,0 +1,66 @@
+namespace Girder.Content;
+
+/// <summary>A gameplay scene's ad break. Its period comes from the pacing policy; without one there are no breaks.</summary>
+internal static class AdBreaks
+{
+    private const int Order = CanvasOrder.Popup + 5;
+    private const float ThanksSeconds = 3;
+
+    /// <summary>The break that stops the game and offers coins for an ad.</summary>
+    public static TimerAd_ForcedAd AddDeal(Scene scene, params SceneObject?[] protectedPanels)
+    {
+        var ui = scene.Hud("Ad break", Order);
+        var popup = ui.Popup("Tea break", 520, 340, Icons.Video);
+        var timer = ui.Add(
+            new TimerAd_ForcedAd
+            {
+                AdAfterTime = 0,
+                Dont_Affect_Panels = protectedPanels,
+                adBreak = popup.Root,
+                THANKS_pop = Thanks(ui),
+            }
+        );
+
+        var offer = popup.Body.Card("Offer", Anchor.Sized(0, 136));
+        offer.Icon(Icons.Coin, Anchor.Left(24, 84, 84));
+        offer.Title($"+{TimerAd_ForcedAd.DealCoins} coins", Anchor.TopLeft(130, 18, 310, 46), 38).Coloured(Theme.Gold);
+        offer.Caption(
+            "A short ad comes next. The clock is stopped until it is closed.",
+            Anchor.TopLeft(130, 68, 310, 48)
+        );
+        popup.Body.Spacer();
+        var row = popup.Body.Row(Anchor.Sized(0, 56));
+        row.SecondaryButton("No thanks", Anchor.Sized(0, 56), Key.Escape).OnClick(timer.RejectDeal);
+        row.PrimaryButton("Take it", Anchor.Sized(0, 56), Key.Enter).OnClick(timer.AcceptDeal);
+        return timer;
+    }
+
+    /// <summary>The break that counts down on screen and then shows an ad.</summary>
+    public static TimerAd_ForcedAd_New AddCountdown(Scene scene, params SceneObject?[] protectedPanels)
+    {
+        var ui = scene.Hud("Ad break", Order);
+        var plate = ui.Plate("Countdown", Anchor.Top(150, 228, 56));
+        plate.Active = false;
+        plate.Icon(Icons.Video, Anchor.Left(16, 28, 28), Theme.Gold);
+        plate.Text("Ad break in", Anchor.Fill(56, 0, 50, 0));
+        return ui.Add(
+            new TimerAd_ForcedAd_New
+            {
+                AdAfterTime = 0,
+                Dont_Affect_Panels = protectedPanels,
+                adBreak = plate,
+                TimmerText = plate.Title("5", Anchor.Right(14, 36, 44), 32).Centred().Coloured(Theme.Gold),
+            }
+        );
+    }
+
+    private static SceneObject Thanks(SceneObject ui)
+    {
+        var plate = ui.Plate("Thanks", Anchor.Top(150, 340, 56));
+        plate.Active = false;
+        plate.Icon(Icons.Coin, Anchor.Left(14, 34, 34));
+        plate.Heading($"Thank you! +{TimerAd_ForcedAd.DealCoins} coins", Anchor.Fill(58, 0, 14, 0), 22);
+        plate.Add(new DisableGameObject { time = ThanksSeconds });
+        return plate;
+    }
+}

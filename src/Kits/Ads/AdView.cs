@@ -1,0 +1,12 @@
+namespace Girder.Kits;
+
+public enum AdPosition
+{
+    TopLeft,
+    TopRight,
+    BottomLeft,
+    BottomRight,
+}
+
+/// <summary>How a banner or a rectangle sits on the screen. Without a width it takes the network's usual one.</summary>
+public sealed record AdView(AdFormat Format, AdPosition Position, Colour? Background = null, float? Width = null);

@@ -1,0 +1,16 @@
+namespace Girder.Kits;
+
+public enum ServiceStatus
+{
+    Available,
+    Unavailable,
+}
+
+/// <summary>Where events about play are recorded.</summary>
+public interface IAnalytics
+{
+    /// <summary>Checks that the service has what it needs, and calls back on the main thread.</summary>
+    void Check(Action<ServiceStatus> done);
+
+    void Record(string name, params (string Name, object Value)[] parameters);
+}
