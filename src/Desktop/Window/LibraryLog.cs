@@ -8,6 +8,14 @@ namespace Girder.Desktop;
 /// <summary>Passes the window library's warnings on to the game's log, or without one to the console.</summary>
 internal static unsafe class LibraryLog
 {
+    /// <summary>How it begins to say that there is no OpenGL, that it is too old, or that no window could be made.</summary>
+    private static readonly string[] NoGraphics =
+    [
+        "GLFW: Error: 65542",
+        "GLFW: Error: 65543",
+        "GLFW: Failed to initialize",
+    ];
+
     private static ILogger? log;
 
     public static void SendTo(ILogger? logger)
@@ -26,7 +34,7 @@ internal static unsafe class LibraryLog
         log?.LogWarning("{Message}", message);
 
         // The library would carry on without its window and crash; this is the only word it gives beforehand.
-        if (!message.StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
+        if (!NoGraphics.Any(sign => message.StartsWith(sign, StringComparison.Ordinal)))
             return;
         Console.Error.WriteLine(
             $"{GameWindow.Title} needs OpenGL 3.3: install or update the graphics driver (on Linux, Mesa)."
