@@ -4,11 +4,10 @@ namespace Girder.Support;
 public static class RigControls
 {
     /// <summary>Every text on screen, back to front.</summary>
-    public static string[] ShownTexts(this Rig rig) => [.. Ui.LayOut().OfType<Label>().Select(label => label.Text)];
+    public static string[] ShownTexts(this Rig rig) => OnScreen.Texts();
 
     /// <summary>The frontmost usable control with that caption or object name, if there is one.</summary>
-    public static Control? FindControl(this Rig rig, string captionOrName) =>
-        Ui.LayOut().OfType<Control>().LastOrDefault(control => IsCalled(control, captionOrName) && control.IsUsable);
+    public static Control? FindControl(this Rig rig, string captionOrName) => OnScreen.Control(captionOrName);
 
     /// <summary>Clicks the control with that caption or object name, and fails if the player could not.</summary>
     public static void Click(this Rig rig, string captionOrName) => rig.Click(rig.Require(captionOrName));
@@ -55,17 +54,8 @@ public static class RigControls
     private static void ScrollTo(this Rig rig, UiElement element)
     {
         const int MostNotches = 200;
-        Ui.LayOut();
-        if (element.Owner.Parent?.FindAbove<ScrollView>() is not { } view)
-            return;
-        for (int i = 0; i < MostNotches && !view.ScreenArea.Contains(element.ScreenArea.Centre); i++)
-        {
-            var offset = element.ScreenArea.Centre - view.ScreenArea.Centre;
-            rig.Input.MovePointer(view.ScreenArea.Centre);
-            rig.Input.Scroll(-Math.Sign(view.IsVertical ? offset.Y : offset.X));
+        for (int i = 0; i < MostNotches && OnScreen.ScrollTowards(element); i++)
             rig.Frame();
-            Ui.LayOut();
-        }
     }
 
     private static Control Require(this Rig rig, string captionOrName) =>
@@ -73,10 +63,4 @@ public static class RigControls
         ?? throw new InvalidOperationException(
             $"No usable control \"{captionOrName}\". The screen says: {string.Join(" | ", rig.ShownTexts())}"
         );
-
-    private static bool IsCalled(Control control, string captionOrName) =>
-        control.Owner.Name == captionOrName
-        || control
-            .Owner.FindAllBelow<Label>()
-            .Any(label => label.Text == captionOrName && label.Owner.FindAbove<Control>() == control);
 }

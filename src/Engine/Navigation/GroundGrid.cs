@@ -24,6 +24,29 @@ internal sealed class GroundGrid(GroundRules rules)
 
     private readonly Dictionary<Cell, float?> heights = [];
     private readonly Dictionary<Cell, bool> open = [];
+    private readonly Dictionary<Cell, float> rooms = [];
+    private readonly Cell[] nearestFirst = [.. new Cell().Around(rules.Clearance / rules.CellSize).OrderBy(new Cell().DistanceTo)];
+
+    /// <summary>How many cells it has had to look at, which is what takes the time.</summary>
+    public int Probes => heights.Count;
+
+    public void Forget()
+    {
+        heights.Clear();
+        open.Clear();
+        rooms.Clear();
+    }
+
+    /// <summary>The position at the height of its cell, if that can be stood on.</summary>
+    public Vector3 OnGround(Vector3 position) => position with { Y = HeightOf(CellAt(position)) ?? position.Y };
+
+    /// <summary>How many cells away the nearest solid, ledge or water is; infinite beyond the clearance.</summary>
+    public float RoomAt(Cell cell)
+    {
+        if (!rooms.TryGetValue(cell, out float room))
+            rooms[cell] = room = HeightOf(cell) == null ? 0 : MeasureRoom(cell);
+        return room;
+    }
 
     public Cell CellAt(Vector3 position) =>
         new((int)MathF.Round(position.X / rules.CellSize), (int)MathF.Round(position.Z / rules.CellSize));
@@ -39,6 +62,14 @@ internal sealed class GroundGrid(GroundRules rules)
                 HeightOf(cell) != null
                 && cell.Around(Math.Max(1, rules.Clearance / rules.CellSize + 0.5f)).All(near => IsGentle(cell, near));
         return isOpen;
+    }
+
+    private float MeasureRoom(Cell cell)
+    {
+        foreach (var offset in nearestFirst)
+            if (!IsGentle(cell, new(cell.X + offset.X, cell.Z + offset.Z)))
+                return offset.DistanceTo(default);
+        return float.PositiveInfinity;
     }
 
     private bool IsGentle(Cell from, Cell to) =>
@@ -66,7 +97,7 @@ internal sealed class GroundGrid(GroundRules rules)
         var room = V(rules.CellSize, rules.Headroom - StepHeight, rules.CellSize);
         var centre = hit.Point + V(0, StepHeight + room.Y / 2, 0);
         foreach (var solid in Physics.OverlapBox(new Pose(centre), room, new Layers(~rules.Ground.Bits)))
-            if (solid.Body == null)
+            if (rules.IsInTheWay(solid))
                 return null;
         return hit.Point.Y;
     }

@@ -9,6 +9,9 @@ public sealed record GroundRules
     /// <summary>The layers that are driven on. Standing solids on any other layer are in the way.</summary>
     public required Layers Ground { get; init; }
 
+    /// <summary>Which solids count as standing there; unless told otherwise, those that are on no body.</summary>
+    public Func<Collider, bool> IsInTheWay { get; init; } = static solid => solid.Body == null;
+
     /// <summary>Ground below this height is under water.</summary>
     public float WaterLevel { get; init; } = float.NegativeInfinity;
 

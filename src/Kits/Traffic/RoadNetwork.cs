@@ -58,23 +58,35 @@ public sealed class RoadNetwork
         return Vector3.Dot(best.Lane.Line.DirectionAt(best.Along), heading) < 0 ? best.Opposite : best;
     }
 
+    /// <summary>How far a position is from the nearest lane, in or out of a junction.</summary>
+    public float DistanceTo(Vector3 position)
+    {
+        float least = float.MaxValue;
+        foreach (var lane in lanes)
+            if (!lane.TurnsBack && lane.Line.Bounds.DistanceTo(position) < least)
+                least = Math.Min(least, Vector3.Distance(lane.Line.PointAt(lane.Line.NearestTo(position)), position));
+        return least;
+    }
+
     /// <summary>
     /// Fills <paramref name="points"/> with the shortest drive along lanes from a vehicle to the roadside nearest a
     /// goal. A vehicle on a road sets off the way it faces. False, with no points, if no roads join the two.
     /// </summary>
-    public bool FindRoute(Pose from, Vector3 to, List<Vector3> points)
+    /// <param name="eitherWay">Lets it set off against the way it faces as well.</param>
+    /// <param name="arriving">If given, the drive ends on the side of the road that runs this way.</param>
+    public bool FindRoute(Pose from, Vector3 to, List<Vector3> points, bool eitherWay = false, Vector3 arriving = default)
     {
         var start = Nearest(from.Position, from.Forward);
-        var goal = Nearest(to);
+        var goal = Nearest(to, arriving);
         var search = Runtime.Current.Shared<LaneSearch>();
         search.Begin(lanes.Count);
-        if (!StartInsideJunction(from, search))
+        if (eitherWay || !StartInsideJunction(from, search))
         {
             search.StartAt(start);
-            if (Vector3.Distance(start.Position, from.Position) > OffRoadDistance)
+            if (eitherWay || Vector3.Distance(start.Position, from.Position) > OffRoadDistance)
                 search.StartAt(start.Opposite);
         }
-        return search.Reach([goal, goal.Opposite], points);
+        return search.Reach([goal, arriving == default ? goal.Opposite : goal], points);
     }
 
     /// <summary>A vehicle in the middle of a junction can go on along any turn that it is roughly following.</summary>

@@ -76,6 +76,9 @@ public sealed partial class MotorVehicle : RunningGear
 
     public bool IsEngineRunning { get; private set; }
 
+    /// <summary>How often it has had to be put back on the road.</summary>
+    public int Recoveries { get; internal set; }
+
     public TowedTrailer? Trailer { get; internal set; }
 
     /// <summary>The box round the vehicle and its trailer when they stand in line, along the vehicle's axes.</summary>

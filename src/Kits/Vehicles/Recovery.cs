@@ -48,6 +48,7 @@ internal struct Recovery
             ? FreePlace(roads.Nearest(pose.Position, pose.Forward), vehicle)
             : Upright(lastSafe ?? pose);
         body.Teleport(place with { Position = place.Position + V(0, DropHeight, 0) });
+        vehicle.Recoveries++;
         this = default;
     }
 

@@ -1,0 +1,164 @@
+namespace Girder.Kits;
+
+/// <summary>Works out the way to a goal, a little in each frame: out of the yard, along the roads, and into the bay.</summary>
+public sealed class RoutePlotter
+{
+    private const int EffortPerFrame = 300;
+
+    /// <summary>A goal nearer than this is driven to without a thought for the roads.</summary>
+    private const float DirectWithin = 45;
+    private const float LongestLeg = 700;
+    private const float RoomToTurnRound = 110;
+
+    /// <summary>This much of the road at either end is given up for the curve that joins it.</summary>
+    private const float JoiningMetres = 12;
+    private const float LaneSlack = 1.5f;
+
+    private readonly WaySearch driving;
+    private readonly WaySearch walking;
+    private readonly Func<Vector3, float> distanceToRoad;
+    private readonly Func<Vector3, float> distanceToGoal;
+    private readonly List<Vector3> points = [];
+    private readonly List<Vector3> lanes = [];
+    private IEnumerator<WaySearch>? searches;
+    private SceneObject? traveller;
+    private MotorVehicle? vehicle;
+    private Vector3 goal;
+    private float? arrivalYaw;
+
+    public RoutePlotter(GroundRules ground)
+    {
+        driving = new(ground with { Clearance = 4.5f, IsInTheWay = IsInTheWay });
+        walking = new(ground with { Clearance = 1.5f, CellSize = 0.5f, Headroom = 2.1f, SteepestSlope = 40, IsInTheWay = IsInTheWay });
+        distanceToRoad = position => RoadNetwork.Current!.DistanceTo(position) - LaneSlack;
+        distanceToGoal = position => Flat(goal - position).Length();
+    }
+
+    public bool IsBusy => searches != null;
+
+    /// <summary>From the traveller to the goal, once it is no longer busy. Where no way is found, that part is straight.</summary>
+    public IReadOnlyList<Vector3> Points => points;
+
+    private float StraightRun => vehicle!.RigExtent.Size.Z + 3;
+
+    /// <param name="from">A vehicle, or someone on foot.</param>
+    /// <param name="yaw">The way a vehicle should face on arriving, if that matters.</param>
+    public void Begin(SceneObject from, Vector3 to, float? yaw)
+    {
+        // Gates open and vehicles are left standing between one errand and the next.
+        if (from != traveller || to != goal)
+        {
+            driving.Forget();
+            walking.Forget();
+        }
+        (traveller, vehicle, goal, arrivalYaw) = (from, from.Find<MotorVehicle>(), to, yaw);
+        points.Clear();
+        var work =
+            vehicle == null ? Walk(from.Position)
+            : RoadNetwork.Current is { } roads ? DriveByRoad(roads, from.Pose)
+            : DriveDirect(from.Pose);
+        searches = work.GetEnumerator();
+        searches.MoveNext();
+    }
+
+    /// <summary>Does one frame's share of the work.</summary>
+    public void Continue()
+    {
+        if (searches != null && searches.Current.Continue(EffortPerFrame) && !searches.MoveNext())
+            searches = null;
+    }
+
+    private bool IsInTheWay(Collider solid) =>
+        solid.Body is not { } body
+        || solid.Owner.Layer == ObjectLayer.Vehicle && !IsPartOf(traveller, body) && !IsPartOf(vehicle?.Trailer?.Owner, body);
+
+    private static bool IsPartOf(SceneObject? whole, Body body)
+    {
+        for (var part = body.Owner; part != null; part = part.Parent)
+            if (part == whole)
+                return true;
+        return false;
+    }
+
+    // Each of these yields a search that it has begun, and goes on when that search is over.
+    private IEnumerable<WaySearch> Walk(Vector3 from)
+    {
+        walking.BeginRoaming(from, distanceToGoal, 3 * distanceToGoal(from) + RoomToTurnRound);
+        yield return walking;
+        AddLeg(walking, from, goal);
+    }
+
+    private IEnumerable<WaySearch> DriveDirect(Pose from)
+    {
+        yield return BeginLeg(from, goal, arrivalYaw, StraightRun, LongestLeg);
+        AddLeg(driving, from.Position, goal);
+    }
+
+    private IEnumerable<WaySearch> DriveByRoad(RoadNetwork roads, Pose from)
+    {
+        driving.BeginRoaming(from.Position, distanceToRoad, LongestLeg);
+        yield return driving;
+        var (exit, outward) = (EndOfRoaming(from.Position), driving.Length);
+        driving.BeginRoaming(goal, distanceToRoad, LongestLeg);
+        yield return driving;
+        var (entry, inward) = (EndOfRoaming(goal), driving.Length);
+
+        driving.BeginRoaming(from.Position, distanceToGoal, Math.Max(DirectWithin, outward + inward + 2 * JoiningMetres));
+        yield return driving;
+        if (driving.Points.Count > 0 || !FindLanes(roads, from, outward > 0 ? exit : null, entry, inward))
+        {
+            foreach (var search in DriveDirect(from))
+                yield return search;
+            yield break;
+        }
+
+        if (outward > 0)
+        {
+            yield return BeginLeg(from, lanes[0], Heading(lanes[1] - lanes[0]), 0, outward);
+            AddLeg(driving, from.Position, lanes[0]);
+            points.RemoveAt(points.Count - 1);
+        }
+        points.AddRange(lanes);
+        points.RemoveAt(points.Count - 1);
+        yield return BeginLeg(new Pose(lanes[^1], Heading(lanes[^1] - lanes[^2])), goal, arrivalYaw, StraightRun, inward);
+        AddLeg(driving, lanes[^1], goal);
+    }
+
+    /// <summary>The stretch of road to be driven, less its ends; false if that leaves nothing.</summary>
+    private bool FindLanes(RoadNetwork roads, Pose from, Vector3? exit, Vector3 entry, float inward)
+    {
+        // A bay at the roadside is come at on the side that runs its way.
+        var side = roads.Nearest(entry).Pose.Forward;
+        var facing = arrivalYaw is { } yaw ? new Pose(default, yaw).Forward : default;
+        var arriving = inward < JoiningMetres && Math.Abs(Vector3.Dot(side, facing)) > 0.7f ? facing : default;
+        roads.FindRoute(exit is { } place ? new Pose(place) : from, entry, lanes, eitherWay: exit != null, arriving);
+
+        DropLast(Math.Max(JoiningMetres, StraightRun + JoiningMetres - inward));
+        lanes.Reverse();
+        DropLast(exit == null ? 0 : JoiningMetres);
+        lanes.Reverse();
+        return lanes.Count >= 2;
+    }
+
+    private void DropLast(float metres)
+    {
+        for (; metres > 0 && lanes.Count > 1; lanes.RemoveAt(lanes.Count - 1))
+            metres -= Vector3.Distance(lanes[^1], lanes[^2]);
+    }
+
+    private WaySearch BeginLeg(Pose from, Vector3 to, float? yaw, float straightRun, float roughLength)
+    {
+        driving.BeginDriving(from, to, yaw, straightRun, 1.5f * roughLength + straightRun + RoomToTurnRound);
+        return driving;
+    }
+
+    private Vector3 EndOfRoaming(Vector3 otherwise) => driving.Points.Count > 0 ? driving.Points[^1] : otherwise;
+
+    private void AddLeg(WaySearch search, Vector3 from, Vector3 to)
+    {
+        points.Add(from);
+        for (int i = 1; i < search.Points.Count - 1; i++)
+            points.Add(search.Points[i]);
+        points.Add(to);
+    }
+}

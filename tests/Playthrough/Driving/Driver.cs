@@ -1,0 +1,192 @@
+namespace Girder.Autopilot;
+
+/// <summary>Drives one rig along one track: round what stands on it, behind the traffic, and shunting where it must.</summary>
+internal sealed class Driver
+{
+    private const float SecondsBetweenLooks = 0.2f;
+    private const float ShortestLook = 22;
+    private const float Margin = 0.12f;
+    private const float RoomToShunt = 7;
+    private const float ShuntingSpeed = 2.4f;
+    private const float BackOffMetres = 4;
+    private const float PatienceSeconds = 70;
+    private const int MostSetbacks = 8;
+
+    private static readonly float[] Sidesteps = [0, -0.8f, 0.8f, -1.6f, 1.6f, -2.6f, 2.6f, -4, 4];
+
+    private readonly Player player;
+    private readonly Chassis chassis;
+    private readonly Track track;
+    private readonly Cab cab;
+    private readonly Surroundings surroundings;
+    private readonly Foresight foresight;
+    private readonly int jumps;
+    private float along;
+    private float sidestep;
+    private float trafficSpeed;
+    private Trouble? trouble;
+    private double lookAt;
+    private (float Along, float Seconds, int Setbacks) best = (float.MinValue, 0, 0);
+
+    public Driver(Player player, Chassis chassis, Track track)
+    {
+        (this.player, this.chassis, this.track) = (player, chassis, track);
+        (cab, surroundings, jumps) = (new Cab(chassis, player.Hands), new Surroundings(chassis), chassis.Vehicle.Body.Jumps);
+        foresight = new Foresight(chassis, surroundings, track);
+        along = track.Join(chassis.Lead(chassis.Now, track.Gear), -20, Min(track.Gear > 0 ? 12 : 60, track.Length));
+    }
+
+    public bool HasArrived { get; private set; }
+
+    /// <summary>Whether the game has changed or moved the rig, so that the track is no longer the way.</summary>
+    private bool IsDisplaced =>
+        Driving.ActiveVehicle != chassis.Vehicle || chassis.Vehicle.Trailer != chassis.Trailer || chassis.Vehicle.Body.Jumps != jumps;
+
+    /// <summary>Ends on arriving, or when the rig is displaced.</summary>
+    /// <param name="stops">Whether to stand at the end, or to roll over it slowly.</param>
+    public IEnumerable<Step> Drive(bool stops)
+    {
+        while (!IsDisplaced)
+        {
+            if (!player.CanDrive)
+            {
+                yield return Step.Frame;
+                continue;
+            }
+            var stance = chassis.Now;
+            along = track.Advance(along, chassis.Lead(stance, track.Gear).Position);
+            float left = track.Length - along;
+            if (Clock.Now >= lookAt)
+                Look(stance);
+            HasArrived = trouble == null && (left < (stops ? 0.12f : 1) || cab.IsStuck && left < Foresight.LastMetres);
+            if (HasArrived)
+                yield break;
+
+            KeepPatience();
+            float clear = trouble is { } ahead ? Track.SpeedToSlow(ahead.Metres - RoomToShunt) : float.PositiveInfinity;
+            if (cab.IsStuck)
+                yield return new Step("back off", BackOff());
+            else if (clear == 0 && cab.IsStanding)
+                yield return new Step("shunt", GetRound(trouble!.Value));
+            else
+            {
+                float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
+                float speed = Min(Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))), Min(clear, trafficSpeed));
+                cab.Drive(track.Gear, Min(Min(speed, player.TopSpeed), stops ? 0.3f + 0.6f * Track.SpeedToSlow(left - 0.2f) : speed), bend);
+                yield return Step.Frame;
+            }
+        }
+    }
+
+    private void Look(Stance stance)
+    {
+        lookAt = Clock.Now + SecondsBetweenLooks;
+        float speed = chassis.Vehicle.ForwardSpeed;
+        float until = along + ShortestLook + speed * speed / (2 * Track.Slowing);
+        if (track.IsExact)
+            foresight.Imagine(stance, along, until);
+        else
+            ChooseLine(stance, until);
+        trafficSpeed = foresight.SpeedInTraffic();
+    }
+
+    /// <summary>Takes the clear line nearest the track; with none, keeps the one it has and notes what is on it.</summary>
+    private void ChooseLine(Stance stance, float until)
+    {
+        foreach (float line in track.Gear > 0 ? Sidesteps : [])
+        {
+            // A new line has to be better than just clear, or the driver would dither between two.
+            if (Foresee(stance, until, line, line == sidestep ? Margin : 3 * Margin) != null)
+                continue;
+            (sidestep, trouble) = (line, null);
+            return;
+        }
+        trouble = Foresee(stance, until, sidestep, Margin);
+    }
+
+    private Trouble? Foresee(Stance stance, float until, float line, float margin)
+    {
+        float miss = foresight.Imagine(stance, along, until, line);
+        if (foresight.FirstObstacle(margin, startsTight: true) is { } obstacle)
+            return obstacle;
+        if (float.IsInfinity(miss))
+            return new("it cannot come round to the way", 0, along);
+        return until >= track.Length && miss > track.Tolerance
+            ? new(Foresight.Crooked, track.Length - along - chassis.RunIn, track.Length)
+            : null;
+    }
+
+    private void KeepPatience()
+    {
+        best = along > best.Along + 3 ? (along, 0, 0) : best with { Seconds = best.Seconds + Clock.Delta };
+        if (best.Seconds > PatienceSeconds || best.Setbacks > MostSetbacks)
+            throw new PlayFailure(
+                $"no headway, {track.Length - along:0} m short of the end: "
+                    + (trouble?.What ?? (trafficSpeed < 1 ? "traffic is in the way" : "the vehicle is stuck"))
+            );
+    }
+
+    private IEnumerable<Step> GetRound(Trouble ahead)
+    {
+        best.Setbacks++;
+        if (new Shunting(chassis, surroundings, track).Plan(along, ahead) is var (shunts, joins))
+        {
+            yield return new Step("to and fro", Perform(shunts));
+            (along, sidestep) = (track.Join(chassis.Lead(chassis.Now, track.Gear), joins - 6, joins + 6), 0);
+        }
+        else if (ahead.What == Foresight.Crooked)
+        {
+            // Crooked may still count; the game will say.
+            track.Tolerance *= 2;
+        }
+        else
+        {
+            // It may be a barrier that is about to lift.
+            best.Setbacks += 2;
+            yield return player.Wait(4);
+        }
+        lookAt = 0;
+    }
+
+    private IEnumerable<Step> BackOff()
+    {
+        best.Setbacks++;
+        var stance = chassis.Now;
+        surroundings.RememberSnag(stance.Pose.PointToWorld(V(0, 0, track.Gear)));
+        List<Shunt> shunts = [];
+        while (shunts.Count * Shunting.Stride < BackOffMetres)
+            shunts.Add(new(stance = chassis.Roll(stance, 0, -track.Gear * Shunting.Stride), -track.Gear, 0));
+        yield return new Step("straight back", Perform(shunts));
+        if (!track.IsExact && !IsDisplaced)
+            yield return new Step("shunt", GetRound(new("the vehicle is stuck", 0, along)));
+    }
+
+    /// <summary>Gives up early on touching something or waiting long for traffic, so that the driver thinks again.</summary>
+    private IEnumerable<Step> Perform(List<Shunt> shunts)
+    {
+        const float LongestWait = 30;
+        cab.Relax();
+        double giveUpAt = Clock.Now + LongestWait;
+        for (int i = 0; i < shunts.Count && !cab.IsStuck && !IsDisplaced && player.CanDrive && Clock.Now < giveUpAt; )
+        {
+            var (planned, gear, bend) = shunts[i];
+            var stance = chassis.Now;
+            float left = -gear * planned.Pose.PointToLocal(stance.Axle).Z;
+            if (left < 0.08f)
+            {
+                (i, giveUpAt) = (i + 1, Clock.Now + LongestWait);
+                continue;
+            }
+            int inThisGear = shunts.Skip(i + 1).TakeWhile(shunt => shunt.Gear == gear).Count();
+            float toCusp = left + inThisGear * Shunting.Stride;
+            bool isCarInTheWay = surroundings.CarAt(shunts[i + Math.Min(1, inThisGear)].Stance, 0) != null;
+            float speed = isCarInTheWay ? 0 : Min(Min(ShuntingSpeed, player.TopSpeed), 0.4f + 0.6f * Track.SpeedToSlow(toCusp - 0.2f));
+
+            var abreast = chassis.Roll(planned, bend, -gear * left);
+            var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));
+            cab.Drive(gear, speed, chassis.BendTowards(stance, target, gear, bend, abreast.Fold));
+            yield return Step.Frame;
+        }
+        cab.Relax();
+    }
+}

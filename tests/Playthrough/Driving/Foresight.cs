@@ -1,0 +1,73 @@
+namespace Girder.Autopilot;
+
+/// <summary>What would stop the rig, after how many metres of driving, and how far along the track that is.</summary>
+internal readonly record struct Trouble(string What, float Metres, float Along);
+
+/// <summary>Drives a track in the mind's eye, steering just as the driver will.</summary>
+internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Track track)
+{
+    public const string Crooked = "it would arrive crooked";
+
+    /// <summary>A goal may be hard against something, so what stands this close to the end is driven up to.</summary>
+    public const float LastMetres = 2;
+
+    private const float Pace = 0.75f;
+    private const float TrafficMargin = 0.3f;
+
+    /// <summary>The ground is taken on trust this close to the track.</summary>
+    private const float TrustedWidth = 1.5f;
+
+    /// <summary>The most that it drives beyond the stretch looked at, in coming round to it.</summary>
+    private const float LongestDetour = 45;
+
+    private readonly List<(Stance Stance, float Along)> imagined = [];
+
+    /// <summary>Imagines the drive up to a place on the track, and returns how far out of line it would be there.</summary>
+    public float Imagine(Stance stance, float along, float until, float sidestep = 0)
+    {
+        imagined.Clear();
+        until = Min(until, track.Length);
+        for (float left = until - along + LongestDetour; along < until; left -= Pace)
+        {
+            if (left < 0 || Abs(stance.Fold) > Chassis.WidestFold + 8)
+                return float.PositiveInfinity;
+            float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
+            stance = chassis.Roll(stance, bend, Pace * track.Gear);
+            along = track.Advance(along, chassis.Lead(stance, track.Gear).Position);
+            imagined.Add((stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along));
+        }
+        return track.Miss(chassis.Lead(stance, track.Gear), along);
+    }
+
+    /// <summary>The first thing that the imagined drive runs into, keeping a margin that grows as it gets going.</summary>
+    public Trouble? FirstObstacle(float margin, bool startsTight)
+    {
+        for (int i = 1; i < imagined.Count && imagined[i].Along < track.Length - LastMetres; i += 2)
+        {
+            var (stance, along) = (Surroundings.Grounded(imagined[i].Stance), imagined[i].Along);
+            float metres = (i + 1) * Pace;
+            if (surroundings.SolidAt(stance, startsTight ? Shunting.MarginAfter(metres, margin) : margin, track.Meets) is { } solid)
+                return new($"{solid.Owner.Path} is in the way at {stance.Axle:0}", metres, along);
+            bool isAstray = Flat(chassis.Lead(stance, track.Gear).Position - track.PointAt(along)).Length() > TrustedWidth;
+            if (isAstray && !surroundings.IsFirm(stance))
+                return new($"the ground is bad at {stance.Axle:0}", metres, along);
+        }
+        return null;
+    }
+
+    /// <summary>The speed at which the imagined drive keeps clear of the traffic.</summary>
+    public float SpeedInTraffic()
+    {
+        const float StandingGap = 2.5f;
+        const float FollowSeconds = 0.8f;
+        for (int i = 1; i < imagined.Count; i += 2)
+        {
+            var stance = imagined[i].Stance;
+            if (surroundings.CarAt(stance, i < 4 ? 0 : TrafficMargin) is not { } car)
+                continue;
+            float away = Max(0, car.Speed * Vector3.Dot(car.Owner.Forward, stance.Pose.Forward * track.Gear));
+            return Track.SpeedToSlow((i + 1) * Pace - StandingGap - away * FollowSeconds, away * 0.9f);
+        }
+        return float.PositiveInfinity;
+    }
+}
