@@ -14,7 +14,10 @@ public static class OnScreen
     public static bool ScrollTowards(UiElement element)
     {
         Ui.LayOut();
-        if (element.Owner.Parent?.FindAbove<ScrollView>() is not { } view || view.ScreenArea.Contains(element.ScreenArea.Centre))
+        if (
+            element.Owner.Parent?.FindAbove<ScrollView>() is not { } view
+            || view.ScreenArea.Contains(element.ScreenArea.Centre)
+        )
             return false;
         var offset = element.ScreenArea.Centre - view.ScreenArea.Centre;
         Runtime.Current.Input.MovePointer(view.ScreenArea.Centre);

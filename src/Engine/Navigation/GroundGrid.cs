@@ -25,7 +25,10 @@ internal sealed class GroundGrid(GroundRules rules)
     private readonly Dictionary<Cell, float?> heights = [];
     private readonly Dictionary<Cell, bool> open = [];
     private readonly Dictionary<Cell, float> rooms = [];
-    private readonly Cell[] nearestFirst = [.. new Cell().Around(rules.Clearance / rules.CellSize).OrderBy(new Cell().DistanceTo)];
+    private readonly Cell[] nearestFirst =
+    [
+        .. new Cell().Around(rules.Clearance / rules.CellSize).OrderBy(new Cell().DistanceTo),
+    ];
 
     /// <summary>How many cells it has had to look at, which is what takes the time.</summary>
     public int Probes => heights.Count;

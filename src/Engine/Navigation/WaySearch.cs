@@ -58,7 +58,9 @@ public sealed class WaySearch(GroundRules rules)
         Begin(null, longest);
         (vehicle, runIn) = (new Pose(from.Position, from.Yaw + 180), straightRun);
         for (float turn = 0; turn < 360; turn += EasyTurn)
-            Queue(new Node(to, (arrivalYaw ?? 0) + 180 + turn, turn > 0 && arrivalYaw != null ? CrookedArrivalCost : 0));
+            Queue(
+                new Node(to, (arrivalYaw ?? 0) + 180 + turn, turn > 0 && arrivalYaw != null ? CrookedArrivalCost : 0)
+            );
     }
 
     /// <summary>Looks at about that many places, and returns whether the search is over.</summary>
@@ -110,7 +112,13 @@ public sealed class WaySearch(GroundRules rules)
             for (int i = 1; i <= Stride && float.IsFinite(cost); i++)
                 cost += CostOfCrossing(node.Position + step * i);
             var reached = grid.OnGround(node.Position + step * Stride);
-            Node next = new(reached, node.Yaw + turn, node.Cost + cost, node.Travelled + Stride * rules.CellSize, index);
+            Node next = new(
+                reached,
+                node.Yaw + turn,
+                node.Cost + cost,
+                node.Travelled + Stride * rules.CellSize,
+                index
+            );
             if (float.IsFinite(cost) && !visited.Contains(KeyOf(next)))
                 Queue(next);
         }
@@ -139,7 +147,9 @@ public sealed class WaySearch(GroundRules rules)
             float shunted = IsDriving ? Math.Max(0, Degrees(node.Yaw, vehicle.Yaw) - Turns[2]) : 0;
             Add(node with { IsEnd = true }, shunted * CostOfADegreeShunted);
         }
-        float turning = IsDriving ? Degrees(node.Yaw, Heading(toVehicle)) + Degrees(Heading(toVehicle), vehicle.Yaw) : 0;
+        float turning = IsDriving
+            ? Degrees(node.Yaw, Heading(toVehicle)) + Degrees(Heading(toVehicle), vehicle.Yaw)
+            : 0;
         Add(node, left + turning * CostOfADegreeAhead);
 
         static float Degrees(float from, float to) => MathF.Abs(TurnBetween(from, to));
@@ -157,10 +167,20 @@ public sealed class WaySearch(GroundRules rules)
         Length = nodes[end].Travelled;
         var miss = IsDriving ? vehicle.Position - nodes[end].Position : default;
         for (int index = end; index >= 0; index = nodes[index].Previous)
-            points.Add(nodes[index].Position + miss * Progress(Math.Max(0, Length - MendedOver), Length + 0.01f, nodes[index].Travelled));
+            points.Add(
+                nodes[index].Position
+                    + miss * Progress(Math.Max(0, Length - MendedOver), Length + 0.01f, nodes[index].Travelled)
+            );
         if (!IsDriving)
             points.Reverse();
     }
 
-    private readonly record struct Node(Vector3 Position, float Yaw, float Cost = 0, float Travelled = 0, int Previous = -1, bool IsEnd = false);
+    private readonly record struct Node(
+        Vector3 Position,
+        float Yaw,
+        float Cost = 0,
+        float Travelled = 0,
+        int Previous = -1,
+        bool IsEnd = false
+    );
 }

@@ -1,28 +1,43 @@
 namespace Girder.Kits;
 
-/// <summary>The way by road from one object to another, kept up to date as they move. Its own object rides with the start.</summary>
+/// <summary>
+/// The way from one object to another, arriving as the destination faces. It is kept for as long as it is roughly
+/// followed, and plotted anew when it is not. Its own object rides with the start.
+/// </summary>
 public sealed class MapRoute : Component
 {
-    private const float RefreshSeconds = 0.4f;
+    private const float StrayMetres = 9;
+    private const float DestinationSlack = 3;
+    private const float SecondsBetweenPlots = 1;
 
-    /// <summary>Nearer than this, or than the road is, the way is simply straight there.</summary>
-    private const float DirectWithin = 45;
+    /// <summary>How many points ahead the start is looked for, so that a corner may be cut.</summary>
+    private const int PointsAhead = 12;
 
+    private readonly List<Vector3> way = [];
     private readonly List<Vector3> points = [];
-    private double refreshAt;
+    private RoutePlotter? plotter;
+    private (SceneObject? Start, SceneObject? Destination, Vector3 Position) plotted;
+    private int passed;
+    private double mayPlotAt;
 
+    public required GroundRules Ground { get; init; }
     public SceneObject? Start { get; set; }
-
-    public SceneObject? Destination
-    {
-        get;
-        set => (field, refreshAt) = (value, 0);
-    }
-
+    public SceneObject? Destination { get; set; }
     public bool IsShowing { get; private set; } = true;
+
+    /// <summary>What it leads to just now, if anything.</summary>
+    public SceneObject? Goal => IsShowing && Start.Exists() && Destination.Exists() ? Destination : null;
+
+    /// <summary>Whether <see cref="Points"/> is the way from where the start now is to the goal.</summary>
+    public bool IsUpToDate => plotter is { IsBusy: false } && points.Count > 0 && !HasNewEnds && !HasStrayed;
 
     /// <summary>From the start to the destination; empty while there is no route to show.</summary>
     public IReadOnlyList<Vector3> Points => points;
+
+    private bool HasNewEnds => plotted.Start != Start || plotted.Destination != Goal;
+
+    private bool HasStrayed =>
+        DistanceFromWay() > StrayMetres || Vector3.Distance(Destination!.Position, plotted.Position) > DestinationSlack;
 
     public void Show() => IsShowing = true;
 
@@ -32,32 +47,51 @@ public sealed class MapRoute : Component
     {
         if (Start.Exists())
             Owner.Position = Start.Position;
-        if (!IsShowing || !Start.Exists() || !Destination.Exists())
+        points.Clear();
+        if (HasNewEnds)
+            way.Clear();
+        if (Goal is not { } goal)
         {
-            points.Clear();
+            plotted = default;
+            return;
         }
-        else if (Clock.Now >= refreshAt || points.Count == 0)
+
+        plotter ??= new RoutePlotter(Ground);
+        if (HasNewEnds || !plotter.IsBusy && Clock.Now >= mayPlotAt && HasStrayed)
         {
-            refreshAt = Clock.Now + RefreshSeconds;
-            Plot(Start.Pose, Destination.Position);
+            plotted = (Start, goal, goal.Position);
+            plotter.Begin(Start!, goal.Position, goal.Pose.Yaw);
         }
-        else
-        {
-            points[0] = Start.Position;
-        }
+        if (plotter.IsBusy)
+            ContinuePlotting(plotter);
+        if (way.Count > 0)
+            ShowWhatIsLeft(Start!.Position);
     }
 
-    private void Plot(Pose from, Vector3 to)
+    private void ContinuePlotting(RoutePlotter work)
     {
-        points.Clear();
-        float distance = Vector3.Distance(from.Position, to);
-        if (
-            distance > DirectWithin
-            && RoadNetwork.Current is { } roads
-            && distance > Vector3.Distance(roads.Nearest(to).Position, to)
-        )
-            roads.FindRoute(from, to, points);
-        points.Insert(0, from.Position);
-        points.Add(to);
+        work.Continue();
+        if (work.IsBusy)
+            return;
+        way.Clear();
+        way.AddRange(work.Points);
+        (passed, mayPlotAt) = (0, Clock.Now + SecondsBetweenPlots);
+    }
+
+    private void ShowWhatIsLeft(Vector3 from)
+    {
+        for (int i = passed + 1, last = Math.Min(passed + PointsAhead, way.Count - 2); i <= last; i++)
+            if (Vector3.Distance(from, way[i]) < Vector3.Distance(from, way[passed]))
+                passed = i;
+        points.Add(from);
+        for (int i = passed + 1; i < way.Count; i++)
+            points.Add(way[i]);
+    }
+
+    /// <summary>From the piece being driven, which is a long one where no way was found.</summary>
+    private float DistanceFromWay()
+    {
+        var (piece, offset) = (Flat(way[passed + 1] - way[passed]), Flat(Start!.Position - way[passed]));
+        return (offset - piece * Progress(0, piece.LengthSquared(), Vector3.Dot(offset, piece))).Length();
     }
 }

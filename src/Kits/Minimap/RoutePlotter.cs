@@ -29,7 +29,16 @@ public sealed class RoutePlotter
     public RoutePlotter(GroundRules ground)
     {
         driving = new(ground with { Clearance = 4.5f, IsInTheWay = IsInTheWay });
-        walking = new(ground with { Clearance = 1.5f, CellSize = 0.5f, Headroom = 2.1f, SteepestSlope = 40, IsInTheWay = IsInTheWay });
+        walking = new(
+            ground with
+            {
+                Clearance = 1.5f,
+                CellSize = 0.5f,
+                Headroom = 2.1f,
+                SteepestSlope = 40,
+                IsInTheWay = IsInTheWay,
+            }
+        );
         distanceToRoad = position => RoadNetwork.Current!.DistanceTo(position) - LaneSlack;
         distanceToGoal = position => Flat(goal - position).Length();
     }
@@ -70,7 +79,9 @@ public sealed class RoutePlotter
 
     private bool IsInTheWay(Collider solid) =>
         solid.Body is not { } body
-        || solid.Owner.Layer == ObjectLayer.Vehicle && !IsPartOf(traveller, body) && !IsPartOf(vehicle?.Trailer?.Owner, body);
+        || solid.Owner.Layer == ObjectLayer.Vehicle
+            && !IsPartOf(traveller, body)
+            && !IsPartOf(vehicle?.Trailer?.Owner, body);
 
     private static bool IsPartOf(SceneObject? whole, Body body)
     {
@@ -103,7 +114,11 @@ public sealed class RoutePlotter
         yield return driving;
         var (entry, inward) = (EndOfRoaming(goal), driving.Length);
 
-        driving.BeginRoaming(from.Position, distanceToGoal, Math.Max(DirectWithin, outward + inward + 2 * JoiningMetres));
+        driving.BeginRoaming(
+            from.Position,
+            distanceToGoal,
+            Math.Max(DirectWithin, outward + inward + 2 * JoiningMetres)
+        );
         yield return driving;
         if (driving.Points.Count > 0 || !FindLanes(roads, from, outward > 0 ? exit : null, entry, inward))
         {
@@ -120,7 +135,13 @@ public sealed class RoutePlotter
         }
         points.AddRange(lanes);
         points.RemoveAt(points.Count - 1);
-        yield return BeginLeg(new Pose(lanes[^1], Heading(lanes[^1] - lanes[^2])), goal, arrivalYaw, StraightRun, inward);
+        yield return BeginLeg(
+            new Pose(lanes[^1], Heading(lanes[^1] - lanes[^2])),
+            goal,
+            arrivalYaw,
+            StraightRun,
+            inward
+        );
         AddLeg(driving, lanes[^1], goal);
     }
 

@@ -74,7 +74,13 @@ public sealed class RoadNetwork
     /// </summary>
     /// <param name="eitherWay">Lets it set off against the way it faces as well.</param>
     /// <param name="arriving">If given, the drive ends on the side of the road that runs this way.</param>
-    public bool FindRoute(Pose from, Vector3 to, List<Vector3> points, bool eitherWay = false, Vector3 arriving = default)
+    public bool FindRoute(
+        Pose from,
+        Vector3 to,
+        List<Vector3> points,
+        bool eitherWay = false,
+        Vector3 arriving = default
+    )
     {
         var start = Nearest(from.Position, from.Forward);
         var goal = Nearest(to, arriving);

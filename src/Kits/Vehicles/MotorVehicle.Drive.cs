@@ -40,6 +40,20 @@ public sealed partial class MotorVehicle
     /// <summary>How far the steering is turned just now, from -1 to 1.</summary>
     public float Steering { get; private set; }
 
+    /// <summary>One over the radius that full lock gives: the tightest bend that the tyres hold at this speed.</summary>
+    public float FullLockBend =>
+        Math.Min(
+            MathF.Tan(SteeringLock * Degree) / wheelbase,
+            Driving.Handling.Grip
+                * Roadholding
+                * CorneringShare
+                * Physics.Gravity
+                / Math.Max(GroundSpeed * GroundSpeed, 1)
+        );
+
+    /// <summary>The degrees a second by which full lock turns a tracked machine to the right.</summary>
+    public float TrackTurnRate => GroundSpeed < -WalkingPace ? -TrackTurnDegrees : TrackTurnDegrees;
+
     /// <summary>What its brakes do, for the trailer's to do the same.</summary>
     internal float Braking => Math.Max(braking, RollingResistance);
 
@@ -83,9 +97,7 @@ public sealed partial class MotorVehicle
                 Braking = Braking * hold,
                 Grip = handling.Grip * Roadholding * hold,
                 RearGrip = RearGrip(handling),
-                TrackTurn = HasTracks
-                    ? Steering * TrackTurnDegrees * Degree * (GroundSpeed < -WalkingPace ? -1 : 1)
-                    : 0,
+                TrackTurn = HasTracks ? Steering * TrackTurnRate * Degree : 0,
                 Partner = Trailer?.Body,
             }
         );
@@ -122,7 +134,7 @@ public sealed partial class MotorVehicle
         );
     }
 
-    /// <summary>Full lock asks for the tightest bend that the tyres hold at this speed, and every wheel aims at its centre.</summary>
+    /// <summary>Every wheel that steers aims at the centre of the bend.</summary>
     private void TurnWheels(Handling handling)
     {
         float wanted = Math.Clamp(Steer, -1, 1);
@@ -134,9 +146,7 @@ public sealed partial class MotorVehicle
         );
         if (HasTracks)
             return;
-        float held =
-            handling.Grip * Roadholding * CorneringShare * Physics.Gravity / Math.Max(GroundSpeed * GroundSpeed, 1);
-        float bend = Steering * Math.Min(MathF.Tan(SteeringLock * Degree) / wheelbase, held);
+        float bend = Steering * FullLockBend;
         foreach (var wheel in MountedWheels)
             if (wheel.Steers)
                 wheel.SteerAngle = MathF.Atan2(bend * (wheel.Hub.Z - pivot), 1 - bend * wheel.Hub.X);

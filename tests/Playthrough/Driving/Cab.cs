@@ -27,7 +27,9 @@ internal sealed class Cab(Chassis chassis, Hands hands)
         Steer(steering);
 
         // At close quarters the wheel is turned first.
-        bool isStillTurning = chassis.HasTracks ? Abs(bend) > 0.5f * chassis.TightestBend : Abs(steering - Vehicle.Steering) > 0.5f;
+        bool isStillTurning = chassis.HasTracks
+            ? Abs(bend) > 0.5f * chassis.TightestBend
+            : Abs(steering - Vehicle.Steering) > 0.5f;
         if (isStillTurning && going < 3)
             speed = Min(speed, chassis.HasTracks || going < 0.5f ? 0 : 1);
 
@@ -55,7 +57,10 @@ internal sealed class Cab(Chassis chassis, Hands hands)
         float slack = Max(Clock.Delta, Clock.StepSeconds) / Driving.Handling.SteerSeconds / 2;
         // Let go, the wheel centres itself; but reversing a trailer it would steer by itself.
         bool mayLetGo = chassis.Trailer == null || Vehicle.ForwardSpeed > -0.2f;
-        if (mayLetGo && (Abs(wanted) < slack && Abs(now) < 3 * slack || wanted * now > 0 && Abs(now) > Abs(wanted) + slack / 2))
+        if (
+            mayLetGo
+            && (Abs(wanted) < slack && Abs(now) < 3 * slack || wanted * now > 0 && Abs(now) > Abs(wanted) + slack / 2)
+        )
             return;
         hands.Hold(wanted > now || wanted == 1 ? Key.D : Key.A);
     }

@@ -72,7 +72,8 @@ internal sealed class Chassis
     /// <summary>How far ahead of the vehicle's origin that axle is when the rig stands straight.</summary>
     public float LeadOffset(int gear) => AxleZ + (PushesTrailer(gear) ? hitchAhead - TrailerLength : 0);
 
-    public float AimDistance(int gear, float speed) => PushesTrailer(gear) ? 0.8f * TrailerLength + 1 : Max(Reach, 2.5f + 0.5f * speed);
+    public float AimDistance(int gear, float speed) =>
+        PushesTrailer(gear) ? 0.8f * TrailerLength + 1 : Max(Reach, 2.5f + 0.5f * speed);
 
     /// <summary>Where it stands after rolling some metres, backwards if negative, round a bend.</summary>
     public Stance Roll(Stance from, float bend, float metres)
@@ -108,7 +109,8 @@ internal sealed class Chassis
     }
 
     private static IEnumerable<float> WheelPlaces(RunningGear gear, bool steering) =>
-        gear.Wheels.Where(wheel => wheel.Steers == steering && wheel.Owner.IsActiveInTree)
+        gear
+            .Wheels.Where(wheel => wheel.Steers == steering && wheel.Owner.IsActiveInTree)
             .Select(wheel => gear.Owner.Pose.PointToLocal(wheel.Owner.Position).Z);
 
     private bool PushesTrailer(int gear) => gear < 0 && Trailer != null;

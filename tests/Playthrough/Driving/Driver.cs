@@ -31,7 +31,11 @@ internal sealed class Driver
     public Driver(Player player, Chassis chassis, Track track)
     {
         (this.player, this.chassis, this.track) = (player, chassis, track);
-        (cab, surroundings, jumps) = (new Cab(chassis, player.Hands), new Surroundings(chassis), chassis.Vehicle.Body.Jumps);
+        (cab, surroundings, jumps) = (
+            new Cab(chassis, player.Hands),
+            new Surroundings(chassis),
+            chassis.Vehicle.Body.Jumps
+        );
         foresight = new Foresight(chassis, surroundings, track);
         along = track.Join(chassis.Lead(chassis.Now, track.Gear), -20, Min(track.Gear > 0 ? 12 : 60, track.Length));
     }
@@ -40,7 +44,9 @@ internal sealed class Driver
 
     /// <summary>Whether the game has changed or moved the rig, so that the track is no longer the way.</summary>
     private bool IsDisplaced =>
-        Driving.ActiveVehicle != chassis.Vehicle || chassis.Vehicle.Trailer != chassis.Trailer || chassis.Vehicle.Body.Jumps != jumps;
+        Driving.ActiveVehicle != chassis.Vehicle
+        || chassis.Vehicle.Trailer != chassis.Trailer
+        || chassis.Vehicle.Body.Jumps != jumps;
 
     /// <summary>Ends on arriving, or when the rig is displaced.</summary>
     /// <param name="stops">Whether to stand at the end, or to roll over it slowly.</param>
@@ -71,8 +77,15 @@ internal sealed class Driver
             else
             {
                 float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
-                float speed = Min(Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))), Min(clear, trafficSpeed));
-                cab.Drive(track.Gear, Min(Min(speed, player.TopSpeed), stops ? 0.3f + 0.6f * Track.SpeedToSlow(left - 0.2f) : speed), bend);
+                float speed = Min(
+                    Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))),
+                    Min(clear, trafficSpeed)
+                );
+                cab.Drive(
+                    track.Gear,
+                    Min(Min(speed, player.TopSpeed), stops ? 0.3f + 0.6f * Track.SpeedToSlow(left - 0.2f) : speed),
+                    bend
+                );
                 yield return Step.Frame;
             }
         }
@@ -180,7 +193,9 @@ internal sealed class Driver
             int inThisGear = shunts.Skip(i + 1).TakeWhile(shunt => shunt.Gear == gear).Count();
             float toCusp = left + inThisGear * Shunting.Stride;
             bool isCarInTheWay = surroundings.CarAt(shunts[i + Math.Min(1, inThisGear)].Stance, 0) != null;
-            float speed = isCarInTheWay ? 0 : Min(Min(ShuntingSpeed, player.TopSpeed), 0.4f + 0.6f * Track.SpeedToSlow(toCusp - 0.2f));
+            float speed = isCarInTheWay
+                ? 0
+                : Min(Min(ShuntingSpeed, player.TopSpeed), 0.4f + 0.6f * Track.SpeedToSlow(toCusp - 0.2f));
 
             var abreast = chassis.Roll(planned, bend, -gear * left);
             var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));

@@ -46,9 +46,17 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         {
             var (stance, along) = (Surroundings.Grounded(imagined[i].Stance), imagined[i].Along);
             float metres = (i + 1) * Pace;
-            if (surroundings.SolidAt(stance, startsTight ? Shunting.MarginAfter(metres, margin) : margin, track.Meets) is { } solid)
+            if (
+                surroundings.SolidAt(
+                    stance,
+                    startsTight ? Shunting.MarginAfter(metres, margin) : margin,
+                    track.Meets
+                ) is
+                { } solid
+            )
                 return new($"{solid.Owner.Path} is in the way at {stance.Axle:0}", metres, along);
-            bool isAstray = Flat(chassis.Lead(stance, track.Gear).Position - track.PointAt(along)).Length() > TrustedWidth;
+            bool isAstray =
+                Flat(chassis.Lead(stance, track.Gear).Position - track.PointAt(along)).Length() > TrustedWidth;
             if (isAstray && !surroundings.IsFirm(stance))
                 return new($"the ground is bad at {stance.Axle:0}", metres, along);
         }

@@ -57,7 +57,12 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
     }
 
     private static (int, int, int, int) KeyOf(Stance stance) =>
-        ((int)Floor(stance.Axle.X / 1.1f), (int)Floor(stance.Axle.Z / 1.1f), (int)(Wrap(stance.Yaw, 360) / 10), (int)Round(stance.Fold / 12));
+        (
+            (int)Floor(stance.Axle.X / 1.1f),
+            (int)Floor(stance.Axle.Z / 1.1f),
+            (int)(Wrap(stance.Yaw, 360) / 10),
+            (int)Round(stance.Fold / 12)
+        );
 
     private static List<Shunt> Trace(List<Node> nodes, int last)
     {
@@ -68,7 +73,8 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
     }
 
     private bool Fits(Stance stance, float metres) =>
-        surroundings.SolidAt(stance, MarginAfter(metres, Margin)) == null && (metres < 2 * Stride || surroundings.IsFirm(stance));
+        surroundings.SolidAt(stance, MarginAfter(metres, Margin)) == null
+        && (metres < 2 * Stride || surroundings.IsFirm(stance));
 
     private bool IsPlainSailing(Stance stance, float along, float until)
     {

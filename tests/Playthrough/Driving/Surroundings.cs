@@ -16,12 +16,15 @@ internal sealed class Surroundings(Chassis chassis)
     /// <summary>Keeps the rig from a place where it stuck on something that it could not see.</summary>
     public void RememberSnag(Vector3 place) => snags.Add(place);
 
-    public static Stance Grounded(Stance stance) => GroundUnder(stance.Axle) is { } ground ? stance with { Axle = ground.Point } : stance;
+    public static Stance Grounded(Stance stance) =>
+        GroundUnder(stance.Axle) is { } ground ? stance with { Axle = ground.Point } : stance;
 
-    public TrafficCar? CarAt(Stance stance, float margin) => Touching(stance, margin, TrafficOnly, null)?.Owner.FindAbove<TrafficCar>();
+    public TrafficCar? CarAt(Stance stance, float margin) =>
+        Touching(stance, margin, TrafficOnly, null)?.Owner.FindAbove<TrafficCar>();
 
     /// <summary>What stands where the rig would be, if anything.</summary>
-    public Collider? SolidAt(Stance stance, float margin, Body? excused = null) => Touching(stance, margin, Standing, excused);
+    public Collider? SolidAt(Stance stance, float margin, Body? excused = null) =>
+        Touching(stance, margin, Standing, excused);
 
     /// <summary>Whether all the wheels would be on dry and gentle ground.</summary>
     public bool IsFirm(Stance stance)
@@ -53,13 +56,32 @@ internal sealed class Surroundings(Chassis chassis)
 
     private Collider? Touching(Stance stance, float margin, Layers layers, Body? excused) =>
         Touching(chassis.VehicleAt(stance), chassis.Vehicle.Body.Extent, margin, layers, excused)
-        ?? (chassis.Trailer == null ? null : Touching(chassis.TrailerAt(stance), chassis.Trailer.Body.Extent, margin, layers, excused));
+        ?? (
+            chassis.Trailer == null
+                ? null
+                : Touching(chassis.TrailerAt(stance), chassis.Trailer.Body.Extent, margin, layers, excused)
+        );
 
     private Collider? Touching(Pose pose, Bounds extent, float margin, Layers layers, Body? excused)
     {
-        var box = new Bounds(extent.Min with { Y = Underside } - V(margin, 0, margin), extent.Max + V(margin, 0, margin));
-        foreach (var solid in Physics.OverlapBox(pose.Offset(box.Centre), box.Size, layers, chassis.Vehicle.Body, chassis.Trailer?.Body, excused))
-            if (solid.Body is not { } body || !IsLoose(body) && !IsAboard(body, chassis.Vehicle) && !IsAboard(body, chassis.Trailer))
+        var box = new Bounds(
+            extent.Min with { Y = Underside } - V(margin, 0, margin),
+            extent.Max + V(margin, 0, margin)
+        );
+        foreach (
+            var solid in Physics.OverlapBox(
+                pose.Offset(box.Centre),
+                box.Size,
+                layers,
+                chassis.Vehicle.Body,
+                chassis.Trailer?.Body,
+                excused
+            )
+        )
+            if (
+                solid.Body is not { } body
+                || !IsLoose(body) && !IsAboard(body, chassis.Vehicle) && !IsAboard(body, chassis.Trailer)
+            )
                 return solid;
         return null;
     }
@@ -67,5 +89,11 @@ internal sealed class Surroundings(Chassis chassis)
     private static bool IsLoose(Body body) => body.IsDynamic && body.Owner.Layer == ObjectLayer.Cargo;
 
     private static bool IsAboard(Body load, RunningGear? carrier) =>
-        carrier != null && carrier.Body.Extent.DistanceTo(carrier.Body.Pose.PointToLocal(load.Pose.Position) with { Y = carrier.Body.Extent.Centre.Y }) == 0;
+        carrier != null
+        && carrier.Body.Extent.DistanceTo(
+            carrier.Body.Pose.PointToLocal(load.Pose.Position) with
+            {
+                Y = carrier.Body.Extent.Centre.Y,
+            }
+        ) == 0;
 }

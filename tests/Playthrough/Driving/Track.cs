@@ -24,14 +24,25 @@ internal sealed class Track
         (line, Gear) = (new Polyline(points), gear);
         (leaving, arriving) = (Unit(Flat(line.DirectionAt(0))), Unit(Flat(line.DirectionAt(line.Length))));
         Length = line.Length + gear * chassis.LeadOffset(gear);
-        Cornering = chassis.Trailer != null ? 2.4f : chassis.Vehicle.Body.Mass > 4000 ? 3 : 3.8f;
+        Cornering =
+            chassis.Trailer != null ? 2.4f
+            : chassis.Vehicle.Body.Mass > 4000 ? 3
+            : 3.8f;
         float cruise = chassis.Trailer == null ? RoadSpeed : RigRoadSpeed;
         speeds = new float[(int)Max(0, Length) + 2];
         for (int metre = speeds.Length - 1; metre >= 0; metre--)
         {
             bool isOnRoad = RoadNetwork.Current?.DistanceTo(PointAt(metre)) < 2.5f;
-            float bend = Abs(TurnBetween(Heading(DirectionAt(metre - BendSpan)), Heading(DirectionAt(metre + BendSpan)))) * Degree / (2 * BendSpan);
-            float limit = Min(gear < 0 ? ReversingSpeed : isOnRoad ? cruise : YardSpeed, Sqrt(Cornering / Max(bend, 1e-4f)));
+            float bend =
+                Abs(TurnBetween(Heading(DirectionAt(metre - BendSpan)), Heading(DirectionAt(metre + BendSpan))))
+                * Degree
+                / (2 * BendSpan);
+            float limit = Min(
+                gear < 0 ? ReversingSpeed
+                    : isOnRoad ? cruise
+                    : YardSpeed,
+                Sqrt(Cornering / Max(bend, 1e-4f))
+            );
             speeds[metre] = Min(limit, metre + 1 < speeds.Length ? SpeedToSlow(1, speeds[metre + 1]) : ReversingSpeed);
         }
     }
@@ -58,7 +69,8 @@ internal sealed class Track
 
     public float SpeedAt(float along) => speeds[(int)Math.Clamp(along, 0, speeds.Length - 1)];
 
-    public Vector3 PointAt(float along) => line.PointAt(along) + leaving * Min(0, along) + arriving * Max(0, along - line.Length);
+    public Vector3 PointAt(float along) =>
+        line.PointAt(along) + leaving * Min(0, along) + arriving * Max(0, along - line.Length);
 
     public Vector3 DirectionAt(float along) => Unit(Flat(PointAt(along + 1) - PointAt(along - 1)));
 

@@ -57,7 +57,7 @@ internal static class GoalMarkers
     /// <summary>The route to the goal, with the arrows that follow it on the ground and the guide line.</summary>
     public static MapRoute AddRoute(Scene scene)
     {
-        var route = scene.Add("Route").Add(new MapRoute());
+        var route = scene.Add("Route").Add(new MapRoute { Ground = WorldRoads.GroundRules });
         var guide = route.Owner.AddChild("Guide line", V(0, 0.15f, 0));
         guide.Add(
             new Line

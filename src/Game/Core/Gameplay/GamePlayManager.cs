@@ -55,7 +55,7 @@ public sealed partial class GamePlayManager : Component
             _ => ([], null),
         };
 
-    private LevelData? Level => ModeLevels.Table.ElementAtOrDefault(currentLevel);
+    public LevelData? Level => ModeLevels.Table.ElementAtOrDefault(currentLevel);
 
     public void SetLevels()
     {

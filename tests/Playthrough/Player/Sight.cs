@@ -1,0 +1,34 @@
+namespace Girder.Autopilot;
+
+/// <summary>Keeps an eye on the screen and the scene without searching them in every frame.</summary>
+internal sealed class Sight
+{
+    private const float SecondsBetweenSearches = 0.1f;
+
+    private readonly Dictionary<string, (Control? Control, double SearchAt)> controls = [];
+    private MapRoute? route;
+    private Walker? walker;
+
+    public MapRoute? Route => route is { IsRunning: true } ? route : route = Scenes.Find<MapRoute>();
+
+    public Walker? Walker =>
+        walker is { IsRunning: true }
+            ? walker
+            : walker = Scenes.FindAll<Walker>().FirstOrDefault(each => each.Tag == Tags.Player);
+
+    public static bool ShowsAdvertisement => ShowsCanvas(CanvasOrder.FullScreenAd);
+
+    public static bool ShowsCanvas(int order) => Ui.LayOut().Any(element => element.Placing.Canvas.Order == order);
+
+    /// <summary>The usable control with that caption or name, if there is one.</summary>
+    public Control? Control(string name)
+    {
+        var (control, searchAt) = controls.GetValueOrDefault(name);
+        if (control.Exists() && control.IsUsable)
+            return control;
+        if (Clock.RealNow < searchAt)
+            return null;
+        controls[name] = (control = OnScreen.Control(name), Clock.RealNow + SecondsBetweenSearches);
+        return control;
+    }
+}

@@ -1,0 +1,3 @@
+using Girder.Autopilot;
+
+return PlayOptions.Run(args, Batch.Run);

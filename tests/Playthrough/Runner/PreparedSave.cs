@@ -1,0 +1,14 @@
+using System.Text.Json;
+
+namespace Girder.Autopilot;
+
+/// <summary>The save of a player who has been here before: the level is open.</summary>
+internal static class PreparedSave
+{
+    public static void Write(string folder, Playthrough level, int truck)
+    {
+        Dictionary<string, object> save = [];
+        ModeFamily.Of(level.Mode).Unlock(save, level, truck);
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(save));
+    }
+}
