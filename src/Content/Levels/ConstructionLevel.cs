@@ -21,6 +21,9 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
     public int Index => index;
     public string Title => title;
 
+    /// <summary>The picture on its card in the menu.</summary>
+    internal virtual Postcard Postcard => Postcards.Stock(mode, index);
+
     public static ConstructionLevel? Find(ModeType mode, int index) =>
         All.SingleOrDefault(level => level.Mode == mode && level.Index == index);
 

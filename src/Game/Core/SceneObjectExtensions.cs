@@ -10,6 +10,13 @@ public static class SceneObjectExtensions
             each.IfAlive()?.Active = on;
     }
 
+    /// <summary>Switches the object at that index on and the others off. An index out of range leaves none on.</summary>
+    public static void ShowOnly(this SceneObject[] objects, int index)
+    {
+        for (int i = 0; i < objects.Length; i++)
+            objects[i].Active = i == index;
+    }
+
     /// <summary>Stands an object upright on a mark, heading the way the mark does within its parent.</summary>
     public static void StandOn(this SceneObject target, SceneObject mark) =>
         target.Pose = new Pose(mark.Position, mark.LocalAngles.Y);
