@@ -21,7 +21,7 @@ internal static class MenuPage
     public static Label PageTitle(this SceneObject page, string text)
     {
         var title = page.Area("Title", Anchor.TopLeft(104, 16, 440, 60));
-        title.HazardStripes(Anchor.BottomLeft(0, 4, 80, 8));
+        title.Shape(Theme.Gold, Anchor.BottomLeft(0, 6, 64, 5), Image.Round);
         page.FindAbove<PanelAnimator>()!.Slides(title, 0, 90);
         return title.Title(text, Anchor.AlongTop(0, 46), size: 34).Shadowed();
     }
