@@ -5,6 +5,12 @@ public static class Tags
 {
     public const string Player = "Player";
     public const string Bucket = "Bucket";
+    public const string Stone = "Stone";
+    public const string Sand = "Sand";
+    public const string SandTruck = "SandTruck";
+    public const string DigPile = "digpile";
+    public const string CrushHeap = "crushobj";
+    public const string AutoMate = "AutoMate";
     public const string Hook = "Hook";
     public const string Pickable = "Pickable";
     public const string Landing = "Landing";

@@ -34,6 +34,8 @@ public sealed class ParkingSc : Component
     public ControlSwitcher SwitchControl = new();
     public SceneEvent ParkingDone = [];
     public SceneEvent ParkingstartEvent = [];
+    public FillingType CurrentFilling;
+    public Truck? TruckRef;
 
     private bool onceCall;
     private SceneObject? Vehicle;
@@ -45,6 +47,10 @@ public sealed class ParkingSc : Component
         Vehicle?.Position = Pos.Position;
         Vehicle?.LocalRotation = Rotations.Yaw(Pos.LocalAngles.Y);
     }
+
+    public void StartFilling() => TruckRef!.FillingTruck(CurrentFilling);
+
+    public void StartDumping() => TruckRef!.DumpTruck(CurrentFilling);
 
     protected override void OnEnabled()
     {
