@@ -90,10 +90,15 @@ public static class Looks
     ];
 
     /// <summary>One of the career's drivers in one of their outfits.</summary>
-    public static Look Driver(int driver, int outfit)
+    public static Look Driver(int driver, int outfit) => Driver(driver, Skin(driver, outfit));
+
+    public static Look Driver(int driver, DriverSkin skin) =>
+        Drivers[driver] with { Shirt = skin.Shirt, Trousers = skin.Trousers, Hat = skin.Hat };
+
+    public static DriverSkin Skin(int driver, int outfit)
     {
         var (shirt, trousers, hat) = Outfits[driver][outfit];
-        return Drivers[driver] with { Shirt = shirt, Trousers = trousers, Hat = hat };
+        return new(shirt, trousers, hat);
     }
 
     /// <summary>A site worker; neighbouring numbers give different people.</summary>
