@@ -6,14 +6,22 @@ namespace Girder.Content;
 /// <summary>What stands side by side over a garage truck's windscreen; any or all may be fitted.</summary>
 internal static class Accessories
 {
-    public static readonly TruckPart[] All = [Pair("Spotlights", DrawSpotlights), Pair("Air horns", DrawHorn), Pair("Beacons", DrawBeacon)];
+    public static readonly TruckPart[] All =
+    [
+        Pair("Spotlights", DrawSpotlights),
+        Pair("Air horns", DrawHorn),
+        Pair("Beacons", DrawBeacon),
+    ];
 
     private static TruckPart Pair(string name, Action<MeshBuilder, float> draw) =>
-        new(name, (mesh, cab) =>
-        {
-            using (mesh.At(V(0, cab.Roof.Y, cab.Roof.Front - 0.26f)))
-                mesh.BothSides(() => draw(mesh, cab.Roof.HalfWidth));
-        });
+        new(
+            name,
+            (mesh, cab) =>
+            {
+                using (mesh.At(V(0, cab.Roof.Y, cab.Roof.Front - 0.26f)))
+                    mesh.BothSides(() => draw(mesh, cab.Roof.HalfWidth));
+            }
+        );
 
     private static void DrawSpotlights(MeshBuilder mesh, float half)
     {
@@ -30,7 +38,18 @@ internal static class Accessories
     {
         var at = V(half * 0.6f, 0.17f, -0.2f);
         mesh.Box(Frame, at + V(0, -0.1f, 0.15f), V(0.05f, 0.18f, 0.12f));
-        mesh.Lathe(Chrome, at, Vector3.UnitZ, 8, (0, 0), (0.07f, 0), (0.07f, 0.08f), (0.03f, 0.1f), (0.045f, 0.5f), (0.12f, 0.68f));
+        mesh.Lathe(
+            Chrome,
+            at,
+            Vector3.UnitZ,
+            8,
+            (0, 0),
+            (0.07f, 0),
+            (0.07f, 0.08f),
+            (0.03f, 0.1f),
+            (0.045f, 0.5f),
+            (0.12f, 0.68f)
+        );
         mesh.Disc(Frame, at + V(0, 0, 0.675f), Vector3.UnitZ, 0.115f, 8);
     }
 
@@ -38,6 +57,18 @@ internal static class Accessories
     {
         var at = V(half * 0.85f, -0.04f, -0.05f);
         mesh.Tube(Chassis, at, at + V(0, 0.12f, 0), 0.115f);
-        mesh.Lathe(Amber with { Glow = Glow.Always }, at, Vector3.UnitY, 8, (0.105f, 0.12f), (0.095f, 0.32f), (0.055f, 0.37f), (0, 0.37f));
+        mesh.Lathe(
+            Amber with
+            {
+                Glow = Glow.Always,
+            },
+            at,
+            Vector3.UnitY,
+            8,
+            (0.105f, 0.12f),
+            (0.095f, 0.32f),
+            (0.055f, 0.37f),
+            (0, 0.37f)
+        );
     }
 }

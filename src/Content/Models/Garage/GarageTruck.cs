@@ -81,11 +81,13 @@ public sealed class GarageTruck : VehicleModel
     private PartSlot AddSlot(string name, TruckPart[] parts, TruckPart stock)
     {
         var slot = cab.AddChild(name);
-        return slot.Add(new PartSlot
-        {
-            Stock = AddPart(slot, stock, fitted: true),
-            Choices = [.. parts.Except([stock]).Select(part => AddPart(slot, part, fitted: false))],
-        });
+        return slot.Add(
+            new PartSlot
+            {
+                Stock = AddPart(slot, stock, fitted: true),
+                Choices = [.. parts.Except([stock]).Select(part => AddPart(slot, part, fitted: false))],
+            }
+        );
     }
 
     private void AddWheels()
@@ -95,9 +97,21 @@ public sealed class GarageTruck : VehicleModel
         foreach (int side in Sides.Both)
         {
             bool steered = z == Design.Chassis.FrontAxle;
-            var tyre = (steered ? WheelStyle.Truck(default) : WheelStyle.TwinTruck(default)) with { Lugs = Design.Lugs };
-            var hub = Owner.AddPart("Wheel", MeshCache.Of((tyre, side, false), DrawWheel), V(side * (2.54f - tyre.Width) / 2, tyre.Radius, z));
-            SceneObject[] rims = [.. styles.Select(style => hub.AddPart(style.Name, MeshCache.Of((style.On(tyre), side, true), DrawWheel)))];
+            var tyre = (steered ? WheelStyle.Truck(default) : WheelStyle.TwinTruck(default)) with
+            {
+                Lugs = Design.Lugs,
+            };
+            var hub = Owner.AddPart(
+                "Wheel",
+                MeshCache.Of((tyre, side, false), DrawWheel),
+                V(side * (2.54f - tyre.Width) / 2, tyre.Radius, z)
+            );
+            SceneObject[] rims =
+            [
+                .. styles.Select(style =>
+                    hub.AddPart(style.Name, MeshCache.Of((style.On(tyre), side, true), DrawWheel))
+                ),
+            ];
             rims.ShowOnly(0);
             Wheels.Add(new(hub, tyre.Radius, steered));
             Rims = [.. Rims, new RimSet { rims = rims }];

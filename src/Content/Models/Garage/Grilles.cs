@@ -7,18 +7,24 @@ namespace Girder.Content;
 /// <summary>A garage truck's radiator grilles.</summary>
 internal static class Grilles
 {
-    public static readonly TruckPart Slats = Fitted("Slats", (mesh, width, height) => mesh.Grille(Alloy, default, width, height, (int)(height / 0.15f)));
+    public static readonly TruckPart Slats = Fitted(
+        "Slats",
+        (mesh, width, height) => mesh.Grille(Alloy, default, width, height, (int)(height / 0.15f))
+    );
     public static readonly TruckPart Bars = Fitted("Bars", DrawBars);
     public static readonly TruckPart Brass = Fitted("Brass", DrawBrass);
     public static readonly TruckPart BullBar = Fitted("Bull bar", DrawBullBar);
     public static readonly TruckPart[] All = [Slats, Bars, Brass, BullBar];
 
     private static TruckPart Fitted(string name, Action<MeshBuilder, float, float> draw) =>
-        new(name, (mesh, cab) =>
-        {
-            using (mesh.At(cab.Grille))
-                draw(mesh, cab.GrilleSize.X, cab.GrilleSize.Y);
-        });
+        new(
+            name,
+            (mesh, cab) =>
+            {
+                using (mesh.At(cab.Grille))
+                    draw(mesh, cab.GrilleSize.X, cab.GrilleSize.Y);
+            }
+        );
 
     private static void DrawBars(MeshBuilder mesh, float width, float height)
     {
@@ -48,7 +54,15 @@ internal static class Grilles
         mesh.Grille(Frame, default, width, height, 3);
         mesh.BothSides(() =>
         {
-            mesh.Pipework(Chrome, 0.055f, V(0, y, Out), V(x - 0.12f, y, Out), V(x, y - 0.14f, Out), V(x, -y - 0.1f, Out), V(x, -y - 0.18f, 0));
+            mesh.Pipework(
+                Chrome,
+                0.055f,
+                V(0, y, Out),
+                V(x - 0.12f, y, Out),
+                V(x, y - 0.14f, Out),
+                V(x, -y - 0.1f, Out),
+                V(x, -y - 0.18f, 0)
+            );
             mesh.Pipework(Chrome, 0.04f, V(x / 3, y, Out), V(x / 3, -y * 0.7f, Out));
         });
         foreach (float rail in new[] { y * 0.15f, -y * 0.7f })

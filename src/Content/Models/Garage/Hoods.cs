@@ -32,13 +32,13 @@ internal static class Hoods
         mesh.Prism(TrimCoat, 0, 0.44f, Outline(0.015f));
 
         (float, float)[] Outline(float proud) =>
-        [
-            (rear + 0.06f - proud, y - 0.03f),
-            (front + proud, y - 0.03f),
-            (Mix(front, rear, 0.3f) + proud, y + height * 0.65f + proud),
-            (Mix(front, rear, 0.7f), y + height + proud),
-            (rear + 0.06f - proud, y + height + proud),
-        ];
+            [
+                (rear + 0.06f - proud, y - 0.03f),
+                (front + proud, y - 0.03f),
+                (Mix(front, rear, 0.3f) + proud, y + height * 0.65f + proud),
+                (Mix(front, rear, 0.7f), y + height + proud),
+                (rear + 0.06f - proud, y + height + proud),
+            ];
     }
 
     private static void DrawRack(MeshBuilder mesh, CabShape cab)
@@ -50,7 +50,14 @@ internal static class Hoods
         mesh.Box(Chassis, middle - V(0, 0.03f, 0), V(x * 2, 0.1f, front - rear));
         mesh.BothSides(() =>
         {
-            mesh.Pipework(Chassis, 0.03f, V(0, y + 0.3f, front), V(x, y + 0.3f, front), V(x, y + 0.3f, rear), V(0, y + 0.3f, rear));
+            mesh.Pipework(
+                Chassis,
+                0.03f,
+                V(0, y + 0.3f, front),
+                V(x, y + 0.3f, front),
+                V(x, y + 0.3f, rear),
+                V(0, y + 0.3f, rear)
+            );
             foreach (float z in new[] { rear, middle.Z, front })
                 mesh.Pipework(Chassis, 0.025f, V(x, y, z), V(x, y + 0.3f, z));
         });
@@ -65,6 +72,13 @@ internal static class Hoods
         var (y, half, rear, _) = cab.Roof;
         mesh.Beam(TrimCoat, V(0, y + 0.36f, rear + 0.6f), V(0, y + 0.5f, rear + 0.03f), half * 2, 0.07f, 0.02f);
         mesh.BothSides(() =>
-            mesh.Prism(BodyCoat, half - 0.1f, 0.09f, [(rear + 0.12f, y - 0.03f), (rear + 0.75f, y - 0.03f), (rear + 0.55f, y + 0.55f), (rear, y + 0.62f)], 0.02f));
+            mesh.Prism(
+                BodyCoat,
+                half - 0.1f,
+                0.09f,
+                [(rear + 0.12f, y - 0.03f), (rear + 0.75f, y - 0.03f), (rear + 0.55f, y + 0.55f), (rear, y + 0.62f)],
+                0.02f
+            )
+        );
     }
 }

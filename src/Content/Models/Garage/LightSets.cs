@@ -16,11 +16,15 @@ internal static class LightSets
     public static readonly TruckPart[] All = [Square, Round, Blade, Rally];
 
     private static TruckPart Pair(string name, Action<MeshBuilder> draw) =>
-        new(name, (mesh, cab) => mesh.BothSides(() =>
-        {
-            using (mesh.At(cab.Lamp))
-                draw(mesh);
-        }));
+        new(
+            name,
+            (mesh, cab) =>
+                mesh.BothSides(() =>
+                {
+                    using (mesh.At(cab.Lamp))
+                        draw(mesh);
+                })
+        );
 
     private static void DrawSquare(MeshBuilder mesh)
     {
@@ -34,7 +38,15 @@ internal static class LightSets
         foreach (int side in Sides.Both)
         {
             mesh.Tube(Chrome, V(side * 0.13f, 0, -0.05f), V(side * 0.13f, 0, 0.08f), 0.135f, 10);
-            mesh.Lathe(ClearLens, V(side * 0.13f, 0, 0.08f), Vector3.UnitZ, 10, (0.108f, 0), (0.07f, 0.03f), (0, 0.04f));
+            mesh.Lathe(
+                ClearLens,
+                V(side * 0.13f, 0, 0.08f),
+                Vector3.UnitZ,
+                10,
+                (0.108f, 0),
+                (0.07f, 0.03f),
+                (0, 0.04f)
+            );
         }
     }
 

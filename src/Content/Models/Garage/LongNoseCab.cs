@@ -15,15 +15,38 @@ internal static class LongNoseCab
     private const float Belt = 2.15f;
     private const float Top = 2.82f;
 
-    public static readonly CabShape Shape = new(Draw, new(Top, 1, Rear, Cowl - 0.12f), V(0, 1.52f, Nose + 0.02f), new(1.3f, 1.14f), V(1, 1.42f, 0.8f), V(0, 2.6f, Cowl + 0.3f)) { HasBonnet = true };
+    public static readonly CabShape Shape = new(
+        Draw,
+        new(Top, 1, Rear, Cowl - 0.12f),
+        V(0, 1.52f, Nose + 0.02f),
+        new(1.3f, 1.14f),
+        V(1, 1.42f, 0.8f),
+        V(0, 2.6f, Cowl + 0.3f)
+    )
+    {
+        HasBonnet = true,
+    };
 
     private static void Draw(MeshBuilder mesh)
     {
-        new Coachwork(BodyCoat, 0.85f, new(Cowl, 0.8f, Belt - 0.03f), new(Nose, 0.7f, 2.1f)) { Shoulder = 0.08f, Stripe = TrimCoat }.Draw(mesh);
+        new Coachwork(BodyCoat, 0.85f, new(Cowl, 0.8f, Belt - 0.03f), new(Nose, 0.7f, 2.1f))
+        {
+            Shoulder = 0.08f,
+            Stripe = TrimCoat,
+        }.Draw(mesh);
         mesh.Box(BodyCoat, V(0, 1.62f, (Cowl + SeatBack) / 2), V(Half * 2, 1.14f, Cowl - SeatBack), 0.05f);
-        new Glasshouse(new(Belt, Half, SeatBack, Cowl), new(Top, 1, SeatBack, Cowl - 0.12f)).Draw(mesh, BodyCoat, (0.15f, 0.9f));
+        new Glasshouse(new(Belt, Half, SeatBack, Cowl), new(Top, 1, SeatBack, Cowl - 0.12f)).Draw(
+            mesh,
+            BodyCoat,
+            (0.15f, 0.9f)
+        );
         mesh.Beam(Chrome, V(0, Belt, Cowl + 0.02f), V(0, Top - 0.08f, Cowl - 0.085f), 0.06f, 0.05f);
-        mesh.Box(BodyCoat, V(0, (Top + 1.05f) / 2, (SeatBack + Rear) / 2), V(2.44f, Top - 1.05f, SeatBack - Rear), 0.09f);
+        mesh.Box(
+            BodyCoat,
+            V(0, (Top + 1.05f) / 2, (SeatBack + Rear) / 2),
+            V(2.44f, Top - 1.05f, SeatBack - Rear),
+            0.09f
+        );
         mesh.Box(Chrome, V(0, 0.62f, Nose + 0.1f), V(2.55f, 0.58f, 0.22f), 0.05f);
         mesh.NumberPlate(V(0, 0.55f, Nose + 0.21f));
         mesh.Prism(Chrome, 0, 0.05f, [(Nose - 0.3f, 2.1f), (Nose - 0.05f, 2.1f), (Nose, 2.27f)]);

@@ -9,13 +9,19 @@ namespace Girder.Content;
 internal static class Paintwork
 {
     // Shading changes a face's colour but never its gloss, so each coat is known by a gloss that nothing else has.
-    public static readonly Paint BodyCoat = new(Colour.White, 0.61f);
-    public static readonly Paint TrimCoat = new(Colour.White, 0.47f);
+    public static readonly Paint BodyCoat = new(Colour.White, 78 / 127f);
+    public static readonly Paint TrimCoat = new(Colour.White, 59 / 127f);
 
     private static readonly ConcurrentDictionary<Mesh, Mesh[]> Sorted = [];
 
     /// <summary>A new child that shows a mesh, with its two coats in the colours of <paramref name="coats"/>.</summary>
-    public static SceneObject AddPainted(this SceneObject parent, string name, Mesh mesh, Material[] coats, bool active = true)
+    public static SceneObject AddPainted(
+        this SceneObject parent,
+        string name,
+        Mesh mesh,
+        Material[] coats,
+        bool active = true
+    )
     {
         var part = parent.AddChild(name, active);
         var meshes = Sorted.GetOrAdd(mesh, Sort);
@@ -27,8 +33,18 @@ internal static class Paintwork
 
     private static Mesh[] Sort(Mesh mesh)
     {
-        List<Vertex>[] vertices = [[], [], []];
-        List<int>[] indices = [[], [], []];
+        List<Vertex>[] vertices =
+        [
+            [],
+            [],
+            [],
+        ];
+        List<int>[] indices =
+        [
+            [],
+            [],
+            [],
+        ];
         int[] moved = new int[mesh.Vertices.Length];
         for (int i = 0; i < moved.Length; i++)
         {

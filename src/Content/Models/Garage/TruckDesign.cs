@@ -8,22 +8,82 @@ public sealed record TruckDesign(string Name, string Kind, CabShape Cab, Colour 
 {
     public static readonly TruckDesign[] All =
     [
-        new("Drover", "Bonneted day cab", CabShape.Of(new BonnetCab(BodyCoat, TrimCoat), 1.04f, -1.23f, new(1.22f, 1.06f)), 0xD93E2B, 0xF2F0EA,
-            new(Silencers.Slim, Hoods.Deflector, LightSets.Square, Grilles.Slats, RimStyle.Pressed)),
-        new("Packhorse", "Short cab-over", CabShape.Of(new FlatCab(BodyCoat, TrimCoat), 1.05f, 0.95f, new(1.55f, 0.72f)), 0xF2AC1F, 0x33405E,
-            new(Silencers.Slim, Hoods.Visor, LightSets.Square, Grilles.Slats, RimStyle.Pressed)) { Tandem = false },
-        new("Long Tom", "Long-nose sleeper", LongNoseCab.Shape, 0x2F5FC4, 0xF2F0EA,
-            new(Silencers.Cannon, Hoods.Visor, LightSets.Round, Grilles.Bars, RimStyle.Star)),
-        new("Old Timer", "Vintage hauler", VintageCab.Shape, 0x2E8560, 0x33363F,
-            new(Silencers.Slim, Hoods.Rack, LightSets.Round, Grilles.Brass, RimStyle.Ember)) { Tandem = false },
-        new("Slipstream", "Modern aero", AeroCab.Shape, 0xEEF1F5, 0x18A6C9,
-            new(Silencers.Slim, Hoods.Deflector, LightSets.Blade, Grilles.Slats, RimStyle.Star)),
-        new("Badger", "Off-road brute", OffRoadCab.Shape, 0xF2761F, 0x3A3D47,
-            new(Silencers.BullHorn, Hoods.Rack, LightSets.Rally, Grilles.BullBar, RimStyle.Pressed)) { Lugs = 0.08f },
-        new("Bullfrog", "Retro bullnose", BullnoseCab.Shape, 0x2FB5AE, 0xF6EBCF,
-            new(Silencers.Organ, Hoods.Visor, LightSets.Round, Grilles.Bars, RimStyle.Ember)) { Tandem = false },
-        new("Sovereign", "High-roof flagship", HighRoofCab.Shape, 0x6B3FB0, 0xE8B53C,
-            new(Silencers.Cannon, Hoods.Visor, LightSets.Blade, Grilles.Slats, RimStyle.Gold)),
+        new(
+            "Drover",
+            "Bonneted day cab",
+            CabShape.Of(new BonnetCab(BodyCoat, TrimCoat), 1.04f, -1.23f, new(1.22f, 1.06f)),
+            0xD93E2B,
+            0xF2F0EA,
+            new(Silencers.Slim, Hoods.Deflector, LightSets.Square, Grilles.Slats, RimStyle.Pressed)
+        ),
+        new(
+            "Packhorse",
+            "Short cab-over",
+            CabShape.Of(new FlatCab(BodyCoat, TrimCoat), 1.05f, 0.95f, new(1.55f, 0.72f)),
+            0xF2AC1F,
+            0x33405E,
+            new(Silencers.Slim, Hoods.Visor, LightSets.Square, Grilles.Slats, RimStyle.Pressed)
+        )
+        {
+            Tandem = false,
+        },
+        new(
+            "Long Tom",
+            "Long-nose sleeper",
+            LongNoseCab.Shape,
+            0x2F5FC4,
+            0xF2F0EA,
+            new(Silencers.Cannon, Hoods.Visor, LightSets.Round, Grilles.Bars, RimStyle.Star)
+        ),
+        new(
+            "Old Timer",
+            "Vintage hauler",
+            VintageCab.Shape,
+            0x2E8560,
+            0x33363F,
+            new(Silencers.Slim, Hoods.Rack, LightSets.Round, Grilles.Brass, RimStyle.Ember)
+        )
+        {
+            Tandem = false,
+        },
+        new(
+            "Slipstream",
+            "Modern aero",
+            AeroCab.Shape,
+            0xEEF1F5,
+            0x18A6C9,
+            new(Silencers.Slim, Hoods.Deflector, LightSets.Blade, Grilles.Slats, RimStyle.Star)
+        ),
+        new(
+            "Badger",
+            "Off-road brute",
+            OffRoadCab.Shape,
+            0xF2761F,
+            0x3A3D47,
+            new(Silencers.BullHorn, Hoods.Rack, LightSets.Rally, Grilles.BullBar, RimStyle.Pressed)
+        )
+        {
+            Lugs = 0.08f,
+        },
+        new(
+            "Bullfrog",
+            "Retro bullnose",
+            BullnoseCab.Shape,
+            0x2FB5AE,
+            0xF6EBCF,
+            new(Silencers.Organ, Hoods.Visor, LightSets.Round, Grilles.Bars, RimStyle.Ember)
+        )
+        {
+            Tandem = false,
+        },
+        new(
+            "Sovereign",
+            "High-roof flagship",
+            HighRoofCab.Shape,
+            0x6B3FB0,
+            0xE8B53C,
+            new(Silencers.Cannon, Hoods.Visor, LightSets.Blade, Grilles.Slats, RimStyle.Gold)
+        ),
     ];
 
     public bool Tandem { get; init; } = true;

@@ -14,15 +14,42 @@ internal static class VintageCab
     private const float Belt = 2.02f;
     private const float Top = 2.84f;
 
-    public static readonly CabShape Shape = new(Draw, new(Top, 0.92f, Rear + 0.08f, Cowl - 0.12f), V(0, 1.4f, Nose + 0.04f), new(0.8f, 1), V(0.8f, 1.55f, 0.74f), V(0, 2.5f, Cowl + 0.25f)) { Rear = Rear, HasBonnet = true };
+    public static readonly CabShape Shape = new(
+        Draw,
+        new(Top, 0.92f, Rear + 0.08f, Cowl - 0.12f),
+        V(0, 1.4f, Nose + 0.04f),
+        new(0.8f, 1),
+        V(0.8f, 1.55f, 0.74f),
+        V(0, 2.5f, Cowl + 0.25f)
+    )
+    {
+        Rear = Rear,
+        HasBonnet = true,
+    };
 
     private static void Draw(MeshBuilder mesh)
     {
-        new Coachwork(BodyCoat, 0.9f, new(Cowl, 0.85f, Belt - 0.04f), new(Cowl + 0.4f, 0.62f, 1.95f), new(Nose, 0.45f, 1.9f)) { Shoulder = 0.2f, Crown = 0.06f }.Draw(mesh);
+        new Coachwork(
+            BodyCoat,
+            0.9f,
+            new(Cowl, 0.85f, Belt - 0.04f),
+            new(Cowl + 0.4f, 0.62f, 1.95f),
+            new(Nose, 0.45f, 1.9f)
+        )
+        {
+            Shoulder = 0.2f,
+            Crown = 0.06f,
+        }.Draw(mesh);
         mesh.Box(Chrome, V(0, 1.42f, Nose - 0.04f), V(0.96f, 1.16f, 0.16f), 0.07f);
         mesh.Tube(Chrome, V(0, 2, Nose - 0.04f), V(0, 2.12f, Nose - 0.04f), 0.06f, 6);
         mesh.Box(BodyCoat, V(0, 1.55f, (Cowl + Rear) / 2), V(Half * 2, 1.14f, Cowl - Rear), 0.12f);
-        var house = new Glasshouse(new(Belt, Half - 0.02f, Rear + 0.02f, Cowl - 0.02f), new(Top - 0.1f, 0.9f, Rear + 0.08f, Cowl - 0.16f)) { Pillar = 0.14f };
+        var house = new Glasshouse(
+            new(Belt, Half - 0.02f, Rear + 0.02f, Cowl - 0.02f),
+            new(Top - 0.1f, 0.9f, Rear + 0.08f, Cowl - 0.16f)
+        )
+        {
+            Pillar = 0.14f,
+        };
         house.Draw(mesh, BodyCoat, (0.35f, 0.86f));
         house.DrawRearWindow(mesh);
         mesh.Beam(BodyCoat, V(0, Belt, Cowl), V(0, Top - 0.2f, Cowl - 0.12f), 0.08f, 0.05f);

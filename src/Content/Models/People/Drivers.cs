@@ -17,17 +17,26 @@ public sealed class Drivers
 
     public DriverSelectionScript.DriverTextures[] Skins { get; } =
     [
-        .. Enumerable.Range(0, Looks.DriverCount).Select(driver => new DriverSelectionScript.DriverTextures
-        {
-            textures = [.. Enumerable.Range(0, Looks.OutfitCount).Select(outfit => Looks.Skin(driver, outfit))],
-        }),
+        .. Enumerable
+            .Range(0, Looks.DriverCount)
+            .Select(driver => new DriverSelectionScript.DriverTextures
+            {
+                textures = [.. Enumerable.Range(0, Looks.OutfitCount).Select(outfit => Looks.Skin(driver, outfit))],
+            }),
     ];
 
     /// <summary>The drivers of a gameplay scene, with the manager that shows the chosen one.</summary>
     public static DriverManager AddTo(SceneObject parent)
     {
         var drivers = new Drivers(parent);
-        return parent.Add(new DriverManager { driverModels = drivers.Models, driverMaterials = drivers.Materials, driverTextures = drivers.Skins });
+        return parent.Add(
+            new DriverManager
+            {
+                driverModels = drivers.Models,
+                driverMaterials = drivers.Materials,
+                driverTextures = drivers.Skins,
+            }
+        );
     }
 
     private DriverMaterial Dress(SceneObject model, int driver)

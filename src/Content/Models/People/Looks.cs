@@ -93,7 +93,12 @@ public static class Looks
     public static Look Driver(int driver, int outfit) => Driver(driver, Skin(driver, outfit));
 
     public static Look Driver(int driver, DriverSkin skin) =>
-        Drivers[driver] with { Shirt = skin.Shirt, Trousers = skin.Trousers, Hat = skin.Hat };
+        Drivers[driver] with
+        {
+            Shirt = skin.Shirt,
+            Trousers = skin.Trousers,
+            Hat = skin.Hat,
+        };
 
     public static DriverSkin Skin(int driver, int outfit)
     {
