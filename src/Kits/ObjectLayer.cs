@@ -19,4 +19,7 @@ public static class ObjectLayer
 
     /// <summary>Posts, trunks and rails: solid, but too thin for a camera to dodge.</summary>
     public const int Slender = 5;
+
+    /// <summary>The spots where a tool bites.</summary>
+    public const int WeakSpot = 6;
 }

@@ -50,6 +50,13 @@ public sealed class SoundSource : Component
     /// <summary>Plays a clip once, over whatever else this source is playing.</summary>
     public void PlayOnce(SoundClip? clip, float volume = 1) => Begin(clip, volume, isOneShot: true);
 
+    /// <summary>Like <see cref="Play"/>, but a clip that is playing goes on undisturbed.</summary>
+    public void KeepPlaying()
+    {
+        if (!IsPlaying)
+            Play();
+    }
+
     public void Stop() => Soundscape.Current.ForVoicesOf(this, static voice => voice.Stop());
 
     public void Pause() => Soundscape.Current.ForVoicesOf(this, static voice => voice.IsPaused = true);

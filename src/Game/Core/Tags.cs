@@ -14,4 +14,10 @@ public static class Tags
     public const string Hook = "Hook";
     public const string Pickable = "Pickable";
     public const string Landing = "Landing";
+    public const string Cutter = "Cutter";
+    public const string DrillTip = "Dril";
+    public const string Concrete = "Concrete";
+    public const string Asphalt = "Asphalt";
+    public const string Snow = "Snow";
+    public const string SnowHeap = "SnowSizing";
 }

@@ -48,6 +48,9 @@ public sealed class ChaseCamera : Component
     /// <summary>Metres above the target's origin; never lower than the rig's roof.</summary>
     public float Height { get; set; } = 3;
 
+    /// <summary>Degrees round to the left from straight behind, to see past a machine to its tool.</summary>
+    public float Bearing { get; set; }
+
     /// <summary>Whether it also rises and backs off by itself until the road shows above a big rig.</summary>
     public bool AutoFocus { get; set; } = true;
 
@@ -146,8 +149,8 @@ public sealed class ChaseCamera : Component
         );
         float distance = Math.Max(Distance, height * (AutoFocus ? 1.6f : 1.3f) - rig.Min.Z);
         return vehicle?.ForwardSpeed < -1
-            ? V(0, distance * 1.1f, height * ReversingRise)
-            : V(0, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
+            ? V(Bearing, distance * 1.1f, height * ReversingRise)
+            : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
     }
 
     private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)

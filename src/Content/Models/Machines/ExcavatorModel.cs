@@ -4,7 +4,7 @@ using static Girder.Content.VehiclePaints;
 namespace Girder.Content;
 
 /// <summary>The tracked digger. Each joint of its arm turns by pitch: a positive one lowers or curls it.</summary>
-public sealed class ExcavatorModel : CrawlerModel
+public class ExcavatorModel : CrawlerModel
 {
     /// <summary>The space that holds a scoop, in the bucket's own coordinates.</summary>
     public static readonly Bounds Scoop = Across(1.1f, -1.2f, -0.3f, -0.6f, 0.45f);
@@ -12,16 +12,20 @@ public sealed class ExcavatorModel : CrawlerModel
     private static readonly Vector3 Elbow = V(0, 3.2f, 4.6f);
     private static readonly Vector3 Wrist = V(0, -2.8f, 0.5f);
     private static readonly Vector3 DipperLever = V(0, 0.8f, -0.1f);
-    private static readonly Vector3 BucketLever = V(0, 0.1f, 0.55f);
+    protected static readonly Vector3 BucketLever = V(0, 0.1f, 0.55f);
     private static readonly Vector3 DipperRamFoot = V(0, 3.3f, 1.9f);
     private static readonly Vector3 BucketRamFoot = V(0, -0.1f, 0.62f);
 
     public ExcavatorModel(SceneObject root)
-        : base(root, 18000, Orange)
+        : this(root, Orange, MeshCache.Of(DrawBucket)) { }
+
+    /// <summary>The same machine in other colours, with another tool on the bucket's pivot.</summary>
+    protected ExcavatorModel(SceneObject root, Paint paint, Mesh tool)
+        : base(root, 18000, paint)
     {
-        Boom = Cab.AddPart("Boom", MeshCache.Of(DrawBoom), V(0.25f, 0.6f, 0.6f));
-        Dipper = Boom.AddPart("Dipper", MeshCache.Of(DrawDipper), Elbow);
-        Bucket = Dipper.AddPart("Bucket", MeshCache.Of(DrawBucket), Wrist);
+        Boom = Cab.AddPart("Boom", MeshCache.Of(paint, DrawBoom), V(0.25f, 0.6f, 0.6f));
+        Dipper = Boom.AddPart("Dipper", MeshCache.Of(paint, DrawDipper), Elbow);
+        Bucket = Dipper.AddPart("Bucket", tool, Wrist);
         Teeth = Bucket.AddChild("Teeth", V(0, -1.25f, -1.1f));
         foreach (int side in Sides.Both)
             HydraulicRam.Between(
@@ -43,23 +47,23 @@ public sealed class ExcavatorModel : CrawlerModel
     /// <summary>From -60 to 45 degrees.</summary>
     public SceneObject Dipper { get; }
 
-    /// <summary>From -70 to 70 degrees. Another tool can take its place on the same pivot.</summary>
+    /// <summary>From -70 to 70 degrees.</summary>
     public SceneObject Bucket { get; }
 
     /// <summary>The middle of the cutting edge.</summary>
     public SceneObject Teeth { get; }
 
-    private static void DrawBoom(MeshBuilder mesh)
+    private static void DrawBoom(MeshBuilder mesh, Paint paint)
     {
         mesh.Prism(
-            Orange,
+            paint,
             0,
             0.5f,
             [(-0.22f, 0.05f), (0.2f, -0.2f), (2.2f, 2.2f), (2.05f, 3.05f), (1.45f, 2.75f)],
             0.05f
         );
         mesh.Prism(
-            Orange,
+            paint,
             0,
             0.49f,
             [(1.6f, 2.85f), (2.1f, 2.15f), (4.7f, 2.98f), (4.8f, 3.22f), (4.6f, 3.42f), (2.05f, 3.05f)],
@@ -82,10 +86,10 @@ public sealed class ExcavatorModel : CrawlerModel
         );
     }
 
-    private static void DrawDipper(MeshBuilder mesh)
+    private static void DrawDipper(MeshBuilder mesh, Paint paint)
     {
         mesh.Prism(
-            Orange,
+            paint,
             0,
             0.38f,
             [(-0.22f, 0.92f), (-0.28f, -0.1f), (0.34f, -2.92f), (0.66f, -2.88f), (0.42f, 0.05f), (0.05f, 0.92f)],

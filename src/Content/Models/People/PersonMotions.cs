@@ -10,6 +10,7 @@ public static class PersonMotions
     public const string Talk = "talk";
     public const string Wave = "wave";
     public const string Kneel = "kneel";
+    public const string PlantCharge = "Bomb";
     public const float RunsAbove = 0.6f;
     private const float WalksAbove = 0.1f;
 
@@ -20,7 +21,9 @@ public static class PersonMotions
             .State(Run, Striding(person, seconds: 0.56f, swing: 48, knee: 90, elbow: 78, lean: 12))
             .State(Talk, Talking(person))
             .State(Wave, Waving(person))
-            .State(Kneel, Kneeling(person))
+            .State(Kneel, Kneeling(person, new Motion(0.8f, loops: true)))
+            .State(PlantCharge, Kneeling(person, new Motion(1.1f)))
+            .AtEnd(PlantCharge, to: Idle)
             .When(Pace, pace => pace > RunsAbove, to: Run)
             .When(Pace, pace => pace is >= WalksAbove and <= RunsAbove, to: Walk)
             .When(Pace, pace => pace < WalksAbove, to: Idle, from: Walk)
@@ -50,8 +53,8 @@ public static class PersonMotions
             .Turn(person.RightArm.Upper, t => V(0, 0, 118 + 6 * Cycle(t, 0.6f)))
             .Turn(person.RightArm.Lower, t => V(0, 0, 42 + 24 * Cycle(t, 0.6f)));
 
-    private static Motion Kneeling(PersonModel person) =>
-        new Motion(0.8f, loops: true)
+    private static Motion Kneeling(PersonModel person, Motion motion) =>
+        motion
             .Move(person.Hips, _ => V(0, -0.42f, 0))
             .Turn(person.Trunk, _ => Pitch(24))
             .Turn(person.Head, _ => Pitch(12))

@@ -11,6 +11,9 @@ public abstract class Collider : Component
         set => Change(ref field, value);
     }
 
+    /// <summary>The layers that it makes trigger contacts with.</summary>
+    public Layers Notices { get; init; } = Layers.All;
+
     /// <summary>The tag of the object that carries the collider.</summary>
     public string Tag => Owner.Tag;
 

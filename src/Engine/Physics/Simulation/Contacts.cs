@@ -57,7 +57,7 @@ internal sealed class Contacts(DynamicTree solids)
 
     private static void Tell(Pair pair, Stage stage)
     {
-        if (pair.First.HasEnded || pair.Second.HasEnded)
+        if (pair.First.HasEnded || pair.Second.HasEnded || !pair.IsMutual)
             return;
         var (trigger, visitor) = pair.First.IsTrigger ? (pair.First, pair.Second) : (pair.Second, pair.First);
         Tell(trigger, visitor.Collider, stage);
@@ -111,6 +111,10 @@ internal sealed class Contacts(DynamicTree solids)
 
     private readonly record struct Pair(Presence First, Presence Second) : IComparable<Pair>
     {
+        public bool IsMutual =>
+            First.Collider.Notices.Contains(Second.Collider.Owner.Layer)
+            && Second.Collider.Notices.Contains(First.Collider.Owner.Layer);
+
         public static Pair Of(Presence a, Presence b) => a.Number < b.Number ? new(a, b) : new(b, a);
 
         public int CompareTo(Pair other) =>

@@ -5,16 +5,24 @@ public sealed partial class GamePlayManager
 {
     private const float WorkBarSeconds = 0.5f;
     private const float ObjectiveBarSeconds = 1;
+    private const int CrusherLevel = 5;
 
     public int TotalObjectives;
     public float TotalFillerCount;
+
+    /// <summary>There only in the bridge level that ends with its run.</summary>
+    public CrusherController? crusher;
 
     private int currentObjective;
 
     /// <summary>Shows the work done. A full bar ends a bridge or oil level; the other modes end their levels otherwise.</summary>
     public void FillerValue(float FillingValue)
     {
-        if (ShowWork(FillingValue) && CurrentMode is ModeType.BridgeConstruction or ModeType.OilTransport)
+        if (!ShowWork(FillingValue))
+            return;
+        if (CurrentMode == ModeType.BridgeConstruction && currentLevel == CrusherLevel)
+            crusher!.cursherFunction();
+        else if (CurrentMode is ModeType.BridgeConstruction or ModeType.OilTransport)
             UiManagerRef.LevelCompleted();
     }
 
