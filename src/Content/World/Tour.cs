@@ -3,7 +3,7 @@ namespace Girder.Content;
 /// <summary>A named place for a camera to stand.</summary>
 public readonly record struct Viewpoint(string Name, Pose Pose);
 
-/// <summary>Views that show the world off: each place as a driver arrives at it, and the best of the roads.</summary>
+/// <summary>Views that show the world off: each place, and the best of the roads.</summary>
 public static class Tour
 {
     private const float ChaseHeight = 7;
@@ -13,18 +13,20 @@ public static class Tour
     public static IReadOnlyList<Viewpoint> Viewpoints =>
         [
             OnRoad("town", Junctions.TownWest, Junctions.TownCentre, 45),
-            AtGate("building-plot", Junctions.PlotGate),
-            AtGate("bridge-site", Junctions.EastBankGate),
-            AtGate("quarry", Junctions.QuarryGate),
-            AtGate("depot", Junctions.DepotGate),
-            AtGate("refinery", Junctions.RefineryGate),
+            new("building-plot", BuildingPlot.PlotView),
+            new("bridge-site", BridgeSite.YardView),
+            new("quarry", Quarry.PitView),
+            AtGate("quarry-gate", Junctions.QuarryGate),
+            new("depot", Depot.YardView),
+            new("refinery", Refinery.WorksView),
             OnRoad("toll-plaza", Junctions.AirfieldCross, Junctions.HarbourCross, 80),
             OnRoad("check-post", Junctions.WestGate, Junctions.PassWest, 75),
-            AtGate("sawmill", Junctions.SawmillGate),
+            new("sawmill", Sawmill.MillView),
             OnRoad("switchbacks", Junctions.SawmillTurn, Junctions.PassEast, 175),
             OnRoad("summit", Junctions.SawmillTurn, Junctions.PassEast, 740),
-            AtGate("harbour", Junctions.HarbourGate),
-            AtGate("airfield", Junctions.AirfieldGate),
+            new("harbour", Harbour.QuayView),
+            AtGate("harbour-gate", Junctions.HarbourGate),
+            new("airfield", Airfield.ApronView),
             OnRoad("river-bridge", Junctions.HarbourCross, Junctions.AirfieldCross, 110),
             OnRoad("farmland", Junctions.ValleyCross, Junctions.PassEast, 70),
         ];

@@ -23,6 +23,19 @@ public static class Gardens
             prop.Solid(default, V(0.5f, 3, 0.5f));
         });
 
+    /// <summary>Shrubs with flowers about them, 6 m wide, as beside a gate.</summary>
+    public static Prop FlowerBed(int seed) =>
+        Prop.Of(prop =>
+        {
+            foreach (float x in Forms.Row(3, 1.9f))
+                using (prop.Shape.At(V(x, 0, 0), yaw: x * 70, scale: 0.7f + 0.25f * Noise.Hash(seed, x)))
+                    prop.Shape.Add(Undergrowth.Bushes[(int)(Noise.Hash(x, seed) * Undergrowth.Bushes.Length)]);
+            foreach (float x in Forms.Row(9, 0.7f))
+                using (prop.Detail.At(V(x, 0, -1.1f - Noise.Hash(x, seed)), yaw: x * 90, scale: 1.5f))
+                    prop.Detail.Add(Undergrowth.Flowers[seed % Undergrowth.Flowers.Length]);
+            prop.Solid(default, V(5, 1, 1.2f));
+        });
+
     /// <summary>A house with a path, shrubs and a tree, behind a boundary 10 m in front of its middle.</summary>
     public static Prop Villa(int seed) =>
         Prop.Of(prop =>

@@ -55,6 +55,14 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     {
         const float LaneOffset = 2;
         Put(Fences.Gateway(name, 2 * GateReach - 2.4f, paint), gate.Offset(V(-LaneOffset, 0, 1)));
+        foreach (int side in Forms.EitherSide)
+        {
+            Plant(Gardens.FlowerBed(name.Length + side), side * 12.5f, 2.2f);
+            Plant(Gardens.Tree(name.Length + side), side * 19, 3.5f);
+        }
+
+        void Plant(Prop planting, float across, float outside) =>
+            Put(planting, new Pose(Ground.Under(gate.PointToWorld(V(across - LaneOffset, 0, -outside))), gate.Yaw));
     }
 
     /// <summary>Runs of a fence from corner to corner.</summary>
