@@ -13,6 +13,7 @@ public static class Tags
     public const string AutoMate = "AutoMate";
     public const string Hook = "Hook";
     public const string Pickable = "Pickable";
+    public const string Drop = "Drop";
     public const string Landing = "Landing";
     public const string Cutter = "Cutter";
     public const string DrillTip = "Dril";
