@@ -21,7 +21,7 @@ internal static class Postcards
                 new(BridgeSite.SandPit, Crane) { Bearing = -60 },
                 new(Quarry.SandHopper, TruckDumper),
                 new(Quarry.DrillFace, DrillerCrane) { Bearing = 130 },
-                new(BridgeSite.EastRamp, MixerMachine) { Bearing = 125 },
+                new(BridgeSite.EastRamp, VehicleType.MixerMachine) { Bearing = 125 },
                 new(BridgeSite.EastCrane, TowerCrane) { Bearing = -120 },
             ],
             ModeType.MachinesDerby =>
@@ -30,7 +30,7 @@ internal static class Postcards
                 new(BuildingPlot.WestDig, Crane),
                 new(BuildingPlot.Middle, TruckDumper),
                 new(BuildingPlot.EastDig, DrillerCrane),
-                new(Town.HighStreet, MixerMachine) { Bearing = -25 },
+                new(Town.HighStreet, VehicleType.MixerMachine) { Bearing = -25 },
                 new(BuildingPlot.Crane, TowerCrane) { Bearing = -30 },
                 new(Town.SquareParking, VigoDala),
             ],
