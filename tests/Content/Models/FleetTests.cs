@@ -22,7 +22,7 @@ public sealed class FleetTests : IDisposable
     [InlineData(TruckDumper, 45, 65)]
     [InlineData(TruckTrailer, 35, 60)]
     [InlineData(OilTanker, 35, 60)]
-    [InlineData(MixerMachine, 45, 65)]
+    [InlineData(VehicleType.MixerMachine, 45, 65)]
     [InlineData(Crane, 12, 22)]
     [InlineData(DrillerCrane, 12, 22)]
     [InlineData(police_car1, 80, 115)]
