@@ -43,9 +43,14 @@ internal class Stage
     {
         var goal = Object.AddChild("Goal");
         goal.Pose = place;
-        goal.Add(new SetRoutLine { item = goal.Add(new MapItem()) });
+        LeadTo(goal.Add(new MapItem()));
         return goal;
     }
+
+    internal virtual void Advise(string advice) =>
+        Object.AddChild("Advice").Add(new NotificationSender { UrgentMsg = advice, sendUrgent = true });
+
+    protected virtual void LeadTo(MapItem goal) => goal.Owner.Add(new SetRoutLine { item = goal });
 }
 
 /// <summary>What can be said of any step. Each returns the step, so that they chain.</summary>
@@ -101,7 +106,7 @@ internal static class Stages
     public static T Advising<T>(this T stage, string advice)
         where T : Stage
     {
-        stage.Object.AddChild("Advice").Add(new NotificationSender { UrgentMsg = advice, sendUrgent = true });
+        stage.Advise(advice);
         return stage;
     }
 }

@@ -21,4 +21,15 @@ public static class Tags
     public const string Asphalt = "Asphalt";
     public const string Snow = "Snow";
     public const string SnowHeap = "SnowSizing";
+    public const string Driver = "Driver";
+    public const string Door = "Door";
+    public const string Complete = "Complete";
+    public const string BoxPoint = "BoxPoint";
+    public const string LogsPoint = "LogsPoint";
+    public const string RaceFinish = "RaceFinish";
+    public const string SpeedUp = "SpeedUp";
+    public const string Untagged = "Untagged";
+    public const string Rope = "Rope";
+    public const string UnAttached = "UnAttached";
+    public const string DownHand = "DownHand";
 }

@@ -1,0 +1,75 @@
+namespace Girder.Content;
+
+/// <summary>The words that quick and career levels are written in.</summary>
+internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud hud, GarageTruck truck)
+{
+    private const int CutscenePriority = 10;
+
+    // Below the cab and the load, so that only the truck's hull touches it and it fires once.
+    private const float StopLineHeight = 1;
+    private const float StopLineAhead = 3;
+
+    private static readonly Vector3 CheckpointSize = V(20, 6, 4);
+
+    private bool hasStage;
+
+    /// <summary>The level's own object, which its manager switches on.</summary>
+    public SceneObject Root => root;
+    public GameplayStage World => world;
+    public TruckHud Hud => hud;
+    public GarageTruck Truck => truck;
+
+    /// <summary>A step that something else ends. The first one written begins when the objective panel is closed.</summary>
+    public Stage Stage(string task)
+    {
+        var stage = new TruckStage(root, hud, task);
+        if (!hasStage)
+            hud.ObjectiveOk.OnClick(stage.Begin);
+        hasStage = true;
+        return stage;
+    }
+
+    /// <summary>A step that ends when the player drives through a place; it makes the route go that way.</summary>
+    public Stage Checkpoint(Pose place, string task)
+    {
+        var stage = Stage(task).LeadingTo(place, pointerHeight: 5.5f);
+        GoalMarkers.AddRing(stage.Object.AddChild("Checkpoint").At(place), radius: 3.5f);
+        stage.Object.Zone("Zone", place, CheckpointSize).Add(new TriggerEvent { OnReached = { stage.End } });
+        return stage;
+    }
+
+    /// <summary>A step that leads into a glowing bay, where the truck meets a line with that tag.</summary>
+    public Stage Bay(Pose place, string task, string tag)
+    {
+        var stage = Stage(task).LeadingTo(place, pointerHeight: 5.5f);
+        GoalMarkers.AddBay(stage.Object.AddChild("Bay").At(place), BaySize.Rig);
+        var size = V(BaySize.Rig.X / 2, StopLineHeight, 1);
+        stage.Object.Zone("Stop line", place.Offset(V(0, 0, StopLineAhead)), size, tag);
+        return stage;
+    }
+
+    /// <summary>The last step: driving into this bay wins the level.</summary>
+    public Stage Finish(Pose place, string task)
+    {
+        var stage = Bay(place, task, Tags.Complete);
+        hud.Complete.Add(new EnableEvent { Onstart = { stage.End } });
+        return stage;
+    }
+
+    /// <summary>A barrier across the way that lifts as the truck comes up to it.</summary>
+    public void Gate(Pose place) => LiftingGate.AddTo(root.AddChild("Gate").At(place));
+
+    public void Weather(weather kind) =>
+        root.Add(new EnableEvent { Onstart = { () => world.Lighting.WeatherSelect(kind) } });
+
+    /// <summary>A place in the world as an object, for fields that want one.</summary>
+    public SceneObject Mark(string name, Pose at) => root.AddChild(name).At(at);
+
+    /// <summary>A cutscene camera, switched off, that takes the picture while it is on.</summary>
+    public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45)
+    {
+        var shot = root.AddChild(name, active: false).At(Pose.Looking(from, at));
+        shot.Add(new Camera { Priority = CutscenePriority, FieldOfView = fieldOfView });
+        return shot;
+    }
+}

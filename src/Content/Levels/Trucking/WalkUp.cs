@@ -1,0 +1,85 @@
+namespace Girder.Content;
+
+/// <summary>The opening in which the driver walks along the truck to its door. Keep the truck's left side clear.</summary>
+internal static class WalkUp
+{
+    private const float WalkingPace = 0.4f;
+
+    /// <summary>Where the driver stands at first, for a truck that stands at <paramref name="parked"/>.</summary>
+    public static Pose StartBeside(this GarageTruck truck, Pose parked) =>
+        Door(truck, parked).Offset(V(-1.6f, 0, -7.5f), yaw: 12);
+
+    /// <summary>The step that ends behind the wheel. Each person under <paramref name="drivers"/> can be the one who walks.</summary>
+    public static Stage WalkUpTo(this TruckLevelBuilder level, Pose parked, SceneObject drivers)
+    {
+        var (hud, door) = (level.Hud, Door(level.Truck, parked));
+        var stage = level.Stage("Climb aboard");
+        var (start, end) = (level.Mark("Walk start", level.Truck.StartBeside(parked)), level.Mark("Door", door));
+        DriverWalk[] walkers =
+        [
+            .. drivers.FindAllBelow<PersonModel>(includeInactive: true).Select(person => AddWalk(person, start, end)),
+        ];
+        stage.OnBegin(() => Array.ForEach(walkers, walker => walker.Enabled = true));
+        stage.Object.Add(new DriverWalkReset { DriverWalking = walkers });
+
+        var shot = level.Shot(
+            "Driver camera",
+            door.PointToWorld(V(-5.2f, 1.9f, 8)),
+            door.PointToWorld(V(0.6f, 1.8f, -2))
+        );
+        shot.Active = true;
+        stage.OnBegin(() => shot.MoveTo(door.PointToWorld(V(-4.2f, 1.8f, 6.2f)), 5));
+        var caption = hud.AddLetterbox("Driver");
+        stage.OnBegin(() => caption.Active = true);
+
+        var chase = level.World.Chase.Get<Camera>();
+        level.Root.Add(new EnableEvent { Onstart = { () => chase.Enabled = false } });
+        hud.Driving.Canvas.Add(new EnableEvent { Onstart = { stage.End } });
+        level
+            .Root.Zone("Cab door", door, V(1.6f, 2, 1.6f))
+            .Add(
+                new TriggerFadeSwitch
+                {
+                    fadeImage = hud.Veil,
+                    fadeDuration = 0.7f,
+                    driver = drivers,
+                    driverCamera = shot,
+                    driverCanvas = caption,
+                    truckCamera = chase,
+                    truckCanvas = hud.Driving.Canvas,
+                    Particles_ = GoalMarkers.AddRing(end, radius: 0.7f),
+                }
+            );
+        return stage;
+    }
+
+    private static Pose Door(GarageTruck truck, Pose parked) =>
+        parked.Offset(V(-2.1f, 0, truck.Design.Chassis.CabWall + 1));
+
+    private static DriverWalk AddWalk(PersonModel person, SceneObject start, SceneObject end)
+    {
+        var (root, animator) = (person.Owner, person.Animator);
+        (root.Tag, root.Pose) = (Tags.Driver, start.Pose);
+        root.Add(new Body { IsKinematic = true });
+        root.Add(
+            new SphereCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 1, 0),
+                Radius = 0.3f,
+            }
+        );
+        animator
+            .Follows(DriverWalk.Walking, walking => animator.SetFloat(PersonMotions.Pace, walking * WalkingPace))
+            .When(DriverWalk.Idle, true, to: PersonMotions.Idle, from: PersonMotions.Walk);
+        return root.Add(
+            new DriverWalk
+            {
+                startTransform = start,
+                endTransform = end,
+                playerAnimator = animator,
+                Enabled = false,
+            }
+        );
+    }
+}
