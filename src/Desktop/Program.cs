@@ -27,7 +27,7 @@ static int Play(LaunchOptions launch)
             }
         );
         using var speakers = new Speakers(log);
-        Scenes.Load(0);
+        Scenes.Load(SceneList.Opening);
         new GameLoop(window, runtime).Run(speakers.Follow);
         return 0;
     }

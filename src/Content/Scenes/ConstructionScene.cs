@@ -12,6 +12,8 @@ internal static class ConstructionScene
         var hud = new ConstructionHud(scene, chosen?.Title ?? "", stage.Route, footCamera);
         hud.Minimap.Owner.Parent!.Add(new MiniMap { route = stage.Route, map = hud.Minimap });
 
+        AddAdBreak(scene, hud.Manager);
+
         var levels = scene.Add("Levels");
         for (int index = 0; index <= chosen?.Index; index++)
             levels.AddChild($"Level {index + 1}", active: false);
@@ -26,6 +28,9 @@ internal static class ConstructionScene
         if (level.HasTraffic)
             level.Root.AddChild("Traffic switch").Add(new EnableMe { Environment = stage.Traffic });
     }
+
+    private static void AddAdBreak(Scene scene, GamePlay_UiManager hud) =>
+        AdBreaks.AddDeal(scene, hud.PausePanel, hud.ObjectivePanel, hud.LevelCompletedPanel, hud.LevelFailPanel, hud.PayToolPanel, LoadingScript.instance.IfAlive()?.loading);
 
     private static FootCamera AddWalking(SceneObject driver)
     {

@@ -1,6 +1,6 @@
 namespace Girder.Content;
 
-/// <summary>Every scene of the game. It starts in the first, which leads on to the second.</summary>
+/// <summary>Every scene of the game. The first leads on to the second.</summary>
 public static class SceneList
 {
     public static IReadOnlyList<SceneDefinition> All { get; } =
@@ -10,5 +10,9 @@ public static class SceneList
         new(SceneNames.Construction, ConstructionScene.Build),
         new(SceneNames.CityBuilding, ConstructionScene.Build),
         new(SceneNames.World, WorldScene.Build),
+        new(SceneNames.Gate, GateScene.Build),
     ];
+
+    /// <summary>Where a run begins.</summary>
+    public static string Opening => OnlineCheck.IsRequiredBySettings ? SceneNames.Gate : SceneNames.Splash;
 }

@@ -7,6 +7,9 @@ internal static class SplashScene
     {
         TitleBackdrop.AddTo(scene);
         NoticeToast.AddTo(scene);
+        OnlineServices.AddTo(scene);
+        if (OnlineCheck.IsRequiredBySettings)
+            OfflineScreens.AddOverlay(scene);
         scene.Add("Screen shape").Add(new ScreenResolutionHandler());
 
         var ui = scene.Menu("Splash");
@@ -18,7 +21,7 @@ internal static class SplashScene
         var percent = progress.Heading("0", Anchor.TopRight(21, 0, 60, 32), size: 22).Aligned(Align.End);
         progress.Heading("%", Anchor.TopRight(0, 0, 20, 32), size: 18).Aligned(Align.End).Coloured(Theme.Muted);
 
-        var consent = ui.Panel("Consent", Anchor.BottomRight(28, 28, 384, 186));
+        var consent = ui.Panel("Consent", Anchor.BottomRight(28, 28, 384, 268));
         var splash = ui.Add(
             new SplashScreen
             {
@@ -27,25 +30,29 @@ internal static class SplashScene
                 fillImage = progress.Bar(Anchor.AlongBottom(4, 14)).FadingTo(Theme.Amber),
             }
         );
-        FillConsentPanel(consent, splash);
+        var form = ui.Add(new ConsentForm { Panel = consent, SavedKey = OnlineServices.ConsentKey });
+        ui.Add(new UMPManager { Consent = form });
+        ui.Add(new RectBanner { isSplash = true });
+        FillConsentPanel(consent, splash, form);
     }
 
-    private static void FillConsentPanel(SceneObject panel, SplashScreen splash)
+    private static void FillConsentPanel(SceneObject panel, SplashScreen splash, ConsentForm form)
     {
         panel.Badge(Icons.Shield, Anchor.TopLeft(20, 18, 34, 34));
         panel.Heading("Before you start", Anchor.TopLeft(66, 18, 290, 34), size: 22);
         panel
             .Text(
-                "By playing you accept the privacy policy. Your progress stays on this computer.",
-                Anchor.AlongTop(60, 48, 20),
+                "The game shows ads for its own machines. May it also keep a log of the screens and ads that you see? Nothing leaves this computer.",
+                Anchor.AlongTop(58, 84, 20),
                 size: 16
             )
             .Coloured(Theme.Muted);
         panel
-            .SecondaryButton("Privacy policy", Anchor.BottomLeft(20, 18, 172, 46), Key.P)
+            .SecondaryButton("Privacy policy", Anchor.AlongBottom(76, 42, 20), Key.P)
             .OnClick(splash.OpenLink)
             .OnClick(ExplainMissingLink);
-        panel.PrimaryButton("Accept", Anchor.BottomRight(20, 18, 162, 46), Key.Enter).OnClick(splash.AcceptFun);
+        panel.SecondaryButton("Decline", Anchor.BottomLeft(20, 18, 172, 46), Key.Escape).OnClick(form.Decline).OnClick(splash.AcceptFun);
+        panel.PrimaryButton("Accept", Anchor.BottomRight(20, 18, 162, 46), Key.Enter).OnClick(form.Accept).OnClick(splash.AcceptFun);
     }
 
     private static void ExplainMissingLink()

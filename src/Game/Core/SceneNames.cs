@@ -3,6 +3,7 @@ namespace Girder.Game;
 /// <summary>The names that scenes are loaded by.</summary>
 public static class SceneNames
 {
+    public const string Gate = "Gate";
     public const string Splash = "Splash";
     public const string MainMenu = "MainMenu";
     public const string Construction = "GamePlay_control";

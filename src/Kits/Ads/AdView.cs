@@ -5,7 +5,6 @@ public enum AdPosition
     TopLeft,
     TopRight,
     BottomLeft,
-    BottomRight,
 }
 
 /// <summary>How a banner or a rectangle sits on the screen. Without a width it takes the network's usual one.</summary>

@@ -30,7 +30,7 @@ internal static class Slides
         ),
     ];
 
-    private static Photograph Shoot(Action<Scene> subject, Vector3 from, Vector3 at, Sky sky) =>
+    public static Photograph Shoot(Action<Scene> subject, Vector3 from, Vector3 at, Sky sky) =>
         new(
             1440,
             720,
@@ -82,7 +82,7 @@ internal static class Slides
         new TankTrailerModel(scene.Add("Tank"), Palette.Red).StandBehind(tractor);
     }
 
-    private static void ReachRams(VehicleModel machine)
+    public static void ReachRams(VehicleModel machine)
     {
         foreach (var ram in machine.Owner.FindAllBelow<HydraulicRam>())
             ram.Reach();

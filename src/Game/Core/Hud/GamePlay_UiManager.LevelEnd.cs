@@ -49,6 +49,7 @@ public sealed partial class GamePlay_UiManager
 
     public void Restart()
     {
+        PausedAdsStrategy();
         PrepareToLeave();
         if (hasAdvanced)
             MainMenu_Manager.Vehicle_LevelNum--;
@@ -61,6 +62,7 @@ public sealed partial class GamePlay_UiManager
     public void Home()
     {
         PrepareToLeave();
+        RectBanner.is_SceneLoading = true;
         LoadingScript.instance.IfAlive()?.loadScene(SceneNames.MainMenu, true);
     }
 
@@ -98,6 +100,7 @@ public sealed partial class GamePlay_UiManager
             handler.FreezCar();
         }
         LevelFailPanel.Active = true;
+        ShowInterAd();
     }
 
     private IEnumerable<Wait> WindDown()
@@ -133,7 +136,11 @@ public sealed partial class GamePlay_UiManager
         Log.Info($"level Num inside{level}");
     }
 
-    private void DelaySir() => (Footer.Active, Ad_footer.Active) = (true, false);
+    private void DelaySir()
+    {
+        (Footer.Active, Ad_footer.Active) = (true, false);
+        ShowInterAd();
+    }
 
     /// <returns>The scene to load.</returns>
     private static string ContinueMode(ModeType mode)

@@ -62,11 +62,13 @@ public sealed partial class GamePlay_UiManager : Component
         PausePanel.Active = true;
         SwitchVehicleSounds(false);
         Sound?.Pause_BgMusic();
+        PausedAdsStrategy();
     }
 
     public void Resume()
     {
         Clock.Scale = 1;
+        PausedAdsStrategy();
         PausePanel.Active = false;
         Sound?.Next_ButtonClickSound_Play();
         SwitchVehicleSounds(true);
@@ -75,6 +77,12 @@ public sealed partial class GamePlay_UiManager : Component
     }
 
     public void BtnClickSound() => Sound?.ButtonClickSound_Play();
+
+    public void ShowInterAd() => AdPlacements.Standard();
+
+    public void PausedAdsStrategy() => AdPlacements.Paused();
+
+    public void _show_InterAd(bool _is_Ad) => ShowInterAd();
 
     protected override void OnWake() => instance = this;
 

@@ -35,6 +35,8 @@ public sealed class SplashScreen : Component
         Run(Gradually.Over(BarSeconds, ShowProgress));
     }
 
+    protected override void OnDisabled() => MaxAdsManager.instance.IfAlive()?.HideMediumRect();
+
     private void BeginWaiting()
     {
         Clock.Scale = 1;

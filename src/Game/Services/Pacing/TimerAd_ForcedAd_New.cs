@@ -71,8 +71,8 @@ public sealed class TimerAd_ForcedAd_New : ForcedBreak
         }
         else if (left <= CountdownSeconds)
         {
-            adBreak.Active |= Internet.IsReachable;
-            TimmerText.Text = ((int)MathF.Ceiling(left)).ToString();
+            adBreak.Active = adBreak.Active || Internet.IsReachable;
+            TimmerText.Text = Numerals.Of(MathF.Ceiling(left));
         }
     }
 }

@@ -3,6 +3,7 @@ namespace Girder.Game;
 /// <summary>A bay in which the player stays for a while, to count an objective, change vehicle or start some work.</summary>
 public sealed class ParkingSc : Component
 {
+    private const float AdDelaySeconds = 1;
     private const float CutsceneSeconds = 9;
 
     // The vehicle-change cutscene, and what follows it unless this vehicle was the last.
@@ -51,6 +52,8 @@ public sealed class ParkingSc : Component
     public void StartFilling() => TruckRef!.FillingTruck(CurrentFilling);
 
     public void StartDumping() => TruckRef!.DumpTruck(CurrentFilling);
+
+    public void ShowInterAd() => AdPlacements.Standard();
 
     protected override void OnEnabled()
     {
@@ -155,6 +158,7 @@ public sealed class ParkingSc : Component
         _vehicle_cutscene_camera?.Active = false;
         if (is_last_Vehile)
             return;
+        CallAfter(AdDelaySeconds, delaysii);
         _NextParking?.Active = true;
         _CurrentVehicleArrow?.Active = false;
         _NextVehicleArrow?.Active = true;
@@ -162,6 +166,8 @@ public sealed class ParkingSc : Component
         if (_NextVehiclePos != null)
             Game.ActivePlayer!.Pose = _NextVehiclePos.Pose;
     }
+
+    private void delaysii() => ShowInterAd();
 
     private void Finish()
     {
