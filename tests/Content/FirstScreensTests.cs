@@ -14,8 +14,10 @@ public sealed class FirstScreensTests
     {
         using var rig = new Rig(SceneList.All);
         Screen.Resize(width, height);
+        rig.Platform.Reachability = Reachability.None;
         rig.Load(SceneNames.Splash);
         Assert.Empty(Overflowing());
+        rig.Click("Accept");
         rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu);
         var behind = rig.Open(scene => scene.Menu("Behind").PrimaryButton("Behind", Anchor.Centre(200, 50), Key.B));
         behind.OnClick(() => Assert.Fail("A button behind the loading panel was pressed."));
@@ -54,6 +56,7 @@ public sealed class FirstScreensTests
         Notices.Current.Post("First");
         Notices.Current.Post("Second");
         rig.Load(SceneNames.Splash);
+        rig.Click("Accept");
 
         rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu);
         Assert.Contains("First", rig.ShownTexts());

@@ -15,7 +15,6 @@ public sealed class HouseAds : Component, IAdNetwork
     /// <summary>In scaled time, so that no ad turns up while the game is held for the player's consent.</summary>
     public const float LoadSeconds = 2.5f;
 
-    private const float StartSeconds = 0.2f;
     private const string NetworkName = "house";
 
     public required FullScreenAd FullScreen;
@@ -35,7 +34,7 @@ public sealed class HouseAds : Component, IAdNetwork
     public IEnumerable<(string Name, AdFormat Format, AdUnitState State)> Units =>
         units.Values.Select(unit => (unit.Name, unit.Format, unit.State));
 
-    public void Start(Action ready) => CallAfter(StartSeconds, () => OnAnotherThread(ready));
+    public void Start(Action ready) => CallAfter(0, () => OnAnotherThread(ready));
 
     public void SetOption(string name, string value) => options[name] = value;
 

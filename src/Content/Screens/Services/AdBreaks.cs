@@ -6,6 +6,10 @@ internal static class AdBreaks
     private const int Order = CanvasOrder.Popup + 5;
     private const float ThanksSeconds = 3;
 
+    // Just under the level's clock, clear of the road.
+    private const float PlateTop = 78;
+    private const float PlateHeight = 34;
+
     /// <summary>The break that stops the game and offers coins for an ad.</summary>
     public static TimerAd_ForcedAd AddDeal(Scene scene, params SceneObject?[] protectedPanels)
     {
@@ -25,7 +29,7 @@ internal static class AdBreaks
         offer.Icon(Icons.Coin, Anchor.Left(24, 84, 84));
         offer.Title($"+{TimerAd_ForcedAd.DealCoins} coins", Anchor.TopLeft(130, 18, 310, 46), 38).Coloured(Theme.Gold);
         offer.Caption(
-            "A short ad comes next. The clock is stopped until it is closed.",
+            "The clock is stopped. A short ad may follow your answer.",
             Anchor.TopLeft(130, 68, 310, 48)
         );
         popup.Body.Spacer();
@@ -39,27 +43,27 @@ internal static class AdBreaks
     public static TimerAd_ForcedAd_New AddCountdown(Scene scene, params SceneObject?[] protectedPanels)
     {
         var ui = scene.Hud("Ad break", Order);
-        var plate = ui.Plate("Countdown", Anchor.Top(150, 228, 56));
+        var plate = ui.Plate("Countdown", Anchor.Top(PlateTop, 196, PlateHeight), radius: 10);
         plate.Active = false;
-        plate.Icon(Icons.Video, Anchor.Left(16, 28, 28), Theme.Gold);
-        plate.Text("Ad break in", Anchor.Fill(56, 0, 50, 0));
+        plate.Icon(Icons.Video, Anchor.Left(12, 22, 22), Theme.Gold);
+        plate.Text("Ad break in", Anchor.Fill(44, 0, 40, 0), size: 18);
         return ui.Add(
             new TimerAd_ForcedAd_New
             {
                 AdAfterTime = 0,
                 Dont_Affect_Panels = protectedPanels,
                 adBreak = plate,
-                TimmerText = plate.Title("5", Anchor.Right(14, 36, 44), 32).Centred().Coloured(Theme.Gold),
+                TimmerText = plate.Title("5", Anchor.Right(10, 30, 32), 24).Centred().Coloured(Theme.Gold),
             }
         );
     }
 
     private static SceneObject Thanks(SceneObject ui)
     {
-        var plate = ui.Plate("Thanks", Anchor.Top(150, 340, 56));
+        var plate = ui.Plate("Thanks", Anchor.Top(PlateTop, 272, PlateHeight), radius: 10);
         plate.Active = false;
-        plate.Icon(Icons.Coin, Anchor.Left(14, 34, 34));
-        plate.Heading($"Thank you! +{TimerAd_ForcedAd.DealCoins} coins", Anchor.Fill(58, 0, 14, 0), 22);
+        plate.Icon(Icons.Coin, Anchor.Left(10, 24, 24));
+        plate.Heading($"Thank you! +{TimerAd_ForcedAd.DealCoins} coins", Anchor.Fill(44, 0, 10, 0), 18);
         plate.Add(new DisableGameObject { time = ThanksSeconds });
         return plate;
     }

@@ -37,7 +37,7 @@ internal static class AdTips
             "Lost? The map in the corner shows the way to the next bay."
         ),
         new(
-            Slides.Shoot(DrillRig, V(15, 2.6f, -3), V(0, 3.8f, 15), Sky.Day),
+            Slides.Shoot(DrillRig, V(16, 2.6f, -4), V(0, 4.7f, 15), Sky.Day),
             Icons.Pin,
             "The drill rig: creep up to the mark",
             "Tracks are slow but sure. Take the last metres gently, and press C if the mast hides the spot.",
@@ -47,7 +47,7 @@ internal static class AdTips
             Slides.Shoot(Tanker, V(13, 2, -13), V(-3.5f, 1.7f, -2), Sky.Day),
             Icons.Drop,
             "The tanker: give the trailer room",
-            "The tank follows a tighter line than the cab. Drive past the corner before you turn into it.",
+            "The tank follows a tighter line than the cab. Drive a little past the corner before you turn into it, and watch the last axle.",
             "With a trailer, drive past the corner before you turn into it."
         ),
     ];

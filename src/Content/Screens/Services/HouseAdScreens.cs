@@ -13,7 +13,7 @@ internal static class HouseAdScreens
         var backing = edges.Shape(Theme.Navy, Anchor.AlongTop(0, StripHeight)).Named("Strip").Owner;
         backing.Active = false;
         var strip = edges.Row(Anchor.AlongTop(0, StripHeight), gap: 10);
-        var debugger = AddCanvas(host, "Debugger", CanvasOrder.Banner + 1).Popup("Ad units", 680, 520, Icons.Wrench);
+        var debugger = AddCanvas(host, "Debugger", CanvasOrder.Banner + 1).Popup("Ad units", 680, 440, Icons.Wrench);
         var ads = host.Add(
             new HouseAds
             {
@@ -109,7 +109,7 @@ internal static class HouseAdScreens
                 Panel = panel,
                 RewardPending = pending,
                 RewardEarned = earned,
-                SecondsLeft = pending.Heading("5", Anchor.Left(250, 30, 52), size: 26).Coloured(Theme.Gold),
+                SecondsLeft = pending.Heading("5", Anchor.Left(256, 30, 52), size: 22).Coloured(Theme.Gold),
                 RewardBar = pending.Bar(Anchor.Right(0, 270, 10)),
             }
         );

@@ -1,0 +1,111 @@
+using System.Text.Json;
+
+namespace Girder.Content.Tests;
+
+public sealed class StartUpTests : IDisposable
+{
+    private const string MustBeOnline = """{"OfflineModeNotAllowed": true, "NetworkSettingsLink": "https://example.org/"}""";
+
+    private readonly ServedGame game = new();
+
+    private string Events => Path.Combine(game.Folder, EventFile.Name);
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("Accept", true)]
+    [InlineData("Decline", false)]
+    public void The_splash_waits_for_consent_once_and_events_are_kept_only_with_it(string answer, bool keepsEvents)
+    {
+        var rig = game.Launch();
+        rig.Run(120);
+        Assert.Equal((SceneNames.Splash, false), (Scenes.Active.Name, App.IsPaused));
+        rig.Click(answer);
+
+        rig = game.Launch();
+        Assert.Null(rig.FindControl("Accept"));
+        Assert.Equal(5, rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu), 0.2);
+        Analytics.Send("Probe");
+        rig.Dispose();
+
+        Assert.Equal(keepsEvents, File.Exists(Events) && File.ReadLines(Events).Contains("""{"name":"Probe"}"""));
+    }
+
+    [Theory]
+    [InlineData("""{"Ads_Interval": 12.5, "Unknown": []}""", 12.5, false)]
+    [InlineData("""{"Ads_Interval": 12.5, "MenuAds": "no"}""", 180, true)]
+    [InlineData("""{"Ads_Interval": true}""", 180, true)]
+    [InlineData("""{"Ads_Interval": 12""", 180, true)]
+    [InlineData("[]", 180, true)]
+    public void Remote_values_overlay_the_shipped_ones_wholly_or_not_at_all(string remote, float cooldown, bool fails)
+    {
+        var rig = game.Settle(remote);
+
+        Assert.Equal((cooldown, true), (TimerChecker.Instance!.AdsTimer, TimerChecker.Instance.MenuAds));
+        Assert.Equal(fails, rig.Log.Errors.Contains("Failed to fetch remote config values."));
+    }
+
+    [Fact]
+    public async Task The_event_file_keeps_its_newest_lines_within_a_bound_and_outlasts_a_refusal()
+    {
+        var file = new EventFile(game.Folder, () => true, mostBytes: 500);
+        Directory.CreateDirectory(Events);
+        file.Append("lost", new { });
+        await file.Written;
+        Directory.Delete(Events);
+
+        foreach (int number in Enumerable.Range(0, 200))
+            file.Append("step", new { number });
+        await file.Written;
+
+        Assert.InRange(new DirectoryInfo(game.Folder).GetFiles().Sum(each => each.Length), 450, 1000);
+        Assert.Equal(199, JsonElement.Parse(File.ReadLines(Events).Last()).GetProperty("number").GetInt32());
+    }
+
+    [Theory]
+    [InlineData("""{"OfflineModeNotAllowed": true}""", false, true)]
+    [InlineData("""{"OfflineModeNotAllowed": true, "Reachability": "offline"}""", true, true)]
+    [InlineData("""{"OfflineModeNotAllowed": true, "Reachability": "online"}""", false, false)]
+    [InlineData("""{"OfflineModeNotAllowed": true, "TeaserMode": true}""", false, false)]
+    public void The_gate_holds_an_offline_player(string settings, bool machineIsOnline, bool holds)
+    {
+        game.Launch(settings: settings, online: machineIsOnline).Run(10);
+
+        Assert.Equal(holds ? SceneNames.Gate : SceneNames.Splash, Scenes.Active.Name);
+    }
+
+    [Fact]
+    public void The_gate_opens_when_the_connection_comes()
+    {
+        var rig = game.Launch(settings: MustBeOnline, online: false);
+        rig.Run(10);
+        Assert.Contains("No internet connection", rig.ShownTexts());
+
+        game.SetOnline(true);
+        rig.Run(2);
+
+        Assert.Equal(SceneNames.Splash, Scenes.Active.Name);
+        Assert.DoesNotContain("No internet connection", rig.ShownTexts());
+    }
+
+    [Fact]
+    public void Losing_a_required_connection_freezes_the_game_until_it_is_back_and_confirmed()
+    {
+        var rig = game.Settle(settings: MustBeOnline);
+        game.SetOnline(false);
+        rig.RunUntil(() => Clock.Scale == 0, timeLimit: 5.1);
+
+        rig.Click("OK");
+        rig.Load(SceneNames.MainMenu);
+        rig.Run(1);
+        Assert.Equal((0, true, 1), (Clock.Scale, Audio.ListenerPaused, rig.Platform.OpenedPages.Count));
+
+        game.SetOnline(true);
+        rig.Click("OK");
+        rig.Run(10);
+        Assert.Equal((1, false, SceneNames.MainMenu), (Clock.Scale, Audio.ListenerPaused, Scenes.Active.Name));
+
+        game.SetOnline(false);
+        rig.RunUntil(() => Clock.Scale == 0, timeLimit: 5.1);
+    }
+}
