@@ -15,6 +15,8 @@ using var runtime = new Runtime(
     new()
     {
         Clock = TimeProvider.System,
+        // Offline, so that no advertisement pauses a stretch.
+        Platform = new HeadlessPlatform { Reachability = Reachability.None },
         Scenes = [.. SceneList.All, .. chosen.Select(stretch => new SceneDefinition(stretch.Name, stretch.Build))],
     }
 );

@@ -30,7 +30,15 @@ internal static class ConstructionScene
     }
 
     private static void AddAdBreak(Scene scene, GamePlay_UiManager hud) =>
-        AdBreaks.AddDeal(scene, hud.PausePanel, hud.ObjectivePanel, hud.LevelCompletedPanel, hud.LevelFailPanel, hud.PayToolPanel, LoadingScript.instance.IfAlive()?.loading);
+        AdBreaks.AddDeal(
+            scene,
+            hud.PausePanel,
+            hud.ObjectivePanel,
+            hud.LevelCompletedPanel,
+            hud.LevelFailPanel,
+            hud.PayToolPanel,
+            LoadingScript.instance.IfAlive()?.loading
+        );
 
     private static FootCamera AddWalking(SceneObject driver)
     {

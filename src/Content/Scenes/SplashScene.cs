@@ -51,8 +51,14 @@ internal static class SplashScene
             .SecondaryButton("Privacy policy", Anchor.AlongBottom(76, 42, 20), Key.P)
             .OnClick(splash.OpenLink)
             .OnClick(ExplainMissingLink);
-        panel.SecondaryButton("Decline", Anchor.BottomLeft(20, 18, 172, 46), Key.Escape).OnClick(form.Decline).OnClick(splash.AcceptFun);
-        panel.PrimaryButton("Accept", Anchor.BottomRight(20, 18, 162, 46), Key.Enter).OnClick(form.Accept).OnClick(splash.AcceptFun);
+        panel
+            .SecondaryButton("Decline", Anchor.BottomLeft(20, 18, 172, 46), Key.Escape)
+            .OnClick(form.Decline)
+            .OnClick(splash.AcceptFun);
+        panel
+            .PrimaryButton("Accept", Anchor.BottomRight(20, 18, 162, 46), Key.Enter)
+            .OnClick(form.Accept)
+            .OnClick(splash.AcceptFun);
     }
 
     private static void ExplainMissingLink()

@@ -11,7 +11,10 @@ internal sealed class ServedGame : IDisposable
     {
         Rig?.Dispose();
         File.WriteAllText(Path.Combine(Folder, RemoteValuesFile.Name), remote);
-        Rig = new Rig(SceneList.All, options => options with { DataFolder = Folder, Settings = Settings.Parse(settings) });
+        Rig = new Rig(
+            SceneList.All,
+            options => options with { DataFolder = Folder, Settings = Settings.Parse(settings) }
+        );
         SetOnline(online);
         Rig.Load(SceneList.Opening);
         return Rig;

@@ -4,7 +4,8 @@ namespace Girder.Content.Tests;
 
 public sealed class StartUpTests : IDisposable
 {
-    private const string MustBeOnline = """{"OfflineModeNotAllowed": true, "NetworkSettingsLink": "https://example.org/"}""";
+    private const string MustBeOnline =
+        """{"OfflineModeNotAllowed": true, "NetworkSettingsLink": "https://example.org/"}""";
 
     private readonly ServedGame game = new();
 

@@ -19,7 +19,13 @@ public sealed class AdManagerTests : IDisposable
     {
         var ads = network.Serve(
             rig,
-            new() { AdsStrategy = on == "strategy", MenuAds = on == "menu", PausedAds = on == "paused", HideAllAds = on == "all" }
+            new()
+            {
+                AdsStrategy = on == "strategy",
+                MenuAds = on == "menu",
+                PausedAds = on == "paused",
+                HideAllAds = on == "all",
+            }
         );
         (string Name, Action Ask)[] placements =
         [

@@ -7,7 +7,13 @@ public sealed class JobQueueTests
     {
         using var rig = new Rig();
         var queue = rig.Add(new ZorvaMainThread());
-        List<int>[] done = [[], [], [], []];
+        List<int>[] done =
+        [
+            [],
+            [],
+            [],
+            [],
+        ];
         Thread[] posters = [.. done.Select(list => new Thread(() => PostThousand(list)))];
 
         Array.ForEach(posters, poster => poster.Start());

@@ -16,7 +16,8 @@ internal sealed class Sight
             ? walker
             : walker = Scenes.FindAll<Walker>().FirstOrDefault(each => each.Tag == Tags.Player);
 
-    public static bool ShowsAdvertisement => ShowsCanvas(CanvasOrder.FullScreenAd);
+    public static bool ShowsAdvertisement =>
+        ShowsCanvas(CanvasOrder.FullScreenAd) || TimerAd_ForcedAd.instance.IfAlive()?.adBreak.Active == true;
 
     public static bool ShowsCanvas(int order) => Ui.LayOut().Any(element => element.Placing.Canvas.Order == order);
 

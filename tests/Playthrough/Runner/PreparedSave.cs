@@ -7,7 +7,7 @@ internal static class PreparedSave
 {
     public static void Write(string folder, Playthrough level, int truck)
     {
-        Dictionary<string, object> save = [];
+        Dictionary<string, object> save = new() { [OnlineServices.ConsentKey] = 1 };
         ModeFamily.Of(level.Mode).Unlock(save, level, truck);
         File.WriteAllText(Path.Combine(folder, "preferences.json"), JsonSerializer.Serialize(save));
     }

@@ -7,8 +7,8 @@ internal sealed class Session(Playthrough play, PlayOptions options)
 {
     private const float LongestLevel = 1800;
 
-    /// <summary>The game logs this as an error in ordinary play.</summary>
-    private const string HarmlessError = "Beh Set";
+    /// <summary>The game logs these as errors in ordinary play.</summary>
+    private static readonly string[] HarmlessErrors = ["Beh Set", "[zorva] distinctId"];
 
     private readonly Stopwatch stopwatch = new();
     private readonly List<string> results = [];
@@ -74,7 +74,7 @@ internal sealed class Session(Playthrough play, PlayOptions options)
 
     private static void ThrowLoggedError(Rig rig)
     {
-        if (rig.Log.Errors.FirstOrDefault(error => !error.Contains(HarmlessError)) is { } error)
+        if (rig.Log.Errors.FirstOrDefault(error => !HarmlessErrors.Any(error.Contains)) is { } error)
             throw new PlayFailure($"the game logged an error: {error}");
     }
 

@@ -28,10 +28,7 @@ internal static class AdBreaks
         var offer = popup.Body.Card("Offer", Anchor.Sized(0, 136));
         offer.Icon(Icons.Coin, Anchor.Left(24, 84, 84));
         offer.Title($"+{TimerAd_ForcedAd.DealCoins} coins", Anchor.TopLeft(130, 18, 310, 46), 38).Coloured(Theme.Gold);
-        offer.Caption(
-            "The clock is stopped. A short ad may follow your answer.",
-            Anchor.TopLeft(130, 68, 310, 48)
-        );
+        offer.Caption("The clock is stopped. A short ad may follow your answer.", Anchor.TopLeft(130, 68, 310, 48));
         popup.Body.Spacer();
         var row = popup.Body.Row(Anchor.Sized(0, 56));
         row.SecondaryButton("No thanks", Anchor.Sized(0, 56), Key.Escape).OnClick(timer.RejectDeal);

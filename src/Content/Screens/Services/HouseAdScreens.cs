@@ -32,7 +32,16 @@ internal static class HouseAdScreens
     }
 
     private static SceneObject AddCanvas(SceneObject host, string name, int order) =>
-        host.AddChild(name).Add(new Canvas { Order = order, UsesWholeScreen = true, WorksWhilePaused = order == CanvasOrder.FullScreenAd }).Owner;
+        host.AddChild(name)
+            .Add(
+                new Canvas
+                {
+                    Order = order,
+                    UsesWholeScreen = true,
+                    WorksWhilePaused = order == CanvasOrder.FullScreenAd,
+                }
+            )
+            .Owner;
 
     // Banners carry no photograph: taking one would hold up a frame in the middle of play.
     private static AdSlot AddBanner(SceneObject strip, SceneObject backing, AdPosition position, int firstTip)

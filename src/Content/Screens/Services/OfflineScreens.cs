@@ -24,7 +24,8 @@ internal static class OfflineScreens
         popup.Body.Text("The game is stopped, and nothing is lost. Connect to the internet, then press OK.", lines: 2);
         popup.Body.Spacer();
         var row = popup.Body.Area("Answer", Anchor.Sized(0, 56));
-        var stillOffline = row.Heading("Still no connection.", Anchor.Fill(0, 0, 220, 0), size: 20).Coloured(Theme.Danger);
+        var stillOffline = row.Heading("Still no connection.", Anchor.Fill(0, 0, 220, 0), size: 20)
+            .Coloured(Theme.Danger);
         stillOffline.Owner.Active = false;
         row.PrimaryButton("OK", Anchor.Right(0, 200, 56), Key.Enter)
             .OnClick(checker._Ok_internet)

@@ -24,15 +24,27 @@ public static class OnlineServices
         if (MaxAdsManager.instance.Exists())
             return MaxAdsManager.instance;
         var options = Runtime.Current.Options;
-        var file = Runtime.Current.Shared(() => new EventFile(options.DataFolder, () => ConsentForm.IsGiven(ConsentKey)));
+        var file = Runtime.Current.Shared(() =>
+            new EventFile(options.DataFolder, () => ConsentForm.IsGiven(ConsentKey))
+        );
         var (analytics, attribution) = (new LocalAnalytics(file), new LocalAttribution(file));
-        var values = new RemoteValuesFile(options.DataFolder is { } path ? options.OpenFolder(path) : null, ShippedValues);
+        var values = new RemoteValuesFile(
+            options.DataFolder is { } path ? options.OpenFolder(path) : null,
+            ShippedValues
+        );
         scene.Add("Remote values").Add(new RemoteConfigManager { Platform = analytics, Values = values });
 
         var host = scene.Add("Services");
         host.Add(new ZorvaMainThread());
         // Breaks begin only when the remote values give them a period, so that offline play is left alone.
-        host.Add(new TimerChecker { AdsTimer = (float)CooldownSeconds, MenuAds = true, PausedAds = true });
+        host.Add(
+            new TimerChecker
+            {
+                AdsTimer = (float)CooldownSeconds,
+                MenuAds = true,
+                PausedAds = true,
+            }
+        );
         host.Add(new FireBaseWork { Service = analytics });
         host.Add(new SolarEngineIntergration { Service = attribution, AppId = Settings.GetText("AttributionAppId") });
         return AddAds(host, attribution);

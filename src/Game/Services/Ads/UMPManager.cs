@@ -13,6 +13,13 @@ public sealed class UMPManager : Component
         StartAdsIfAllowed();
     }
 
+    // A scene that is left with the question open must not leave the next one frozen.
+    protected override void OnDisabled()
+    {
+        if (Clock.Scale == WaitingTimeScale)
+            Clock.Scale = 1;
+    }
+
     private void OnConsentInfoUpdated(string? consentError)
     {
         Clock.Scale = WaitingTimeScale;

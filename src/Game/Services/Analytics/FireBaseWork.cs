@@ -10,5 +10,6 @@ public sealed class FireBaseWork : Component
 
     protected override void OnWake() => Analytics.Service = Service;
 
-    protected override void OnStart() => Service.Check(status => app = status == ServiceStatus.Available ? Service : app);
+    protected override void OnStart() =>
+        Service.Check(status => app = status == ServiceStatus.Available ? Service : app);
 }
