@@ -1,0 +1,53 @@
+using Girder.Game;
+
+namespace com.quorvane.dailyrewards;
+
+// The two things that a rewarded video buys: the day's reward doubled, and free coins.
+public sealed partial class DailyRewardsInterface
+{
+    public const int FreeCoins = 1000;
+
+    private int finalValue;
+
+    public void OnDoubleRewardBtnClick()
+    {
+        if (Watch(GiveDoubleReward))
+            panelReward.Active = false;
+    }
+
+    public void GiveDoubleReward() =>
+        ZorvaMainThread.wkr?.AddJob(() =>
+        {
+            OfferDouble(false);
+            finalValue = 2 * DayCoins[currentDay];
+            Pay(finalValue);
+            CoinsParticles.Active = true;
+            DoubleRewardSuccess();
+        });
+
+    public void DoubleRewardSuccess()
+    {
+        rewardSuccessPanel.Active = true;
+        rewardSuccessfulText.Text = $"Congratulations! You Got {finalValue} {Tile(currentDay).rewardCategory}";
+    }
+
+    public void OnFreeCoinsBtnClick() => Watch(FreeCoinsReward);
+
+    public void FreeCoinsReward() =>
+        ZorvaMainThread.wkr?.AddJob(() =>
+        {
+            Pay(FreeCoins);
+            FreecoinsPopup_Reward.Active = CoinsParticles.Active = true;
+        });
+
+    /// <summary>Shows a video if one is ready.</summary>
+    private bool Watch(Action reward)
+    {
+        Clicks.Play();
+        if (MaxAdsManager.instance.IfAlive() is not { IsRewardedReady: true } ads)
+            return false;
+        ads.ShowRewardedVideo(reward);
+        CoinsParticles.Active = false;
+        return true;
+    }
+}
