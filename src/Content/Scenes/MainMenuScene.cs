@@ -11,10 +11,15 @@ internal static class MainMenuScene
 
         var garage = GarageSet.AddTo(scene);
         var menu = Frame(scene, garage);
-        MainPanel.Fill(menu);
+        MainPanel.Fill(menu, coinShower: Header.Fill(menu));
+        ModePanel.Fill(menu);
+        LevelGrid.Fill(menu);
+        CareerScreen.Fill(menu);
         DriverPanel.Fill(menu, garage);
         TruckPanel.Fill(menu, garage);
-        menu.HeaderBackButton.Get<Button>().OnClick(menu.OnBackButton);
+        RankingsPanel.Fill(menu);
+        SettingsPopup.Fill(menu);
+        Questions.Fill(menu);
     }
 
     /// <summary>The manager with all its panels and popups, still empty.</summary>
@@ -25,6 +30,8 @@ internal static class MainMenuScene
         var (main, modes, levels) = (canvas.Page("Main"), canvas.Page("Modes"), canvas.Page("Levels"));
         var (drivers, trucks, rankings) = (canvas.Page("Drivers"), canvas.Page("Trucks"), canvas.Page("Rankings"));
         main.Owner.Active = true;
+        foreach (var page in new[] { modes, levels, rankings })
+            page.Owner.DimGarage();
 
         var header = canvas.Area("Header");
         var corner = Anchor.TopLeft(MenuPage.Margin, 16, 56, 56);

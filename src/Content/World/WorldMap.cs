@@ -11,11 +11,12 @@ public static class WorldMap
     private const float SmallestBuilding = 3;
 
     private static readonly Colour Building = 0x566074;
+    private static readonly Lazy<uint[]> Drawn = new(Draw);
 
     /// <summary>The part of the world that the picture covers; heights mean nothing.</summary>
     public static Bounds Area => Bounds.Around(default, V(2 * Ground.Extent, 0, 2 * Ground.Extent));
 
-    public static PixelPicture Picture { get; } = new(Pixels, Pixels, Draw);
+    public static PixelPicture Picture { get; } = new(Pixels, Pixels, () => Drawn.Value);
 
     private static uint[] Draw()
     {

@@ -7,11 +7,13 @@ internal sealed class PictureTextures
 {
     private const int FramesKept = 7200;
     private const int Oversampling = 2;
+    private const int FramesBetweenTurns = 2;
 
     private readonly GpuCache<Picture, GpuTexture> flat;
     private readonly Lazy<ShaderProgram> shrink = new(() => new("finish", "Shrink"));
     private readonly SceneRenderer scenes;
     private readonly int samples;
+    private int framesToNextTurn;
 
     public PictureTextures(SceneRenderer scenes, int samples)
     {
@@ -30,7 +32,28 @@ internal sealed class PictureTextures
             Format = PixelFormat.UncompressedR8G8B8A8,
         };
 
-    public void EndFrame() => flat.EndFrame();
+    /// <summary>While set, no picture has to wait its turn.</summary>
+    public bool MakesAllAtOnce { get; set; }
+
+    /// <summary>Whether the picture is made, or may be made in this frame.</summary>
+    public bool Grants(Picture picture)
+    {
+        if (picture.WaitsFor is not { } isDue || MakesAllAtOnce || flat.Holds(picture))
+            return true;
+        if (framesToNextTurn > 0 || !isDue())
+            return false;
+        framesToNextTurn = FramesBetweenTurns;
+        return true;
+    }
+
+    public void EndFrame()
+    {
+        flat.EndFrame();
+        framesToNextTurn = Math.Max(0, framesToNextTurn - 1);
+        var expected = ExpectedPictures.Current.Waiting;
+        if (expected.TryPeek(out var next) && Grants(next))
+            _ = flat[expected.Dequeue()];
+    }
 
     private GpuTexture Make(Picture picture)
     {

@@ -7,6 +7,7 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
     private const float LargestPrint = 4096;
     private const float BroadArea = 300 * 300;
     private static readonly Colour ShadowColour = new(0.01f, 0.02f, 0.06f, 0.4f);
+    private static readonly Colour BlankColour = 0x232F45;
 
     private readonly GpuCache<Print, GpuTexture> prints = new(
         print => GpuTexture.OfColour(print.Width, print.Height, print.Rasterise()),
@@ -33,7 +34,9 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
                 frame.Pixels(image.Shadow),
                 ShadowColour.WithAlpha(ShadowColour.A * tint.A * image.Alpha)
             );
-        if (image.Alpha > 0 || image.FadesTo != null)
+        if (image.Picture is { } wanted && !pictures.Grants(wanted))
+            shape.Fill(brush, Plain(BlankColour * tint));
+        else if (image.Alpha > 0 || image.FadesTo != null)
         {
             if (image.Picture != null)
                 UsePicture(image, image.Picture, frame, pictureArea);
@@ -66,6 +69,9 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
             FillDirection.Upwards => area with { Min = area.Min with { Y = Mix(area.Max.Y, area.Min.Y, image.Fill) } },
             _ => area,
         };
+
+    private static Gradient Plain(Colour colour) =>
+        new(Corner.Premultiplied(colour), Corner.Premultiplied(colour), default, default);
 
     private static Gradient GradientOf(Image image, Rect area) =>
         new(

@@ -78,7 +78,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>Like <see cref="Draw"/>, and keeps the pixels.</summary>
     public Snapshot Capture()
     {
+        renderer.Pictures.MakesAllAtOnce = true;
         Compose();
+        renderer.Pictures.MakesAllAtOnce = false;
         var snapshot = Snapshot.OfWindow(Screen.Width, Screen.Height);
         Raylib.SwapScreenBuffer();
         return snapshot;

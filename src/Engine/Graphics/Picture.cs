@@ -5,6 +5,12 @@ public abstract class Picture(int width, int height)
 {
     public int Width => width;
     public int Height => height;
+
+    /// <summary>
+    /// Marks a picture that a screen can do without for a moment. It is not made before this holds, and such pictures
+    /// take turns, so that a screen full of them opens without a hitch.
+    /// </summary>
+    public Func<bool>? WaitsFor { get; init; }
 }
 
 /// <summary>A picture worked out in code, as packed colours in rows from the top.</summary>

@@ -16,6 +16,9 @@ public sealed class PanelAnimator : Component
     private CanvasGroup group = null!;
     private float time;
 
+    /// <summary>How long it takes to leave. Left alone, that is a little less than it took to arrive.</summary>
+    public float? OutroSeconds { get; init; }
+
     public bool IsLeaving { get; private set; }
 
     protected override bool WorksWhileAppPaused => true;
@@ -52,7 +55,7 @@ public sealed class PanelAnimator : Component
     {
         // A long frame, such as the one that loaded the scene, must not swallow the intro.
         float step = Math.Min(Clock.RealDelta, Clock.LongestFrame);
-        float next = Math.Clamp(time + (IsLeaving ? -step * OutroPace : step), 0, Length);
+        float next = Math.Clamp(time + (IsLeaving ? -step * (Length / OutroSeconds ?? OutroPace) : step), 0, Length);
         if (next == time)
             return;
         time = next;

@@ -10,16 +10,22 @@ internal sealed class ConstructionFamily() : ModeFamily(Mode.Bridge, Mode.City, 
 
     private static GamePlay_UiManager? Hud => GamePlay_UiManager.instance.IfAlive();
 
-    public override void Unlock(Dictionary<string, object> save, Playthrough level, int truck) =>
+    public override void Unlock(Dictionary<string, object> save, Playthrough level, int truck)
+    {
         save[TypeOf(level.Mode).UnlockKey()] = level.Index;
+        if (level.Mode == Mode.Transport)
+            save[ModePanel.BoughtKey + (int)ModeType.Transport_mode] = 1;
+    }
 
     public override IEnumerable<Step> Enter(Player player, Playthrough level, int truck)
     {
-        // The menu has only its Play button so far, so the choice of level is handed over here, before the first frame.
-        var mode = TypeOf(level.Mode);
-        (MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_ModeNum) = (mode, (int)mode);
-        MainMenu_Manager.Vehicle_LevelNum = level.Index;
         yield return player.Click("Play");
+        yield return player.Click(ModeCard.Of(TypeOf(level.Mode)).Title);
+        yield return player.Click("Next");
+        // The grid scrolls to the newest level by itself.
+        yield return player.Wait(1);
+        yield return player.Click($"LEVEL {level.Index + 1}");
+        yield return player.Click("Start");
     }
 
     private static ModeType TypeOf(Mode mode) =>

@@ -11,11 +11,43 @@ internal static class MenuPage
     /// <summary>The room that Back and Next take along the bottom.</summary>
     public const float Foot = 96;
 
-    public static readonly Anchor NextPlace = Anchor.BottomRight(Margin, 20, 248, 60);
+    /// <summary>The room between header and foot on the smallest canvas. On a larger one it stays in the middle.</summary>
+    public static readonly Anchor Body = Anchor.Centre(1280 - 2 * Margin, 720 - Top - Foot);
+
+    /// <summary>Most of the wait before the next panel comes.</summary>
+    private const float OutroSeconds = 0.95f;
 
     /// <summary>An empty panel, switched off.</summary>
     public static PanelAnimator Page(this SceneObject canvas, string name) =>
-        canvas.Area(name, active: false).Add(new PanelAnimator());
+        canvas.Area(name, active: false).Add(new PanelAnimator { OutroSeconds = OutroSeconds });
+
+    /// <summary>Pushes the garage into the background of a panel that fills the screen.</summary>
+    public static void DimGarage(this SceneObject page) =>
+        page.Shape(Theme.Night.WithAlpha(0.8f), Anchor.WholeScreen).Named("Dimmer");
+
+    /// <summary>Fills an empty, switched-off page with a popup.</summary>
+    public static Popup Dialog(this SceneObject page, string title, float width, float height, Drawing icon)
+    {
+        var popup = page.Popup(title, width, height, icon);
+        popup.Root.Active = true;
+        page.Get<PanelAnimator>().Pops(popup.Card);
+        return popup;
+    }
+
+    /// <summary>Darkens the foot of a rounded picture, so that its caption can be read.</summary>
+    public static void CaptionShade(this SceneObject picture, float height, float radius) =>
+        picture.Shape(Theme.Night.WithAlpha(0), Anchor.AlongBottom(0, height), radius).FadingTo(Theme.Night);
+
+    /// <summary>The gold frame round whatever is chosen, switched off.</summary>
+    public static SceneObject ChosenFrame(this SceneObject card, float radius = 16)
+    {
+        var frame = card.Area("Chosen", Anchor.Fill(-3), active: false);
+        frame.Shape(Colour.Clear, radius: radius + 3).Outlined(Theme.Gold, 5);
+        return frame;
+    }
+
+    /// <summary>For a choice among cards: once it is made, Enter goes on instead of making it again.</summary>
+    public static Button ThenEnterGoesOn(this Button choice) => choice.OnClick(() => Ui.Focused = null);
 
     /// <summary>The panel's name, in the header's row beside its Back button.</summary>
     public static Label PageTitle(this SceneObject page, string text)
@@ -35,7 +67,7 @@ internal static class MenuPage
 
     public static Button NextButton(this SceneObject page, string caption = "Next")
     {
-        var next = page.Button(caption, NextPlace, ButtonStyle.Go, Key.Enter);
+        var next = page.Button(caption, Anchor.BottomRight(Margin, 20, 248, 60), ButtonStyle.Go, Key.Enter);
         page.FindAbove<PanelAnimator>()!.Slides(next.Owner, 0, -110);
         return next;
     }

@@ -44,7 +44,20 @@ public sealed record SceneryParts(
     /// <summary>Puts it all into a scene, under an object that stands unturned at the world's origin.</summary>
     public void AddTo(SceneObject parent)
     {
-        var views = parent.AddChild("Meshes");
+        AddMeshesTo(parent.AddChild("Meshes"));
+        foreach (var solid in Solids)
+            solid.AddTo(parent);
+        foreach (var (name, pose, build) in LiveObjects)
+        {
+            var live = parent.AddChild(name);
+            live.LocalPose = pose;
+            build(live);
+        }
+    }
+
+    /// <summary>Only what stands still and can be seen, which is all that a photograph needs.</summary>
+    public void AddMeshesTo(SceneObject views)
+    {
         foreach (var (chunk, detail, mesh) in Meshes)
             views.Add(
                 new MeshView
@@ -55,13 +68,5 @@ public sealed record SceneryParts(
                     CastsShadow = detail.CastsShadow,
                 }
             );
-        foreach (var solid in Solids)
-            solid.AddTo(parent);
-        foreach (var (name, pose, build) in LiveObjects)
-        {
-            var live = parent.AddChild(name);
-            live.LocalPose = pose;
-            build(live);
-        }
     }
 }

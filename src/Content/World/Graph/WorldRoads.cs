@@ -1,6 +1,6 @@
 namespace Girder.Content;
 
-/// <summary>Gives the loaded world its <see cref="RoadNetwork"/>, which is laid out when the world first wakes.</summary>
+/// <summary>Gives the loaded world its <see cref="RoadNetwork"/>, which is laid out when it is first needed.</summary>
 public sealed class WorldRoads : Component
 {
     private static RoadNetwork? network;
@@ -14,14 +14,17 @@ public sealed class WorldRoads : Component
             WaterLevel = 0,
         };
 
-    protected override void OnWake()
+    /// <param name="workbench">Any object that is switched on: the road graph only joins up in a running scene.</param>
+    public static RoadNetwork Network(SceneObject workbench)
     {
         if (network == null)
         {
-            var graph = Owner.AddChild("Road graph");
+            var graph = workbench.AddChild("Road graph");
             network = new RoadLayout(graph).ToNetwork();
             graph.DestroyNow();
         }
-        network.InstallIn(Owner);
+        return network;
     }
+
+    protected override void OnWake() => Network(Owner).InstallIn(Owner);
 }

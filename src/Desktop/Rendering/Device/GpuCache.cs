@@ -21,6 +21,8 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
         }
     }
 
+    public bool Holds(TSource source) => entries.ContainsKey(source);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

@@ -46,6 +46,7 @@ public sealed partial class MainMenu_Manager
         if (!Leave(_MainMenuAnim))
             return;
         Clicks.PlayNext();
+        Analytics.Send("PlayButtonPressed");
         CallAfter(OnwardSeconds, PlayDealy);
     }
 
@@ -139,6 +140,7 @@ public sealed partial class MainMenu_Manager
         if (!Move(from, OnwardSeconds, QuickModeButtonDelay))
             return false;
         Vehicle_ModeNum = (int)ModeType.TruckersMode;
+        Analytics.Send("QuickMode_selected");
         return true;
     }
 
@@ -146,6 +148,7 @@ public sealed partial class MainMenu_Manager
     {
         if (!Move(from, OnwardSeconds, CareerModeButtonDelay))
             return false;
+        Analytics.Send("CareerMode_selected");
         return true;
     }
 

@@ -3,6 +3,8 @@ namespace Girder.Game;
 /// <summary>The main menu: its panels and popups, the way between them, and the first run's gift of coins.</summary>
 public sealed partial class MainMenu_Manager
 {
+    private const float SecondBannerSeconds = 1.5f;
+
     public static MainMenu_Manager? instance;
 
     public PanelState CurrentPanel;
@@ -67,12 +69,19 @@ public sealed partial class MainMenu_Manager
 
     public void PlayButtonClickSound() => Clicks.PlayNext();
 
+    public void ShowInterAd() => MenuAdsStrategy();
+
+    public void ShowInterstitialAd() => AdPlacements.Direct();
+
+    public void mediationCheck() => MaxAdsManager.instance.IfAlive()?.ShowDebugger();
+
     protected override void OnWake()
     {
         if (instance.Exists())
             Owner.Destroy();
         else
             instance = this;
+        Banner_Delay();
     }
 
     protected override void OnStart()
@@ -90,10 +99,17 @@ public sealed partial class MainMenu_Manager
         Screen.KeepAwake = true;
         sound?.Resume_BgMusic();
         SoundManager.RestoreEffectsVolume();
+        Setting_PanelScript.ApplyStoredSteering();
         currentTruckIndex = 0;
         ShowSelectedTruck();
+        CallAfter(SecondBannerSeconds, Banner_Delay);
+        Analytics.Send("Main_Menu");
         AllowMenuButtons(true);
     }
+
+    private static void MenuAdsStrategy() => AdPlacements.Menu();
+
+    private static void Banner_Delay() => MaxAdsManager.instance.IfAlive()?.ShowBanner();
 
     private void GiveStartingCoinsAndDiamonds()
     {

@@ -16,7 +16,7 @@ public sealed partial class DailyRewardsInterface
     }
 
     public void GiveDoubleReward() =>
-        ZorvaMainThread.wkr?.AddJob(() =>
+        ZorvaMainThread.Post(() =>
         {
             OfferDouble(false);
             finalValue = 2 * DayCoins[currentDay];
@@ -34,7 +34,7 @@ public sealed partial class DailyRewardsInterface
     public void OnFreeCoinsBtnClick() => Watch(FreeCoinsReward);
 
     public void FreeCoinsReward() =>
-        ZorvaMainThread.wkr?.AddJob(() =>
+        ZorvaMainThread.Post(() =>
         {
             Pay(FreeCoins);
             FreecoinsPopup_Reward.Active = CoinsParticles.Active = true;
@@ -44,7 +44,7 @@ public sealed partial class DailyRewardsInterface
     private bool Watch(Action reward)
     {
         Clicks.Play();
-        if (MaxAdsManager.instance.IfAlive() is not { IsRewardedReady: true } ads)
+        if (MaxAdsManager.instance.IfAlive() is not { } ads || !ads.isRewardedVideoAvailable())
             return false;
         ads.ShowRewardedVideo(reward);
         CoinsParticles.Active = false;

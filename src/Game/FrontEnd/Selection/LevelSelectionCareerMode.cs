@@ -55,7 +55,7 @@ public sealed class LevelSelectionCareerMode : Component
         OnLevelSelected(stored >= 0 && stored < levelSelectionButtons.Length ? stored : 0);
     }
 
-    public void ShowInterAd() => PlacementRules.PausedAdsStrategy();
+    public void ShowInterAd() => AdPlacements.Paused();
 
     protected override void OnStart()
     {

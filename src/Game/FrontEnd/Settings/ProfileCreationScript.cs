@@ -24,8 +24,6 @@ public sealed class ProfileCreationScript : Component
     {
         string name = Preferences.GetText(NameKey, DefaultName);
         Show(name);
-        // Otherwise saving the popup untouched would wipe the name.
-        nameInputField.Text = Preferences.GetText(NameKey);
         Log.Info("Loaded name: " + name);
         saveButton.Clicked.Listen(SaveName);
     }

@@ -1,0 +1,51 @@
+namespace Girder.Content;
+
+/// <summary>The four popups that ask for a yes or a no.</summary>
+internal static class Questions
+{
+    public static void Fill(MainMenu_Manager menu)
+    {
+        Ask(menu.ExitPanel, "Clocking off?", Icons.Power, Icons.HardHat, "Your progress is saved. The site will be here when you get back.")
+            .Answers("Stay", menu.ExitNo, "Quit", ButtonStyle.Danger)
+            .OnClick(Clicks.Play)
+            .OnClick(menu.ExitYes);
+
+        var rate = Ask(menu.RateUsPanel, "Enjoying the job?", Icons.Star, null, "A rating on the store page helps other drivers to find the game.");
+        for (int star = -2; star <= 2; star++)
+            rate.Card.Icon(Icons.GoldStar, Anchor.Top(112 + 5 * star * star, 68, 68, right: star * 76));
+        rate.Answers("Later", menu.RateUsNo, "Rate").OnClick(Clicks.Play).Opens(menu.RateUsYes, menu.StorePageLink, "store");
+
+        Ask(menu.MoreGamesPanel, "More games", Icons.Tiles, Icons.Truck, "See what else we have built. The page opens in your browser.")
+            .Answers("Later", menu.MoreNo, "Open")
+            .Opens(menu.MoreYes, menu.MoreGameLink, "games");
+
+        Ask(menu.PrivacyPolicyPanel, "Privacy policy", Icons.Shield, Icons.Lock, "Your progress stays on this computer. The full policy opens in your browser.")
+            .Answers("Later", menu.PrivacyNo, "Read")
+            .Opens(menu.PrivacyYes, menu.PrivacyPolicyLink, "privacy");
+    }
+
+    private static Popup Ask(SceneObject page, string title, Drawing badge, Drawing? art, string question)
+    {
+        var popup = page.Dialog(title, 540, 384, badge);
+        var stage = popup.Body.Area("Art", Anchor.Sized(108, 108));
+        if (art != null)
+            stage.Shape(Theme.Raised, radius: Image.Round).Owner.Icon(art, Anchor.Fill(22), Theme.Gold);
+        popup.Body.Text(question, lines: 2).Centred();
+        return popup;
+    }
+
+    /// <summary>Adds both answers and returns the yes.</summary>
+    private static Button Answers(this Popup popup, string no, Action refuse, string yes, ButtonStyle? style = null)
+    {
+        var row = popup.Card.Row(Anchor.AlongBottom(28, 56, 28));
+        row.SecondaryButton(no, Anchor.Sized(0, 56), Key.Escape).OnClick(refuse);
+        return row.Button(yes, Anchor.Sized(0, 56), style ?? ButtonStyle.Primary, Key.Enter);
+    }
+
+    private static void Opens(this Button yes, Action open, string link, string page)
+    {
+        yes.OnClick(open);
+        if (string.IsNullOrWhiteSpace(link))
+            yes.OnClick(() => Notices.Current.Post($"This copy of the game has no {page} page to open."));
+    }
+}

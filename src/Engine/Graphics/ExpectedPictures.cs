@@ -1,0 +1,12 @@
+namespace Girder.Engine;
+
+/// <summary>Pictures that will soon be shown. A renderer makes them in advance, one now and then.</summary>
+public sealed class ExpectedPictures
+{
+    public static ExpectedPictures Current => Runtime.Current.Shared<ExpectedPictures>();
+
+    public Queue<Picture> Waiting { get; private set; } = [];
+
+    /// <summary>Replaces whatever was expected before.</summary>
+    public void Set(IEnumerable<Picture> pictures) => Waiting = new(pictures);
+}
