@@ -8,6 +8,7 @@ internal static class MainMenuScene
         scene.Add("Screen shape").Add(new ScreenResolutionHandler());
         LoadingScreen.AddTo(scene);
         SoundService.AddTo(scene);
+        MenuPictures.AddTo(scene);
 
         var garage = GarageSet.AddTo(scene);
         var menu = Frame(scene, garage);

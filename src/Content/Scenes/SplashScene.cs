@@ -11,7 +11,7 @@ internal static class SplashScene
         if (OnlineCheck.IsRequiredBySettings)
             OfflineScreens.AddOverlay(scene);
         scene.Add("Screen shape").Add(new ScreenResolutionHandler());
-        scene.Add("Warm-up").Add(new WorldWarmUp());
+        MenuPictures.AddTo(scene);
 
         var ui = scene.Menu("Splash");
         ui.FootShade(190);

@@ -21,6 +21,9 @@ public sealed class PanelAnimator : Component
 
     public bool IsLeaving { get; private set; }
 
+    /// <summary>Whether every part has come to rest in its place.</summary>
+    public bool HasArrived => !IsLeaving && time >= Length;
+
     protected override bool WorksWhileAppPaused => true;
 
     private float Length => PartSeconds + Delay(parts.Count - 1);

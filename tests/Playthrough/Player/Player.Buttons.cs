@@ -85,6 +85,7 @@ public sealed partial class Player
                 var control = sight.Control(name);
                 if (
                     control != null
+                    && control.Owner.FindAbove<PanelAnimator>() is not { HasArrived: false }
                     && !OnScreen.ScrollTowards(control)
                     && Vector2.Distance(control.ScreenArea.Centre, seenAt) < 60 * Clock.RealDelta
                 )

@@ -35,7 +35,7 @@ internal static class CareerScreen
                 levelDetailPanels = [.. hauls.Select((haul, index) => Details(sheets, haul, index))],
                 levelHighlighters = [.. stops.Select(Marker)],
                 locks = [.. stops.Select(Padlock)],
-                nextButton = page.NextButton("Start"),
+                nextButton = page.NextButton("Start").OnClick(menu.PlayButtonClickSound),
                 defaultSprite = PlainFace,
                 selectedSprite = ChosenFace,
             }

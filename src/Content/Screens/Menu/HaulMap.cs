@@ -18,7 +18,7 @@ internal sealed class HaulMap : Component
     protected override void OnWake()
     {
         List<Vector3> road = [];
-        WorldRoads.Network(Owner).FindRoute(Haul.From.Pose, Haul.To.Pose.Position, road);
+        WorldRoads.Network(Owner.Scene).FindRoute(Haul.From.Pose, Haul.To.Pose.Position, road);
         Vector2[] route =
         [
             .. road.Where((_, index) => index % PointsPerLeg == 0)

@@ -21,7 +21,6 @@ internal static class LevelGrid
                     .Stroke(9 + spread, 15, 22, 21, 22);
         }
     );
-    private static readonly Dictionary<ModeType, Picture[]> Printed = [];
 
     public static void Fill(MainMenu_Manager menu)
     {
@@ -49,10 +48,10 @@ internal static class LevelGrid
                 NextBtn = next.Owner,
                 handpointer = Hand(cards[0].Button.Owner),
                 infoText = hint.Owner,
-                BridgeLevels = PicturesOf(ModeType.BridgeConstruction),
-                OilTankerLevels = PicturesOf(ModeType.OilTransport),
-                buildingContructions = PicturesOf(ModeType.MachinesDerby),
-                TransportLevels = PicturesOf(ModeType.Transport_mode),
+                BridgeLevels = MenuPictures.LevelsOf(ModeType.BridgeConstruction),
+                OilTankerLevels = MenuPictures.LevelsOf(ModeType.OilTransport),
+                buildingContructions = MenuPictures.LevelsOf(ModeType.MachinesDerby),
+                TransportLevels = MenuPictures.LevelsOf(ModeType.Transport_mode),
             }
         );
         levels.setLevelBtns();
@@ -60,16 +59,6 @@ internal static class LevelGrid
             card.Button.OnClick(() => levels.SelectLevel(index + 1));
         next.OnClick(levels.Next);
     }
-
-    public static Picture[] PicturesOf(ModeType mode) =>
-        Printed.GetValueOrDefault(mode)
-        ?? (Printed[mode] =
-        [
-            .. Enumerable
-                .Range(0, mode.LevelCount())
-                .Select(index => ConstructionLevel.Find(mode, index)?.Postcard ?? Postcards.Stock(mode, index))
-                .Select(postcard => postcard.Print(270, 306)),
-        ]);
 
     private static LevelCard Card(SceneObject grid)
     {

@@ -44,7 +44,7 @@ internal static class ModePanel
                 ModeBtns = [.. modes.Select(mode => cards[mode])],
                 ModeHighlighters = [.. modes.Select(mode => cards[mode].Owner.ChosenFrame())],
                 ModePrices = [.. modes.Select(mode => mode == ForSale ? Price : 0)],
-                ModeLocks = [.. modes.Select(mode => mode == ForSale ? padlock.Owner : null)],
+                ModeLocks = { [ForSale] = padlock.Owner },
                 ModePref = BoughtKey,
                 ModeUnlockPanel = offer,
                 InsufficientPanel = refusal,
@@ -64,13 +64,6 @@ internal static class ModePanel
         buy.OnClick(picker.ModeUnlockYes);
         decline.OnClick(picker.ModeUnlockNo);
         dismiss.OnClick(picker.InsufficientNo);
-
-        // Taken while the loading panel still hides the menu, instead of while the cards come in.
-        ExpectedPictures.Current.Set([
-            .. modes.Select(mode => ModeCard.Of(mode).Picture),
-            ModeCard.Career.Picture,
-            .. LevelGrid.PicturesOf(MainMenu_Manager.CurrentMode),
-        ]);
     }
 
     private static Button Card(MainMenu_Manager menu, SceneObject grid, ModeCard mode)

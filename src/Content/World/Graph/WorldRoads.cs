@@ -14,17 +14,17 @@ public sealed class WorldRoads : Component
             WaterLevel = 0,
         };
 
-    /// <param name="workbench">Any object that is switched on: the road graph only joins up in a running scene.</param>
-    public static RoadNetwork Network(SceneObject workbench)
+    /// <param name="running">Any running scene: the road graph does not join up offstage.</param>
+    public static RoadNetwork Network(Scene running)
     {
         if (network == null)
         {
-            var graph = workbench.AddChild("Road graph");
+            var graph = running.Add("Road graph");
             network = new RoadLayout(graph).ToNetwork();
             graph.DestroyNow();
         }
         return network;
     }
 
-    protected override void OnWake() => Network(Owner).InstallIn(Owner);
+    protected override void OnWake() => Network(Owner.Scene).InstallIn(Owner);
 }

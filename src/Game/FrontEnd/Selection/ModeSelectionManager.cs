@@ -12,7 +12,7 @@ public sealed class ModeSelectionManager : Component
     public required int[] ModePrices;
 
     /// <summary>What covers a mode's card until it has been bought.</summary>
-    public required SceneObject?[] ModeLocks;
+    public Dictionary<ModeType, SceneObject> ModeLocks = [];
 
     /// <summary>Followed by a mode's number, the saved key that says it has been bought.</summary>
     public required string ModePref;
@@ -116,7 +116,7 @@ public sealed class ModeSelectionManager : Component
         for (int mode = 0; mode < ModeBtns.Length; mode++)
         {
             ModeBtns[mode].Interactable = IsOpen(mode);
-            ModeLocks[mode]?.Active = !IsOpen(mode);
+            ModeLocks.GetValueOrDefault((ModeType)mode)?.Active = !IsOpen(mode);
         }
     }
 }
