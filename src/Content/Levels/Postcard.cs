@@ -13,10 +13,13 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
 
     /// <summary>A vehicle of the fleet, with its trailer if it has one.</summary>
     public Postcard(Pose at, VehicleType vehicle)
-        : this(at, root => Park(vehicle, root)) 
+        : this(at, root => Park(vehicle, root))
     {
         Size = SizeOf(vehicle);
-        Middle = Fleet.HasTrailer(vehicle) ? -2.5f : vehicle == VehicleType.Crane ? 1.2f : 0;
+        Middle =
+            Fleet.HasTrailer(vehicle) ? -2.5f
+            : vehicle == VehicleType.Crane ? 1.2f
+            : 0;
     }
 
     /// <summary>The subject's longest side in metres, which sets how far off the camera stands.</summary>

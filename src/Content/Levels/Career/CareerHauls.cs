@@ -8,7 +8,18 @@ internal sealed record CareerHaul(string Title, string Load, int Tonnes, HaulSto
 {
     /// <summary>The picture in the menu: the rig, arrived.</summary>
     public Postcard Postcard =>
-        new(To.Pose, Load switch { "Fuel" => VehicleType.OilTanker, "Cars" => VehicleType.truck1, _ => VehicleType.TruckTrailer }) { Weather = Weather };
+        new(
+            To.Pose,
+            Load switch
+            {
+                "Fuel" => VehicleType.OilTanker,
+                "Cars" => VehicleType.truck1,
+                _ => VehicleType.TruckTrailer,
+            }
+        )
+        {
+            Weather = Weather,
+        };
 }
 
 /// <summary>The career's jobs in order, as the menu offers them and the road delivers them.</summary>

@@ -10,7 +10,9 @@ internal static class CareerScreen
 
     private static readonly Drawing PlainFace = Face(ButtonStyle.Secondary);
     private static readonly Drawing ChosenFace = Face(ButtonStyle.Primary);
-    private static readonly Lazy<Photograph[]> Pictures = new(() => [.. CareerHauls.All.Select(haul => haul.Postcard.Print(560, 240))]);
+    private static readonly Lazy<Photograph[]> Pictures = new(() =>
+        [.. CareerHauls.All.Select(haul => haul.Postcard.Print(560, 240))]
+    );
 
     public static void Fill(MainMenu_Manager menu)
     {
@@ -46,7 +48,11 @@ internal static class CareerScreen
         new(
             (int)StopWidth,
             (int)StopHeight,
-            s => s.Ink(style.Lip).Box(0, 4, StopWidth, StopHeight - 4, 12).Ink(style.Top, style.Bottom).Box(0, 0, StopWidth, StopHeight - 4, 12)
+            s =>
+                s.Ink(style.Lip)
+                    .Box(0, 4, StopWidth, StopHeight - 4, 12)
+                    .Ink(style.Top, style.Bottom)
+                    .Box(0, 0, StopWidth, StopHeight - 4, 12)
         );
 
     private static Button Stop(SceneObject row, int index)
@@ -74,7 +80,9 @@ internal static class CareerScreen
         var sheet = sheets.Area(haul.Title, active: false);
         var photo = sheet.Photo(Pictures.Value[index], Anchor.AlongTop(14, 200, 14), radius: 12).Owner;
         photo.CaptionShade(90, 12);
-        photo.Caption($"JOB {index + 1} OF {CareerHauls.All.Count}", Anchor.AlongBottom(44, 18, 16), size: 13).Coloured(Theme.Gold);
+        photo
+            .Caption($"JOB {index + 1} OF {CareerHauls.All.Count}", Anchor.AlongBottom(44, 18, 16), size: 13)
+            .Coloured(Theme.Gold);
         photo.Heading(haul.Title, Anchor.AlongBottom(10, 36, 16));
 
         var facts = sheet.Grid(2, Anchor.Fill(14, 226, 14, 14), gap: 10);

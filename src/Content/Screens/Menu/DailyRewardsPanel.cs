@@ -5,7 +5,16 @@ namespace Girder.Content;
 /// <summary>The week of daily rewards, and the three popups that announce a payment.</summary>
 internal static class DailyRewardsPanel
 {
-    private static readonly string[] Amounts = ["a few", "a stack of", "a pile of", "a bag of", "a bucket of", "a chest of", "a truck of"];
+    private static readonly string[] Amounts =
+    [
+        "a few",
+        "a stack of",
+        "a pile of",
+        "a bag of",
+        "a bucket of",
+        "a chest of",
+        "a truck of",
+    ];
 
     private sealed record Payment(SceneObject Root, Label Message, SceneObject Foot, Button Close);
 
@@ -75,7 +84,14 @@ internal static class DailyRewardsPanel
         var claim = tile.Button("Claim", foot, ButtonStyle.Go).AlsoOn(Key.Enter);
         var later = tile.Shape(Theme.Navy, foot, 13).Owner;
         later.Icon(Icons.Lock, Anchor.Centre(22, 22), Theme.Slate);
-        tile.Add(new EitherOr { When = () => claim.Interactable, Then = claim.Owner, Otherwise = later });
+        tile.Add(
+            new EitherOr
+            {
+                When = () => claim.Interactable,
+                Then = claim.Owner,
+                Otherwise = later,
+            }
+        );
         var claimed = tile.Shape(Theme.Navy, foot, 13).Owner;
         claimed.Heading("Claimed", size: 18).Centred().Coloured(Theme.Mint);
         var tick = tile.Shape(Theme.Night.WithAlpha(0.55f), Anchor.Fill(0, 0, 0, 72), 14).Owner;
@@ -102,7 +118,9 @@ internal static class DailyRewardsPanel
     /// <summary>Returns the countdown, which carries its own caption with it when it is hidden.</summary>
     private static Label Footer(SceneObject footer)
     {
-        footer.Text("Come back every day: the rewards grow all week.", Anchor.Left(0, 600, 40), size: 18).Coloured(Theme.Muted);
+        footer
+            .Text("Come back every day: the rewards grow all week.", Anchor.Left(0, 600, 40), size: 18)
+            .Coloured(Theme.Muted);
         var countdown = footer.Heading("", Anchor.Right(0, 150, 40), size: 30).Coloured(Theme.Gold);
         countdown.Owner.Icon(Icons.Stopwatch, Anchor.Left(-38, 28, 28), Theme.Gold);
         countdown.Owner.Caption("Next reward in", Anchor.Left(-210, 160, 40), size: 18).Aligned(Align.End);

@@ -55,6 +55,8 @@ internal sealed class HaulMap : Component
         var pin = Owner.Shape(colour, Anchor.Centre(36, 36, at.X, -at.Y), Image.Round).Outlined(Theme.Navy, 3).Owner;
         pin.Icon(icon, Anchor.Fill(8), Theme.Navy);
         float width = Typeface.Of(FontWeight.Bold).Width(name) * 15 + 24;
-        pin.Plate(name, Anchor.Top(at.Y > Size.Y / 2 - Border ? 40 : -30, width, 26), Image.Round).Heading(name, size: 15).Centred();
+        pin.Plate(name, Anchor.Top(at.Y > Size.Y / 2 - Border ? 40 : -30, width, 26), Image.Round)
+            .Heading(name, size: 15)
+            .Centred();
     }
 }

@@ -29,13 +29,22 @@ internal static class LevelGrid
         menu.LevelSelectionAnim.Slides(list.Owner.Parent!, 500, 0);
         var banner = list.Content.Panel("Banner", Anchor.Sized(CardWidth, 0));
         var grid = list.Content.Area("Cards", Anchor.Sized(0, 0));
-        grid.Add(new Flow { IsRow = true, Lanes = 2, Gap = 12, FitsContent = true });
+        grid.Add(
+            new Flow
+            {
+                IsRow = true,
+                Lanes = 2,
+                Gap = 12,
+                FitsContent = true,
+            }
+        );
 
         LevelCard[] cards = [.. Enumerable.Range(0, ModeType.BridgeConstruction.LevelCount()).Select(_ => Card(grid))];
         page.Add(ModeBanner.Fill(banner, page.PageTitle(""), cards));
         page.Add(new EitherOr { When = () => list.Bar!.HandleShare < 1, Then = list.Bar!.Owner });
         page.BackButton().OnClick(menu.Back_LevelSelection);
-        var hint = page.Caption("Pick a level to start it", Anchor.BottomRight(MenuPage.Margin, 20, 300, 60), size: 20).Aligned(Align.End);
+        var hint = page.Caption("Pick a level to start it", Anchor.BottomRight(MenuPage.Margin, 20, 300, 60), size: 20)
+            .Aligned(Align.End);
         var next = page.NextButton("Start");
 
         var levels = page.Add(

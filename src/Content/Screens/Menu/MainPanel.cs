@@ -11,7 +11,8 @@ internal static class MainPanel
     public static void Fill(MainMenu_Manager menu, SceneObject coinShower)
     {
         var (page, intro) = (menu.MainMenuPanel, menu._MainMenuAnim);
-        var shade = page.Area("Shade", Anchor.WholeScreen).Shape(Theme.Night.WithAlpha(0.85f), Anchor.AlongLeft(0, 560));
+        var shade = page.Area("Shade", Anchor.WholeScreen)
+            .Shape(Theme.Night.WithAlpha(0.85f), Anchor.AlongLeft(0, 560));
         shade.FadingTo(Theme.Night.WithAlpha(0), sideways: true);
 
         var column = page.Area("Ways in", Anchor.Left(MenuPage.Margin, ColumnWidth, 560, down: 30));
@@ -19,9 +20,15 @@ internal static class MainPanel
         Button[] ways =
         [
             column.Button("Play", Anchor.AlongTop(222, 92), ButtonStyle.Go, Key.Enter, Icons.Play).OnClick(menu.Play),
-            column.PrimaryButton("Career", Anchor.AlongTop(330, 64), Key.C, Icons.HardHat).OnClick(menu.OnCareerModeButton),
-            column.PrimaryButton("Quick drive", Anchor.AlongTop(408, 64), Key.Q, Icons.Bolt).OnClick(menu.OnQuickModeButton),
-            column.SecondaryButton("Rankings", Anchor.AlongTop(486, 64), Key.R, Icons.Cup).OnClick(menu.OnRankingSystemButton),
+            column
+                .PrimaryButton("Career", Anchor.AlongTop(330, 64), Key.C, Icons.HardHat)
+                .OnClick(menu.OnCareerModeButton),
+            column
+                .PrimaryButton("Quick drive", Anchor.AlongTop(408, 64), Key.Q, Icons.Bolt)
+                .OnClick(menu.OnQuickModeButton),
+            column
+                .SecondaryButton("Rankings", Anchor.AlongTop(486, 64), Key.R, Icons.Cup)
+                .OnClick(menu.OnRankingSystemButton),
         ];
         foreach (var way in ways)
             intro.Slides(way.Owner, -440, 0);
@@ -31,8 +38,12 @@ internal static class MainPanel
 
         var links = page.Row(Anchor.BottomRight(MenuPage.Margin, 24, 480, 44), gap: 10, along: Align.End);
         links.Button("Rate us", Anchor.Sized(132, 44), ButtonStyle.Glass, icon: Icons.Star).OnClick(menu.RateUsClick);
-        links.Button("More games", Anchor.Sized(168, 44), ButtonStyle.Glass, icon: Icons.Tiles).OnClick(menu.MoreGamesClick);
-        links.Button("Privacy", Anchor.Sized(132, 44), ButtonStyle.Glass, icon: Icons.Shield).OnClick(menu.PrivacyClick);
+        links
+            .Button("More games", Anchor.Sized(168, 44), ButtonStyle.Glass, icon: Icons.Tiles)
+            .OnClick(menu.MoreGamesClick);
+        links
+            .Button("Privacy", Anchor.Sized(132, 44), ButtonStyle.Glass, icon: Icons.Shield)
+            .OnClick(menu.PrivacyClick);
         intro.Slides(links, 0, -100);
     }
 
@@ -53,7 +64,8 @@ internal static class MainPanel
             }
         );
 
-        var free = Offer(page, "Free coins", Treasure.ByDay[2], MenuPage.Top + 104, Key.F).OnClick(rewards.OnFreeCoinsBtnClick);
+        var free = Offer(page, "Free coins", Treasure.ByDay[2], MenuPage.Top + 104, Key.F)
+            .OnClick(rewards.OnFreeCoinsBtnClick);
         var video = free.Owner.Area("Video", reading);
         video.Icon(Icons.Video, Anchor.Left(0, 22, 22), Theme.Gold);
         video.Heading($"+{DailyRewardsInterface.FreeCoins}", Anchor.Fill(28, 0, 0, 0), size: 20).Coloured(Theme.Gold);

@@ -1,25 +1,64 @@
 namespace Girder.Content;
 
 /// <summary>How the menu presents one way of playing.</summary>
-internal sealed record ModeCard(string Title, string Pitch, Drawing Icon, int Levels, string FrontierKey, Postcard Postcard)
+internal sealed record ModeCard(
+    string Title,
+    string Pitch,
+    Drawing Icon,
+    int Levels,
+    string FrontierKey,
+    Postcard Postcard
+)
 {
     private static readonly ModeCard[] ByNumber =
     [
-        Construction(ModeType.BridgeConstruction, "Bridge construction", "Dig, haul, lift and pave your way over the river.", Icons.Bridge,
-            new(BridgeSite.BoulderField, VehicleType.Crane) { Bearing = 65 }),
-        Construction(ModeType.OilTransport, "Oil transport", "Keep the valley running, whatever the weather.", Icons.Drop,
-            new(Refinery.Start, VehicleType.OilTanker)),
-        Construction(ModeType.MachinesDerby, "City building", "Raise a block from bare rock to the roof.", Icons.Building,
-            new(Town.HighStreet, VehicleType.MixerMachine) { Bearing = -30 }),
-        Construction(ModeType.Transport_mode, "Transport", "Load precious cars and deliver them safely.", Icons.Truck,
-            new(Town.ShowroomBay, VehicleType.sport_Car1) { Bearing = -42 }),
-        new("Truckers Mode", "Quick jobs: races, air freight and a helicopter.", Icons.Bolt, 10, "HighestUnlockedLevel",
-            new(Harbour.ContainerBay, VehicleType.TruckDumper)),
+        Construction(
+            ModeType.BridgeConstruction,
+            "Bridge construction",
+            "Dig, haul, lift and pave your way over the river.",
+            Icons.Bridge,
+            new(BridgeSite.BoulderField, VehicleType.Crane) { Bearing = 65 }
+        ),
+        Construction(
+            ModeType.OilTransport,
+            "Oil transport",
+            "Keep the valley running, whatever the weather.",
+            Icons.Drop,
+            new(Refinery.Start, VehicleType.OilTanker)
+        ),
+        Construction(
+            ModeType.MachinesDerby,
+            "City building",
+            "Raise a block from bare rock to the roof.",
+            Icons.Building,
+            new(Town.HighStreet, VehicleType.MixerMachine) { Bearing = -30 }
+        ),
+        Construction(
+            ModeType.Transport_mode,
+            "Transport",
+            "Load precious cars and deliver them safely.",
+            Icons.Truck,
+            new(Town.ShowroomBay, VehicleType.sport_Car1) { Bearing = -42 }
+        ),
+        new(
+            "Truckers Mode",
+            "Quick jobs: races, air freight and a helicopter.",
+            Icons.Bolt,
+            10,
+            "HighestUnlockedLevel",
+            new(Harbour.ContainerBay, VehicleType.TruckDumper)
+        ),
     ];
 
     public static ModeCard Career { get; } =
-        new("Career", "Your driver, your truck, ten ever harder hauls.", Icons.HardHat, CareerHauls.All.Count, CareerProgress.FrontierKey,
-            new(Summit.LayBy, VehicleType.TruckTrailer) { Bearing = -42 });
+        new(
+            "Career",
+            "Your driver, your truck, ten ever harder hauls.",
+            Icons.HardHat,
+            CareerHauls.All.Count,
+            CareerProgress.FrontierKey,
+            new(Summit.LayBy, VehicleType.TruckTrailer) { Bearing = -42 }
+        );
 
     public Photograph Picture { get; } = Postcard.Print(500, 324);
 

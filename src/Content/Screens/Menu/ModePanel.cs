@@ -75,7 +75,9 @@ internal static class ModePanel
         card.CaptionShade(130, Radius);
         card.Badge(mode.Icon, Anchor.BottomLeft(14, 14, 46, 46));
         card.Heading(mode.Title, Anchor.AlongBottom(33, 30).Inset(left: 72, right: 8), size: 23);
-        card.Text(mode.Pitch, Anchor.AlongBottom(12, 22).Inset(left: 72, right: 6), size: 13).Coloured(Theme.Muted).Shrinking();
+        card.Text(mode.Pitch, Anchor.AlongBottom(12, 22).Inset(left: 72, right: 6), size: 13)
+            .Coloured(Theme.Muted)
+            .Shrinking();
         card.KeyCap(key, Anchor.TopLeft(12, 12, 22, KeyCaps.Height));
 
         var tally = card.Plate("Progress", Anchor.TopRight(12, 12, 96, 30), Image.Round);
@@ -87,7 +89,10 @@ internal static class ModePanel
     private static Button Padlock(Button card)
     {
         var cover = card.Owner.Parent!.Area("Unlock");
-        var tag = cover.Shape(Theme.Glass, Anchor.Centre(188, 56, down: -24), Image.Round).Outlined(Theme.Gold, 2).Owner;
+        var tag = cover
+            .Shape(Theme.Glass, Anchor.Centre(188, 56, down: -24), Image.Round)
+            .Outlined(Theme.Gold, 2)
+            .Owner;
         tag.Icon(Icons.Lock, Anchor.Left(20, 26, 26));
         tag.Heading($"{Price}", Anchor.Fill(50, 0, 50, 0), size: 26).Centred().Coloured(Theme.Gold);
         tag.Icon(Icons.Coin, Anchor.Right(16, 30, 30));

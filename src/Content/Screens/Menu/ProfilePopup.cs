@@ -18,9 +18,18 @@ internal static class ProfilePopup
         popup.Body.Spacer();
         var save = popup.Body.PrimaryButton("Save", Anchor.Sized(0, 56), Key.Enter).OnClick(menu.AvatarYesClicked);
         popup.CloseButton().OnClick(menu.AvatarYesClicked);
-        popup.Root.Add(new EnableEvent { Onstart = { () => field.Text = Preferences.GetText(ProfileCreationScript.NameKey) } });
+        popup.Root.Add(
+            new EnableEvent { Onstart = { () => field.Text = Preferences.GetText(ProfileCreationScript.NameKey) } }
+        );
 
         // Not on the popup: the header needs the name before the popup has ever been opened.
-        menu.Owner.Add(new ProfileCreationScript { nameInputField = field, saveButton = save, nameTexts = [nameInHeader, name] });
+        menu.Owner.Add(
+            new ProfileCreationScript
+            {
+                nameInputField = field,
+                saveButton = save,
+                nameTexts = [nameInHeader, name],
+            }
+        );
     }
 }

@@ -5,21 +5,47 @@ internal static class Questions
 {
     public static void Fill(MainMenu_Manager menu)
     {
-        Ask(menu.ExitPanel, "Clocking off?", Icons.Power, Icons.HardHat, "Your progress is saved. The site will be here when you get back.")
+        Ask(
+                menu.ExitPanel,
+                "Clocking off?",
+                Icons.Power,
+                Icons.HardHat,
+                "Your progress is saved. The site will be here when you get back."
+            )
             .Answers("Stay", menu.ExitNo, "Quit", ButtonStyle.Danger)
             .OnClick(Clicks.Play)
             .OnClick(menu.ExitYes);
 
-        var rate = Ask(menu.RateUsPanel, "Enjoying the job?", Icons.Star, null, "A rating on the store page helps other drivers to find the game.");
+        var rate = Ask(
+            menu.RateUsPanel,
+            "Enjoying the job?",
+            Icons.Star,
+            null,
+            "A rating on the store page helps other drivers to find the game."
+        );
         for (int star = -2; star <= 2; star++)
             rate.Card.Icon(Icons.GoldStar, Anchor.Top(112 + 5 * star * star, 68, 68, right: star * 76));
-        rate.Answers("Later", menu.RateUsNo, "Rate").OnClick(Clicks.Play).Opens(menu.RateUsYes, menu.StorePageLink, "store");
+        rate.Answers("Later", menu.RateUsNo, "Rate")
+            .OnClick(Clicks.Play)
+            .Opens(menu.RateUsYes, menu.StorePageLink, "store");
 
-        Ask(menu.MoreGamesPanel, "More games", Icons.Tiles, Icons.Truck, "See what else we have built. The page opens in your browser.")
+        Ask(
+                menu.MoreGamesPanel,
+                "More games",
+                Icons.Tiles,
+                Icons.Truck,
+                "See what else we have built. The page opens in your browser."
+            )
             .Answers("Later", menu.MoreNo, "Open")
             .Opens(menu.MoreYes, menu.MoreGameLink, "games");
 
-        Ask(menu.PrivacyPolicyPanel, "Privacy policy", Icons.Shield, Icons.Lock, "Your progress stays on this computer. The full policy opens in your browser.")
+        Ask(
+                menu.PrivacyPolicyPanel,
+                "Privacy policy",
+                Icons.Shield,
+                Icons.Lock,
+                "Your progress stays on this computer. The full policy opens in your browser."
+            )
             .Answers("Later", menu.PrivacyNo, "Read")
             .Opens(menu.PrivacyYes, menu.PrivacyPolicyLink, "privacy");
     }

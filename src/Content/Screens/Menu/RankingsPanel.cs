@@ -73,7 +73,10 @@ internal static class RankingsPanel
         var row = Row(table, place);
         row.Heading(name, Anchor.TopLeft(66, 12, 380, 28), size: 20);
         row.Icon(icon, Anchor.Right(18, 38, 38), Theme.Muted);
-        return row.Bar(Anchor.AlongBottom(16, 14).Inset(left: 66, right: 76), place < Medals.Length ? Medals[place] : Theme.Azure);
+        return row.Bar(
+            Anchor.AlongBottom(16, 14).Inset(left: 66, right: 76),
+            place < Medals.Length ? Medals[place] : Theme.Azure
+        );
     }
 
     private static SceneObject Row(SceneObject table, int place)

@@ -3,7 +3,11 @@ namespace Girder.Content;
 /// <summary>The settings, on two tabs: sound and steering.</summary>
 internal static class SettingsPopup
 {
-    private static readonly Drawing Arrows = new(24, 24, s => s.Rounded(1.2f, 0, 12, 10, 4.5f, 10, 19.5f).Rounded(1.2f, 24, 12, 14, 4.5f, 14, 19.5f));
+    private static readonly Drawing Arrows = new(
+        24,
+        24,
+        s => s.Rounded(1.2f, 0, 12, 10, 4.5f, 10, 19.5f).Rounded(1.2f, 24, 12, 14, 4.5f, 14, 19.5f)
+    );
 
     /// <summary>A button, and the mark that shows on it while it is the one in force.</summary>
     private sealed record Choice(Button Button, SceneObject Mark);
@@ -12,7 +16,10 @@ internal static class SettingsPopup
     {
         var popup = menu.SettingPanel.Dialog("Settings", 660, 486, Icons.Gear);
         var tabs = popup.Body.Row(Anchor.Sized(0, 52));
-        var (soundTab, steeringTab) = (Tab(tabs, "Sound", Icons.Sound, Key.Digit1), Tab(tabs, "Steering", Icons.Wheel, Key.Digit2));
+        var (soundTab, steeringTab) = (
+            Tab(tabs, "Sound", Icons.Sound, Key.Digit1),
+            Tab(tabs, "Steering", Icons.Wheel, Key.Digit2)
+        );
 
         var sound = popup.Body.Column(Anchor.Sized(0, 0), along: Align.Centre);
         var (musicOn, musicOff) = Switch(sound, "Music", "Songs in the menu and on the road", Icons.Music);
@@ -79,7 +86,9 @@ internal static class SettingsPopup
 
         Choice Half(string caption, float fromRight, Colour lit)
         {
-            var half = row.Shape(Theme.Navy, Anchor.Right(fromRight, 96, 48), 12).Named($"{name} {caption.ToLowerInvariant()}").Owner;
+            var half = row.Shape(Theme.Navy, Anchor.Right(fromRight, 96, 48), 12)
+                .Named($"{name} {caption.ToLowerInvariant()}")
+                .Owner;
             half.Heading(caption, size: 18).Centred().Coloured(Theme.Muted);
             var mark = half.Shape(lit, radius: 12).Owner;
             mark.Icon(Icons.Tick, Anchor.Left(16, 20, 20), Theme.Navy);

@@ -28,8 +28,7 @@ public sealed class DetailedRankingSystemScript : Component
     }
 
     private void Adjust() =>
-        startingValues =
-        [
+        startingValues = [
             .. startingValues
                 .Select(value => Math.Clamp(value + Dice.Between(-variationRange, variationRange), minValue, maxValue))
                 .OrderDescending(),
