@@ -159,11 +159,79 @@ public sealed class AdManagerTests : IDisposable
         Assert.Equal((1, 1), (Clock.Scale, network.SecondNetworkStarts));
     }
 
+    [Theory]
+    [InlineData(3.9, false)]
+    [InlineData(4.1, true)]
+    public void The_splashs_rectangle_comes_late_and_never_outlasts_it(double seconds, bool comes)
+    {
+        network.Serve(rig);
+        var hook = rig.Add(new RectBanner { isSplash = true });
+
+        rig.Run(seconds);
+        Assert.Equal(comes, network.Visible.Contains("rectangle"));
+        hook.Owner.Active = false;
+        rig.Run(5);
+
+        Assert.Equal(["banner 2"], network.Visible);
+    }
+
+    [Theory]
+    [InlineData("check", "Could not resolve the analytics platform's dependencies: Unavailable")]
+    [InlineData("fetch", "Failed to fetch remote config values.")]
+    [InlineData("activate", "Failed to activate remote config values.")]
+    public void The_policy_keeps_its_values_whichever_step_of_the_fetch_fails(string step, string error)
+    {
+        var policy = rig.Add(new TimerChecker { AdsTimer = 7 });
+        var platform = new FailingPlatform(step);
+
+        rig.Add(new RemoteConfigManager(isTest: true) { Platform = platform, Values = platform });
+        rig.Run(3);
+
+        Assert.Equal([error], rig.Log.Errors);
+        Assert.Equal((7, false), (policy.AdsTimer, policy.HideAllAds));
+    }
+
+    [Fact]
+    public void After_an_offline_start_the_overlays_button_starts_the_ads()
+    {
+        rig.Platform.Reachability = Reachability.None;
+        var overlay = rig.Add(
+            new NetworkConnectionChecker
+            {
+                EnableInternetPanel = rig.Open(scene => scene.Add("Overlay", active: false)),
+            }
+        );
+        var ads = network.Serve(rig);
+        Assert.Equal((false, true), (ads.isInit, overlay.EnableInternetPanel.Active));
+
+        rig.Platform.Reachability = Reachability.Carrier;
+        overlay._Ok_internet();
+        rig.Run(1);
+
+        Assert.Equal((true, false), (ads.isInit, overlay.EnableInternetPanel.Active));
+    }
+
     private bool Shows(Action ask)
     {
         network.Shown.Clear();
         ask();
         return network.Shown.Count > 0;
+    }
+
+    private sealed class FailingPlatform(string step) : IAnalytics, IRemoteValues
+    {
+        public void Check(Action<ServiceStatus> done) =>
+            done(step == "check" ? ServiceStatus.Unavailable : ServiceStatus.Available);
+
+        public void Fetch(Action<bool> done) => done(step != "fetch");
+
+        public void Activate(Action<bool> done) => done(step != "activate");
+
+        public double Number(string key) => 0;
+
+        public bool Flag(string key) => false;
+
+        public void Record(string name, params (string Name, object Value)[] parameters) { }
     }
 
     private sealed class FailingConsent(string? updateError, string? formError) : IConsent

@@ -99,6 +99,8 @@ internal static class HouseAdScreens
         AddLabel(card, Anchor.TopLeft(28, 28, 56, 32), size: 19);
         var tip = new AdTipView
         {
+            // Not always the same greeting, yet without a throw of the dice that the levels share.
+            Index = Clock.Host.GetUtcNow().Second,
             Photo = photo,
             Icon = card.Badge(Icons.Bulb, Anchor.TopLeft(32, 442, 72, 72)),
             Heading = card.Heading("", Anchor.TopLeft(124, 438, 780, 38), size: 30).Coloured(Theme.Gold),
