@@ -17,13 +17,12 @@ internal sealed class Bay : Stage
     private const float VehicleStaySeconds = 2;
     private const float WalkerStaySeconds = 0.3f;
 
-    private readonly LevelBuilder level;
     private readonly SceneObject goal;
 
     public Bay(LevelBuilder level, Pose place, Vector2 size, string task, bool isFirst)
         : base(level.Root, level.Hud.Plate.Task, task, isFirst)
     {
-        (this.level, Place) = (level, place);
+        (Level, Place) = (level, place);
         bool onFoot = size == BaySize.OnFoot;
         goal = GuideTo(place);
         GoalMarkers.AddPointer(goal, onFoot ? 2.4f : 4.6f, onFoot ? 0.6f : 1);
@@ -54,6 +53,7 @@ internal sealed class Bay : Stage
         );
     }
 
+    public LevelBuilder Level { get; }
     public Pose Place { get; }
     public ParkingSc Zone { get; }
 
@@ -78,12 +78,19 @@ internal sealed class Bay : Stage
         return this;
     }
 
+    /// <summary>Turns the marking and the route round, for a bay that lies straight behind the vehicle.</summary>
+    public Bay EnteredBackwards()
+    {
+        goal.Turn(V(0, 180, 0));
+        return this;
+    }
+
     /// <summary>Behind a fade, stands the vehicle exactly on the bay's mark, for work that has to line up.</summary>
     public Bay Straightens()
     {
         Zone.SwitchControl.StopPointChange = true;
-        Zone.SwitchControl.StopVehiclePos = level.Mark("Stop mark", Place);
-        return this.OnEnd(level.Fade);
+        Zone.SwitchControl.StopVehiclePos = Level.Mark("Stop mark", Place);
+        return this.OnEnd(Level.Fade);
     }
 
     /// <summary>Passes control to another vehicle, or to the driver, who steps out on the left of the bay.</summary>
@@ -92,7 +99,7 @@ internal sealed class Bay : Stage
         var handOver = Zone.SwitchControl;
         (handOver.SwithChk, handOver.StopVehicle, handOver.MoveVehicle) = (true, from, to);
         if (to == VehicleType.Man)
-            handOver.OnVehiclePos = level.Mark("Step out", Place.Offset(V(-3.4f, 0, 1)));
-        return this.OnEnd(level.Fade);
+            handOver.OnVehiclePos = Level.Mark("Step out", Place.Offset(V(-3.4f, 0, 1)));
+        return this.OnEnd(Level.Fade);
     }
 }

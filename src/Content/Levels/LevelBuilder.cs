@@ -31,6 +31,9 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     public ConstructionHud Hud => hud;
     public Roster Roster => roster;
 
+    /// <summary>The roster's dumper, which is fitted out for cargo when a level first asks for it.</summary>
+    public Dumper Dumper => field ??= new Dumper(this);
+
     /// <summary>How much reported work fills the bar.</summary>
     public float Work { get; set; }
     public bool HasTraffic { get; set; } = true;

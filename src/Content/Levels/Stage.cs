@@ -94,6 +94,19 @@ internal static class Stages
         return stage;
     }
 
+    /// <summary>Ends the step as soon as something is so.</summary>
+    public static T Until<T>(this T stage, Func<bool> isDone)
+        where T : Stage
+    {
+        var watching = new Motion(1, loops: true).Drive(_ =>
+        {
+            if (isDone())
+                stage.End();
+        });
+        stage.Object.AddChild("Watch").Add(new Animator()).State("watch", watching);
+        return stage;
+    }
+
     /// <summary>Leads the minimap and the ground arrows to a place, and hangs a pointer over it.</summary>
     public static T LeadingTo<T>(this T stage, Pose place, float pointerHeight = 4)
         where T : Stage

@@ -56,6 +56,17 @@ internal static class MachineControls
             .Captioned(name, 116)
             .IconButton(name, icon, Anchor.Top(34, ButtonSize, ButtonSize), key, ButtonStyle.Primary);
 
+    /// <summary>A pulsing ring round a button, switched off, for saying that it is the one to use.</summary>
+    public static SceneObject Glow(this Button button)
+    {
+        var ring = button.Owner.Shape(Theme.Mint, Anchor.Fill(-3), 16).Owner;
+        ring.SiblingIndex = 0;
+        var pulse = new Motion(0.8f, loops: true).Scale(ring, t => new Vector3(1.04f + 0.04f * Sin(t * Tau / 0.8f)));
+        ring.Add(new Animator()).State("pulse", pulse);
+        ring.Active = false;
+        return ring;
+    }
+
     private static SceneObject Captioned(this SceneObject panel, string name, float width)
     {
         var plate = panel.Plate($"{name} plate", Anchor.Sized(width, Height));

@@ -1,0 +1,96 @@
+namespace Girder.Content;
+
+/// <summary>Scoop three lots of boulders into the dumper, driving the excavator round it from one to the next.</summary>
+internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
+{
+    private static readonly Pose TruckPlace = BridgeSite.BoulderField.Offset(V(0, 0, 1), yaw: 180);
+    private static readonly Pose[] Stands = [.. new[] { 180, 270, 0 }.Select(yaw => Excavator.Beside(TruckPlace, yaw))];
+
+    internal override Postcard Postcard =>
+        new(Stands[0], root => Excavator.Bend(new ExcavatorModel(root), boom: 0.8f, dipper: 0.3f, bucket: 0.1f, cab: 0))
+        {
+            Size = 11,
+            Bearing = -55,
+            Surroundings = world =>
+            {
+                AddToSite(world, playing: 0);
+                Fleet.Model(VehicleType.TruckDumper, world.AddChild("Dumper").At(TruckPlace));
+            },
+        };
+
+    internal override void Build(LevelBuilder level)
+    {
+        level.Start(
+            VehicleType.Crane,
+            at: Stands[0],
+            minutes: 4,
+            "Boulders are lying where the crew needs to work. Scoop all six into the dumper with the excavator. The lever that you need next lights up."
+        );
+        level.Stand(VehicleType.TruckDumper, at: TruckPlace);
+        var digging = new Digging(level);
+        var lots = Stands.Select(stand => level.Site.AddBucketful(Palette.Rock, stand)).ToArray();
+        level.Work = lots.Sum(lot => lot.Length);
+        AddGround(level.Site);
+        level.Site.Stand(Onlookers.Worker(3, Stance.Pointing), TruckPlace.Offset(V(2.6f, 0, 5.6f), yaw: 160));
+        var loaded = level
+            .Root.Zone("Dumper's bed", TruckPlace.Offset(Dumper.BedMiddle), V(4, 3.2f, 6))
+            .Add(new PickAbleCounter());
+
+        Preview(level, digging)
+            .Then(Loading(0, "Into the dumper they go"))
+            .Advising("Lower the boom, draw the dipper in and curl the bucket. The excavator swings round by itself.")
+            .Until(() => IsCleared(0))
+            .Then(digging.Bay(Stands[1], "Drive round to the next boulders"))
+            .Advising("Well scooped! Drive with W and S, turn with A and D, and stop in the glowing bay.")
+            .Then(Loading(1, "Four down, two to go"))
+            .Until(() => IsCleared(1))
+            .Then(digging.Bay(Stands[2], "Drive round to the last boulders"))
+            .Then(Loading(2, "That is the last of them"));
+
+        // A bay empties the bar, so each lot begins by showing the count so far again.
+        Stage Loading(int lot, string task) =>
+            digging
+                .Loading(task, isFull: () => digging.Bucket.Objects.Count > 0)
+                .OnBegin(() => GamePlayManager.instance.FillerValue(loaded.counter));
+
+        bool IsCleared(int lot) =>
+            !digging.Bucket.Once && Array.TrueForAll(lots[lot], static stone => stone.Parent == null);
+    }
+
+    internal override void AddToSite(SceneObject site, int playing)
+    {
+        if (playing > Index + 2)
+            return;
+        AddGround(site);
+        if (playing < Index)
+            foreach (var stand in Stands)
+                site.AddBucketful(Palette.Rock, stand);
+    }
+
+    private static Stage Preview(LevelBuilder level, Digging digging)
+    {
+        var stage = level.Stage("Six boulders have to go").Showing(digging.Machine.Views);
+        level.Wire(game => game.OnGameStart.Add(game.OffAllControls));
+        stage.Object.Add(
+            new ShowTaskCutscene
+            {
+                SandCamera = digging.Bucket.SandCamera,
+                topCamera = digging.Machine.AddView("View from above", V(-8, 20, -6), V(6.5f, 0, 2.5f)),
+                TruckSiteCamera = digging.Bucket.TruckkSandCamera,
+                StoneColRef = digging.Bucket,
+                OnWorkDone = { stage.End },
+            }
+        );
+        return stage;
+    }
+
+    private static void AddGround(SceneObject site)
+    {
+        foreach (var stand in Stands)
+            site.Lay(
+                "Rubble",
+                WorkGround.Scar(Palette.Dirt * 0.8f, Palette.Rock, 2.1f),
+                stand.Offset(Excavator.DigPoint)
+            );
+    }
+}

@@ -1,0 +1,98 @@
+namespace Girder.Content;
+
+/// <summary>The steps of a level in which the player works the excavator's levers.</summary>
+internal sealed class Digging
+{
+    private const float Done = 0.88f;
+    private const float DrawnToLoad = 0.66f;
+
+    private readonly LevelBuilder level;
+    private readonly (Button Up, Button Down) boom;
+    private readonly (Button Out, Button In) dipper;
+    private readonly (Button Open, Button Curl) bucket;
+
+    public Digging(LevelBuilder level)
+    {
+        (this.level, Machine) = (level, new Excavator(level));
+        var (levers, arm) = (Bucket.CraneControl, Machine.Arm);
+        boom = levers.Lever("Boom", Key.U, Key.J);
+        dipper = levers.Pair("Dipper", ("out", Icons.ChevronLeft, Key.I), ("in", Icons.ChevronRight, Key.K));
+        bucket = levers.Pair("Bucket", ("open", Icons.TurnRight, Key.O), ("curl", Icons.TurnLeft, Key.L));
+        // The joints' values go up through a scoop, so it is the boom's value going down that raises it.
+        boom.Up.OnHold(arm.OnBoomDown_DState, arm.OnBoomdown_UpState);
+        boom.Down.OnHold(arm.OnBoomUP_DState, arm.OnBoomUP_UpState);
+        dipper.Out.OnHold(arm.OnDipDown_DState, arm.OnDipdown_UpState);
+        dipper.In.OnHold(arm.OnDipUP_DState, arm.OnDipUP_UpState);
+        bucket.Open.OnHold(arm.BucketDown_DState, arm.Bucketdown_UpState);
+        bucket.Curl.OnHold(arm.BucketUP_DState, arm.BucketUP_UpState);
+    }
+
+    public Excavator Machine { get; }
+    public StonesCollector Bucket => Machine.Bucket;
+
+    /// <summary>A bay that lines the excavator up with its work.</summary>
+    public Bay Bay(Pose stand, string task) => level.Bay(stand, BaySize.Car, task).Straightens();
+
+    /// <summary>Scoops which the machine, once the bucket is curled, swings over to the dumper by itself.</summary>
+    public Stage Loading(string task, Func<bool> isFull)
+    {
+        var (stage, coach) = AtTheLevers(task);
+        coach.Hint(task, () => Bucket.Once);
+        var curling = CoachScoop(coach, isFull);
+        var zone = Machine.Root.Zone(
+            "Unloading zone",
+            Machine.Root.Pose.Offset(V(0, 0, 3.9f)),
+            V(3, 2.4f, 1.7f),
+            Tags.AutoMate
+        );
+        // A trigger does not notice the body that it is part of.
+        zone.Add(new Body { IsKinematic = true });
+        zone.Active = false;
+        curling.Showing(zone);
+        return stage.OnBegin(level.Dumper.Truck.FreezeTruck);
+    }
+
+    /// <summary>One scoop, which ends with the full bucket raised for the drive.</summary>
+    public Stage Scooping(string task, Func<bool> isFull)
+    {
+        var (stage, coach) = AtTheLevers(task);
+        coach.Hint("Hold U to raise the boom", () => IsHeld() && Machine.Lowered > 1 - Done, boom.Up);
+        coach.Hint("Hold I to reach out", IsHeld, dipper.Out);
+        CoachScoop(coach, isFull);
+        return stage.Until(() => IsHeld() && Machine.Lowered <= 1 - Done && Machine.DrawnIn <= 1 - Done);
+
+        bool IsHeld() => isFull() && Machine.Curled >= Done;
+    }
+
+    /// <summary>Opening the raised bucket over a place that <paramref name="unloader"/> marks.</summary>
+    public Stage Emptying(string task, SceneObject unloader)
+    {
+        var (stage, coach) = AtTheLevers(task);
+        coach.Hint("Hold U to raise the boom", () => Machine.Lowered > 1 - Done, boom.Up);
+        coach.Hint("Hold I to reach out", () => Machine.DrawnIn > 1 - Done, dipper.Out);
+        coach.Hint("Hold O to open the bucket", () => Machine.Curled > 0.6f, bucket.Open);
+        coach.Hint(task, () => true).Showing(unloader);
+        return stage;
+    }
+
+    /// <returns>The last hint, which is given once the load lies in the lowered bucket.</returns>
+    private Stage CoachScoop(Coach coach, Func<bool> isFull)
+    {
+        coach.Hint("Hold O to open the bucket", () => !isFull() && Machine.Curled > 0.35f, bucket.Open);
+        coach.Hint("Hold J to lower the boom", () => Machine.Lowered < Done, boom.Down);
+        coach.Hint("Hold K to draw the dipper in", () => Machine.DrawnIn < DrawnToLoad || !isFull(), dipper.In);
+        return coach.Hint("Hold L to curl the bucket", () => true, bucket.Curl);
+    }
+
+    private (Stage, Coach) AtTheLevers(string task)
+    {
+        var stage = level
+            .Stage(task)
+            .Showing(level.Hud.Excavator, Machine.Views)
+            .Hiding(level.Hud.Driving.Canvas)
+            .OnBegin(Machine.Arm.FreezCrane)
+            .OnBegin(Bucket.TruckSandCameraoff)
+            .OnEnd(Machine.Root.Get<PlayerHandler>().UnFreezCar);
+        return (stage, stage.Object.Add(new Coach(level.Hud.Plate.Task)));
+    }
+}

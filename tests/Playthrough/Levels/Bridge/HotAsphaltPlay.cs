@@ -1,0 +1,11 @@
+namespace Girder.Autopilot;
+
+internal sealed class HotAsphaltPlay() : Playthrough(Mode.Bridge, 15)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        yield return player.Park();
+        yield return player.Park();
+    }
+}
