@@ -3,9 +3,11 @@ namespace Girder.Content;
 /// <summary>The scene of the four construction modes. It holds only the level that the menu has handed over.</summary>
 internal static class ConstructionScene
 {
-    public static void Build(Scene scene)
+    public static void Build(Scene scene) =>
+        Build(scene, ConstructionLevel.Find(ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum));
+
+    public static void Build(Scene scene, ConstructionLevel? chosen)
     {
-        var chosen = ConstructionLevel.Find(ConstructionModes.HandedOver, MainMenu_Manager.Vehicle_LevelNum);
         var stage = new GameplayStage(scene);
         var roster = new Roster(scene, stage.Chase);
         var footCamera = AddWalking(roster[VehicleType.Man]);

@@ -16,7 +16,7 @@ public sealed class MapRoute : Component
     private readonly List<Vector3> way = [];
     private readonly List<Vector3> points = [];
     private RoutePlotter? plotter;
-    private (SceneObject? Start, SceneObject? Destination, Vector3 Position) plotted;
+    private (SceneObject? Start, SceneObject? Goal, Pose Place) plotted;
     private int passed;
     private double mayPlotAt;
 
@@ -34,10 +34,10 @@ public sealed class MapRoute : Component
     /// <summary>From the start to the destination; empty while there is no route to show.</summary>
     public IReadOnlyList<Vector3> Points => points;
 
-    private bool HasNewEnds => plotted.Start != Start || plotted.Destination != Goal;
+    private bool HasNewEnds => plotted.Start != Start || plotted.Goal != Goal && plotted.Place != Goal?.Pose;
 
     private bool HasStrayed =>
-        DistanceFromWay() > StrayMetres || Vector3.Distance(Destination!.Position, plotted.Position) > DestinationSlack;
+        DistanceFromWay() > StrayMetres || Vector3.Distance(Destination!.Position, plotted.Place.Position) > DestinationSlack;
 
     public void Show() => IsShowing = true;
 
@@ -59,7 +59,7 @@ public sealed class MapRoute : Component
         plotter ??= new RoutePlotter(Ground);
         if (HasNewEnds || !plotter.IsBusy && Clock.Now >= mayPlotAt && HasStrayed)
         {
-            plotted = (Start, goal, goal.Position);
+            plotted = (Start, goal, goal.Pose);
             plotter.Begin(Start!, goal.Position, goal.Pose.Yaw);
         }
         if (plotter.IsBusy)

@@ -36,9 +36,9 @@ public sealed partial class Player
         && Driving.ActiveVehicle is { IsRunning: true, TakesInput: true, Body.Frozen: Freeze.None };
     public bool CanWalk => sight.Control("Forward") != null && sight.Walker != null;
 
-    internal string Doing => agenda.ToString();
+    public string Doing => agenda.ToString();
 
-    internal string Whereabouts =>
+    public string Whereabouts =>
         Self is { Pose: var pose } self
             ? $"{self.Name} at {pose.Position:0.0} facing {pose.Yaw:0}, {self.Find<MotorVehicle>()?.Speed ?? 0:0} km/h"
             : "in no vehicle and not on foot";
