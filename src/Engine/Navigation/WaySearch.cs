@@ -15,7 +15,8 @@ public sealed class WaySearch(GroundRules rules)
 
     private const float EasyTurn = 22.5f;
     private const float EasyTurnCost = 1.2f;
-    private const float LateTurnFactor = 8;
+    private const float TooBulkyForSharpTurns = 2;
+    private const float LateTurnCost = 36;
     private const float CrookedArrivalCost = 110;
     private const float CostOfADegreeShunted = 0.5f;
     private const float CostOfADegreeAhead = 0.1f;
@@ -34,6 +35,7 @@ public sealed class WaySearch(GroundRules rules)
     private Func<Vector3, float>? distanceLeft;
     private Pose vehicle;
     private float runIn;
+    private float bulk;
     private float longest;
 
     /// <summary>From the start to the end, once the search is over; empty if there is no way.</summary>
@@ -42,6 +44,15 @@ public sealed class WaySearch(GroundRules rules)
 
     /// <summary>Forgets what it has seen of the ground.</summary>
     public void Forget() => grid.Forget();
+
+    /// <summary>The furthest place straight ahead of a pose, up to some metres, that nothing bars the way to.</summary>
+    public Vector3 EndOfClearRun(Pose from, float metres)
+    {
+        var (end, step) = (from.Position, from.Forward * rules.CellSize);
+        for (; metres > 0 && grid.RoomAt(grid.CellAt(end + step)) >= LeastRoom; metres -= rules.CellSize)
+            end = grid.OnGround(end + step);
+        return end;
+    }
 
     /// <summary>Looks for the nearest place at which no distance is left, with no thought for turning circles.</summary>
     public void BeginRoaming(Vector3 from, Func<Vector3, float> distanceLeft, float longest)
@@ -52,14 +63,15 @@ public sealed class WaySearch(GroundRules rules)
     }
 
     /// <summary>Looks for a way that a vehicle can drive forwards and that ends in a straight run, if a heading is given.</summary>
-    public void BeginDriving(Pose from, Vector3 to, float? arrivalYaw, float straightRun, float longest)
+    /// <param name="unwieldiness">1 for a car; a longer vehicle goes that much further to avoid tight turns and gaps.</param>
+    public void BeginDriving(Pose from, Vector3 to, float? arrivalYaw, float straightRun, float unwieldiness, float longest)
     {
         // Searched from the goal backwards, which makes the arrival exact.
         Begin(null, longest);
-        (vehicle, runIn) = (new Pose(from.Position, from.Yaw + 180), straightRun);
+        (vehicle, runIn, bulk) = (new Pose(from.Position, from.Yaw + 180), straightRun, unwieldiness);
         for (float turn = 0; turn < 360; turn += EasyTurn)
             Queue(
-                new Node(to, (arrivalYaw ?? 0) + 180 + turn, turn > 0 && arrivalYaw != null ? CrookedArrivalCost : 0)
+                new Node(to, (arrivalYaw ?? 0) + 180 + turn, turn > 0 && arrivalYaw != null ? bulk * CrookedArrivalCost : 0)
             );
     }
 
@@ -86,7 +98,7 @@ public sealed class WaySearch(GroundRules rules)
 
     private void Begin(Func<Vector3, float>? distanceLeft, float longest)
     {
-        (this.distanceLeft, this.longest, runIn, Length) = (distanceLeft, longest, 0, 0);
+        (this.distanceLeft, this.longest, runIn, bulk, Length) = (distanceLeft, longest, 0, 1, 0);
         nodes.Clear();
         waiting.Clear();
         visited.Clear();
@@ -104,11 +116,13 @@ public sealed class WaySearch(GroundRules rules)
         var node = nodes[index];
         foreach (float turn in Turns)
         {
+            if (bulk > TooBulkyForSharpTurns && MathF.Abs(turn) > EasyTurn)
+                continue;
             var step = new Pose(default, node.Yaw + turn / 2).Forward * rules.CellSize;
             float sharpness = MathF.Abs(turn) / EasyTurn;
-            float cost = EasyTurnCost * sharpness * sharpness * sharpness * rules.CellSize;
+            float cost = bulk * EasyTurnCost * sharpness * sharpness * sharpness * rules.CellSize;
             if (node.Travelled < runIn)
-                cost += LateTurnFactor * sharpness;
+                cost += LateTurnCost * sharpness * (1 - node.Travelled / runIn);
             for (int i = 1; i <= Stride && float.IsFinite(cost); i++)
                 cost += CostOfCrossing(node.Position + step * i);
             var reached = grid.OnGround(node.Position + step * Stride);
@@ -131,7 +145,7 @@ public sealed class WaySearch(GroundRules rules)
         if (room < LeastRoom && !IsBeside(nodes[0].Position) && !(IsDriving && IsBeside(vehicle.Position)))
             return float.PositiveInfinity;
         float crowding = Progress(rules.Clearance, 0, room * rules.CellSize);
-        return rules.CellSize * (1 + CrowdingCost * crowding * crowding * (room == 0 ? 4 : 1));
+        return rules.CellSize * (1 + bulk * CrowdingCost * crowding * crowding * (room == 0 ? 4 : 1));
 
         bool IsBeside(Vector3 end) => Flat(position - end).Length() < Leeway * rules.CellSize;
     }
@@ -145,12 +159,12 @@ public sealed class WaySearch(GroundRules rules)
         if (left < NearEnough * rules.CellSize)
         {
             float shunted = IsDriving ? Math.Max(0, Degrees(node.Yaw, vehicle.Yaw) - Turns[2]) : 0;
-            Add(node with { IsEnd = true }, shunted * CostOfADegreeShunted);
+            Add(node with { IsEnd = true }, bulk * shunted * CostOfADegreeShunted);
         }
         float turning = IsDriving
             ? Degrees(node.Yaw, Heading(toVehicle)) + Degrees(Heading(toVehicle), vehicle.Yaw)
             : 0;
-        Add(node, left + turning * CostOfADegreeAhead);
+        Add(node, left + bulk * turning * CostOfADegreeAhead);
 
         static float Degrees(float from, float to) => MathF.Abs(TurnBetween(from, to));
     }

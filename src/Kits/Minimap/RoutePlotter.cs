@@ -13,6 +13,7 @@ public sealed class RoutePlotter
     /// <summary>This much of the road at either end is given up for the curve that joins it.</summary>
     private const float JoiningMetres = 12;
     private const float LaneSlack = 1.5f;
+    private const float CarLength = 6;
 
     private readonly WaySearch driving;
     private readonly WaySearch walking;
@@ -110,14 +111,16 @@ public sealed class RoutePlotter
         driving.BeginRoaming(from.Position, distanceToRoad, LongestLeg);
         yield return driving;
         var (exit, outward) = (EndOfRoaming(from.Position), driving.Length);
-        driving.BeginRoaming(goal, distanceToRoad, LongestLeg);
+        // A bay off the road is reached by way of the straight behind it.
+        var approach = arrivalYaw is { } yaw && distanceToRoad(goal) > LaneSlack ? driving.EndOfClearRun(new Pose(goal, yaw + 180), StraightRun) : goal;
+        driving.BeginRoaming(approach, distanceToRoad, LongestLeg);
         yield return driving;
-        var (entry, inward) = (EndOfRoaming(goal), driving.Length);
+        var (entry, inward) = (EndOfRoaming(approach), driving.Length);
 
         driving.BeginRoaming(
             from.Position,
             distanceToGoal,
-            Math.Max(DirectWithin, outward + inward + 2 * JoiningMetres)
+            Math.Max(DirectWithin, outward + inward + StraightRun + JoiningMetres)
         );
         yield return driving;
         if (driving.Points.Count > 0 || !FindLanes(roads, from, outward > 0 ? exit : null, entry, inward))
@@ -129,8 +132,10 @@ public sealed class RoutePlotter
 
         if (outward > 0)
         {
-            yield return BeginLeg(from, lanes[0], Heading(lanes[1] - lanes[0]), 0, outward);
-            AddLeg(driving, from.Position, lanes[0]);
+            // Plotted as if driven the other way, since a leg is exact at its end, and here the start matters more.
+            yield return BeginLeg(new Pose(lanes[0], Heading(lanes[0] - lanes[1])), from.Position, from.Yaw + 180, 0, outward);
+            AddLeg(driving, lanes[0], from.Position);
+            points.Reverse();
             points.RemoveAt(points.Count - 1);
         }
         points.AddRange(lanes);
@@ -169,7 +174,8 @@ public sealed class RoutePlotter
 
     private WaySearch BeginLeg(Pose from, Vector3 to, float? yaw, float straightRun, float roughLength)
     {
-        driving.BeginDriving(from, to, yaw, straightRun, 1.5f * roughLength + straightRun + RoomToTurnRound);
+        float unwieldiness = Math.Max(1, vehicle!.RigExtent.Size.Z / CarLength);
+        driving.BeginDriving(from, to, yaw, straightRun, unwieldiness, 1.5f * roughLength + straightRun + RoomToTurnRound);
         return driving;
     }
 

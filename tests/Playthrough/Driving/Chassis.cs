@@ -45,6 +45,9 @@ internal sealed class Chassis
     /// <summary>From the kingpin to the trailer's axles; 0 without a trailer.</summary>
     public float TrailerLength { get; }
 
+    /// <summary>From the axle that it turns about to its front.</summary>
+    public float Nose => Vehicle.Body.Extent.Max.Z - AxleZ;
+
     /// <summary>The straight that it needs to come into line.</summary>
     public float RunIn => HasTracks ? 4 : 2 * Reach + 1.2f * TrailerLength;
 

@@ -56,7 +56,7 @@ internal sealed class Driver
         {
             if (!player.CanDrive)
             {
-                yield return Step.Frame;
+                yield return player.WaitFor(() => player.CanDrive || IsDisplaced, "the pedals show again");
                 continue;
             }
             var stance = chassis.Now;
@@ -94,6 +94,7 @@ internal sealed class Driver
     private void Look(Stance stance)
     {
         lookAt = Clock.Now + SecondsBetweenLooks;
+        surroundings.LookAround();
         float speed = chassis.Vehicle.ForwardSpeed;
         float until = along + ShortestLook + speed * speed / (2 * Track.Slowing);
         if (track.IsExact)
@@ -142,6 +143,7 @@ internal sealed class Driver
     private IEnumerable<Step> GetRound(Trouble ahead)
     {
         best.Setbacks++;
+        surroundings.LookAround();
         if (new Shunting(chassis, surroundings, track).Plan(along, ahead) is var (shunts, joins))
         {
             yield return new Step("to and fro", Perform(shunts));
@@ -178,6 +180,8 @@ internal sealed class Driver
     private IEnumerable<Step> Perform(List<Shunt> shunts)
     {
         const float LongestWait = 30;
+        const float LastLook = 1;
+        const float WidestDrift = 0.4f;
         cab.Relax();
         double giveUpAt = Clock.Now + LongestWait;
         for (int i = 0; i < shunts.Count && !cab.IsStuck && !IsDisplaced && player.CanDrive && Clock.Now < giveUpAt; )
@@ -190,6 +194,8 @@ internal sealed class Driver
                 (i, giveUpAt) = (i + 1, Clock.Now + LongestWait);
                 continue;
             }
+            if (i > 1 && Flat(stance.Axle - planned.Axle).Length() > Shunting.Stride + WidestDrift)
+                break;
             int inThisGear = shunts.Skip(i + 1).TakeWhile(shunt => shunt.Gear == gear).Count();
             float toCusp = left + inThisGear * Shunting.Stride;
             bool isCarInTheWay = surroundings.CarAt(shunts[i + Math.Min(1, inThisGear)].Stance, 0) != null;
@@ -199,9 +205,13 @@ internal sealed class Driver
 
             var abreast = chassis.Roll(planned, bend, -gear * left);
             var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));
-            cab.Drive(gear, speed, chassis.BendTowards(stance, target, gear, bend, abreast.Fold));
+            bend = chassis.BendTowards(stance, target, gear, bend, abreast.Fold);
+            if (i > 0 && surroundings.SolidAt(chassis.Roll(stance, bend, gear * Min(toCusp, LastLook)), 0) != null && surroundings.SolidAt(stance, 0) == null)
+                break;
+            cab.Drive(gear, speed, bend);
             yield return Step.Frame;
         }
         cab.Relax();
+        yield return player.Stop();
     }
 }

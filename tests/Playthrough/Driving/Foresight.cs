@@ -13,6 +13,8 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
 
     private const float Pace = 0.75f;
     private const float TrafficMargin = 0.3f;
+    private const float StandingGap = 2.5f;
+    private const float FoldDegreesPerMetre = 22;
 
     /// <summary>The ground is taken on trust this close to the track.</summary>
     private const float TrustedWidth = 1.5f;
@@ -36,7 +38,8 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
             along = track.Advance(along, chassis.Lead(stance, track.Gear).Position);
             imagined.Add((stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along));
         }
-        return track.Miss(chassis.Lead(stance, track.Gear), along);
+        float folded = track.Gear < 0 ? Abs(stance.Fold) / FoldDegreesPerMetre : 0;
+        return Max(folded, track.Miss(chassis.Lead(stance, track.Gear), along));
     }
 
     /// <summary>The first thing that the imagined drive runs into, keeping a margin that grows as it gets going.</summary>
@@ -49,7 +52,7 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
             if (
                 surroundings.SolidAt(
                     stance,
-                    startsTight ? Shunting.MarginAfter(metres, margin) : margin,
+                    startsTight ? surroundings.MarginAfter(metres, margin) : margin,
                     track.Meets
                 ) is
                 { } solid
@@ -64,9 +67,10 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
     }
 
     /// <summary>The speed at which the imagined drive keeps clear of the traffic.</summary>
-    public float SpeedInTraffic()
+    public float SpeedInTraffic() => Min(SpeedBehindCars(), SpeedBeforeCrossingCars());
+
+    private float SpeedBehindCars()
     {
-        const float StandingGap = 2.5f;
         const float FollowSeconds = 0.8f;
         for (int i = 1; i < imagined.Count; i += 2)
         {
@@ -77,5 +81,29 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
             return Track.SpeedToSlow((i + 1) * Pace - StandingGap - away * FollowSeconds, away * 0.9f);
         }
         return float.PositiveInfinity;
+    }
+
+    /// <summary>A car that is already moving through a junction is left the rest of its turn.</summary>
+    private float SpeedBeforeCrossingCars()
+    {
+        const float PassingWidth = 2.9f;
+        float speed = float.PositiveInfinity;
+        var (pose, nose) = (chassis.Now.Pose, chassis.Nose);
+        foreach (var car in surroundings.Cars)
+        {
+            if (car is not { IsRunning: true, Speed: > 0.5f, Place: { Lane.Junction: not null } place } || pose.PointToLocal(car.Owner.Position).Z < nose)
+                continue;
+            var turn = place.Lane.Line;
+            for (int i = 0; i < imagined.Count; i += 2)
+            {
+                var ahead = imagined[i].Stance.Pose.PointToWorld(V(0, 0, nose));
+                if (turn.Bounds.DistanceTo(ahead) > PassingWidth || Flat(turn.PointAt(Max(place.Along, turn.NearestTo(ahead))) - ahead).Length() > PassingWidth)
+                    continue;
+                bool goesOurWay = Vector3.Dot(car.Owner.Forward, imagined[i].Stance.Pose.Forward) > 0.8f;
+                speed = Min(speed, Track.SpeedToSlow(i * Pace - StandingGap, goesOurWay ? car.Speed : 0));
+                break;
+            }
+        }
+        return speed;
     }
 }

@@ -24,9 +24,6 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
 
     private readonly Foresight foresight = new(chassis, surroundings, track);
 
-    /// <summary>A rig may start out touching something; it is given a few metres to get clear.</summary>
-    public static float MarginAfter(float metres, float margin) => Mix(-0.15f, margin, (metres - Stride) / 4);
-
     /// <returns>The shunts, and where on the track they leave the rig; null if it can see no way.</returns>
     public (List<Shunt> Shunts, float Along)? Plan(float along, Trouble trouble)
     {
@@ -73,7 +70,7 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
     }
 
     private bool Fits(Stance stance, float metres) =>
-        surroundings.SolidAt(stance, MarginAfter(metres, Margin)) == null
+        surroundings.SolidAt(stance, surroundings.MarginAfter(metres, Margin)) == null
         && (metres < 2 * Stride || surroundings.IsFirm(stance));
 
     private bool IsPlainSailing(Stance stance, float along, float until)

@@ -3,15 +3,25 @@ namespace Girder.Autopilot;
 /// <summary>What a driver sees round the rig: whether it would fit somewhere, and what is in the way if not.</summary>
 internal sealed class Surroundings(Chassis chassis)
 {
-    private const float Underside = 0.4f;
+    private const float Underside = 0.3f;
     private const float SteepestSlope = 24;
     private const float SnagRadius = 1.5f;
+    private const float Touch = 0.05f;
 
     private static readonly Layers GroundOnly = Layers.Of(ObjectLayer.Ground);
     private static readonly Layers TrafficOnly = Layers.Of(ObjectLayer.Traffic);
     private static readonly Layers Standing = Layers.All.Without(ObjectLayer.Ground, ObjectLayer.Traffic);
 
     private readonly List<Vector3> snags = [];
+    private float startingMargin;
+
+    public IReadOnlyList<TrafficCar> Cars { get; } = [.. Scenes.FindAll<TrafficCar>(includeInactive: true)];
+
+    /// <summary>Notes whether the rig is touching anything where it now stands.</summary>
+    public void LookAround() => startingMargin = SolidAt(chassis.Now, Touch) == null ? Touch : -3 * Touch;
+
+    /// <summary>A rig may start out hard against something; it is given a few metres to get clear.</summary>
+    public float MarginAfter(float metres, float margin) => Mix(startingMargin, margin, (metres - Shunting.Stride) / 4);
 
     /// <summary>Keeps the rig from a place where it stuck on something that it could not see.</summary>
     public void RememberSnag(Vector3 place) => snags.Add(place);

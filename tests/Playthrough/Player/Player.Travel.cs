@@ -175,7 +175,7 @@ public sealed partial class Player
         way.AddRange(end.PointToWorld(V(0, 0, -LastStraight)), end.Position);
     }
 
-    private Step Stop() => WaitFor(() => !CanDrive || Vehicle.Speed < 0.3f, "it stands").Holding("Hand-brake");
+    internal Step Stop() => WaitFor(() => !CanDrive || Vehicle.Speed < 0.3f, "it stands").Holding("Hand-brake");
 
     private IEnumerable<Step> Reversing(Func<Pose> where, float tolerance, Body? meets = null)
     {
