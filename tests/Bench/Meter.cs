@@ -7,15 +7,25 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
 {
     private const double SettlingSeconds = 1;
     private const double MeasuredSeconds = 6;
+    /// <summary>A played level is measured from when its vehicle has reached this many km/h, out on the road.</summary>
+    private const float DrivingSpeed = 35;
     private const int MostFrames = 100_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
 
-    private double Now => clock.Elapsed.TotalMilliseconds;
+    private Player? player;
+
+    // What the autopilot spends is no part of the game's figures.
+    private double playerMs;
+    private long playerBytes;
+
+    private double Now => clock.Elapsed.TotalMilliseconds - playerMs;
+    private long Allocated => GC.GetTotalAllocatedBytes(precise: true) - playerBytes;
 
     /// <summary>Returns the milliseconds spent on all but drawing.</summary>
     public double Frame()
     {
+        LetPlayerAct();
         double start = Now;
         window.ReportInput();
         runtime.Frame();
@@ -26,13 +36,17 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
 
     public Reading Play(Stretch stretch)
     {
+        player = null;
         double loadStart = Now;
         Scenes.Load(stretch.Name);
         // The second frame belongs to the load too: it is the scene's first physics step.
         Frame();
         Frame();
         double loaded = Now;
-        while (Now < loaded + SettlingSeconds * 1000)
+        player = stretch.Play is { } play ? new Player(play.Name, play.Play) : null;
+        while (player != null && !(player.CanDrive && player.Vehicle.Speed > DrivingSpeed))
+            Frame();
+        for (double settled = Now + SettlingSeconds * 1000; Now < settled; )
             Frame();
 
         List<double> frames = new(MostFrames);
@@ -40,7 +54,7 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
             triangles = 0,
             shadowTriangles = 0;
         var processorBefore = Environment.CpuUsage.TotalTime;
-        long bytesBefore = GC.GetTotalAllocatedBytes(precise: true);
+        long bytesBefore = Allocated;
         for (double start = Now, last = start; last < start + MeasuredSeconds * 1000; last += frames[^1])
         {
             update += Frame();
@@ -48,7 +62,7 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
             shadowTriangles += window.ShadowTriangles;
             frames.Add(Now - last);
         }
-        double bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
+        double bytes = Allocated - bytesBefore;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
 
         frames.Sort();
@@ -63,5 +77,14 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
             shadowTriangles / count,
             bytes / count
         );
+    }
+
+    private void LetPlayerAct()
+    {
+        var (start, bytes) = (Now, GC.GetAllocatedBytesForCurrentThread());
+        if (player?.Act() == false)
+            throw new InvalidOperationException("The playthrough ended before it had been measured.");
+        playerBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
+        playerMs += Now - start;
     }
 }

@@ -2,8 +2,8 @@ using static Girder.Content.Junctions;
 
 namespace Girder.Bench;
 
-/// <summary>A scene that plays by itself for as long as it is measured.</summary>
-internal sealed record Stretch(string Name, Action<Scene> Build);
+/// <summary>A scene that plays by itself for as long as it is measured, or that the autopilot plays.</summary>
+internal sealed record Stretch(string Name, Action<Scene> Build, Playthrough? Play = null);
 
 /// <summary>Everything that the bench plays. A new drive is one more line.</summary>
 internal static class Stretches
@@ -13,6 +13,7 @@ internal static class Stretches
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
+            new("first level", SceneList.All.Single(scene => scene.Name == SceneNames.Construction).Build, Playthrough.All.Single(play => play is { Mode: Mode.Bridge, Index: 0 })),
         ];
 
     // The route is asked for late, so that planning the roads counts towards the load and not towards the first frame.

@@ -6,6 +6,9 @@ internal sealed class Driver
     private const float SecondsBetweenLooks = 0.2f;
     private const float ShortestLook = 22;
     private const float Margin = 0.12f;
+    
+    /// <summary>What is passed closer than this is passed at a crawl.</summary>
+    private const float NarrowMargin = 0.45f;
     private const float RoomToShunt = 7;
     private const float ShuntingSpeed = 2.4f;
     private const float BackOffMetres = 4;
@@ -24,6 +27,7 @@ internal sealed class Driver
     private float along;
     private float sidestep;
     private float trafficSpeed;
+    private float carefulSpeed;
     private Trouble? trouble;
     private double lookAt;
     private (float Along, float Seconds, int Setbacks) best = (float.MinValue, 0, 0);
@@ -79,7 +83,7 @@ internal sealed class Driver
                 float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
                 float speed = Min(
                     Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))),
-                    Min(clear, trafficSpeed)
+                    Min(clear, Min(trafficSpeed, carefulSpeed))
                 );
                 cab.Drive(
                     track.Gear,
@@ -102,6 +106,9 @@ internal sealed class Driver
         else
             ChooseLine(stance, until);
         trafficSpeed = foresight.SpeedInTraffic();
+        carefulSpeed = !track.IsExact && foresight.FirstObstacle(NarrowMargin, startsTight: false) is { } narrows
+            ? Track.SpeedToSlow(narrows.Metres - RoomToShunt, ShuntingSpeed)
+            : float.PositiveInfinity;
     }
 
     /// <summary>Takes the clear line nearest the track; with none, keeps the one it has and notes what is on it.</summary>

@@ -12,6 +12,9 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
     public const float LastMetres = 2;
 
     private const float Pace = 0.75f;
+
+    /// <summary>In a tight bend the paces are shortened to this turn, or a corner could swing through a post unseen.</summary>
+    private const float MostDegreesInAPace = 2.5f;
     private const float TrafficMargin = 0.3f;
     private const float StandingGap = 2.5f;
     private const float FoldDegreesPerMetre = 22;
@@ -22,21 +25,22 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
     /// <summary>The most that it drives beyond the stretch looked at, in coming round to it.</summary>
     private const float LongestDetour = 45;
 
-    private readonly List<(Stance Stance, float Along)> imagined = [];
+    private readonly List<(Stance Stance, float Along, float Metres)> imagined = [];
 
     /// <summary>Imagines the drive up to a place on the track, and returns how far out of line it would be there.</summary>
     public float Imagine(Stance stance, float along, float until, float sidestep = 0)
     {
         imagined.Clear();
         until = Min(until, track.Length);
-        for (float left = until - along + LongestDetour; along < until; left -= Pace)
+        for (float metres = 0, most = until - along + LongestDetour; along < until; )
         {
-            if (left < 0 || Abs(stance.Fold) > Chassis.WidestFold + 8)
+            if (metres > most || Abs(stance.Fold) > Chassis.WidestFold + 8)
                 return float.PositiveInfinity;
             float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
-            stance = chassis.Roll(stance, bend, Pace * track.Gear);
+            float pace = Min(Pace, MostDegreesInAPace * Degree / Abs(bend));
+            stance = chassis.Roll(stance, bend, pace * track.Gear);
             along = track.Advance(along, chassis.Lead(stance, track.Gear).Position);
-            imagined.Add((stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along));
+            imagined.Add((stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along, metres += pace));
         }
         float folded = track.Gear < 0 ? Abs(stance.Fold) / FoldDegreesPerMetre : 0;
         return Max(folded, track.Miss(chassis.Lead(stance, track.Gear), along));
@@ -48,7 +52,7 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         for (int i = 1; i < imagined.Count && imagined[i].Along < track.Length - LastMetres; i += 2)
         {
             var (stance, along) = (Surroundings.Grounded(imagined[i].Stance), imagined[i].Along);
-            float metres = (i + 1) * Pace;
+            float metres = imagined[i].Metres;
             if (
                 surroundings.SolidAt(
                     stance,
@@ -75,10 +79,10 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         for (int i = 1; i < imagined.Count; i += 2)
         {
             var stance = imagined[i].Stance;
-            if (surroundings.CarAt(stance, i < 4 ? 0 : TrafficMargin) is not { } car)
+            if (surroundings.CarAt(stance, imagined[i].Metres < StandingGap ? 0 : TrafficMargin) is not { } car)
                 continue;
             float away = Max(0, car.Speed * Vector3.Dot(car.Owner.Forward, stance.Pose.Forward * track.Gear));
-            return Track.SpeedToSlow((i + 1) * Pace - StandingGap - away * FollowSeconds, away * 0.9f);
+            return Track.SpeedToSlow(imagined[i].Metres - StandingGap - away * FollowSeconds, away * 0.9f);
         }
         return float.PositiveInfinity;
     }
@@ -100,7 +104,7 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
                 if (turn.Bounds.DistanceTo(ahead) > PassingWidth || Flat(turn.PointAt(Max(place.Along, turn.NearestTo(ahead))) - ahead).Length() > PassingWidth)
                     continue;
                 bool goesOurWay = Vector3.Dot(car.Owner.Forward, imagined[i].Stance.Pose.Forward) > 0.8f;
-                speed = Min(speed, Track.SpeedToSlow(i * Pace - StandingGap, goesOurWay ? car.Speed : 0));
+                speed = Min(speed, Track.SpeedToSlow(imagined[i].Metres - StandingGap, goesOurWay ? car.Speed : 0));
                 break;
             }
         }

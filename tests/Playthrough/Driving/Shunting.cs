@@ -38,7 +38,7 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
         {
             var node = nodes[index];
             var stance = Surroundings.Grounded(node.Shunt.Stance);
-            if (tried.Contains(KeyOf(stance)) || index > 0 && !Fits(stance, node.Metres))
+            if (tried.Contains(KeyOf(stance)) || index > 0 && !Fits(node.Shunt with { Stance = stance }, node.Metres))
                 continue;
             tried.Add(KeyOf(stance));
             float joins = track.Join(chassis.Lead(stance, track.Gear), earliest, latest);
@@ -69,9 +69,14 @@ internal sealed class Shunting(Chassis chassis, Surroundings surroundings, Track
         return shunts;
     }
 
-    private bool Fits(Stance stance, float metres) =>
-        surroundings.SolidAt(stance, surroundings.MarginAfter(metres, Margin)) == null
-        && (metres < 2 * Stride || surroundings.IsFirm(stance));
+    private bool Fits(Shunt shunt, float metres)
+    {
+        float margin = surroundings.MarginAfter(metres, Margin);
+        var halfway = chassis.Roll(shunt.Stance, shunt.Bend, -shunt.Gear * Stride / 2);
+        return surroundings.SolidAt(shunt.Stance, margin) == null
+            && (shunt.Bend == 0 || surroundings.SolidAt(halfway, margin) == null)
+            && (metres < 2 * Stride || surroundings.IsFirm(shunt.Stance));
+    }
 
     private bool IsPlainSailing(Stance stance, float along, float until)
     {

@@ -7,6 +7,9 @@ internal sealed class Session(Playthrough play, PlayOptions options)
 {
     private const float LongestLevel = 1800;
 
+    /// <summary>How long the closing panel takes to show all that it has.</summary>
+    private const float PanelSeconds = 6;
+
     /// <summary>The game logs these as errors in ordinary play.</summary>
     private static readonly string[] HarmlessErrors = ["Beh Set", "[zorva] distinctId"];
 
@@ -109,9 +112,8 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         string allowed = limit is { } known ? $"of {Minutes(known)}" : "with no limit";
         results.Add($"{(options.Idle ? "not won" : "won")} in {Minutes(seconds)} {allowed}, {SpeedUp(seconds)}");
 
-        // The panel takes a moment to show all that it has.
         album?.EndLevel();
-        yield return player.Wait(2.5f);
+        yield return player.Wait(PanelSeconds);
         yield return player.Shot("end");
     }
 
