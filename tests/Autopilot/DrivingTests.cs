@@ -8,15 +8,28 @@ public sealed class DrivingTests
     /// <summary>Each haul starts where the last one ended, so the round leaves and enters every place.</summary>
     private static readonly Pose[] Round =
     [
-        Quarry.SandHopper, BridgeSite.EastRamp, Refinery.Gantry, Harbour.OilBay, Depot.DropBay, FuelStation.PumpBay, Sawmill.LogBay,
-        Summit.LayBy, BuildingPlot.DeliveryBay, Airfield.FreightBay, BridgeSite.WestRamp, Town.HighStreet,
+        Quarry.SandHopper,
+        BridgeSite.EastRamp,
+        Refinery.Gantry,
+        Harbour.OilBay,
+        Depot.DropBay,
+        FuelStation.PumpBay,
+        Sawmill.LogBay,
+        Summit.LayBy,
+        BuildingPlot.DeliveryBay,
+        Airfield.FreightBay,
+        BridgeSite.WestRamp,
+        Town.HighStreet,
     ];
 
     [Theory]
     [InlineData(VigoDala, 20)]
     [InlineData(TruckDumper, 30)]
     [InlineData(OilTanker, 50)]
-    public void The_guidance_leads_from_every_place_to_the_next_without_a_scrape(VehicleType vehicle, int framesPerSecond)
+    public void The_guidance_leads_from_every_place_to_the_next_without_a_scrape(
+        VehicleType vehicle,
+        int framesPerSecond
+    )
     {
         foreach (var (from, to) in Round.Zip(Round.Skip(1)))
         {
@@ -75,7 +88,11 @@ public sealed class DrivingTests
 
         Assert.All(first.Points, point => Assert.True(wall.DistanceTo(point) > 2, $"{point} is at the wall"));
         Assert.InRange(TurnBetween(Heading(bay.Position - first.PointAt(first.Length - 6)), bay.Yaw), -12, 12);
-        Errand.Play(rig, player => [player.Park()], _ => Assert.Subset(first.Points.ToHashSet(), route.Points.Skip(1).ToHashSet()));
+        Errand.Play(
+            rig,
+            player => [player.Park()],
+            _ => Assert.Subset(first.Points.ToHashSet(), route.Points.Skip(1).ToHashSet())
+        );
     }
 
     [Fact]
@@ -97,8 +114,13 @@ public sealed class DrivingTests
         using var rig = new Errand(VigoDala, BridgeSite.EastRamp, Depot.DropBay).Open();
         var river = BridgeSite.EastAbutment.PointToWorld(V(8, 0, 30));
 
-        var failure = Assert.Throws<PlayFailure>(() => Errand.Play(rig, player => [player.Follow(river).AtMost(30), player.Wait(10)]));
+        var failure = Assert.Throws<PlayFailure>(() =>
+            Errand.Play(rig, player => [player.Follow(river).AtMost(30), player.Wait(10)])
+        );
 
-        Assert.All(["put back on the road", "errand > ", "VigoDala at <", "Park"], words => Assert.Contains(words, failure.Message));
+        Assert.All(
+            ["put back on the road", "errand > ", "VigoDala at <", "Park"],
+            words => Assert.Contains(words, failure.Message)
+        );
     }
 }

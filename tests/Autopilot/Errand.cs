@@ -1,7 +1,8 @@
 namespace Girder.Autopilot.Tests;
 
 /// <summary>A level made for one test, in the real world with its traffic: one vehicle and one bay.</summary>
-internal sealed class Errand(VehicleType vehicle, Pose from, Pose to) : ConstructionLevel(ModeType.BridgeConstruction, 0, "Errand")
+internal sealed class Errand(VehicleType vehicle, Pose from, Pose to)
+    : ConstructionLevel(ModeType.BridgeConstruction, 0, "Errand")
 {
     /// <summary>Where the vehicle's trailer stands, if it is not hitched on from the start.</summary>
     public Pose? TrailerAt { get; init; }
@@ -15,7 +16,10 @@ internal sealed class Errand(VehicleType vehicle, Pose from, Pose to) : Construc
     public Rig Open(int framesPerSecond = 30, int seed = 0)
     {
         var scene = new SceneDefinition(Title, scene => ConstructionScene.Build(scene, this));
-        var rig = new Rig([.. SceneList.All, scene], usual => usual with { Seed = seed }) { FramesPerSecond = framesPerSecond };
+        var rig = new Rig([.. SceneList.All, scene], usual => usual with { Seed = seed })
+        {
+            FramesPerSecond = framesPerSecond,
+        };
         rig.Load(Title);
         return rig;
     }
@@ -54,7 +58,13 @@ internal sealed class Errand(VehicleType vehicle, Pose from, Pose to) : Construc
         {
             var hull = Get<BoxCollider>();
             var inTheWay = Layers.All.Without(ObjectLayer.Ground, ObjectLayer.Vehicle);
-            foreach (var other in Physics.OverlapBox(Owner.Pose.Offset(hull.Centre), hull.Size + new Vector3(0.05f), inTheWay))
+            foreach (
+                var other in Physics.OverlapBox(
+                    Owner.Pose.Offset(hull.Centre),
+                    hull.Size + new Vector3(0.05f),
+                    inTheWay
+                )
+            )
                 bumps.Add($"{Owner.Name} hit {other.Owner.Name} at {Owner.Position:0}");
         }
     }

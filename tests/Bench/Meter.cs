@@ -7,6 +7,7 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
 {
     private const double SettlingSeconds = 1;
     private const double MeasuredSeconds = 6;
+
     /// <summary>A played level is measured from when its vehicle has reached this many km/h, out on the road.</summary>
     private const float DrivingSpeed = 35;
     private const int MostFrames = 100_000;

@@ -13,7 +13,11 @@ internal static class Stretches
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
-            new("first level", SceneList.All.Single(scene => scene.Name == SceneNames.Construction).Build, Playthrough.All.Single(play => play is { Mode: Mode.Bridge, Index: 0 })),
+            new(
+                "first level",
+                SceneList.All.Single(scene => scene.Name == SceneNames.Construction).Build,
+                Playthrough.All.Single(play => play is { Mode: Mode.Bridge, Index: 0 })
+            ),
         ];
 
     // The route is asked for late, so that planning the roads counts towards the load and not towards the first frame.

@@ -64,14 +64,25 @@ public sealed class WaySearch(GroundRules rules)
 
     /// <summary>Looks for a way that a vehicle can drive forwards and that ends in a straight run, if a heading is given.</summary>
     /// <param name="unwieldiness">1 for a car; a longer vehicle goes that much further to avoid tight turns and gaps.</param>
-    public void BeginDriving(Pose from, Vector3 to, float? arrivalYaw, float straightRun, float unwieldiness, float longest)
+    public void BeginDriving(
+        Pose from,
+        Vector3 to,
+        float? arrivalYaw,
+        float straightRun,
+        float unwieldiness,
+        float longest
+    )
     {
         // Searched from the goal backwards, which makes the arrival exact.
         Begin(null, longest);
         (vehicle, runIn, bulk) = (new Pose(from.Position, from.Yaw + 180), straightRun, unwieldiness);
         for (float turn = 0; turn < 360; turn += EasyTurn)
             Queue(
-                new Node(to, (arrivalYaw ?? 0) + 180 + turn, turn > 0 && arrivalYaw != null ? bulk * CrookedArrivalCost : 0)
+                new Node(
+                    to,
+                    (arrivalYaw ?? 0) + 180 + turn,
+                    turn > 0 && arrivalYaw != null ? bulk * CrookedArrivalCost : 0
+                )
             );
     }
 

@@ -37,7 +37,8 @@ public sealed class MapRoute : Component
     private bool HasNewEnds => plotted.Start != Start || plotted.Goal != Goal && plotted.Place != Goal?.Pose;
 
     private bool HasStrayed =>
-        DistanceFromWay() > StrayMetres || Vector3.Distance(Destination!.Position, plotted.Place.Position) > DestinationSlack;
+        DistanceFromWay() > StrayMetres
+        || Vector3.Distance(Destination!.Position, plotted.Place.Position) > DestinationSlack;
 
     public void Show() => IsShowing = true;
 

@@ -112,7 +112,10 @@ public sealed class RoutePlotter
         yield return driving;
         var (exit, outward) = (EndOfRoaming(from.Position), driving.Length);
         // A bay off the road is reached by way of the straight behind it.
-        var approach = arrivalYaw is { } yaw && distanceToRoad(goal) > LaneSlack ? driving.EndOfClearRun(new Pose(goal, yaw + 180), StraightRun) : goal;
+        var approach =
+            arrivalYaw is { } yaw && distanceToRoad(goal) > LaneSlack
+                ? driving.EndOfClearRun(new Pose(goal, yaw + 180), StraightRun)
+                : goal;
         driving.BeginRoaming(approach, distanceToRoad, LongestLeg);
         yield return driving;
         var (entry, inward) = (EndOfRoaming(approach), driving.Length);
@@ -133,7 +136,13 @@ public sealed class RoutePlotter
         if (outward > 0)
         {
             // Plotted as if driven the other way, since a leg is exact at its end, and here the start matters more.
-            yield return BeginLeg(new Pose(lanes[0], Heading(lanes[0] - lanes[1])), from.Position, from.Yaw + 180, 0, outward);
+            yield return BeginLeg(
+                new Pose(lanes[0], Heading(lanes[0] - lanes[1])),
+                from.Position,
+                from.Yaw + 180,
+                0,
+                outward
+            );
             AddLeg(driving, lanes[0], from.Position);
             points.Reverse();
             points.RemoveAt(points.Count - 1);
@@ -175,7 +184,14 @@ public sealed class RoutePlotter
     private WaySearch BeginLeg(Pose from, Vector3 to, float? yaw, float straightRun, float roughLength)
     {
         float unwieldiness = Math.Max(1, vehicle!.RigExtent.Size.Z / CarLength);
-        driving.BeginDriving(from, to, yaw, straightRun, unwieldiness, 1.5f * roughLength + straightRun + RoomToTurnRound);
+        driving.BeginDriving(
+            from,
+            to,
+            yaw,
+            straightRun,
+            unwieldiness,
+            1.5f * roughLength + straightRun + RoomToTurnRound
+        );
         return driving;
     }
 

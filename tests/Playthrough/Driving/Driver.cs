@@ -6,7 +6,7 @@ internal sealed class Driver
     private const float SecondsBetweenLooks = 0.2f;
     private const float ShortestLook = 22;
     private const float Margin = 0.12f;
-    
+
     /// <summary>What is passed closer than this is passed at a crawl.</summary>
     private const float NarrowMargin = 0.45f;
     private const float RoomToShunt = 7;
@@ -106,9 +106,10 @@ internal sealed class Driver
         else
             ChooseLine(stance, until);
         trafficSpeed = foresight.SpeedInTraffic();
-        carefulSpeed = !track.IsExact && foresight.FirstObstacle(NarrowMargin, startsTight: false) is { } narrows
-            ? Track.SpeedToSlow(narrows.Metres - RoomToShunt, ShuntingSpeed)
-            : float.PositiveInfinity;
+        carefulSpeed =
+            !track.IsExact && foresight.FirstObstacle(NarrowMargin, startsTight: false) is { } narrows
+                ? Track.SpeedToSlow(narrows.Metres - RoomToShunt, ShuntingSpeed)
+                : float.PositiveInfinity;
     }
 
     /// <summary>Takes the clear line nearest the track; with none, keeps the one it has and notes what is on it.</summary>
@@ -213,7 +214,11 @@ internal sealed class Driver
             var abreast = chassis.Roll(planned, bend, -gear * left);
             var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));
             bend = chassis.BendTowards(stance, target, gear, bend, abreast.Fold);
-            if (i > 0 && surroundings.SolidAt(chassis.Roll(stance, bend, gear * Min(toCusp, LastLook)), 0) != null && surroundings.SolidAt(stance, 0) == null)
+            if (
+                i > 0
+                && surroundings.SolidAt(chassis.Roll(stance, bend, gear * Min(toCusp, LastLook)), 0) != null
+                && surroundings.SolidAt(stance, 0) == null
+            )
                 break;
             cab.Drive(gear, speed, bend);
             yield return Step.Frame;

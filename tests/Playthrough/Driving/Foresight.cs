@@ -40,7 +40,9 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
             float pace = Min(Pace, MostDegreesInAPace * Degree / Abs(bend));
             stance = chassis.Roll(stance, bend, pace * track.Gear);
             along = track.Advance(along, chassis.Lead(stance, track.Gear).Position);
-            imagined.Add((stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along, metres += pace));
+            imagined.Add(
+                (stance with { Axle = stance.Axle with { Y = track.PointAt(along).Y } }, along, metres += pace)
+            );
         }
         float folded = track.Gear < 0 ? Abs(stance.Fold) / FoldDegreesPerMetre : 0;
         return Max(folded, track.Miss(chassis.Lead(stance, track.Gear), along));
@@ -95,13 +97,19 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         var (pose, nose) = (chassis.Now.Pose, chassis.Nose);
         foreach (var car in surroundings.Cars)
         {
-            if (car is not { IsRunning: true, Speed: > 0.5f, Place: { Lane.Junction: not null } place } || pose.PointToLocal(car.Owner.Position).Z < nose)
+            if (
+                car is not { IsRunning: true, Speed: > 0.5f, Place: { Lane.Junction: not null } place }
+                || pose.PointToLocal(car.Owner.Position).Z < nose
+            )
                 continue;
             var turn = place.Lane.Line;
             for (int i = 0; i < imagined.Count; i += 2)
             {
                 var ahead = imagined[i].Stance.Pose.PointToWorld(V(0, 0, nose));
-                if (turn.Bounds.DistanceTo(ahead) > PassingWidth || Flat(turn.PointAt(Max(place.Along, turn.NearestTo(ahead))) - ahead).Length() > PassingWidth)
+                if (
+                    turn.Bounds.DistanceTo(ahead) > PassingWidth
+                    || Flat(turn.PointAt(Max(place.Along, turn.NearestTo(ahead))) - ahead).Length() > PassingWidth
+                )
                     continue;
                 bool goesOurWay = Vector3.Dot(car.Owner.Forward, imagined[i].Stance.Pose.Forward) > 0.8f;
                 speed = Min(speed, Track.SpeedToSlow(imagined[i].Metres - StandingGap, goesOurWay ? car.Speed : 0));
