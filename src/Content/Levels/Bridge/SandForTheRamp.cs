@@ -7,8 +7,6 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
 
     public static readonly Pose TippingPlace = BridgePlan.At(55, 0, Yard.East);
 
-    private static readonly Pose TurningPlace = TippingPlace.Offset(V(0, 0, 18));
-
     internal override Postcard Postcard => Hauling.Postcard(Dumper.Under(Quarry.SandHopper), FillingType.SandChk);
 
     internal override void Build(LevelBuilder level)
@@ -35,10 +33,9 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
         level
             .Bay(Dumper.Under(Quarry.SandHopper), BaySize.Truck, "Stop under the sand hopper")
             .Fills(FillingType.SandChk)
-            .Then(level.Bay(TurningPlace, BaySize.Truck, "Haul the sand to the bridge site"))
+            .Then(level.Bay(Hauling.AheadOf(TippingPlace), BaySize.Truck, "Haul the sand to the bridge site"))
             .Advising("A full truck is heavy. Brake early for the bends, and mind the traffic.")
-            .Straightens()
-            .Then(Reversing(level))
+            .ThenReversesTo(TippingPlace)
             .Dumps(FillingType.SandChk, Bulk.Heap(Bulk.Sand, HeapRadius))
             .Then(level.Stage("The ramp is ready"))
             .Hiding(heaps)
@@ -47,19 +44,6 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
                 ramp,
                 level.Shot("Ramp view", BridgePlan.At(52, -22).Position + V(0, 7, 0), BridgePlan.At(45, 0).Position)
             );
-    }
-
-    private static Bay Reversing(LevelBuilder level)
-    {
-        var bay = level.Bay(TippingPlace, BaySize.Truck, "Reverse to the heaps").EnteredBackwards();
-        var (truck, middle) = (level.Dumper.Root, TippingPlace.PointToWorld(V(0, 0, 9)));
-        // The chase camera cannot see a bay behind the truck, and the fixed one cannot see a truck that has strayed.
-        var coach = bay.Object.Add(new Coach(level.Hud.Plate.Task));
-        coach
-            .Hint("Hold S to reverse into the bay", () => Vector3.Distance(truck.Position, middle) < 13)
-            .Showing(level.Shot("Reversing view", TurningPlace.PointToWorld(V(5, 12, 15)), middle));
-        coach.Hint("Go back to the bay by the heaps", () => true);
-        return bay;
     }
 
     /// <summary>The loads that others have brought.</summary>

@@ -5,6 +5,7 @@ internal sealed class Digging
 {
     private const float Done = 0.88f;
     private const float DrawnToLoad = 0.66f;
+    private const float Spilling = 0.55f;
 
     private readonly LevelBuilder level;
     private readonly (Button Up, Button Down) boom;
@@ -53,9 +54,9 @@ internal sealed class Digging
     }
 
     /// <summary>One scoop, which ends with the full bucket raised for the drive.</summary>
-    public Stage Scooping(string task, Func<bool> isFull)
+    public Stage Scooping(Func<bool> isFull)
     {
-        var (stage, coach) = AtTheLevers(task);
+        var (stage, coach) = AtTheLevers("Fill the bucket");
         coach.Hint("Hold U to raise the boom", () => IsHeld() && Machine.Lowered > 1 - Done, boom.Up);
         coach.Hint("Hold I to reach out", IsHeld, dipper.Out);
         CoachScoop(coach, isFull);
@@ -64,15 +65,22 @@ internal sealed class Digging
         bool IsHeld() => isFull() && Machine.Curled >= Done;
     }
 
-    /// <summary>Opening the raised bucket over a place that <paramref name="unloader"/> marks.</summary>
-    public Stage Emptying(string task, SceneObject unloader)
+    /// <summary>Opening the raised bucket over a hopper.</summary>
+    public Stage Emptying(Pose hopper)
     {
-        var (stage, coach) = AtTheLevers(task);
+        const string Opening = "Hold O to open the bucket";
+        var (stage, coach) = AtTheLevers("Empty the bucket");
+        var over = level.Root.Zone("Over the hopper", hopper, V(5, 8, 5));
+        over.Active = false;
+        over.Add(new StonesUnloader { OntriggerEnter = { Machine.PourGravel } });
         coach.Hint("Hold U to raise the boom", () => Machine.Lowered > 1 - Done, boom.Up);
         coach.Hint("Hold I to reach out", () => Machine.DrawnIn > 1 - Done, dipper.Out);
-        coach.Hint("Hold O to open the bucket", () => Machine.Curled > 0.6f, bucket.Open);
-        coach.Hint(task, () => true).Showing(unloader);
-        return stage;
+        coach.Hint(Opening, () => Machine.Curled > Spilling, bucket.Open);
+        coach.Hint(Opening, () => true, bucket.Open).Showing(over);
+        // The unloader has to have noticed the bucket before the step may end.
+        bool isEmpty = false;
+        over.Get<StonesUnloader>().OntriggerEnter.Add(() => isEmpty = true);
+        return stage.Until(() => isEmpty && Machine.Curled < 1 - Done);
     }
 
     /// <returns>The last hint, which is given once the load lies in the lowered bucket.</returns>

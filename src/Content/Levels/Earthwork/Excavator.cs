@@ -67,6 +67,16 @@ internal sealed class Excavator
         model.Bucket.LocalAngles = V(Mix(-45f, 88, curl), 0, 0);
     }
 
+    /// <summary>Lets the gravel run out of the bucket, if it holds any.</summary>
+    public void PourGravel()
+    {
+        if (!Bucket.CrushinBucket.Active)
+            return;
+        Bucket.CrushinBucket.Active = false;
+        AddEffect(model.Teeth, Bulk.Stream(Finishes.Gravel, 1, 1.6f) with { Duration = 1, Burst = 60 }).Owner.Active =
+            true;
+    }
+
     public SceneObject AddView(string name, Vector3 from, Vector3 at)
     {
         var view = Views.AddChild(name, active: false);

@@ -54,6 +54,24 @@ internal static class Hauling
         return dumping.OnEnd(level.Dumper.Truck.UnFreezeTruck).OnEnd(() => level.Dumper.Truck.Controls.Active = true);
     }
 
+    /// <summary>Where to stop in order to reverse straight to a place.</summary>
+    public static Pose AheadOf(Pose place) => place.Offset(V(0, 0, 18));
+
+    /// <summary>Follows a bay that lies <see cref="AheadOf"/> a place with a bay at that place.</summary>
+    public static Bay ThenReversesTo(this Bay ahead, Pose place)
+    {
+        var level = ahead.Level;
+        var bay = level.Bay(place, BaySize.Truck, "Reverse into the bay").EnteredBackwards();
+        var (truck, middle) = (level.Dumper.Root, Mix(place.Position, ahead.Place.Position, 0.5f));
+        // The chase camera cannot see a bay behind the truck, and the fixed one cannot see a truck that has strayed.
+        var coach = bay.Object.Add(new Coach(level.Hud.Plate.Task));
+        coach
+            .Hint("Hold S to reverse into the bay", () => Vector3.Distance(truck.Position, middle) < 13)
+            .Showing(level.Shot("Reversing view", ahead.Place.PointToWorld(V(-5, 12, 15)), middle));
+        coach.Hint("Go back to the glowing bay", () => true);
+        return ahead.Straightens().Then(bay);
+    }
+
     /// <summary>Lines the truck up in the bay and holds it there for a step of its own.</summary>
     public static Stage Holds(this Bay bay, string task) =>
         bay.Straightens().Then(bay.Level.Stage(task)).OnBegin(bay.Level.Dumper.Truck.FreezeTruck);

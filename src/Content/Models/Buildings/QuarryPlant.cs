@@ -65,6 +65,18 @@ public static class QuarryPlant
             prop.Add(Tanks.Stack(1.1f, 26), V(-14, 0, -2));
         });
 
+    /// <summary>A bin that keeps asphalt hot, such as a paving gang puts up near its work.</summary>
+    public static Prop AsphaltSilo =>
+        field ??= Prop.Of(prop =>
+        {
+            Loader(prop, Palette.Orange, "HOT MIX");
+            prop.Shape.Tube(Iron, V(0, Deck, 0), V(0, Deck + 1.8f, 0), 1.4f, 12, 2.5f, caps: false);
+            prop.Shape.Tube(Zinc, V(0, Deck + 1.8f, 0), V(0, Deck + 6, 0), 2.5f, 12, caps: false);
+            prop.Shape.Tube(Palette.Orange, V(0, Deck + 6, 0), V(0, Deck + 7, 0), 2.65f, 12, 0.4f);
+            prop.Conveyor(Palette.Orange, Gloom, V(-20, 0.8f, 0), V(-1.5f, Deck + 7.4f, 0));
+            prop.Add(Supplies.Heap(Gloom * 1.6f, 3), V(-21, 0, 0));
+        });
+
     /// <summary>An open mouth on a housing, with an engine house at -Z and a conveyor that climbs towards +X.</summary>
     public static Prop Crusher =>
         field ??= Prop.Of(prop =>

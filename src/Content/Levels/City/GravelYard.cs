@@ -1,0 +1,117 @@
+namespace Girder.Content;
+
+/// <summary>Carry rocks and coarse gravel to the crusher in the excavator's bucket, with nothing automatic to help.</summary>
+internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
+{
+    private const float CrushingSeconds = 2.5f;
+
+    private static readonly Paint Rock = Finishes.Stone * 1.05f;
+    private static readonly Pose AtTheHopper = Quarry.Crusher.Offset(V(0, 0, Excavator.DropReach - 0.2f), yaw: 180);
+    private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
+    private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
+
+    internal override Postcard Postcard =>
+        new(AtTheHopper, root => Excavator.Bend(new ExcavatorModel(root), boom: 0, dipper: 0, bucket: 0.6f, cab: 0))
+        {
+            Size = 13,
+            Bearing = 105,
+        };
+
+    internal override void Build(LevelBuilder level)
+    {
+        level.Start(
+            VehicleType.Crane,
+            at: AtTheRocks[0].Offset(V(0, 0, -10)),
+            minutes: 6,
+            "The floors need fine gravel. Scoop up the rocks and the coarse stone, carry each bucketful to the crusher and tip it into the hopper yourself."
+        );
+        var digging = new Digging(level);
+        var bucket = digging.Bucket;
+        var (first, last) = (AddRocks(level.Site, AtTheRocks[0]), AddRocks(level.Site, AtTheRocks[1]));
+        level.Work = first.Length + last.Length;
+        // Only the automatic swing clears the bucket's list, so the crushed rocks go on taking up places in it.
+        bucket.insideStone = [.. bucket.insideStone, .. bucket.insideStone];
+        var gravelFace = AddGravel(level, bucket);
+        var crushed = level.Root.Zone("Hopper", Quarry.Crusher, V(6, 3.4f, 6)).Add(new PickAbleCounter());
+        var view = level.Shot(
+            "Hopper view",
+            AtTheHopper.PointToWorld(V(13.5f, 8.5f, -1)),
+            AtTheHopper.PointToWorld(V(0, 3.4f, 3.6f))
+        );
+
+        var rocks = digging
+            .Bay(AtTheRocks[0], "Drive up to the rocks")
+            .Then(digging.Scooping(() => bucket.Objects.Contains(first[^1])));
+        var gravel = ToTheHopper(rocks, "rocks")
+            .OnBegin(() => Array.ForEach(first, Crush))
+            .Lasting(CrushingSeconds)
+            .Then(digging.Bay(AtTheGravel, "Drive to the heap of coarse stone"))
+            .Then(digging.Scooping(() => bucket.CrushinBucket.Active))
+            .Showing(gravelFace);
+        var lastRocks = ToTheHopper(gravel, "stone")
+            .Lasting(CrushingSeconds)
+            .Then(digging.Bay(AtTheRocks[1], "Drive to the last rocks"))
+            .Then(digging.Scooping(() => bucket.Objects.Contains(last[^1])));
+        ToTheHopper(lastRocks, "rocks");
+
+        Stage ToTheHopper(Stage scooping, string load)
+        {
+            var emptying = scooping
+                .Then(digging.Bay(AtTheHopper, $"Carry the {load} to the crusher"))
+                .Then(digging.Emptying(Quarry.Crusher))
+                .Showing(view)
+                .OnBegin(() => GamePlayManager.instance.FillerValue(crushed.counter));
+            return emptying
+                .Then(level.Stage("Crushing"))
+                .Showing(view, AddCrushing(level.Root))
+                .Hiding(level.Hud.Driving.Canvas);
+        }
+    }
+
+    private static void Crush(SceneObject rock) => rock.ScaleTo(0, 1.6f).After(0.6f).Then(rock.Destroy);
+
+    private static SceneObject[] AddRocks(SceneObject site, Pose stand)
+    {
+        site.Lay("Rubble", WorkGround.Scar(Finishes.Stone * 0.8f, Rock, 2), stand.Offset(Excavator.DigPoint));
+        return site.AddBucketful(Rock, stand);
+    }
+
+    /// <returns>The face that the bucket scoops from, switched off.</returns>
+    private static SceneObject AddGravel(LevelBuilder level, StonesCollector bucket)
+    {
+        var front = AtTheGravel.Offset(Excavator.DigPoint);
+        bucket.crushinplace = Supplies
+            .Heap(Finishes.Gravel, 3.6f)
+            .Dress(level.Site.AddChild("Coarse stone").At(front.Offset(V(0, 0, 2))));
+        var face = level.Root.Zone("Stone face", front, V(2, 0.7f, 1.4f), Tags.CrushHeap);
+        face.Active = false;
+        return face;
+    }
+
+    private static SceneObject AddCrushing(SceneObject root)
+    {
+        var mouth = root.AddChild("Crushing", active: false).At(Quarry.Crusher.Offset(QuarryPlant.Mouth));
+        mouth.Add(
+            new SoundSource
+            {
+                Clip = MachineSounds.Crusher,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
+        mouth.Add(new Particles { Style = Bulk.Cloud(Rock) with { Duration = 1, Burst = 5 } });
+        mouth.Add(
+            new Particles
+            {
+                Style = Bulk.Stream(Rock, 2, 3) with
+                {
+                    PerSecond = 40,
+                    Velocity = V(0, 4, 0),
+                    Scatter = 1.4f,
+                    Duration = 1.6f,
+                },
+            }
+        );
+        return mouth;
+    }
+}
