@@ -23,6 +23,9 @@ public sealed class MapRoute : Component
     public required GroundRules Ground { get; init; }
     public SceneObject? Start { get; set; }
     public SceneObject? Destination { get; set; }
+
+    /// <summary>For an aircraft, which needs no way to be found.</summary>
+    public bool GoesStraight { get; set; }
     public bool IsShowing { get; private set; } = true;
 
     /// <summary>What it leads to just now, if anything.</summary>
@@ -54,6 +57,12 @@ public sealed class MapRoute : Component
         if (Goal is not { } goal)
         {
             plotted = default;
+            return;
+        }
+
+        if (GoesStraight)
+        {
+            points.AddRange(Start!.Position, goal.Position);
             return;
         }
 

@@ -35,5 +35,7 @@ public sealed class HideGameObject : Component
         Run(Hide());
         if (isAnimator)
             Run(Hide_1());
+        if (isBoxLoadingPanel)
+            MidPointSettings._instance.TrucksSettings();
     }
 }

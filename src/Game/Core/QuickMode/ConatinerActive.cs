@@ -1,0 +1,14 @@
+namespace Girder.Game;
+
+/// <summary>Puts the container on the trailer at the press of a button.</summary>
+public sealed class ConatinerActive : Component
+{
+    public required SceneObject Conatiner;
+    public required SceneObject ContainerOnBtn;
+
+    public void OnContainerOnBtn()
+    {
+        ContainerOnBtn.Active = false;
+        Conatiner.Active = true;
+    }
+}
