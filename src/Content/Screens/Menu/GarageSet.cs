@@ -1,11 +1,29 @@
 namespace Girder.Content;
 
 /// <summary>The garage behind the menu's panels.</summary>
-internal sealed record GarageSet(SceneObject Drivers, SceneObject TrucksParent, SceneObject Floor, SceneObject[] Trucks)
+/// <param name="Camera">The one that drifts round the truck.</param>
+/// <param name="CloseUp">The one that glides from part to part.</param>
+internal sealed record GarageSet(Workshop Workshop, SceneObject Drivers, Camera Camera, Camera CloseUp)
 {
+    public SceneObject TrucksParent => Workshop.Stand;
+    public SceneObject Floor => Workshop.Turntable;
+
+    /// <summary>With the player's own truck first, which is the one that the menu opens on.</summary>
+    public SceneObject[] Trucks
+    {
+        get
+        {
+            var trucks = Workshop.TruckObjects;
+            var own = trucks[trucks.StoredIndex(TruckKeys.ShownTruck)];
+            return [.. trucks.OrderBy(truck => truck != own)];
+        }
+    }
+
     public static GarageSet AddTo(Scene scene)
     {
-        TitleBackdrop.AddTo(scene);
-        return new(scene.Add("Drivers", active: false), scene.Add("Trucks"), scene.Add("Garage floor"), []);
+        var workshop = new Workshop(scene);
+        var camera = ShowroomCamera.AddTo(workshop.Hall, "Truck camera");
+        camera.Owner.Add(new CameraSway { Rest = ShowroomCamera.Framing(V(0, 2.7f, -12.8f), V(0.3f, 1.8f, 0), right: 3, up: 1) });
+        return new(workshop, workshop.Hall.AddChild("Drivers", active: false), camera, ShowroomCamera.AddTo(workshop.Stand, "Close-up camera", active: false));
     }
 }

@@ -1,0 +1,23 @@
+namespace Girder.Game;
+
+/// <summary>Shows the picture of a saved choice, when it starts.</summary>
+public abstract class AvatarDisplay : Component
+{
+    public required Image[] avatarImage;
+
+    protected abstract Picture[] Pictures { get; }
+    protected abstract string Key { get; }
+
+    public static void Show(Image[] images, Picture picture)
+    {
+        foreach (var image in images)
+        {
+            image.Picture = picture;
+            image.SizeToPicture();
+        }
+    }
+
+    public void UpdateAvatar() => Show(avatarImage, Pictures[Pictures.StoredIndex(Key)]);
+
+    protected override void OnStart() => UpdateAvatar();
+}
