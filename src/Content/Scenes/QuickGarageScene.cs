@@ -15,7 +15,7 @@ internal static class QuickGarageScene
         var (page, coins) = (intro.Owner, Header.AddPurse(canvas, MenuPage.Margin));
         canvas.Badge(Icons.Bolt, Anchor.TopLeft(MenuPage.Margin, 16, 56, 56));
         page.Active = true;
-        page.PageTitle("Choose your truck");
+        page.ShadedTitle("Choose your truck");
         page.Plate("Drag hint", Anchor.Bottom(32, 220, 36), Image.Round).Caption("Drag to look around").Centred();
         var picker = new TruckPicker(page, workshop.Trucks);
         var (back, next) = (page.BackButton().AlsoOn(Key.Escape), page.NextButton());
@@ -46,8 +46,8 @@ internal static class QuickGarageScene
 
     private static GarageCameraRot AddOrbit(SceneObject hall)
     {
-        var (camera, middle) = (ShowroomCamera.AddTo(hall, "Orbit camera").Owner, hall.AddChild("Orbit's middle", V(0, 1.35f, 0)));
-        camera.LocalPose = Pose.Looking(V(-2, 3.3f, -12.6f), middle.LocalPosition);
+        var (camera, middle) = (ShowroomCamera.AddTo(hall, "Orbit camera").Owner, hall.AddChild("Orbit's middle", V(0, 1.25f, 0)));
+        camera.LocalPose = Pose.Looking(V(-3, 2.8f, -13), middle.LocalPosition);
         return camera.Add(new GarageCameraRot { car = middle, rotationSpeed = -11, touchSensitivity = 0.25f });
     }
 

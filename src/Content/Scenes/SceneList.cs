@@ -9,6 +9,7 @@ public static class SceneList
         new(SceneNames.MainMenu, MainMenuScene.Build),
         new(SceneNames.Construction, ConstructionScene.Build),
         new(SceneNames.CityBuilding, ConstructionScene.Build),
+        new(SceneNames.QuickGarage, QuickGarageScene.Build),
         new(SceneNames.World, WorldScene.Build),
         new(SceneNames.Gate, GateScene.Build),
     ];

@@ -3,7 +3,7 @@ namespace Girder.Content.Tests;
 public sealed class ContentLintTests
 {
     public static TheoryData<string> SceneNamesOutsidePlay =>
-        [SceneNames.Gate, SceneNames.Splash, SceneNames.MainMenu, SceneNames.World];
+        [SceneNames.Gate, SceneNames.Splash, SceneNames.MainMenu, SceneNames.QuickGarage, SceneNames.World];
 
     public static IEnumerable<object[]> ConstructionLevels =>
         ConstructionLevel.All.Select(level => new object[] { level.Mode, level.Index });

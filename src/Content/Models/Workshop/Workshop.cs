@@ -14,11 +14,22 @@ internal sealed class Workshop
     /// <summary>Beside the valley's road, and raised over its verge.</summary>
     private static readonly Vector3 Site = V(0, 0.9f, -26);
 
+    /// <summary>Daylight with soft shade, as from many lamps, so that a truck looks well from every side.</summary>
+    private static readonly Sky Light = Sky.Day with
+    {
+        ToSun = Unit(V(-0.22f, 0.78f, -0.6f)),
+        SunLight = new(0.74f, 0.64f, 0.46f),
+        SkyLight = new(0.56f, 0.62f, 0.76f),
+        GroundLight = new(0.62f, 0.56f, 0.5f),
+    };
+
     public Workshop(Scene scene)
     {
-        Lighting.Current.Sky = Sky.Day with { ToSun = Unit(V(-0.22f, 0.7f, -0.68f)) };
+        Lighting.Current.Sky = Light;
         Valley.AddTo(scene);
-        TitleBackdrop.DressYard(scene);
+        Valley.Put(scene, Supplies.Heap(Palette.Sand, 4.5f), -13, 16);
+        Valley.Put(scene, Supplies.Girders, 2, 15, 75);
+        Valley.Put(scene, Supplies.Heap(Palette.Rock, 3.4f), 14, 18);
         Hall = scene.Add("Workshop", Site);
         // The roof casts no shadow: the sun stands in for the lamps.
         var shell = Hall.Show(MeshCache.Of(WorkshopHall.Draw));

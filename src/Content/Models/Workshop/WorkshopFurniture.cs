@@ -11,9 +11,9 @@ internal static class WorkshopFurniture
 
     public static void Draw(MeshBuilder mesh)
     {
-        Line(0, (11.9f, DrawBench), (8.5f, DrawToolChest), (-12.3f, DrawTyreRack), (-8.6f, Stood(Supplies.Barrels, 1.6f)), (11.7f, Sign("GRAVEL", "GIRDER")), (-11.7f, Sign("TRUCK", "WORKS")));
+        Line(0, (11.9f, DrawBench), (8.5f, DrawToolChest), (-12.3f, DrawTyreRack), (-8.6f, Stood(Supplies.Barrels, 1.6f)), (11.7f, DrawFan), (-11.7f, DrawClock));
         Line(1, (8, DrawShelves), (0, DrawBench), (-5.6f, DrawToolChest), (-9, DrawLockers), (13.6f, Stood(Supplies.Tyres, 2.2f)), (-13.8f, Stood(Supplies.Crates, 2.4f)));
-        Line(2, (0, DrawOffice), (8, DrawShelves), (-8, DrawTyreRack), (13.6f, Stood(Supplies.Barrels, 2)), (0, Sign("KEEP ON", "ROLLING")));
+        Line(2, (0, DrawOffice), (8, DrawShelves), (-8, DrawTyreRack), (13.6f, Stood(Supplies.Barrels, 2)), (0, DrawSign));
         Line(3, (-8, DrawShelves), (0, DrawShelves), (8, DrawBench), (-13.6f, Stood(Equipment.Generator, 2.4f)), (13.6f, Stood(Supplies.CableReel, 2.2f)));
         foreach (var cone in new[] { V(-6.2f, 0, 13), V(6.2f, 0, 13), V(-6.9f, 0, 11.6f), V(9.5f, 0, -10) })
             using (mesh.At(cone))
@@ -35,13 +35,29 @@ internal static class WorkshopFurniture
                 mesh.Add(prop.Near);
         };
 
-    private static Action<MeshBuilder> Sign(string first, string second) =>
-        mesh =>
-        {
-            mesh.Box(Navy * 0.7f, V(0, 5.2f, -0.05f), V(5.8f, 2.4f, 0.2f), 0.06f);
-            mesh.Text(Neon, first, V(0, 5.7f, 0.08f), 0.68f);
-            mesh.Text(Striplight, second, V(0, 4.7f, 0.08f), 0.68f);
-        };
+    private static void DrawSign(MeshBuilder mesh)
+    {
+        mesh.Box(Navy * 0.7f, V(0, 3.6f, 1.1f), V(5.2f, 0.9f, 0.2f), 0.06f);
+        mesh.Text(Neon, "TRUCK WORKS", V(0, 3.6f, 1.22f), 0.42f);
+    }
+
+    private static void DrawFan(MeshBuilder mesh)
+    {
+        var hub = V(0, 5.4f, 0.1f);
+        mesh.Box(Iron, hub - V(0, 0, 0.15f), V(2.1f, 2.1f, 0.3f), 0.05f);
+        mesh.Disc(Gloom, hub + V(0, 0, 0.01f), Vector3.UnitZ, 0.92f, 16);
+        for (int blade = 0; blade < 5; blade++)
+            using (mesh.At(new Pose(hub, Rotations.FromAngles(0, 0, blade * 72))))
+                mesh.Sheet(Zinc * 0.8f, V(0, 0, 0.04f), V(-0.1f, 0.85f, 0.04f), V(0.4f, 0.72f, 0.04f));
+    }
+
+    private static void DrawClock(MeshBuilder mesh)
+    {
+        var hub = V(0, 5.2f, 0.1f);
+        mesh.Tube(Gloom, hub - V(0, 0, 0.3f), hub, 0.85f, 16);
+        mesh.Disc(Finishes.Trim, hub + V(0, 0, 0.01f), Vector3.UnitZ, 0.73f, 16);
+        mesh.Pipework(Gloom, 0.035f, hub + V(0.35f, 0.22f, 0.04f), hub + V(0, 0, 0.04f), hub + V(-0.48f, 0.36f, 0.04f));
+    }
 
     private static void DrawBench(MeshBuilder mesh)
     {

@@ -41,12 +41,12 @@ internal static class WorkshopHall
 
     private static void DrawFloor(MeshBuilder mesh)
     {
-        mesh.Patch(Gloom, V(0, -0.02f, 0), Half * 2, Half * 2);
+        mesh.Patch(0x5B6170, V(0, -0.006f, 0), Half * 2, Half * 2);
         mesh.Floor(Concrete, V(-9, 0, Half), V(9, 0, Half), V(11, -0.85f, Half + 6), V(-11, -0.85f, Half + 6));
         mesh.Tint = (at, colour) => colour * (0.5f + 0.5f * Max(Smooth(15, 4, Flat(at).Length()), Smooth(11, 3, Vector3.Distance(at, V(0, 0, Half)))));
         foreach (float x in Forms.Across(Half * 2, Tile))
         foreach (float z in Forms.Across(Half * 2, Tile))
-            mesh.Patch(new Paint(0xA4ABB8, 0.25f) * (0.96f + 0.06f * Noise.Hash(x, z)), V(x, 0, z), Tile - 0.03f, Tile - 0.03f);
+            mesh.Patch(new Paint(0x969DAB, 0.25f) * (0.96f + 0.06f * Noise.Hash(x, z)), V(x, 0, z), Tile - 0.03f, Tile - 0.03f);
         mesh.BothSides(() =>
         {
             mesh.Patch(Yellow, V(11.5f, 0.02f, 0), 0.2f, 23.2f);
@@ -70,7 +70,7 @@ internal static class WorkshopHall
             var (middle, width) = ((gapHalf + Half) / 2, Half - gapHalf);
             mesh.Box(Navy * 1.35f, V(middle, Dado / 2, 0), V(width, Dado, 0.3f));
             mesh.Box(Yellow, V(middle, Dado, 0), V(width, 0.22f, 0.36f));
-            foreach (float x in gapHalf > 0 ? [Half - 0.4f] : new[] { 4, 12 })
+            foreach (float x in gapHalf > 0 ? [Half - 0.4f] : new[] { 4f, 12 })
             {
                 mesh.Box(Palette.Girder, V(x, Height / 2, 0.25f), V(0.5f, Height, 0.5f), 0.05f);
                 mesh.Stripes(Yellow, Gloom, V(x, 0.5f, 0.52f), 0.5f, 0.9f);

@@ -16,10 +16,10 @@ internal static class CustomisePanel
     public static void AddTo(SceneObject canvas, GarageSet garage, GarageTruck truck, Button customise, Button next, Action leave)
     {
         var intro = canvas.Page($"Customise {truck.Design.Name}");
-        var (page, views) = (intro.Owner, new Viewpoints(truck.Design));
+        var (page, views) = (intro.Owner, new PartViews(truck.Design));
         // The header and its keys must not lead away from under the close-up.
         page.Add(new Cover());
-        page.PageTitle($"Customise {truck.Design.Name}");
+        page.ShadedTitle($"Customise {truck.Design.Name}");
         var (silencer, hood) = (Tray("Silencer", views.Silencer), Tray("Hood", views.Hood));
         var (lights, grille) = (Tray("Lights", views.Lights), Tray("Grille", views.Grille));
         var (rims, extras, paint) = (Tray("Rims", views.Rims), Tray("Extras", views.Extras), Tray("Paint", views.Paint));
@@ -82,12 +82,12 @@ internal static class CustomisePanel
         var back = page.IconButton("Step back", Icons.ArrowLeft, Anchor.TopLeft(MenuPage.Margin, 16, 56, 56), Key.Escape);
         back.OnClick(() => (isTrayOpen() ? custom.BackToMainPanel : (Action)Finish)());
         intro.Slides(page.Button("Done", Anchor.BottomRight(MenuPage.Margin, 20, 220, 60), ButtonStyle.Go, Key.Enter).OnClick(Finish).Owner, 0, -110);
-        page.Hint("Pick a part, or a coat of paint.", Anchor.TopLeft(TabWidth + 52, MenuPage.Top + 9, 330, 56), pointsLeft: true)
+        page.Hint("Pick a part, or a coat of paint.", Anchor.TopLeft(TabWidth + 52, MenuPage.Top + 9, 330, 56), side: -1)
             .ShownWhile(() => !NewTruckSelectionScript.IsTourDone && !isTrayOpen());
-        page.Hint("It is all free. Happy? Press Done.", Anchor.BottomRight(MenuPage.Margin, 100, 220, 76))
+        page.Hint("Happy with it? Press Done.", Anchor.BottomRight(MenuPage.Margin, 100, 220, 60), side: 0)
             .ShownWhile(() => !NewTruckSelectionScript.IsTourDone && isTrayOpen());
 
-        Tray Tray(string name, Viewpoint view) => new(page, name, truck, view);
+        Tray Tray(string name, PartView view) => new(page, name, truck, view);
 
         Button Tab(string name, Drawing icon) =>
             tabs.Button(name, Anchor.Sized(0, TabHeight), ButtonStyle.Glass, Key.Digit1 + tabs.Children.Count, icon);

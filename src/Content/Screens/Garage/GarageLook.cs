@@ -9,6 +9,13 @@ internal static class GarageLook
         return part;
     }
 
+    /// <summary>A page's title, on a shade that keeps it legible against the workshop's windows and lamps.</summary>
+    public static void ShadedTitle(this SceneObject page, string text)
+    {
+        page.Area("Shade", Anchor.WholeScreen).Shape(Theme.Night.WithAlpha(0.8f), Anchor.AlongTop(0, 190)).FadingTo(Theme.Night.WithAlpha(0));
+        page.PageTitle(text);
+    }
+
     /// <summary>Makes a button of a tile, with its key in the corner.</summary>
     public static Button Choice(this SceneObject tile, Key key)
     {
@@ -32,17 +39,17 @@ internal static class GarageLook
         }
     }
 
-    /// <summary>A bright note from the garage tour, whose tip points down, or else left.</summary>
-    public static SceneObject Hint(this SceneObject parent, string text, Anchor at, bool pointsLeft = false)
+    /// <summary>A bright note from the garage tour, whose tip points to the side, or with 0 down.</summary>
+    public static SceneObject Hint(this SceneObject parent, string text, Anchor at, int side)
     {
         var hint = parent.Area("Hint", at);
         var note = hint.Area("Note");
-        var tip = pointsLeft ? Anchor.Left(-8, 20, 20) : Anchor.BottomRight(40, -8, 20, 20);
+        var tip = side < 0 ? Anchor.Left(-8, 20, 20) : side > 0 ? Anchor.Right(-8, 20, 20) : Anchor.Bottom(-8, 20, 20);
         note.Shape(Theme.Ink, tip, 3).Owner.LocalAngles = V(0, 0, 45);
         note.Shape(Theme.Ink, radius: 14);
         note.Badge(Icons.Bulb, Anchor.Left(10, 36, 36));
         note.Text(text, Anchor.Fill(56, 0, 10, 0), size: 17).Coloured(Theme.Navy);
-        var nudge = pointsLeft ? V(4, 0, 0) : V(0, 3, 0);
+        var nudge = side != 0 ? V(4, 0, 0) : V(0, 3, 0);
         hint.Add(new Animator()).State("nudge", new Motion(1.2f, loops: true).Move(note, time => nudge * Sin(time * Tau / 1.2f)));
         return hint;
     }

@@ -13,6 +13,7 @@ internal static class QuickLevelPanel
     public static void Fill(PanelAnimator intro, SceneObject truckPanel, Label coins)
     {
         var page = intro.Owner;
+        ExpectedPictures.Current.Set([.. Small.Value, .. Large.Value]);
         page.DimGarage();
         page.PageTitle("Choose a job");
         var list = page.ScrollList(Anchor.Fill(0, MenuPage.Top, 0, MenuPage.Foot + 8), vertical: false, gap: 16);

@@ -8,10 +8,10 @@ internal sealed class Tray
 
     private readonly int truckIndex;
     private readonly GarageTruck truck;
-    private readonly Viewpoint view;
+    private readonly PartView view;
     private readonly SceneObject row;
 
-    public Tray(SceneObject parent, string name, GarageTruck truck, Viewpoint view)
+    public Tray(SceneObject parent, string name, GarageTruck truck, PartView view)
     {
         (this.truck, this.view, truckIndex) = (truck, view, Array.IndexOf(TruckDesign.All, truck.Design));
         Root = parent.Area($"{name} tray", active: false);
@@ -72,6 +72,7 @@ internal sealed class Tray
             {
                 Viewpoint = Pose.Looking(view.Eye, view.Subject),
                 FieldOfView = 23,
+                WaitsFor = static () => true,
                 ShowsSky = false,
                 Light = Sky.Day with { ToSun = Unit(view.Towards + V(0.2f, 0.7f, 0)) },
             });

@@ -17,6 +17,7 @@ internal sealed class TruckPhoto : Component
         {
             Viewpoint = Pose.Looking(target + V(0.78f, 0.17f, 0.6f) * (9 + length * 0.95f), target),
             FieldOfView = 19,
+            WaitsFor = static () => true,
             ShowsSky = false,
             Light = Sky.Day with { ToSun = Unit(V(0.6f, 0.6f, 0.5f)) },
         };

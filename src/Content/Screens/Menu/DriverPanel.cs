@@ -3,7 +3,7 @@ namespace Girder.Content;
 /// <summary>The career's first step: who drives, and in what.</summary>
 internal static class DriverPanel
 {
-    private const float Spacing = 1.9f;
+    private const float Spacing = 1.6f;
     private const float PodiumHeight = 0.22f;
 
     private static readonly Key[] OutfitKeys = [Key.Q, Key.W, Key.E];
@@ -12,7 +12,7 @@ internal static class DriverPanel
     {
         var (page, hall) = (menu.DriverSelectionPanel, garage.Workshop.Hall);
         var drivers = new Drivers(garage.Drivers);
-        page.PageTitle("Choose your driver");
+        page.ShadedTitle("Choose your driver");
         var overview = page.Area("Overview");
         overview.BackButton().OnClick(menu.Back_DriverSelection);
         var next = page.NextButton().OnClick(menu.OnNextDriverSelection).Owner;
@@ -27,7 +27,7 @@ internal static class DriverPanel
             new DriverSelectionScript
             {
                 mainCamera = ShowroomCamera.AddTo(hall, "Driver camera", active: false),
-                startCameraPosition = AddView(hall, Pose.Looking(V(0, 1.7f, -7.2f), V(0, 1.05f, 0))),
+                startCameraPosition = AddView(hall, Pose.Looking(V(0, 1.55f, -6.1f), V(0, 0.98f, 0))),
                 driverPositions = [.. drivers.Models.Select(Stand).Select(at => AddView(hall, ShowroomCamera.Framing(at + V(0, 1.3f, -3.7f), at + V(0, 0.95f, 0), right: -8, up: -0.5f)))],
                 driverModels = drivers.Models,
                 driverSpecsPanels = [.. sheets.Select(sheet => sheet.Root)],
@@ -68,9 +68,9 @@ internal static class DriverPanel
 
     private static void DrawPodium(MeshBuilder mesh)
     {
-        mesh.Drum(Finishes.Gloom, default, 0.76f, PodiumHeight - 0.08f, 20);
-        mesh.Drum(new(Theme.Gold, Glow: Glow.Always), default, 0.71f, PodiumHeight - 0.03f, 20);
-        mesh.Drum(new(0x77839A, 0.35f), default, 0.66f, PodiumHeight, 20);
+        mesh.Drum(Finishes.Gloom, default, 0.66f, PodiumHeight - 0.08f, 20);
+        mesh.Drum(new(Theme.Gold, Glow: Glow.Always), default, 0.61f, PodiumHeight - 0.03f, 20);
+        mesh.Drum(new(0x77839A, 0.35f), default, 0.56f, PodiumHeight, 20);
     }
 
     private static SceneObject AddView(SceneObject hall, Pose pose)
@@ -87,7 +87,7 @@ internal static class DriverPanel
         tag.Caption(DriverProfile.All[driver].Nickname, Anchor.AlongBottom(12, 22, 12)).Centred();
         tag.ChosenFrame(14).ShownWhile(() => Preferences.GetInt(DriverKeys.Driver) == driver);
         // Unseen, over the driver who stands behind the tag.
-        tag.Area("Figure", Anchor.Top(-330, 190, 330)).Add(new Image { Colour = Colour.Clear, BlocksInput = true });
+        tag.Area("Figure", Anchor.Top(-340, 190, 340)).Add(new Image { Colour = Colour.Clear, BlocksInput = true });
         return tag.Choice(Key.Digit1 + driver);
     }
 

@@ -25,11 +25,7 @@ internal static class Header
         var profile = player.Pressable(Key.P).OnClick(menu.AvatarClick);
         ProfilePopup.Fill(menu, name);
 
-        var purse = header.Plate("Coins", Anchor.TopRight(CoinsFromRight, Y, CoinsWidth, Height));
-        purse.Icon(Icons.Coin, Anchor.Left(10, 36, 36));
-        var balance = purse.Heading("", Anchor.Fill(52, 0, 16, 0), size: 24).Aligned(Align.End);
-        balance.Wraps = false;
-        menu.CoinText = [.. menu.CoinText, balance];
+        menu.CoinText = [.. menu.CoinText, AddPurse(header, CoinsFromRight)];
 
         var settings = header
             .IconButton("Settings", Icons.Gear, Anchor.TopRight(MenuPage.Margin, Y, Height, Height), Key.O)
@@ -37,5 +33,15 @@ internal static class Header
         menu.MenuButtons = [.. menu.MenuButtons, profile, settings];
 
         return CoinShower.AddTo(header.Scene, Anchor.TopRight(CoinsFromRight + CoinsWidth - 46, Y + 10, 36, 36));
+    }
+
+    /// <summary>The plate with the coin balance. Returns its text.</summary>
+    public static Label AddPurse(SceneObject header, float fromRight)
+    {
+        var purse = header.Plate("Coins", Anchor.TopRight(fromRight, Y, CoinsWidth, Height));
+        purse.Icon(Icons.Coin, Anchor.Left(10, 36, 36));
+        var balance = purse.Heading("", Anchor.Fill(52, 0, 16, 0), size: 24).Aligned(Align.End);
+        balance.Wraps = false;
+        return balance;
     }
 }

@@ -8,12 +8,12 @@ internal static class TruckPanel
         var page = menu.NewTruckSelectionPanel;
         var browsing = page.Area("Browsing").ShownWhile(() => !garage.CloseUp.Owner.Active);
         var trucks = garage.Workshop.Trucks;
-        browsing.PageTitle("Choose your truck");
+        browsing.ShadedTitle("Choose your truck");
         browsing.BackButton().OnClick(menu.Back_TruckSelection);
         var picker = new TruckPicker(browsing, trucks);
         var foot = browsing.Area("Foot");
         menu.TruckSelectionAnim.Slides(foot, 0, -110);
-        Button[] customise = [.. trucks.Select(_ => Hidden(foot.PrimaryButton("Customise", Anchor.Bottom(20, 280, 60), Key.C, Icons.Wrench)).AlsoOn(Key.Enter).Bouncing())];
+        Button[] customise = [.. trucks.Select(_ => Hidden(foot.PrimaryButton("Customise", Anchor.Bottom(20, 280, 60, right: -100), Key.C, Icons.Wrench)).AlsoOn(Key.Enter).Bouncing())];
         Button[] next = [.. trucks.Select(_ => Hidden(foot.Button("Next", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60), ButtonStyle.Go, Key.Enter)))];
 
         var selection = page.Add(
@@ -39,8 +39,8 @@ internal static class TruckPanel
         }
 
         bool isNewcomer = !NewTruckSelectionScript.IsTourDone;
-        foot.Hint("Pick a truck you like, then make it your own.", Anchor.Bottom(20, 280, 60, right: 304), pointsLeft: true).ShownWhile(() => !NewTruckSelectionScript.IsTourDone);
-        foot.Hint("Looking good! Next, pick a job.", Anchor.BottomRight(MenuPage.Margin, 94, 248, 60)).ShownWhile(() => isNewcomer && NewTruckSelectionScript.IsTourDone);
+        foot.Hint("Pick a truck you like, then make it your own.", Anchor.Bottom(20, 280, 60, right: 204), side: -1).ShownWhile(() => !NewTruckSelectionScript.IsTourDone);
+        foot.Hint("Looking good! Next, pick a job.", Anchor.BottomRight(MenuPage.Margin + 272, 20, 248, 60), side: 1).ShownWhile(() => isNewcomer && NewTruckSelectionScript.IsTourDone);
         foreach (var button in picker.Thumbnails.Concat(next))
             button.OnClick(() => isNewcomer = !NewTruckSelectionScript.IsTourDone);
 
