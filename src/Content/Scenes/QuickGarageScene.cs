@@ -37,7 +37,17 @@ internal static class QuickGarageScene
                 MenuButtons = [back, next, picker.Previous, picker.Next, .. picker.Thumbnails],
             }
         );
-        Action[] picks = [trucks.Truck_1Show, trucks.Truck_2Show, trucks.Truck_3Show, trucks.Truck_4Show, trucks.Truck_5Show, trucks.Truck_6Show, trucks.Truck_7Show, trucks.Truck_8Show];
+        Action[] picks =
+        [
+            trucks.Truck_1Show,
+            trucks.Truck_2Show,
+            trucks.Truck_3Show,
+            trucks.Truck_4Show,
+            trucks.Truck_5Show,
+            trucks.Truck_6Show,
+            trucks.Truck_7Show,
+            trucks.Truck_8Show,
+        ];
         foreach (var (thumbnail, pick) in picker.Thumbnails.Zip(picks))
             thumbnail.OnClick(pick);
         back.OnClick(trucks.OnBack);
@@ -46,12 +56,25 @@ internal static class QuickGarageScene
 
     private static GarageCameraRot AddOrbit(SceneObject hall)
     {
-        var (camera, middle) = (ShowroomCamera.AddTo(hall, "Orbit camera").Owner, hall.AddChild("Orbit's middle", V(0, 1.25f, 0)));
+        var (camera, middle) = (
+            ShowroomCamera.AddTo(hall, "Orbit camera").Owner,
+            hall.AddChild("Orbit's middle", V(0, 1.25f, 0))
+        );
         camera.LocalPose = Pose.Looking(V(-3, 2.8f, -13), middle.LocalPosition);
-        return camera.Add(new GarageCameraRot { car = middle, rotationSpeed = -11, touchSensitivity = 0.25f });
+        return camera.Add(
+            new GarageCameraRot
+            {
+                car = middle,
+                rotationSpeed = -11,
+                touchSensitivity = 0.25f,
+            }
+        );
     }
 
     // The arrows do not move a highlighter, so it only flashes; the frame round the thumbnail follows the truck.
     private static SceneObject AddFlash(Button thumbnail) =>
-        thumbnail.Owner.Shape(Theme.Gold.WithAlpha(0.35f), radius: 14).Owner.Add(new HideGameObject { time = FlashSeconds }).Owner;
+        thumbnail
+            .Owner.Shape(Theme.Gold.WithAlpha(0.35f), radius: 14)
+            .Owner.Add(new HideGameObject { time = FlashSeconds })
+            .Owner;
 }

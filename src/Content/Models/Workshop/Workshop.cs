@@ -9,7 +9,7 @@ internal sealed class Workshop
     private const float TableHeight = 0.14f;
 
     /// <summary>Shows the trucks' right front corner to a camera in the south.</summary>
-    private const float TruckYaw = 138;
+    private const float TruckYaw = 142;
 
     /// <summary>Beside the valley's road, and raised over its verge.</summary>
     private static readonly Vector3 Site = V(0, 0.9f, -26);
@@ -18,9 +18,9 @@ internal sealed class Workshop
     private static readonly Sky Light = Sky.Day with
     {
         ToSun = Unit(V(-0.22f, 0.78f, -0.6f)),
-        SunLight = new(0.74f, 0.64f, 0.46f),
-        SkyLight = new(0.56f, 0.62f, 0.76f),
-        GroundLight = new(0.62f, 0.56f, 0.5f),
+        SunLight = new(0.9f, 0.78f, 0.56f),
+        SkyLight = new(0.5f, 0.56f, 0.72f),
+        GroundLight = new(0.58f, 0.52f, 0.46f),
     };
 
     public Workshop(Scene scene)
@@ -36,13 +36,26 @@ internal sealed class Workshop
         (shell.IsStatic, shell.CastsShadow) = (true, false);
         Hall.Show(MeshCache.Of(WorkshopFurniture.Draw)).IsStatic = true;
         foreach (var lamp in WorkshopHall.Lamps)
-            Hall.AddChild("Lamp", lamp - V(0, 0.2f, 0)).Add(new Halo { Colour = new(1, 0.85f, 0.6f, 0.5f), Radius = 1.5f, OnlyWhenDark = false });
+            Hall.AddChild("Lamp", lamp - V(0, 0.2f, 0))
+                .Add(
+                    new Halo
+                    {
+                        Colour = new(1, 0.85f, 0.6f, 0.5f),
+                        Radius = 1.5f,
+                        OnlyWhenDark = false,
+                    }
+                );
         _ = new PersonModel(Hall.AddChild("Mechanic", V(-10.4f, 0, 13.6f), yaw: 150), Looks.Mechanic);
 
         Turntable = Hall.AddPart("Turntable", MeshCache.Of(DrawTurntable));
         Turntable.Show(MeshCache.Of(DrawRingLight), RingLight);
         Stand = Hall.AddChild("Trucks", V(0, TableHeight, 0), TruckYaw);
-        Trucks = [.. Enumerable.Range(0, TruckDesign.All.Length).Select(index => new GarageTruck(Stand.AddChild("Truck", active: false), index))];
+        Trucks =
+        [
+            .. Enumerable
+                .Range(0, TruckDesign.All.Length)
+                .Select(index => new GarageTruck(Stand.AddChild("Truck", active: false), index)),
+        ];
     }
 
     /// <summary>The middle of the floor; the door is to the north.</summary>
@@ -60,13 +73,35 @@ internal sealed class Workshop
     private static void DrawTurntable(MeshBuilder mesh)
     {
         const int Facets = 40;
-        mesh.Lathe(Gloom, default, Vector3.UnitY, Facets, (TableRadius + 0.45f, 0), (TableRadius + 0.2f, TableHeight), (TableRadius, TableHeight));
+        mesh.Lathe(
+            Gloom,
+            default,
+            Vector3.UnitY,
+            Facets,
+            (TableRadius + 0.45f, 0),
+            (TableRadius + 0.2f, TableHeight),
+            (TableRadius, TableHeight)
+        );
         for (int i = 0; i < Facets; i++)
-            mesh.Floor(new Paint(0x77839A, 0.35f) * (i / 2 % 2 == 0 ? 1 : 0.93f), V(0, TableHeight, 0), Edge(i), Edge(i + 1));
+            mesh.Floor(
+                new Paint(0x77839A, 0.35f) * (i / 2 % 2 == 0 ? 1 : 0.93f),
+                V(0, TableHeight, 0),
+                Edge(i),
+                Edge(i + 1)
+            );
 
-        static Vector3 Edge(int i) => V(Sin((i + 0.5f) * Tau / Facets) * TableRadius, TableHeight, Cos((i + 0.5f) * Tau / Facets) * TableRadius);
+        static Vector3 Edge(int i) =>
+            V(Sin((i + 0.5f) * Tau / Facets) * TableRadius, TableHeight, Cos((i + 0.5f) * Tau / Facets) * TableRadius);
     }
 
     private static void DrawRingLight(MeshBuilder mesh) =>
-        mesh.Lathe(Colour.White, V(0, TableHeight, 0), Vector3.UnitY, 40, (TableRadius + 0.1f, 0), (TableRadius + 0.08f, 0.025f), (TableRadius - 0.06f, 0.025f));
+        mesh.Lathe(
+            Colour.White,
+            V(0, TableHeight, 0),
+            Vector3.UnitY,
+            40,
+            (TableRadius + 0.1f, 0),
+            (TableRadius + 0.08f, 0.025f),
+            (TableRadius - 0.06f, 0.025f)
+        );
 }

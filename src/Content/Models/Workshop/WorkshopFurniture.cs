@@ -11,10 +11,40 @@ internal static class WorkshopFurniture
 
     public static void Draw(MeshBuilder mesh)
     {
-        Line(0, (11.9f, DrawBench), (8.5f, DrawToolChest), (-12.3f, DrawTyreRack), (-8.6f, Stood(Supplies.Barrels, 1.6f)), (11.7f, DrawFan), (-11.7f, DrawClock));
-        Line(1, (8, DrawShelves), (0, DrawBench), (-5.6f, DrawToolChest), (-9, DrawLockers), (13.6f, Stood(Supplies.Tyres, 2.2f)), (-13.8f, Stood(Supplies.Crates, 2.4f)));
-        Line(2, (0, DrawOffice), (8, DrawShelves), (-8, DrawTyreRack), (13.6f, Stood(Supplies.Barrels, 2)), (0, DrawSign));
-        Line(3, (-8, DrawShelves), (0, DrawShelves), (8, DrawBench), (-13.6f, Stood(Equipment.Generator, 2.4f)), (13.6f, Stood(Supplies.CableReel, 2.2f)));
+        Line(
+            0,
+            (11.9f, DrawBench),
+            (8.5f, DrawToolChest),
+            (-12.3f, DrawTyreRack),
+            (-8.6f, Stood(Supplies.Barrels, 1.6f)),
+            (11.7f, DrawFan),
+            (-11.7f, DrawClock)
+        );
+        Line(
+            1,
+            (8, DrawShelves),
+            (0, DrawBench),
+            (-5.6f, DrawToolChest),
+            (-9, DrawLockers),
+            (13.6f, Stood(Supplies.Tyres, 2.2f)),
+            (-13.8f, Stood(Supplies.Crates, 2.4f))
+        );
+        Line(
+            2,
+            (0, DrawOffice),
+            (8, DrawShelves),
+            (-8, DrawTyreRack),
+            (13.6f, Stood(Supplies.Barrels, 2)),
+            (0, DrawSign)
+        );
+        Line(
+            3,
+            (-8, DrawShelves),
+            (0, DrawShelves),
+            (8, DrawBench),
+            (-13.6f, Stood(Equipment.Generator, 2.4f)),
+            (13.6f, Stood(Supplies.CableReel, 2.2f))
+        );
         foreach (var cone in new[] { V(-6.2f, 0, 13), V(6.2f, 0, 13), V(-6.9f, 0, 11.6f), V(9.5f, 0, -10) })
             using (mesh.At(cone))
                 mesh.Add(Barriers.Cone.Near);
@@ -128,7 +158,18 @@ internal static class WorkshopFurniture
         foreach (float x in Forms.Row(8, 0.6f))
         {
             var hub = V(x, y + 0.55f, 0.7f);
-            mesh.Lathe(Rubber * 1.4f, hub, Vector3.UnitX, 10, (0.3f, -0.2f), (0.48f, -0.21f), (0.55f, -0.14f), (0.55f, 0.14f), (0.48f, 0.21f), (0.3f, 0.2f));
+            mesh.Lathe(
+                Rubber * 1.4f,
+                hub,
+                Vector3.UnitX,
+                10,
+                (0.3f, -0.2f),
+                (0.48f, -0.21f),
+                (0.55f, -0.14f),
+                (0.55f, 0.14f),
+                (0.48f, 0.21f),
+                (0.3f, 0.2f)
+            );
             mesh.Tube(Zinc, hub - V(0.17f, 0, 0), hub + V(0.17f, 0, 0), 0.31f);
         }
     }

@@ -19,7 +19,9 @@ internal static class WorkshopHall
 
     /// <summary>Where the lamps hang.</summary>
     public static IEnumerable<Vector3> Lamps =>
-        from x in Forms.Row(4, 7.6f) from z in Forms.Row(4, 8) select V(x, 6.9f, z);
+        from x in Forms.Row(4, 7.6f)
+        from z in Forms.Row(4, 8)
+        select V(x, 6.9f, z);
 
     /// <summary>Draws from the middle of a wall's foot, with +Z into the room. Wall 0 is the north one, then clockwise.</summary>
     public static MeshBuilder.Scope OnWall(this MeshBuilder mesh, int wall) =>
@@ -43,17 +45,30 @@ internal static class WorkshopHall
     {
         mesh.Patch(0x5B6170, V(0, -0.006f, 0), Half * 2, Half * 2);
         mesh.Floor(Concrete, V(-9, 0, Half), V(9, 0, Half), V(11, -0.85f, Half + 6), V(-11, -0.85f, Half + 6));
-        mesh.Tint = (at, colour) => colour * (0.5f + 0.5f * Max(Smooth(15, 4, Flat(at).Length()), Smooth(11, 3, Vector3.Distance(at, V(0, 0, Half)))));
+        mesh.Tint = (at, colour) =>
+            colour
+            * (0.5f + 0.5f * Max(Smooth(15, 4, Flat(at).Length()), Smooth(11, 3, Vector3.Distance(at, V(0, 0, Half)))));
         foreach (float x in Forms.Across(Half * 2, Tile))
         foreach (float z in Forms.Across(Half * 2, Tile))
-            mesh.Patch(new Paint(0x969DAB, 0.25f) * (0.96f + 0.06f * Noise.Hash(x, z)), V(x, 0, z), Tile - 0.03f, Tile - 0.03f);
+            mesh.Patch(
+                new Paint(0x969DAB, 0.25f) * (0.96f + 0.06f * Noise.Hash(x, z)),
+                V(x, 0, z),
+                Tile - 0.03f,
+                Tile - 0.03f
+            );
         mesh.BothSides(() =>
         {
             mesh.Patch(Yellow, V(11.5f, 0.02f, 0), 0.2f, 23.2f);
             mesh.Patch(Yellow, V(5.75f, 0.02f, -11.5f), 11.5f, 0.2f);
             mesh.Patch(Yellow, V(8.2f, 0.02f, 11.5f), 6.6f, 0.2f);
             for (float z = 7.5f; z < Half - 1; z += 2)
-                mesh.Floor(White, V(0, 0.02f, z + 0.9f), V(1.5f, 0.02f, z), V(1.5f, 0.02f, z + 0.5f), V(0, 0.02f, z + 1.4f));
+                mesh.Floor(
+                    White,
+                    V(0, 0.02f, z + 0.9f),
+                    V(1.5f, 0.02f, z),
+                    V(1.5f, 0.02f, z + 0.5f),
+                    V(0, 0.02f, z + 1.4f)
+                );
         });
     }
 
@@ -109,13 +124,30 @@ internal static class WorkshopHall
             foreach (float y in new[] { Height - 0.15f, Height - 1.3f })
                 mesh.Strut(Palette.Girder * 0.8f, V(-Half, y, z), V(Half, y, z), 0.24f);
             foreach (float x in Forms.Across(Half * 2, 2.6f))
-                mesh.Pipework(Palette.Girder * 0.7f, 0.07f, V(x - 1.3f, Height - 0.15f, z), V(x, Height - 1.3f, z), V(x + 1.3f, Height - 0.15f, z));
+                mesh.Pipework(
+                    Palette.Girder * 0.7f,
+                    0.07f,
+                    V(x - 1.3f, Height - 0.15f, z),
+                    V(x, Height - 1.3f, z),
+                    V(x + 1.3f, Height - 0.15f, z)
+                );
         }
         foreach (var lamp in Lamps)
         {
             mesh.Strut(Gloom, lamp, lamp with { Y = Height - 1.3f }, 0.04f);
             mesh.Lathe(Teal, lamp, Vector3.UnitY, 10, (0.6f, 0), (0.45f, 0.25f), (0.12f, 0.42f), (0, 0.6f));
-            mesh.Lathe(LampGlass with { Glow = Glow.Always }, lamp, Vector3.UnitY, 10, (0, -0.14f), (0.4f, -0.08f), (0.58f, 0));
+            mesh.Lathe(
+                LampGlass with
+                {
+                    Glow = Glow.Always,
+                },
+                lamp,
+                Vector3.UnitY,
+                10,
+                (0, -0.14f),
+                (0.4f, -0.08f),
+                (0.58f, 0)
+            );
         }
     }
 }

@@ -3,7 +3,7 @@ namespace Girder.Content;
 /// <summary>Swings the menu's camera slowly round the front of the truck. It rests while it is switched off.</summary>
 internal sealed class CameraSway : Component
 {
-    private const float Degrees = 24;
+    private const float Degrees = 18;
     private const float Seconds = 36;
 
     /// <summary>The middle of the swing, which turns about the parent's origin.</summary>

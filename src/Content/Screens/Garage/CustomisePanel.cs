@@ -8,12 +8,33 @@ internal static class CustomisePanel
 
     private static readonly (string Name, Colour Colour)[] Swatches =
     [
-        ("Red", 0xD93E2B), ("Orange", 0xF2761F), ("Yellow", 0xF2AC1F), ("Lime", 0x9CCB3B), ("Green", 0x2E8560), ("Teal", 0x2FB5AE), ("Sky", 0x18A6C9), ("Blue", 0x2F5FC4),
-        ("Purple", 0x6B3FB0), ("Pink", 0xE86A9E), ("Wine", 0x8E2438), ("Navy", 0x33405E), ("Cream", 0xF6EBCF), ("White", 0xF2F0EA), ("Silver", 0xA3ACB9), ("Black", 0x33363F),
+        ("Red", 0xD93E2B),
+        ("Orange", 0xF2761F),
+        ("Yellow", 0xF2AC1F),
+        ("Lime", 0x9CCB3B),
+        ("Green", 0x2E8560),
+        ("Teal", 0x2FB5AE),
+        ("Sky", 0x18A6C9),
+        ("Blue", 0x2F5FC4),
+        ("Purple", 0x6B3FB0),
+        ("Pink", 0xE86A9E),
+        ("Wine", 0x8E2438),
+        ("Navy", 0x33405E),
+        ("Cream", 0xF6EBCF),
+        ("White", 0xF2F0EA),
+        ("Silver", 0xA3ACB9),
+        ("Black", 0x33363F),
     ];
 
     /// <param name="leave">What else happens when the player is done.</param>
-    public static void AddTo(SceneObject canvas, GarageSet garage, GarageTruck truck, Button customise, Button next, Action leave)
+    public static void AddTo(
+        SceneObject canvas,
+        GarageSet garage,
+        GarageTruck truck,
+        Button customise,
+        Button next,
+        Action leave
+    )
     {
         var intro = canvas.Page($"Customise {truck.Design.Name}");
         var (page, views) = (intro.Owner, new PartViews(truck.Design));
@@ -22,8 +43,15 @@ internal static class CustomisePanel
         page.ShadedTitle($"Customise {truck.Design.Name}");
         var (silencer, hood) = (Tray("Silencer", views.Silencer), Tray("Hood", views.Hood));
         var (lights, grille) = (Tray("Lights", views.Lights), Tray("Grille", views.Grille));
-        var (rims, extras, paint) = (Tray("Rims", views.Rims), Tray("Extras", views.Extras), Tray("Paint", views.Paint));
-        var tabs = page.Column(Anchor.TopLeft(MenuPage.Margin, MenuPage.Top + 12, TabWidth, 8 * (TabHeight + 10)), gap: 10);
+        var (rims, extras, paint) = (
+            Tray("Rims", views.Rims),
+            Tray("Extras", views.Extras),
+            Tray("Paint", views.Paint)
+        );
+        var tabs = page.Column(
+            Anchor.TopLeft(MenuPage.Margin, MenuPage.Top + 12, TabWidth, 8 * (TabHeight + 10)),
+            gap: 10
+        );
         intro.Slides(tabs, -300, 0);
         Button[] coats = [Tab("Body paint", Icons.SprayCan).Bouncing(), Tab("Trim paint", Icons.Stripes).Bouncing()];
 
@@ -79,10 +107,25 @@ internal static class CustomisePanel
         Tray[] trays = [silencer, hood, lights, grille, rims, extras, paint];
         Func<bool> isTrayOpen = () => Array.Exists(trays, static tray => tray.Root.Active);
         // Over the header's own Back, and a step at a time like it.
-        var back = page.IconButton("Step back", Icons.ArrowLeft, Anchor.TopLeft(MenuPage.Margin, 16, 56, 56), Key.Escape);
+        var back = page.IconButton(
+            "Step back",
+            Icons.ArrowLeft,
+            Anchor.TopLeft(MenuPage.Margin, 16, 56, 56),
+            Key.Escape
+        );
         back.OnClick(() => (isTrayOpen() ? custom.BackToMainPanel : (Action)Finish)());
-        intro.Slides(page.Button("Done", Anchor.BottomRight(MenuPage.Margin, 20, 220, 60), ButtonStyle.Go, Key.Enter).OnClick(Finish).Owner, 0, -110);
-        page.Hint("Pick a part, or a coat of paint.", Anchor.TopLeft(TabWidth + 52, MenuPage.Top + 9, 330, 56), side: -1)
+        intro.Slides(
+            page.Button("Done", Anchor.BottomRight(MenuPage.Margin, 20, 220, 60), ButtonStyle.Go, Key.Enter)
+                .OnClick(Finish)
+                .Owner,
+            0,
+            -110
+        );
+        page.Hint(
+                "Pick a part, or a coat of paint.",
+                Anchor.TopLeft(TabWidth + 52, MenuPage.Top + 9, 330, 56),
+                side: -1
+            )
             .ShownWhile(() => !NewTruckSelectionScript.IsTourDone && !isTrayOpen());
         page.Hint("Happy with it? Press Done.", Anchor.BottomRight(MenuPage.Margin, 100, 220, 60), side: 0)
             .ShownWhile(() => !NewTruckSelectionScript.IsTourDone && isTrayOpen());
@@ -121,7 +164,8 @@ internal static class CustomisePanel
     private static void MarkPaint(TruckCustomization custom)
     {
         foreach (var (tab, coat) in custom.materialSelectionButtons.Zip(custom.truckMaterials))
-            tab.Owner.ChosenFrame(13).ShownWhile(() => custom.colorPickerPanel.Active && custom.selectedMaterial == coat);
+            tab.Owner.ChosenFrame(13)
+                .ShownWhile(() => custom.colorPickerPanel.Active && custom.selectedMaterial == coat);
         foreach (var (button, swatch) in custom.colorButtons.Zip(Swatches))
             button.Owner.ChosenFrame(14).ShownWhile(() => custom.selectedMaterial?.Colour == swatch.Colour);
     }

@@ -8,7 +8,13 @@ internal sealed record DriverProfile(string Nickname, string Story, int Age, int
         new("The rookie", "Passed his test on Friday and asked for the biggest truck on Monday.", 23, 1, "Radio"),
         new("The mechanic", "Can strip a gearbox at the roadside and still deliver before lunch.", 31, 9, "Engines"),
         new("The veteran", "Has hauled every girder in the valley, and never spilt his coffee.", 52, 30, "Coffee"),
-        new("The night rider", "Knows each bend of the pass by heart, and likes it best by moonlight.", 38, 16, "The pass"),
+        new(
+            "The night rider",
+            "Knows each bend of the pass by heart, and likes it best by moonlight.",
+            38,
+            16,
+            "The pass"
+        ),
     ];
 
     /// <summary>A driver's head and shoulders, on a clear ground.</summary>

@@ -12,7 +12,9 @@ internal static class GarageLook
     /// <summary>A page's title, on a shade that keeps it legible against the workshop's windows and lamps.</summary>
     public static void ShadedTitle(this SceneObject page, string text)
     {
-        page.Area("Shade", Anchor.WholeScreen).Shape(Theme.Night.WithAlpha(0.8f), Anchor.AlongTop(0, 190)).FadingTo(Theme.Night.WithAlpha(0));
+        page.Area("Shade", Anchor.WholeScreen)
+            .Shape(Theme.Night.WithAlpha(0.8f), Anchor.AlongTop(0, 190))
+            .FadingTo(Theme.Night.WithAlpha(0));
         page.PageTitle(text);
     }
 
@@ -44,13 +46,17 @@ internal static class GarageLook
     {
         var hint = parent.Area("Hint", at);
         var note = hint.Area("Note");
-        var tip = side < 0 ? Anchor.Left(-8, 20, 20) : side > 0 ? Anchor.Right(-8, 20, 20) : Anchor.Bottom(-8, 20, 20);
+        var tip =
+            side < 0 ? Anchor.Left(-8, 20, 20)
+            : side > 0 ? Anchor.Right(-8, 20, 20)
+            : Anchor.Bottom(-8, 20, 20);
         note.Shape(Theme.Ink, tip, 3).Owner.LocalAngles = V(0, 0, 45);
         note.Shape(Theme.Ink, radius: 14);
         note.Badge(Icons.Bulb, Anchor.Left(10, 36, 36));
         note.Text(text, Anchor.Fill(56, 0, 10, 0), size: 17).Coloured(Theme.Navy);
         var nudge = side != 0 ? V(4, 0, 0) : V(0, 3, 0);
-        hint.Add(new Animator()).State("nudge", new Motion(1.2f, loops: true).Move(note, time => nudge * Sin(time * Tau / 1.2f)));
+        hint.Add(new Animator())
+            .State("nudge", new Motion(1.2f, loops: true).Move(note, time => nudge * Sin(time * Tau / 1.2f)));
         return hint;
     }
 }

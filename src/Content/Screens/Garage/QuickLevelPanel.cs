@@ -22,7 +22,9 @@ internal static class QuickLevelPanel
         Button[] cards = [.. QuickJobs.All.Select((job, level) => AddCard(list.Content, job, level))];
         var (back, next) = (page.BackButton().AlsoOn(Key.Escape), page.NextButton());
         next.Owner.Active = false;
-        page.Caption("Pick a card to set off", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60), size: 20).Aligned(Align.End).Owner.ShownWhile(() => !next.Owner.Active);
+        page.Caption("Pick a card to set off", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60), size: 20)
+            .Aligned(Align.End)
+            .Owner.ShownWhile(() => !next.Owner.Active);
 
         var levels = page.Add(
             new LevelSelection_New
@@ -40,14 +42,18 @@ internal static class QuickLevelPanel
         back.OnClick(Clicks.Play).OnClick(levels.Onback);
         next.OnClick(Clicks.PlayNext).OnClick(levels.OnNextButtonClicked);
         foreach (var (level, card) in cards.Index())
-            card.Owner.ChosenFrame(Radius).ShownWhile(() => levels.selectedLevelIndex == level || (card.IsHovered && card.Interactable));
+            card.Owner.ChosenFrame(Radius)
+                .ShownWhile(() => levels.selectedLevelIndex == level || (card.IsHovered && card.Interactable));
     }
 
-    private static Picture[] Print(int width, int height) => [.. QuickJobs.All.Select(job => job.Postcard.Print(width, height))];
+    private static Picture[] Print(int width, int height) =>
+        [.. QuickJobs.All.Select(job => job.Postcard.Print(width, height))];
 
     private static Button AddCard(SceneObject row, QuickJob job, int level)
     {
-        var card = row.Photo(Small.Value[level], Anchor.Sized(CardWidth, CardHeight), Radius).Named($"Level {level + 1}").Owner;
+        var card = row.Photo(Small.Value[level], Anchor.Sized(CardWidth, CardHeight), Radius)
+            .Named($"Level {level + 1}")
+            .Owner;
         var shut = card.Shape(Theme.Night.WithAlpha(0.55f), radius: Radius).Named("Lock").Owner;
         shut.Icon(Icons.Lock, Anchor.Centre(56, 56, down: -56));
         card.CaptionShade(130, Radius);
@@ -55,7 +61,11 @@ internal static class QuickLevelPanel
         card.Caption(job.Errand, Anchor.AlongBottom(16, 22, 16));
         card.Plate("Number", Anchor.TopLeft(12, 12, 44, 40), radius: 10).Heading($"{level + 1}", size: 22).Centred();
         card.Area("Tick", Anchor.TopRight(12, 12, 40, 40)).Badge(Icons.Tick, Anchor.Centre(40, 40), Theme.Mint);
-        card.Shape(Theme.Gold, Anchor.TopRight(12, 16, 64, 30), Image.Round).Named("Unlock").Owner.Heading("NEW", size: 16).Centred().Coloured(Theme.Navy);
+        card.Shape(Theme.Gold, Anchor.TopRight(12, 16, 64, 30), Image.Round)
+            .Named("Unlock")
+            .Owner.Heading("NEW", size: 16)
+            .Centred()
+            .Coloured(Theme.Navy);
         var button = card.Pressable(Key.Digit0 + (level + 1) % 10).OnClick(Clicks.Play).ThenEnterGoesOn();
         // A locked card would dim the button that opens it.
         button.ShowsState = false;
@@ -63,10 +73,13 @@ internal static class QuickLevelPanel
     }
 
     private static Button AddVideoButton(Button card, int level) =>
-        card.Owner.PrimaryButton("Unlock", Anchor.Centre(160, 50, down: 20), icon: Icons.Video).Named($"Unlock {level + 1}").OnClick(() =>
-        {
-            Clicks.Play();
-            if (!Internet.IsReachable || MaxAdsManager.instance.IfAlive()?.isRewardedVideoAvailable() != true)
-                Notices.Current.Post("No video just now. Finishing a job opens the next one too.");
-        });
+        card
+            .Owner.PrimaryButton("Unlock", Anchor.Centre(160, 50, down: 20), icon: Icons.Video)
+            .Named($"Unlock {level + 1}")
+            .OnClick(() =>
+            {
+                Clicks.Play();
+                if (!Internet.IsReachable || MaxAdsManager.instance.IfAlive()?.isRewardedVideoAvailable() != true)
+                    Notices.Current.Post("No video just now. Finishing a job opens the next one too.");
+            });
 }

@@ -18,5 +18,6 @@ internal sealed class ShowroomCamera : Component
         new(from, Rotations.FromAngles(Rotations.ToAngles(Rotations.Looking(subject - from)) + V(up, -right, 0)));
 
     protected override void OnLateFrame() =>
-        Get<Camera>().FieldOfView = 2 * Atan(Tan(FieldOfView * Degree / 2) * Max(1, WideAspect / Screen.Aspect)) / Degree;
+        Get<Camera>().FieldOfView =
+            2 * Atan(Tan(FieldOfView * Degree / 2) * Max(1, WideAspect / Screen.Aspect)) / Degree;
 }

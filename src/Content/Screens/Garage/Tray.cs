@@ -34,11 +34,15 @@ internal sealed class Tray
         var slot = slotOf(truck);
         foreach (var (place, part) in slot.Choices.Prepend(slot.Stock).Index())
         {
-            var tile = AddTile(place == 0 ? "Stock" : part.Name, () => choose(place - 1), model =>
-            {
-                slotOf(model).Stock.Active = place == 0;
-                slotOf(model).Choices.ShowOnly(place - 1);
-            });
+            var tile = AddTile(
+                place == 0 ? "Stock" : part.Name,
+                () => choose(place - 1),
+                model =>
+                {
+                    slotOf(model).Stock.Active = place == 0;
+                    slotOf(model).Choices.ShowOnly(place - 1);
+                }
+            );
             tile.ChosenFrame(14).ShownWhile(() => part.Active);
         }
     }
@@ -54,28 +58,35 @@ internal sealed class Tray
     /// <summary>Returns each accessory's tick.</summary>
     public SceneObject[] OfferExtras(Action<int> toggle) =>
         [
-            .. truck.Extras.Select((extra, index) =>
-            {
-                var tile = AddTile(extra.Name, () => toggle(index), model => model.Extras.ShowOnly(index));
-                var tick = tile.ChosenFrame(14);
-                tick.Badge(Icons.Tick, Anchor.TopRight(10, 10, 28, 28), Theme.Mint);
-                return tick;
-            }),
+            .. truck.Extras.Select(
+                (extra, index) =>
+                {
+                    var tile = AddTile(extra.Name, () => toggle(index), model => model.Extras.ShowOnly(index));
+                    var tick = tile.ChosenFrame(14);
+                    tick.Badge(Icons.Tick, Anchor.TopRight(10, 10, 28, 28), Theme.Mint);
+                    return tick;
+                }
+            ),
         ];
 
     private SceneObject AddTile(string name, Action choose, Action<GarageTruck> fit)
     {
         var key = Keys[row.Children.Count];
         var tile = row.Card(name, Anchor.Sized(159, 0));
-        TruckPhoto.AddTo(tile, Anchor.Fill(4, 4, 4, 34), truck, () =>
-            new(300, 204, scene => fit(new GarageTruck(scene.Add("Truck"), truckIndex)))
-            {
-                Viewpoint = Pose.Looking(view.Eye, view.Subject),
-                FieldOfView = 23,
-                WaitsFor = static () => true,
-                ShowsSky = false,
-                Light = Sky.Day with { ToSun = Unit(view.Towards + V(0.2f, 0.7f, 0)) },
-            });
+        TruckPhoto.AddTo(
+            tile,
+            Anchor.Fill(4, 4, 4, 34),
+            truck,
+            () =>
+                new(300, 204, scene => fit(new GarageTruck(scene.Add("Truck"), truckIndex)))
+                {
+                    Viewpoint = Pose.Looking(view.Eye, view.Subject),
+                    FieldOfView = 23,
+                    WaitsFor = static () => true,
+                    ShowsSky = false,
+                    Light = Sky.Day with { ToSun = Unit(view.Towards + V(0.2f, 0.7f, 0)) },
+                }
+        );
         tile.Heading(name, Anchor.AlongBottom(5, 26, 6), size: 18).Centred();
         tile.Choice(key).OnClick(choose);
         return tile;

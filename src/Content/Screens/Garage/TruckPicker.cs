@@ -9,12 +9,28 @@ internal sealed class TruckPicker
     {
         var row = page.Row(Anchor.Bottom(MenuPage.Foot + 4, 1216, 96), gap: 10);
         Thumbnails = [.. trucks.Select((truck, index) => AddThumbnail(row, truck, index))];
-        Previous = page.IconButton("Previous truck", Icons.ChevronLeft, Anchor.Left(MenuPage.Margin, ArrowSize, ArrowSize), Key.A).OnClick(Clicks.Play);
-        Next = page.IconButton("Next truck", Icons.ChevronRight, Anchor.Right(MenuPage.Margin, ArrowSize, ArrowSize), Key.D).OnClick(Clicks.Play);
+        Previous = page.IconButton(
+                "Previous truck",
+                Icons.ChevronLeft,
+                Anchor.Left(MenuPage.Margin, ArrowSize, ArrowSize),
+                Key.A
+            )
+            .OnClick(Clicks.Play);
+        Next = page.IconButton(
+                "Next truck",
+                Icons.ChevronRight,
+                Anchor.Right(MenuPage.Margin, ArrowSize, ArrowSize),
+                Key.D
+            )
+            .OnClick(Clicks.Play);
         var plate = page.Plate("Name plate", Anchor.TopLeft(MenuPage.Margin, MenuPage.Top + 8, 288, 150));
         foreach (var truck in trucks)
             Describe(plate.Area(truck.Design.Name).ShownWhile(() => truck.Owner.Active), truck);
-        page.FindAbove<PanelAnimator>()!.Slides(plate, -360, 0).Slides(row, 0, -220).Slides(Previous.Owner, -120, 0).Slides(Next.Owner, 120, 0);
+        page.FindAbove<PanelAnimator>()!
+            .Slides(plate, -360, 0)
+            .Slides(row, 0, -220)
+            .Slides(Previous.Owner, -120, 0)
+            .Slides(Next.Owner, 120, 0);
     }
 
     public Button[] Thumbnails { get; }

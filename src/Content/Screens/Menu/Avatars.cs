@@ -9,8 +9,17 @@ internal static class Avatars
     /// <summary>Each driver's face, in the saved skin.</summary>
     public static Picture[] Faces() =>
         [
-            .. Enumerable.Range(0, Looks.DriverCount).Select(driver =>
-                DriverProfile.Portrait(driver, Preferences.GetInt(DriverKeys.Skin(driver)) is var skin and >= 0 and < Looks.OutfitCount ? skin : 0, FaceSize)),
+            .. Enumerable
+                .Range(0, Looks.DriverCount)
+                .Select(driver =>
+                    DriverProfile.Portrait(
+                        driver,
+                        Preferences.GetInt(DriverKeys.Skin(driver)) is var skin and >= 0 and < Looks.OutfitCount
+                            ? skin
+                            : 0,
+                        FaceSize
+                    )
+                ),
         ];
 
     /// <summary>Fills a square box with the chosen driver's face.</summary>
@@ -39,7 +48,11 @@ internal static class Avatars
     }
 
     private static Picture[] Trucks() =>
-        [.. Enumerable.Range(0, TruckDesign.All.Length).Select(truck => TruckPhoto.Portrait(truck, TruckWidth, TruckWidth * 2 / 3))];
+        [
+            .. Enumerable
+                .Range(0, TruckDesign.All.Length)
+                .Select(truck => TruckPhoto.Portrait(truck, TruckWidth, TruckWidth * 2 / 3)),
+        ];
 
     // An avatar takes its picture's own size, so it is scaled down to its box.
     private static Image ImageIn(SceneObject box, int pictureWidth)

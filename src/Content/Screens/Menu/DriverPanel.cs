@@ -16,7 +16,11 @@ internal static class DriverPanel
         var overview = page.Area("Overview");
         overview.BackButton().OnClick(menu.Back_DriverSelection);
         var next = page.NextButton().OnClick(menu.OnNextDriverSelection).Owner;
-        overview.Plate("Prompt", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60)).ShownWhile(() => !next.Active).Heading("Pick a driver to go on", size: 19).Centred();
+        overview
+            .Plate("Prompt", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60))
+            .ShownWhile(() => !next.Active)
+            .Heading("Pick a driver to go on", size: 19)
+            .Centred();
         var row = overview.Row(Anchor.Bottom(MenuPage.Foot + 8, 1072, 84), gap: 20);
         menu.DriverSelectionAnim.Slides(row, 0, -220);
         var current = page.Plate("At the wheel", Anchor.TopLeft(MenuPage.Margin, MenuPage.Top + 8, 188, 60));
@@ -28,12 +32,33 @@ internal static class DriverPanel
             {
                 mainCamera = ShowroomCamera.AddTo(hall, "Driver camera", active: false),
                 startCameraPosition = AddView(hall, Pose.Looking(V(0, 1.55f, -6.1f), V(0, 0.98f, 0))),
-                driverPositions = [.. drivers.Models.Select(Stand).Select(at => AddView(hall, ShowroomCamera.Framing(at + V(0, 1.3f, -3.7f), at + V(0, 0.95f, 0), right: -8, up: -0.5f)))],
+                driverPositions =
+                [
+                    .. drivers
+                        .Models.Select(Stand)
+                        .Select(at =>
+                            AddView(
+                                hall,
+                                ShowroomCamera.Framing(
+                                    at + V(0, 1.3f, -3.7f),
+                                    at + V(0, 0.95f, 0),
+                                    right: -8,
+                                    up: -0.5f
+                                )
+                            )
+                        ),
+                ],
                 driverModels = drivers.Models,
                 driverSpecsPanels = [.. sheets.Select(sheet => sheet.Root)],
                 okayButtons = [.. sheets.Select(sheet => sheet.Okay)],
                 driverTextures = drivers.Skins,
-                textureChangeButtons = [.. sheets.Select(sheet => new DriverSelectionScript.DriverTextureChangeButtons { buttons = sheet.Outfits })],
+                textureChangeButtons =
+                [
+                    .. sheets.Select(sheet => new DriverSelectionScript.DriverTextureChangeButtons
+                    {
+                        buttons = sheet.Outfits,
+                    }),
+                ],
                 driverMaterials = drivers.Materials,
                 driverAvatars = Avatars.Faces(),
                 avatarDisplay = [.. sheets.Select(sheet => sheet.Face)],
@@ -47,13 +72,17 @@ internal static class DriverPanel
         foreach (var (driver, sheet) in sheets.Index())
         {
             var animator = drivers.Models[driver].Get<Animator>();
-            AddNameTag(row, driver).OnClick(() => selection.DetectModeHit(driver)).OnClick(() => animator.Play(PersonMotions.Wave));
+            AddNameTag(row, driver)
+                .OnClick(() => selection.DetectModeHit(driver))
+                .OnClick(() => animator.Play(PersonMotions.Wave));
             sheet.Cancel.OnClick(selection.ReturnToStart);
             foreach (var button in sheet.Outfits)
                 button.OnClick(() => animator.Play(PersonMotions.Idle));
             foreach (var button in new[] { sheet.Okay, sheet.Cancel })
                 // A moment later, when the choice has been saved.
-                button.OnClick(() => animator.Play(PersonMotions.Idle)).OnClick(() => selection.CallAfter(0, Avatars.Refresh));
+                button
+                    .OnClick(() => animator.Play(PersonMotions.Idle))
+                    .OnClick(() => selection.CallAfter(0, Avatars.Refresh));
         }
     }
 
@@ -98,24 +127,40 @@ internal static class DriverPanel
         var card = root.Panel("Card", Anchor.Centre(440, 520, right: 388, down: 36));
         root.Add(new PanelAnimator()).Slides(card, 480, 0);
         var face = Avatars.FaceIn(card.Card("Face", Anchor.TopLeft(24, 24, 92, 92)));
-        card.Caption(profile.Nickname.ToUpperInvariant(), Anchor.TopLeft(134, 34, 280, 20), size: 14).Coloured(Theme.Gold);
+        card.Caption(profile.Nickname.ToUpperInvariant(), Anchor.TopLeft(134, 34, 280, 20), size: 14)
+            .Coloured(Theme.Gold);
         card.Title(Drivers.Names[driver], Anchor.TopLeft(134, 54, 280, 52), size: 40);
         card.Text(profile.Story, Anchor.AlongTop(130, 56, 24), size: 18);
-        card.Facts(Anchor.AlongTop(200, 46, 24), ("AGE", $"{profile.Age}"), ("YEARS DRIVING", $"{profile.Years}"), ("LIKES", profile.Likes));
+        card.Facts(
+            Anchor.AlongTop(200, 46, 24),
+            ("AGE", $"{profile.Age}"),
+            ("YEARS DRIVING", $"{profile.Years}"),
+            ("LIKES", profile.Likes)
+        );
         card.Caption("OUTFIT", Anchor.AlongTop(266, 18, 24), size: 12);
         var rail = card.Row(Anchor.AlongTop(292, 122, 24));
         Button[] outfits =
         [
-            .. drivers.Skins[driver].textures.Select((skin, outfit) =>
-            {
-                var tile = rail.Card($"Outfit {outfit + 1}", Anchor.Sized(0, 122));
-                tile.Photo(DriverProfile.Portrait(driver, outfit, 224), radius: 14);
-                tile.ChosenFrame(14).ShownWhile(() => drivers.Materials[driver].Skin == skin);
-                return tile.Choice(OutfitKeys[outfit]).ThenEnterGoesOn();
-            }),
+            .. drivers
+                .Skins[driver]
+                .textures.Select(
+                    (skin, outfit) =>
+                    {
+                        var tile = rail.Card($"Outfit {outfit + 1}", Anchor.Sized(0, 122));
+                        tile.Photo(DriverProfile.Portrait(driver, outfit, 224), radius: 14);
+                        tile.ChosenFrame(14).ShownWhile(() => drivers.Materials[driver].Skin == skin);
+                        return tile.Choice(OutfitKeys[outfit]).ThenEnterGoesOn();
+                    }
+                ),
         ];
         var cancel = card.SecondaryButton("Cancel", Anchor.BottomLeft(24, 24, 160, 58), Key.B);
-        return new(root, face, outfits, card.Button("Okay", Anchor.BottomRight(24, 24, 220, 58), ButtonStyle.Go, Key.Enter), cancel);
+        return new(
+            root,
+            face,
+            outfits,
+            card.Button("Okay", Anchor.BottomRight(24, 24, 220, 58), ButtonStyle.Go, Key.Enter),
+            cancel
+        );
     }
 
     private sealed record Sheet(SceneObject Root, Image Face, Button[] Outfits, Button Okay, Button Cancel);

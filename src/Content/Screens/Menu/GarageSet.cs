@@ -23,7 +23,17 @@ internal sealed record GarageSet(Workshop Workshop, SceneObject Drivers, Camera 
     {
         var workshop = new Workshop(scene);
         var camera = ShowroomCamera.AddTo(workshop.Hall, "Truck camera");
-        camera.Owner.Add(new CameraSway { Rest = ShowroomCamera.Framing(V(0, 2.5f, -13.2f), V(0.4f, 1.7f, 0), right: 2.5f, up: 1.6f) });
-        return new(workshop, workshop.Hall.AddChild("Drivers", active: false), camera, ShowroomCamera.AddTo(workshop.Stand, "Close-up camera", active: false));
+        camera.Owner.Add(
+            new CameraSway
+            {
+                Rest = ShowroomCamera.Framing(V(0, 2.5f, -13.2f), V(0.4f, 1.7f, 0), right: 2.5f, up: 1.6f),
+            }
+        );
+        return new(
+            workshop,
+            workshop.Hall.AddChild("Drivers", active: false),
+            camera,
+            ShowroomCamera.AddTo(workshop.Stand, "Close-up camera", active: false)
+        );
     }
 }

@@ -13,8 +13,20 @@ internal static class TruckPanel
         var picker = new TruckPicker(browsing, trucks);
         var foot = browsing.Area("Foot");
         menu.TruckSelectionAnim.Slides(foot, 0, -110);
-        Button[] customise = [.. trucks.Select(_ => Hidden(foot.PrimaryButton("Customise", Anchor.Bottom(20, 280, 60, right: -100), Key.C, Icons.Wrench)).AlsoOn(Key.Enter).Bouncing())];
-        Button[] next = [.. trucks.Select(_ => Hidden(foot.Button("Next", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60), ButtonStyle.Go, Key.Enter)))];
+        Button[] customise =
+        [
+            .. trucks.Select(_ =>
+                Hidden(foot.PrimaryButton("Customise", Anchor.Bottom(20, 280, 60, right: -100), Key.C, Icons.Wrench))
+                    .AlsoOn(Key.Enter)
+                    .Bouncing()
+            ),
+        ];
+        Button[] next =
+        [
+            .. trucks.Select(_ =>
+                Hidden(foot.Button("Next", Anchor.BottomRight(MenuPage.Margin, 20, 248, 60), ButtonStyle.Go, Key.Enter))
+            ),
+        ];
 
         var selection = page.Add(
             new NewTruckSelectionScript
@@ -35,12 +47,17 @@ internal static class TruckPanel
         foreach (var (index, truck) in trucks.Index())
         {
             CustomisePanel.AddTo(closeUps, garage, truck, customise[index], next[index], leave: EndTour);
-            next[index].OnClick(() => truck.Get<TruckCustomization>().SaveSelectedTruck(index)).OnClick(Avatars.Refresh).OnClick(menu.OnNextTruckSelectionPanel);
+            next[index]
+                .OnClick(() => truck.Get<TruckCustomization>().SaveSelectedTruck(index))
+                .OnClick(Avatars.Refresh)
+                .OnClick(menu.OnNextTruckSelectionPanel);
         }
 
         bool isNewcomer = !NewTruckSelectionScript.IsTourDone;
-        foot.Hint("Pick a truck you like, then make it your own.", Anchor.Bottom(20, 280, 60, right: 204), side: -1).ShownWhile(() => !NewTruckSelectionScript.IsTourDone);
-        foot.Hint("Looking good! Next, pick a job.", Anchor.BottomRight(MenuPage.Margin + 272, 20, 248, 60), side: 1).ShownWhile(() => isNewcomer && NewTruckSelectionScript.IsTourDone);
+        foot.Hint("Pick a truck you like, then make it your own.", Anchor.Bottom(20, 280, 60, right: 204), side: -1)
+            .ShownWhile(() => !NewTruckSelectionScript.IsTourDone);
+        foot.Hint("Looking good! Next, pick a job.", Anchor.BottomRight(MenuPage.Margin + 272, 20, 248, 60), side: 1)
+            .ShownWhile(() => isNewcomer && NewTruckSelectionScript.IsTourDone);
         foreach (var button in picker.Thumbnails.Concat(next))
             button.OnClick(() => isNewcomer = !NewTruckSelectionScript.IsTourDone);
 

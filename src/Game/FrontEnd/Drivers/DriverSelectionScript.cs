@@ -137,7 +137,8 @@ public sealed class DriverSelectionScript : Component
             okay.Owner.Active = index == driver;
     }
 
-    private void ApplyTextureToDriver(int driver, int skin) => driverMaterials[driver].Wear(driverTextures[driver], skin);
+    private void ApplyTextureToDriver(int driver, int skin) =>
+        driverMaterials[driver].Wear(driverTextures[driver], skin);
 
     /// <summary>One driver's skins.</summary>
     public sealed class DriverTextures

@@ -20,7 +20,11 @@ public sealed class GarageCameraRot : Component
         isTouching = Input.IsHeld(Key.PointerLeft);
         float dragged = wasTouching ? Input.Pointer.X - previousTouchPosition.X : 0;
         previousTouchPosition = Input.Pointer;
-        Owner.TurnAround(car.Position, Vector3.UnitY, isTouching ? dragged * touchSensitivity : rotationSpeed * Clock.Delta);
+        Owner.TurnAround(
+            car.Position,
+            Vector3.UnitY,
+            isTouching ? dragged * touchSensitivity : rotationSpeed * Clock.Delta
+        );
         Owner.Face(car.Position);
     }
 }

@@ -98,11 +98,13 @@ public sealed class LevelSelection_New : Component
     {
         var card = levelButtons[level].Owner;
         Tween.StopAll(card);
-        card.ScaleXTo(0, cardFlipDuration / 2).Eased(Ease.InQuad).Then(() =>
-        {
-            TurnOver(level);
-            card.ScaleXTo(1, cardFlipDuration / 2).Eased(Ease.OutQuad);
-        });
+        card.ScaleXTo(0, cardFlipDuration / 2)
+            .Eased(Ease.InQuad)
+            .Then(() =>
+            {
+                TurnOver(level);
+                card.ScaleXTo(1, cardFlipDuration / 2).Eased(Ease.OutQuad);
+            });
     }
 
     // Worked out from the choice as it stands, so that no run of quick presses can leave the row askew.
@@ -115,7 +117,10 @@ public sealed class LevelSelection_New : Component
         if (isChosen)
             box.Anchor = box.Anchor.Inset(left: -spaceOffset, right: -spaceOffset);
         foreach (var (other, card) in levelButtons.Index())
-            card.Owner.LocalPosition = card.Owner.LocalPosition with { X = Math.Sign(other - selectedLevelIndex) * moveDistance };
+            card.Owner.LocalPosition = card.Owner.LocalPosition with
+            {
+                X = Math.Sign(other - selectedLevelIndex) * moveDistance,
+            };
     }
 
     private void Leave()

@@ -29,9 +29,11 @@ public sealed partial class TruckCustomization
     public int currentRimIndex = None;
     public required PropsMaterialSet _propMatSet;
 
-    public void ChangeSilencer(int silencerIndex) => ChangePart(silencerModels, ref currentSilencerIndex, silencerIndex, Keys.Silencer);
+    public void ChangeSilencer(int silencerIndex) =>
+        ChangePart(silencerModels, ref currentSilencerIndex, silencerIndex, Keys.Silencer);
 
-    public void ChangeTopHood(int topHoodIndex) => ChangePart(topHoodModels, ref currentTopHoodIndex, topHoodIndex, Keys.TopHood);
+    public void ChangeTopHood(int topHoodIndex) =>
+        ChangePart(topHoodModels, ref currentTopHoodIndex, topHoodIndex, Keys.TopHood);
 
     public void ChangeFrontLights(int frontLightsIndex)
     {
@@ -40,7 +42,8 @@ public sealed partial class TruckCustomization
         ChangePart(frontLightModels, ref currentFrontLightsIndex, frontLightsIndex, Keys.FrontLights);
     }
 
-    public void ChangeFrontGrill(int frontGrillIndex) => ChangePart(frontGrillModels, ref currentFrontGrillIndex, frontGrillIndex, Keys.FrontGrill);
+    public void ChangeFrontGrill(int frontGrillIndex) =>
+        ChangePart(frontGrillModels, ref currentFrontGrillIndex, frontGrillIndex, Keys.FrontGrill);
 
     public void ChangeRims(int rimIndex)
     {
@@ -73,7 +76,11 @@ public sealed partial class TruckCustomization
     public void ChangeMaterialColor(Button button)
     {
         Clicks.Play();
-        if (selectedMaterial == null || button.Owner.Children is not [var first, ..] || !first.Has<Image>(out var swatch))
+        if (
+            selectedMaterial == null
+            || button.Owner.Children is not [var first, ..]
+            || !first.Has<Image>(out var swatch)
+        )
             return;
         selectedMaterial.Colour = swatch.Colour;
         foreach (var material in _propMatSet.materialArray)

@@ -47,7 +47,8 @@ public sealed partial class TruckCustomization : Component
 
     public void ShowTiresCustomization() => ShowGroup(tiresCustomizationPanel, tiresCameraPosition);
 
-    public void ShowTopAccessoriesCustomization() => ShowGroup(topAccessoriesCustomizationPanel, topAccessoriesCameraPosition);
+    public void ShowTopAccessoriesCustomization() =>
+        ShowGroup(topAccessoriesCustomizationPanel, topAccessoriesCameraPosition);
 
     public void ShowColorPickerPanel() => ShowGroup(colorPickerPanel, colorPickerCameraPosition);
 
