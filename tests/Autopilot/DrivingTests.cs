@@ -96,6 +96,63 @@ public sealed class DrivingTests
     }
 
     [Fact]
+    public void A_rig_passes_a_truck_left_in_its_lane_and_puts_its_trailer_in_a_bay()
+    {
+        var (road, bay) = (RoadPlan.Entering(Junctions.DepotGate), Depot.TrailerBays[2]);
+        var errand = new Errand(OilTanker, BridgeSite.Start, Depot.DropBay) { Extras = level => level.Stand(TruckDumper, road.Offset(V(0, 0, 22))) };
+        using var rig = errand.Open();
+        var standing = Scenes.FindAll<MotorVehicle>().Single(truck => truck != Driving.ActiveVehicle).Owner;
+        var stood = standing.Position;
+
+        Errand.Play(rig, player => [player.ReverseTrailerInto(bay)]);
+
+        Assert.InRange(Vector3.Distance(Driving.ActiveVehicle!.Trailer!.Owner.Position, bay.Position), 0, 1.5f);
+        Assert.InRange(Flat(standing.Position - stood).Length(), 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_driver_walks_round_a_wall()
+    {
+        var (from, to) = (Airfield.RollOut, Airfield.RollOut.Offset(V(0, 0, 8)));
+        var errand = new Errand(Man, from, Depot.DropBay)
+        {
+            Extras = level => level.Site.AddChild("Wall").At(from.Offset(V(0, 1, 4))).Add(new BoxCollider { Size = V(14, 2, 0.2f) }),
+        };
+        using var rig = errand.Open();
+
+        Errand.Play(rig, player => [player.WalkTo(to.Position)]);
+
+        Assert.InRange(Vector3.Distance(GamePlayManager.instance.ThirdPerson.Position, to.Position), 0, 1);
+    }
+
+    [Fact]
+    public void Levers_are_held_together_worked_to_a_reading_and_let_go()
+    {
+        var errand = new Errand(Crane, Depot.Start, Depot.DropBay) { Extras = AddLevers };
+        using var rig = errand.Open();
+        var (boom, cab) = (0f, 0f);
+
+        Errand.Play(
+            rig,
+            player => [player.Hold("Boom up", "Cab right").For(4), player.Adjust("Cab left", "Cab right", () => cab, to: -2, within: 0.1f), player.Wait(1)],
+            _ => (boom, cab) = (boom + Axes.Read("Boom") * Clock.Delta, cab + Axes.Read("Cab") * Clock.Delta)
+        );
+
+        Assert.InRange(boom, 3, 4.1f);
+        Assert.InRange(cab, -2.2f, -1.8f);
+
+        static void AddLevers(LevelBuilder level)
+        {
+            var panel = level.Hud.Machines.MachinePanel("Levers");
+            var (left, right) = panel.Turner("Cab", Key.Q, Key.E);
+            panel.Lever("Boom", Key.U, Key.J).Up.Pushes("Boom", 1);
+            left.Pushes("Cab", -1);
+            right.Pushes("Cab", 1);
+            panel.Active = true;
+        }
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_play()
     {
         Assert.Equal(Drive(), Drive());

@@ -45,7 +45,8 @@ internal sealed class Errand(VehicleType vehicle, Pose from, Pose to)
     internal override void Build(LevelBuilder level)
     {
         level.Start(vehicle, from, minutes: 10, "Park in the bay.");
-        level.Roster[vehicle].Add(new Bumper(Bumps));
+        if (vehicle != VehicleType.Man)
+            level.Roster[vehicle].Add(new Bumper(Bumps));
         if (Fleet.HasTrailer(vehicle))
             level.Roster.AddTrailer(vehicle, TrailerAt).Owner.Add(new Bumper(Bumps));
         level.Bay(to, BaySize.Truck, "Park").Counts();

@@ -3,7 +3,7 @@ namespace Girder.Kits;
 /// <summary>Works out the way to a goal, a little in each frame: out of the yard, along the roads, and into the bay.</summary>
 public sealed class RoutePlotter
 {
-    private const int EffortPerFrame = 300;
+    private const int EffortPerFrame = 160;
 
     /// <summary>A goal nearer than this is driven to without a thought for the roads.</summary>
     private const float DirectWithin = 45;

@@ -89,33 +89,36 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         return float.PositiveInfinity;
     }
 
-    /// <summary>A car that is already moving through a junction is left the rest of its turn.</summary>
+    /// <summary>A moving car is left the stretch of its lane that it is about to drive.</summary>
     private float SpeedBeforeCrossingCars()
     {
-        const float PassingWidth = 2.9f;
         float speed = float.PositiveInfinity;
         var (pose, nose) = (chassis.Now.Pose, chassis.Nose);
         foreach (var car in surroundings.Cars)
         {
-            if (
-                car is not { IsRunning: true, Speed: > 0.5f, Place: { Lane.Junction: not null } place }
-                || pose.PointToLocal(car.Owner.Position).Z < nose
-            )
+            if (car is not { IsRunning: true, Speed: > 0.5f } || pose.PointToLocal(car.Owner.Position).Z < nose / 2)
                 continue;
-            var turn = place.Lane.Line;
             for (int i = 0; i < imagined.Count; i += 2)
             {
-                var ahead = imagined[i].Stance.Pose.PointToWorld(V(0, 0, nose));
-                if (
-                    turn.Bounds.DistanceTo(ahead) > PassingWidth
-                    || Flat(turn.PointAt(Max(place.Along, turn.NearestTo(ahead))) - ahead).Length() > PassingWidth
-                )
+                var ahead = imagined[i].Stance.Pose;
+                if (!IsAboutToPass(car, ahead.PointToWorld(V(0, 0, nose))))
                     continue;
-                bool goesOurWay = Vector3.Dot(car.Owner.Forward, imagined[i].Stance.Pose.Forward) > 0.8f;
+                bool goesOurWay = Vector3.Dot(car.Owner.Forward, ahead.Forward) > 0.8f;
                 speed = Min(speed, Track.SpeedToSlow(imagined[i].Metres - StandingGap, goesOurWay ? car.Speed : 0));
                 break;
             }
         }
         return speed;
+    }
+
+    private static bool IsAboutToPass(TrafficCar car, Vector3 point)
+    {
+        const float PassingWidth = 2.7f;
+        const float SecondsAhead = 4;
+        float reach = car.Size.Z + car.Speed * SecondsAhead;
+        if (Vector3.Distance(car.Owner.Position, point) > reach)
+            return false;
+        var (lane, along) = (car.Place.Lane.Line, car.Place.Along);
+        return Flat(lane.PointAt(Math.Clamp(lane.NearestTo(point), along, along + reach)) - point).Length() < PassingWidth;
     }
 }
