@@ -99,7 +99,10 @@ public sealed class DrivingTests
     public void A_rig_passes_a_truck_left_in_its_lane_and_puts_its_trailer_in_a_bay()
     {
         var (road, bay) = (RoadPlan.Entering(Junctions.DepotGate), Depot.TrailerBays[2]);
-        var errand = new Errand(OilTanker, BridgeSite.Start, Depot.DropBay) { Extras = level => level.Stand(TruckDumper, road.Offset(V(0, 0, 22))) };
+        var errand = new Errand(OilTanker, BridgeSite.Start, Depot.DropBay)
+        {
+            Extras = level => level.Stand(TruckDumper, road.Offset(V(0, 0, 22))),
+        };
         using var rig = errand.Open();
         var standing = Scenes.FindAll<MotorVehicle>().Single(truck => truck != Driving.ActiveVehicle).Owner;
         var stood = standing.Position;
@@ -116,7 +119,8 @@ public sealed class DrivingTests
         var (from, to) = (Airfield.RollOut, Airfield.RollOut.Offset(V(0, 0, 8)));
         var errand = new Errand(Man, from, Depot.DropBay)
         {
-            Extras = level => level.Site.AddChild("Wall").At(from.Offset(V(0, 1, 4))).Add(new BoxCollider { Size = V(14, 2, 0.2f) }),
+            Extras = level =>
+                level.Site.AddChild("Wall").At(from.Offset(V(0, 1, 4))).Add(new BoxCollider { Size = V(14, 2, 0.2f) }),
         };
         using var rig = errand.Open();
 
@@ -134,7 +138,12 @@ public sealed class DrivingTests
 
         Errand.Play(
             rig,
-            player => [player.Hold("Boom up", "Cab right").For(4), player.Adjust("Cab left", "Cab right", () => cab, to: -2, within: 0.1f), player.Wait(1)],
+            player =>
+                [
+                    player.Hold("Boom up", "Cab right").For(4),
+                    player.Adjust("Cab left", "Cab right", () => cab, to: -2, within: 0.1f),
+                    player.Wait(1),
+                ],
             _ => (boom, cab) = (boom + Axes.Read("Boom") * Clock.Delta, cab + Axes.Read("Cab") * Clock.Delta)
         );
 

@@ -119,6 +119,7 @@ internal sealed class Foresight(Chassis chassis, Surroundings surroundings, Trac
         if (Vector3.Distance(car.Owner.Position, point) > reach)
             return false;
         var (lane, along) = (car.Place.Lane.Line, car.Place.Along);
-        return Flat(lane.PointAt(Math.Clamp(lane.NearestTo(point), along, along + reach)) - point).Length() < PassingWidth;
+        return Flat(lane.PointAt(Math.Clamp(lane.NearestTo(point), along, along + reach)) - point).Length()
+            < PassingWidth;
     }
 }
