@@ -144,6 +144,7 @@ public sealed class LevelFlowTests : IDisposable
 
         Assert.Equal((false, true), (driver.Active, Game.VigoDala.TakesInput));
         Assert.True(Game.Dravok_Canvas.Active && Game.MapRoutes.IsShowing);
+        rig.RunUntil(() => Game.MapRoutes.IsUpToDate, timeLimit: 1);
         Assert.Equal(Scenes.Find<ParkingSc>()!.Owner.Position, Game.MapRoutes.Points[^1]);
 
         void Stay(Vector3 at, double seconds)
