@@ -33,6 +33,7 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
         );
         level.Stand(VehicleType.Crane, at: Parked);
         level.Stand(VehicleType.TruckDumper, at: TruckPlace);
+        level.Work = Stands.Length;
         var digging = new Digging(level);
         var bucket = digging.Bucket;
         (bucket.crane, bucket.cranepos2) = (digging.Machine.Root, level.Mark("Second place", Stands[1]));
@@ -46,6 +47,7 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
             .Then(digging.Loading("One corner dug", isFull: () => bucket.Objects.Count > 0))
             .Until(() => bucket.count > 0 && !bucket.Once)
             .Then(digging.Loading("Both corners dug", isFull: () => bucket.Objects.Count > 0))
+            .OnBegin(() => GamePlayManager.instance.FillerValue(bucket.count))
             .Advising("Now the far corner, on the other side of the dumper.");
     }
 

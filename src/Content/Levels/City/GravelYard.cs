@@ -5,7 +5,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
 {
     private const float CrushingSeconds = 2.5f;
 
-    private static readonly Paint Rock = Finishes.Stone * 1.05f;
+    private static readonly Paint Rock = Palette.Rock * 0.92f;
     private static readonly Pose AtTheHopper = Quarry.Crusher.Offset(V(0, 0, Excavator.DropReach - 0.2f), yaw: 180);
     private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
     private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
@@ -31,8 +31,11 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         level.Work = first.Length + last.Length;
         // Only the automatic swing clears the bucket's list, so the crushed rocks go on taking up places in it.
         bucket.insideStone = [.. bucket.insideStone, .. bucket.insideStone];
+        bucket.TruckkSandCamera = digging.Machine.AddView("Lifting view", V(-13.5f, 7, 12), V(0, 2.6f, 3.4f));
         var gravelFace = AddGravel(level, bucket);
-        var crushed = level.Root.Zone("Hopper", Quarry.Crusher, V(6, 3.4f, 6)).Add(new PickAbleCounter());
+        // It counts only while the crusher runs, or dipping a full bucket into it twice would win the level.
+        var crushing = AddCrushing(level.Root);
+        var crushed = crushing.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
         var view = level.Shot(
             "Hopper view",
             AtTheHopper.PointToWorld(V(13.5f, 8.5f, -1)),
@@ -41,7 +44,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
 
         var rocks = digging
             .Bay(AtTheRocks[0], "Drive up to the rocks")
-            .Then(digging.Scooping(() => bucket.Objects.Contains(first[^1])));
+            .Then(digging.Scooping(() => bucket.Objects.Count == first.Length));
         var gravel = ToTheHopper(rocks, "rocks")
             .OnBegin(() => Array.ForEach(first, Crush))
             .Lasting(CrushingSeconds)
@@ -51,7 +54,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         var lastRocks = ToTheHopper(gravel, "stone")
             .Lasting(CrushingSeconds)
             .Then(digging.Bay(AtTheRocks[1], "Drive to the last rocks"))
-            .Then(digging.Scooping(() => bucket.Objects.Contains(last[^1])));
+            .Then(digging.Scooping(() => bucket.Objects.Count == first.Length + last.Length));
         ToTheHopper(lastRocks, "rocks");
 
         Stage ToTheHopper(Stage scooping, string load)
@@ -61,10 +64,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
                 .Then(digging.Emptying(Quarry.Crusher))
                 .Showing(view)
                 .OnBegin(() => GamePlayManager.instance.FillerValue(crushed.counter));
-            return emptying
-                .Then(level.Stage("Crushing"))
-                .Showing(view, AddCrushing(level.Root))
-                .Hiding(level.Hud.Driving.Canvas);
+            return emptying.Then(level.Stage("Crushing")).Showing(view, crushing).Hiding(level.Hud.Driving.Canvas);
         }
     }
 

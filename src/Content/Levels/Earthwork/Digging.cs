@@ -5,6 +5,7 @@ internal sealed class Digging
 {
     private const float Done = 0.88f;
     private const float DrawnToLoad = 0.66f;
+    private const float OpenEnough = 0.25f;
     private const float Spilling = 0.55f;
 
     private readonly LevelBuilder level;
@@ -86,7 +87,7 @@ internal sealed class Digging
     /// <returns>The last hint, which is given once the load lies in the lowered bucket.</returns>
     private Stage CoachScoop(Coach coach, Func<bool> isFull)
     {
-        coach.Hint("Hold O to open the bucket", () => !isFull() && Machine.Curled > 0.35f, bucket.Open);
+        coach.Hint("Hold O to open the bucket", () => !isFull() && Machine.Curled > OpenEnough, bucket.Open);
         coach.Hint("Hold J to lower the boom", () => Machine.Lowered < Done, boom.Down);
         coach.Hint("Hold K to draw the dipper in", () => Machine.DrawnIn < DrawnToLoad || !isFull(), dipper.In);
         return coach.Hint("Hold L to curl the bucket", () => true, bucket.Curl);

@@ -120,7 +120,7 @@ internal sealed class Excavator
                     }
                 ),
                 StoneCollection = true,
-                SandCamera = AddView("Digging view", V(-13.5f, 6, 8), V(1.2f, 2.7f, 3.4f)),
+                SandCamera = AddView("Digging view", V(-14.5f, 6, 7), V(1.2f, 2.2f, 3.4f)),
                 TruckkSandCamera = AddView("Loading view", V(1, 9.5f, 16), V(3, 3.1f, 1.6f)),
             }
         );

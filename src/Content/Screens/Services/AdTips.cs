@@ -20,7 +20,7 @@ internal static class AdTips
             Icons.Wrench,
             "The excavator: one joint at a time",
             "Swing the cab first, lower the boom next and curl the bucket last. Each lever shows the keys that work it.",
-            "Excavator: swing the cab, lower the boom, then curl the bucket."
+            "Excavator: lower the boom, draw the dipper in, then curl the bucket."
         ),
         new(
             Slides.Shoot(TowerCrane, V(22, 3, -26), V(-3, 9.5f, 18), Sky.Day),

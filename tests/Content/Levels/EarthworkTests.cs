@@ -1,0 +1,105 @@
+using static Girder.Game.ModeType;
+
+namespace Girder.Content.Tests;
+
+/// <summary>The rules of the excavator and the dumper that winning their levels does not try.</summary>
+public sealed class EarthworkTests
+{
+    private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
+
+    [Fact]
+    public void TheBucketTakesEachStoneOnceAndNothingMoreWhenItIsFull()
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 1);
+        var bucket = Scenes.Find<StonesCollector>()!;
+        var (first, second) = (Thing(Tags.Stone), Thing(Tags.Stone));
+        foreach (var thing in new[] { first, first, Thing(Tags.DigPile), second, Thing(Tags.Stone) })
+            Touch(rig, bucket, thing);
+        Assert.Equal([first, second], bucket.Objects);
+
+        first.Destroy();
+        rig.Run(1);
+        Assert.Equal(bucket.insideStone[1].Position, second.Position);
+        bucket.FreeStones();
+        Assert.Equal((null, 2), (second.Parent, bucket.Objects.Count));
+    }
+
+    [Fact]
+    public void SandGoesOneLoadAtATimeAndLoadsBeyondTheLastAreIgnored()
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 2);
+        var bucket = Scenes.Find<StonesCollector>()!;
+        var (heap, truck) = (Thing(Tags.Sand), Thing(Tags.SandTruck));
+        foreach (var thing in new[] { truck, heap, heap, truck, truck })
+            Touch(rig, bucket, thing);
+        rig.Run(3);
+        Assert.Equal((0.25f, bucket.SandSiteScale[0]), (Hud.ObjectiveFiller.Fill, bucket.SandOnSite!.LocalScale));
+
+        for (int load = 0; load < 4; load++)
+        {
+            Touch(rig, bucket, heap);
+            Touch(rig, bucket, truck);
+        }
+        Touch(rig, bucket, heap);
+        Assert.False(bucket.SandPicked);
+    }
+
+    [Theory]
+    [InlineData(new[] { 4 }, 5)]
+    [InlineData(new[] { 4, 3 }, 5)]
+    [InlineData(new[] { 4, 9 }, 10)]
+    [InlineData(new[] { 4, 20 }, 10)]
+    public void SlabsAreLaidFromTheEndUpToTheNumberGiven(int[] batches, int laid)
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 3);
+        GamePlayManager.instance.TotalFillerCount = 20;
+        var truck = Scenes.Find<Truck>()!;
+        truck.SlabsOnTruck = [.. Enumerable.Range(0, 10).Select(_ => truck.Owner.AddChild("Slab"))];
+        truck.SlabsOnCave = [.. Enumerable.Range(0, 10).Select(_ => truck.Owner.AddChild("Place", active: false))];
+        foreach (int number in batches)
+        {
+            truck.AnimateSlabs(number);
+            rig.Run(1.5);
+        }
+        Assert.Equal(
+            Enumerable.Range(0, 10).Select(i => i >= 10 - laid),
+            truck.SlabsOnCave.Select(slab => slab.Active)
+        );
+        Assert.Equal(laid / 20f, Hud.ObjectiveFiller.Fill, 0.001);
+    }
+
+    [Theory]
+    [InlineData(FillingType.SandChk, CameraView.Filling)]
+    [InlineData(FillingType.ConcreteChk, CameraView.Filling)]
+    [InlineData(FillingType.AshphaltChk, CameraView.Chase)]
+    public void FillingHoldsTheTruckForNineSecondsAndTippingCountsAfterSeven(FillingType cargo, CameraView viewAfter)
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 3);
+        var truck = Scenes.Find<Truck>()!;
+        truck.FreezeTruck();
+        truck.FillingTruck(cargo);
+        Assert.Equal(9, rig.RunUntil(() => truck.Controls.Active), 0.1);
+        Assert.Equal((Freeze.None, viewAfter), (truck.Get<Body>().Frozen, truck.CarCam.View));
+        Assert.NotEmpty(truck.Owner.FindAllBelow<Payload>());
+
+        truck.DumpTruck(cargo);
+        Assert.Equal(7, rig.RunUntil(() => rig.Log.Lines.Contains("Objectives :1 total :1")), 0.1);
+        Assert.Empty(truck.Owner.FindAllBelow<Payload>());
+    }
+
+    private static SceneObject Thing(string tag)
+    {
+        var thing = Scenes.Active.Add(tag);
+        thing.Tag = tag;
+        thing.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
+        return thing;
+    }
+
+    private static void Touch(Rig rig, StonesCollector bucket, SceneObject thing)
+    {
+        thing.Position = bucket.Owner.Position;
+        rig.Run(0.06);
+        thing.Position = Vector3.Zero;
+        rig.Run(0.06);
+    }
+}
