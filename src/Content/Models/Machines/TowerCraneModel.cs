@@ -6,17 +6,17 @@ namespace Girder.Content;
 /// <summary>The tower crane: a lattice mast, a slewing jib, and a trolley with its rope and hook.</summary>
 public sealed class TowerCraneModel : Component
 {
-    public const float JibLength = 45;
     private const float CounterJib = 13;
     private const float MastHalfWidth = 0.9f;
     private const float JibFloor = 0.7f;
 
     /// <param name="height">From the ground to the slewing ring.</param>
-    public TowerCraneModel(SceneObject root, float height = 30)
+    public TowerCraneModel(SceneObject root, float height = 30, float jibLength = 45)
     {
+        JibLength = jibLength;
         Mast = VehicleModel.Across(MastHalfWidth * 2 + 0.3f, 0, height, -MastHalfWidth - 0.15f, MastHalfWidth + 0.15f);
         root.AddPart("Mast", MeshCache.Of(height, DrawMast));
-        Jib = root.AddPart("Jib", MeshCache.Of(DrawJib), V(0, height, 0));
+        Jib = root.AddPart("Jib", MeshCache.Of(jibLength, DrawJib), V(0, height, 0));
         Jib.AddChild("Warning lamp", V(0, 7.3f, 0)).AddFlash(0xFF3324, 0);
         for (float z = -CounterJib / 2; z < JibLength; z += 10)
             Jib.AddChild("Work lamp", V(0, 0.3f, z)).Add(new Halo { Radius = 1.6f });
@@ -28,6 +28,8 @@ public sealed class TowerCraneModel : Component
         PayOut(height / 3);
         root.Add(this);
     }
+
+    public float JibLength { get; }
 
     /// <summary>The boxes that the mast and its footing fill.</summary>
     public Bounds Mast { get; }
@@ -48,6 +50,18 @@ public sealed class TowerCraneModel : Component
 
     /// <summary>The throat of the hook, where a load's slings meet.</summary>
     public SceneObject Sling { get; }
+
+    /// <summary>The trolley's distance from the mast.</summary>
+    public float Reach => Jib.PointToLocal(Trolley.Position).Z;
+
+    /// <summary>Slews, runs the trolley and pays out so that the throat of the hook is at a point in the world.</summary>
+    public void BringHookTo(Vector3 point)
+    {
+        var offset = Flat(point - Jib.Position);
+        Jib.Rotation = Rotations.Yaw(Heading(offset));
+        Trolley.Position = point with { Y = Trolley.Position.Y };
+        PayOut(Trolley.Position.Y - point.Y + Sling.LocalPosition.Y);
+    }
 
     /// <summary>Sets the rope's length and hangs the hook at its end.</summary>
     public void PayOut(float length)
@@ -80,28 +94,28 @@ public sealed class TowerCraneModel : Component
         }
     }
 
-    private static void DrawJib(MeshBuilder mesh)
+    private static void DrawJib(MeshBuilder mesh, float length)
     {
         var peak = V(0, 7, 0);
         mesh.Box(Yellow, V(0, 0.4f, 0), V(2.1f, 0.6f, 2.1f), 0.06f);
         mesh.Latticework(
             Yellow,
             V(0, JibFloor, 0.9f),
-            V(0, JibFloor, JibLength),
+            V(0, JibFloor, length),
             1.9f,
             V(-0.65f, 0, 0),
             V(0.65f, 0, 0),
             V(0, 1.4f, 0)
         );
-        mesh.HazardStripes(V(0, JibFloor + 0.1f, JibLength), V(1.5f, 0.6f, 0.12f), White, Red);
+        mesh.HazardStripes(V(0, JibFloor + 0.1f, length), V(1.5f, 0.6f, 0.12f), White, Red);
         mesh.Box(Frame, V(0, JibFloor, -CounterJib / 2), V(1.4f, 0.1f, CounterJib));
         mesh.Box(RedLens, peak + V(0, 0.25f, 0), new(0.3f));
         foreach (
             var anchor in new[]
             {
                 V(0, JibFloor, 2 - CounterJib),
-                V(0, JibFloor + 1.4f, JibLength * 0.35f),
-                V(0, JibFloor + 1.4f, JibLength * 0.75f),
+                V(0, JibFloor + 1.4f, length * 0.35f),
+                V(0, JibFloor + 1.4f, length * 0.75f),
             }
         )
             mesh.Tube(Frame, peak, anchor, 0.06f, 4, caps: false);

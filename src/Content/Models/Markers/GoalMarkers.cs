@@ -27,6 +27,10 @@ internal static class GoalMarkers
     public static SceneObject AddBay(SceneObject parent, Vector2 size) =>
         AddGlow(parent, "Bay marking", Mesh.Of(mesh => DrawBay(mesh, size / 2)));
 
+    /// <summary>A glowing rectangle on the ground, round a load or its place.</summary>
+    public static SceneObject AddOutline(SceneObject parent, Vector2 size) =>
+        AddGlow(parent, "Outline marking", Mesh.Of(mesh => DrawRectangle(mesh, size / 2)));
+
     /// <summary>A glowing ring on the ground: a spot to stand on or to drop something into.</summary>
     public static SceneObject AddRing(SceneObject parent, float radius)
     {
@@ -89,17 +93,13 @@ internal static class GoalMarkers
 
     private static void DrawBay(MeshBuilder mesh, Vector2 half)
     {
-        Vector3[] corners =
-        [
-            V(-half.X, 0, -half.Y),
-            V(-half.X, 0, half.Y),
-            V(half.X, 0, half.Y),
-            V(half.X, 0, -half.Y),
-        ];
-        DrawOutline(mesh, corners, corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f);
+        DrawRectangle(mesh, half);
         for (int i = -1; i <= 1; i++)
             DrawChevron(mesh, Mint, Lift + 0.01f, i * 1.5f, Min(half.X * 0.55f, 1.3f));
     }
+
+    private static void DrawRectangle(MeshBuilder mesh, Vector2 half) =>
+        DrawOutline(mesh, Forms.Corners(2 * half.X, 2 * half.Y), corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f);
 
     /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>
     private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset)

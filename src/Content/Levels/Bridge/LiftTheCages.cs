@@ -1,0 +1,44 @@
+namespace Girder.Content;
+
+/// <summary>Learn the tower crane, and lower a cage of reinforcing bars into the formwork of each pillar.</summary>
+internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
+{
+    internal override Postcard Postcard =>
+        new(BridgePlan.At(22, 6, Yard.South), root => BridgeWorks.Crane.AddIdle(root, BridgePlan.Origin.Position))
+        {
+            Size = 46,
+            Bearing = 25,
+            Surroundings = world => BridgeWorks.Show(world, Index),
+        };
+
+    internal override void Build(LevelBuilder level)
+    {
+        level.Start(
+            VehicleType.TowerCrane,
+            at: BridgeWorks.Crane.Foot,
+            minutes: 7,
+            "Up you go! Each pillar needs a cage of steel bars before it can be poured. Hook the three cages with the tower crane and lower them into the formwork in the river."
+        );
+        AddToSite(level.Site, Index);
+        var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: BridgePlan.At(43, -1).Position + V(0, 12, 0));
+        crane.Panel.AddTutorial(level.Root);
+        crane.Counts(
+            Cage(0, BridgePlan.At(42, -12), "first", "near"),
+            Cage(1, BridgePlan.At(47, -16), "second", "middle"),
+            Cage(2, BridgePlan.At(41, -18), "last", "far")
+        );
+
+        CraneLift Cage(int pillar, Pose store, string which, string where) =>
+            new(
+                level,
+                crane,
+                Piers.Cage,
+                from: (store, $"Hook the {which} cage"),
+                to: (BridgeWorks.Footing(pillar), $"Lower it into the {where} pillar"),
+                reach: Piers.Height + 0.9f
+            );
+    }
+
+    // The structure is one piece of work, so this level shows it on behalf of all that build it.
+    internal override void AddToSite(SceneObject site, int playing) => BridgeWorks.AddTo(site, playing);
+}

@@ -1,0 +1,116 @@
+using static Girder.Content.BridgePlan;
+
+namespace Girder.Content;
+
+/// <summary>Bring the first truck from the depot by night, through the crowd and the ribbon and over the finished bridge.</summary>
+internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
+{
+    private const float Lane = 2;
+    private const float FinaleSeconds = 9;
+
+    public static readonly Pose StartLine = At(92, Lane, Yard.West);
+    public static readonly Pose Finish = At(-70, Lane, Yard.West);
+
+    internal override Postcard Postcard =>
+        new(OnRoad(-24, Lane, Yard.West), VehicleType.TruckDumper)
+        {
+            Size = 22,
+            Bearing = -40,
+            Weather = weather.night,
+            Surroundings = world =>
+            {
+                BridgeWorks.Show(world, Index);
+                world.AddPart("Road", Festivities.Road).At(Origin).Show(Festivities.Dressing.Near);
+            },
+        };
+
+    internal override void Build(LevelBuilder level)
+    {
+        level.Start(
+            VehicleType.TruckDumper,
+            at: Depot.Start,
+            minutes: 5,
+            "The bridge is finished and the whole town has come to see it. Bring the first truck to the start line and drive it across. Take care: touch the crowd's barriers and the night is over."
+        );
+        level.Weather(weather.night);
+        Dress(level);
+        var fireworks = Fireworks.AddTo(level.Root, Origin.Position + V(0, 22, 8), V(80, 12, 10));
+
+        var toRibbon = level
+            .Bay(StartLine, BaySize.Truck, "Stop at the bridge's start line")
+            .Then(level.Stage("Drive through the ribbon"))
+            .Advising("Over to you! Go steadily, and keep clear of the crowd on both sides.");
+        var crossing = toRibbon.Then(level.Stage("Cross the bridge")).OnBegin(() => fireworks.Active = true);
+        AddRibbon(level, toRibbon);
+        Gate(toRibbon, Festivities.ArchX);
+        Gate(crossing, -RampFoot + 6);
+        crossing
+            .Then(level.Bay(Finish, BaySize.Truck, "Stop in front of the town's crowd"))
+            .Then(level.Stage("The bridge is open"))
+            .OnBegin(level.Fade)
+            .Showing(AddFinale(level));
+    }
+
+    /// <summary>Ends a step when the truck passes a line across the road.</summary>
+    private static void Gate(Stage stage, float x)
+    {
+        var line = stage.Object.Zone("Gate", OnRoad(x, 0), V(0.5f, 5, 2 * Festivities.BarrierOffset + 4));
+        line.Add(new TriggerEvent { OnReached = { stage.End } });
+        line.Add(new MapItem());
+        GoalMarkers.AddPointer(line, 4.5f);
+    }
+
+    private static void Dress(LevelBuilder level)
+    {
+        var road = level.Site.AddChild("New road").At(Origin);
+        road.Add(new MeshView { Mesh = Festivities.Road, IsStatic = true, CastsShadow = false });
+        Festivities.Dressing.Dress(road.AddChild("Dressing")).Get<MeshView>().Range = new(0, 150);
+        foreach (var lamp in Festivities.Dressing.Lamps)
+            road.AddChild("Lamp", lamp).Add(new Halo { Radius = 1.5f });
+        foreach (var alike in Festivities.Lights.GroupBy(light => light.Colour))
+            road.Add(new HaloField { Points = [.. alike.Select(light => Origin.PointToWorld(light.At))], Colour = alike.Key, Radius = 0.9f });
+
+        foreach (float middle in Festivities.Crowds)
+        foreach (int side in Forms.EitherSide)
+            level.Root.Zone("Crowd", At(middle, side * (Festivities.BarrierOffset + 1)), V(Festivities.CrowdLength, 3, 2.6f)).Add(new OnTouchLevelFail());
+        level.Root.Zone("River", BridgeWorks.OverRiver(0, WaterLevel - 3), V(2 * HalfSpan, 4, 120)).Add(new OnTouchLevelFail());
+    }
+
+    private static void AddRibbon(LevelBuilder level, Stage cutting)
+    {
+        foreach (int side in Forms.EitherSide)
+        {
+            float yaw = side > 0 ? Yard.South : 0;
+            var post = At(Festivities.ArchX, side * Festivities.BarrierOffset, yaw).Offset(V(0, 1.9f, 0));
+            var half = level.Site.AddPart("Ribbon", MeshCache.Of(Festivities.DrawRibbon)).At(post);
+            cutting.OnEnd(() => half.TurnTo(V(15, yaw + side * 88, 0), 1.2f));
+        }
+        cutting.OnEnd(() => SoundManager.instance.IfAlive()?.Rewarded_Sound_Play());
+    }
+
+    private static SceneObject AddFinale(LevelBuilder level)
+    {
+        var (from, to, middle) = (At(-52, -30).Position + V(0, 5, 0), At(-14, -62).Position + V(0, 7, 0), Origin.Position + V(0, 10, 0));
+        var shot = level.Shot("Finale", from, middle, 55);
+        var caption = level.Hud.Messages.Plate("Caption", Anchor.Bottom(44, 820, 64));
+        var flight = new Motion(FinaleSeconds + 4).At(FinaleSeconds, () => caption.Active = false).Drive(t => shot.Pose = Pose.Looking(Mix(from, to, Smooth(0, FinaleSeconds + 4, t)), middle));
+        shot.Add(new Animator()).State("fly", flight);
+
+        caption.Active = false;
+        caption.Add(
+            new SingleCharacotr_cutScenes
+            {
+                text = ["From two bare banks to this. The bridge is open, and you built it!"],
+                textComponent = caption.Title("", Anchor.Fill(16, 0, 16, 0), size: 23).Centred(),
+                timeLapse = 0.05f,
+                source = caption.Add(new SoundSource { Clip = Jingles.Reward }),
+            }
+        );
+        shot.Add(new ObjectOnOffSc { ObjectToOn = [caption] });
+
+        var finale = level.Root.AddChild("Closing scene", active: false);
+        finale.Add(new EnableEvent { Onstart = { level.Roster[VehicleType.TruckDumper].Get<PlayerHandler>().FreezCar } });
+        finale.Add(new TimeLineCutScene { cutScenePlay = shot, waitForCutScene = FinaleSeconds - 1 });
+        return finale;
+    }
+}

@@ -1,0 +1,17 @@
+namespace Girder.Content;
+
+/// <summary>Where a site's tower crane stands, and how big it is.</summary>
+internal sealed record CranePlace(Pose Foot, float Height, float JibLength)
+{
+    public TowerCraneModel Build(SceneObject root) => new(root.At(Foot), Height, JibLength);
+
+    /// <summary>Stands it idle with its hook drawn up over a point.</summary>
+    public TowerCraneModel AddIdle(SceneObject site, Vector3 over)
+    {
+        var crane = Build(site.AddChild("Tower crane"));
+        crane.BringHookTo(over with { Y = Foot.Position.Y + Height - 8 });
+        foreach (var view in crane.Owner.FindAllBelow<MeshView>())
+            view.IsStatic = true;
+        return crane;
+    }
+}

@@ -1,0 +1,10 @@
+namespace Girder.Content;
+
+/// <summary>Where the hook is wanted next. One is switched on at a time.</summary>
+internal sealed class HookTarget : Visual<HookTarget>
+{
+    /// <summary>How far to any side the hook may be and still find it.</summary>
+    public const float Tolerance = 1.7f;
+
+    public static HookTarget? Current => Showing.Count > 0 ? Showing[0] : null;
+}

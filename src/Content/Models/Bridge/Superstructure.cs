@@ -1,0 +1,127 @@
+using static Girder.Content.BridgePlan;
+using static Girder.Content.Finishes;
+using static Girder.Content.Forms;
+
+namespace Girder.Content;
+
+/// <summary>The bridge's steel. The road runs along X; loads stand on their origin, and the rest is in the plan's frame.</summary>
+internal static class Superstructure
+{
+    public const float GirderOffset = 3.2f;
+    public const float SpanLength = 16;
+    public const float PlateLength = 8;
+    public const float PlateThickness = 0.25f;
+
+    private const float GirderDepth = DeckHeight - PlateThickness - Piers.HeadTop;
+    private const float DeckWidth = 11.4f;
+    private const float TrussOffset = DeckWidth / 2 + 0.2f;
+    private const float KerbHeight = 0.25f;
+    private const float LampHeight = 7;
+    private const int TrussBays = 8;
+    private const float TrussRise = 7.5f;
+
+    /// <summary>A pair of girders, braced together, that reaches from one pier to the next.</summary>
+    public static CraneLoad Span => field ??= new(Mesh.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
+    public static CraneLoad Plate => field ??= new(Mesh.Of(DrawPlate), V(PlateLength, PlateThickness, DeckWidth));
+
+    /// <summary>Two red bows on either side, and the kerbs at their feet.</summary>
+    public static Prop Trusses =>
+        field ??= Prop.Of(prop =>
+        {
+            foreach (int side in EitherSide)
+            {
+                foreach (float middle in Row(2, HalfSpan))
+                    using (prop.At(V(middle, DeckHeight - 0.4f, side * TrussOffset)))
+                        DrawBow(prop);
+                const float Footway = (DeckWidth - RoadWidth) / 2;
+                var kerb = V(0, DeckHeight, side * (RoadWidth + Footway) / 2);
+                foreach (float x in Across(2 * HalfSpan, PlateLength))
+                    prop.Shape.Block(Palette.Concrete, kerb with { X = x }, V(PlateLength - 0.05f, KerbHeight, Footway));
+                prop.Solid(kerb + V(0, 0, side * 0.3f), V(2 * HalfSpan, 1.6f, 0.9f));
+            }
+            foreach (float x in Row(2 * TrussBays - 1, HalfSpan / TrussBays))
+                prop.Detail.Box(Palette.Girder * 0.8f, V(x, DeckHeight - 0.46f, 0), V(0.3f, 0.4f, 2 * TrussOffset));
+        });
+
+    public static Prop RailsAndLamps =>
+        field ??= Prop.Of(prop =>
+        {
+            foreach (int side in EitherSide)
+            {
+                var foot = V(0, DeckHeight + KerbHeight, side * (DeckWidth / 2 - 0.2f));
+                foreach (float y in Row(2, 0.45f))
+                    prop.Detail.Strut(Trim, foot + V(-HalfSpan, 0.8f + y, 0), foot + V(HalfSpan, 0.8f + y, 0), 0.09f);
+                foreach (float x in Row(33, 2))
+                    prop.Detail.Strut(Trim, foot with { X = x }, foot + V(x, 1.05f, 0), 0.08f);
+                AddLamp(prop, foot, side, LampHeight);
+                foreach (int end in EitherSide)
+                    AddLamp(prop, V(end * (HalfSpan + 0.4f), 2.9f, side * 7.1f), side, LampHeight - 1.15f);
+            }
+        });
+
+    /// <summary>The joints of all four top chords.</summary>
+    public static IEnumerable<Vector3[]> Chords =>
+        from side in EitherSide
+        from middle in Row(2, HalfSpan)
+        select Enumerable.Range(0, TrussBays + 1).Select(i => Joint(i) + V(middle, DeckHeight - 0.4f, side * TrussOffset)).ToArray();
+
+    private static Vector3 Joint(int i)
+    {
+        float along = 2f * i / TrussBays - 1;
+        return V(along * (HalfSpan / 2 - 0.6f), TrussRise * (1 - along * along), 0);
+    }
+
+    private static void DrawBow(PropBuilder prop)
+    {
+        prop.Shape.Box(Palette.Girder, default, V(HalfSpan - 0.1f, 0.9f, 0.5f));
+        for (int i = 0; i < TrussBays; i++)
+        {
+            var (from, to) = (Joint(i), Joint(i + 1));
+            prop.Shape.Beam(Palette.Girder, from, to, 0.62f, 0.62f);
+            if (i == 0)
+                continue;
+            prop.Shape.Strut(Palette.Girder, Flat(from), from, 0.3f);
+            prop.Detail.Box(Palette.Girder * 0.82f, from - V(0, 0.1f, 0), V(0.9f, 0.9f, 0.68f));
+            if (i < TrussBays - 1)
+                prop.Shape.Strut(Palette.Girder * 0.92f, i < TrussBays / 2 ? from : to, Flat(i < TrussBays / 2 ? to : from), 0.22f);
+        }
+    }
+
+    private static void AddLamp(PropBuilder prop, Vector3 foot, int side, float height)
+    {
+        var (top, head) = (foot + V(0, height, 0), foot + V(0, height + 0.3f, -side * 1.7f));
+        prop.Detail.Tube(Navy * 1.6f, foot, top, 0.15f, 5, 0.09f, caps: false);
+        prop.Detail.Strut(Navy * 1.6f, top, head, 0.11f);
+        prop.Detail.Box(Navy * 1.6f, head, V(0.45f, 0.14f, 1));
+        prop.Detail.Box(LampGlass, head - V(0, 0.12f, 0), V(0.34f, 0.12f, 0.8f));
+        prop.Lamp(head - V(0, 0.2f, 0));
+    }
+
+    private static void DrawSpan(MeshBuilder mesh)
+    {
+        const float Length = SpanLength - 0.1f;
+        foreach (int side in EitherSide)
+        {
+            var middle = V(0, GirderDepth / 2, side * GirderOffset);
+            mesh.Box(Palette.Girder * 0.88f, middle, V(Length, GirderDepth - 0.1f, 0.2f));
+            foreach (float y in Row(2, GirderDepth - 0.12f))
+                mesh.Box(Palette.Girder, middle + V(0, y, 0), V(Length, 0.12f, 0.7f));
+            foreach (float x in Across(Length, 2))
+                mesh.Walls(Palette.Girder, V(x, 0.1f, middle.Z), V(0.1f, GirderDepth - 0.2f, 0.6f));
+        }
+        foreach (float x in Row(4, 5))
+        {
+            mesh.Box(Palette.Girder, V(x, GirderDepth / 2, 0), V(0.3f, 0.6f, 2 * GirderOffset));
+            foreach (int side in x < 5 ? EitherSide : [])
+                mesh.Strut(Palette.Girder * 0.85f, V(x, GirderDepth / 2, side * GirderOffset), V(x + 5, GirderDepth / 2, -side * GirderOffset), 0.16f);
+        }
+    }
+
+    private static void DrawPlate(MeshBuilder mesh)
+    {
+        mesh.Box(Palette.Girder * 0.85f, V(0, PlateThickness / 2 - 0.02f, 0), V(PlateLength, PlateThickness - 0.06f, DeckWidth));
+        foreach (float x in Row(2, PlateLength / 2))
+        foreach (float z in Row(3, DeckWidth / 3))
+            mesh.Block(Iron * (0.95f + 0.2f * Noise.Hash(x, z)), V(x, PlateThickness - 0.05f, z), V(PlateLength / 2 - 0.1f, 0.05f, DeckWidth / 3 - 0.1f));
+    }
+}

@@ -1,0 +1,14 @@
+namespace Girder.Autopilot;
+
+internal sealed class LayTheDeckPlay() : Playthrough(Mode.Bridge, 12)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        yield return player.Lift("upper span");
+        yield return player.Lift("last span");
+        yield return player.Lift("plates");
+        yield return player.Wait(3.5f);
+        yield return player.Shot("sliding");
+    }
+}
