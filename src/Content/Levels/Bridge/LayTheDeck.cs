@@ -50,7 +50,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
 
     private static Pose OnHeads(float x) => BridgeWorks.OverRiver(x, Piers.HeadTop);
 
-    private static void AddLaying(LevelBuilder level, CraneWork crane, Lift plates)
+    private static void AddLaying(LevelBuilder level, CraneWork crane, CraneLift plates)
     {
         var shot = level.Shot("Deck shot", At(-30, -30).Position + V(0, 15, 0), At(3, 0).Position + V(0, 2, 0), 50);
         var stack = level.Root.AddChild("Stack", active: false);
