@@ -5,8 +5,6 @@ internal static class CraneDriving
 {
     private const float LinedUp = 0.9f;
 
-    private static TowerCraneModel Crane => Scenes.FindAll<HookGuard>(includeInactive: true).Single().Crane;
-
     /// <summary>Hooks the load that is asked for and sets it down where it belongs.</summary>
     public static Step Lift(this Player player, string name) => new($"Lift {name}", Lifting(player, name));
 
@@ -21,13 +19,20 @@ internal static class CraneDriving
     private static IEnumerable<Step> Reaching(Player player, string shot)
     {
         yield return player.WaitFor(() => HookTarget.Current != null && player.CanPress("Hook up"));
-        var (crane, target) = (Crane, HookTarget.Current!);
-        float travelHeight = Min(Max(target.Owner.Position.Y + 6, crane.Owner.Position.Y + 13), crane.Jib.Position.Y - 4.5f);
+        var guard = Scenes.FindAll<HookGuard>().Single();
+        var (crane, target) = (guard.Crane, HookTarget.Current!);
+        float travelHeight = Min(
+            Max(target.Owner.Position.Y + 6, crane.Owner.Position.Y + 13),
+            crane.Jib.Position.Y - 4.5f
+        );
         yield return player.Hold("Hook up").Until(() => crane.Sling.Position.Y >= travelHeight);
         bool hasLooked = false;
         while (target.IsRunning)
         {
-            var (hook, goal) = (Flat(crane.Sling.Position - crane.Owner.Position), Flat(target.Owner.Position - crane.Owner.Position));
+            var (hook, goal) = (
+                Flat(crane.Sling.Position - crane.Owner.Position),
+                Flat(target.Owner.Position - crane.Owner.Position)
+            );
             float sideways = TurnBetween(Heading(hook), Heading(goal)) * Degree * goal.Length();
             float outwards = goal.Length() - hook.Length();
             List<string> levers = [];
@@ -35,6 +40,8 @@ internal static class CraneDriving
                 levers.Add(sideways > 0 ? "Slew right" : "Slew left");
             if (Abs(outwards) > LinedUp / 2)
                 levers.Add(outwards > 0 ? "Trolley out" : "Trolley in");
+            if (guard.IsBlocked)
+                yield return player.Hold("Hook up").For(1);
             if (Vector3.Distance(hook, goal) < LinedUp)
             {
                 if (!hasLooked)

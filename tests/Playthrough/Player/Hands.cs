@@ -23,8 +23,9 @@ internal sealed class Hands
             );
             return;
         }
-        if (control != underPointer || !control.IsHeld)
-            LetGo(Key.PointerLeft);
+        // It is let go for a whole frame first: a release and a press together would arrive a frame apart.
+        if (held.Contains(Key.PointerLeft) && (control != underPointer || !control.IsHeld))
+            return;
         underPointer = control;
         if (!held.Contains(Key.PointerLeft))
             Feed.MovePointer(control.ScreenArea.Centre);

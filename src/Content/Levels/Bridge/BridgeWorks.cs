@@ -33,8 +33,22 @@ internal static class BridgeWorks
     public static void AddTo(SceneObject site, int level)
     {
         var (stage, bridge) = (StageAt(level), site.AddChild("Bridge").At(Origin));
-        bridge.Add(new MeshView { Mesh = stage.Near, IsStatic = true, Range = new(0, DetailDistance) });
-        bridge.Add(new MeshView { Mesh = stage.Far, IsStatic = true, Range = new(DetailDistance, float.PositiveInfinity) });
+        bridge.Add(
+            new MeshView
+            {
+                Mesh = stage.Near,
+                IsStatic = true,
+                Range = new(0, DetailDistance),
+            }
+        );
+        bridge.Add(
+            new MeshView
+            {
+                Mesh = stage.Far,
+                IsStatic = true,
+                Range = new(DetailDistance, float.PositiveInfinity),
+            }
+        );
         foreach (var solid in stage.Solids)
             solid.AddTo(bridge);
         foreach (var lamp in stage.Lamps)
@@ -98,7 +112,11 @@ internal static class BridgeWorks
         if (hasAbutment)
             prop.Add(Piers.Abutment, V(HalfSpan, 0, 0));
         if (!isOpen)
-            prop.Add(Barriers.Blocks(hasAbutment ? 11 : 15, Palette.Girder), V(HalfSpan + 0.7f, hasAbutment ? DeckHeight - 0.05f : 0, 0), 90);
+            prop.Add(
+                Barriers.Blocks(hasAbutment ? 11 : 15, Palette.Girder),
+                V(HalfSpan + 0.7f, hasAbutment ? DeckHeight - 0.05f : 0, 0),
+                90
+            );
     }
 
     private static void Put(PropBuilder prop, CraneLoad piece, Vector3 foot)

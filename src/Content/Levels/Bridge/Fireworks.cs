@@ -13,7 +13,8 @@ internal static class Fireworks
         StartSize = 0.9f,
         EndSize = 0.3f,
         PerSecond = 0,
-        Burst = 130,
+        Duration = 0.1f,
+        Burst = 170,
         Lifetime = 1.9f,
         Scatter = 15,
         Drag = 1.6f,
@@ -29,10 +30,16 @@ internal static class Fireworks
         for (int i = 0; i < Colours.Length; i++)
         {
             // Steps of three through seven places scatter the bursts without leaving a gap.
-            var place = V((i * 3 % Colours.Length + 0.5f) / Colours.Length, Noise.Hash(i, 1), Noise.Hash(i, 2)) - new Vector3(0.5f);
+            var place =
+                V((i * 3 % Colours.Length + 0.5f) / Colours.Length, Noise.Hash(i, 1), Noise.Hash(i, 2))
+                - new Vector3(0.5f);
             var style = Stars with { StartColour = Colours[i], EndColour = Colours[i].WithAlpha(0) };
-            var shell = display.AddChild("Shell", place * area).Add(new Particles { Style = style, PlaysWhenEnabled = false });
-            round.At((i + 0.5f) * Interval, shell.Play).At((i + 0.5f) * Interval, () => speaker.PlayOnce(SiteSounds.Blast, 0.2f));
+            var shell = display
+                .AddChild("Shell", place * area)
+                .Add(new Particles { Style = style, PlaysWhenEnabled = false });
+            round
+                .At((i + 0.5f) * Interval, shell.Play)
+                .At((i + 0.5f) * Interval, () => speaker.PlayOnce(SiteSounds.Blast, 0.2f));
         }
         display.Add(new Animator()).State("fire", round);
         return display;

@@ -14,7 +14,8 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
         .. Forms.Across(2 * HalfSpan, PlateLength).Select(x => BridgeWorks.OverRiver(x, DeckHeight - PlateThickness)),
     ];
 
-    private static CraneLoad Stack => field ??= new(Mesh.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
+    private static CraneLoad Stack =>
+        field ??= new(Mesh.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
 
     internal override Postcard Postcard =>
         new(BridgeWorks.OverRiver(8, 5), root => Span.AddSlings(root.AddPart("Span", Span.Mesh)).Active = true)
@@ -29,22 +30,46 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
         level.Start(
             VehicleType.TowerCrane,
             at: BridgeWorks.Crane.Foot,
-            minutes: 6,
+            minutes: 5,
             "The west crew has come halfway. Close the gap with the last two spans, then bring in the deck plates. These loads are wide: lift them well clear before you swing."
         );
         // The first plate is reported as 0.
         level.Work = Plates.Length - 1;
         var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: At(56, 2).Position + V(0, 14, 0));
-        var plates = new CraneLift(level, crane, Stack, (At(54, 28), "Hook the stack of deck plates"), (Plates[^1], "Land the plates on the near span"));
+        var plates = new CraneLift(
+            level,
+            crane,
+            Stack,
+            (At(54, 28), "Hook the stack of deck plates"),
+            (Plates[^1], "Land the plates on the near span")
+        );
         var store = At(50, -15);
         crane.Sets(
             level.Root,
-            new CraneLift(level, crane, Span, (store.Offset(V(0, Span.Size.Y, 0)), "Hook the upper span"), (OnHeads(8), "Set it beyond the near pillar")),
-            new CraneLift(level, crane, Span, (store, "Hook the last span"), (OnHeads(24), "Close the gap at the bank"), reach: 2.8f)
-                .Then(() => plates.Pick.Active = plates.Spot.Active = true)
+            new CraneLift(
+                level,
+                crane,
+                Span,
+                (store.Offset(V(0, Span.Size.Y, 0)), "Hook the upper span"),
+                (OnHeads(8), "Set it beyond the near pillar")
+            ),
+            new CraneLift(
+                level,
+                crane,
+                Span,
+                (store, "Hook the last span"),
+                (OnHeads(24), "Close the gap at the bank"),
+                reach: 2.8f
+            ).Then(() => plates.Pick.Active = plates.Spot.Active = true)
         );
-        level.Root.Zone("Over the river", At(10, 0).Offset(V(0, WaterLevel, 0)), V(40, 40, 60)).Add(
-            new NotificationSender { NotificationToSend = "Tap the keys to inch. Press C to look straight down on the pillars." });
+        level
+            .Root.Zone("Over the river", At(10, 0).Offset(V(0, WaterLevel, 0)), V(40, 40, 60))
+            .Add(
+                new NotificationSender
+                {
+                    NotificationToSend = "Tap the keys to inch. Press C to look straight down on the pillars.",
+                }
+            );
         AddLaying(level, crane, plates);
     }
 
@@ -52,7 +77,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
 
     private static void AddLaying(LevelBuilder level, CraneWork crane, CraneLift plates)
     {
-        var shot = level.Shot("Deck shot", At(-30, -30).Position + V(0, 15, 0), At(3, 0).Position + V(0, 2, 0), 50);
+        var shot = level.Shot("Deck shot", At(-27, -37).Position + V(0, 17, 0), At(-4, 0).Position, 50);
         var stack = level.Root.AddChild("Stack", active: false);
         // The stack is not dropped like a span: its plates leave one by one.
         plates.Spot.Tag = "";
@@ -65,7 +90,11 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
             }
         );
         road.RaodParts.SwitchAll(false);
-        var laying = level.Stage("Sliding the deck plates out").Showing(stack).Hiding([plates.Carried, .. plates.Spot.Children]).OnBegin(crane.LetGo);
+        var laying = level
+            .Stage("Sliding the deck plates out")
+            .Showing(stack)
+            .Hiding([plates.Carried, .. plates.Spot.Children])
+            .OnBegin(crane.LetGo);
         laying.Object.Active = false;
         shot.Add(new EnableEvent { Onstart = { laying.Begin } });
     }

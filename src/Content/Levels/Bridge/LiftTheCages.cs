@@ -16,16 +16,16 @@ internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
         level.Start(
             VehicleType.TowerCrane,
             at: BridgeWorks.Crane.Foot,
-            minutes: 7,
+            minutes: 5,
             "Up you go! Each pillar needs a cage of steel bars before it can be poured. Hook the three cages with the tower crane and lower them into the formwork in the river."
         );
         AddToSite(level.Site, Index);
-        var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: BridgePlan.At(43, -1).Position + V(0, 12, 0));
+        var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: BridgePlan.At(48, -2).Position + V(0, 12, 0));
         crane.Panel.AddTutorial(level.Root);
         crane.Counts(
             Cage(0, BridgePlan.At(42, -12), "first", "near"),
-            Cage(1, BridgePlan.At(47, -16), "second", "middle"),
-            Cage(2, BridgePlan.At(41, -18), "last", "far")
+            Cage(1, BridgePlan.At(48, -10), "second", "middle"),
+            Cage(2, BridgePlan.At(47, -16), "last", "far")
         );
 
         CraneLift Cage(int pillar, Pose store, string which, string where) =>

@@ -29,12 +29,12 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
         level.Start(
             VehicleType.TruckDumper,
             at: Depot.Start,
-            minutes: 5,
+            minutes: 4.5f,
             "The bridge is finished and the whole town has come to see it. Bring the first truck to the start line and drive it across. Take care: touch the crowd's barriers and the night is over."
         );
         level.Weather(weather.night);
         Dress(level);
-        var fireworks = Fireworks.AddTo(level.Root, Origin.Position + V(0, 22, 8), V(80, 12, 10));
+        var fireworks = Fireworks.AddTo(level.Root, Origin.Position + V(0, 20, 8), V(80, 10, 10));
 
         var toRibbon = level
             .Bay(StartLine, BaySize.Truck, "Stop at the bridge's start line")
@@ -63,17 +63,39 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
     private static void Dress(LevelBuilder level)
     {
         var road = level.Site.AddChild("New road").At(Origin);
-        road.Add(new MeshView { Mesh = Festivities.Road, IsStatic = true, CastsShadow = false });
+        road.Add(
+            new MeshView
+            {
+                Mesh = Festivities.Road,
+                IsStatic = true,
+                CastsShadow = false,
+            }
+        );
         Festivities.Dressing.Dress(road.AddChild("Dressing")).Get<MeshView>().Range = new(0, 150);
         foreach (var lamp in Festivities.Dressing.Lamps)
             road.AddChild("Lamp", lamp).Add(new Halo { Radius = 1.5f });
         foreach (var alike in Festivities.Lights.GroupBy(light => light.Colour))
-            road.Add(new HaloField { Points = [.. alike.Select(light => Origin.PointToWorld(light.At))], Colour = alike.Key, Radius = 0.9f });
+            road.Add(
+                new HaloField
+                {
+                    Points = [.. alike.Select(light => Origin.PointToWorld(light.At))],
+                    Colour = alike.Key,
+                    Radius = 0.9f,
+                }
+            );
 
         foreach (float middle in Festivities.Crowds)
         foreach (int side in Forms.EitherSide)
-            level.Root.Zone("Crowd", At(middle, side * (Festivities.BarrierOffset + 1)), V(Festivities.CrowdLength, 3, 2.6f)).Add(new OnTouchLevelFail());
-        level.Root.Zone("River", BridgeWorks.OverRiver(0, WaterLevel - 3), V(2 * HalfSpan, 4, 120)).Add(new OnTouchLevelFail());
+            level
+                .Root.Zone(
+                    "Crowd",
+                    At(middle, side * (Festivities.BarrierOffset + 1)),
+                    V(Festivities.CrowdLength, 3, 2.6f)
+                )
+                .Add(new OnTouchLevelFail());
+        level
+            .Root.Zone("River", BridgeWorks.OverRiver(0, WaterLevel - 3), V(2 * HalfSpan, 4, 120))
+            .Add(new OnTouchLevelFail());
     }
 
     private static void AddRibbon(LevelBuilder level, Stage cutting)
@@ -90,10 +112,16 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
 
     private static SceneObject AddFinale(LevelBuilder level)
     {
-        var (from, to, middle) = (At(-52, -30).Position + V(0, 5, 0), At(-14, -62).Position + V(0, 7, 0), Origin.Position + V(0, 10, 0));
+        var (from, to, middle) = (
+            At(-24, -40).Position + V(0, 1, 0),
+            At(14, -58).Position + V(0, 6, 0),
+            Origin.Position + V(0, 9, 0)
+        );
         var shot = level.Shot("Finale", from, middle, 55);
         var caption = level.Hud.Messages.Plate("Caption", Anchor.Bottom(44, 820, 64));
-        var flight = new Motion(FinaleSeconds + 4).At(FinaleSeconds, () => caption.Active = false).Drive(t => shot.Pose = Pose.Looking(Mix(from, to, Smooth(0, FinaleSeconds + 4, t)), middle));
+        var flight = new Motion(FinaleSeconds + 4)
+            .At(FinaleSeconds, () => caption.Active = false)
+            .Drive(t => shot.Pose = Pose.Looking(Mix(from, to, Smooth(0, FinaleSeconds + 4, t)), middle));
         shot.Add(new Animator()).State("fly", flight);
 
         caption.Active = false;
@@ -109,7 +137,9 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
         shot.Add(new ObjectOnOffSc { ObjectToOn = [caption] });
 
         var finale = level.Root.AddChild("Closing scene", active: false);
-        finale.Add(new EnableEvent { Onstart = { level.Roster[VehicleType.TruckDumper].Get<PlayerHandler>().FreezCar } });
+        finale.Add(
+            new EnableEvent { Onstart = { level.Roster[VehicleType.TruckDumper].Get<PlayerHandler>().FreezCar } }
+        );
         finale.Add(new TimeLineCutScene { cutScenePlay = shot, waitForCutScene = FinaleSeconds - 1 });
         return finale;
     }

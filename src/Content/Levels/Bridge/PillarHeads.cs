@@ -16,7 +16,15 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
     private static CraneLoad Cage => field ??= LiftingCage.Packed(CageSize, Piers.Head.Mesh, Berths);
 
     internal override Postcard Postcard =>
-        new(Mooring, root => Cage.AddTo(root.AddPart("Barge", RiverWorks.Barge.Near), "Cage", Mooring.Offset(V(0, RiverWorks.BargeDeck, 0))))
+        new(
+            Mooring,
+            root =>
+                Cage.AddTo(
+                    root.AddPart("Barge", RiverWorks.Barge.Near),
+                    "Cage",
+                    Mooring.Offset(V(0, RiverWorks.BargeDeck, 0))
+                )
+        )
         {
             Size = 24,
             Bearing = 10,
@@ -28,7 +36,7 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
         level.Start(
             VehicleType.Man,
             at: At(66, 9, 280),
-            minutes: 4,
+            minutes: 3,
             "The pillars have set and their heads are here. Climb the crane, hook the cage and land it on the barge. Mind the current: the barge swings on its mooring."
         );
         level.Work = Pillars.Length;
@@ -38,11 +46,16 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
         var barge = level.Site.AddChild("Mooring").At(Mooring).AddChild("Barge");
         RiverWorks.Barge.Dress(barge).Add(new Body { IsKinematic = true });
         var current = barge.Parent!.Add(new Animator());
-        current.State("drift", new Motion(DriftSeconds, loops: true).Move(barge, t => V(Drift * Sin(t * Tau / DriftSeconds), 0, 0)));
+        current.State(
+            "drift",
+            new Motion(DriftSeconds, loops: true).Move(barge, t => V(Drift * Sin(t * Tau / DriftSeconds), 0, 0))
+        );
 
         var deck = Mooring.Offset(V(0, RiverWorks.BargeDeck, 0));
         var landed = barge.AddChild("Landed cage", active: false).At(deck);
-        var landing = barge.HookZone("Landing", Cage, deck, above: 1).Beckons(level, "Land the cage on the barge", -2);
+        var landing = barge
+            .HookZone("Landing", Cage, deck, above: 1)
+            .Beckons(level, "Land the cage on the barge", deck, -2);
         landing.Add(new PillersTopOnEvent { SetPillers = AddSetting(level, crane, landed, out var opening) });
         var marker = AddWaitingCage(level, crane, landing, out var carried);
         level
@@ -63,26 +76,47 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
     }
 
     /// <returns>The marker that stands for the cage until the hook touches it.</returns>
-    private static SceneObject AddWaitingCage(LevelBuilder level, CraneWork crane, SceneObject landing, out SceneObject carried)
+    private static SceneObject AddWaitingCage(
+        LevelBuilder level,
+        CraneWork crane,
+        SceneObject landing,
+        out SceneObject carried
+    )
     {
         var trigger = crane.Hook.DropPointTrigger;
         trigger.Active = true;
         carried = trigger.AddChild("Cage", active: false);
         var piece = carried.AddPart("Piece", Cage.Mesh);
         Cage.AddSlings(piece).Active = true;
-        carried.Add(new HangingLoad { Load = Cage, Piece = piece, Guard = crane.Guard, From = Store, FinalYaw = Mooring.Yaw });
+        carried.Add(
+            new HangingLoad
+            {
+                Load = Cage,
+                Piece = piece,
+                Guard = crane.Guard,
+                From = Store,
+                FinalYaw = Mooring.Yaw,
+            }
+        );
         carried.Add(new EnableEvent { Onstart = { () => SoundManager.instance?.PlaySound(MachineSounds.Latch) } });
 
         var waiting = Cage.AddTo(level.Site, "Waiting cage", Store);
         Cage.AddSlings(waiting).Active = true;
         Cage.AddSolid(waiting, Store);
-        var marker = level.Root.HookZone("Marker", Cage, Store, above: 0).Beckons(level, "Hook the cage of pillar heads", 0.8f);
+        var marker = level
+            .Root.HookZone("Marker", Cage, Store, above: 0)
+            .Beckons(level, "Hook the cage of pillar heads", Store, 0.8f);
         marker.Add(new CubeScript { childno = carried.SiblingIndex });
         marker.Add(new ObjectOnOffSc { ObjectToOn = [waiting], ObjectToOff = [landing] });
         return marker;
     }
 
-    private static FoundationFix AddSetting(LevelBuilder level, CraneWork crane, SceneObject cage, out SceneObject opening)
+    private static FoundationFix AddSetting(
+        LevelBuilder level,
+        CraneWork crane,
+        SceneObject cage,
+        out SceneObject opening
+    )
     {
         cage.Show(MeshCache.Of(CageSize, LiftingCage.DrawBody));
         var hinge = cage.AddChild("Hinge", V(0, CageSize.Y, CageSize.Z / 2));
@@ -97,7 +131,12 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
             carried[i] = rack.AddChild("Head").At(cage.Pose.Offset(Berths[i]));
             placed[i] = Piers.Head.AddTo(level.Root, "Set head", site);
             placed[i].Active = false;
-            shots[i] = level.Shot("Pillar shot", site.Position + V(-9 - i * 2, 8, -21), Mix(site.Position, cage.Position, 0.3f) + V(0, 2.5f, 0), 50);
+            shots[i] = level.Shot(
+                "Pillar shot",
+                site.Position + V(-9 - i * 2, 8, -21),
+                Mix(site.Position, cage.Position, 0.3f) + V(0, 2.5f, 0),
+                50
+            );
             crane.Hoists(shots[i], Piers.Head, carried[i], height: 4.8f, liftSeconds: 1);
         }
         opening = level.Shot("Lid shot", cage.Position + V(-15, 9, -11), cage.Position + V(0, 3.5f, 0), 50);

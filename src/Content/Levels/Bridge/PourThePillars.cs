@@ -7,6 +7,8 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
 {
     private const float DrumSeconds = 4;
 
+    /// <summary>With the funnel at the truck's tail under the plant's chute.</summary>
+    private static readonly Pose PlantBay = Quarry.ConcreteChute.Offset(V(0, 0, 4.3f));
     private static readonly Pose PumpBay = At(45, -15, Yard.West);
 
     /// <summary>Under the end of the chute when that is swung well round to the left.</summary>
@@ -28,29 +30,35 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
     };
 
     internal override Postcard Postcard =>
-        new(PumpBay, VehicleType.MixerMachine) { Bearing = -125, Surroundings = world => BridgeWorks.Show(world, Index) };
+        new(PumpBay, VehicleType.MixerMachine)
+        {
+            Bearing = -125,
+            Surroundings = world => BridgeWorks.Show(world, Index),
+        };
 
     internal override void Build(LevelBuilder level)
     {
         level.Start(
             VehicleType.MixerMachine,
             at: Quarry.Gate,
-            minutes: 7,
+            minutes: 5.5f,
             "The cages are in. Fill the mixer under the concrete plant, bring it to the pump on the river bank and pour all three pillars."
         );
         level.Work = Pillars.Length;
         PouringLine.Whole.Dress(level.Site.AddChild("Pouring line").At(Origin));
         var truck = level.Roster[VehicleType.MixerMachine];
         var (model, handler) = (truck.Get<MixerModel>(), truck.Get<PlayerHandler>());
-        model.Drum.Parent!.Add(new Animator()).State("turn", new Motion(DrumSeconds, loops: true).Turn(model.Drum, t => V(0, 0, t * 360 / DrumSeconds)));
+        model
+            .Drum.Parent!.Add(new Animator())
+            .State("turn", new Motion(DrumSeconds, loops: true).Turn(model.Drum, t => V(0, 0, t * 360 / DrumSeconds)));
 
         var (hud, driving) = (level.Hud, level.Hud.Driving.Canvas);
-        var gauge = hud.Messages.Plate("Drum gauge", Anchor.Bottom(150, 420, 76));
+        var gauge = hud.Messages.Plate("Drum gauge", Anchor.Bottom(142, 420, 76, right: -62));
         gauge.Active = false;
         var driveOff = hud.Machines.MachinePanel("Drum full");
         var mixer = AddMachine(level, handler, gauge, driveOff);
         var filling = level
-            .Bay(Quarry.ConcreteChute, BaySize.Truck, "Stop under the concrete plant")
+            .Bay(PlantBay, BaySize.Truck, "Stop under the concrete plant")
             .Straightens()
             .Then(level.Stage("Fill the drum, then press F"))
             .Hiding(driving)
@@ -60,8 +68,14 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         driveOff.Switch("Drive off", Icons.Truck, Key.F).OnClick(mixer.ControlEnable).OnClick(filling.End);
 
         var hopper = level.Root.AddChild("Hopper", active: false).At(HopperPlace);
-        hopper.Show(MeshCache.Of(HopperPlace.PointToLocal(Origin.PointToWorld(PouringLine.PumpAt)), PouringLine.DrawHopper));
-        var chuteShot = level.Shot("Chute shot", PumpBay.PointToWorld(V(-3.5f, 4.6f, -13)), PumpBay.PointToWorld(V(-1, 1.6f, -3)));
+        hopper.Show(
+            MeshCache.Of(HopperPlace.PointToLocal(Origin.PointToWorld(PouringLine.PumpAt)), PouringLine.DrawHopper)
+        );
+        var chuteShot = level.Shot(
+            "Chute shot",
+            PumpBay.PointToWorld(V(-1.5f, 4.4f, -15)),
+            PumpBay.PointToWorld(V(-1.5f, 2.3f, -3))
+        );
         var aiming = filling
             .Then(level.Bay(PumpBay, BaySize.Truck, "Park beside the pump at the bridge"))
             .Straightens()
@@ -73,7 +87,14 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         var (left, right) = hud.Mixer.Turner("Chute", Key.Q, Key.E);
         left.Pushes(MixerChute.Axis, 1);
         right.Pushes(MixerChute.Axis, -1);
-        level.Root.Add(new MixerChute { Mixer = model, Hopper = hopper, Latched = { aiming.End } });
+        level.Root.Add(
+            new MixerChute
+            {
+                Mixer = model,
+                Hopper = hopper,
+                Latched = { aiming.End },
+            }
+        );
 
         var start = hud.Machines.MachinePanel("Pump");
         var ready = aiming.OnEnd(() => hud.Mixer.Active = false).Then(level.Stage("Press F to pour")).Showing(start);
@@ -87,15 +108,32 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             .OnBegin(mixer.FillPillars);
     }
 
-    private static MixerMachine AddMachine(LevelBuilder level, PlayerHandler handler, SceneObject gauge, SceneObject driveOff)
+    private static MixerMachine AddMachine(
+        LevelBuilder level,
+        PlayerHandler handler,
+        SceneObject gauge,
+        SceneObject driveOff
+    )
     {
         gauge.Badge(Icons.Drop, Anchor.Left(14, 48, 48));
         gauge.Title("Concrete in the drum", Anchor.AlongTop(10, 30).Inset(left: 78, right: 18), size: 20);
         var plant = Quarry.ConcreteChute;
-        var fillingShot = level.Shot("Filling shot", plant.PointToWorld(V(7, 4.5f, 13)), plant.PointToWorld(V(0, 3, -1)));
+        var fillingShot = level.Shot(
+            "Filling shot",
+            plant.PointToWorld(V(3.2f, 4.6f, -12)),
+            plant.PointToWorld(V(0, 3, 1))
+        );
         AddFlow(fillingShot, 2.2f).At(plant.Offset(V(0, QuarryPlant.ChuteHeight, 0)));
         var pumping = level.Root.AddChild("Pump running", active: false);
-        pumping.Add(new SoundSource { Clip = MachineSounds.Hydraulics, Loops = true, PlaysWhenEnabled = true, Pitch = 0.7f });
+        pumping.Add(
+            new SoundSource
+            {
+                Clip = MachineSounds.Hydraulics,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Pitch = 0.7f,
+            }
+        );
         return level.Root.Add(
             new MixerMachine
             {
@@ -128,7 +166,11 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         var footing = BridgeWorks.Footing(pillar);
         // Each shot stands further back, until the last has all three in it.
         var from = V(-5 - pillar * 3.5f, 6.5f + pillar * 0.6f, -13 + pillar * 0.8f);
-        var shot = level.Shot("Pouring shot", footing.PointToWorld(from), footing.PointToWorld(V(pillar * 2.2f, 2.3f, 0)));
+        var shot = level.Shot(
+            "Pouring shot",
+            footing.PointToWorld(from),
+            footing.PointToWorld(V(pillar * 2.2f, 2.3f, 0))
+        );
         AddFlow(shot, PouringLine.OutletHeight).At(footing.Offset(V(0, PouringLine.OutletHeight, 0)));
         return shot;
     }
@@ -139,9 +181,17 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         float speed = -Flow.Velocity.Y;
         float seconds = (Sqrt(speed * speed + 2 * Flow.Gravity * fall) - speed) / Flow.Gravity;
         flow.Add(new Particles { Style = Flow with { Lifetime = seconds } });
-        flow.Add(new SoundSource { Clip = SiteSounds.Pouring, Loops = true, PlaysWhenEnabled = true });
+        flow.Add(
+            new SoundSource
+            {
+                Clip = SiteSounds.Pouring,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
         return flow;
     }
 
-    private static void DrawConcrete(MeshBuilder mesh) => mesh.Drum(WetConcrete, V(0, -Piers.Height, 0), Piers.Radius, Piers.Height, 12);
+    private static void DrawConcrete(MeshBuilder mesh) =>
+        mesh.Drum(WetConcrete, V(0, -Piers.Height, 0), Piers.Radius, Piers.Height, 12);
 }

@@ -11,6 +11,7 @@ internal sealed class CraneLift
         StartSize = 0.8f,
         EndSize = 2.4f,
         PerSecond = 0,
+        Duration = 0.1f,
         Burst = 24,
         Scatter = 2.2f,
         Drag = 2,
@@ -19,23 +20,41 @@ internal sealed class CraneLift
     private readonly SceneEvent settled = [];
 
     /// <param name="reach">How far above its place the load is taken over and lowered the rest of the way.</param>
-    public CraneLift(LevelBuilder level, CraneWork crane, CraneLoad load, (Pose At, string Task) from, (Pose At, string Task) to, float reach = 1.6f)
+    public CraneLift(
+        LevelBuilder level,
+        CraneWork crane,
+        CraneLoad load,
+        (Pose At, string Task) from,
+        (Pose At, string Task) to,
+        float reach = 1.6f
+    )
     {
         Carried = level.Site.AddChild("Load").At(from.At.Offset(load.Eye));
         Piece = load.AddTo(Carried, "Piece", from.At);
         var slings = load.AddSlings(Piece);
         var hanging = Carried.AddChild("Hanging", active: false);
-        hanging.Add(new HangingLoad { Load = load, Piece = Piece, Guard = crane.Guard, From = from.At, FinalYaw = to.At.Yaw });
+        hanging.Add(
+            new HangingLoad
+            {
+                Load = load,
+                Piece = Piece,
+                Guard = crane.Guard,
+                From = from.At,
+                FinalYaw = to.At.Yaw,
+            }
+        );
 
         Spot = level.Root.HookZone("Drop spot", load, to.At, reach);
         Spot.Tag = Tags.Drop;
-        var guide = Spot.AddChild("Guide", active: false).Beckons(level, to.Task, reach - load.Eye.Y + 0.5f);
+        var guide = Spot.AddChild("Guide", active: false).Beckons(level, to.Task, to.At, reach - load.Eye.Y + 0.5f);
 
-        Pick = level.Root.HookZone("Pick", load, from.At, above: 0).Beckons(level, from.Task, 0.8f);
+        Pick = level.Root.HookZone("Pick", load, from.At, above: 0).Beckons(level, from.Task, from.At, 0.8f);
         Pick.Tag = Tags.Pickable;
         Pick.Add(new PickAble { PickAbleObject = Carried });
         Pick.Add(new EnableEvent { Onstart = { () => slings.Active = true } });
-        Pick.Add(new ObjectOnOffSc { ObjectToOn = [load.AddSolid(level.Site, from.At)], ObjectToOff = [hanging, guide] });
+        Pick.Add(
+            new ObjectOnOffSc { ObjectToOn = [load.AddSolid(level.Site, from.At)], ObjectToOff = [hanging, guide] }
+        );
 
         Placed = level.Root.AddChild("Placed", active: false).At(to.At);
         AddSettling(crane, load, to.At);
@@ -69,7 +88,10 @@ internal sealed class CraneLift
         {
             var start = piece.Pose = Piece.Pose;
             escort.Active = true;
-            Tween.Over(piece, SettleSeconds, share => piece.Pose = Between(start, place, share)).Eased(Ease.Linear).Then(Rest);
+            Tween
+                .Over(piece, SettleSeconds, share => piece.Pose = Between(start, place, share))
+                .Eased(Ease.Linear)
+                .Then(Rest);
         }
 
         void Rest()
@@ -84,7 +106,10 @@ internal sealed class CraneLift
     private static Pose Between(Pose from, Pose to, float share)
     {
         float across = Smooth(0, 0.45f, share);
-        var position = Mix(from.Position, to.Position, across) with { Y = Mix(from.Position.Y, to.Position.Y, Smooth(0.25f, 1, share)) };
+        var position = Mix(from.Position, to.Position, across) with
+        {
+            Y = Mix(from.Position.Y, to.Position.Y, Smooth(0.25f, 1, share)),
+        };
         return new(position, Mix(from.Rotation, to.Rotation, across));
     }
 }

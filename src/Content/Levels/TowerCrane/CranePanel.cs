@@ -4,7 +4,13 @@ namespace Girder.Content;
 internal sealed class CranePanel
 {
     private readonly SceneObject captions;
-    private readonly Button left, right, outward, inward, up, down, view;
+    private readonly Button left,
+        right,
+        outward,
+        inward,
+        up,
+        down,
+        view;
 
     public CranePanel(ConstructionHud hud, Action nextView)
     {

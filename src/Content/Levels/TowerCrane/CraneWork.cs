@@ -15,14 +15,21 @@ internal sealed class CraneWork
     public CraneWork(LevelBuilder level, CranePlace place, Vector3 hookAt)
     {
         this.level = level;
-        Model = level.Roster.Dress(VehicleType.TowerCrane, root => place.Build(root).MakeSolid()).Get<TowerCraneModel>();
+        Model = level
+            .Roster.Dress(VehicleType.TowerCrane, root => place.Build(root).MakeSolid())
+            .Get<TowerCraneModel>();
         Model.Trolley.AttachTo(Model.Jib.AddChild("Rail", V(0, 0, -RailBehindMast)));
         Model.BringHookTo(hookAt);
-        Model.Trolley.AddChild("Floodlight").At(new(Model.Trolley.Position, Rotations.FromAngles(90, 0, 0))).Add(new BeamLight());
+        Model
+            .Trolley.AddChild("Floodlight")
+            .At(new(Model.Trolley.Position, Rotations.FromAngles(90, 0, 0)))
+            .Add(new BeamLight());
         Hook = AddHook();
 
         level.TowerCraneCamera.Add(new Camera { Priority = 1 });
-        var camera = level.TowerCraneCamera.Add(new HookCamera { Crane = Model, Briefing = level.Hud.Manager.ObjectivePanel });
+        var camera = level.TowerCraneCamera.Add(
+            new HookCamera { Crane = Model, Briefing = level.Hud.Manager.ObjectivePanel }
+        );
         Panel = new CranePanel(level.Hud, camera.NextView);
 
         var inHand = level.Root.Scene.Add("Crane in hand", active: false);
@@ -41,7 +48,15 @@ internal sealed class CraneWork
         );
 
         SoundSource Motor(SoundClip clip) =>
-            inHand.Add(new SoundSource { Clip = clip, Loops = true, PlaysWhenEnabled = true, Volume = 0 });
+            inHand.Add(
+                new SoundSource
+                {
+                    Clip = clip,
+                    Loops = true,
+                    PlaysWhenEnabled = true,
+                    Volume = 0,
+                }
+            );
     }
 
     public TowerCraneModel Model { get; }
@@ -68,14 +83,30 @@ internal sealed class CraneWork
     {
         level.Work = lifts.Length;
         var (picks, spots, placed) = Columns(lifts);
-        level.Root.Add(new PickAbleHandler { PickAblesObj = picks, DropAblesObj = spots, ObjectOnSite = placed, HookRef = Hook });
+        level.Root.Add(
+            new PickAbleHandler
+            {
+                PickAblesObj = picks,
+                DropAblesObj = spots,
+                ObjectOnSite = placed,
+                HookRef = Hook,
+            }
+        );
     }
 
     /// <summary>Sets the lifts one after another, from when <paramref name="host"/> is switched on.</summary>
     public void Sets(SceneObject host, params CraneLift[] lifts)
     {
         var (picks, spots, placed) = Columns(lifts);
-        host.Add(new PickandDropHandler { PickAblesObj = picks, DropAblesObj = spots, ObjectOnSite = placed, HookRef = Hook });
+        host.Add(
+            new PickandDropHandler
+            {
+                PickAblesObj = picks,
+                DropAblesObj = spots,
+                ObjectOnSite = placed,
+                HookRef = Hook,
+            }
+        );
     }
 
     /// <summary>Keeps the hook on a piece, in its slings, for as long as the returned object is on.</summary>
@@ -101,7 +132,11 @@ internal sealed class CraneWork
     }
 
     private static (SceneObject[], SceneObject[], SceneObject[]) Columns(CraneLift[] lifts) =>
-        ([.. lifts.Select(lift => lift.Pick)], [.. lifts.Select(lift => lift.Spot)], [.. lifts.Select(lift => lift.Placed)]);
+        (
+            [.. lifts.Select(lift => lift.Pick)],
+            [.. lifts.Select(lift => lift.Spot)],
+            [.. lifts.Select(lift => lift.Placed)]
+        );
 
     private TowerCraneControl AddControl() =>
         Model.Owner.Add(

@@ -10,7 +10,7 @@ internal sealed class HookCamera : Component
     private const float GlideSeconds = 0.5f;
 
     /// <summary>Degrees round from the jib, degrees down, and metres away: beside the hook, over it, and the whole crane.</summary>
-    private static readonly Vector3[] Views = [V(-20, 30, 30), V(-4, 66, 30), V(-62, 9, 72)];
+    private static readonly Vector3[] Views = [V(-24, 31, 30), V(-4, 66, 30), V(-62, 9, 72)];
 
     public required TowerCraneModel Crane;
 
@@ -32,9 +32,15 @@ internal sealed class HookCamera : Component
         var hook = Crane.Sling.Position;
         var floor = HookSight.Under(hook);
         bool isWide = Briefing.Active || chosen == Views.Length - 1;
-        var wanted = isWide ? Views[^1] : Views[chosen] + V(0, 0, Max(0, hook.Y - floor.Y - 10));
+        var wanted = isWide ? Views[^1] : Views[chosen] + V(0, 0, Max(0, hook.Y - floor.Y - 10) * 1.2f);
         view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
-        focus = Settle(focus, isWide ? MiddleOfCrane : Mix(floor, hook, 0.4f), ref focusRate, FollowSeconds, Clock.Delta);
+        focus = Settle(
+            focus,
+            isWide ? MiddleOfCrane : Mix(floor, hook, 0.33f),
+            ref focusRate,
+            FollowSeconds,
+            Clock.Delta
+        );
 
         var turn = Rotations.FromAngles(view.Y, Crane.Jib.Pose.Yaw + view.X, 0);
         Owner.Pose = new(focus - Vector3.Transform(Vector3.UnitZ, turn) * view.Z, turn);

@@ -7,6 +7,7 @@ namespace Girder.Content;
 internal sealed class HookSight : Component
 {
     private const float SignalSeconds = 1.2f;
+    private const float NearTarget = 7;
     private static readonly Colour Searching = 0xFFD23C;
 
     public required HookGuard Guard;
@@ -25,7 +26,11 @@ internal sealed class HookSight : Component
     public static Vector3 Under(Vector3 point)
     {
         bool isHit = Physics.CastRay(point, -Vector3.UnitY, point.Y, out var hit, HookGuard.Obstacles);
-        return point with { Y = Max(isHit ? hit.Point.Y : 0, HookGuard.WaterTop) };
+        float height = Max(isHit ? hit.Point.Y : 0, HookGuard.WaterTop);
+        // Near a place that has nothing under it yet, the ring keeps to its level, where the two can be compared.
+        if (HookTarget.Current is { } target && Flat(target.Owner.Position - point).Length() < NearTarget)
+            height = Max(height, Min(target.Floor, point.Y));
+        return point with { Y = height };
     }
 
     protected override void OnLateFrame()
@@ -57,7 +62,16 @@ internal sealed class HookSight : Component
         sight.Show(MeshCache.Of(DrawRing), paint).CastsShadow = false;
         arrow.Show(MeshCache.Of(DrawArrow), paint).CastsShadow = false;
         var plumb = parent.AddChild("Plumb line").Add(new Line { Points = [default, default], Width = 0.09f });
-        sight.Add(new HookSight { Guard = guard, Arrow = arrow, Plumb = plumb, Paint = paint, Signal = signal });
+        sight.Add(
+            new HookSight
+            {
+                Guard = guard,
+                Arrow = arrow,
+                Plumb = plumb,
+                Paint = paint,
+                Signal = signal,
+            }
+        );
     }
 
     private static void DrawRing(MeshBuilder mesh)

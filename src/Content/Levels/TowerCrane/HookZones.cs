@@ -24,9 +24,15 @@ internal static class HookZones
     }
 
     /// <summary>While the object is on, the task plate, the minimap, a pointer and the hook's arrow all lead to it.</summary>
-    public static SceneObject Beckons(this SceneObject zone, LevelBuilder level, string task, float pointerHeight)
+    public static SceneObject Beckons(
+        this SceneObject zone,
+        LevelBuilder level,
+        string task,
+        Pose floor,
+        float pointerHeight
+    )
     {
-        zone.Add(new HookTarget());
+        zone.Add(new HookTarget { Floor = floor.Position.Y });
         zone.Add(new MapItem());
         zone.Add(new MsgPrompt { msgTxt = level.Hud.Plate.Task, msToShow = task });
         GoalMarkers.AddPointer(zone, pointerHeight, 1.2f);

@@ -28,7 +28,9 @@ internal static class Festivities
     public static IEnumerable<(Vector3 At, Colour Colour)> Lights =>
         Superstructure
             .Chords.SelectMany(chord => chord.Zip(chord.Skip(1)))
-            .SelectMany(bay => Row(3, 1f / 3).Select(share => Mix(bay.First, bay.Second, share + 0.5f) + V(0, 0.55f, 0)))
+            .SelectMany(bay =>
+                Row(3, 1f / 3).Select(share => Mix(bay.First, bay.Second, share + 0.5f) + V(0, 0.55f, 0))
+            )
             .Select((at, i) => (at, Bulbs[i % Bulbs.Length]));
 
     /// <summary>Half of the ribbon, which hangs from its post at the origin along +Z.</summary>
@@ -61,7 +63,14 @@ internal static class Festivities
     private static void Draw(PropBuilder prop)
     {
         foreach (var (at, colour) in Lights)
-            prop.Detail.Tube(new Paint(colour, Glow: Glow.Always), at - V(0, 0.25f, 0), at + V(0, 0.15f, 0), 0.05f, 3, 0.2f);
+            prop.Detail.Tube(
+                new Paint(colour, Glow: Glow.Always),
+                at - V(0, 0.25f, 0),
+                at + V(0, 0.15f, 0),
+                0.05f,
+                3,
+                0.2f
+            );
         using (prop.At(V(ArchX, 0, 0), Yard.East))
             DrawArch(prop);
         int guest = 0;
@@ -92,7 +101,11 @@ internal static class Festivities
         {
             var stance = ++guest % 3 == 0 ? Stance.Standing : Stance.Waving;
             var person = guest % 4 == 0 ? Onlookers.Worker(guest, stance) : Onlookers.Citizen(guest, stance);
-            prop.Add(person, V(x + Noise.Hash(guest, 1), 0, -0.9f - Noise.Hash(guest, 2)), 50 * Noise.Hash(guest, 3) - 25);
+            prop.Add(
+                person,
+                V(x + Noise.Hash(guest, 1), 0, -0.9f - Noise.Hash(guest, 2)),
+                50 * Noise.Hash(guest, 3) - 25
+            );
         }
 
         const float Top = 4.6f;

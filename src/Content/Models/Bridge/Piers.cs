@@ -23,7 +23,16 @@ internal static class Piers
             using (prop.Shape.At(Matrix4x4.CreateScale(1, 1, 1.7f)))
             {
                 prop.Shape.Lathe(Stone * 0.7f, default, Vector3.UnitY, 10, (2.9f, -3.6f), (2.9f, -0.4f));
-                prop.Shape.Lathe(Palette.Concrete, default, Vector3.UnitY, 10, (2.9f, -0.4f), (2.9f, -0.15f), (2.7f, 0), (0, 0));
+                prop.Shape.Lathe(
+                    Palette.Concrete,
+                    default,
+                    Vector3.UnitY,
+                    10,
+                    (2.9f, -0.4f),
+                    (2.9f, -0.15f),
+                    (2.7f, 0),
+                    (0, 0)
+                );
             }
             foreach (var bar in Circle(8, Radius - 0.3f))
                 prop.Detail.Strut(Rust, bar, bar + V(0, 0.7f, 0), 0.09f);
@@ -40,17 +49,35 @@ internal static class Piers
                 prop.Shape.Block(Palette.Timber, posts[i], V(0.24f, Height, 0.24f));
                 prop.Detail.Strut(Palette.Timber, posts[i] * V(1, 0, 2.3f), posts[i] + V(0, 2.6f, 0), 0.14f);
                 foreach (float y in Row(3, 1.75f))
-                    prop.Detail.Beam(Plank, posts[i] + V(0, 2.1f + y, 0), posts[(i + 1) % 4] + V(0, 2.1f + y, 0), 0.12f, 0.28f);
+                    prop.Detail.Beam(
+                        Plank,
+                        posts[i] + V(0, 2.1f + y, 0),
+                        posts[(i + 1) % 4] + V(0, 2.1f + y, 0),
+                        0.12f,
+                        0.28f
+                    );
             }
             foreach (float x in Across(FormWidth, 0.5f))
-                prop.Detail.Block(Plank * (0.85f + 0.2f * Noise.Hash(x, 1)), V(x, 0, FormWidth / 2 - 0.1f), V(0.47f, Height, 0.06f));
+                prop.Detail.Block(
+                    Plank * (0.85f + 0.2f * Noise.Hash(x, 1)),
+                    V(x, 0, FormWidth / 2 - 0.1f),
+                    V(0.47f, Height, 0.06f)
+                );
             prop.Solid(default, V(FormWidth, Height, FormWidth));
         });
 
     public static Prop Pillar =>
         field ??= Prop.Of(prop =>
         {
-            prop.Shape.Lathe(Palette.Concrete * 0.92f, default, Vector3.UnitY, 12, (Radius + 0.25f, 0), (Radius + 0.25f, 0.4f), (Radius, 0.6f));
+            prop.Shape.Lathe(
+                Palette.Concrete * 0.92f,
+                default,
+                Vector3.UnitY,
+                12,
+                (Radius + 0.25f, 0),
+                (Radius + 0.25f, 0.4f),
+                (Radius, 0.6f)
+            );
             prop.Shape.Drum(Palette.Concrete, default, Radius, Height, 12);
             prop.Solid(default, V(2 * Radius, Height, 2 * Radius));
         });
@@ -83,14 +110,27 @@ internal static class Piers
         {
             mesh.Strut(Rust * 1.15f, bars[i], bars[i] + V(0, Height - 0.05f, 0), 0.11f);
             foreach (float y in Row(6, 0.7f))
-                mesh.Tube(Rust * 1.35f, bars[i] + V(0, 2.1f + y, 0), bars[(i + 1) % bars.Length] + V(0, 2.1f + y, 0), 0.06f, 3, caps: false);
+                mesh.Tube(
+                    Rust * 1.35f,
+                    bars[i] + V(0, 2.1f + y, 0),
+                    bars[(i + 1) % bars.Length] + V(0, 2.1f + y, 0),
+                    0.06f,
+                    3,
+                    caps: false
+                );
         }
     }
 
     private static void DrawHead(MeshBuilder mesh)
     {
         const float Top = HeadHeight - 0.15f;
-        mesh.Prism(Palette.Concrete * 1.05f, 0, 2.4f, [(-1.6f, 0), (1.6f, 0), (4.5f, 0.7f), (4.5f, Top), (-4.5f, Top), (-4.5f, 0.7f)], 0.1f);
+        mesh.Prism(
+            Palette.Concrete * 1.05f,
+            0,
+            2.4f,
+            [(-1.6f, 0), (1.6f, 0), (4.5f, 0.7f), (4.5f, Top), (-4.5f, Top), (-4.5f, 0.7f)],
+            0.1f
+        );
         foreach (int side in EitherSide)
             mesh.Block(Gloom, V(0, Top, side * Superstructure.GirderOffset), V(1.6f, 0.15f, 0.9f));
     }

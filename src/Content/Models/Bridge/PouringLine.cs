@@ -46,7 +46,15 @@ internal static class PouringLine
         foreach (float x in BridgePlan.Pillars)
         {
             const float Top = Piers.FootingTop + OutletHeight;
-            prop.Detail.Pipework(Pipe, 0.13f, V(x - 2.2f, Run, Side), V(x - 2.2f, Run + 0.8f, -1.5f), V(x - 2.2f, Top + 0.3f, -1.5f), V(x, Top + 0.6f, 0), V(x, Top, 0));
+            prop.Detail.Pipework(
+                Pipe,
+                0.13f,
+                V(x - 2.2f, Run, Side),
+                V(x - 2.2f, Run + 0.8f, -1.5f),
+                V(x - 2.2f, Top + 0.3f, -1.5f),
+                V(x, Top + 0.6f, 0),
+                V(x, Top, 0)
+            );
         }
         prop.Add(Onlookers.Worker(3, Stance.Waving), PumpAt + V(3.2f, 0, 0), 70);
     }

@@ -15,7 +15,16 @@ internal static class RiverWorks
     public static Prop Buoy =>
         field ??= Prop.Of(prop =>
         {
-            prop.Detail.Lathe(Palette.Yellow, default, Vector3.UnitY, 7, (0.5f, -0.2f), (0.6f, 0.25f), (0.2f, 0.5f), (0.1f, 1.4f));
+            prop.Detail.Lathe(
+                Palette.Yellow,
+                default,
+                Vector3.UnitY,
+                7,
+                (0.5f, -0.2f),
+                (0.6f, 0.25f),
+                (0.2f, 0.5f),
+                (0.1f, 1.4f)
+            );
             prop.Detail.Block(Beacon, V(0, 1.4f, 0), new(0.22f));
         });
 
@@ -26,20 +35,34 @@ internal static class RiverWorks
             for (float x = -18; x < 27; x += 4)
             {
                 prop.Shape.Block(Azure, V(x, WalkTop - 0.8f, WalkZ), V(3.4f, 0.7f, 2.5f));
-                prop.Detail.Block(Plank * (0.85f + 0.2f * Noise.Hash(x, 2)), V(x, WalkTop - 0.1f, WalkZ), V(3.92f, 0.1f, 2.2f));
+                prop.Detail.Block(
+                    Plank * (0.85f + 0.2f * Noise.Hash(x, 2)),
+                    V(x, WalkTop - 0.1f, WalkZ),
+                    V(3.92f, 0.1f, 2.2f)
+                );
                 prop.Detail.Strut(Palette.Yellow, V(x, WalkTop, WalkZ - 1), V(x, WalkTop + 1, WalkZ - 1), 0.08f);
             }
             prop.Detail.Strut(Palette.Yellow, V(-18, WalkTop + 1, WalkZ - 1), V(26, WalkTop + 1, WalkZ - 1), 0.08f);
             prop.Solid(V(4, WalkTop - 0.8f, WalkZ), V(48, 0.8f, 2.4f));
             for (int i = 0; i < BridgePlan.Pillars.Length; i++)
-                prop.Add(Onlookers.Worker(i + 2, i == 1 ? Stance.Pointing : Stance.Waving), V(BridgePlan.Pillars[i] + 3.2f, WalkTop, WalkZ), -25);
+                prop.Add(
+                    Onlookers.Worker(i + 2, i == 1 ? Stance.Pointing : Stance.Waving),
+                    V(BridgePlan.Pillars[i] + 3.2f, WalkTop, WalkZ),
+                    -25
+                );
         });
 
     /// <summary>A flat barge that floats on its origin, its bow towards +Z.</summary>
     public static Prop Barge =>
         field ??= Prop.Of(prop =>
         {
-            prop.Shape.Prism(Teal * 0.8f, 0, 11, [(-7, -0.4f), (6.2f, -0.4f), (7.6f, BargeDeck - 0.05f), (-7.6f, BargeDeck - 0.05f)], 0.15f);
+            prop.Shape.Prism(
+                Teal * 0.8f,
+                0,
+                11,
+                [(-7, -0.4f), (6.2f, -0.4f), (7.6f, BargeDeck - 0.05f), (-7.6f, BargeDeck - 0.05f)],
+                0.15f
+            );
             foreach (float z in Across(14.4f, 1.2f))
                 prop.Detail.Patch(Plank * (0.75f + 0.2f * Noise.Hash(z, 5)), V(0, BargeDeck, z), 10.4f, 1.15f);
             foreach (var corner in Corners(9.6f, 13.6f, BargeDeck))

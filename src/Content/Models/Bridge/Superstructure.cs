@@ -21,7 +21,8 @@ internal static class Superstructure
     private const float TrussRise = 7.5f;
 
     /// <summary>A pair of girders, braced together, that reaches from one pier to the next.</summary>
-    public static CraneLoad Span => field ??= new(Mesh.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
+    public static CraneLoad Span =>
+        field ??= new(Mesh.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
     public static CraneLoad Plate => field ??= new(Mesh.Of(DrawPlate), V(PlateLength, PlateThickness, DeckWidth));
 
     /// <summary>Two red bows on either side, and the kerbs at their feet.</summary>
@@ -36,7 +37,14 @@ internal static class Superstructure
                 const float Footway = (DeckWidth - RoadWidth) / 2;
                 var kerb = V(0, DeckHeight, side * (RoadWidth + Footway) / 2);
                 foreach (float x in Across(2 * HalfSpan, PlateLength))
-                    prop.Shape.Block(Palette.Concrete, kerb with { X = x }, V(PlateLength - 0.05f, KerbHeight, Footway));
+                    prop.Shape.Block(
+                        Palette.Concrete,
+                        kerb with
+                        {
+                            X = x,
+                        },
+                        V(PlateLength - 0.05f, KerbHeight, Footway)
+                    );
                 prop.Solid(kerb + V(0, 0, side * 0.3f), V(2 * HalfSpan, 1.6f, 0.9f));
             }
             foreach (float x in Row(2 * TrussBays - 1, HalfSpan / TrussBays))
@@ -63,7 +71,10 @@ internal static class Superstructure
     public static IEnumerable<Vector3[]> Chords =>
         from side in EitherSide
         from middle in Row(2, HalfSpan)
-        select Enumerable.Range(0, TrussBays + 1).Select(i => Joint(i) + V(middle, DeckHeight - 0.4f, side * TrussOffset)).ToArray();
+        select Enumerable
+            .Range(0, TrussBays + 1)
+            .Select(i => Joint(i) + V(middle, DeckHeight - 0.4f, side * TrussOffset))
+            .ToArray();
 
     private static Vector3 Joint(int i)
     {
@@ -83,7 +94,12 @@ internal static class Superstructure
             prop.Shape.Strut(Palette.Girder, Flat(from), from, 0.3f);
             prop.Detail.Box(Palette.Girder * 0.82f, from - V(0, 0.1f, 0), V(0.9f, 0.9f, 0.68f));
             if (i < TrussBays - 1)
-                prop.Shape.Strut(Palette.Girder * 0.92f, i < TrussBays / 2 ? from : to, Flat(i < TrussBays / 2 ? to : from), 0.22f);
+                prop.Shape.Strut(
+                    Palette.Girder * 0.92f,
+                    i < TrussBays / 2 ? from : to,
+                    Flat(i < TrussBays / 2 ? to : from),
+                    0.22f
+                );
         }
     }
 
@@ -113,15 +129,28 @@ internal static class Superstructure
         {
             mesh.Box(Palette.Girder, V(x, GirderDepth / 2, 0), V(0.3f, 0.6f, 2 * GirderOffset));
             foreach (int side in x < 5 ? EitherSide : [])
-                mesh.Strut(Palette.Girder * 0.85f, V(x, GirderDepth / 2, side * GirderOffset), V(x + 5, GirderDepth / 2, -side * GirderOffset), 0.16f);
+                mesh.Strut(
+                    Palette.Girder * 0.85f,
+                    V(x, GirderDepth / 2, side * GirderOffset),
+                    V(x + 5, GirderDepth / 2, -side * GirderOffset),
+                    0.16f
+                );
         }
     }
 
     private static void DrawPlate(MeshBuilder mesh)
     {
-        mesh.Box(Palette.Girder * 0.85f, V(0, PlateThickness / 2 - 0.02f, 0), V(PlateLength, PlateThickness - 0.06f, DeckWidth));
+        mesh.Box(
+            Palette.Girder * 0.85f,
+            V(0, PlateThickness / 2 - 0.02f, 0),
+            V(PlateLength, PlateThickness - 0.06f, DeckWidth)
+        );
         foreach (float x in Row(2, PlateLength / 2))
         foreach (float z in Row(3, DeckWidth / 3))
-            mesh.Block(Iron * (0.95f + 0.2f * Noise.Hash(x, z)), V(x, PlateThickness - 0.05f, z), V(PlateLength / 2 - 0.1f, 0.05f, DeckWidth / 3 - 0.1f));
+            mesh.Block(
+                Iron * (0.95f + 0.2f * Noise.Hash(x, z)),
+                V(x, PlateThickness - 0.05f, z),
+                V(PlateLength / 2 - 0.1f, 0.05f, DeckWidth / 3 - 0.1f)
+            );
     }
 }

@@ -99,7 +99,11 @@ internal static class GoalMarkers
     }
 
     private static void DrawRectangle(MeshBuilder mesh, Vector2 half) =>
-        DrawOutline(mesh, Forms.Corners(2 * half.X, 2 * half.Y), corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f);
+        DrawOutline(
+            mesh,
+            Forms.Corners(2 * half.X, 2 * half.Y),
+            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f
+        );
 
     /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>
     private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset)
