@@ -17,19 +17,17 @@ internal sealed class Bay : Stage
     private const float VehicleStaySeconds = 2;
     private const float WalkerStaySeconds = 0.3f;
 
-    private readonly SceneObject goal;
-
     public Bay(LevelBuilder level, Pose place, Vector2 size, string task, bool isFirst)
         : base(level.Root, level.Hud.Plate.Task, task, isFirst)
     {
         (Level, Place) = (level, place);
         bool onFoot = size == BaySize.OnFoot;
-        goal = GuideTo(place);
-        GoalMarkers.AddPointer(goal, onFoot ? 2.4f : 4.6f, onFoot ? 0.6f : 1);
+        Goal = GuideTo(place);
+        GoalMarkers.AddPointer(Goal, onFoot ? 2.4f : 4.6f, onFoot ? 0.6f : 1);
         if (onFoot)
-            GoalMarkers.AddRing(goal, size.X / 2);
+            GoalMarkers.AddRing(Goal, size.X / 2);
         else
-            GoalMarkers.AddBay(goal, size);
+            GoalMarkers.AddBay(Goal, size);
 
         // Far smaller than the marking: a vehicle that touches it is well inside the bay.
         var zone = Object.AddChild("Zone");
@@ -48,6 +46,7 @@ internal sealed class Bay : Stage
                 MaxTimeToStay = onFoot ? WalkerStaySeconds : VehicleStaySeconds,
                 IgnoreExit = onFoot,
                 dravok_canvas = level.Hud.Driving.Canvas,
+                ParkingstartEvent = { level.EmptyBar },
                 ParkingDone = { End },
             }
         );
@@ -55,6 +54,9 @@ internal sealed class Bay : Stage
 
     public LevelBuilder Level { get; }
     public Pose Place { get; }
+
+    /// <summary>The glowing marking, which the route leads to.</summary>
+    public SceneObject Goal { get; }
     public ParkingSc Zone { get; }
 
     /// <summary>Parking here counts one of the level's objectives; the last one wins it.</summary>
@@ -74,14 +76,14 @@ internal sealed class Bay : Stage
     /// <summary>Also draws the straight guide line to the bay, which suits one that is in plain sight.</summary>
     public Bay WithGuideLine()
     {
-        goal.AddChild("Guide line end", V(0, 0.15f, 0)).Add(new RenderTargetSet());
+        Goal.AddChild("Guide line end", V(0, 0.15f, 0)).Add(new RenderTargetSet());
         return this;
     }
 
     /// <summary>Turns the marking and the route round, for a bay that lies straight behind the vehicle.</summary>
     public Bay EnteredBackwards()
     {
-        goal.Turn(V(0, 180, 0));
+        Goal.Turn(V(0, 180, 0));
         return this;
     }
 

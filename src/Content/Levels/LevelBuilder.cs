@@ -93,6 +93,9 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     /// <summary>Covers a cut. For scene events.</summary>
     public void Fade() => hud.Manager.FadeImage.Active = true;
 
+    /// <summary>Empties the bar and its percentage, which by itself keeps its last reading. For scene events.</summary>
+    public void EmptyBar() => (hud.Plate.Bar.Fill, hud.Plate.Percent.Text) = (0, "0");
+
     /// <summary>Fills in the manager's fields for this level's machine, such as its animator.</summary>
     public void Wire(Action<GamePlayManager> wire) => wiring.Add(wire);
 

@@ -10,6 +10,12 @@ public sealed class RouteArrows : Component
     private const float ClearOfGoal = 7;
     private const float Lift = 0.06f;
 
+    // Flat on the road a far arrow is a sliver, so it rears up about its tail and settles as the player comes near.
+    private const float TailLength = 1.8f;
+    private const float SteepestDegrees = 32;
+    private const float RearsFrom = 10;
+    private const float RearedAt = 55;
+
     public required MapRoute Route;
     public required SceneObject[] Arrows;
 
@@ -29,18 +35,23 @@ public sealed class RouteArrows : Component
             var step = points[i] - points[i - 1];
             float stepEnd = travelled + step.Length();
             for (; next < Math.Min(stepEnd, length - ClearOfGoal) && laid < Arrows.Length; next += Spacing)
-                Lay(Arrows[laid++], points[i - 1] + Unit(step) * (next - travelled), step);
+                Lay(Arrows[laid++], points[i - 1] + Unit(step) * (next - travelled), step, next);
             travelled = stepEnd;
         }
         for (int i = 0; i < Arrows.Length; i++)
             Arrows[i].Active = i < laid;
     }
 
-    private static void Lay(SceneObject arrow, Vector3 at, Vector3 direction)
+    private static void Lay(SceneObject arrow, Vector3 at, Vector3 direction, float ahead)
     {
         var up = Vector3.UnitY;
         if (Physics.CastRay(at + up * 3, -up, 10, out var ground, Layers.Of(ObjectLayer.Ground)))
             (at, up) = (ground.Point, ground.Normal);
-        arrow.Pose = new Pose(at + up * Lift, Rotations.Looking(direction - up * Vector3.Dot(direction, up), up));
+        float tilt = SteepestDegrees * Smooth(RearsFrom, RearedAt, ahead);
+        var lying = Rotations.Looking(direction - up * Vector3.Dot(direction, up), up);
+        arrow.Pose = new Pose(
+            at + up * (Lift + TailLength * MathF.Sin(tilt * Degree)),
+            lying * Rotations.FromAngles(-tilt, 0, 0)
+        );
     }
 }

@@ -6,7 +6,7 @@ namespace Girder.Content;
 /// <summary>A trailer whose deck takes three cars nose to tail, the first of them up over the tractor's wheels.</summary>
 public sealed class CarTransporterModel : RampTrailerModel
 {
-    private const float Tail = -7.4f;
+    public const float Tail = -7.4f;
     private const float Kingpin = 6.4f;
     private const float Nose = Kingpin + 1;
     private const float Post = Width / 2 - 0.03f;
@@ -41,10 +41,18 @@ public sealed class CarTransporterModel : RampTrailerModel
         }
         foreach (float z in new[] { 4.9f, -0.1f, -5 })
         {
-            var (rear, front) = (OnDeck(0, z - 1.35f), OnDeck(0, z + 1.35f));
             Places.Add(root.AddChild("Place"));
-            Places[^1].LocalPose = Pose.Looking((rear + front) / 2, front);
+            Places[^1].LocalPose = StandingAt(z);
         }
+    }
+
+    /// <summary>How a car stands whose middle is that far along the trailer: on the deck, the lowered ramp or the road behind.</summary>
+    public static Pose StandingAt(float z)
+    {
+        var (rear, front) = (Surface(z - 1.35f), Surface(z + 1.35f));
+        return Pose.Looking((rear + front) / 2, front);
+
+        static Vector3 Surface(float z) => OnDeck(0, z) * V(1, Progress(Tail - RampReach, Tail, z), 1);
     }
 
     private static Vector3 OnDeck(float x, float z) =>

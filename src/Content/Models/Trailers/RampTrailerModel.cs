@@ -10,6 +10,9 @@ public abstract class RampTrailerModel : TrailerModel
     protected const float Width = 2.9f;
     protected const float NeckHeight = 1.52f;
     private const float LeafLength = 2.3f;
+
+    /// <summary>From the end of the deck back to where the lowered ramp's slope meets the road.</summary>
+    public const float RampReach = 2 * LeafLength + 0.4f;
     private const float Plate = 0.1f;
     private const float FoldedLeaf = -166;
 

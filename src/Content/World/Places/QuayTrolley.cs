@@ -21,15 +21,29 @@ public static class QuayTrolley
         crane.Add(new Animator()).State("work", round);
     }
 
-    private static void Draw(MeshBuilder mesh)
+    /// <summary>What runs on the boom, with the driver's cab.</summary>
+    public static void DrawCarriage(MeshBuilder mesh)
     {
         mesh.Box(Palette.Yellow, V(0, -0.5f, 0), V(4.6f, 1, 3.4f));
         mesh.Box(Palette.Glass, V(0, -1.8f, -2.4f), V(1.8f, 1.8f, 1.8f));
+    }
+
+    public static void DrawRopes(MeshBuilder mesh, float length)
+    {
         foreach (var corner in Forms.Corners(3.6f, 1.8f))
-            mesh.Strut(Finishes.Gloom, corner, corner - V(0, Drop, 0), 0.09f);
-        mesh.Box(Palette.Yellow, V(0, -Drop, 0), V(6.2f, 0.5f, 2.4f));
-        var foot = V(0, -Drop - 0.25f - Cabins.ContainerHeight, 0);
-        using (mesh.At(foot, 90))
+            mesh.Strut(Finishes.Gloom, corner, corner - V(0, length, 0), 0.09f);
+    }
+
+    /// <summary>The frame that grips a container, whose roof is at the origin.</summary>
+    public static void DrawSpreader(MeshBuilder mesh) => mesh.Box(Palette.Yellow, V(0, 0.25f, 0), V(6.2f, 0.5f, 2.4f));
+
+    private static void Draw(MeshBuilder mesh)
+    {
+        DrawCarriage(mesh);
+        DrawRopes(mesh, Drop);
+        using (mesh.At(V(0, -Drop, 0)))
+            DrawSpreader(mesh);
+        using (mesh.At(V(0, -Drop - Cabins.ContainerHeight, 0), 90))
         {
             mesh.Add(Cabins.Container(Finishes.Teal).Near);
             mesh.Box(Finishes.Gloom, default, V(Cabins.ContainerWidth, 0.1f, 6.1f));

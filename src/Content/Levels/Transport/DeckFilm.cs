@@ -1,0 +1,117 @@
+namespace Girder.Content;
+
+/// <summary>The nine seconds in which a car is made fast on the transporter, or rolls off it to its new owner.</summary>
+internal sealed class DeckFilm
+{
+    /// <summary>Where a car's middle is when its nose reaches the loading zone.</summary>
+    public const float BoardingAt = CarTransporterModel.Tail + 0.6f;
+
+    private const float Seconds = 9;
+    private const float CameraOff = 8.5f;
+    private const float FieldOfView = 48;
+
+    private readonly Motion motion = new(Seconds);
+    private readonly CarTransporterModel deck;
+    private readonly SceneObject lastView;
+    private readonly float sunnySide;
+
+    private DeckFilm(LevelBuilder level, CarTransporterModel deck, Pose standing, string caption, SceneObject stage)
+    {
+        this.deck = deck;
+        sunnySide = Vector3.Dot(standing.Right, Sky.Day.ToSun) > 0 ? 1 : -1;
+        Stage = stage;
+        Camera = level.Shot("Deck camera", default, Vector3.UnitZ, FieldOfView);
+        lastView = level.Shot("Last view", default, Vector3.UnitZ, FieldOfView);
+        Camera.Add(new MsgPrompt { msgTxt = level.Hud.Plate.Task, msToShow = caption });
+        Camera.Add(new EnableEvent { Onstart = { level.Fade } });
+        Camera.Add(new ObjectOnOffSc { ObjectToOff = [level.Hud.Driving.Canvas] });
+        Camera.Add(new Animator()).State("film", motion);
+    }
+
+    /// <summary>What the film shows, which stays afterwards. It starts switched off.</summary>
+    public SceneObject Stage { get; }
+    public SceneObject Camera { get; }
+
+    /// <summary>The car creeps to its place, waved on by the loader, and its straps pull tight.</summary>
+    public static DeckFilm Loading(LevelBuilder level, VehicleModel car, CarTransporterModel deck, Pose standing)
+    {
+        var film = new DeckFilm(level, deck, standing, "Strapping the car down", car.Owner);
+        float place = car.Owner.LocalPosition.Z;
+        car.Owner.Active = false;
+        float Along(float time) => Mix(BoardingAt, place, Smooth(0.3f, 4.5f, time));
+        film.motion.Drive(time => car.RollTo(Along(time)));
+        foreach (var (index, strap) in CarLoads.AddStraps(car).Index())
+        {
+            float due = 5.4f + index * 0.7f;
+            film.motion.Drive(time => strap.LocalScale = new Vector3(Smooth(due - 0.4f, due, time))).At(due, Clunk);
+        }
+        film.Track(Along);
+        film.AddOnlooker(Looks.Worker(2), place + 2.8f, PersonMotions.Wave, then: PersonMotions.Kneel);
+        return film;
+    }
+
+    /// <summary>The ramp unfolds and the last car backs down it, to the customer who has been waiting.</summary>
+    public static DeckFilm Unloading(LevelBuilder level, Pose bay, VehicleType truck, VehicleType[] load, Look customer)
+    {
+        var rig = level.Root.AddChild("Delivered rig", active: false).At(bay);
+        var (deck, cars) = CarLoads.AddRig(rig, truck, load);
+        var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig);
+        const float OnTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
+        float place = cars[^1].Owner.LocalPosition.Z;
+        float Along(float time) => Mix(place, OnTheRoad, Smooth(2.8f, 8.2f, time));
+        film.motion.Drive(time => deck.LowerRamp(Smooth(0.2f, 2.8f, time)))
+            .Drive(time => cars[^1].RollTo(Along(time)))
+            .At(2.8f, Clunk);
+        film.Track(time => Along(time) - 1.5f * (1 - Smooth(2, 5, time)));
+        film.AddOnlooker(customer, OnTheRoad - 1.5f, PersonMotions.Idle, then: PersonMotions.Wave);
+        return film;
+    }
+
+    /// <summary>Has a parking zone play the film, and go on in another vehicle or, without one, end there.</summary>
+    public void PlaysAt(ParkingSc zone, VehicleType leaving, VehicleType? next, SceneObject marking)
+    {
+        (zone.is_Change_Vehile, zone.is_last_Vehile) = (true, next == null);
+        (zone._vehicle_cutscene, zone._vehicle_cutscene_camera) = (Stage, Camera);
+        (zone.SwitchControl.StopVehicle, zone.SwitchControl.MoveVehicle) = (leaving, next ?? VehicleType.Man);
+        Camera.Add(new EnableEvent { Onstart = { () => marking.Active = false } });
+    }
+
+    /// <summary>Keeps the picture where the film ends, after its own camera has gone off.</summary>
+    public void HoldLastView()
+    {
+        lastView.At(Camera.Pose).Active = true;
+        // The zone switches the film's camera off next, which must not bring the controls back or take the customer away.
+        Camera.Get<ObjectOnOffSc>().ObjectToOn = Camera.Get<ObjectOnOffSc>().ObjectToOff = [];
+    }
+
+    private static void Clunk() => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk);
+
+    /// <summary>The camera swings from behind the car round to its side.</summary>
+    private void Track(Func<float, float> along) =>
+        motion.Drive(time =>
+        {
+            float swing = Smooth(0, Seconds, time);
+            var car = CarTransporterModel.StandingAt(along(time)).Position + V(0, 0.7f, 0);
+            var eye = V(sunnySide * CameraOff * Mix(0.8f, 1, swing), Mix(3.2f, 1.3f, swing), Mix(-9, 1.5f, swing));
+            Camera.Pose = Pose.Looking(deck.Owner.PointToWorld(car + eye), deck.Owner.PointToWorld(car));
+        });
+
+    private void AddOnlooker(Look look, float along, string first, string then)
+    {
+        // Beside the trailer but not part of it, and gone again when the film ends.
+        var spot = Camera.Parent!.AddChild("Onlooker", active: false);
+        var person = new PersonModel(spot, look);
+        Camera.Get<ObjectOnOffSc>().ObjectToOn = [spot];
+        motion
+            .At(
+                0,
+                () =>
+                    spot.Pose = deck.Owner.Pose.Offset(
+                        V(sunnySide * 2.3f, 0, along),
+                        yaw: 180 + sunnySide * (along > 0 ? 25 : 130)
+                    )
+            )
+            .At(0.05f, () => person.Animator.Play(first))
+            .At(4.8f, () => person.Animator.Play(then));
+    }
+}

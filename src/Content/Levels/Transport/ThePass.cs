@@ -1,0 +1,65 @@
+namespace Girder.Content;
+
+/// <summary>Haul three cars up the switchbacks to the lodge, past rockfalls and through whatever weather comes.</summary>
+internal sealed class ThePass() : TransportLevel(5, "The pass")
+{
+    private const VehicleType Truck = VehicleType.truck1;
+
+    private static readonly VehicleType[] Cars =
+    [
+        VehicleType.police_car2,
+        VehicleType.sport_Car2,
+        VehicleType.sport_Car3,
+    ];
+
+    /// <summary>Metres up the pass from its eastern foot.</summary>
+    private static readonly float[] Rockfalls = [75, 285, 560];
+    private static readonly float[] WeatherChanges = [150, 480];
+
+    internal override Postcard Postcard => Loaded(Climb(275), Truck, Cars);
+
+    internal override void Build(LevelBuilder level)
+    {
+        var start = RoadPlan.Between(Junctions.ValleyCross, Junctions.PassEast).Leaving(Junctions.ValleyCross, 150);
+        level.Start(
+            Truck,
+            at: start,
+            minutes: 5,
+            "The lodge at the summit is holding a winter rally. Rocks have come down on the pass: keep to your own lane, because touching them ends the job."
+        );
+        level.HasTraffic = false;
+        new Transporter(level, Truck, start, Cars).Deliver(
+            Summit.LayBy,
+            "Haul the cars up to the lodge",
+            Looks.Driver(2, 1)
+        );
+
+        foreach (float metres in Rockfalls)
+            AddRockfall(level, Climb(metres));
+        foreach (float metres in WeatherChanges)
+            level.Weather(weather.day, from: Climb(metres)).setRandom = true;
+    }
+
+    private static Pose Climb(float metres) =>
+        RoadPlan.Between(Junctions.PassEast, Junctions.SawmillTurn).Leaving(Junctions.PassEast, metres);
+
+    /// <summary>It covers the outer half of the oncoming lane.</summary>
+    private static void AddRockfall(LevelBuilder level, Pose lane)
+    {
+        level.Root.Zone("Rockfall", lane.Offset(V(-5.4f, -1, 0)), V(3.2f, 4, 11)).Add(new OnTouchLevelFail());
+        foreach (float along in Forms.Row(3, 3.6f))
+            Put(Rocks.Boulders(Palette.Rock, 1.25f + along * 0.05f), -5.6f, along);
+        foreach (float along in Forms.Row(5, 3.4f))
+            Put(Barriers.Cone, -3.3f - Abs(along) * 0.12f, along);
+        level
+            .Root.Zone("Warning", lane.Offset(V(0, -2, -45)), V(14, 9, 2))
+            .Add(new NotificationSender { NotificationToSend = "Rockfall ahead on the left. Keep right!" });
+
+        void Put(Prop prop, float across, float along) =>
+            level
+                .Site.AddChild("Rockfall")
+                .At(new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), along * 40))
+                .Show(prop.Near)
+                .IsStatic = true;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Girder.Autopilot;
+
+internal sealed class MonsterPlay() : Playthrough(Mode.Transport, 3)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        while (player.Task.Contains("gate"))
+            yield return player.DriveOn().AtMost(40);
+        yield return player.LoadCar();
+        yield return player.FoldAndHaul();
+    }
+}

@@ -1,0 +1,11 @@
+namespace Girder.Autopilot;
+
+internal sealed class NightBoatPlay() : Playthrough(Mode.Transport, 6)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        yield return player.LoadCar();
+        yield return player.FoldAndHaul();
+    }
+}

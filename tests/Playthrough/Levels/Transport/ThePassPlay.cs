@@ -1,0 +1,10 @@
+namespace Girder.Autopilot;
+
+internal sealed class ThePassPlay() : Playthrough(Mode.Transport, 5)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        yield return player.Park();
+    }
+}
