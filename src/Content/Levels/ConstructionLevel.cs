@@ -29,6 +29,9 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
 
     internal abstract void Build(LevelBuilder level);
 
+    /// <summary>Adds what the whole mode is building, as it stands when this level begins.</summary>
+    internal virtual void AddWorks(SceneObject site) { }
+
     /// <summary>
     /// Adds this level's share of the site while another level of its mode is played: what waits to be done when that
     /// one is earlier, and what has been left standing when it is later. So each level begins where the last one ended.

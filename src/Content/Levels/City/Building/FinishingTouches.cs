@@ -38,7 +38,13 @@ internal static class FinishingTouches
         foreach (int side in EitherSide)
         {
             var middle = V(x + 4, 0.5f, side * 7.5f);
-            prop.Shape.Beam(new Paint(0x27478A, 0.8f), middle - V(0.8f, 0.35f, 0), middle + V(0.8f, 0.35f, 0), 6, 0.08f);
+            prop.Shape.Beam(
+                new Paint(0x27478A, 0.8f),
+                middle - V(0.8f, 0.35f, 0),
+                middle + V(0.8f, 0.35f, 0),
+                6,
+                0.08f
+            );
             prop.Shape.Block(Zinc, middle + V(0.7f, -0.5f, 0), V(0.06f, 0.76f, 5.6f));
         }
     }
