@@ -44,8 +44,8 @@ internal sealed record ModeCard(
             "Truckers Mode",
             "Quick jobs: races, air freight and a helicopter.",
             Icons.Bolt,
-            10,
-            "HighestUnlockedLevel",
+            QuickJobs.All.Count,
+            QuickProgress.FrontierKey,
             new(Harbour.ContainerBay, VehicleType.TruckDumper)
         ),
     ];

@@ -1,0 +1,59 @@
+namespace Girder.Content.Tests;
+
+public sealed class MenuPopupTests
+{
+    [Fact]
+    public void Settings_hold_from_the_start_of_the_next_run()
+    {
+        using var visit = new MenuVisit();
+        visit.Click("Settings", "Music off", "Effects off", "Steering", "Wheel", "Save");
+        visit.Restart();
+
+        Assert.Equal((SteeringScheme.Wheel, 0, false), (Driving.Scheme, Audio.ListenerVolume, SoundManager.instance!.Bg_AudioSource.IsPlaying));
+    }
+
+    [Theory]
+    [InlineData("Ann", "Ann")]
+    [InlineData("   ", "Guest")]
+    [InlineData("Жанна 山田 🚚", "Жанна 山田 🚚")]
+    [InlineData("WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW", "WWWWWWWWWWWWWWWWWWWW")]
+    public void A_name_is_kept_and_fits_the_header(string typed, string kept)
+    {
+        using var visit = new MenuVisit();
+        visit.Click("Profile", "Your name");
+        visit.Rig.Input.Type(typed);
+        visit.Click("Save");
+        visit.Restart();
+        visit.Click("Profile", "Save");
+
+        Assert.True(visit.Says(kept));
+        Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
+    }
+
+    [Theory]
+    [InlineData("Rate us", "Rate", "StorePageLink")]
+    [InlineData("More games", "Open", "MoreGameLink")]
+    [InlineData("Privacy", "Read", "PrivacyPolicyLink")]
+    public void Only_a_yes_opens_the_page(string popup, string yes, string setting)
+    {
+        using var visit = new MenuVisit(settings: $$"""{"{{setting}}": "https://example.org/page"}""");
+        visit.Click(popup, "Later", popup, yes);
+
+        Assert.Equal([new Uri("https://example.org/page")], visit.Rig.Platform.OpenedPages);
+        Assert.True(visit.Offers("Play"));
+    }
+
+    [Fact]
+    public void The_kilometre_board_grows_is_saved_and_never_shows_a_row_above_its_better()
+    {
+        using var visit = new MenuVisit("""{"KmsDriven_0": 120, "KmsDriven_1": 130, "KmsDriven_2": 0}""");
+        visit.Click("Rankings");
+        visit.Rig.Run(10);
+
+        int[] shown = [.. visit.Rig.ShownTexts().Where(text => text.EndsWith(" KMs")).Select(text => int.Parse(text[..^4]))];
+        Assert.Equal(shown.OrderDescending(), shown);
+        Assert.All(Scenes.Find<DetailedRankingSystemScript>()!.rankImages, bar => Assert.InRange(bar.Fill, 0.1f, 0.901f));
+        visit.Restart();
+        Assert.True(shown[0] > 120 && Preferences.GetInt("KmsDriven_0") == shown[0]);
+    }
+}

@@ -1,0 +1,123 @@
+using static Girder.Content.Tests.MenuVisit;
+
+namespace Girder.Content.Tests;
+
+public sealed class MenuRoadTests
+{
+    private const string Finished = """
+        {"UnlockLevel0": 18, "UnlockLevel1": 7, "UnlockLevel2": 18, "UnlockLevel3": 7, "ModeBought_3": 1,
+         "HighestUnlockedLevel_CareerMode": 10, "HighestUnlockedLevel": 10, "FirstGarageTour": 1}
+        """;
+
+    [Theory]
+    [InlineData("{}", ModeType.BridgeConstruction, 0, SceneNames.Construction)]
+    [InlineData("{}", ModeType.MachinesDerby, 0, SceneNames.CityBuilding)]
+    [InlineData("""{"UnlockLevel1": -4}""", ModeType.OilTransport, 0, SceneNames.Construction)]
+    [InlineData("""{"UnlockLevel0": 9}""", ModeType.BridgeConstruction, 9, SceneNames.Construction)]
+    [InlineData("""{"UnlockLevel1": 999}""", ModeType.OilTransport, 6, SceneNames.Construction)]
+    [InlineData(Finished, ModeType.MachinesDerby, 17, SceneNames.CityBuilding)]
+    [InlineData(Finished, ModeType.Transport_mode, 6, SceneNames.Construction)]
+    public void The_grid_shows_the_newest_open_level_and_hands_it_over(string save, ModeType mode, int newest, string scene)
+    {
+        using var visit = new MenuVisit(save);
+        visit.Click("Play", ModeCard.Of(mode).Title, "Next");
+
+        var grid = Scenes.Find<LevelSelectionManager>()!;
+        Assert.Same(grid.Highlighters[newest], Assert.Single(grid.Highlighters, frame => frame.IsActiveInTree));
+        Assert.False(visit.Offers($"LEVEL {newest + 2}") || visit.Offers("Start"));
+        Assert.InRange(grid.LevelBtns[newest].ScreenArea.Min.X, 0, Screen.Width - 216);
+        visit.Click($"LEVEL {newest + 1}", "Start");
+
+        Assert.Equal(scene, visit.Arrive());
+        Assert.Equal((mode, (int)mode, newest), (MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.Vehicle_LevelNum));
+    }
+
+    [Theory]
+    [InlineData("{}", 0, "Career", "Next", "Customise", "Done", "Next")]
+    [InlineData(Finished, 9, "Play", "Career", "Next", "Next", "Next")]
+    public void The_career_road_leads_to_the_newest_open_job(string save, int newest, params string[] road)
+    {
+        using var visit = new MenuVisit(save);
+        visit.Click(road);
+
+        Assert.Equal([CareerHauls.All[newest].Title], CareerHauls.All.Select(haul => haul.Title).Where(visit.Says));
+        visit.Click("Job 6");
+        Assert.Equal(newest >= 5, visit.Offers("Start"));
+        visit.Click($"Job {newest + 1}", "Start");
+
+        Assert.Equal(SceneNames.Career, visit.Arrive());
+        Assert.Equal(newest, Preferences.GetInt(CareerProgress.LevelKey, -1));
+    }
+
+    [Theory]
+    [InlineData("{}", "Quick drive")]
+    [InlineData(Finished, "Play", "Oil transport", "Truckers Mode", "Next")]
+    public void The_quick_roads_lead_to_the_garage(string save, params string[] road)
+    {
+        using var visit = new MenuVisit(save);
+        visit.Click(road);
+
+        Assert.Equal((SceneNames.QuickGarage, 4), (visit.Arrive(), MainMenu_Manager.Vehicle_ModeNum));
+    }
+
+    [Theory]
+    [InlineData("Back")]
+    [InlineData("Header back")]
+    public void Back_retraces_the_road_that_led_to_the_level_panel(string back)
+    {
+        using var visit = new MenuVisit("""{"OnLevel": 1, "FirstGarageTour": 1}""");
+        Assert.True(visit.Offers("Job 1") && Preferences.GetInt("OnLevel") == 0);
+        visit.Click("Back", "Next");
+        foreach (string panel in (string[])["Trucks", "Drivers", "Modes"])
+        {
+            visit.Click(back);
+            Assert.Equal([panel], Panels);
+        }
+
+        visit.Click("Oil transport", "Next");
+        Assert.False(visit.Offers("Job 1"));
+        visit.Click(back);
+        Assert.Equal(["Modes"], Panels);
+        visit.Click(back);
+        Assert.True(visit.Offers("Play") && visit.Offers("Exit"));
+    }
+
+    [Fact]
+    public void The_keyboard_alone_gets_into_a_level()
+    {
+        using var visit = new MenuVisit("""{"UnlockLevel2": 3}""");
+        visit.Type(Key.Enter, Key.Digit2, Key.Enter, Key.Right, Key.Right, Key.Enter, Key.Enter);
+
+        Assert.Equal((SceneNames.CityBuilding, 2), (visit.Arrive(), MainMenu_Manager.Vehicle_LevelNum));
+    }
+
+    [Fact]
+    public void Transport_is_sold_once_to_whoever_can_pay_and_stays_open()
+    {
+        using var visit = new MenuVisit();
+        visit.Click("Play", "Unlock", "Buy for 1500 coins");
+        Assert.True(visit.Says("you dont have sufficient amount to buy this mode."));
+        visit.Click("OK");
+        Assert.Equal((1000, false), (PrefKeys.GetCoins(), visit.Offers("Next")));
+
+        PrefKeys.SetCoins(500);
+        visit.Click("Unlock", "Buy for 1500 coins");
+        Assert.True(visit.Says("0") && visit.Offers("Next"));
+        visit.Restart();
+        visit.Click("Play", "Transport", "Next");
+
+        Assert.Equal((0, ModeType.Transport_mode), (PrefKeys.GetCoins(), MainMenu_Manager.CurrentMode));
+    }
+
+    [Fact]
+    public void The_roads_are_reported_to_analytics()
+    {
+        using var visit = new MenuVisit();
+        visit.GoOnline();
+        visit.Rig.Load(SceneNames.MainMenu);
+        visit.Rig.Run(1);
+        visit.Click("Play", "Career", "Next", "Header back", "Header back", "Quick drive");
+
+        Assert.Matches("(?s)Main_Menu.*PlayButtonPressed.*CareerMode_selected.*QuickMode_selected", visit.Events());
+    }
+}
