@@ -19,7 +19,7 @@ internal static class Postcards
                 new(BridgeSite.OfficeParking, VigoDala) { Bearing = -48 },
                 new(BridgeSite.BoulderField, Crane),
                 new(BridgeSite.SandPit, Crane) { Bearing = -60 },
-                new(Quarry.SandHopper, TruckDumper),
+                new(Quarry.SandHopper, TruckDumper) { Bearing = 18 },
                 new(Quarry.DrillFace, DrillerCrane) { Bearing = 130 },
                 new(BridgeSite.EastRamp, VehicleType.MixerMachine) { Bearing = 125 },
                 new(BridgeSite.EastCrane, TowerCrane) { Bearing = -120 },
@@ -37,10 +37,10 @@ internal static class Postcards
             ModeType.OilTransport =>
             [
                 new(Refinery.Start, OilTanker),
-                new(Refinery.Gantry, OilTanker) { Bearing = -42 },
-                new(Highway.TollEastbound, OilTanker) { Bearing = 30 },
+                new(Refinery.Gantry.Offset(V(0, 0, 10)), OilTanker) { Bearing = -30 },
+                new(Highway.TollEastbound.Offset(V(0, 0, 18)), OilTanker) { Bearing = 30 },
                 new(Highway.CheckNorthbound, OilTanker) { Bearing = -30 },
-                new(FuelStation.PumpBay, OilTanker) { Bearing = -42 },
+                new(FuelStation.MechanicBay, OilTanker) { Bearing = -42 },
                 new(Summit.LayBy, OilTanker) { Bearing = -42 },
                 new(Harbour.OilBay, OilTanker) { Weather = weather.rain },
             ],

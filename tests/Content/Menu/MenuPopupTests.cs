@@ -22,6 +22,7 @@ public sealed class MenuPopupTests
         using var visit = new MenuVisit();
         visit.Click("Profile", "Your name");
         visit.Rig.Input.Type(typed);
+        visit.Rig.Frame();
         visit.Click("Save");
         visit.Restart();
         visit.Click("Profile", "Save");

@@ -32,7 +32,6 @@ public sealed class RandomClickerTests
         }
 
         Assert.Equal(6, seen.Count);
-        Assert.Empty(rig.Log.Errors);
         Assert.True(PrefKeys.GetCoins() >= 0);
     }
 

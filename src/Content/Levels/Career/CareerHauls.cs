@@ -4,23 +4,7 @@ namespace Girder.Content;
 internal sealed record HaulStop(string Name, Pose Pose);
 
 /// <summary>One job of the career.</summary>
-internal sealed record CareerHaul(string Title, string Load, int Tonnes, HaulStop From, HaulStop To, weather Weather)
-{
-    /// <summary>The picture in the menu: the rig, arrived.</summary>
-    public Postcard Postcard =>
-        new(
-            To.Pose,
-            Load switch
-            {
-                "Fuel" => VehicleType.OilTanker,
-                "Cars" => VehicleType.truck1,
-                _ => VehicleType.TruckTrailer,
-            }
-        )
-        {
-            Weather = Weather,
-        };
-}
+internal sealed record CareerHaul(string Title, string Load, int Tonnes, HaulStop From, HaulStop To, weather Weather);
 
 /// <summary>The career's jobs in order, as the menu offers them and the road delivers them.</summary>
 internal static class CareerHauls

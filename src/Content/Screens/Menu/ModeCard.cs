@@ -17,7 +17,7 @@ internal sealed record ModeCard(
             "Bridge construction",
             "Dig, haul, lift and pave your way over the river.",
             Icons.Bridge,
-            new(BridgeSite.BoulderField, VehicleType.Crane) { Bearing = 65 }
+            new(BridgeSite.BoulderField, VehicleType.Crane) { Bearing = 65, Size = 11 }
         ),
         Construction(
             ModeType.OilTransport,
@@ -46,7 +46,7 @@ internal sealed record ModeCard(
             Icons.Bolt,
             QuickJobs.All.Count,
             QuickProgress.FrontierKey,
-            new(Harbour.ContainerBay, VehicleType.TruckDumper)
+            new(Harbour.ContainerBay, root => _ = new GarageTruck(root, 4))
         ),
     ];
 
@@ -57,7 +57,7 @@ internal sealed record ModeCard(
             Icons.HardHat,
             CareerHauls.All.Count,
             CareerProgress.FrontierKey,
-            new(Summit.LayBy, VehicleType.TruckTrailer) { Bearing = -42 }
+            HaulPostcards.Of(1) with { At = Summit.LayBy, Bearing = -42 }
         );
 
     public Photograph Picture { get; } = Postcard.Print(500, 324);
