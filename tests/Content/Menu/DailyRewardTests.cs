@@ -52,7 +52,10 @@ public sealed class DailyRewardTests
     {
         using var visit = new MenuVisit();
         visit.GoOnline();
-        visit.Click("Daily rewards", "Claim");
+        visit.Click("Daily rewards");
+        visit.Rig.Click("Claim");
+        visit.Rig.RunUntil(() => Scenes.FindAll<MoveCoins>().Any(coin => coin.Owner.Position == coin.target!.Position), 2);
+        visit.Rig.Run(2);
         Assert.True(visit.Says("You got a few coins") && !visit.Offers("Double it"));
         visit.Rig.Run(3);
 
