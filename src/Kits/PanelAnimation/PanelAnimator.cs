@@ -19,6 +19,9 @@ public sealed class PanelAnimator : Component
     /// <summary>How long it takes to leave. Left alone, that is a little less than it took to arrive.</summary>
     public float? OutroSeconds { get; init; }
 
+    /// <summary>Having left, it stays in the way of input, unseen, until it is switched off.</summary>
+    public bool Lingers { get; init; }
+
     public bool IsLeaving { get; private set; }
 
     /// <summary>Whether every part has come to rest in its place.</summary>
@@ -79,7 +82,7 @@ public sealed class PanelAnimator : Component
     private void Show()
     {
         // Never quite nothing on the way in, so that the panel covers what is behind it from its first frame.
-        group.Alpha = Math.Max(time / FadeSeconds, IsLeaving ? 0 : 0.01f);
+        group.Alpha = Math.Max(time / FadeSeconds, IsLeaving && !Lingers ? 0 : 0.001f);
         for (int i = 0; i < parts.Count; i++)
         {
             var part = parts[i];

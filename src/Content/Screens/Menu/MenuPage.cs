@@ -19,7 +19,7 @@ internal static class MenuPage
 
     /// <summary>An empty panel, switched off.</summary>
     public static PanelAnimator Page(this SceneObject canvas, string name) =>
-        canvas.Area(name, active: false).Add(new PanelAnimator { OutroSeconds = OutroSeconds });
+        canvas.Area(name, active: false).Add(new PanelAnimator { OutroSeconds = OutroSeconds, Lingers = true });
 
     /// <summary>Pushes the garage into the background of a panel that fills the screen.</summary>
     public static void DimGarage(this SceneObject page) =>

@@ -83,13 +83,10 @@ public sealed partial class DailyRewardsInterface : Component
         CallAfter(CloseSeconds, OnBackDelay);
     }
 
-    /// <summary>Opens the panel, also while it is still on its way out.</summary>
     public void Open()
     {
         Clicks.Play();
-        CancelCall(nameof(OnBackDelay));
         dailyrewardpanel.Active = true;
-        dailyrewardpanel.Get<PanelAnimator>().PlayIntro();
     }
 
     public void OnResetClick()
