@@ -97,7 +97,7 @@ public sealed class MenuRoadTests
         using var visit = new MenuVisit();
         visit.Click("Play", "Unlock", "Buy for 1500 coins");
         Assert.True(visit.Says("you dont have sufficient amount to buy this mode."));
-        visit.Click("OK");
+        visit.Click("Close");
         Assert.Equal((1000, false), (PrefKeys.GetCoins(), visit.Offers("Next")));
 
         PrefKeys.SetCoins(500);

@@ -28,7 +28,7 @@ internal sealed class MenuTour() : Playthrough(Mode.Menu, 0)
         yield return Look(player, "purchase", "Back", "Unlock");
         yield return Look(player, "not enough coins", "Buy for 1500 coins");
 
-        yield return Look(player, "daily rewards", "OK", "Back", "Daily rewards");
+        yield return Look(player, "daily rewards", "Close", "Back", "Daily rewards");
         yield return player.Click("Claim");
         yield return player.Wait(0.8f);
         yield return player.Shot("coins flying");

@@ -11,7 +11,7 @@ internal static class CareerScreen
     private static readonly Drawing PlainFace = Face(ButtonStyle.Secondary);
     private static readonly Drawing ChosenFace = Face(ButtonStyle.Primary);
     private static readonly Lazy<Photograph[]> Pictures = new(() =>
-        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Of(index).Print(560, 240))]
+        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Of(index).Print(1000, 220))]
     );
 
     public static void Fill(MainMenu_Manager menu)
@@ -21,7 +21,7 @@ internal static class CareerScreen
         var maps = body.Area("Maps", Anchor.TopLeft(0, 0, MapWidth, SheetHeight));
         var sheets = body.Panel("Details", Anchor.AlongTop(0, SheetHeight).Inset(left: MapWidth + 20));
         var road = body.Area("Road", Anchor.AlongBottom(4, 96));
-        road.Shape(Theme.Slate, Anchor.Centre(1100, 8), Image.Round);
+        road.Shape(Theme.Slate, Anchor.AlongTop(44, 8, 90), Image.Round);
         var row = road.Row(gap: 0);
         menu.LevelSelectionAnim.Slides(maps, -700, 0).Slides(sheets, 700, 0).Slides(road, 0, -220);
 

@@ -27,6 +27,9 @@ internal static class Header
 
         menu.CoinText = [.. menu.CoinText, AddPurse(header, CoinsFromRight)];
 
+        foreach (var plate in (SceneObject[])[player, purse])
+            plate.Get<Image>().Outlined(Theme.Hairline);
+
         var settings = header
             .IconButton("Settings", Icons.Gear, Anchor.TopRight(MenuPage.Margin, Y, Height, Height), Key.O)
             .OnClick(menu.SettingBtnClick);

@@ -6,7 +6,6 @@ internal static class LevelGrid
     private const float CardWidth = 216;
     private const float Radius = 14;
 
-    private static readonly Anchor AcrossTheMiddle = new(new(0, 0.5f), new(1, 0.5f), new(22, -270), new(-22, 264));
     private static readonly Drawing PointingHand = new(
         32,
         32,
@@ -25,7 +24,7 @@ internal static class LevelGrid
     public static void Fill(MainMenu_Manager menu)
     {
         var page = menu.ConstructionGrid;
-        var list = page.ScrollList(AcrossTheMiddle, vertical: false);
+        var list = page.ScrollList(MenuPage.Body.Inset(left: -10, top: -6, right: -10), vertical: false);
         menu.LevelSelectionAnim.Slides(list.Owner.Parent!, 500, 0);
         var banner = list.Content.Panel("Banner", Anchor.Sized(CardWidth, 0));
         var grid = list.Content.Area("Cards", Anchor.Sized(0, 0));

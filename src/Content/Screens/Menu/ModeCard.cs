@@ -46,7 +46,7 @@ internal sealed record ModeCard(
             Icons.Bolt,
             QuickJobs.All.Count,
             QuickProgress.FrontierKey,
-            new(Harbour.ContainerBay, root => _ = new GarageTruck(root, 4))
+            new(Harbour.ContainerBay, root => _ = new GarageTruck(root, 2)) { Size = 9.5f }
         ),
     ];
 
@@ -60,7 +60,7 @@ internal sealed record ModeCard(
             HaulPostcards.Of(1) with { At = Summit.LayBy, Bearing = -42 }
         );
 
-    public Photograph Picture { get; } = Postcard.Print(500, 324);
+    public Photograph Picture { get; } = Postcard.Print(660, 300);
 
     public int LevelsDone => Math.Clamp(Preferences.GetInt(FrontierKey), 0, Levels);
 

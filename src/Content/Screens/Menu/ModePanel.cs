@@ -88,9 +88,11 @@ internal static class ModePanel
 
     private static Button Padlock(Button card)
     {
-        var cover = card.Owner.Parent!.Area("Unlock");
+        // Greyed, the card would let the garage show through it.
+        card.ShowsState = false;
+        var cover = card.Owner.Parent!.Shape(Theme.Night.WithAlpha(0.3f), radius: Radius).Named("Unlock").Owner;
         var tag = cover
-            .Shape(Theme.Glass, Anchor.Centre(188, 56, down: -24), Image.Round)
+            .Shape(Theme.Glass, Anchor.Top(12, 188, 52), Image.Round)
             .Outlined(Theme.Gold, 2)
             .Owner;
         tag.Icon(Icons.Lock, Anchor.Left(20, 26, 26));
@@ -117,7 +119,7 @@ internal static class ModePanel
         var reason = popup.Body.Text("").Centred();
         popup.Body.Caption("Finish levels and claim your daily reward to earn more.").Centred();
         popup.Body.Spacer();
-        var dismiss = popup.Body.PrimaryButton("OK", Anchor.Sized(0, 56), Key.Enter).AlsoOn(Key.Escape);
+        var dismiss = popup.Body.PrimaryButton("Close", Anchor.Sized(0, 56), Key.Enter).AlsoOn(Key.Escape);
         return (page.Add(new PanelDecription { TitleTxt = popup.Title, DescritpionTxt = reason }), dismiss);
     }
 }
