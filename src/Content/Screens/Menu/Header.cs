@@ -16,6 +16,7 @@ internal static class Header
         menu.HeaderBackButton.Get<Button>().OnClick(menu.OnBackButton);
 
         var player = header.Plate("Profile", Anchor.TopRight(276, Y, 296, Height));
+        player.Get<Image>().Outlined(Theme.Hairline);
         Avatars.ShowDriver(player.Area("Driver", Anchor.Left(2, 52, 52)));
         Avatars.ShowTruck(player.Area("Truck", Anchor.Right(6, 78, 52)));
         player.Caption("DRIVER", Anchor.AlongTop(7, 16).Inset(left: 64, right: 88), size: 12);
@@ -26,9 +27,6 @@ internal static class Header
         ProfilePopup.Fill(menu, name);
 
         menu.CoinText = [.. menu.CoinText, AddPurse(header, CoinsFromRight)];
-
-        foreach (var plate in (SceneObject[])[player, purse])
-            plate.Get<Image>().Outlined(Theme.Hairline);
 
         var settings = header
             .IconButton("Settings", Icons.Gear, Anchor.TopRight(MenuPage.Margin, Y, Height, Height), Key.O)
@@ -42,6 +40,7 @@ internal static class Header
     public static Label AddPurse(SceneObject header, float fromRight)
     {
         var purse = header.Plate("Coins", Anchor.TopRight(fromRight, Y, CoinsWidth, Height));
+        purse.Get<Image>().Outlined(Theme.Hairline);
         purse.Icon(Icons.Coin, Anchor.Left(10, 36, 36));
         var balance = purse.Heading("", Anchor.Fill(52, 0, 16, 0), size: 24).Aligned(Align.End);
         balance.Wraps = false;
