@@ -83,6 +83,19 @@ public sealed class MenuRoadTests
     }
 
     [Fact]
+    public void Every_job_has_a_route_that_stays_on_its_map()
+    {
+        using var visit = new MenuVisit("""{"OnLevel": 1}""");
+        for (int job = 1; job <= CareerHauls.All.Count; job++)
+        {
+            visit.Click($"Job {job}");
+            var route = Ui.LayOut().OfType<UiLine>().First();
+            Assert.True(route.Points.Count > 10);
+            Assert.All(route.Points, point => Assert.True(Vector2.LessThanAll(Vector2.Abs(point), route.Size / 2)));
+        }
+    }
+
+    [Fact]
     public void The_keyboard_alone_gets_into_a_level()
     {
         using var visit = new MenuVisit("""{"UnlockLevel2": 3}""");

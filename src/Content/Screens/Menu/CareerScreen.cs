@@ -4,14 +4,14 @@ namespace Girder.Content;
 internal static class CareerScreen
 {
     private const float SheetHeight = 416;
-    private const float MapWidth = 700;
+    private const float MapWidth = 500;
     private const float StopWidth = 66;
     private const float StopHeight = 64;
 
     private static readonly Drawing PlainFace = Face(ButtonStyle.Secondary);
     private static readonly Drawing ChosenFace = Face(ButtonStyle.Primary);
     private static readonly Lazy<Photograph[]> Pictures = new(() =>
-        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Of(index).Print(1000, 220))]
+        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Of(index).Print(1100, 220))]
     );
 
     public static void Fill(MainMenu_Manager menu)
