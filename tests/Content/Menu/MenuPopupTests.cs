@@ -31,6 +31,15 @@ public sealed class MenuPopupTests
         Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
     }
 
+    [Fact]
+    public void An_absurd_name_and_fortune_in_the_save_stay_in_their_boxes()
+    {
+        using var visit = new MenuVisit($$"""{"UserName": "{{new string('Ж', 5000)}}", "CashEarned": {{int.MaxValue}}}""");
+        visit.Click("Profile");
+
+        Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
+    }
+
     [Theory]
     [InlineData("Rate us", "Rate", "StorePageLink")]
     [InlineData("More games", "Open", "MoreGameLink")]

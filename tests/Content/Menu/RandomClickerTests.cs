@@ -5,7 +5,7 @@ namespace Girder.Content.Tests;
 public sealed class RandomClickerTests
 {
     private const double Seconds = 20 * 60;
-    private const double SecondsBetweenWalksHome = 45;
+    private const double RoundSeconds = 20;
 
     [Theory]
     [InlineData(1, "{}")]
@@ -13,26 +13,37 @@ public sealed class RandomClickerTests
     public void Twenty_minutes_of_hasty_presses_always_leave_one_panel_and_a_way_home(int seed, string save)
     {
         using var visit = new MenuVisit(save);
-        var (rig, random, seen) = (visit.Rig, new Random(seed), new HashSet<string>());
+        var (rig, random) = (visit.Rig, new Random(seed));
         rig.FramesPerSecond = 20;
         visit.GoOnline();
 
-        for (double walkHomeAt = 0; Clock.RealNow < Seconds; )
+        for (int round = 0; Clock.RealNow < Seconds; round++)
         {
-            PressSomething(rig, random);
-            rig.Run(random.Next(3) == 0 ? random.NextDouble() : 0);
-            if (IsInALevel)
-                rig.Load(SceneNames.MainMenu);
-            if (Scenes.Active.Name == SceneNames.MainMenu)
-                seen.Add(Assert.Single(Panels));
-            if (Clock.RealNow < walkHomeAt)
-                continue;
+            SetOut(visit, round);
+            for (double end = Clock.RealNow + RoundSeconds; Clock.RealNow < end && !IsInALevel; )
+            {
+                if (Scenes.Active.Name == SceneNames.MainMenu)
+                    Assert.Single(Panels);
+                PressSomething(rig, random);
+                rig.Run(random.Next(3) == 0 ? random.NextDouble() : 0);
+            }
             WalkHome(visit);
-            walkHomeAt = Clock.RealNow + SecondsBetweenWalksHome;
         }
 
-        Assert.Equal(6, seen.Count);
         Assert.True(PrefKeys.GetCoins() >= 0);
+    }
+
+    /// <summary>Rounds begin at each corner of the front end in turn, since chance alone seldom finds the far ones.</summary>
+    private static void SetOut(MenuVisit visit, int round)
+    {
+        string[][] roads = [[], ["Daily rewards"], ["Rankings"], ["Play"], ["Play", "City building", "Next"], ["Career"], ["Quick drive"]];
+        if (round % (roads.Length + 1) is var road && road < roads.Length)
+            visit.Click(roads[road]);
+        else
+        {
+            Preferences.SetInt(CareerProgress.OpensOnLevelsKey, 1);
+            visit.Rig.Load(SceneNames.MainMenu);
+        }
     }
 
     /// <summary>Clicks a control, and half the time lets go of another's key in the very same frame.</summary>

@@ -33,7 +33,15 @@ internal static class DailyRewardsPanel
         var free = Announcement(canvas, "Free coins", Treasure.ByDay[2]);
         free.Message.Text = $"You got {DailyRewardsInterface.FreeCoins} coins";
         var doubleIt = youGot.Foot.PrimaryButton("Double it", Anchor.Sized(0, 56), Key.V, Icons.Video);
-        var offer = youGot.Message.Owner.Parent!.Caption("Watch a short video for twice as much on top.").Centred();
+        var offer = youGot.Message.Owner.Parent!.Area("Offer", Anchor.Sized(0, 22));
+        offer.Add(
+            new EitherOr
+            {
+                When = DailyRewardsInterface.IsVideoReady,
+                Then = offer.Caption("Watch a short video for twice as much on top.").Centred().Owner,
+                Otherwise = offer.Caption("There is no video to double it with just now.").Centred().Owner,
+            }
+        );
 
         var rewards = canvas.Add(
             new DailyRewardsInterface
@@ -51,7 +59,7 @@ internal static class DailyRewardsPanel
                 btnClaim_7 = claims[6],
                 doubleRewardBtn = doubleIt,
                 rewardSuccessPanel = doubled.Root,
-                doubleRewardTextPanel = offer.Owner,
+                doubleRewardTextPanel = offer,
                 rewardSuccessfulText = doubled.Message,
                 CoinsParticles = coinShower,
                 txtTimeDue = countdown,

@@ -9,6 +9,8 @@ public sealed partial class DailyRewardsInterface
 
     private int finalValue;
 
+    public static bool IsVideoReady() => MaxAdsManager.instance.IfAlive()?.isRewardedVideoAvailable() == true;
+
     public void OnDoubleRewardBtnClick()
     {
         if (Watch(GiveDoubleReward))
@@ -44,9 +46,9 @@ public sealed partial class DailyRewardsInterface
     private bool Watch(Action reward)
     {
         Clicks.Play();
-        if (MaxAdsManager.instance.IfAlive() is not { } ads || !ads.isRewardedVideoAvailable())
+        if (!IsVideoReady())
             return false;
-        ads.ShowRewardedVideo(reward);
+        MaxAdsManager.instance!.ShowRewardedVideo(reward);
         CoinsParticles.Active = false;
         return true;
     }
