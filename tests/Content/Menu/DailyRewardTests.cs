@@ -20,7 +20,10 @@ public sealed class DailyRewardTests
         using var visit = new MenuVisit($$"""{"LastReward": {{lastDay}}, "LastRewardTime": "{{lastTime}}"}""");
         visit.Click("Daily rewards");
 
-        Assert.Equal(offered, Scenes.FindAll<DailyRewardUI>().SingleOrDefault(tile => tile.modeHighlighter.Active)?.day ?? 0);
+        Assert.Equal(
+            offered,
+            Scenes.FindAll<DailyRewardUI>().SingleOrDefault(tile => tile.modeHighlighter.Active)?.day ?? 0
+        );
         Assert.Equal(offered > 0, visit.Offers("Claim"));
         Assert.Equal(claimed, visit.Rig.ShownTexts().Count(text => text == "Claimed"));
     }
@@ -54,7 +57,10 @@ public sealed class DailyRewardTests
         visit.GoOnline();
         visit.Click("Daily rewards");
         visit.Rig.Click("Claim");
-        visit.Rig.RunUntil(() => Scenes.FindAll<MoveCoins>().Any(coin => coin.Owner.Position == coin.target!.Position), 2);
+        visit.Rig.RunUntil(
+            () => Scenes.FindAll<MoveCoins>().Any(coin => coin.Owner.Position == coin.target!.Position),
+            2
+        );
         visit.Rig.Run(2);
         Assert.True(visit.Says("You got a few coins") && !visit.Offers("Double it"));
         visit.Rig.Run(3);

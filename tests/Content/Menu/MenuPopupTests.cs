@@ -9,7 +9,10 @@ public sealed class MenuPopupTests
         visit.Click("Settings", "Music off", "Effects off", "Steering", "Wheel", "Save");
         visit.Restart();
 
-        Assert.Equal((SteeringScheme.Wheel, 0, false), (Driving.Scheme, Audio.ListenerVolume, SoundManager.instance!.Bg_AudioSource.IsPlaying));
+        Assert.Equal(
+            (SteeringScheme.Wheel, 0, false),
+            (Driving.Scheme, Audio.ListenerVolume, SoundManager.instance!.Bg_AudioSource.IsPlaying)
+        );
     }
 
     [Theory]
@@ -34,7 +37,9 @@ public sealed class MenuPopupTests
     [Fact]
     public void An_absurd_name_and_fortune_in_the_save_stay_in_their_boxes()
     {
-        using var visit = new MenuVisit($$"""{"UserName": "{{new string('Ж', 5000)}}", "CashEarned": {{int.MaxValue}}}""");
+        using var visit = new MenuVisit(
+            $$"""{"UserName": "{{new string('Ж', 5000)}}", "CashEarned": {{int.MaxValue}}}"""
+        );
         visit.Click("Profile");
 
         Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
@@ -60,9 +65,15 @@ public sealed class MenuPopupTests
         visit.Click("Rankings");
         visit.Rig.Run(10);
 
-        int[] shown = [.. visit.Rig.ShownTexts().Where(text => text.EndsWith(" KMs")).Select(text => int.Parse(text[..^4]))];
+        int[] shown =
+        [
+            .. visit.Rig.ShownTexts().Where(text => text.EndsWith(" KMs")).Select(text => int.Parse(text[..^4])),
+        ];
         Assert.Equal(shown.OrderDescending(), shown);
-        Assert.All(Scenes.Find<DetailedRankingSystemScript>()!.rankImages, bar => Assert.InRange(bar.Fill, 0.1f, 0.901f));
+        Assert.All(
+            Scenes.Find<DetailedRankingSystemScript>()!.rankImages,
+            bar => Assert.InRange(bar.Fill, 0.1f, 0.901f)
+        );
         visit.Restart();
         Assert.True(shown[0] > 120 && Preferences.GetInt("KmsDriven_0") == shown[0]);
     }

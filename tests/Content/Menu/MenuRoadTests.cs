@@ -17,7 +17,12 @@ public sealed class MenuRoadTests
     [InlineData("""{"UnlockLevel1": 999}""", ModeType.OilTransport, 6, SceneNames.Construction)]
     [InlineData(Finished, ModeType.MachinesDerby, 17, SceneNames.CityBuilding)]
     [InlineData(Finished, ModeType.Transport_mode, 6, SceneNames.Construction)]
-    public void The_grid_shows_the_newest_open_level_and_hands_it_over(string save, ModeType mode, int newest, string scene)
+    public void The_grid_shows_the_newest_open_level_and_hands_it_over(
+        string save,
+        ModeType mode,
+        int newest,
+        string scene
+    )
     {
         using var visit = new MenuVisit(save);
         visit.Click("Play", ModeCard.Of(mode).Title, "Next");
@@ -29,7 +34,10 @@ public sealed class MenuRoadTests
         visit.Click($"LEVEL {newest + 1}", "Start");
 
         Assert.Equal(scene, visit.Arrive());
-        Assert.Equal((mode, (int)mode, newest), (MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.Vehicle_LevelNum));
+        Assert.Equal(
+            (mode, (int)mode, newest),
+            (MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.Vehicle_LevelNum)
+        );
     }
 
     [Theory]

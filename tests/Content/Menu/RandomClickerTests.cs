@@ -9,7 +9,10 @@ public sealed class RandomClickerTests
 
     [Theory]
     [InlineData(1, "{}")]
-    [InlineData(2, """{"CashEarned": 90000, "UnlockLevel0": 18, "HighestUnlockedLevel_CareerMode": 10, "FirstGarageTour": 1}""")]
+    [InlineData(
+        2,
+        """{"CashEarned": 90000, "UnlockLevel0": 18, "HighestUnlockedLevel_CareerMode": 10, "FirstGarageTour": 1}"""
+    )]
     public void Twenty_minutes_of_hasty_presses_always_leave_one_panel_and_a_way_home(int seed, string save)
     {
         using var visit = new MenuVisit(save);
@@ -36,7 +39,16 @@ public sealed class RandomClickerTests
     /// <summary>Rounds begin at each corner of the front end in turn, since chance alone seldom finds the far ones.</summary>
     private static void SetOut(MenuVisit visit, int round)
     {
-        string[][] roads = [[], ["Daily rewards"], ["Rankings"], ["Play"], ["Play", "City building", "Next"], ["Career"], ["Quick drive"]];
+        string[][] roads =
+        [
+            [],
+            ["Daily rewards"],
+            ["Rankings"],
+            ["Play"],
+            ["Play", "City building", "Next"],
+            ["Career"],
+            ["Quick drive"],
+        ];
         if (round % (roads.Length + 1) is var road && road < roads.Length)
             visit.Click(roads[road]);
         else

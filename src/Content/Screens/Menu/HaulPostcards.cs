@@ -6,7 +6,10 @@ internal static class HaulPostcards
     public static Postcard Of(int index)
     {
         var haul = CareerHauls.All[index];
-        return new(haul.From.Pose, root => Loaded(haul.Load, root).StandBehind(new GarageTruck(root, index % TruckDesign.All.Length)))
+        return new(
+            haul.From.Pose,
+            root => Loaded(haul.Load, root).StandBehind(new GarageTruck(root, index % TruckDesign.All.Length))
+        )
         {
             Size = 15,
             Middle = -4,

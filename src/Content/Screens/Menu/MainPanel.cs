@@ -19,7 +19,10 @@ internal static class MainPanel
         intro.Pops(column.Icon(Logo.Full, Anchor.Top(0, 372, 193)).Owner, fromScale: 0.5f);
         Button[] ways =
         [
-            column.Button("Play", Anchor.AlongTop(222, 92), ButtonStyle.Go, Key.Enter, Icons.Play).OnClick(menu.Play).OnClick(menu.ShowInterAd),
+            column
+                .Button("Play", Anchor.AlongTop(222, 92), ButtonStyle.Go, Key.Enter, Icons.Play)
+                .OnClick(menu.Play)
+                .OnClick(menu.ShowInterAd),
             column
                 .PrimaryButton("Career", Anchor.AlongTop(330, 64), Key.C, Icons.HardHat)
                 .OnClick(menu.OnCareerModeButton),

@@ -12,7 +12,12 @@ internal static class MenuPage
     public const float Foot = 96;
 
     /// <summary>The room between header and foot on the smallest canvas. On a taller one it stays in the middle.</summary>
-    public static readonly Anchor Body = new(new(0, 0.5f), new(1, 0.5f), new(Margin, Top - 360), new(-Margin, 360 - Foot));
+    public static readonly Anchor Body = new(
+        new(0, 0.5f),
+        new(1, 0.5f),
+        new(Margin, Top - 360),
+        new(-Margin, 360 - Foot)
+    );
 
     /// <summary>Most of the wait before the next panel comes.</summary>
     private const float OutroSeconds = 0.95f;

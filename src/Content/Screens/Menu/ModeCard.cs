@@ -57,7 +57,11 @@ internal sealed record ModeCard(
             Icons.HardHat,
             CareerHauls.All.Count,
             CareerProgress.FrontierKey,
-            HaulPostcards.Of(1) with { At = Summit.LayBy, Bearing = -42 }
+            HaulPostcards.Of(1) with
+            {
+                At = Summit.LayBy,
+                Bearing = -42,
+            }
         );
 
     public Photograph Picture { get; } = Postcard.Print(660, 300);
