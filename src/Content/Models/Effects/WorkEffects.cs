@@ -1,0 +1,110 @@
+namespace Girder.Content;
+
+/// <summary>The dust, grit, sparks, water and snow that the site's tools throw up.</summary>
+internal static class WorkEffects
+{
+    public static readonly ParticleStyle SawSparks = new()
+    {
+        Shape = ParticleShape.Streak,
+        StartColour = 0xFFE9A0,
+        EndColour = new(1, 0.45f, 0.1f, 0),
+        StartSize = 0.09f,
+        EndSize = 0.05f,
+        Glows = true,
+        PerSecond = 150,
+        Lifetime = 0.6f,
+        Velocity = V(0, 7, -5),
+        Scatter = 3,
+        Gravity = 12,
+    };
+
+    public static readonly ParticleStyle Fireball = new()
+    {
+        StartColour = 0xFFE08A,
+        EndColour = new(1, 0.3f, 0.05f, 0),
+        StartSize = 2,
+        EndSize = 5,
+        Glows = true,
+        Burst = 22,
+        Duration = 0,
+        Lifetime = 0.55f,
+        Velocity = V(0, 5, 0),
+        Scatter = 10,
+        Drag = 4,
+    };
+
+    /// <summary>A slow cloud whose puffs grow to <paramref name="size"/> metres.</summary>
+    public static ParticleStyle Dust(Paint paint, float size) =>
+        new()
+        {
+            StartColour = paint.Colour.WithAlpha(0.55f),
+            EndColour = paint.Colour.WithAlpha(0),
+            StartSize = size / 3,
+            EndSize = size,
+            PerSecond = 16,
+            Lifetime = 1.2f,
+            Velocity = V(0, size * 0.6f, 0),
+            Scatter = size * 0.9f,
+            Drag = 1.5f,
+        };
+
+    /// <summary>Hard flecks flung up at about <paramref name="speed"/> metres a second.</summary>
+    public static ParticleStyle Grit(Paint paint, float speed) =>
+        new()
+        {
+            Shape = ParticleShape.Chip,
+            StartColour = paint.Colour,
+            EndColour = paint.Colour * 0.85f,
+            StartSize = 0.18f,
+            EndSize = 0.12f,
+            PerSecond = 60,
+            Lifetime = speed / 4.5f,
+            Area = new(0.5f),
+            Velocity = V(0, speed, 0),
+            Scatter = speed * 0.6f,
+            Gravity = Physics.Gravity,
+        };
+
+    public static ParticleStyle Water(Vector3 velocity, float width, float seconds) =>
+        new()
+        {
+            Shape = ParticleShape.Streak,
+            StartColour = new(0.85f, 0.95f, 1, 0.9f),
+            EndColour = new(0.55f, 0.8f, 1, 0.5f),
+            StartSize = 0.09f,
+            EndSize = 0.13f,
+            PerSecond = 420,
+            Lifetime = seconds,
+            Area = V(width, 0.05f, 0.2f),
+            Velocity = velocity,
+            Scatter = width * 0.55f,
+            Gravity = Physics.Gravity,
+        };
+
+    /// <summary>The same effect as a single burst.</summary>
+    public static ParticleStyle Once(this ParticleStyle style, int count) => style with { Burst = count, Duration = 0 };
+
+    /// <summary>An effect on a child of its own, which plays whenever it is shown unless it <paramref name="waits"/> to be played.</summary>
+    public static Particles Emit(this SceneObject parent, ParticleStyle style, Vector3 at = default, bool waits = false) =>
+        parent.AddChild("Effect", at).Add(new Particles { Style = style, PlaysWhenEnabled = !waits });
+
+    /// <summary>A second effect that plays for as long as the first does.</summary>
+    public static Particles With(this Particles lead, ParticleStyle style)
+    {
+        var second = lead.Owner.Emit(style);
+        second.Owner.EachFrame(() => second.Intensity = lead.IsPlaying ? 1 : 0);
+        return lead;
+    }
+
+    /// <summary>Keeps a look in step with something else.</summary>
+    public static void EachFrame(this SceneObject owner, Action follow) =>
+        owner.Add(new Animator()).State("follow", new Motion(1, loops: true).Drive(_ => follow()));
+
+    /// <summary>A sound that goes on from when it is played until it is stopped.</summary>
+    public static SoundSource Loop(this SceneObject owner, SoundClip clip, float volume = 0.7f) =>
+        owner.Add(new SoundSource { Clip = clip, Loops = true, Volume = volume });
+
+    /// <summary>A sound that starts whenever its object is shown.</summary>
+    public static SoundSource SoundWhenShown(this SceneObject owner, SoundClip clip, bool loops = false) =>
+        owner.Add(new SoundSource { Clip = clip, Loops = loops, PlaysWhenEnabled = true });
+}

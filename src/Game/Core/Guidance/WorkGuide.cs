@@ -1,0 +1,39 @@
+namespace Girder.Game;
+
+/// <summary>Marks the pieces that are still to be worked on, and leads the player to the first of them.</summary>
+public sealed class WorkGuide : Component
+{
+    /// <summary>Nearer than this the pointer is guide enough, and a route would only lead round in a loop.</summary>
+    private const float RouteBeyond = 12;
+
+    /// <summary>For each piece, a component that runs until the piece is done.</summary>
+    public required Component[] Pieces;
+
+    [SameLengthAs(nameof(Pieces))]
+    public required SceneObject[] Marks;
+
+    /// <summary>Stands on the next piece's mark.</summary>
+    public required SceneObject Pointer;
+
+    /// <summary>Below the pointer; it is the route's end while it is on.</summary>
+    public required SceneObject RouteEnd;
+    public SceneEvent AllDone = [];
+
+    protected override void OnFrame()
+    {
+        SceneObject? next = null;
+        for (int i = 0; i < Pieces.Length; i++)
+        {
+            Marks[i].Active = Pieces[i].IsRunning;
+            if (Marks[i].Active)
+                next ??= Marks[i];
+        }
+        if (next == null)
+        {
+            AllDone.Raise();
+            return;
+        }
+        Pointer.Pose = next.Pose;
+        RouteEnd.Active = Vector3.Distance(next.Position, GamePlayManager.instance.ActivePlayer!.Position) > RouteBeyond;
+    }
+}

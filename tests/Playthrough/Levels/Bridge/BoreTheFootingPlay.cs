@@ -1,0 +1,15 @@
+namespace Girder.Autopilot;
+
+internal sealed class BoreTheFootingPlay() : Playthrough(Mode.Bridge, 7)
+{
+    public override IEnumerable<Step> Play(Player player)
+    {
+        yield return player.Click("OK");
+        yield return player.Park();
+        yield return player.Bore();
+        yield return player.WaitForControls();
+        yield return player.Hold(Key.S).For(3.5f);
+        yield return player.Park();
+        yield return player.Bore();
+    }
+}
