@@ -20,9 +20,9 @@ internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
         var second = first.Then(LineUp(north, "Move over to the second cross")).Advising("Back away with S. Tracks can turn on the spot with A and D.");
         boring.BoreAfter(second, north, V(-11, 4.5f, 5), isLast: true);
 
-        level.Site.Put(Barriers.Blocks(15, Palette.Girder), BridgePlan.At(-33, 0, Yard.East));
-        level.Site.Put(Onlookers.Worker(2, Stance.Pointing), BridgePlan.At(-37, -9, 10));
-        level.Site.Put(Supplies.Rebar, BridgePlan.At(-44, 11, Yard.East));
+        level.Site.Stand(Barriers.Blocks(15, Palette.Girder), BridgePlan.At(-33, 0, Yard.East));
+        level.Site.Stand(Onlookers.Worker(2, Stance.Pointing), BridgePlan.At(-37, -9, 10));
+        level.Site.Stand(Supplies.Rebar, BridgePlan.At(-44, 11, Yard.East));
 
         Bay LineUp(Pose hole, string task) => level.Bay(hole.Offset(-Boring.AugerAt), RigBay, task).Straightens();
     }

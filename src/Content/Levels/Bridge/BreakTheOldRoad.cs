@@ -39,8 +39,8 @@ internal sealed class BreakTheOldRoad() : BridgeLevel(6, "Break the old road")
             .WorkingThrough([.. slabs.Select(slab => new WorkPiece(slab.Owner.Pose.Offset(V(0, Thickness, 0)), slab))], mark => GoalMarkers.AddRing(mark, 1.2f), pointerHeight: 1.2f, standOff: ToolCarrierModel.Reach);
 
         foreach (float x in Forms.Row(6, 8))
-            level.Site.Put(Barriers.Cone, BridgePlan.At(84 + x, 7));
-        level.Site.Put(Onlookers.Worker(8, Stance.Pointing), BridgePlan.At(98, 9, 200));
+            level.Site.Stand(Barriers.Cone, BridgePlan.At(84 + x, 7));
+        level.Site.Stand(Onlookers.Worker(8, Stance.Pointing), BridgePlan.At(98, 9, 200));
     }
 
     internal override void AddToSite(SceneObject site, int playing)

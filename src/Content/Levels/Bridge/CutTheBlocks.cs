@@ -35,9 +35,9 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
             .Advising("Swing over a block with H and K. J lowers the blade and U lifts it.")
             .WorkingThrough(blocks, mark => GoalMarkers.AddRing(mark, 1.9f), pointerHeight: 1.9f, standOff: ToolCarrierModel.Reach);
 
-        level.Site.Put(Onlookers.Crew(5), Pads.Quarry.At(38, -6, Yard.West));
-        level.Site.Put(Onlookers.Worker(3, Stance.Pointing), Pads.Quarry.At(27, 15, 160));
-        level.Site.Put(QuarryPlant.StoneBlocks, Pads.Quarry.At(36, 15, 20));
+        level.Site.Stand(Onlookers.Crew(5), Pads.Quarry.At(38, -6, Yard.West));
+        level.Site.Stand(Onlookers.Worker(3, Stance.Pointing), Pads.Quarry.At(27, 15, 160));
+        level.Site.Stand(QuarryPlant.StoneBlocks, Pads.Quarry.At(36, 15, 20));
     }
 
     private static void FitBlade(LevelBuilder level, StoneSawModel saw)

@@ -37,7 +37,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
 
         var crusher = CrusherWorks.AddTo(level.Site, Rock);
         level.Wire(game => game.crusher = crusher);
-        level.Site.Put(Onlookers.Worker(2, Stance.Pointing), Quarry.Crusher.Offset(V(4.5f, 0, 4), yaw: 225));
+        level.Site.Stand(Onlookers.Worker(2, Stance.Pointing), Quarry.Crusher.Offset(V(4.5f, 0, 4), yaw: 225));
     }
 
     private static void FitHead(LevelBuilder level, RockDrillModel rig)

@@ -16,8 +16,6 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
     private const float PieceLength = 2;
     private const float Depth = 0.34f;
 
-    private static readonly Paint HotAsphalt = Palette.Asphalt * 0.62f;
-
     internal override Postcard Postcard => new(BridgeSite.Approach, root => new RollerModel(root)) { Size = 6 };
 
     internal override void Build(LevelBuilder level)
@@ -28,13 +26,13 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         level.WatchFromTheSide(roller, degrees: 16, distance: 10, height: 7.5f);
         FitDrum(roller);
 
-        level.Site.AddPart("Road", MeshCache.Of(HotAsphalt, RoadBase.Draw)).Get<MeshView>().CastsShadow = false;
+        level.Site.AddPart("Road", MeshCache.Of(Bulk.HotAsphalt, RoadBase.Draw)).Get<MeshView>().CastsShadow = false;
         var sand = Lay(Tags.Sand, Palette.Sand, EastEnd, WestEnd, Side);
         WorkPiece[] asphalt =
         [
-            .. Lay(Tags.Asphalt, HotAsphalt, WestEnd, EastEnd, -StripWidth),
-            .. Lay(Tags.Asphalt, HotAsphalt, EastEnd, WestEnd, StripWidth),
-            .. Lay(Tags.Asphalt, HotAsphalt, EastEnd, WestEnd, 0),
+            .. Lay(Tags.Asphalt, Bulk.HotAsphalt, WestEnd, EastEnd, -StripWidth),
+            .. Lay(Tags.Asphalt, Bulk.HotAsphalt, EastEnd, WestEnd, StripWidth),
+            .. Lay(Tags.Asphalt, Bulk.HotAsphalt, EastEnd, WestEnd, 0),
         ];
         var concrete = Lay(Tags.Concrete, Palette.Concrete, WestEnd, EastEnd, -Side);
         level.Work = sand.Length + asphalt.Length + concrete.Length;
@@ -49,8 +47,8 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
             .Then(level.Stage("Roll the concrete footway"))
             .WorkingAlong(concrete, ArrowHeight);
 
-        level.Site.Put(Onlookers.Worker(4, Stance.Digging), At(104, 9, 170));
-        level.Site.Put(Onlookers.Crew(6), At(76, 10, Yard.East));
+        level.Site.Stand(Onlookers.Worker(4, Stance.Digging), At(104, 9, 170));
+        level.Site.Stand(Onlookers.Crew(6), At(76, 10, Yard.East));
 
         WorkPiece[] Lay(string tag, Paint paint, float fromX, float toX, float z) =>
             [.. RoadBase.Strip(fromX, toX, z, PieceLength).Select((place, i) => AddPiece(level.Site, place, tag, MeshCache.Of((paint, i % 4), DrawPiece)))];

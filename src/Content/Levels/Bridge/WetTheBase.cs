@@ -78,8 +78,8 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
     /// <returns>The water that runs from it, switched off.</returns>
     private static SceneObject AddStandpipe(SceneObject site)
     {
-        site.Put(Prop.Of(DrawStandpipe), Standpipe);
-        site.Put(Onlookers.Worker(3, Stance.Waving), Standpipe.Offset(V(4.4f, 0, 1.6f), yaw: 280));
+        site.Stand(Prop.Of(DrawStandpipe), Standpipe);
+        site.Stand(Onlookers.Worker(3, Stance.Waving), Standpipe.Offset(V(4.4f, 0, 1.6f), yaw: 280));
         var water = site.AddChild("Water", active: false).At(Standpipe.Offset(WaterTankerModel.Hatch + V(0, 1.3f, 0)));
         water.Emit(WorkEffects.Water(V(0, -2, 0), width: 0.25f, seconds: 0.38f));
         water.SoundWhenShown(SiteSounds.Pouring, loops: true);

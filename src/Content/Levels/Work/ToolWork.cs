@@ -76,8 +76,4 @@ internal static class ToolWork
         shard.Add(debris);
         return shard.Add(new Body { Mass = 200, Frozen = Freeze.All, Friction = 0.9f, AngularDrag = 0.5f });
     }
-
-    /// <summary>Stands a prop in the world for this level.</summary>
-    public static void Put(this SceneObject site, Prop prop, Pose at) =>
-        prop.Dress(site.AddChild("Prop").At(at)).Get<MeshView>().IsStatic = true;
 }

@@ -20,7 +20,7 @@ public abstract class ToolCarrierModel : ExcavatorModel
     /// <summary>From 0, where the tool is carried, to 1, where it is at the ground.</summary>
     public void Lower(float share)
     {
-        var (boom, dipper) = (Mix(-22, -4, share), Mix(-8, 0, share));
+        var (boom, dipper) = (Mix(-22f, -4f, share), Mix(-8f, 0f, share));
         Boom.LocalAngles = V(boom, 0, 0);
         Dipper.LocalAngles = V(dipper, 0, 0);
         Bucket.LocalAngles = V(-boom - dipper, 0, 0);
