@@ -51,6 +51,9 @@ public sealed class ChaseCamera : Component
     /// <summary>Degrees round to the left from straight behind, to see past a machine to its tool.</summary>
     public float Bearing { get; set; }
 
+    /// <summary>Metres ahead of the target's origin that the chase view turns about.</summary>
+    public float Lead { get; set; }
+
     /// <summary>Whether it also rises and backs off by itself until the road shows above a big rig.</summary>
     public bool AutoFocus { get; set; } = true;
 
@@ -114,6 +117,8 @@ public sealed class ChaseCamera : Component
         var pivot = target.Position with { Y = level + waist };
         if (View >= CameraView.Overhead)
             pivot += Flat(line) * Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0);
+        else
+            pivot += Flat(line) * Lead;
         ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
         var wanted = Dodge(pivot, Framing(rig, vehicle) - V(0, 0, waist), own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);

@@ -13,7 +13,7 @@ internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
             "The west end of the bridge needs two piles. Stop the rig in each glowing bay, start the drill and feed the auger down until the hole is deep enough.");
         level.Objective("Bore the second hole.");
         var boring = new Boring(level);
-        level.WatchFromTheSide(boring.Rig, degrees: 12, distance: 17, height: 10);
+        level.WatchFromTheSide(boring.Rig, degrees: 28, height: 10, lead: 2);
 
         var (south, north) = (BridgePlan.Bores[0], BridgePlan.Bores[1]);
         var first = boring.BoreAfter(LineUp(south, "Stop the rig at the first cross"), south, V(11, 4.5f, 5), isLast: false);
@@ -21,7 +21,7 @@ internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
         boring.BoreAfter(second, north, V(-11, 4.5f, 5), isLast: true);
 
         level.Site.Stand(Barriers.Blocks(15, Palette.Girder), BridgePlan.At(-33, 0, Yard.East));
-        level.Site.Stand(Onlookers.Worker(2, Stance.Pointing), BridgePlan.At(-37, -9, 10));
+        level.Site.Stand(Onlookers.Worker(2, Stance.Pointing), BridgePlan.At(-44, -9, 50));
         level.Site.Stand(Supplies.Rebar, BridgePlan.At(-44, 11, Yard.East));
 
         Bay LineUp(Pose hole, string task) => level.Bay(hole.Offset(-Boring.AugerAt), RigBay, task).Straightens();

@@ -23,7 +23,7 @@ internal sealed class BreakTheOldRoad() : BridgeLevel(6, "Break the old road")
         level.Start(VehicleType.Crane, at: BridgePlan.At(122, 0, Yard.West), minutes: 5,
             "What is left of the old road lies where the new one must go. Start the hammer and hold it in the ring on each slab until the slab is gone.");
         level.Weather(weather.rain);
-        level.WatchFromTheSide(breaker, degrees: 35, distance: 12, height: 9.5f);
+        level.WatchFromTheSide(breaker, degrees: 42, height: 8, lead: 3.5f);
 
         breaker.SwingsBy(level.Hud.Driller);
         var power = level.Hud.Driller.Switch("Hammer", Icons.Power, Key.F).OnClick(FitHammer(breaker).StartRoadBreaking);

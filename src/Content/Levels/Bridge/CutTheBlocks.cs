@@ -6,7 +6,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
     private const int SlabsInABlock = 4;
 
     /// <summary>Where the machine stands to reach three blocks by swinging to these bearings.</summary>
-    public static readonly Pose[] Stands = [Pads.Quarry.At(24, 4, Yard.East), Pads.Quarry.At(26, -20, 130)];
+    public static readonly Pose[] Stands = [Pads.Quarry.At(24, 4, Yard.East), Pads.Quarry.At(22, -22, Yard.South)];
     public static readonly float[] Bearings = [0, -52, 52];
 
     private static readonly Vector3 Slab = V(0.55f, 1.5f, 1.9f);
@@ -18,7 +18,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         var saw = level.Machine(VehicleType.Crane, root => new StoneSawModel(root), Drivetrain.Tracks);
         level.Start(VehicleType.Crane, at: Pads.Quarry.At(-4, 4, Yard.East), minutes: 5,
             "The bridge is to be faced with stone. Start the saw, bring the blade over each of the six blocks and lower it until the block falls into slabs.");
-        level.WatchFromTheSide(saw, degrees: 42, distance: 13, height: 8.5f);
+        level.WatchFromTheSide(saw, degrees: 45, height: 7.5f, lead: 3);
         FitBlade(level, saw);
 
         var panel = level.Hud.Driller;
@@ -57,7 +57,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         Body[] slabs =
         [
             .. Forms.Row(SlabsInABlock, Slab.X).Select(x =>
-                block.AddShard(MeshCache.Of(DrawSlab), V(x, Slab.Y / 2, 0), new Debris { Throw = V(x * 2.2f, 1, 0), Tumble = V(0, 0, -Sign(x) * 2.2f) })),
+                block.AddShard(MeshCache.Of(DrawSlab), V(x, Slab.Y / 2, 0), new Debris { Throw = V(x * 1.3f, 0.8f, 0), Tumble = V(0, 0, -Sign(x) * 2.2f) })),
         ];
         block.Add(new StoneBreakerCuter
         {

@@ -16,7 +16,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
         var rig = level.Machine(VehicleType.DrillerCrane, root => new RockDrillModel(root), Drivetrain.Tracks);
         level.Start(VehicleType.DrillerCrane, Start, minutes: 4,
             "The concrete needs gravel, but these boulders are too big for the crusher. Start the drill and drive it into each of them until it breaks up.");
-        level.WatchFromTheSide(rig, degrees: 30, distance: 12, height: 8.5f);
+        level.WatchFromTheSide(rig, degrees: 45, height: 7.5f, lead: 3);
         FitHead(level, rig);
         var power = level.Hud.Driller.Switch("Drill", Icons.Power, Key.F).OnClick(() => GamePlayManager.instance.Drilling());
 
@@ -33,7 +33,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             .OnBegin(level.Fade)
             .OnBegin(() => GamePlayManager.instance.DrillerCheck = false)
             .Hiding(rubble)
-            .Showing(level.Shot("Crusher view", Quarry.Crusher.PointToWorld(V(-5, 9.5f, 11.5f)), Quarry.Crusher.PointToWorld(V(5, 2.6f, 0))));
+            .Showing(level.Shot("Crusher view", Quarry.Crusher.PointToWorld(V(-7, 9, 12)), Quarry.Crusher.PointToWorld(V(5.5f, 3.6f, 0))));
 
         var crusher = CrusherWorks.AddTo(level.Site, Rock);
         level.Wire(game => game.crusher = crusher);
@@ -89,6 +89,6 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
     private static void DrawRubble(MeshBuilder mesh)
     {
         for (int i = 0; i < 9; i++)
-            mesh.Blob(Rock * (0.85f + 0.03f * i), V(Cos(i * 2.4f), 0, Sin(i * 2.4f)) * (0.37f * Sqrt(i)) + V(0, 0.1f, 0), V(0.42f, 0.3f, 0.42f), 2, 0.3f, i);
+            mesh.Blob(Rock * (0.85f + 0.03f * i), V(Cos(i * 2.4f), 0, Sin(i * 2.4f)) * (0.37f * Sqrt(i)) + V(0, 0.1f, 0), V(0.42f, 0.3f, 0.42f), 3, 0.25f, i);
     }
 }

@@ -7,7 +7,7 @@ internal static class RoadBase
 {
     public const float Height = 0.035f;
 
-    public static readonly Paint Dry = 0xD6C6A2;
+    public static readonly Paint Dry = 0xC2B292;
 
     public static void AddTo(SceneObject site) =>
         site.AddPart("Road base", MeshCache.Of(Dry, Draw)).Get<MeshView>().CastsShadow = false;

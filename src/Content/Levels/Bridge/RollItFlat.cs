@@ -23,7 +23,7 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         var roller = level.Machine(VehicleType.TruckDumper, root => new RollerModel(root), new Drivetrain(20, 2.2f, 0.03f, EngineSounds.Heavy) { Beeps = true });
         level.Start(VehicleType.TruckDumper, at: At(EastEnd + 10, Side - 1, Yard.West), minutes: 6,
             "The last job before the opening: roll the sand verge, the hot asphalt and the concrete footway until not one lump is left.");
-        level.WatchFromTheSide(roller, degrees: 16, distance: 10, height: 7.5f);
+        level.WatchFromTheSide(roller, degrees: 24, height: 7, lead: 2);
         FitDrum(roller);
 
         level.Site.AddPart("Road", MeshCache.Of(Bulk.HotAsphalt, RoadBase.Draw)).Get<MeshView>().CastsShadow = false;
@@ -51,7 +51,7 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         level.Site.Stand(Onlookers.Crew(6), At(76, 10, Yard.East));
 
         WorkPiece[] Lay(string tag, Paint paint, float fromX, float toX, float z) =>
-            [.. RoadBase.Strip(fromX, toX, z, PieceLength).Select((place, i) => AddPiece(level.Site, place, tag, MeshCache.Of((paint, i % 4), DrawPiece)))];
+            [.. RoadBase.Strip(fromX, toX, z, PieceLength).Select((place, i) => AddPiece(level.Site, place, tag, Windrow.Of(paint, V(StripWidth, Depth, PieceLength), i)))];
     }
 
     private static void FitDrum(RollerModel roller)
@@ -72,28 +72,5 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         var piece = parent.Zone(tag, place.Offset(V(0, RoadBase.Height + 0.015f, 0)), V(StripWidth, 1, PieceLength), tag);
         piece.Show(mesh).CastsShadow = false;
         return new(place, piece.Get<BoxCollider>());
-    }
-
-    /// <summary>A lumpy stretch of a windrow. Its ends are all alike, so that any piece joins any other.</summary>
-    private static void DrawPiece(MeshBuilder mesh, (Paint Paint, int Shape) piece)
-    {
-        const int Across = 5;
-        const int Along = 3;
-        for (int x = 0; x < Across; x++)
-        {
-            for (int z = 0; z < Along; z++)
-            {
-                mesh.Floor(piece.Paint, P(x, z), P(x + 1, z), P(x + 1, z + 1));
-                mesh.Floor(piece.Paint, P(x, z), P(x + 1, z + 1), P(x, z + 1));
-            }
-            foreach (int end in new[] { 0, Along })
-                mesh.Face(piece.Paint, default, P(x, end), P(x + 1, end), Flat(P(x + 1, end)), Flat(P(x, end)));
-        }
-
-        Vector3 P(int x, int z)
-        {
-            float lump = z is 0 or Along ? 0.6f : 0.25f + 0.9f * Noise.Hash(x + piece.Shape * 7, z);
-            return V(((float)x / Across - 0.5f) * StripWidth, x is 0 or Across ? 0 : Depth * lump, ((float)z / Along - 0.5f) * PieceLength);
-        }
     }
 }

@@ -10,6 +10,7 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
     private const float PatchLength = 2;
     private const float FillSeconds = 4;
 
+    private static readonly Paint Wet = new(0x7A6A52, 0.3f);
     private static readonly Pose Standpipe = At(-66, -14, Yard.East);
 
     internal override Postcard Postcard => new(BridgeSite.Approach, root => new WaterTankerModel(root)) { Size = 7.5f };
@@ -19,7 +20,7 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
         var tanker = level.Machine(VehicleType.MixerMachine, root => new WaterTankerModel(root), Drivetrain.Truck with { TopSpeed = 45 });
         level.Start(VehicleType.MixerMachine, at: At(ApproachEnd + 9, LaneMiddle, Yard.West), minutes: 4,
             "Asphalt will not bind to a dusty base. Spray the right-hand lane, fill up again on the far bank, and spray the other lane on your way back.");
-        level.WatchFromTheSide(tanker, degrees: 0, distance: 16, height: 9);
+        level.WatchFromTheSide(tanker, degrees: 22, height: 8.5f, lead: -1.5f);
 
         var spray = AddSpray(tanker);
         var panel = level.Hud.Driller;
@@ -41,6 +42,8 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             .Straightens()
             .Then(level.Stage("Filling the tank"))
             .OnBegin(handler.FreezCar)
+            // The bay has borrowed the bar.
+.OnBegin(() => GamePlayManager.instance.FillerValue(outwardPatches.Length))
             .Showing(AddStandpipe(level.Site), level.Shot("Standpipe view", Standpipe.PointToWorld(V(-9, 6.5f, 9)), Standpipe.PointToWorld(V(0, 2.8f, 0))))
             .Hiding(level.Hud.Driving.Canvas)
             .Lasting(FillSeconds)
@@ -98,7 +101,5 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
     }
 
     private static void DrawWetPatch(MeshBuilder mesh)
-    {
-        mesh.Patch(RoadBase.Dry with { Gloss = 0.45f } * 0.58f, V(0, RoadBase.Height + 0.015f, 0), RoadWidth / 2, PatchLength);
-    }
+    => mesh.Patch(Wet, V(0, RoadBase.Height + 0.015f, 0), RoadWidth / 2, PatchLength);
 }

@@ -14,11 +14,10 @@ internal static class ToolWork
         where T : VehicleModel => level.Roster.Dress(slot, root => build(root).MakeDrivable(drivetrain)).Get<T>();
 
     /// <summary>Follows a machine from over its right shoulder, from where its tool can be seen.</summary>
-    public static void WatchFromTheSide(this LevelBuilder level, VehicleModel machine, float degrees, float distance, float height)
+    public static void WatchFromTheSide(this LevelBuilder level, VehicleModel machine, float degrees, float height, float lead)
     {
-        var view = machine.Get<Dravok_BehaviourChanger>();
-        (view.Distance, view.Height) = (distance, height);
-        level.Wire(game => game.VehiclesCamera.Bearing = -degrees);
+        machine.Get<Dravok_BehaviourChanger>().Height = height;
+        level.Wire(game => (game.VehiclesCamera.Bearing, game.VehiclesCamera.Lead) = (-degrees, lead));
     }
 
     /// <summary>The first step of a level whose tool has to be switched on. The tool's panel comes with it, and stays.</summary>
@@ -48,10 +47,9 @@ internal static class ToolWork
         SceneObject[] marks = [.. pieces.Select(piece => stage.Object.AddChild("Mark").At(piece.Place))];
         Array.ForEach(marks, mark);
         var pointer = stage.Object.AddChild("Next piece").At(pieces[0].Place);
-        GoalMarkers.AddPointer(pointer, pointerHeight, scale: 0.6f);
-        var routeEnd = stage.GuideTo(pieces[0].Place.Offset(V(0, 0, -standOff)));
-        routeEnd.AttachTo(pointer);
-        stage.Object.Add(new WorkGuide { Pieces = [.. pieces.Select(piece => piece.Undone)], Marks = marks, Pointer = pointer, RouteEnd = routeEnd, AllDone = { stage.End } });
+        GoalMarkers.AddPointer(pointer, pointerHeight);
+        stage.GuideTo(pieces[0].Place.Offset(V(0, 0, -standOff))).AttachTo(pointer);
+        stage.Object.Add(new WorkGuide { Pieces = [.. pieces.Select(piece => piece.Undone)], Marks = marks, Pointer = pointer,  AllDone = { stage.End } });
         return stage;
     }
 
@@ -62,9 +60,9 @@ internal static class ToolWork
             mark =>
             {
                 var arrow = GoalMarkers.AddGroundArrow(mark);
-                (arrow.LocalPosition, arrow.LocalScale) = (V(0, arrowHeight, 0), V(0.6f, 1, 0.25f));
+                (arrow.LocalPosition, arrow.LocalScale) = (V(0, arrowHeight, 0), V(0.8f, 1, 0.38f));
             },
-            pointerHeight: 4
+            pointerHeight: 2
         );
 
     /// <summary>A frozen piece of a greater stone, which flies off once it is released.</summary>

@@ -33,7 +33,7 @@ public sealed class RockDrillModel : CrawlerModel
     {
         mesh.Prism(Orange, Neck.X, 0.62f, [(0.2f, 0.5f), (1.5f, 0.4f), (3.3f, -0.1f), (3.3f, 0.65f), (1.6f, 1.45f), (0.4f, 1.2f)], 0.07f);
         mesh.Tube(Frame, Neck - V(0, 0, 1.1f), Neck, 0.52f, 10, 0.62f);
-        mesh.Tube(Yellow, Neck - V(0, 0, 0.22f), Neck - V(0, 0, 0.04f), 0.98f, 12);
+        mesh.Tube(Yellow, Neck - V(0, 0, 0.22f), Neck - V(0, 0, 0.04f), 0.68f, 12);
         DrawPin(mesh, V(Neck.X, 0.9f, 0.6f), 0.85f);
         DrawPin(mesh, V(Neck.X, 0.45f, 3.4f), 1.15f);
         foreach (float x in Forms.Row(2, 0.3f))

@@ -52,7 +52,8 @@ public sealed partial class Yard
     }
 
     /// <summary>Wears the whole pad with damp and dusty patches, puddles, pebbles and weeds.</summary>
-    public void Wear()
+    /// <param name="swept">How far to each side of the pad's X axis nothing is strewn, because a road will be laid there.</param>
+    public void Wear(float swept = 0)
     {
         const float Cell = 12;
         foreach (float x in Forms.Across(pad.Size.X - 2, Cell))
@@ -72,7 +73,11 @@ public sealed partial class Yard
             bool overgrown =
                 pad.DistanceTo(scenery.Frame.Position) > -Cell && Ground.RoadDistance(scenery.Frame.Position) > 20;
             for (int i = 0; i < 6 && (overgrown || pad.Surface != Surface.Concrete); i++)
-                Speck(drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2)), variety, overgrown);
+                {
+var at = drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2));
+if (Abs(pad.Pose.PointToLocal(scenery.Frame.PointToWorld(at)).Z) >= swept)
+Speck(at, variety, overgrown);
+}
         }
     }
 

@@ -90,7 +90,7 @@ public static class BridgeSite
         yard.Tracks((56, -1.5f), (10, 2), (-48, -1));
         yard.Tracks((54, 2), (36, 3), (16, -24), (-22, -24), (-30, -6));
         yard.Tracks((52, 3), (38, 14), (4, 15), (-30, 11));
-        yard.Wear();
+        yard.Wear(swept: 8);
     }
 
     private static void BuildCompound(Yard yard)
@@ -190,7 +190,7 @@ public static class BridgeSite
         yard.Line(Barriers.Trestle, 3, (0, 11), (14, 11));
         yard.Floodlights((-6, 20), (33, -22), (-20, -22));
         yard.Tracks((-36, -1.5f), (0, 1), (32, -1));
-        yard.Wear();
+        yard.Wear(swept: 8);
     }
 
     private static Prop RiverWall(float length) => Barriers.Blocks(length, Palette.Girder);

@@ -3,8 +3,8 @@ namespace Girder.Game;
 /// <summary>Marks the pieces that are still to be worked on, and leads the player to the first of them.</summary>
 public sealed class WorkGuide : Component
 {
-    /// <summary>Nearer than this the pointer is guide enough, and a route would only lead round in a loop.</summary>
-    private const float RouteBeyond = 12;
+    /// <summary>Nearer than this the mark is guide enough: a pointer would hide the tool, and a route lead round in a loop.</summary>
+    private const float LeadsBeyond = 11;
 
     /// <summary>For each piece, a component that runs until the piece is done.</summary>
     public required Component[] Pieces;
@@ -12,11 +12,8 @@ public sealed class WorkGuide : Component
     [SameLengthAs(nameof(Pieces))]
     public required SceneObject[] Marks;
 
-    /// <summary>Stands on the next piece's mark.</summary>
+    /// <summary>Carries the pointer and the route's end to the next piece's mark.</summary>
     public required SceneObject Pointer;
-
-    /// <summary>Below the pointer; it is the route's end while it is on.</summary>
-    public required SceneObject RouteEnd;
     public SceneEvent AllDone = [];
 
     protected override void OnFrame()
@@ -34,6 +31,6 @@ public sealed class WorkGuide : Component
             return;
         }
         Pointer.Pose = next.Pose;
-        RouteEnd.Active = Vector3.Distance(next.Position, GamePlayManager.instance.ActivePlayer!.Position) > RouteBeyond;
+        Pointer.Active = Vector3.Distance(next.Position, GamePlayManager.instance.ActivePlayer!.Position) > LeadsBeyond;
     }
 }
