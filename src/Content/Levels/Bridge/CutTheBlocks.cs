@@ -5,8 +5,11 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
 {
     private const int SlabsInABlock = 4;
 
+    /// <summary>Left lying for good, the slabs would wedge the tracks.</summary>
+    private const float SlabSeconds = 3;
+
     /// <summary>Where the machine stands to reach three blocks by swinging to these bearings.</summary>
-    public static readonly Pose[] Stands = [Pads.Quarry.At(24, 4, Yard.East), Pads.Quarry.At(22, -22, Yard.South)];
+    public static readonly Pose[] Stands = [Pads.Quarry.At(18, 4, Yard.East), Pads.Quarry.At(15, -22, Yard.South)];
     public static readonly float[] Bearings = [0, -52, 52];
 
     private static readonly Vector3 Slab = V(0.55f, 1.5f, 1.9f);
@@ -16,9 +19,9 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
     internal override void Build(LevelBuilder level)
     {
         var saw = level.Machine(VehicleType.Crane, root => new StoneSawModel(root), Drivetrain.Tracks);
-        level.Start(VehicleType.Crane, at: Pads.Quarry.At(-4, 4, Yard.East), minutes: 5,
+        level.Start(VehicleType.Crane, at: Pads.Quarry.At(-8, 4, Yard.East), minutes: 5,
             "The bridge is to be faced with stone. Start the saw, bring the blade over each of the six blocks and lower it until the block falls into slabs.");
-        level.WatchFromTheSide(saw, degrees: 45, height: 7.5f, lead: 3);
+        level.WatchFromTheSide(saw, degrees: 45, height: 7.5f, lead: 2);
         FitBlade(level, saw);
 
         var panel = level.Hud.Driller;
@@ -35,9 +38,9 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
             .Advising("Swing over a block with H and K. J lowers the blade and U lifts it.")
             .WorkingThrough(blocks, mark => GoalMarkers.AddRing(mark, 1.9f), pointerHeight: 1.9f, standOff: ToolCarrierModel.Reach);
 
-        level.Site.Stand(Onlookers.Crew(5), Pads.Quarry.At(38, -6, Yard.West));
-        level.Site.Stand(Onlookers.Worker(3, Stance.Pointing), Pads.Quarry.At(27, 15, 160));
-        level.Site.Stand(QuarryPlant.StoneBlocks, Pads.Quarry.At(36, 15, 20));
+        level.Site.Stand(Onlookers.Crew(5), Pads.Quarry.At(30, -6, Yard.West));
+        level.Site.Stand(Onlookers.Worker(3, Stance.Pointing), Pads.Quarry.At(21, 15, 160));
+        level.Site.Stand(QuarryPlant.StoneBlocks, Pads.Quarry.At(30, 16, 20));
     }
 
     private static void FitBlade(LevelBuilder level, StoneSawModel saw)
@@ -57,7 +60,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         Body[] slabs =
         [
             .. Forms.Row(SlabsInABlock, Slab.X).Select(x =>
-                block.AddShard(MeshCache.Of(DrawSlab), V(x, Slab.Y / 2, 0), new Debris { Throw = V(x * 1.3f, 0.8f, 0), Tumble = V(0, 0, -Sign(x) * 2.2f) })),
+                block.AddShard(MeshCache.Of(DrawSlab), V(x, Slab.Y / 2, 0), new Debris { Throw = V(x * 1.3f, 0.8f, 0), Tumble = V(0, 0, -Sign(x) * 2.2f), Lasts = SlabSeconds })),
         ];
         block.Add(new StoneBreakerCuter
         {

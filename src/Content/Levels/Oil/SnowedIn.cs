@@ -10,7 +10,7 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
     private static readonly float Top = Road.Nearest(Pads.Summit.Centre);
 
     /// <summary>Metres beyond the top of the pass, and the side of the road that each drift lies on.</summary>
-    public static readonly (float From, float To, int Side)[] Drifts = [(48, 78, 1), (94, 118, -1), (134, 155, 1), (171, 198, -1), (214, 241, 1)];
+    public static readonly (float From, float To, int Side)[] Drifts = [(45, 78, 1), (94, 121, -1), (137, 161, 1), (177, 201, -1)];
 
     private static readonly ParticleStyle Snowfall = new()
     {
@@ -50,8 +50,8 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
             .HandsOver(VehicleType.Man, VehicleType.TruckDumper)
             .Then(level.Stage("Press F to lower the blade"))
             .OnBegin(() => panel.Active = true)
-            .OnBegin(() => (Driving.ActiveCamera!.Bearing, Driving.ActiveCamera.Lead) = (-24, 3));
-        plough.Get<Dravok_BehaviourChanger>().Height = 8.5f;
+            .OnBegin(() => (Driving.ActiveCamera!.Bearing, Driving.ActiveCamera.Lead) = (-24, 1));
+        plough.Get<Dravok_BehaviourChanger>().Height = 9.5f;
         panel.Switch("Blade", Icons.ArrowDown, Key.F).OnClick(() => GamePlayManager.instance.SnowSplitterBucket()).OnClick(lowering.End);
 
         WorkPiece[] snow = [.. Drifts.SelectMany(drift => AddDrift(level.Site, drift))];

@@ -55,14 +55,13 @@ internal sealed class Boring
     public DrillRigModel Rig { get; }
 
     /// <summary>Bores the hole that the auger stands over when a step ends, and counts it as an objective.</summary>
-    /// <param name="view">Where the work is watched from, in the hole's frame.</param>
+    /// <param name="view">Where the work is watched from, from the hole as the cab faces.</param>
     /// <returns>The step in which the finished hole is shown.</returns>
     public Stage BoreAfter(Stage lineUp, Pose place, Vector3 view, bool isLast)
     {
-        var closeUps = level.Root.AddChild("Close-ups", active: false);
-        SceneObject[] cameras = [Shot(view, 2.9f), Shot(view * V(0.75f, 0.6f, 0.75f), 1.4f), Shot(view * V(0.4f, 0.6f, 0.4f), 0.3f)];
-        foreach (var camera in cameras[1..])
-            camera.AttachTo(closeUps);
+        var views = level.Root.AddChild("Hole views").At(place);
+var closeUps = views.AddChild("Close-ups", active: false);
+        SceneObject[] cameras = [Shot(views, view, 2.9f), Shot(closeUps, view * V(0.75f, 0.6f, 0.75f), 1.4f), Shot(closeUps, view * V(0.45f, 0.65f, 0.45f), 0.4f)];
         var hole = BoreHole.Add(level.Root, place, cameras, Depth);
         var driving = level.Hud.Driving.Canvas;
         var handler = Rig.Get<PlayerHandler>();
@@ -70,7 +69,7 @@ internal sealed class Boring
         var boring = lineUp
             .Then(level.Stage("Start the drill and bore down"))
             .Advising("F starts the drill. Hold J to keep the auger biting.")
-            .OnBegin(handler.FreezCar)
+            .OnBegin(handler.FreezCar).OnBegin(() => views.Rotation = Rotations.Yaw(Rig.Cab.Pose.Yaw))
             .OnBegin(() => drill.DrillBtn.Owner.Active = drill.DrillBtn.Owner.Parent!.Active = true)
             .Showing(panel, cameras[0])
             .Hiding(driving);
@@ -78,8 +77,12 @@ internal sealed class Boring
         var lining = boring.Then(level.Stage("Lining the hole")).OnBegin(Withdraw).Showing(closeUps).Hiding(driving);
         return isLast ? lining : lining.Lasting(LiningSeconds).OnEnd(handler.UnFreezCar);
 
-        SceneObject Shot(Vector3 from, float height) =>
-            level.Shot("Hole view", place.PointToWorld(from), place.PointToWorld(V(0, height, -0.15f * from.Length())));
+        SceneObject Shot(SceneObject parent, Vector3 from, float height)
+{
+var shot = level.Shot("Hole view", place.PointToWorld(from), place.PointToWorld(V(0, height, -0.15f * from.Length())));
+shot.AttachTo(parent);
+return shot;
+}
     }
 
     private void Withdraw() =>

@@ -6,7 +6,10 @@ internal readonly record struct WorkPiece(Pose Place, Component Undone);
 /// <summary>The words that levels about a machine and its tool are written in.</summary>
 internal static class ToolWork
 {
-    private const float SwingDegrees = 75;
+    private const float SwingDegrees = 100;
+
+    /// <summary>How much of a swing the camera goes along with, so that the cab never hides the tool.</summary>
+    private const float CameraSwingShare = 0.7f;
     private const float SwingDegreesPerSecond = 32;
 
     /// <summary>Puts a machine of the level's own in a slot of the roster.</summary>
@@ -30,7 +33,9 @@ internal static class ToolWork
 
     /// <summary>Gives a crawler's cab the buttons that swing it.</summary>
     public static void SwingsBy(this CrawlerModel machine, SceneObject panel) =>
-        machine.Cab.WorkedBy(panel.Turner("Swing", Key.H, Key.K), -SwingDegrees, SwingDegrees, SwingDegreesPerSecond, yaw => machine.Cab.LocalAngles = V(0, yaw, 0));
+        machine.Cab.WorkedBy(panel.Turner("Swing", Key.H, Key.K), -SwingDegrees, SwingDegrees, SwingDegreesPerSecond, yaw => {
+Driving.ActiveCamera!.Bearing += TurnBetween(machine.Cab.LocalAngles.Y, yaw) * CameraSwingShare;
+machine.Cab.LocalAngles = V(0, yaw, 0); });
 
     /// <summary>Moves a joint, which starts at 0, while one of two buttons is held.</summary>
     public static void WorkedBy(this SceneObject joint, (Button Less, Button More) buttons, float least, float most, float perSecond, Action<float> pose)

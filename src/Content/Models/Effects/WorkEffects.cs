@@ -22,14 +22,13 @@ internal static class WorkEffects
     {
         StartColour = 0xFFE08A,
         EndColour = new(1, 0.3f, 0.05f, 0),
-        StartSize = 2,
-        EndSize = 5,
+        StartSize = 3.5f, EndSize = 7,
         Glows = true,
         Burst = 22,
         Duration = 0,
-        Lifetime = 0.55f,
+        Lifetime = 0.75f,
         Velocity = V(0, 5, 0),
-        Scatter = 10,
+        Scatter = 17,
         Drag = 4,
     };
 

@@ -32,13 +32,13 @@ internal static class GoalMarkers
         AddGlow(parent, "Outline marking", Mesh.Of(mesh => DrawRectangle(mesh, size / 2)));
 
     /// <summary>A glowing ring on the ground: a spot to stand on or to drop something into.</summary>
-    public static SceneObject AddRing(SceneObject parent, float radius)
+    public static SceneObject AddRing(SceneObject parent, float radius, Colour? colour = null)
     {
         Vector3[] rim = [.. Enumerable.Range(0, 20).Select(i => V(Sin(i * Tau / 20), 0, Cos(i * Tau / 20)) * radius)];
         return AddGlow(
             parent,
             "Ring marking",
-            Mesh.Of(mesh => DrawOutline(mesh, rim, corner => corner * (1 - 0.2f / radius)))
+            Mesh.Of(mesh => DrawOutline(mesh, rim, corner => corner * (1 - 0.2f / radius), colour ?? Mint))
         );
     }
 
@@ -102,19 +102,19 @@ internal static class GoalMarkers
         DrawOutline(
             mesh,
             Forms.Corners(2 * half.X, 2 * half.Y),
-            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f
+            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f, Mint
         );
 
     /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>
-    private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset)
+    private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset, Colour glow)
     {
         var (lift, top) = (V(0, Lift, 0), V(0, 1.4f, 0));
-        mesh.Floor(Mint.WithAlpha(0.22f), [.. corners.Select(corner => inset(corner) + lift)]);
+        mesh.Floor(glow.WithAlpha(0.22f), [.. corners.Select(corner => inset(corner) + lift)]);
         foreach (var (a, b) in corners.Zip(corners.Skip(1).Append(corners[0])))
         {
-            mesh.Floor(Mint, a + lift, b + lift, inset(b) + lift, inset(a) + lift);
+            mesh.Floor(glow, a + lift, b + lift, inset(b) + lift, inset(a) + lift);
             mesh.Tint = (at, colour) => colour.WithAlpha(at.Y > 1 ? 0 : 0.45f);
-            mesh.Sheet(Mint, a + lift, b + lift, b + top, a + top);
+            mesh.Sheet(glow, a + lift, b + lift, b + top, a + top);
             mesh.Tint = null;
         }
     }

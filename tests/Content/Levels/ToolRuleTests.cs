@@ -1,0 +1,122 @@
+using static Girder.Game.ModeType;
+
+namespace Girder.Content.Tests;
+
+/// <summary>What the site's tools do when a player stops halfway, stands in the wrong place or plays a level again.</summary>
+public sealed class ToolRuleTests
+{
+    private static GamePlayManager Game => GamePlayManager.instance;
+    private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
+
+    [Fact]
+    public void ABlockIsCutOnlyWhileTheSawRuns()
+    {
+        using var rig = Begin(BridgeConstruction, 4);
+        var block = Scenes.Find<StoneBreakerCuter>()!;
+        AddProbe(block.Owner.Position + V(0, 1, 0), Tags.Cutter);
+
+        WorksOnlyWhileSwitchedOn(rig, () => block.BreakTime);
+        rig.RunUntil(() => StoneBreakerCuter.count == 1, timeLimit: 3);
+        Assert.All(block.AllPartsRig, slab => Assert.Equal(Freeze.None, slab.Frozen));
+    }
+
+    [Fact]
+    public void AStoneIsDrilledOnlyWhileTheDrillRuns()
+    {
+        using var rig = Begin(BridgeConstruction, 5);
+        var drill = Scenes.Find<DrillerControl>()!;
+        var stone = AddProbe(drill.Owner.Position, Tags.Stone);
+        var view = stone.Show(BlastRock.Charge);
+
+        WorksOnlyWhileSwitchedOn(rig, () => drill.TimeToBreak);
+        rig.RunUntil(() => !stone.Active, timeLimit: 2);
+        Assert.Same(drill.Stone, view.Material);
+    }
+
+    [Fact]
+    public void AFullBarRunsTheCrusherForTenSecondsBeforeTheLevelEnds()
+    {
+        using var rig = Begin(BridgeConstruction, 5);
+        Game.FillerValue(Game.TotalFillerCount);
+        rig.Run(1);
+        Assert.True(Game.crusher!.stone.Active);
+        Assert.Equal(9, rig.RunUntil(() => !Game.GeneralCanvas.Active), 0.1);
+    }
+
+    [Fact]
+    public void TheHammerCountsEachShardOnceAndNotTheGroundAndStartsAfreshInTheNextPlay()
+    {
+        using var rig = Begin(BridgeConstruction, 6);
+        rig.Tap(Key.F);
+        rig.Run(3);
+        Assert.Equal(0, HammerControl.breakCount);
+
+        Game.Crane.Body.Teleport(BreakTheOldRoad.Slabs[0].Offset(V(0, 0, -ToolCarrierModel.Reach)));
+        rig.Run(8);
+        Assert.Equal(4, HammerControl.breakCount);
+
+        rig.Load(SceneNames.Construction);
+        Assert.Equal(0, HammerControl.breakCount);
+    }
+
+    [Fact]
+    public void AHoleIsDugOnlyWhileTheAugerIsFedAndMayHaveASingleStage()
+    {
+        using var rig = Begin(BridgeConstruction, 7);
+        var hole = Scenes.Find<HoleTrigger>()!;
+        hole.HoleMesh = hole.HoleMesh[..1];
+        var tip = AddProbe(hole.Owner.Position + V(0, -1, 0), Tags.DrillTip);
+        rig.Run(hole.TimeToDigHole + 1);
+        Assert.InRange(Hud.ObjectiveFiller.Fill, 0.2f, 0.4f);
+
+        tip.Position += V(0, -3.5f, 0);
+        rig.RunUntil(() => hole.DigDone, timeLimit: 6);
+        Assert.Contains("Objectives :1 total :2", rig.Log.Lines);
+    }
+
+    [Theory]
+    [InlineData(-1, true)]
+    [InlineData(1, false)]
+    public void TheBlastLosesTheLevelForADriverInsideTheRedZone(float beyondItsEdge, bool isLost)
+    {
+        using var rig = Begin(MachinesDerby, 1);
+        var rock = Scenes.Find<StoneBreaker>()!;
+        rock.OnClickBombBtn();
+        Game.ThirdPerson.Position = rock.Owner.Position + V(-rock.ColliderOn.Radius - beyondItsEdge, 0, 0);
+        rig.Frame();
+        Assert.Equal("Please go out side this red zone :6", Hud.NoticeShow.Text);
+        rig.Run(10);
+        Assert.Equal((false, isLost), (rock.Owner.Active, Hud.LevelFailPanel.Active));
+    }
+
+    private static Rig Begin(ModeType mode, int level)
+    {
+        var rig = LevelRig.Start(mode, level);
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        rig.Run(0.5);
+        return rig;
+    }
+
+    private static SceneObject AddProbe(Vector3 at, string tag)
+    {
+        var probe = Scenes.Active.Add("Probe", at);
+        probe.Tag = tag;
+        probe.Add(new Body { IsKinematic = true });
+        probe.Add(new SphereCollider { IsTrigger = true, Radius = 0.1f });
+        return probe;
+    }
+
+    /// <summary>Leaves the tool running, with half a second of the work done.</summary>
+    private static void WorksOnlyWhileSwitchedOn(Rig rig, Func<float> secondsLeft)
+    {
+        float whole = secondsLeft();
+        rig.Run(4);
+        rig.Tap(Key.F);
+        rig.Run(0.5);
+        rig.Tap(Key.F);
+        rig.Run(4);
+        Assert.Equal(whole - 0.5, secondsLeft(), 0.1);
+        rig.Tap(Key.F);
+    }
+}
