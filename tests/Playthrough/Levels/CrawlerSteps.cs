@@ -9,7 +9,13 @@ internal static class CrawlerSteps
 
     /// <summary>Turns on the spot.</summary>
     public static Step TurnTowards(this Player player, Vector3 place) =>
-        player.Adjust("Left", "Right", () => TurnBetween(Heading(place - player.Vehicle.Owner.Position), player.Vehicle.Owner.Pose.Yaw), to: 0, within: 5);
+        player.Adjust(
+            "Left",
+            "Right",
+            () => TurnBetween(Heading(place - player.Vehicle.Owner.Position), player.Vehicle.Owner.Pose.Yaw),
+            to: 0,
+            within: 5
+        );
 
     /// <summary>Bores the hole that the auger stands over.</summary>
     public static Step Bore(this Player player) => new("Bore", Boring(player));

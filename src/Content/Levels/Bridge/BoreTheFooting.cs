@@ -9,15 +9,26 @@ internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
 
     internal override void Build(LevelBuilder level)
     {
-        level.Start(VehicleType.DrillerCrane, at: BridgePlan.At(-92, -2, Yard.East), minutes: 4,
-            "The west end of the bridge needs two piles. Stop the rig in each glowing bay, start the drill and feed the auger down until the hole is deep enough.");
+        level.Start(
+            VehicleType.DrillerCrane,
+            at: BridgePlan.At(-92, -2, Yard.East),
+            minutes: 4,
+            "The west end of the bridge needs two piles. Stop the rig in each glowing bay, start the drill and feed the auger down until the hole is deep enough."
+        );
         level.Objective("Bore the second hole.");
         var boring = new Boring(level);
         level.WatchFromTheSide(boring.Rig, degrees: 28, height: 10, lead: 2);
 
         var (south, north) = (BridgePlan.Bores[0], BridgePlan.Bores[1]);
-        var first = boring.BoreAfter(LineUp(south, "Stop the rig at the first cross"), south, V(11, 4.5f, 5), isLast: false);
-        var second = first.Then(LineUp(north, "Move over to the second cross")).Advising("Back away with S. Tracks can turn on the spot with A and D.");
+        var first = boring.BoreAfter(
+            LineUp(south, "Stop the rig at the first cross"),
+            south,
+            V(11, 4.5f, 5),
+            isLast: false
+        );
+        var second = first
+            .Then(LineUp(north, "Move over to the second cross"))
+            .Advising("Back away with S. Tracks can turn on the spot with A and D.");
         boring.BoreAfter(second, north, V(-11, 4.5f, 5), isLast: true);
 
         level.Site.Stand(Barriers.Blocks(15, Palette.Girder), BridgePlan.At(-33, 0, Yard.East));

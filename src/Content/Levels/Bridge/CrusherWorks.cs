@@ -23,15 +23,44 @@ internal static class CrusherWorks
         stone.SoundWhenShown(MachineSounds.Crusher, loops: true);
         stone.Emit(WorkEffects.Dust(rock * 1.25f, 2.4f), Mouth);
         stone.Emit(WorkEffects.Grit(rock, 4), Mouth);
-        stone.Emit(WorkEffects.Grit(Finishes.Gravel, 4) with { Velocity = V(2, 0, 0), Scatter = 0.6f, StartSize = 0.3f }, BeltHead + BeltLift);
+        stone.Emit(
+            WorkEffects.Grit(Finishes.Gravel, 4) with
+            {
+                Velocity = V(2, 0, 0),
+                Scatter = 0.6f,
+                StartSize = 0.3f,
+            },
+            BeltHead + BeltLift
+        );
         var run = new Motion(10);
         for (int i = 0; i < RocksInTheMouth; i++)
-            Swallow(run, stone.AddPart("Rock", MeshCache.Of(rock, DrawRock), Mouth + V(Cos(i * 2.4f) * 0.9f, i * 0.16f, Sin(i * 2.4f) * 1.1f)), at: 1.5f + i);
+            Swallow(
+                run,
+                stone.AddPart(
+                    "Rock",
+                    MeshCache.Of(rock, DrawRock),
+                    Mouth + V(Cos(i * 2.4f) * 0.9f, i * 0.16f, Sin(i * 2.4f) * 1.1f)
+                ),
+                at: 1.5f + i
+            );
         for (int i = 0; i < HeapsOnTheBelt; i++)
-            Convey(run, stone.AddPart("Gravel", MeshCache.Of(DrawGravel), BeltFoot + BeltLift), lead: (float)i / HeapsOnTheBelt);
+            Convey(
+                run,
+                stone.AddPart("Gravel", MeshCache.Of(DrawGravel), BeltFoot + BeltLift),
+                lead: (float)i / HeapsOnTheBelt
+            );
         stone.Add(new Animator()).State("run", run);
 
-        return works.Add(new CrusherController { rotSpeed = 200, part1 = Roller(1), part2 = Roller(-1), slide = lamp, stone = stone });
+        return works.Add(
+            new CrusherController
+            {
+                rotSpeed = 200,
+                part1 = Roller(1),
+                part2 = Roller(-1),
+                slide = lamp,
+                stone = stone,
+            }
+        );
 
         SceneObject Roller(int side) => works.AddPart("Roller", MeshCache.Of(DrawRoller), V(side * 0.72f, 2.3f, 0));
     }
@@ -46,7 +75,8 @@ internal static class CrusherWorks
     }
 
     private static void Convey(Motion run, SceneObject gravel, float lead) =>
-        run.Move(gravel, t => (BeltHead - BeltFoot) * Wrap(t / BeltSeconds + lead, 1)).Turn(gravel, _ => V(0, lead * 4000, 0));
+        run.Move(gravel, t => (BeltHead - BeltFoot) * Wrap(t / BeltSeconds + lead, 1))
+            .Turn(gravel, _ => V(0, lead * 4000, 0));
 
     private static void DrawBelt(MeshBuilder mesh) =>
         mesh.Beam(Palette.Rubber * 1.3f, BeltFoot + V(0, 0.3f, 0), BeltHead + V(0, 0.3f, 0), 1.1f, 0.1f);
@@ -64,11 +94,20 @@ internal static class CrusherWorks
         foreach (float turn in Forms.Row(6, Tau / 6))
         {
             var outward = V(Cos(turn + z), Sin(turn + z), 0);
-            mesh.Tube(Palette.Chrome, outward * 0.5f + V(0, 0, z), outward * 0.8f + V(0, 0, z), 0.16f, 4, 0.03f, caps: false);
+            mesh.Tube(
+                Palette.Chrome,
+                outward * 0.5f + V(0, 0, z),
+                outward * 0.8f + V(0, 0, z),
+                0.16f,
+                4,
+                0.03f,
+                caps: false
+            );
         }
     }
 
     private static void DrawRock(MeshBuilder mesh, Paint rock) => mesh.Blob(rock, default, V(0.75f, 0.6f, 0.7f));
 
-    private static void DrawGravel(MeshBuilder mesh) => mesh.Blob(Finishes.Gravel * 1.15f, default, V(0.42f, 0.26f, 0.36f), 2, 0.4f);
+    private static void DrawGravel(MeshBuilder mesh) =>
+        mesh.Blob(Finishes.Gravel * 1.15f, default, V(0.42f, 0.26f, 0.36f), 2, 0.4f);
 }

@@ -14,13 +14,18 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
 
     private static readonly Vector3 Slab = V(0.55f, 1.5f, 1.9f);
 
-    internal override Postcard Postcard => new(Quarry.CuttingFloor, root => new StoneSawModel(root)) { Size = 9, Bearing = 65 };
+    internal override Postcard Postcard =>
+        new(Quarry.CuttingFloor, root => new StoneSawModel(root)) { Size = 9, Bearing = 65 };
 
     internal override void Build(LevelBuilder level)
     {
         var saw = level.Machine(VehicleType.Crane, root => new StoneSawModel(root), Drivetrain.Tracks);
-        level.Start(VehicleType.Crane, at: Pads.Quarry.At(-8, 4, Yard.East), minutes: 5,
-            "The bridge is to be faced with stone. Start the saw, bring the blade over each of the six blocks and lower it until the block falls into slabs.");
+        level.Start(
+            VehicleType.Crane,
+            at: Pads.Quarry.At(-8, 4, Yard.East),
+            minutes: 5,
+            "The bridge is to be faced with stone. Start the saw, bring the blade over each of the six blocks and lower it until the block falls into slabs."
+        );
         level.WatchFromTheSide(saw, degrees: 45, height: 7.5f, lead: 2);
         FitBlade(level, saw);
 
@@ -30,13 +35,23 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         var power = panel.Switch("Saw", Icons.Power, Key.F).OnClick(() => GamePlayManager.instance.Cutstone());
 
         var inFront = V(StoneSawModel.BladeOffset, 0, ToolCarrierModel.Reach);
-        WorkPiece[] blocks = [.. Stands.SelectMany(stand => Bearings.Select(bearing => AddBlock(level.Root, stand.Offset(default, bearing).Offset(inFront))))];
+        WorkPiece[] blocks =
+        [
+            .. Stands.SelectMany(stand =>
+                Bearings.Select(bearing => AddBlock(level.Root, stand.Offset(default, bearing).Offset(inFront)))
+            ),
+        ];
         level.Work = blocks.Length;
         level
             .SwitchingOn(power, "Press F to start the saw")
             .Then(level.Stage("Saw through the six blocks"))
             .Advising("Swing over a block with H and K. J lowers the blade and U lifts it.")
-            .WorkingThrough(blocks, mark => GoalMarkers.AddRing(mark, 1.9f), pointerHeight: 1.9f, standOff: ToolCarrierModel.Reach);
+            .WorkingThrough(
+                blocks,
+                mark => GoalMarkers.AddRing(mark, 1.9f),
+                pointerHeight: 1.9f,
+                standOff: ToolCarrierModel.Reach
+            );
 
         level.Site.Stand(Onlookers.Crew(5), Pads.Quarry.At(30, -6, Yard.West));
         level.Site.Stand(Onlookers.Worker(3, Stance.Pointing), Pads.Quarry.At(21, 15, 160));
@@ -46,11 +61,19 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
     private static void FitBlade(LevelBuilder level, StoneSawModel saw)
     {
         const float Bite = StoneSawModel.BladeRadius - 0.35f;
-        saw.Owner.Add(new CutterControl { Cutter = saw.Blade, RotationSpeed = 700, cutterSound = saw.Blade.Loop(MachineSounds.Saw, 0.45f) });
+        saw.Owner.Add(
+            new CutterControl
+            {
+                Cutter = saw.Blade,
+                RotationSpeed = 700,
+                cutterSound = saw.Blade.Loop(MachineSounds.Saw, 0.45f),
+            }
+        );
         var edge = saw.Bucket.AddChild("Cutting edge", StoneSawModel.Hub);
         edge.Tag = Tags.Cutter;
         edge.Add(new BoxCollider { IsTrigger = true, Size = V(0.1f, 2 * Bite, 2 * Bite) });
-        var sparks = edge.Emit(WorkEffects.SawSparks, V(0, -0.2f, -0.8f), waits: true).With(WorkEffects.Dust(Finishes.Stone * 1.25f, 2.2f));
+        var sparks = edge.Emit(WorkEffects.SawSparks, V(0, -0.2f, -0.8f), waits: true)
+            .With(WorkEffects.Dust(Finishes.Stone * 1.25f, 2.2f));
         level.Wire(game => game.CutterParticle = sparks);
     }
 
@@ -59,18 +82,42 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         var block = parent.AddChild("Block").At(place);
         Body[] slabs =
         [
-            .. Forms.Row(SlabsInABlock, Slab.X).Select(x =>
-                block.AddShard(MeshCache.Of(DrawSlab), V(x, Slab.Y / 2, 0), new Debris { Throw = V(x * 1.3f, 0.8f, 0), Tumble = V(0, 0, -Sign(x) * 2.2f), Lasts = SlabSeconds })),
+            .. Forms
+                .Row(SlabsInABlock, Slab.X)
+                .Select(x =>
+                    block.AddShard(
+                        MeshCache.Of(DrawSlab),
+                        V(x, Slab.Y / 2, 0),
+                        new Debris
+                        {
+                            Throw = V(x * 1.3f, 0.8f, 0),
+                            Tumble = V(0, 0, -Sign(x) * 2.2f),
+                            Lasts = SlabSeconds,
+                        }
+                    )
+                ),
         ];
-        block.Add(new StoneBreakerCuter
-        {
-            BreakTime = 3,
-            CracksTime = 1.2f,
-            AllPartsRig = slabs,
-            AllParts = [.. slabs.Select(slab => slab.Owner)],
-            StoneBreaker = block.Loop(MachineSounds.Drill),
-        });
-        return new(place, block.Add(new BoxCollider { IsTrigger = true, Centre = V(0, Slab.Y / 2, 0), Size = Slab * V(SlabsInABlock, 1, 1) }));
+        block.Add(
+            new StoneBreakerCuter
+            {
+                BreakTime = 3,
+                CracksTime = 1.2f,
+                AllPartsRig = slabs,
+                AllParts = [.. slabs.Select(slab => slab.Owner)],
+                StoneBreaker = block.Loop(MachineSounds.Drill),
+            }
+        );
+        return new(
+            place,
+            block.Add(
+                new BoxCollider
+                {
+                    IsTrigger = true,
+                    Centre = V(0, Slab.Y / 2, 0),
+                    Size = Slab * V(SlabsInABlock, 1, 1),
+                }
+            )
+        );
     }
 
     private static void DrawSlab(MeshBuilder mesh)

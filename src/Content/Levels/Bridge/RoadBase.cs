@@ -14,7 +14,8 @@ internal static class RoadBase
 
     /// <summary>The places of a strip's pieces on the approach, in the order in which they are driven over.</summary>
     public static IEnumerable<Pose> Strip(float fromX, float toX, float z, float pieceLength) =>
-        Forms.Row((int)Round(Abs(toX - fromX) / pieceLength), CopySign(pieceLength, toX - fromX))
+        Forms
+            .Row((int)Round(Abs(toX - fromX) / pieceLength), CopySign(pieceLength, toX - fromX))
             .Select(x => At((fromX + toX) / 2 + x, z, toX > fromX ? Yard.East : Yard.West));
 
     /// <summary>The whole approach in one paint, a little mottled.</summary>

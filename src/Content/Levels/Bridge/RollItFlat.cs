@@ -20,9 +20,17 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
 
     internal override void Build(LevelBuilder level)
     {
-        var roller = level.Machine(VehicleType.TruckDumper, root => new RollerModel(root), new Drivetrain(20, 2.2f, 0.03f, EngineSounds.Heavy) { Beeps = true });
-        level.Start(VehicleType.TruckDumper, at: At(EastEnd + 10, Side - 1, Yard.West), minutes: 6,
-            "The last job before the opening: roll the sand verge, the hot asphalt and the concrete footway until not one lump is left.");
+        var roller = level.Machine(
+            VehicleType.TruckDumper,
+            root => new RollerModel(root),
+            new Drivetrain(20, 2.2f, 0.03f, EngineSounds.Heavy) { Beeps = true }
+        );
+        level.Start(
+            VehicleType.TruckDumper,
+            at: At(EastEnd + 10, Side - 1, Yard.West),
+            minutes: 6,
+            "The last job before the opening: roll the sand verge, the hot asphalt and the concrete footway until not one lump is left."
+        );
         level.WatchFromTheSide(roller, degrees: 24, height: 7, lead: 2);
         FitDrum(roller);
 
@@ -51,16 +59,37 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         level.Site.Stand(Onlookers.Crew(6), At(76, 10, Yard.East));
 
         WorkPiece[] Lay(string tag, Paint paint, float fromX, float toX, float z) =>
-            [.. RoadBase.Strip(fromX, toX, z, PieceLength).Select((place, i) => AddPiece(level.Site, place, tag, Windrow.Of(paint, V(StripWidth, Depth, PieceLength), i)))];
+            [
+                .. RoadBase
+                    .Strip(fromX, toX, z, PieceLength)
+                    .Select(
+                        (place, i) =>
+                            AddPiece(level.Site, place, tag, Windrow.Of(paint, V(StripWidth, Depth, PieceLength), i))
+                    ),
+            ];
     }
 
     private static void FitDrum(RollerModel roller)
     {
         const float DegreesPerMetre = 1 / (RollerModel.DrumRadius * Degree);
-        roller.Owner.Add(new RoadRoller { FrontRoller = roller.Drum, Dravok_Ref = roller.Get<MotorVehicle>(), Speed = DegreesPerMetre / 3.6f });
+        roller.Owner.Add(
+            new RoadRoller
+            {
+                FrontRoller = roller.Drum,
+                Dravok_Ref = roller.Get<MotorVehicle>(),
+                Speed = DegreesPerMetre / 3.6f,
+            }
+        );
         var nip = roller.Owner.AddChild("Nip", V(0, 0.3f, RollerModel.FrontAxle));
         nip.Add(new BoxCollider { IsTrigger = true, Size = V(RollerModel.DrumWidth - 0.6f, 0.6f, 0.6f) });
-        nip.Add(new RoadRollerTrigger { SandParticle = Dust(Palette.Sand), ConcreteParticles = Dust(Palette.Concrete), AsphaltPart = Dust(Palette.White) });
+        nip.Add(
+            new RoadRollerTrigger
+            {
+                SandParticle = Dust(Palette.Sand),
+                ConcreteParticles = Dust(Palette.Concrete),
+                AsphaltPart = Dust(Palette.White),
+            }
+        );
 
         Particles Dust(Paint paint) =>
             nip.Emit(WorkEffects.Dust(paint, 1.5f) with { Area = V(3.4f, 0, 0.4f), Duration = 0.5f }, waits: true);
@@ -69,7 +98,12 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
     private static WorkPiece AddPiece(SceneObject parent, Pose place, string tag, Mesh mesh)
     {
         // Lifted a little, so that rolled flat it still covers what is under it.
-        var piece = parent.Zone(tag, place.Offset(V(0, RoadBase.Height + 0.015f, 0)), V(StripWidth, 1, PieceLength), tag);
+        var piece = parent.Zone(
+            tag,
+            place.Offset(V(0, RoadBase.Height + 0.015f, 0)),
+            V(StripWidth, 1, PieceLength),
+            tag
+        );
         piece.Show(mesh).CastsShadow = false;
         return new(place, piece.Get<BoxCollider>());
     }

@@ -17,9 +17,20 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
 
     internal override void Build(LevelBuilder level)
     {
-        var tanker = level.Machine(VehicleType.MixerMachine, root => new WaterTankerModel(root), Drivetrain.Truck with { TopSpeed = 45 });
-        level.Start(VehicleType.MixerMachine, at: At(ApproachEnd + 9, LaneMiddle, Yard.West), minutes: 4,
-            "Asphalt will not bind to a dusty base. Spray the right-hand lane, fill up again on the far bank, and spray the other lane on your way back.");
+        var tanker = level.Machine(
+            VehicleType.MixerMachine,
+            root => new WaterTankerModel(root),
+            Drivetrain.Truck with
+            {
+                TopSpeed = 45,
+            }
+        );
+        level.Start(
+            VehicleType.MixerMachine,
+            at: At(ApproachEnd + 9, LaneMiddle, Yard.West),
+            minutes: 5,
+            "Asphalt will not bind to a dusty base. Spray the right-hand lane, fill up again on the far bank, and spray the other lane on your way back."
+        );
         level.WatchFromTheSide(tanker, degrees: 22, height: 8.5f, lead: -1.5f);
 
         var spray = AddSpray(tanker);
@@ -43,8 +54,15 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             .Then(level.Stage("Filling the tank"))
             .OnBegin(handler.FreezCar)
             // The bay has borrowed the bar.
-.OnBegin(() => GamePlayManager.instance.FillerValue(outwardPatches.Length))
-            .Showing(AddStandpipe(level.Site), level.Shot("Standpipe view", Standpipe.PointToWorld(V(-9, 6.5f, 9)), Standpipe.PointToWorld(V(0, 2.8f, 0))))
+            .OnBegin(() => GamePlayManager.instance.FillerValue(outwardPatches.Length))
+            .Showing(
+                AddStandpipe(level.Site),
+                level.Shot(
+                    "Standpipe view",
+                    Standpipe.PointToWorld(V(-9, 6.5f, 9)),
+                    Standpipe.PointToWorld(V(0, 2.8f, 0))
+                )
+            )
             .Hiding(level.Hud.Driving.Canvas)
             .Lasting(FillSeconds)
             .OnEnd(handler.UnFreezCar)
@@ -58,10 +76,29 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
     {
         var spray = tanker.SprayBar.AddChild("Spray", active: false);
         spray.SoundWhenShown(SiteSounds.WaterSpray, loops: true);
-        spray.Emit(WorkEffects.Dust(Palette.Snow, 1.3f) with { Area = V(3.6f, 0, 0.5f), Lifetime = 0.6f }, V(0, -0.5f, -1));
+        spray.Emit(
+            WorkEffects.Dust(Palette.Snow, 1.3f) with
+            {
+                Area = V(3.6f, 0, 0.5f),
+                Lifetime = 0.6f,
+            },
+            V(0, -0.5f, -1)
+        );
         // A narrow trigger, so that the truck has to keep to its lane.
-        spray.Add(new BoxCollider { IsTrigger = true, Centre = V(0, 0, 1), Size = V(0.4f, 2, 0.4f) });
-        spray.Add(new WaterTanker { waterParticle = spray.Emit(WorkEffects.Water(V(0, 1, -2.5f), width: 2.8f, seconds: 0.5f)) });
+        spray.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 0, 1),
+                Size = V(0.4f, 2, 0.4f),
+            }
+        );
+        spray.Add(
+            new WaterTanker
+            {
+                waterParticle = spray.Emit(WorkEffects.Water(V(0, 1, -2.5f), width: 2.8f, seconds: 0.5f)),
+            }
+        );
         return spray;
     }
 
@@ -73,7 +110,14 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
         WorkPiece AddPatch(Pose place)
         {
             var patch = lane.Zone("Patch", place, V(RoadWidth / 2, 1, PatchLength), Tags.Sand);
-            patch.Add(new MeshView { Mesh = MeshCache.Of(DrawWetPatch), CastsShadow = false, Enabled = false });
+            patch.Add(
+                new MeshView
+                {
+                    Mesh = MeshCache.Of(DrawWetPatch),
+                    CastsShadow = false,
+                    Enabled = false,
+                }
+            );
             return new(place, patch.Get<BoxCollider>());
         }
     }
@@ -96,10 +140,24 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             prop.Legs(Finishes.Iron, V(2.4f, 5, 2.4f));
         prop.Shape.Lathe(Finishes.Azure, tower, Vector3.UnitY, 12, (0, 4.9f), (1.8f, 5), (1.8f, 7.4f), (0, 8.1f));
         foreach (float y in Forms.Row(3, 0.9f))
-            prop.Shape.Tube(Finishes.Trim, tower + V(0, y + 6.15f, 0), tower + V(0, y + 6.25f, 0), 1.84f, 12, caps: false);
-        prop.Shape.Pipework(Finishes.Zinc, 0.16f, tower + V(-1.6f, 5.7f, 0), spout + V(0.4f, 0.9f, 0), spout + V(0, 0.5f, 0), spout);
+            prop.Shape.Tube(
+                Finishes.Trim,
+                tower + V(0, y + 6.15f, 0),
+                tower + V(0, y + 6.25f, 0),
+                1.84f,
+                12,
+                caps: false
+            );
+        prop.Shape.Pipework(
+            Finishes.Zinc,
+            0.16f,
+            tower + V(-1.6f, 5.7f, 0),
+            spout + V(0.4f, 0.9f, 0),
+            spout + V(0, 0.5f, 0),
+            spout
+        );
     }
 
-    private static void DrawWetPatch(MeshBuilder mesh)
-    => mesh.Patch(Wet, V(0, RoadBase.Height + 0.015f, 0), RoadWidth / 2, PatchLength);
+    private static void DrawWetPatch(MeshBuilder mesh) =>
+        mesh.Patch(Wet, V(0, RoadBase.Height + 0.015f, 0), RoadWidth / 2, PatchLength);
 }

@@ -9,7 +9,13 @@ internal static class BlastRock
     private static readonly Paint Rock = Palette.Rock * 1.05f;
 
     /// <summary>From the ground up, as shares of the rock's radius.</summary>
-    private static readonly (float Width, float Height)[] Tiers = [(0.92f, 0), (1, 0.45f), (0.8f, 0.95f), (0.36f, 1.3f)];
+    private static readonly (float Width, float Height)[] Tiers =
+    [
+        (0.92f, 0),
+        (1, 0.45f),
+        (0.8f, 0.95f),
+        (0.36f, 1.3f),
+    ];
 
     /// <summary>Sticks of explosive taped round a timer.</summary>
     public static Mesh Charge => MeshCache.Of(DrawCharge);
@@ -38,16 +44,26 @@ internal static class BlastRock
         GoalMarkers.AddRing(zone, zoneRadius, Finishes.Beacon.Colour);
         zone.Add(new OnTouchLevelFail());
 
-        return AddWhole(site, place, radius).Add(new StoneBreaker
-        {
-            BlastParticle = AddBlast(site, radius),
-            AllParts = [.. Shards.Select(shard => AddShard(site, shard, radius))],
-            DelayTime = FuseSeconds,
-            InHandBomb = inHand,
-            BombOnStone = planted,
-            // A little less than is shown, so that whoever stands on the line is safe.
-            ColliderOn = zone.Add(new SphereCollider { IsTrigger = true, Radius = zoneRadius - 0.5f, Enabled = false }),
-        });
+        return AddWhole(site, place, radius)
+            .Add(
+                new StoneBreaker
+                {
+                    BlastParticle = AddBlast(site, radius),
+                    AllParts = [.. Shards.Select(shard => AddShard(site, shard, radius))],
+                    DelayTime = FuseSeconds,
+                    InHandBomb = inHand,
+                    BombOnStone = planted,
+                    // A little less than is shown, so that whoever stands on the line is safe.
+                    ColliderOn = zone.Add(
+                        new SphereCollider
+                        {
+                            IsTrigger = true,
+                            Radius = zoneRadius - 0.5f,
+                            Enabled = false,
+                        }
+                    ),
+                }
+            );
     }
 
     private static SceneObject AddBlast(SceneObject site, float radius)
@@ -71,13 +87,16 @@ internal static class BlastRock
             Tumble = V(middle.Z, luck, -middle.X) * 7,
             Lasts = 2.6f + 2 * luck,
         };
-        var mesh = MeshCache.Of((shard, radius), static (mesh, piece) =>
-        {
-            // Shrunk, so that it hides within the whole rock, and cracks show when that is gone.
-            using var shrunk = mesh.At(default, scale: 0.96f * piece.radius);
-            using var centred = mesh.At(-Middle(piece.shard));
-            DrawShard(mesh, piece.shard);
-        });
+        var mesh = MeshCache.Of(
+            (shard, radius),
+            static (mesh, piece) =>
+            {
+                // Shrunk, so that it hides within the whole rock, and cracks show when that is gone.
+                using var shrunk = mesh.At(default, scale: 0.96f * piece.radius);
+                using var centred = mesh.At(-Middle(piece.shard));
+                DrawShard(mesh, piece.shard);
+            }
+        );
         return site.AddShard(mesh, middle * radius, debris);
     }
 
@@ -104,7 +123,12 @@ internal static class BlastRock
         var (tier, side) = shard;
         var (inside, paint) = (Middle(shard), Rock * (0.84f + 0.06f * tier + 0.1f * Noise.Hash(side, tier)));
         var (low, high) = (V(0, Tiers[tier].Height * 1.1f, 0), V(0, Tiers[tier + 1].Height * 1.1f, 0));
-        var (a, b, c, d) = (Corner(tier, side), Corner(tier, side + 1), Corner(tier + 1, side + 1), Corner(tier + 1, side));
+        var (a, b, c, d) = (
+            Corner(tier, side),
+            Corner(tier, side + 1),
+            Corner(tier + 1, side + 1),
+            Corner(tier + 1, side)
+        );
         mesh.Face(paint, inside, a, b, c);
         mesh.Face(paint, inside, a, c, d);
         mesh.Face(paint, inside, high, c, d);

@@ -16,14 +16,25 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
         ("big", BuildingPlan.At(5, 2, 70), 2.9f, 18),
     ];
 
-    internal override Postcard Postcard => new(BuildingPlan.At(-13, 5, Yard.West), VehicleType.Man) { Size = 6, Surroundings = world => AddToSite(world, playing: 0) };
+    internal override Postcard Postcard =>
+        new(BuildingPlan.At(-13, 5, Yard.West), VehicleType.Man)
+        {
+            Size = 6,
+            Surroundings = world => AddToSite(world, playing: 0),
+        };
 
     internal override void Build(LevelBuilder level)
     {
-        level.Start(VehicleType.Man, at: Pads.BuildingPlot.At(-32, 4, 70), minutes: 4,
-            "Three rocks stand where the building is to go. Fetch the charges, plant one on each rock, and run: nobody may be in the red zone when it blows.");
+        level.Start(
+            VehicleType.Man,
+            at: Pads.BuildingPlot.At(-32, 4, 70),
+            minutes: 4,
+            "Three rocks stand where the building is to go. Fetch the charges, plant one on each rock, and run: nobody may be in the red zone when it blows."
+        );
         var driver = level.Roster[VehicleType.Man];
-        driver.Add(new PlayerHandler { currentVehicle = VehicleType.Man, CarRig = driver.Add(new Body { IsKinematic = true }) });
+        driver.Add(
+            new PlayerHandler { currentVehicle = VehicleType.Man, CarRig = driver.Add(new Body { IsKinematic = true }) }
+        );
         var inHand = driver.Get<PersonModel>().RightHand.AddPart("Charge", BlastRock.Charge, V(0, -0.1f, 0.04f));
         inHand.Active = false;
         var plant = level.Hud.Driller.Switch("Plant charge", Icons.Bolt, Key.F);
@@ -32,7 +43,9 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
         foreach (var (name, place, radius, zone) in Rocks)
         {
             var rock = BlastRock.Add(level.Site, place, radius, zone, inHand);
-            var approach = level.Bay(place.Offset(V(0, 0, -radius - 0.75f)), BaySize.OnFoot, $"Walk to the {name} rock").Straightens();
+            var approach = level
+                .Bay(place.Offset(V(0, 0, -radius - 0.75f)), BaySize.OnFoot, $"Walk to the {name} rock")
+                .Straightens();
             last.Then(approach).OnBegin(() => inHand.Active = true);
             last = BlastAfter(level, approach, rock, plant);
             level.Objective("Go on to the next rock, and then to the foreman.");
@@ -58,11 +71,15 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
     private static Stage BlastAfter(LevelBuilder level, Stage approach, StoneBreaker rock, Button plant)
     {
         var (walking, place, zone) = (level.Hud.Walking, rock.Owner.Pose, rock.ColliderOn);
-        var planting = approach.Then(level.Stage("Press F to plant the charge")).Showing(level.Hud.Driller).Hiding(walking);
+        var planting = approach
+            .Then(level.Stage("Press F to plant the charge"))
+            .Showing(level.Hud.Driller)
+            .Hiding(walking);
         plant.OnClick(planting.End);
         var running = level.Stage("Run out of the red zone!");
-running.GuideTo(place.Offset(V(0, 0, -zone.Radius - 3), yaw: 180));
-return planting.OnEnd(rock.OnClickBombBtn)
+        running.GuideTo(place.Offset(V(0, 0, -zone.Radius - 3), yaw: 180));
+        return planting
+            .OnEnd(rock.OnClickBombBtn)
             .Then(level.Stage("Setting the fuse"))
             .Hiding(walking)
             .Lasting(KneelingSeconds)
@@ -71,7 +88,13 @@ return planting.OnEnd(rock.OnClickBombBtn)
             .Then(level.Stage("Take cover!"))
             .OnBegin(() => level.Hud.Manager.NoticeShow.Text = "")
             .OnBegin(() => rock.CallAfter(DangerSeconds, () => zone.Owner.Active = false))
-            .Showing(level.Shot("Blast view", place.PointToWorld(V(0.55f, 0.4f, -0.7f) * (zone.Radius + 9)), place.PointToWorld(V(0, 4, 0))))
+            .Showing(
+                level.Shot(
+                    "Blast view",
+                    place.PointToWorld(V(0.55f, 0.4f, -0.7f) * (zone.Radius + 9)),
+                    place.PointToWorld(V(0, 4, 0))
+                )
+            )
             .Hiding(walking)
             .Lasting(3.5f);
     }

@@ -5,7 +5,8 @@ internal sealed class DrillThePiles() : CityLevel(4, "Drill the piles")
 {
     private const float NearEnough = 0.7f;
 
-    internal override Postcard Postcard => new(BuildingPlot.DeliveryBay, VehicleType.DrillerCrane) { Size = 12, Weather = weather.night };
+    internal override Postcard Postcard =>
+        new(BuildingPlot.DeliveryBay, VehicleType.DrillerCrane) { Size = 12, Weather = weather.night };
 
     /// <summary>Beside a pile, heading along the row, with the pile in the auger's reach on the right.</summary>
     public static Pose Beside(Pose pile) => pile.Offset(-Boring.AugerAt, yaw: -90);
@@ -13,11 +14,15 @@ internal sealed class DrillThePiles() : CityLevel(4, "Drill the piles")
     internal override void Build(LevelBuilder level)
     {
         var piles = BuildingPlan.Piles;
-        level.Start(VehicleType.DrillerCrane, at: Beside(piles[0]).Offset(V(0, 0, -24)), minutes: 5,
-            "The front of the building needs three piles by morning. Drive along the edge of the pit, swing the auger over each cross and bore down.");
+        level.Start(
+            VehicleType.DrillerCrane,
+            at: Beside(piles[0]).Offset(V(0, 0, -24)),
+            minutes: 5,
+            "The front of the building needs three piles by morning. Drive along the edge of the pit, swing the auger over each cross and bore down."
+        );
         level.Weather(weather.night);
         var boring = new Boring(level);
-        level.WatchFromTheSide(boring.Rig, degrees: 55, height: 10, lead: 1);
+        level.WatchFromTheSide(boring.Rig, degrees: 66, height: 11.5f, lead: 1);
         boring.Rig.SwingsBy(level.Hud.Excavator);
 
         Stage? previous = null;
@@ -48,7 +53,14 @@ internal sealed class DrillThePiles() : CityLevel(4, "Drill the piles")
         // It shows on the ground what the height of the auger hides: where it will bite.
         var plumb = GoalMarkers.AddRing(stage.Object, 0.8f, Palette.Yellow.Colour);
         plumb.EachFrame(() => plumb.Position = rig.Tip.Position with { Y = pile.Position.Y + 0.02f });
-        stage.Object.Zone("Near", pile, V(14, 4, 14)).Add(new NotificationSender { NotificationToSend = "Swing with H and K until the yellow ring is inside the green one." });
+        stage
+            .Object.Zone("Near", pile, V(14, 4, 14))
+            .Add(
+                new NotificationSender
+                {
+                    NotificationToSend = "Swing with H and K until the yellow ring is inside the green one.",
+                }
+            );
         return stage
             .Until(() => Miss().Length() < NearEnough && car.Speed < 2)
             .OnEnd(() => level.Hud.Manager.FadeImage_Black.Active = true)

@@ -21,25 +21,43 @@ internal static class BoreHole
     {
         var site = parent.AddChild("Hole").At(place);
         var open = site.AddChild("Open", active: false);
-        var (shaft, spoil) = (open.AddPart("Shaft", MeshCache.Of(DrawShaft)), open.AddPart("Spoil", MeshCache.Of(DrawSpoil)));
+        var (shaft, spoil) = (
+            open.AddPart("Shaft", MeshCache.Of(DrawShaft)),
+            open.AddPart("Spoil", MeshCache.Of(DrawSpoil))
+        );
         (shaft.LocalScale, spoil.LocalScale) = (V(FirstScale, 1, FirstScale), new(2 * FirstScale));
         var lined = Hidden("Lined", Finished);
         lined.SoundWhenShown(SiteSounds.PillarSet);
         lined.Emit(WorkEffects.Dust(Palette.Dirt, 1.4f).Once(10));
 
         var face = site.AddChild("Face");
-        face.Add(new BoxCollider { IsTrigger = true, Centre = V(0, -depth, 0), Size = V(1.6f, 2 * depth, 1.6f) });
-        var hole = face.Add(new HoleTrigger
-        {
-            HoleMesh = [site.AddPart("Cross", Marked), open, lined],
-            VirtualCameras = cameras,
-            SandBumps = [site.AddChild("Bare ground"), Hidden("Clods", MeshCache.Of(1.9f, DrawClods)), Hidden("Clods", MeshCache.Of(2.3f, DrawClods))],
-            TimeToDigHole = DigSeconds,
-            MudOnSide = spoil,
-            SandScaleSpeed = 0.16f,
-            MudParticles = site.Emit(WorkEffects.Grit(Earth, 4), V(0, 0.3f, 0), waits: true).With(WorkEffects.Dust(Palette.Dirt, 1.8f)),
-            HoleCyclider = shaft,
-        });
+        face.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, -depth, 0),
+                Size = V(1.6f, 2 * depth, 1.6f),
+            }
+        );
+        var hole = face.Add(
+            new HoleTrigger
+            {
+                HoleMesh = [site.AddPart("Cross", Marked), open, lined],
+                VirtualCameras = cameras,
+                SandBumps =
+                [
+                    site.AddChild("Bare ground"),
+                    Hidden("Clods", MeshCache.Of(1.9f, DrawClods)),
+                    Hidden("Clods", MeshCache.Of(2.3f, DrawClods)),
+                ],
+                TimeToDigHole = DigSeconds,
+                MudOnSide = spoil,
+                SandScaleSpeed = 0.16f,
+                MudParticles = site.Emit(WorkEffects.Grit(Earth, 4), V(0, 0.3f, 0), waits: true)
+                    .With(WorkEffects.Dust(Palette.Dirt, 1.8f)),
+                HoleCyclider = shaft,
+            }
+        );
         // The earth that is left sinks as the hole is dug, so the auger has to be fed after it.
         site.EachFrame(() => face.LocalPosition = V(0, -depth * hole.DummyTime / DigSeconds, 0));
         return hole;
@@ -60,25 +78,51 @@ internal static class BoreHole
         mesh.Sheet(Palette.Red, V(0.9f, 1, 0.9f), V(0.9f, 0.7f, 0.9f), V(1.3f, 0.85f, 1.1f));
     }
 
-    private static void DrawShaft(MeshBuilder mesh) => mesh.Disc(0x1A130F, V(0, 0.08f, 0), Vector3.UnitY, Radius + 0.1f, 12);
+    private static void DrawShaft(MeshBuilder mesh) =>
+        mesh.Disc(0x1A130F, V(0, 0.08f, 0), Vector3.UnitY, Radius + 0.1f, 12);
 
     private static void DrawSpoil(MeshBuilder mesh)
     {
         mesh.Tint = (at, colour) => colour * (0.8f + 0.3f * Noise.Hash(Round(at.X * 5), Round(at.Z * 5)));
-        mesh.Lathe(Earth, default, Vector3.UnitY, 11, (1.6f, 0), (1.25f, 0.24f), (0.95f, 0.3f), (Radius + 0.04f, 0.04f));
+        mesh.Lathe(
+            Earth,
+            default,
+            Vector3.UnitY,
+            11,
+            (1.6f, 0),
+            (1.25f, 0.24f),
+            (0.95f, 0.3f),
+            (Radius + 0.04f, 0.04f)
+        );
     }
 
     private static void DrawClods(MeshBuilder mesh, float ring)
     {
         for (int i = 0; i < 7; i++)
-            mesh.Blob(Earth, V(Cos(i * ring), 0, Sin(i * ring)) * (ring - 0.4f * Noise.Hash(i, ring)), V(0.2f, 0.15f, 0.2f), 2, 0.3f, i);
+            mesh.Blob(
+                Earth,
+                V(Cos(i * ring), 0, Sin(i * ring)) * (ring - 0.4f * Noise.Hash(i, ring)),
+                V(0.2f, 0.15f, 0.2f),
+                2,
+                0.3f,
+                i
+            );
     }
 
     private static void DrawFinished(MeshBuilder mesh)
     {
         const int Bars = 8;
         DrawShaft(mesh);
-        mesh.Lathe(Zinc, default, Vector3.UnitY, 12, (Radius, 0), (Radius, 0.36f), (Radius - 0.07f, 0.36f), (Radius - 0.07f, 0));
+        mesh.Lathe(
+            Zinc,
+            default,
+            Vector3.UnitY,
+            12,
+            (Radius, 0),
+            (Radius, 0.36f),
+            (Radius - 0.07f, 0.36f),
+            (Radius - 0.07f, 0)
+        );
         for (int i = 0; i < Bars; i++)
         {
             mesh.Strut(Rust, Bar(i, 0), Bar(i, 0.6f), 0.05f);

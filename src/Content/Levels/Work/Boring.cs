@@ -31,15 +31,17 @@ internal sealed class Boring
         panel = level.Hud.Driller;
         var (up, down) = panel.Lever("Auger", Key.U, Key.J);
         var start = panel.Switch("Drill", Icons.Power, Key.F);
-        drill = Rig.Owner.Add(new GroundDrilling
-        {
-            Driller = Rig.Head,
-            maxUp = slide.AddChild("Top", top),
-            maxDown = slide.AddChild("Bottom", top - V(0, DrillRigModel.Stroke, 0)),
-            speed = 0.045f,
-            DrillRotation = Rig.Auger.Add(new AutoRotate { DegreesPerSecond = V(0, 400, 0), Enabled = false }),
-            DrillBtn = start,
-        });
+        drill = Rig.Owner.Add(
+            new GroundDrilling
+            {
+                Driller = Rig.Head,
+                maxUp = slide.AddChild("Top", top),
+                maxDown = slide.AddChild("Bottom", top - V(0, DrillRigModel.Stroke, 0)),
+                speed = 0.045f,
+                DrillRotation = Rig.Auger.Add(new AutoRotate { DegreesPerSecond = V(0, 400, 0), Enabled = false }),
+                DrillBtn = start,
+            }
+        );
         start.OnClick(drill.StartDrilling).OnClick(motor.Play).OnClick(() => start.Owner.Parent!.Active = false);
         Wire(up, 1, drill.UpTrue, drill.UpFalse);
         Wire(down, -1, drill.DownTrue, drill.DownFalse);
@@ -60,8 +62,13 @@ internal sealed class Boring
     public Stage BoreAfter(Stage lineUp, Pose place, Vector3 view, bool isLast)
     {
         var views = level.Root.AddChild("Hole views").At(place);
-var closeUps = views.AddChild("Close-ups", active: false);
-        SceneObject[] cameras = [Shot(views, view, 2.9f), Shot(closeUps, view * V(0.75f, 0.6f, 0.75f), 1.4f), Shot(closeUps, view * V(0.45f, 0.65f, 0.45f), 0.4f)];
+        var closeUps = views.AddChild("Close-ups", active: false);
+        SceneObject[] cameras =
+        [
+            Shot(views, view, 2.9f),
+            Shot(closeUps, view * V(0.75f, 0.6f, 0.75f), 1.4f),
+            Shot(closeUps, view * V(0.45f, 0.65f, 0.45f), 0.4f),
+        ];
         var hole = BoreHole.Add(level.Root, place, cameras, Depth);
         var driving = level.Hud.Driving.Canvas;
         var handler = Rig.Get<PlayerHandler>();
@@ -69,7 +76,8 @@ var closeUps = views.AddChild("Close-ups", active: false);
         var boring = lineUp
             .Then(level.Stage("Start the drill and bore down"))
             .Advising("F starts the drill. Hold J to keep the auger biting.")
-            .OnBegin(handler.FreezCar).OnBegin(() => views.Rotation = Rotations.Yaw(Rig.Cab.Pose.Yaw))
+            .OnBegin(handler.FreezCar)
+            .OnBegin(() => views.Rotation = Rotations.Yaw(Rig.Cab.Pose.Yaw))
             .OnBegin(() => drill.DrillBtn.Owner.Active = drill.DrillBtn.Owner.Parent!.Active = true)
             .Showing(panel, cameras[0])
             .Hiding(driving);
@@ -78,15 +86,20 @@ var closeUps = views.AddChild("Close-ups", active: false);
         return isLast ? lining : lining.Lasting(LiningSeconds).OnEnd(handler.UnFreezCar);
 
         SceneObject Shot(SceneObject parent, Vector3 from, float height)
-{
-var shot = level.Shot("Hole view", place.PointToWorld(from), place.PointToWorld(V(0, height, -0.15f * from.Length())));
-shot.AttachTo(parent);
-return shot;
-}
+        {
+            var shot = level.Shot(
+                "Hole view",
+                place.PointToWorld(from),
+                place.PointToWorld(V(0, height, -0.15f * from.Length()))
+            );
+            shot.AttachTo(parent);
+            return shot;
+        }
     }
 
     private void Withdraw() =>
-        Rig.Head.MoveLocalYTo(TopHeight, WithdrawSeconds)
+        Rig
+            .Head.MoveLocalYTo(TopHeight, WithdrawSeconds)
             .Then(() =>
             {
                 drill.StartDrilling();

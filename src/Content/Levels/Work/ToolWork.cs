@@ -13,11 +13,22 @@ internal static class ToolWork
     private const float SwingDegreesPerSecond = 32;
 
     /// <summary>Puts a machine of the level's own in a slot of the roster.</summary>
-    public static T Machine<T>(this LevelBuilder level, VehicleType slot, Func<SceneObject, T> build, Drivetrain drivetrain)
+    public static T Machine<T>(
+        this LevelBuilder level,
+        VehicleType slot,
+        Func<SceneObject, T> build,
+        Drivetrain drivetrain
+    )
         where T : VehicleModel => level.Roster.Dress(slot, root => build(root).MakeDrivable(drivetrain)).Get<T>();
 
     /// <summary>Follows a machine from over its right shoulder, from where its tool can be seen.</summary>
-    public static void WatchFromTheSide(this LevelBuilder level, VehicleModel machine, float degrees, float height, float lead)
+    public static void WatchFromTheSide(
+        this LevelBuilder level,
+        VehicleModel machine,
+        float degrees,
+        float height,
+        float lead
+    )
     {
         machine.Get<Dravok_BehaviourChanger>().Height = height;
         level.Wire(game => (game.VehiclesCamera.Bearing, game.VehiclesCamera.Lead) = (-degrees, lead));
@@ -33,28 +44,67 @@ internal static class ToolWork
 
     /// <summary>Gives a crawler's cab the buttons that swing it.</summary>
     public static void SwingsBy(this CrawlerModel machine, SceneObject panel) =>
-        machine.Cab.WorkedBy(panel.Turner("Swing", Key.H, Key.K), -SwingDegrees, SwingDegrees, SwingDegreesPerSecond, yaw => {
-Driving.ActiveCamera!.Bearing += TurnBetween(machine.Cab.LocalAngles.Y, yaw) * CameraSwingShare;
-machine.Cab.LocalAngles = V(0, yaw, 0); });
+        machine.Cab.WorkedBy(
+            panel.Turner("Swing", Key.H, Key.K),
+            -SwingDegrees,
+            SwingDegrees,
+            SwingDegreesPerSecond,
+            yaw =>
+            {
+                Driving.ActiveCamera!.Bearing += TurnBetween(machine.Cab.LocalAngles.Y, yaw) * CameraSwingShare;
+                machine.Cab.LocalAngles = V(0, yaw, 0);
+            }
+        );
 
     /// <summary>Moves a joint, which starts at 0, while one of two buttons is held.</summary>
-    public static void WorkedBy(this SceneObject joint, (Button Less, Button More) buttons, float least, float most, float perSecond, Action<float> pose)
+    public static void WorkedBy(
+        this SceneObject joint,
+        (Button Less, Button More) buttons,
+        float least,
+        float most,
+        float perSecond,
+        Action<float> pose
+    )
     {
         buttons.Less.Pushes(joint.Name, -1);
         buttons.More.Pushes(joint.Name, 1);
-        joint.Add(new LeverJoint { Axis = joint.Name, Least = least, Most = most, PerSecond = perSecond, Pose = pose, Sound = joint.Loop(MachineSounds.Hydraulics) });
+        joint.Add(
+            new LeverJoint
+            {
+                Axis = joint.Name,
+                Least = least,
+                Most = most,
+                PerSecond = perSecond,
+                Pose = pose,
+                Sound = joint.Loop(MachineSounds.Hydraulics),
+            }
+        );
     }
 
     /// <summary>Marks the pieces, leads from one to the next, and ends the step when all are done.</summary>
     /// <param name="standOff">How far short of a piece the machine stands to work on it.</param>
-    public static Stage WorkingThrough(this Stage stage, IReadOnlyList<WorkPiece> pieces, Action<SceneObject> mark, float pointerHeight, float standOff = 0)
+    public static Stage WorkingThrough(
+        this Stage stage,
+        IReadOnlyList<WorkPiece> pieces,
+        Action<SceneObject> mark,
+        float pointerHeight,
+        float standOff = 0
+    )
     {
         SceneObject[] marks = [.. pieces.Select(piece => stage.Object.AddChild("Mark").At(piece.Place))];
         Array.ForEach(marks, mark);
         var pointer = stage.Object.AddChild("Next piece").At(pieces[0].Place);
         GoalMarkers.AddPointer(pointer, pointerHeight);
         stage.GuideTo(pieces[0].Place.Offset(V(0, 0, -standOff))).AttachTo(pointer);
-        stage.Object.Add(new WorkGuide { Pieces = [.. pieces.Select(piece => piece.Undone)], Marks = marks, Pointer = pointer,  AllDone = { stage.End } });
+        stage.Object.Add(
+            new WorkGuide
+            {
+                Pieces = [.. pieces.Select(piece => piece.Undone)],
+                Marks = marks,
+                Pointer = pointer,
+                AllDone = { stage.End },
+            }
+        );
         return stage;
     }
 
@@ -77,6 +127,14 @@ machine.Cab.LocalAngles = V(0, yaw, 0); });
         shard.Layer = ObjectLayer.Cargo;
         shard.Add(new MeshCollider { Mesh = mesh, Enabled = isSolid });
         shard.Add(debris);
-        return shard.Add(new Body { Mass = 200, Frozen = Freeze.All, Friction = 0.9f, AngularDrag = 0.5f });
+        return shard.Add(
+            new Body
+            {
+                Mass = 200,
+                Frozen = Freeze.All,
+                Friction = 0.9f,
+                AngularDrag = 0.5f,
+            }
+        );
     }
 }

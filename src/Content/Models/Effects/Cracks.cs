@@ -7,7 +7,11 @@ internal static class Cracks
     private const int Cells = 3;
     private const float Width = 0.07f;
 
-    private static readonly PixelPicture Picture = new(Pixels, Pixels, () => [.. Enumerable.Range(0, Pixels * Pixels).Select(PixelAt)]);
+    private static readonly PixelPicture Picture = new(
+        Pixels,
+        Pixels,
+        () => [.. Enumerable.Range(0, Pixels * Pixels).Select(PixelAt)]
+    );
 
     public static Material Material => new() { Picture = Picture, PictureSize = new(2.6f) };
 

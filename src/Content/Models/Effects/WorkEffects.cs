@@ -22,7 +22,8 @@ internal static class WorkEffects
     {
         StartColour = 0xFFE08A,
         EndColour = new(1, 0.3f, 0.05f, 0),
-        StartSize = 3.5f, EndSize = 7,
+        StartSize = 3.5f,
+        EndSize = 7,
         Glows = true,
         Burst = 22,
         Duration = 0,
@@ -84,8 +85,12 @@ internal static class WorkEffects
     public static ParticleStyle Once(this ParticleStyle style, int count) => style with { Burst = count, Duration = 0 };
 
     /// <summary>An effect on a child of its own, which plays whenever it is shown unless it <paramref name="waits"/> to be played.</summary>
-    public static Particles Emit(this SceneObject parent, ParticleStyle style, Vector3 at = default, bool waits = false) =>
-        parent.AddChild("Effect", at).Add(new Particles { Style = style, PlaysWhenEnabled = !waits });
+    public static Particles Emit(
+        this SceneObject parent,
+        ParticleStyle style,
+        Vector3 at = default,
+        bool waits = false
+    ) => parent.AddChild("Effect", at).Add(new Particles { Style = style, PlaysWhenEnabled = !waits });
 
     /// <summary>A second effect that plays for as long as the first does.</summary>
     public static Particles With(this Particles lead, ParticleStyle style)
@@ -101,9 +106,23 @@ internal static class WorkEffects
 
     /// <summary>A sound that goes on from when it is played until it is stopped.</summary>
     public static SoundSource Loop(this SceneObject owner, SoundClip clip, float volume = 0.7f) =>
-        owner.Add(new SoundSource { Clip = clip, Loops = true, Volume = volume });
+        owner.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Loops = true,
+                Volume = volume,
+            }
+        );
 
     /// <summary>A sound that starts whenever its object is shown.</summary>
     public static SoundSource SoundWhenShown(this SceneObject owner, SoundClip clip, bool loops = false) =>
-        owner.Add(new SoundSource { Clip = clip, Loops = loops, PlaysWhenEnabled = true });
+        owner.Add(
+            new SoundSource
+            {
+                Clip = clip,
+                Loops = loops,
+                PlaysWhenEnabled = true,
+            }
+        );
 }

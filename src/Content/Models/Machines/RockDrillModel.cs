@@ -18,7 +18,12 @@ public sealed class RockDrillModel : CrawlerModel
         foreach (float x in Forms.Row(2, 0.9f))
             HydraulicRam.Between(Cab, V(Neck.X + x, 0.1f, 1.3f), boom, V(Neck.X + x, 0.45f, 3.4f), 0.1f, 1.2f, Frame);
         Head = Cab.AddChild("Head", Neck + V(0, 0, 1));
-        Rings = [.. Enumerable.Range(0, RingCount).Select(ring => Head.AddPart("Ring", MeshCache.Of(ring, DrawRing), V(0, 0, ring * RingLength - 1)))];
+        Rings =
+        [
+            .. Enumerable
+                .Range(0, RingCount)
+                .Select(ring => Head.AddPart("Ring", MeshCache.Of(ring, DrawRing), V(0, 0, ring * RingLength - 1))),
+        ];
         // It ends halfway along the head, so that the point goes into a rock and the rest is stopped by it.
         AddBox(Across(1.5f, 0.7f, 1.9f, 2, Neck.Z + 0.7f));
     }
@@ -31,13 +36,26 @@ public sealed class RockDrillModel : CrawlerModel
 
     private static void DrawBoom(MeshBuilder mesh)
     {
-        mesh.Prism(Orange, Neck.X, 0.62f, [(0.2f, 0.5f), (1.5f, 0.4f), (3.3f, -0.1f), (3.3f, 0.65f), (1.6f, 1.45f), (0.4f, 1.2f)], 0.07f);
+        mesh.Prism(
+            Orange,
+            Neck.X,
+            0.62f,
+            [(0.2f, 0.5f), (1.5f, 0.4f), (3.3f, -0.1f), (3.3f, 0.65f), (1.6f, 1.45f), (0.4f, 1.2f)],
+            0.07f
+        );
         mesh.Tube(Frame, Neck - V(0, 0, 1.1f), Neck, 0.52f, 10, 0.62f);
         mesh.Tube(Yellow, Neck - V(0, 0, 0.22f), Neck - V(0, 0, 0.04f), 0.68f, 12);
         DrawPin(mesh, V(Neck.X, 0.9f, 0.6f), 0.85f);
         DrawPin(mesh, V(Neck.X, 0.45f, 3.4f), 1.15f);
         foreach (float x in Forms.Row(2, 0.3f))
-            mesh.Pipework(Rubber, 0.04f, V(Neck.X + x, 1.25f, 0), V(Neck.X + x, 1.52f, 1.6f), V(Neck.X + x, 0.85f, 3.2f), V(Neck.X + x, 0.7f, 3.9f));
+            mesh.Pipework(
+                Rubber,
+                0.04f,
+                V(Neck.X + x, 1.25f, 0),
+                V(Neck.X + x, 1.52f, 1.6f),
+                V(Neck.X + x, 0.85f, 3.2f),
+                V(Neck.X + x, 0.7f, 3.9f)
+            );
     }
 
     private static void DrawRing(MeshBuilder mesh, int ring)
@@ -48,7 +66,15 @@ public sealed class RockDrillModel : CrawlerModel
         for (int i = 0; i < picks; i++)
         {
             var outward = V(Cos(i * Tau / picks), Sin(i * Tau / picks), 0);
-            mesh.Tube(Chrome, outward * narrow + V(0, 0, 0.1f), outward * (wide + 0.16f) + V(0, 0, 0.3f), 0.08f, 4, 0, caps: false);
+            mesh.Tube(
+                Chrome,
+                outward * narrow + V(0, 0, 0.1f),
+                outward * (wide + 0.16f) + V(0, 0, 0.3f),
+                0.08f,
+                4,
+                0,
+                caps: false
+            );
         }
     }
 }

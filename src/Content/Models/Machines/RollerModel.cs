@@ -48,7 +48,13 @@ public sealed class RollerModel : VehicleModel
         mesh.Box(Frame, V(0, 0.85f, -1.3f), V(1.3f, 0.6f, 3.3f), 0.06f);
         mesh.Tube(Chassis, V(0, 0.6f, 0.5f), V(0, 1.2f, 0.5f), 0.26f);
         mesh.AxleBeam(RearAxle, 0.8f);
-        mesh.Prism(Yellow, 0, 1.42f, [(Tail, 1.05f), (-1.1f, 1.05f), (-1.1f, 2.2f), (-2.5f, 2.05f), (Tail, 1.65f)], 0.12f);
+        mesh.Prism(
+            Yellow,
+            0,
+            1.42f,
+            [(Tail, 1.05f), (-1.1f, 1.05f), (-1.1f, 2.2f), (-2.5f, 2.05f), (Tail, 1.65f)],
+            0.12f
+        );
         mesh.Beam(Frame, V(0, 2.19f, -1.3f), V(0, 2.07f, -2.4f), 0.9f, 0.05f);
         mesh.HazardStripes(V(0, 0.85f, Tail - 0.02f), V(1.7f, 0.34f, 0.16f), Yellow, Chassis);
         mesh.ExhaustStack(V(-0.45f, 2.1f, -1.45f), 0.9f);
@@ -72,7 +78,13 @@ public sealed class RollerModel : VehicleModel
         mesh.HazardStripes(V(0, 0.1f, 1.02f), V(2 * Side, 0.45f, 0.22f), Yellow, Chassis);
         mesh.BothSides(() =>
         {
-            mesh.Prism(Yellow, Side, 0.14f, [(-1.14f, -0.15f), (-0.4f, -0.36f), (0.4f, -0.36f), (1.14f, -0.15f), (1.14f, 0.35f), (-1.14f, 0.35f)], 0.04f);
+            mesh.Prism(
+                Yellow,
+                Side,
+                0.14f,
+                [(-1.14f, -0.15f), (-0.4f, -0.36f), (0.4f, -0.36f), (1.14f, -0.15f), (1.14f, 0.35f), (-1.14f, 0.35f)],
+                0.04f
+            );
             mesh.Tube(Frame, V(Side, 0, 0), V(Side + 0.13f, 0, 0), 0.22f);
         });
     }

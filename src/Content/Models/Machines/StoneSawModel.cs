@@ -37,7 +37,12 @@ public sealed class StoneSawModel : ToolCarrierModel
             var (from, to) = (0.2f + 0.33f * i / Facets, 0.2f + 0.33f * (i + 1) / Facets);
             var paint = i % 2 == 0 ? Yellow : Chassis;
             mesh.Beam(paint, Round(from, BladeRadius + 0.08f), Round(to, BladeRadius + 0.08f), 0.3f, 0.08f);
-            mesh.Sheet(Yellow, Round(0, 0, -0.12f), Round(from, BladeRadius + 0.08f, -0.12f), Round(to, BladeRadius + 0.08f, -0.12f));
+            mesh.Sheet(
+                Yellow,
+                Round(0, 0, -0.12f),
+                Round(from, BladeRadius + 0.08f, -0.12f),
+                Round(to, BladeRadius + 0.08f, -0.12f)
+            );
         }
     }
 
@@ -51,7 +56,13 @@ public sealed class StoneSawModel : ToolCarrierModel
         for (int i = 0; i < BladeTeeth; i++)
         {
             float at = i * Step;
-            mesh.Sheet(Chrome, Round(at, Rim), Round(at + Step * 0.15f, BladeRadius), Round(at + Step * 0.6f, BladeRadius), Round(at + Step * 0.8f, Rim));
+            mesh.Sheet(
+                Chrome,
+                Round(at, Rim),
+                Round(at + Step * 0.15f, BladeRadius),
+                Round(at + Step * 0.6f, BladeRadius),
+                Round(at + Step * 0.8f, Rim)
+            );
             if (i % 4 == 0)
                 mesh.Beam(Frame, Round(at, 0.5f), Round(at + Step, 0.95f), 0.075f, 0.09f);
         }

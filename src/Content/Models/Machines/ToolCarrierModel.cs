@@ -32,8 +32,20 @@ public abstract class ToolCarrierModel : ExcavatorModel
         mesh.Box(Frame, V(0, -0.36f, 0.1f), V(0.66f, 0.12f, 0.9f), 0.03f);
         mesh.BothSides(() =>
         {
-            mesh.Prism(Frame, 0.24f, 0.07f, [(-0.3f, -0.32f), (0.5f, -0.32f), (0.72f, 0.1f), (0.55f, 0.26f), (-0.15f, 0.16f)]);
-            mesh.Pipework(Rubber, 0.035f, V(0.14f, 0.1f, -0.2f), V(0.14f, -0.2f, -0.62f), V(0.14f, -0.7f, -0.55f), V(0.14f, -0.8f, -0.2f));
+            mesh.Prism(
+                Frame,
+                0.24f,
+                0.07f,
+                [(-0.3f, -0.32f), (0.5f, -0.32f), (0.72f, 0.1f), (0.55f, 0.26f), (-0.15f, 0.16f)]
+            );
+            mesh.Pipework(
+                Rubber,
+                0.035f,
+                V(0.14f, 0.1f, -0.2f),
+                V(0.14f, -0.2f, -0.62f),
+                V(0.14f, -0.7f, -0.55f),
+                V(0.14f, -0.8f, -0.2f)
+            );
         });
     }
 }

@@ -102,7 +102,8 @@ internal static class GoalMarkers
         DrawOutline(
             mesh,
             Forms.Corners(2 * half.X, 2 * half.Y),
-            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f, Mint
+            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f,
+            Mint
         );
 
     /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>

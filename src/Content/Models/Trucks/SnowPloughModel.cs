@@ -25,7 +25,15 @@ public sealed class SnowPloughModel : SiteTruckModel
         blade = root.AddPart("Blade", MeshCache.Of(DrawBlade), Hinge);
         LowerBlade(0);
         foreach (int side in Sides.Both)
-            HydraulicRam.Between(root, V(side * 0.45f, 1.2f, Hinge.Z + 0.2f), blade, V(side * 0.45f, 0.4f, 1.3f), 0.08f, 0.6f, Frame);
+            HydraulicRam.Between(
+                root,
+                V(side * 0.45f, 1.2f, Hinge.Z + 0.2f),
+                blade,
+                V(side * 0.45f, 0.4f, 1.3f),
+                0.08f,
+                0.6f,
+                Frame
+            );
     }
 
     /// <summary>From 0, raised, to 1, on the road.</summary>
@@ -62,6 +70,10 @@ public sealed class SnowPloughModel : SiteTruckModel
         });
 
         Vector3 P(Index row, float outward) =>
-            V(outward * BladeWidth / 2, curl[row].Y + outward * Max(0, curl[row].Y) * 0.4f, BladePoint - Hinge.Z + curl[row].Z - outward * Sweep);
+            V(
+                outward * BladeWidth / 2,
+                curl[row].Y + outward * Max(0, curl[row].Y) * 0.4f,
+                BladePoint - Hinge.Z + curl[row].Z - outward * Sweep
+            );
     }
 }

@@ -25,7 +25,18 @@ public sealed class WaterTankerModel : SiteTruckModel
     private static void DrawTank(MeshBuilder mesh)
     {
         var axis = V(0, Deck + Radius, 0);
-        mesh.Lathe(White, axis, Vector3.UnitZ, 16, (0, Tail), (0.7f, Tail + 0.1f), (Radius, Tail + 0.4f), (Radius, 0.8f), (0.7f, 1.1f), (0, 1.2f));
+        mesh.Lathe(
+            White,
+            axis,
+            Vector3.UnitZ,
+            16,
+            (0, Tail),
+            (0.7f, Tail + 0.1f),
+            (Radius, Tail + 0.4f),
+            (Radius, 0.8f),
+            (0.7f, 1.1f),
+            (0, 1.2f)
+        );
         foreach (float z in Forms.Row(2, 2.4f))
         {
             mesh.Tube(Blue, axis + V(0, 0, z - 1.35f), axis + V(0, 0, z - 0.75f), Radius + 0.025f, 16);

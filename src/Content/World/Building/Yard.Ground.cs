@@ -73,11 +73,11 @@ public sealed partial class Yard
             bool overgrown =
                 pad.DistanceTo(scenery.Frame.Position) > -Cell && Ground.RoadDistance(scenery.Frame.Position) > 20;
             for (int i = 0; i < 6 && (overgrown || pad.Surface != Surface.Concrete); i++)
-                {
-var at = drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2));
-if (Abs(pad.Pose.PointToLocal(scenery.Frame.PointToWorld(at)).Z) >= swept)
-Speck(at, variety, overgrown);
-}
+            {
+                var at = drift + V(variety.Between(-2, 2), 0, variety.Between(-2, 2));
+                if (Abs(pad.Pose.PointToLocal(scenery.Frame.PointToWorld(at)).Z) >= swept)
+                    Speck(at, variety, overgrown);
+            }
         }
     }
 

@@ -8,7 +8,13 @@ internal sealed class RollItFlatPlay() : Playthrough(Mode.Bridge, 16)
     public override IEnumerable<Step> Play(Player player)
     {
         yield return player.Click("OK");
-        (float From, float To, float Z)[] passes = [(East, West, RollItFlat.Side), (West, East, -3), (East, West, 1.5f), (West, East, -RollItFlat.Side)];
+        (float From, float To, float Z)[] passes =
+        [
+            (East, West, RollItFlat.Side),
+            (West, East, -3),
+            (East, West, 1.5f),
+            (West, East, -RollItFlat.Side),
+        ];
         foreach (var (from, to, z) in passes)
         {
             yield return player.DriveTo(BridgePlan.At(from, z, to > from ? Yard.East : Yard.West));

@@ -11,7 +11,9 @@ internal sealed class DrillThePilesPlay() : Playthrough(Mode.City, 4)
             yield return player.WaitForTask("Bring the auger");
             yield return player.Follow(DrillThePiles.Beside(pile).Position).Until(IsLinedUp);
             yield return player.Shot("aiming");
-            yield return player.SwingTo(rig, Heading(pile.Position - rig.Owner.Position) - Heading(Boring.AugerAt)).Until(IsLinedUp);
+            yield return player
+                .SwingTo(rig, Heading(pile.Position - rig.Owner.Position) - Heading(Boring.AugerAt))
+                .Until(IsLinedUp);
             yield return player.Bore();
         }
 

@@ -12,7 +12,10 @@ internal sealed class SnowedInPlay() : Playthrough(Mode.Oil, 5)
         Vector3[] slalom =
         [
             .. SnowedIn.Drifts.SelectMany(drift =>
-                new[] { drift.From - 4, (drift.From + drift.To) / 2, drift.To }.Select(beyond => SnowedIn.OnRoad(beyond, drift.Side).Position)),
+                new[] { drift.From - 4, (drift.From + drift.To) / 2, drift.To }.Select(beyond =>
+                    SnowedIn.OnRoad(beyond, drift.Side).Position
+                )
+            ),
         ];
         yield return player.Follow(slalom).AtMost(22).Until(() => !player.CanDrive);
     }
