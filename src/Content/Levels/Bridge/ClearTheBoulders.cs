@@ -7,10 +7,8 @@ internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
     private static readonly Pose[] Stands = [.. new[] { 180, 270, 0 }.Select(yaw => Excavator.Beside(TruckPlace, yaw))];
 
     internal override Postcard Postcard =>
-        new(Stands[0], root => Excavator.Bend(new ExcavatorModel(root), boom: 0.8f, dipper: 0.3f, bucket: 0.1f, cab: 0))
+        Excavator.Postcard(Stands[0]) with
         {
-            Size = 11,
-            Bearing = -55,
             Surroundings = world =>
             {
                 AddToSite(world, playing: 0);
@@ -38,7 +36,7 @@ internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
 
         Preview(level, digging)
             .Then(Loading(0, "Into the dumper they go"))
-            .Advising("Lower the boom, draw the dipper in and curl the bucket. The excavator swings round by itself.")
+            .Advising("Fill the bucket, and it swings round by itself.")
             .Until(() => IsCleared(0))
             .Then(digging.Bay(Stands[1], "Drive round to the next boulders"))
             .Advising("Well scooped! Drive with W and S, turn with A and D, and stop in the glowing bay.")

@@ -23,6 +23,10 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
             "The town's end of the bridge needs its surface, and rain is on the way. Fill up with hot asphalt and get it through the traffic to the west bank before it cools."
         );
         level.Weather(weather.rain, from: Quarry.Gate);
+        level.Site.Stand(
+            Barriers.Blocks(11, Palette.Girder),
+            BridgePlan.OnRoad(BridgePlan.HalfSpan + 0.7f, 0, Yard.East)
+        );
         level.Site.Stand(Onlookers.Worker(1, Stance.Digging), LayingPlace.Offset(V(-4.6f, 0, 2), yaw: 100));
         level.Site.Stand(Onlookers.Worker(6, Stance.Waving), LayingPlace.Offset(V(4.8f, 0, 9), yaw: 200));
 

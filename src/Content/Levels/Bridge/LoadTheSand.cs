@@ -12,13 +12,7 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
     // The heap shrinks towards this point, so the bucket meets it however little is left.
     private static readonly Pose HeapFront = Stand.Offset(Excavator.DigPoint);
 
-    internal override Postcard Postcard =>
-        new(Stand, root => Excavator.Bend(new ExcavatorModel(root), boom: 0.7f, dipper: 0.2f, bucket: 0.1f, cab: 0))
-        {
-            Size = 12,
-            Bearing = -75,
-            Surroundings = world => AddHeap(world),
-        };
+    internal override Postcard Postcard => Excavator.Postcard(Stand) with { Surroundings = world => AddHeap(world) };
 
     internal override void Build(LevelBuilder level)
     {
@@ -36,6 +30,7 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
 
         level
             .Bay(TruckPlace, BaySize.Truck, "Park beside the excavator")
+            .OnBegin(digging.Machine.Arm.FreezCrane)
             .Straightens()
             .HandsOver(VehicleType.TruckDumper, VehicleType.Crane)
             .Then(digging.Loading("Filling the dumper", isFull: () => digging.Bucket.SandPicked))

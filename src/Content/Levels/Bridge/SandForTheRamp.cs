@@ -7,14 +7,18 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
 
     public static readonly Pose TippingPlace = BridgePlan.At(55, 0, Yard.East);
 
-    internal override Postcard Postcard => Hauling.Postcard(Dumper.Under(Quarry.SandHopper), FillingType.SandChk);
+    internal override Postcard Postcard =>
+        Hauling.Postcard(Dumper.Under(Quarry.SandHopper), FillingType.SandChk) with
+        {
+            Bearing = 22,
+        };
 
     internal override void Build(LevelBuilder level)
     {
         level.Start(
             VehicleType.TruckDumper,
             at: Quarry.Gate.Offset(V(0, 0, 10)),
-            minutes: 5,
+            minutes: 6,
             "The ramp is one load short. Fill up under the quarry's sand hopper, haul it down the valley and tip it at the river bank."
         );
         var heaps = AddHeaps(level.Site);

@@ -15,6 +15,7 @@ internal sealed class ConcreteRun() : CityLevel(8, "Concrete run")
     internal override Postcard Postcard =>
         Hauling.Postcard(Dumper.Under(Quarry.ConcreteChute), FillingType.ConcreteChk) with
         {
+            Bearing = 22,
             Weather = weather.night,
         };
 
@@ -22,7 +23,7 @@ internal sealed class ConcreteRun() : CityLevel(8, "Concrete run")
     {
         level.Start(
             VehicleType.TruckDumper,
-            at: Quarry.ConcreteChute.Offset(V(0, 0, -22)),
+            at: Quarry.ConcreteChute.Offset(V(0, 0, -16)),
             minutes: 8,
             "The tower crane's base must be poured tonight. Fill up at the concrete plant, take the highway to the plot and reverse up to the shuttering."
         );

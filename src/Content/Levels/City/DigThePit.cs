@@ -16,10 +16,8 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
     private static Mesh Clod => Bulk.Boulder(Finishes.Earth, 0.62f);
 
     internal override Postcard Postcard =>
-        new(Stands[1], root => Excavator.Bend(new ExcavatorModel(root), boom: 0.9f, dipper: 0.3f, bucket: 0.1f, cab: 0))
+        Excavator.Postcard(Stands[1]) with
         {
-            Size = 11,
-            Bearing = -60,
             Surroundings = world => AddHole(world, Stands[1]),
         };
 
@@ -39,6 +37,7 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
         (bucket.crane, bucket.cranepos2) = (digging.Machine.Root, level.Mark("Second place", Stands[1]));
 
         Pegging(level, Stands[0], "Peg out the first corner")
+            .OnBegin(level.Dumper.Truck.FreezeTruck)
             .Then(Pegging(level, Stands[1], "Peg out the far corner"))
             .Then(level.Bay(Parked.Offset(V(2.8f, 0, 0.5f)), BaySize.OnFoot, "Walk to the excavator"))
             .WithGuideLine()

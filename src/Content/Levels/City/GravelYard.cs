@@ -10,12 +10,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
     private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
     private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
 
-    internal override Postcard Postcard =>
-        new(AtTheHopper, root => Excavator.Bend(new ExcavatorModel(root), boom: 0, dipper: 0, bucket: 0.6f, cab: 0))
-        {
-            Size = 13,
-            Bearing = 105,
-        };
+    internal override Postcard Postcard => Excavator.Postcard(AtTheHopper, boom: 0) with { Bearing = 105 };
 
     internal override void Build(LevelBuilder level)
     {
@@ -31,7 +26,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         level.Work = first.Length + last.Length;
         // Only the automatic swing clears the bucket's list, so the crushed rocks go on taking up places in it.
         bucket.insideStone = [.. bucket.insideStone, .. bucket.insideStone];
-        bucket.TruckkSandCamera = digging.Machine.AddView("Lifting view", V(-13.5f, 7, 12), V(0, 2.6f, 3.4f));
+
         var gravelFace = AddGravel(level, bucket);
         // It counts only while the crusher runs, or dipping a full bucket into it twice would win the level.
         var crushing = AddCrushing(level.Root);

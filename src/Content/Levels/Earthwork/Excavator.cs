@@ -55,8 +55,16 @@ internal sealed class Excavator
     public static Pose Beside(Pose dumper, float yaw) =>
         dumper.Offset(Dumper.BedMiddle, yaw).Offset(V(-DropReach, 0, DigPoint.X));
 
-    /// <summary>Poses the arm; each joint runs from 0 to 1.</summary>
-    public static void Bend(ExcavatorModel model, float boom, float dipper, float bucket, float cab)
+    /// <summary>A picture of the excavator reaching out for its load.</summary>
+    public static Postcard Postcard(Pose at, float boom = 0.8f) =>
+        new(at, root => Bend(new ExcavatorModel(root), boom, dipper: 0.25f, bucket: 0.15f, cab: 0))
+        {
+            Size = 10.5f,
+            Middle = 2.8f,
+            Bearing = -60,
+        };
+
+    private static void Bend(ExcavatorModel model, float boom, float dipper, float bucket, float cab)
     {
         model.Cab.LocalAngles = V(0, SwingDegrees * Smooth(0.1f, 0.97f, cab), 0);
         model.Boom.LocalAngles = V(Mix(-19.5f, 9, Smooth(0, 1, boom)), 0, 0);
@@ -121,7 +129,7 @@ internal sealed class Excavator
                 ),
                 StoneCollection = true,
                 SandCamera = AddView("Digging view", V(-14.5f, 6, 7), V(1.2f, 2.2f, 3.4f)),
-                TruckkSandCamera = AddView("Loading view", V(1, 9.5f, 16), V(3, 3.1f, 1.6f)),
+                TruckkSandCamera = AddView("Loading view", V(-7.5f, 11, 13), V(2.6f, 2.4f, 2)),
             }
         );
     }

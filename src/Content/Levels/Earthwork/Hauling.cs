@@ -18,10 +18,10 @@ internal static class Hauling
     {
         var level = bay.Level;
         (bay.Zone.TruckRef, bay.Zone.CurrentFilling) = (level.Dumper.Truck, cargo);
-        // The truck's own filling view would look at the loader's legs from some of the bays.
+        // Seen from ahead, between the loader's legs.
         return bay.Holds($"Loading {NameOf(cargo)}")
             .OnBegin(bay.Zone.StartFilling)
-            .Showing(bay.Shot(V(7.5f, 6.2f, 11.5f), V(0, 3.2f, -1)))
+            .Showing(bay.Shot(V(5, 6.6f, 12.5f), V(0, 3.4f, -1)))
             .Lasting(FillingSeconds)
             .OnEnd(() => level.Dumper.Truck.CarCam.View = CameraView.Chase);
     }
@@ -67,7 +67,7 @@ internal static class Hauling
         var coach = bay.Object.Add(new Coach(level.Hud.Plate.Task));
         coach
             .Hint("Hold S to reverse into the bay", () => Vector3.Distance(truck.Position, middle) < 13)
-            .Showing(level.Shot("Reversing view", ahead.Place.PointToWorld(V(-5, 12, 15)), middle));
+            .Showing(level.Shot("Reversing view", ahead.Place.PointToWorld(V(-10, 12, 10)), middle + V(0, 1.5f, 0)));
         coach.Hint("Go back to the glowing bay", () => true);
         return ahead.Straightens().Then(bay);
     }
