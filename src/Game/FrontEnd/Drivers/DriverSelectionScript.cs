@@ -89,6 +89,7 @@ public sealed class DriverSelectionScript : Component
         mainCamera.Owner.Pose = startCameraPosition.Pose;
         ShowStage(drivers: true);
         ShowSpecsOf(-1);
+        driverAvatarDisplay.UpdateAvatar();
         (NextButton.Active, Allbuttons.Active) = (false, true);
     }
 
