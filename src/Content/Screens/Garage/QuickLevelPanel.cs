@@ -18,6 +18,7 @@ internal static class QuickLevelPanel
         page.PageTitle("Choose a job");
         var list = page.ScrollList(Anchor.Fill(0, MenuPage.Top, 0, MenuPage.Foot + 8), vertical: false, gap: 16);
         list.Content.Get<Flow>().Padding = MenuPage.Margin + 8;
+        list.Bar!.Get<UiBox>().Anchor = Anchor.AlongBottom(0, 8, MenuPage.Margin);
         intro.Slides(list.Owner, 500, 0);
         Button[] cards = [.. QuickJobs.All.Select((job, level) => AddCard(list.Content, job, level))];
         var (back, next) = (page.BackButton().AlsoOn(Key.Escape), page.NextButton());

@@ -21,7 +21,7 @@ internal static class DriverPanel
             .ShownWhile(() => !next.Active)
             .Heading("Pick a driver to go on", size: 19)
             .Centred();
-        var row = overview.Row(Anchor.Bottom(MenuPage.Foot + 8, 1072, 84), gap: 20);
+        var row = overview.Row(Anchor.Centre(1072, 84, down: 222), gap: 20);
         menu.DriverSelectionAnim.Slides(row, 0, -220);
         var current = page.Plate("At the wheel", Anchor.TopLeft(MenuPage.Margin, MenuPage.Top + 8, 188, 60));
         current.Caption("At the wheel", Anchor.Fill(70, 0, 8, 0)).Coloured(Theme.Ink);

@@ -4,6 +4,7 @@ namespace Girder.Game;
 public sealed class LevelSelection_New : Component
 {
     private const float OutroSeconds = 1;
+    private const float SettleSeconds = 0.1f;
     private const int NextButton = 1;
 
     /// <summary>Each has a child "Lock", and may have "Tick" and "Unlock".</summary>
@@ -33,6 +34,7 @@ public sealed class LevelSelection_New : Component
             Flip(selectedLevelIndex);
         selectedLevelIndex = levelNumber;
         Flip(levelNumber);
+        Tween.Over(levelButtons[levelNumber].Owner, cardFlipDuration + SettleSeconds, _ => ScrollTo(selectedLevelIndex));
         Preferences.SetInt(QuickProgress.LevelKey, levelNumber);
         Preferences.Save();
         MenuButtons[NextButton].Owner.Active = true;
@@ -75,10 +77,11 @@ public sealed class LevelSelection_New : Component
         LayOutCards();
         levelButtons.BindByIndex(OnLevelButtonClicked);
         rewardedButtons.BindByIndex(ShowRewardedAd);
-        var newest = levelButtons[Math.Min(Frontier, levelButtons.Length - 1)];
         Ui.LayOut();
-        newest.Owner.FindAbove<ScrollView>()?.Reveal(newest);
+        ScrollTo(Math.Min(Frontier, levelButtons.Length - 1));
     }
+
+    private void ScrollTo(int level) => levelButtons[level].Owner.FindAbove<ScrollView>()?.Reveal(levelButtons[level]);
 
     private void LayOutCards()
     {
