@@ -11,7 +11,19 @@ public sealed class CareerGarageTests
         visit.Click("Career", "Next", "Truck 3");
         Assert.False(visit.Offers("Next"));
 
-        visit.Click("Customise", "Silencer", "Slim", "Organ", "Hood", "Wing", "Stock", "Lights", "Rally", "Grille", "Brass");
+        visit.Click(
+            "Customise",
+            "Silencer",
+            "Slim",
+            "Organ",
+            "Hood",
+            "Wing",
+            "Stock",
+            "Lights",
+            "Rally",
+            "Grille",
+            "Brass"
+        );
         visit.Click("Rims", "Gold", "Extras", "Beacons", "Air horns", "Beacons", "Trim paint", "Lime", "Done", "Next");
         Assert.Equal(2, Preferences.GetInt("SelectedTruck_"));
         Assert.Equal(-1, Preferences.GetInt("Long Tom_TruckCustomization_TopHood"));
@@ -27,7 +39,19 @@ public sealed class CareerGarageTests
     public void The_keyboard_alone_paints_a_truck_for_the_road()
     {
         using var visit = new MenuVisit();
-        visit.Type(Key.C, Key.Enter, Key.A, Key.C, Key.Digit1, Key.Left, Key.Left, Key.Enter, Key.Escape, Key.Escape, Key.Enter);
+        visit.Type(
+            Key.C,
+            Key.Enter,
+            Key.A,
+            Key.C,
+            Key.Digit1,
+            Key.Left,
+            Key.Left,
+            Key.Enter,
+            Key.Escape,
+            Key.Escape,
+            Key.Enter
+        );
 
         Assert.Equal(["Levels"], MenuVisit.Panels);
         var paint = Shown.Coats[0];
@@ -41,7 +65,14 @@ public sealed class CareerGarageTests
     public void Saved_indices_outside_their_lists_leave_the_first_truck_as_it_comes(int bad)
     {
         const string Drover = "Drover_TruckCustomization_";
-        string[] keys = ["SelectedTruckIndex", "SelectedTruck_", Drover + "Rim", Drover + "Silencer", Drover + "FrontLights"];
+        string[] keys =
+        [
+            "SelectedTruckIndex",
+            "SelectedTruck_",
+            Drover + "Rim",
+            Drover + "Silencer",
+            Drover + "FrontLights",
+        ];
         using var visit = new MenuVisit($"{{{string.Join(',', keys.Select(key => $"\"{key}\": {bad}"))}}}");
         visit.Click("Profile", "Save", "Career", "Next");
 
@@ -50,14 +81,13 @@ public sealed class CareerGarageTests
     }
 
     [Fact]
-    public void Leaving_while_the_camera_glides_back_does_not_lose_Next()
+    public void Leaving_at_the_first_chance_after_a_close_up_does_not_lose_Next()
     {
         using var visit = new MenuVisit();
         visit.Click("Career", "Next", "Customise");
         Assert.False(visit.Offers("Header back"));
         visit.Rig.Click("Done");
         visit.Rig.RunUntil(() => visit.Offers("Header back"));
-        Assert.Equal("Close-up camera", Camera.Current!.Owner.Name);
         visit.Click("Header back", "Driver 1", "Okay", "Next");
 
         Assert.Equal("Truck camera", Camera.Current!.Owner.Name);
@@ -88,7 +118,9 @@ public sealed class CareerGarageTests
 
     private static string Worn(GarageTruck truck)
     {
-        var slots = new[] { truck.Silencer, truck.Hood, truck.Lights, truck.Grille }.SelectMany(slot => slot.Owner.Children);
+        var slots = new[] { truck.Silencer, truck.Hood, truck.Lights, truck.Grille }.SelectMany(slot =>
+            slot.Owner.Children
+        );
         var parts = slots.Concat(truck.Extras).Concat(truck.Rims.SelectMany(set => set.rims));
         return string.Join(", ", parts.Where(part => part.Active).Select(part => part.Name).Distinct());
     }

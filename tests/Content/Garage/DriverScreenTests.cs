@@ -2,7 +2,8 @@ namespace Girder.Content.Tests;
 
 public sealed class DriverScreenTests
 {
-    private static DriverSelectionScript Screen => Scenes.FindAll<DriverSelectionScript>(includeInactive: true).Single();
+    private static DriverSelectionScript Screen =>
+        Scenes.FindAll<DriverSelectionScript>(includeInactive: true).Single();
 
     [Fact]
     public void Okay_stores_the_skin_that_this_driver_shows_and_a_level_wears_it_after_a_restart()

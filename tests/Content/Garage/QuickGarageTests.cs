@@ -6,7 +6,12 @@ public sealed class QuickGarageTests
 
     /// <summary>A letter a card: T for ticked, U for the newest open one, L for locked.</summary>
     private static string Marks =>
-        string.Concat(Cards.SelectMany(card => card.Owner.Children).Where(mark => mark is { Active: true, Name: "Tick" or "Unlock" or "Lock" }).Select(mark => mark.Name[0]));
+        string.Concat(
+            Cards
+                .SelectMany(card => card.Owner.Children)
+                .Where(mark => mark is { Active: true, Name: "Tick" or "Unlock" or "Lock" })
+                .Select(mark => mark.Name[0])
+        );
 
     [Theory]
     [InlineData(-4, "ULLLLLLLLL", 1)]
@@ -21,7 +26,10 @@ public sealed class QuickGarageTests
 
         visit.Click($"Level {card}", "Back", "Next", "Next");
         Assert.Equal(SceneNames.QuickMode, visit.Arrive());
-        Assert.Equal((7, card - 1), (TruckSelectionScript._instance!.currentTruckIndex, Preferences.GetInt("SelectedLevel")));
+        Assert.Equal(
+            (7, card - 1),
+            (TruckSelectionScript._instance!.currentTruckIndex, Preferences.GetInt("SelectedLevel"))
+        );
     }
 
     [Theory]
@@ -98,7 +106,10 @@ public sealed class QuickGarageTests
         Assert.Equal(1, Preferences.GetInt("Free"));
 
         LevelUnlockOnRewarded OpenButton(string key, bool interactable) =>
-            visit.Rig.Open(scene => LevelButton(scene.Menu("Levels"), key, interactable, [true, true, true, true, true]).Owner.Add(new LevelUnlockOnRewarded { UnlockString = key }));
+            visit.Rig.Open(scene =>
+                LevelButton(scene.Menu("Levels"), key, interactable, [true, true, true, true, true])
+                    .Owner.Add(new LevelUnlockOnRewarded { UnlockString = key })
+            );
     }
 
     [Fact]
@@ -109,8 +120,20 @@ public sealed class QuickGarageTests
         {
             var canvas = scene.Menu("Levels");
             var row = canvas.Row(Anchor.Centre(400, 100));
-            Button[] buttons = [LevelButton(row, "First", false, [false, false, true]), LevelButton(row, "Second", false, [false, false, true])];
-            var older = canvas.Add(new LevelSelection { LevelButtons = [.. buttons, null], CoinsText = new(), TruckSelectionPanel = scene.Add("Trucks"), LevelSelectionPanel = canvas });
+            Button[] buttons =
+            [
+                LevelButton(row, "First", false, [false, false, true]),
+                LevelButton(row, "Second", false, [false, false, true]),
+            ];
+            var older = canvas.Add(
+                new LevelSelection
+                {
+                    LevelButtons = [.. buttons, null],
+                    CoinsText = new(),
+                    TruckSelectionPanel = scene.Add("Trucks"),
+                    LevelSelectionPanel = canvas,
+                }
+            );
             buttons.BindByIndex(older.LevelSelect);
             return older;
         });

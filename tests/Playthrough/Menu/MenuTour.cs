@@ -43,12 +43,21 @@ internal sealed class MenuTour() : Playthrough(Mode.Menu, 0)
         yield return Look(player, "driver", "Driver 2");
         yield return Look(player, "trucks", "Okay", "Next");
         yield return Look(player, "customising", "Customise");
-        yield return Look(player, "career", "Done", "Next");
+        yield return Look(player, "paint", "Body paint", "Teal");
+        yield return Look(player, "silencer", "Silencer", "Cannon");
+        yield return Look(player, "hood", "Hood", "Rack");
+        yield return Look(player, "lights", "Lights", "Rally");
+        yield return Look(player, "grille", "Grille", "Bull bar");
+        yield return Look(player, "rims", "Rims", "Gold");
+        yield return Look(player, "extras", "Extras", "Spotlights", "Beacons");
+        yield return Look(player, "tour done", "Done");
+        yield return Look(player, "career", "Next");
         yield return Look(player, "locked job", "Job 8");
 
         yield return Look(player, "loading", "Back", "Back", "Back", "Truckers Mode", "Next");
         yield return Look(player, "quick garage", "Truck 3");
         yield return Look(player, "quick levels", "Next");
+        yield return Look(player, "quick level chosen", "Level 1");
     }
 
     private static Step Look(Player player, string shot, params string[] clicks) =>

@@ -34,7 +34,11 @@ public sealed class LevelSelection_New : Component
             Flip(selectedLevelIndex);
         selectedLevelIndex = levelNumber;
         Flip(levelNumber);
-        Tween.Over(levelButtons[levelNumber].Owner, cardFlipDuration + SettleSeconds, _ => ScrollTo(selectedLevelIndex));
+        Tween.Over(
+            levelButtons[levelNumber].Owner,
+            cardFlipDuration + SettleSeconds,
+            _ => ScrollTo(selectedLevelIndex)
+        );
         Preferences.SetInt(QuickProgress.LevelKey, levelNumber);
         Preferences.Save();
         MenuButtons[NextButton].Owner.Active = true;

@@ -37,7 +37,7 @@ public sealed partial class MainMenu_Manager
             return false;
         isBusy = true;
         panel.PlayOutro();
-        AllowMenuButtons(false);
+        MenuButtons.Allow(false);
         return true;
     }
 
@@ -165,7 +165,7 @@ public sealed partial class MainMenu_Manager
 
     private void QuickModeButtonDelay()
     {
-        AllowMenuButtons(true);
+        MenuButtons.Allow(true);
         SetOff(SceneNames.QuickGarage);
     }
 
@@ -195,7 +195,7 @@ public sealed partial class MainMenu_Manager
     private void Arrive(PanelState panel)
     {
         isBusy = false;
-        AllowMenuButtons(true);
+        MenuButtons.Allow(true);
         CurrentPanel = panel;
         PanelOn(panel);
     }
@@ -211,12 +211,6 @@ public sealed partial class MainMenu_Manager
     {
         HeaderExitButton.Active = panel == PanelState.MainMenu;
         HeaderBackButton.Active = panel != PanelState.MainMenu;
-    }
-
-    private void AllowMenuButtons(bool allowed)
-    {
-        foreach (var button in MenuButtons)
-            button.Interactable = allowed;
     }
 
     private SceneObject ObjectOf(PanelState panel) =>

@@ -104,7 +104,7 @@ public sealed partial class MainMenu_Manager
         ShowSelectedTruck();
         CallAfter(SecondBannerSeconds, Banner_Delay);
         Analytics.Send("Main_Menu");
-        AllowMenuButtons(true);
+        MenuButtons.Allow(true);
     }
 
     private static void MenuAdsStrategy() => AdPlacements.Menu();
