@@ -107,6 +107,14 @@ internal static class Stages
         return stage;
     }
 
+    /// <summary>Ends the step when something is switched on.</summary>
+    public static T EndedBy<T>(this T stage, SceneObject thing)
+        where T : Stage
+    {
+        thing.Add(new EnableEvent { Onstart = { stage.End } });
+        return stage;
+    }
+
     /// <summary>Leads the minimap and the ground arrows to a place, and hangs a pointer over it.</summary>
     public static T LeadingTo<T>(this T stage, Pose place, float pointerHeight = 4)
         where T : Stage

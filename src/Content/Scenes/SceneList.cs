@@ -10,6 +10,7 @@ public static class SceneList
         new(SceneNames.Construction, ConstructionScene.Build),
         new(SceneNames.CityBuilding, ConstructionScene.Build),
         new(SceneNames.QuickGarage, QuickGarageScene.Build),
+        new(SceneNames.QuickMode, QuickScene.Build),
         new(SceneNames.World, WorldScene.Build),
         new(SceneNames.Gate, GateScene.Build),
     ];

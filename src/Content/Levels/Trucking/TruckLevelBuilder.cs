@@ -6,7 +6,7 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     private const int CutscenePriority = 10;
 
     // Below the cab and the load, so that only the truck's hull touches it and it fires once.
-    private const float StopLineHeight = 1;
+    public const float StopLineHeight = 1;
     private const float StopLineAhead = 3;
 
     private static readonly Vector3 CheckpointSize = V(20, 6, 4);
@@ -38,23 +38,20 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
         return stage;
     }
 
-    /// <summary>A step that leads into a glowing bay, where the truck meets a line with that tag.</summary>
-    public Stage Bay(Pose place, string task, string tag)
+    /// <summary>A step that leads into a glowing bay, where the truck meets a line with that tag. An untagged line ends the step.</summary>
+    public Stage Bay(Pose place, string task, string tag = "")
     {
         var stage = Stage(task).LeadingTo(place, pointerHeight: 5.5f);
         GoalMarkers.AddBay(stage.Object.AddChild("Bay").At(place), BaySize.Rig);
         var size = V(BaySize.Rig.X / 2, StopLineHeight, 1);
-        stage.Object.Zone("Stop line", place.Offset(V(0, 0, StopLineAhead)), size, tag);
+        var line = stage.Object.Zone("Stop line", place.Offset(V(0, 0, StopLineAhead)), size, tag);
+        if (tag == "")
+            line.Add(new TriggerEvent { OnReached = { stage.End } });
         return stage;
     }
 
     /// <summary>The last step: driving into this bay wins the level.</summary>
-    public Stage Finish(Pose place, string task)
-    {
-        var stage = Bay(place, task, Tags.Complete);
-        hud.Complete.Add(new EnableEvent { Onstart = { stage.End } });
-        return stage;
-    }
+    public Stage Finish(Pose place, string task) => Bay(place, task, Tags.Complete).EndedBy(hud.Complete);
 
     /// <summary>A barrier across the way that lifts as the truck comes up to it.</summary>
     public void Gate(Pose place) => LiftingGate.AddTo(root.AddChild("Gate").At(place));

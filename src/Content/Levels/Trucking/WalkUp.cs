@@ -34,7 +34,7 @@ internal static class WalkUp
 
         var chase = level.World.Chase.Get<Camera>();
         level.Root.Add(new EnableEvent { Onstart = { () => chase.Enabled = false } });
-        hud.Driving.Canvas.Add(new EnableEvent { Onstart = { stage.End } });
+        stage.EndedBy(hud.Driving.Canvas);
         level
             .Root.Zone("Cab door", door, V(1.6f, 2, 1.6f))
             .Add(

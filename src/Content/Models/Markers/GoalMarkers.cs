@@ -42,6 +42,10 @@ internal static class GoalMarkers
         );
     }
 
+    /// <summary>An upright ring to fly through along Z.</summary>
+    public static SceneObject AddHoop(SceneObject parent, float radius) =>
+        AddGlow(parent, "Hoop", MeshCache.Of(radius, DrawHoop));
+
     /// <summary>An arrow that bobs over something, pointing down at it.</summary>
     public static SceneObject AddPointer(SceneObject parent, float height, float scale = 1)
     {
@@ -89,6 +93,15 @@ internal static class GoalMarkers
         var glow = parent.AddChild(name);
         glow.Show(mesh, Glowing).CastsShadow = false;
         return glow;
+    }
+
+    private static void DrawHoop(MeshBuilder mesh, float radius)
+    {
+        const int Pieces = 24;
+        for (int i = 0; i < Pieces; i++)
+            mesh.Tube(Mint.WithAlpha(0.85f), Rim(i), Rim(i + 1), 0.4f, sides: 4, caps: false);
+
+        Vector3 Rim(int i) => V(Sin(i * Tau / Pieces), Cos(i * Tau / Pieces), 0) * radius;
     }
 
     private static void DrawBay(MeshBuilder mesh, Vector2 half)

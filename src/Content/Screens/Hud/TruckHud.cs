@@ -73,6 +73,7 @@ internal sealed class TruckHud
     public SceneObject Pause => pause.Root;
     public SceneObject Failure => failure.Root;
     public SceneObject Complete => complete.Popup.Root;
+    public Label CompleteTitle => complete.Popup.Title;
 
     /// <summary>Puts the mode's manager in the scene, wired to the panels, with the music and the ad break.</summary>
     /// <param name="pictures">One for each level; only the one in play is ever drawn.</param>
@@ -87,7 +88,7 @@ internal sealed class TruckHud
         mode.BGsFailedPanel = AddBackgrounds(failure, pictures);
         mode.BGsPausedPanel = AddBackgrounds(pause, pictures);
         complete.Serve(mode, mode.Pays(level));
-        mode.Owner.Add(new EnableEvent { Onstart = { StartMusic } });
+        mode.Owner.Add(new EnableEvent { Onstart = { StartMusic, () => Kits.Driving.SelectPreset(0) } });
         AdBreaks.AddCountdown(scene, [Objective, Pause, Failure, Complete, .. covers]);
         return mode;
     }
@@ -98,6 +99,7 @@ internal sealed class TruckHud
         vehicle.Add(new MapItem { Symbol = MapSymbol.Player });
         Minimap.Camera = vehicle.Add(new MapCamera());
         Minimap.Route.Start = vehicle;
+        vehicle.Add(new EnableEvent { Onstart = { () => Traffic.Follow(vehicle) } });
         var sounds = vehicle.FindChild("All Audio Sources")!;
         Pause.Add(new ObjectOnOffSc { ObjectToOff = [sounds] });
         Complete.Add(new ObjectOnOffSc { ObjectToOff = [sounds] });
@@ -122,6 +124,17 @@ internal sealed class TruckHud
         bars.Add(new PanelAnimator()).Slides(top, 0, LetterboxHeight).Slides(bottom, 0, -LetterboxHeight);
         bars.Add(new ObjectOnOffSc { ObjectToOff = [Minimap.Owner] });
         return bars;
+    }
+
+    /// <summary>Hides the whole picture for some seconds each time it is switched on, saying what goes on meanwhile.</summary>
+    public HideGameObject AddInterlude(string text, float seconds)
+    {
+        var cover = Popups.Modal(text, dimming: 1);
+        cover.Badge(Icons.Truck, Anchor.Centre(84, 84, down: -70));
+        cover.Heading(text, Anchor.Centre(700, 48, down: 10)).Centred();
+        var bar = cover.Bar(Anchor.Centre(360, 10, down: 62));
+        cover.Add(new Animator()).State("fill", new Motion(seconds).Drive(time => bar.Fill = time / seconds));
+        return cover.Add(new HideGameObject { time = seconds, isreal = false });
     }
 
     private static void StartMusic()

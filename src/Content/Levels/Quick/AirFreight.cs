@@ -1,0 +1,100 @@
+namespace Girder.Content;
+
+/// <summary>Watch the night flight land, back up to its ramp, and run its freight into the town.</summary>
+internal static class AirFreight
+{
+    private const float ApproachSpeed = 50;
+    private const float ApproachSeconds = 3.5f;
+    private const float SinkSpeed = 6;
+    private const float RollMetres = 196;
+    private const float RollSeconds = 2 * RollMetres / ApproachSpeed;
+    private const float UnloadSeconds = 4.5f;
+
+    /// <summary>The end of the parked plane's ramp, facing away from the plane.</summary>
+    public static Pose RampEnd => Airfield.Touchdown.Offset(V(0, 0, RollMetres + FreighterModel.RampEnd), yaw: 180);
+
+    public static void Build(QuickLevelBuilder level)
+    {
+        level.Start(Highway.TollWestbound.Offset(V(0, 0, -90)), "The night flight is bringing medicine for the valley. Meet it on the runway, back up to its ramp, and take the freight to the police station.");
+        level.Weather(weather.night);
+        var tray = level.Truck.AddTray();
+        var freight = tray.Carry(Loads.AirContainer, active: false);
+        var docked = RampEnd.Offset(V(0, 0, 0.15f - level.Truck.Hull.Min.Z));
+        var lineUp = RampEnd.Offset(V(0, 0, 40));
+        var marshal = level.Greeter(RampEnd.Offset(V(3.4f, 0, 1), yaw: -30), Looks.Worker(2));
+        marshal.Active = false;
+        level.Greeter(Town.PoliceBay.Offset(V(4, 0, 5), yaw: 210), Looks.Police);
+
+        var flight = level.Root.AddChild("Flight", active: false).At(Airfield.Touchdown);
+        var plane = new FreighterModel(flight.AddChild("Plane"));
+        var docking = level
+            .Checkpoint(Airfield.Gate.Offset(V(0, 0, 14)), "Drive to the airfield")
+            .Then(Landing(level, flight, plane))
+            .OnEnd(() => marshal.Active = true)
+            .Then(level.Bay(lineUp, "Line up on the runway"))
+            .Then(level.Reversing(lineUp.Position, RampEnd.Position, "Back up to the plane's ramp"))
+            .OnBegin(level.Car.Halt)
+            .Advising("Hold S and reverse into the glowing bay.");
+        GoalMarkers.AddBay(docking.Object.AddChild("Bay").At(RampEnd.Offset(V(0, 0, 4), yaw: 180)), BaySize.Car);
+        docking.Object.Zone("Dock", RampEnd, V(3, 1, 3)).Add(new TriggerEvent { OnReached = { docking.End } });
+
+        var deliver = docking
+            .OnEnd(() => level.Straighten(docked))
+            .Then(Unloading(level, plane, tray))
+            .OnEnd(() => freight.Active = true)
+            .Then(level.Finish(Town.PoliceBay, "Take the medicine into the town"));
+        // The break comes while the truck still stands at the ramp, not out on the road.
+        deliver.Object.Zone("Ad zone", docked, V(2, 1, 2)).Add(new FreeAd());
+    }
+
+    private static Stage Landing(QuickLevelBuilder level, SceneObject flight, FreighterModel plane)
+    {
+        var root = plane.Owner;
+        root.Add(new Body { IsKinematic = true });
+        plane.MakeSolid();
+        root.Add(new AirplaneLanding { landingRotationAngle = -6, landingDuration = 1.4f, takeoffDuration = 2.5f });
+        level.Root.Zone("Flare", Airfield.Touchdown.Offset(V(0, 0, -60)), V(30, 30, 12), Tags.Landing);
+
+        var shot = level.Shot("Runway camera", Airfield.Touchdown.PointToWorld(V(24, 3.5f, 135)), Airfield.Touchdown.Position);
+        var stage = level.Cutscene("Here comes the night flight", shot).OnBegin(() => flight.Active = true);
+        var landing = new Motion(ApproachSeconds + RollSeconds)
+            .Drive(time => root.LocalPosition = FlightPath(time))
+            .Drive(_ => KeepInView(shot, root))
+            .At(ApproachSeconds + RollSeconds, plane.OpenUp)
+            .At(ApproachSeconds + RollSeconds, stage.End);
+        flight.Add(new Animator()).State("land", landing);
+        root.LocalPosition = FlightPath(0);
+        return stage;
+    }
+
+    private static Vector3 FlightPath(float time)
+    {
+        float early = Max(0, ApproachSeconds - time);
+        float rolling = Max(0, time - ApproachSeconds);
+        float along = ApproachSpeed * (rolling - early - rolling * rolling / (2 * RollSeconds));
+        // The descent eases off towards the ground.
+        return V(0, SinkSpeed * early * early / (early + 0.8f), along);
+    }
+
+    private static void KeepInView(SceneObject shot, SceneObject plane)
+    {
+        const float FramedMetres = 34;
+        shot.Face(plane.Position + V(0, 3, 0));
+        float distance = Vector3.Distance(shot.Position, plane.Position);
+        shot.Get<Camera>().FieldOfView = Math.Clamp(FramedMetres / distance / Degree, 12, 50);
+    }
+
+    private static Stage Unloading(QuickLevelBuilder level, FreighterModel plane, SceneObject tray)
+    {
+        var shot = level.Shot("Ramp camera", RampEnd.PointToWorld(V(-11, 3.6f, 7)), RampEnd.PointToWorld(V(0, 2.3f, -0.5f)));
+        var stage = level.Cutscene("The freight rolls aboard", shot);
+        var rolling = stage.Object.AddChild("Freight").At(RampEnd);
+        rolling.Show(Loads.AirContainer);
+        rolling.Add(new SoundSource { Clip = MachineSounds.Winch, Loops = true, PlaysWhenEnabled = true, Volume = 0.6f });
+        var roll = new Motion(UnloadSeconds)
+            .Drive(time => rolling.Position = Mix(plane.Hold.Position, tray.Position, Smooth(0.4f, UnloadSeconds - 0.6f, time)))
+            .At(UnloadSeconds, stage.End);
+        stage.Object.Add(new Animator()).State("roll", roll);
+        return stage;
+    }
+}
