@@ -17,7 +17,8 @@ public sealed class FlightCamera : Component
     /// <summary>The metres below the target that have to be seen too.</summary>
     public float Hanging { get; set; }
 
-    protected override void OnEnabled() => (yaw, hanging, Get<Camera>().Near) = (Target.Pose.Yaw, Hanging, CameraBoom.NearPlane);
+    protected override void OnEnabled() =>
+        (yaw, hanging, Get<Camera>().Near) = (Target.Pose.Yaw, Hanging, CameraBoom.NearPlane);
 
     protected override void OnLateFrame()
     {

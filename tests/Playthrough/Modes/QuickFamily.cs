@@ -16,7 +16,8 @@ internal sealed class QuickFamily() : ModeFamily(Mode.Quick)
     public override IEnumerable<Step> Enter(Player player, Playthrough level, int truck)
     {
         yield return player.Click("Play");
-        yield return player.Click("Quick drive");
+        yield return player.Click("Truckers Mode");
+        yield return player.Click("Next");
         yield return player.Click($"Truck {truck + 1}");
         yield return player.Click("Next");
         yield return player.Wait(1);

@@ -15,7 +15,10 @@ internal static class AirFreight
 
     public static void Build(QuickLevelBuilder level)
     {
-        level.Start(Highway.TollWestbound.Offset(V(0, 0, -90)), "The night flight is bringing medicine for the valley. Meet it on the runway, back up to its ramp, and take the freight to the police station.");
+        level.Start(
+            Highway.TollWestbound.Offset(V(0, 0, -90)),
+            "The night flight is bringing medicine for the valley. Meet it on the runway, back up to its ramp, and take the freight to the police station."
+        );
         level.Weather(weather.night);
         var tray = level.Truck.AddTray();
         var freight = tray.Carry(Loads.AirContainer, active: false);
@@ -52,10 +55,21 @@ internal static class AirFreight
         var root = plane.Owner;
         root.Add(new Body { IsKinematic = true });
         plane.MakeSolid();
-        root.Add(new AirplaneLanding { landingRotationAngle = -6, landingDuration = 1.4f, takeoffDuration = 2.5f });
+        root.Add(
+            new AirplaneLanding
+            {
+                landingRotationAngle = -6,
+                landingDuration = 1.4f,
+                takeoffDuration = 2.5f,
+            }
+        );
         level.Root.Zone("Flare", Airfield.Touchdown.Offset(V(0, 0, -60)), V(30, 30, 12), Tags.Landing);
 
-        var shot = level.Shot("Runway camera", Airfield.Touchdown.PointToWorld(V(24, 3.5f, 135)), Airfield.Touchdown.Position);
+        var shot = level.Shot(
+            "Runway camera",
+            Airfield.Touchdown.PointToWorld(V(24, 3.5f, 135)),
+            Airfield.Touchdown.Position
+        );
         var stage = level.Cutscene("Here comes the night flight", shot).OnBegin(() => flight.Active = true);
         var landing = new Motion(ApproachSeconds + RollSeconds)
             .Drive(time => root.LocalPosition = FlightPath(time))
@@ -86,13 +100,27 @@ internal static class AirFreight
 
     private static Stage Unloading(QuickLevelBuilder level, FreighterModel plane, SceneObject tray)
     {
-        var shot = level.Shot("Ramp camera", RampEnd.PointToWorld(V(-11, 3.6f, 7)), RampEnd.PointToWorld(V(0, 2.3f, -0.5f)));
+        var shot = level.Shot(
+            "Ramp camera",
+            RampEnd.PointToWorld(V(-11, 3.6f, 7)),
+            RampEnd.PointToWorld(V(0, 2.3f, -0.5f))
+        );
         var stage = level.Cutscene("The freight rolls aboard", shot);
         var rolling = stage.Object.AddChild("Freight").At(RampEnd);
         rolling.Show(Loads.AirContainer);
-        rolling.Add(new SoundSource { Clip = MachineSounds.Winch, Loops = true, PlaysWhenEnabled = true, Volume = 0.6f });
+        rolling.Add(
+            new SoundSource
+            {
+                Clip = MachineSounds.Winch,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Volume = 0.6f,
+            }
+        );
         var roll = new Motion(UnloadSeconds)
-            .Drive(time => rolling.Position = Mix(plane.Hold.Position, tray.Position, Smooth(0.4f, UnloadSeconds - 0.6f, time)))
+            .Drive(time =>
+                rolling.Position = Mix(plane.Hold.Position, tray.Position, Smooth(0.4f, UnloadSeconds - 0.6f, time))
+            )
             .At(UnloadSeconds, stage.End);
         stage.Object.Add(new Animator()).State("roll", roll);
         return stage;

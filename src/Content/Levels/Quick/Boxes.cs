@@ -7,7 +7,10 @@ internal static class Boxes
 
     public static void Build(QuickLevelBuilder level)
     {
-        level.Start(Town.HighStreet, "A pump has failed at the refinery. Fetch four crates of spares from the mechanic north of the town, load them and rush them over.");
+        level.Start(
+            Town.HighStreet,
+            "A pump has failed at the refinery. Fetch four crates of spares from the mechanic north of the town, load them and rush them over."
+        );
         var tray = level.Truck.AddTray();
         var crates = tray.Carry(Loads.FourCrates, active: false);
         var shot = level.Shot("Box camera", Bay.PointToWorld(V(-3.5f, 6, -12)), Bay.PointToWorld(V(2, 1.4f, -1.5f)));
@@ -64,7 +67,9 @@ internal static class Boxes
             }
         );
         tap.OnClick(loader.TriggerNextAnimation)
-            .OnClick(() => thud.CallAfter(BoxAnimationController.FlightSeconds, () => thud.PlayOnce(SiteSounds.Thud, 0.6f)));
+            .OnClick(() =>
+                thud.CallAfter(BoxAnimationController.FlightSeconds, () => thud.PlayOnce(SiteSounds.Thud, 0.6f))
+            );
         return loose;
 
         SceneObject AddCrate(float along)

@@ -10,7 +10,10 @@ internal static class DropAndGo
 
     public static void Build(QuickLevelBuilder level)
     {
-        level.Start(Refinery.Start, "A full trailer is waiting behind you. Reverse onto it, haul it across the river to the depot, and back it into bay 3.");
+        level.Start(
+            Refinery.Start,
+            "A full trailer is waiting behind you. Reverse onto it, haul it across the river to the depot, and back it into bay 3."
+        );
         var model = new BoxTrailerModel(level.Mark("Trailer", Refinery.TrailerStand), Palette.Orange);
         var trailer = model.MakeTowable();
         level.Settings.trilers = [trailer.Owner];

@@ -11,7 +11,10 @@ internal static class FirstDrive
     {
         var start = Depot.Start.Offset(V(0, 0, -18));
         level
-            .Start(start, "Your first day behind the wheel! Climb aboard, drive through each glowing ring and park at the quarry.")
+            .Start(
+                start,
+                "Your first day behind the wheel! Climb aboard, drive through each glowing ring and park at the quarry."
+            )
             .CanvasStatus = false;
         level.Gate(Pads.Depot.At(-57, 0, Yard.West));
         level.Greeter(Quarry.Middle.Offset(V(4.5f, 0, 5), yaw: 200), Looks.Foreman);
@@ -21,10 +24,34 @@ internal static class FirstDrive
         var (north, east) = (RoadPlan.Between(DepotTurn, ValleyCross), RoadPlan.Between(ValleyCross, EastGate));
         var walk = level.WalkUpTo(start, driver);
         var finish = level.Finish(Quarry.Middle, "Park in the quarry");
-        var bends = GuidePoint(level, east.Leaving(ValleyCross, 150), "Take the bends", finish, "Now follow the arrows and drive into the glowing bay.");
-        var crossroads = GuidePoint(level, east.Leaving(ValleyCross, 35), "Turn right at the crossroads", bends, "Press C to change the view. The map shows your route.");
-        var road = GuidePoint(level, north.Leaving(DepotTurn, 80), "Turn right and head north", crossroads, "Brake with S before a turn. Keep holding it to reverse.");
-        var gate = GuidePoint(level, Depot.Start.Offset(V(0, 0, 22)), "Drive through the ring", road, "The gate lifts by itself. Steer with A and D, and keep right.");
+        var bends = GuidePoint(
+            level,
+            east.Leaving(ValleyCross, 150),
+            "Take the bends",
+            finish,
+            "Now follow the arrows and drive into the glowing bay."
+        );
+        var crossroads = GuidePoint(
+            level,
+            east.Leaving(ValleyCross, 35),
+            "Turn right at the crossroads",
+            bends,
+            "Press C to change the view. The map shows your route."
+        );
+        var road = GuidePoint(
+            level,
+            north.Leaving(DepotTurn, 80),
+            "Turn right and head north",
+            crossroads,
+            "Brake with S before a turn. Keep holding it to reverse."
+        );
+        var gate = GuidePoint(
+            level,
+            Depot.Start.Offset(V(0, 0, 22)),
+            "Drive through the ring",
+            road,
+            "The gate lifts by itself. Steer with A and D, and keep right."
+        );
         walk.Then(gate).Advising("Hold W or the green pedal to drive.");
 
         var brakeHint = level.Hud.Driving.Brake.AddHint();
@@ -40,7 +67,14 @@ internal static class FirstDrive
         var point = stage.Object.At(place);
         stage.LeadingTo(place, pointerHeight: 5.5f);
         GoalMarkers.AddRing(point, radius: 2.6f);
-        point.Add(new BoxCollider { IsTrigger = true, Centre = V(0, 2, 0), Size = V(14, 4, 2) });
+        point.Add(
+            new BoxCollider
+            {
+                IsTrigger = true,
+                Centre = V(0, 2, 0),
+                Size = V(14, 4, 2),
+            }
+        );
         point.Add(
             new WayPointActive
             {

@@ -20,7 +20,11 @@ internal static class LogHaul
         level.BacksCameraOff(trailer.Owner);
         var logs = level.Triggers.Logs = trailer.Bed.Carry(Loads.Logs, active: false);
         var bay = level.AheadOf(Sawmill.LogBay, trailer);
-        var shot = level.Shot("Crane camera", Sawmill.LogBay.PointToWorld(V(-4.6f, 6.5f, -19)), Sawmill.LogBay.PointToWorld(V(1.8f, 3.8f, 0)));
+        var shot = level.Shot(
+            "Crane camera",
+            Sawmill.LogBay.PointToWorld(V(-4.6f, 6.5f, -19)),
+            Sawmill.LogBay.PointToWorld(V(1.8f, 3.8f, 0))
+        );
         shot.Add(new ObjectOnOffSc { ObjectToOn = [level.Hud.AddLetterbox("Logs")] });
         level.Greeter(BridgeSite.WestRamp.Offset(V(4.5f, 0, 5), yaw: 200), Looks.Foreman);
 
@@ -34,7 +38,14 @@ internal static class LogHaul
         level.Triggers._nextAnim = AddLoading(level, bay, shot, fetch, deliver, logs);
     }
 
-    private static NextAnim AddLoading(QuickLevelBuilder level, Pose bay, SceneObject shot, Stage fetch, Stage deliver, SceneObject logs)
+    private static NextAnim AddLoading(
+        QuickLevelBuilder level,
+        Pose bay,
+        SceneObject shot,
+        Stage fetch,
+        Stage deliver,
+        SceneObject logs
+    )
     {
         var crane = level.Mark("Log crane", Sawmill.LogBay);
         var hoist = Hoist.WithGrapple(crane, CraneHeight);
@@ -89,7 +100,9 @@ internal static class LogHaul
         );
         var lift = new Motion(LiftSeconds)
             .Drive(time => hoist.Reach(way(time)))
-            .Drive(time => hoist.Open(1 - Smooth(Gripped - 0.3f, Gripped, time) + Smooth(Released, Released + 0.3f, time)))
+            .Drive(time =>
+                hoist.Open(1 - Smooth(Gripped - 0.3f, Gripped, time) + Smooth(Released, Released + 0.3f, time))
+            )
             .Drive(time => bundle.LocalPosition = way(Math.Clamp(time, Gripped, Released)) - grip)
             .At(0, hoist.Winch.Play)
             .At(Released, hoist.SetDown);

@@ -12,7 +12,10 @@ internal static class LongHaul
     public static void Build(QuickLevelBuilder level)
     {
         var trailerPlace = Depot.LoadingBay;
-        var settings = level.Start(trailerPlace, "One last pallet and you are full. The toll bridge is shut to heavy loads, so go the long way: over the north bridge and down through the town to the building plot.");
+        var settings = level.Start(
+            trailerPlace,
+            "One last pallet and you are full. The toll bridge is shut to heavy loads, so go the long way: over the north bridge and down through the town to the building plot."
+        );
         settings.CanvasStatus = false;
         var trailer = level.Tow(Livery);
         level.BacksCameraOff(trailer.Owner);
@@ -21,7 +24,10 @@ internal static class LongHaul
         level.Gate(Pads.Depot.At(-57, 0, Yard.West));
         level.Greeter(BuildingPlot.DeliveryBay.Offset(V(4.5f, 0, 6), yaw: 200), Looks.Foreman);
 
-        var (valleyRoad, northRoad) = (RoadPlan.Between(Junctions.ValleyCross, Junctions.PassEast), RoadPlan.Between(Junctions.PassEast, Junctions.PassWest));
+        var (valleyRoad, northRoad) = (
+            RoadPlan.Between(Junctions.ValleyCross, Junctions.PassEast),
+            RoadPlan.Between(Junctions.PassEast, Junctions.PassWest)
+        );
         Loading(level, start)
             .Then(level.Checkpoint(valleyRoad.Leaving(Junctions.ValleyCross, 60), "Head north up the valley"))
             .Then(level.Checkpoint(northRoad.Leaving(Junctions.PassEast, 290), "Cross the north bridge"))
@@ -34,12 +40,23 @@ internal static class LongHaul
         var dummies = level.Root.AddChild("Stand-ins", active: false);
         var (rig, trailer) = level.StandIn(dummies, start, Livery, hasStakes: false);
         trailer.Bed.Show(Loads.PalletsButOne);
-        var shot = level.Shot("Forklift camera", bay.PointToWorld(V(12, 4.5f, -11)), bay.PointToWorld(V(6, 1.4f, 1.5f)));
+        var shot = level.Shot(
+            "Forklift camera",
+            bay.PointToWorld(V(12, 4.5f, -11)),
+            bay.PointToWorld(V(6, 1.4f, 1.5f))
+        );
         shot.Active = true;
 
         var forklift = new ForkliftModel(level.Mark("Loading bay", bay).AddChild("Forklift"));
         var pallet = forklift.Cradle.AddPart("Last pallet", Supplies.Bricks.Near);
-        dummies.Add(new DummyTruckSetting { DummyTrucks = level.ByTruck(rig), woods = pallet, isLevel10 = true });
+        dummies.Add(
+            new DummyTruckSetting
+            {
+                DummyTrucks = level.ByTruck(rig),
+                woods = pallet,
+                isLevel10 = true,
+            }
+        );
         var handOver = level.Root.AddChild("Hand-over", active: false);
         handOver.Add(
             new Level10_Objects
@@ -78,7 +95,14 @@ internal static class LongHaul
     private static SplineWalker AddRun(ForkliftModel forklift)
     {
         var stop = Loads.LastPalletPlace + V(ForkliftModel.Reach, 0, 0);
-        Vector3[] path = [stop + V(9.5f, 0, 6), stop + V(8.5f, 0, 2.2f), stop + V(5.5f, 0, 0.1f), stop + V(2.5f, 0, 0), stop];
+        Vector3[] path =
+        [
+            stop + V(9.5f, 0, 6),
+            stop + V(8.5f, 0, 2.2f),
+            stop + V(5.5f, 0, 0.1f),
+            stop + V(2.5f, 0, 0),
+            stop,
+        ];
         forklift.Owner.LocalPose = Pose.Looking(path[0], path[1]);
         return forklift.Owner.Add(
             new SplineWalker
@@ -102,10 +126,15 @@ internal static class LongHaul
         return new Motion(SceneSeconds)
             .Move(forklift.Forks, Motion.Keys((1.2f, default), (3.8f, above), (5.4f, above), (SetDownAt, floor)))
             .At(SetDownAt, () => pallet.AttachTo(bed))
-            .At(SetDownAt + 0.3f, () =>
-            {
-                forklift.Roll(-BackOff / BackingSeconds);
-                forklift.Owner.MoveLocalTo(forklift.Owner.LocalPosition + V(BackOff, 0, 0), BackingSeconds).Then(forklift.Park);
-            });
+            .At(
+                SetDownAt + 0.3f,
+                () =>
+                {
+                    forklift.Roll(-BackOff / BackingSeconds);
+                    forklift
+                        .Owner.MoveLocalTo(forklift.Owner.LocalPosition + V(BackOff, 0, 0), BackingSeconds)
+                        .Then(forklift.Park);
+                }
+            );
     }
 }

@@ -26,7 +26,12 @@ internal static class OffTheBoat
         hoist.Reach(offshore);
 
         var bay = level.AheadOf(Harbour.CraneBay, trailer);
-        var shot = level.Shot("Crane camera", Harbour.CraneBay.PointToWorld(V(-3, 7, -31)), Harbour.CraneBay.PointToWorld(V(7, 9, 0)), fieldOfView: 52);
+        var shot = level.Shot(
+            "Crane camera",
+            Harbour.CraneBay.PointToWorld(V(-3, 7, -31)),
+            Harbour.CraneBay.PointToWorld(V(7, 9, 0)),
+            fieldOfView: 52
+        );
         shot.Add(new ObjectOnOffSc { ObjectToOff = [level.Hud.Driving.Canvas] });
         var locks = level.Hud.Machines.MachinePanel("Locks");
         var loader = level.Root.Add(new ConatinerActive { Conatiner = container, ContainerOnBtn = locks });
@@ -36,9 +41,20 @@ internal static class OffTheBoat
             .Bay(bay, "Park under the blue crane")
             .OnEnd(() => level.Straighten(bay))
             .OnEnd(() => shot.Active = true)
-            .Then(Held(level, hoist, "Bring the container ashore", ("Trolley in", Icons.ChevronLeft, Key.J), offshore, overhead))
+            .Then(
+                Held(
+                    level,
+                    hoist,
+                    "Bring the container ashore",
+                    ("Trolley in", Icons.ChevronLeft, Key.J),
+                    offshore,
+                    overhead
+                )
+            )
             .Advising("Hold J to run the trolley in from the ship.")
-            .Then(Held(level, hoist, "Lower it onto your trailer", ("Lower", Icons.ChevronDown, Key.K), overhead, seated))
+            .Then(
+                Held(level, hoist, "Lower it onto your trailer", ("Lower", Icons.ChevronDown, Key.K), overhead, seated)
+            )
             .Advising("Hold K until the container sits on the bed.")
             .OnEnd(hoist.SetDown)
             .Then(level.Stage("Lock the container on"))
@@ -54,7 +70,14 @@ internal static class OffTheBoat
     }
 
     /// <summary>A step in which the spreader travels for as long as a button is held.</summary>
-    private static Stage Held(QuickLevelBuilder level, Hoist hoist, string task, (string Name, Drawing Icon, Key Key) button, Vector3 from, Vector3 to)
+    private static Stage Held(
+        QuickLevelBuilder level,
+        Hoist hoist,
+        string task,
+        (string Name, Drawing Icon, Key Key) button,
+        Vector3 from,
+        Vector3 to
+    )
     {
         const float Seconds = 4.5f;
         var panel = level.Hud.Machines.MachinePanel($"{button.Name} panel");

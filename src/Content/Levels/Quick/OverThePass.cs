@@ -9,7 +9,10 @@ internal static class OverThePass
     {
         var start = Climbing(40);
         level
-            .Start(start, "Twelve tonnes of pipe, four hairpins and snow at the top. Take them over Eagle Pass to the sawmill, and look out for the boost on the climb.")
+            .Start(
+                start,
+                "Twelve tonnes of pipe, four hairpins and snow at the top. Take them over Eagle Pass to the sawmill, and look out for the boost on the climb."
+            )
             .CanvasStatus = false;
         var trailer = level.Tow(Palette.Yellow, hasStakes: true);
         level.BacksCameraOff(trailer.Owner);
@@ -18,7 +21,14 @@ internal static class OverThePass
 
         var middle = start.Offset(V(0, 2, -3));
         var orbit = level.Shot("Orbit camera", middle.PointToWorld(V(-9, 7, 12)), middle.Position, fieldOfView: 52);
-        orbit.Add(new CameraRot_Level_8 { target = level.Mark("Rig", middle), distance = 16, rotationSpeed = -26 });
+        orbit.Add(
+            new CameraRot_Level_8
+            {
+                target = level.Mark("Rig", middle),
+                distance = 16,
+                rotationSpeed = -26,
+            }
+        );
 
         var boost = Climbing(300);
         var climb = level

@@ -9,23 +9,59 @@ internal static class QuickJobs
     public static IReadOnlyList<QuickJob> All { get; } =
     [
         new("First drive", "Learn the ropes", Truck(0, Town.HighStreet, -28), FirstDrive.Build),
-        new("Boxes", "Load up and deliver", Truck(1, FuelStation.MechanicBay, -60, truck => truck.AddTray().Show(Loads.FourCrates)), Boxes.Build),
-        new("Sky hook", "Fly a container", new(Airfield.Helipad, root => _ = new HelicopterModel(root)) { Size = 10, Middle = -1, Bearing = -50 }, SkyHook.Build),
+        new(
+            "Boxes",
+            "Load up and deliver",
+            Truck(1, FuelStation.MechanicBay, -60, truck => truck.AddTray().Show(Loads.FourCrates)),
+            Boxes.Build
+        ),
+        new(
+            "Sky hook",
+            "Fly a container",
+            new(Airfield.Helipad, root => _ = new HelicopterModel(root))
+            {
+                Size = 10,
+                Middle = -1,
+                Bearing = -50,
+            },
+            SkyHook.Build
+        ),
         new("Logs", "Haul from the sawmill", Rig(3, Sawmill.Start, 35, Loads.Logs), LogHaul.Build),
         new("Drop and go", "Leave the trailer", Rig(6, Depot.DropBay, -35, load: null), DropAndGo.Build),
-        new("Ring road race", "Beat three rivals", Truck(4, Highway.TollEastbound.Offset(V(0, 0, 22)), -18), RingRoadRace.Build),
+        new(
+            "Ring road race",
+            "Beat three rivals",
+            Truck(4, Highway.TollEastbound.Offset(V(0, 0, 22)), -18),
+            RingRoadRace.Build
+        ),
         new("Off the boat", "Fetch a container", Rig(7, Harbour.CarBay, -35, Loads.LongContainer), OffTheBoat.Build),
         new("Over the pass", "Pipes through the snow", Rig(5, Summit.LayBy, -35, Loads.Pipes), OverThePass.Build),
-        new("Air freight", "Meet the night flight", new(Airfield.RollOut, root => _ = new FreighterModel(root)) { Size = 20, Bearing = -40, Weather = weather.night }, AirFreight.Build),
+        new(
+            "Air freight",
+            "Meet the night flight",
+            new(Airfield.RollOut, root => _ = new FreighterModel(root))
+            {
+                Size = 20,
+                Bearing = -40,
+                Weather = weather.night,
+            },
+            AirFreight.Build
+        ),
         new("The long haul", "Forklift, then the road", Rig(2, Depot.Start, -35, Loads.Pallets), LongHaul.Build),
     ];
 
     private static Postcard Truck(int index, Pose at, float bearing, Action<GarageTruck>? dress = null) =>
-        new(at, root =>
+        new(
+            at,
+            root =>
+            {
+                var truck = new GarageTruck(root, index);
+                dress?.Invoke(truck);
+            }
+        )
         {
-            var truck = new GarageTruck(root, index);
-            dress?.Invoke(truck);
-        }) { Bearing = bearing };
+            Bearing = bearing,
+        };
 
     /// <param name="load">What lies on its flatbed; without one it pulls a closed trailer.</param>
     private static Postcard Rig(int index, Pose at, float bearing, Load? load) =>

@@ -30,7 +30,9 @@ internal static class RaceCourse
 
         void Put(Prop prop, Pose at)
         {
-            var piece = prop.Dress(parent.AddChild("Race dressing").At(at with { Position = Ground.Under(at.Position) }));
+            var piece = prop.Dress(
+                parent.AddChild("Race dressing").At(at with { Position = Ground.Under(at.Position) })
+            );
             piece.Get<MeshView>().IsStatic = true;
         }
     }
@@ -39,9 +41,17 @@ internal static class RaceCourse
     {
         var first = RoadPlan.Ring.Index().First(each => each.Item.From == Junctions.HarbourCross).Index;
         var ring = new Polyline(
-            RoadPlan.Ring.Skip(first).Concat(RoadPlan.Ring.Take(first)).SelectMany(road => road.Line.Points.SkipLast(1)).Append(Junctions.HarbourCross.Position)
+            RoadPlan
+                .Ring.Skip(first)
+                .Concat(RoadPlan.Ring.Take(first))
+                .SelectMany(road => road.Line.Points.SkipLast(1))
+                .Append(Junctions.HarbourCross.Position)
         );
         int steps = (int)(ring.Length / PointSpacing);
-        return new(Enumerable.Range(0, steps + 1).Select(step => ring.PointAt(Wrap(LineAfterJunction + ring.Length * step / steps, ring.Length))));
+        return new(
+            Enumerable
+                .Range(0, steps + 1)
+                .Select(step => ring.PointAt(Wrap(LineAfterJunction + ring.Length * step / steps, ring.Length)))
+        );
     }
 }

@@ -12,7 +12,10 @@ internal static class RingRoadRace
 
     public static void Build(QuickLevelBuilder level)
     {
-        var settings = level.Start(GridPlace(Field.Length), "The ring road is closed for the drivers' cup: one lap against three rivals, and you start last. Pass every checkpoint and get to the flag first!");
+        var settings = level.Start(
+            GridPlace(Field.Length),
+            "The ring road is closed for the drivers' cup: one lap against three rivals, and you start last. Pass every checkpoint and get to the flag first!"
+        );
         settings.RacingLevel = true;
         level.Root.Add(new EnableEvent { Onstart = { () => Driving.SelectPreset(RacingPreset) } });
         RaceCourse.Dress(level.Root);
@@ -61,7 +64,8 @@ internal static class RingRoadRace
         }
     }
 
-    public static Pose GridPlace(int place) => RaceCourse.At(-8 - place * GridSpacing * 0.75f, right: place % 2 == 0 ? -2 : 2);
+    public static Pose GridPlace(int place) =>
+        RaceCourse.At(-8 - place * GridSpacing * 0.75f, right: place % 2 == 0 ? -2 : 2);
 
     private static Stage Countdown(QuickLevelBuilder level, Racer[] rivals)
     {
@@ -76,7 +80,11 @@ internal static class RingRoadRace
                 distance = Vector3.Distance(shot.Position, grid.Position),
                 rotationSpeed = 42,
                 PlayerCamera = level.World.Chase.Get<Camera>(),
-                StartingText = hud.Messages.Title("", Anchor.Top(110, 700, 150), size: 120).Centred().Coloured(Theme.Gold).Shadowed(),
+                StartingText = hud
+                    .Messages.Title("", Anchor.Top(110, 700, 150), size: 120)
+                    .Centred()
+                    .Coloured(Theme.Gold)
+                    .Shadowed(),
                 EnemyTrucks = [.. rivals.Select(rival => rival.Owner)],
                 dravokCanvas = hud.Driving.Canvas,
             }
@@ -113,7 +121,8 @@ internal static class RingRoadRace
         var (line, size) = (RaceCourse.At(6), V(16, TruckLevelBuilder.StopLineHeight, 3));
         last.LeadingTo(RaceCourse.At(8, right: 2), pointerHeight: 10).EndedBy(level.Hud.Complete);
         last.Object.Zone("Brakes", line, size, Tags.RaceFinish);
-        last.Object.Zone("Flag", line, size, Tags.Complete).Add(new ZoneEvent { Tag = Tags.Player, Entered = { Announce } });
+        last.Object.Zone("Flag", line, size, Tags.Complete)
+            .Add(new ZoneEvent { Tag = Tags.Player, Entered = { Announce } });
 
         void Announce()
         {

@@ -18,7 +18,11 @@ internal static class SkyHook
     {
         var model = new HelicopterModel(level.Root.AddChild("Helicopter"));
         var helicopter = model.MakeFlyable();
-        level.Start(Airfield.Helipad, "No truck today! Fly to the container on the apron and hook it on. Then carry it through the rings, up the river, and lower it onto the bridge site.", instead: model.Owner);
+        level.Start(
+            Airfield.Helipad,
+            "No truck today! Fly to the container on the apron and hook it on. Then carry it through the rings, up the river, and lower it onto the bridge site.",
+            instead: model.Owner
+        );
         level.World.Route.GoesStraight = true;
         level.Root.Add(new EnableEvent { Onstart = { level.Set.TrafficActive } });
         level.Greeter(Pickup.Offset(V(7, 0, 5), yaw: 20), Looks.Worker(1));
@@ -70,7 +74,11 @@ internal static class SkyHook
                 Level3ToBeParent = level.Root,
                 HeliCanvas = controls.Canvas,
                 HeliCamera = view,
-                CutSceneCam = level.Shot("Drop camera", DropZone.PointToWorld(V(-22, 5, -20)), DropZone.PointToWorld(V(0, 6.5f, 0))),
+                CutSceneCam = level.Shot(
+                    "Drop camera",
+                    DropZone.PointToWorld(V(-22, 5, -20)),
+                    DropZone.PointToWorld(V(0, 6.5f, 0))
+                ),
                 Particle = helicopter.Downwash!.Owner,
                 downhand = controls.DownHint,
                 joystick = controls.Stick,
@@ -89,7 +97,9 @@ internal static class SkyHook
 
     private static Stage Ring(QuickLevelBuilder level, SceneObject rings, int number)
     {
-        var onwards = (number + 1 < Rings.Length ? Rings[number + 1] : DropZone.Position) - (number > 0 ? Rings[number - 1] : Pickup.Position);
+        var onwards =
+            (number + 1 < Rings.Length ? Rings[number + 1] : DropZone.Position)
+            - (number > 0 ? Rings[number - 1] : Pickup.Position);
         var place = new Pose(Rings[number], Heading(onwards));
         var hoop = GoalMarkers.AddHoop(rings.AddChild("Ring").At(place), RingRadius);
         var stage = level.Stage($"Fly through ring {number + 1} of {Rings.Length}").LeadingTo(place, RingRadius + 1);

@@ -17,7 +17,10 @@ internal static class WalkUp
         var (start, end) = (level.Mark("Walk start", level.Truck.StartBeside(parked)), level.Mark("Door", door));
         DriverWalk[] walkers =
         [
-            .. drivers.FindAllBelow<PersonModel>(includeInactive: true).Select(person => AddWalk(person, start, end)),
+            .. drivers
+                .FindAllBelow<PersonModel>(includeInactive: true)
+                .ToArray()
+                .Select(person => AddWalk(person, start, end)),
         ];
         stage.OnBegin(() => Array.ForEach(walkers, walker => walker.Enabled = true));
         stage.Object.Add(new DriverWalkReset { DriverWalking = walkers });

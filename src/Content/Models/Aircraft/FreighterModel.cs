@@ -41,12 +41,30 @@ internal sealed class FreighterModel : VehicleModel
         foreach (float z in Forms.Row(2, 1.15f))
             AddAxle(wheel, z, 4.5f);
         AddAxle(wheel with { Radius = 0.4f, Width = 0.25f }, 8, 0.7f);
-        propellers = [.. Sides.Both.Select(side => root.AddPart("Propeller", MeshCache.Of(DrawPropeller), V(side * Engines, Wing - 0.3f, 4.5f)).Add(new AutoRotate { DegreesPerSecond = V(0, 0, 1300) }))];
-        drone = root.Add(new SoundSource { Clip = EngineSounds.Helicopter, Loops = true, PlaysWhenEnabled = true, Pitch = 2.4f, IsPositional = true, NearDistance = 60, FarDistance = 500 });
+        propellers =
+        [
+            .. Sides.Both.Select(side =>
+                root.AddPart("Propeller", MeshCache.Of(DrawPropeller), V(side * Engines, Wing - 0.3f, 4.5f))
+                    .Add(new AutoRotate { DegreesPerSecond = V(0, 0, 1300) })
+            ),
+        ];
+        drone = root.Add(
+            new SoundSource
+            {
+                Clip = EngineSounds.Helicopter,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                Pitch = 2.4f,
+                IsPositional = true,
+                NearDistance = 60,
+                FarDistance = 500,
+            }
+        );
         this.AddHeadLight(V(1.2f, 1.6f, 9.4f));
         root.AddBeacon(V(0, 9.05f, -10.6f));
         root.AddChild("Port light", V(-HalfSpan, Wing + 0.2f, 1)).Add(new Halo { Colour = 0xFF3B2A, Radius = 1.6f });
-        root.AddChild("Starboard light", V(HalfSpan, Wing + 0.2f, 1)).Add(new Halo { Colour = 0x3BFF6A, Radius = 1.6f });
+        root.AddChild("Starboard light", V(HalfSpan, Wing + 0.2f, 1))
+            .Add(new Halo { Colour = 0x3BFF6A, Radius = 1.6f });
     }
 
     /// <summary>Just inside the door, on the floor.</summary>
@@ -75,9 +93,24 @@ internal sealed class FreighterModel : VehicleModel
         mesh.Box(Skin, V(0, 5.05f, -10.2f), V(9, 0.2f, 1.9f), 0.08f);
         mesh.BothSides(() =>
         {
-            mesh.Box(Skin, V(HalfSpan / 2, Wing, 1), V(HalfSpan, 0.45f, 3.2f), 0.16f, p => p with { Z = p.Z * (0.8f - p.X * 0.032f) });
+            mesh.Box(
+                Skin,
+                V(HalfSpan / 2, Wing, 1),
+                V(HalfSpan, 0.45f, 3.2f),
+                0.16f,
+                p => p with { Z = p.Z * (0.8f - p.X * 0.032f) }
+            );
             mesh.Box(Livery, V(HalfSpan, Wing, 1), V(0.6f, 0.46f, 1.95f), 0.15f);
-            mesh.Lathe(Livery, V(Engines, Wing - 0.3f, 0), Vector3.UnitZ, 10, (0, -1.2f), (0.65f, 0.6f), (0.7f, 3.4f), (0.35f, 4.4f));
+            mesh.Lathe(
+                Livery,
+                V(Engines, Wing - 0.3f, 0),
+                Vector3.UnitZ,
+                10,
+                (0, -1.2f),
+                (0.65f, 0.6f),
+                (0.7f, 3.4f),
+                (0.35f, 4.4f)
+            );
             mesh.Box(Skin, V(1.75f, 1.25f, 0), V(1.2f, 1.1f, 4.6f), 0.35f);
             mesh.Box(Livery, V(Radius - 0.06f, Axis - 0.2f, 1), V(0.16f, 0.4f, 12));
             mesh.Sheet(Skin, V(1.5f, Floor, Door), V(1.5f, 3.5f, Door), V(1.1f, 3.8f, Door - 2.5f));
@@ -86,7 +119,8 @@ internal sealed class FreighterModel : VehicleModel
         });
         mesh.Tube(Alloy, V(0, 0.4f, 8), V(0, 1.2f, 8), 0.1f, 6);
 
-        static Vector3 Tapered(Vector3 point, float aft) => V(point.X * Mix(1, 0.25f, aft), point.Y * Mix(1, 0.55f, aft) + aft * 0.9f, point.Z);
+        static Vector3 Tapered(Vector3 point, float aft) =>
+            V(point.X * Mix(1, 0.25f, aft), point.Y * Mix(1, 0.55f, aft) + aft * 0.9f, point.Z);
     }
 
     private static void DrawRamp(MeshBuilder mesh)

@@ -37,7 +37,8 @@ internal sealed class HelicopterModel : VehicleModel
         var hull = airframe.AddPart("Hull", MeshCache.Of(DrawHull), V(0, -Pivot, 0));
         rotor = hull.AddPart("Rotor", MeshCache.Of(DrawRotor), V(0, 3.85f, 0));
         rotor.Add(new AutoRotate { DegreesPerSecond = V(0, 1010, 0) });
-        hull.AddPart("Tail rotor", MeshCache.Of(DrawTailRotor), V(0.28f, 3.5f, -7.75f)).Add(new AutoRotate { DegreesPerSecond = V(1500, 0, 0) });
+        hull.AddPart("Tail rotor", MeshCache.Of(DrawTailRotor), V(0.28f, 3.5f, -7.75f))
+            .Add(new AutoRotate { DegreesPerSecond = V(1500, 0, 0) });
         hull.AddBeacon(V(0, 3.22f, -1.7f));
     }
 
@@ -51,7 +52,17 @@ internal sealed class HelicopterModel : VehicleModel
             new Helicopter
             {
                 Airframe = airframe,
-                Rotor = Owner.AddChild("All Audio Sources").Add(new SoundSource { Clip = EngineSounds.Helicopter, Loops = true, PlaysWhenEnabled = true, Volume = 0.6f }),
+                Rotor = Owner
+                    .AddChild("All Audio Sources")
+                    .Add(
+                        new SoundSource
+                        {
+                            Clip = EngineSounds.Helicopter,
+                            Loops = true,
+                            PlaysWhenEnabled = true,
+                            Volume = 0.6f,
+                        }
+                    ),
                 Downwash = Owner.AddChild("Downwash").Add(new Particles { Style = Wash }),
             }
         );
@@ -68,7 +79,13 @@ internal sealed class HelicopterModel : VehicleModel
         mesh.Tube(Red, V(0, 2.1f, -2.5f), V(0, 2.45f, -5.8f), 0.58f, endRadius: 0.32f);
         mesh.Tube(White, V(0, 2.45f, -5.8f), V(0, 2.53f, -6.5f), 0.32f, endRadius: 0.27f);
         mesh.Tube(Red, V(0, 2.53f, -6.5f), V(0, 2.62f, -7.5f), 0.27f, endRadius: 0.18f);
-        mesh.Prism(Red, 0, 0.16f, [(-6.8f, 2.6f), (-7.6f, 4.1f), (-8.2f, 4.1f), (-7.7f, 2.6f), (-7.9f, 1.8f), (-7.5f, 1.8f)], 0.03f);
+        mesh.Prism(
+            Red,
+            0,
+            0.16f,
+            [(-6.8f, 2.6f), (-7.6f, 4.1f), (-8.2f, 4.1f), (-7.7f, 2.6f), (-7.9f, 1.8f), (-7.5f, 1.8f)],
+            0.03f
+        );
         mesh.Box(White, V(0, 2.45f, -5.5f), V(2.8f, 0.08f, 0.7f), 0.03f);
         mesh.Tube(Yellow, Hook, Hook + V(0, 0.3f, 0), 0.16f, 6);
         mesh.Disc(ClearLens, V(0, 1.33f, 3.38f), Vector3.UnitZ, 0.13f);
@@ -94,7 +111,8 @@ internal sealed class HelicopterModel : VehicleModel
             }
     }
 
-    private static void DrawBlur(MeshBuilder mesh) => mesh.Disc(Tread.Colour.WithAlpha(0.13f), V(0, -0.04f, 0), Vector3.UnitY, BladeLength, 24);
+    private static void DrawBlur(MeshBuilder mesh) =>
+        mesh.Disc(Tread.Colour.WithAlpha(0.13f), V(0, -0.04f, 0), Vector3.UnitY, BladeLength, 24);
 
     private static void DrawTailRotor(MeshBuilder mesh)
     {

@@ -20,13 +20,37 @@ internal sealed class SlungLoad
         Root.Layer = ObjectLayer.Cargo;
         var top = V(0, Drop, 0) + HelicopterModel.Hook;
         var load = Dress(Root.AddChild("Container"), slings: true);
-        var body = load.Add(new Body { Mass = Mass, Drag = 0.22f, AngularDrag = 1.5f, Friction = 0.2f });
+        var body = load.Add(
+            new Body
+            {
+                Mass = Mass,
+                Drag = 0.22f,
+                AngularDrag = 1.5f,
+                Friction = 0.2f,
+            }
+        );
         // The tether bears the weight, which the rope's light segments could not.
-        load.Add(new Joint { ConnectedBody = helicopter, Anchor = Eye, ConnectedAnchor = HelicopterModel.Hook, Tether = top.Y - Eye.Y });
+        load.Add(
+            new Joint
+            {
+                ConnectedBody = helicopter,
+                Anchor = Eye,
+                ConnectedAnchor = HelicopterModel.Hook,
+                Tether = top.Y - Eye.Y,
+            }
+        );
         AddRope(helicopter, body, top);
 
         Released = Dress(load.AddChild("Released container", active: false), slings: false);
-        Released.Add(new Body { Mass = 2000, IsKinematic = true, Drag = 0.3f, AngularDrag = 1 });
+        Released.Add(
+            new Body
+            {
+                Mass = 2000,
+                IsKinematic = true,
+                Drag = 0.3f,
+                AngularDrag = 1,
+            }
+        );
     }
 
     public SceneObject Root { get; }
@@ -57,11 +81,32 @@ internal sealed class SlungLoad
     private void AddRope(Body helicopter, Body load, Vector3 top)
     {
         var rope = Root.AddChild("Rope");
-        SceneObject[] segments = [.. Enumerable.Range(0, Segments + 1).Select(i => rope.AddChild("Segment", Mix(Eye, top, (float)i / Segments)))];
-        rope.Add(new RopeController { segmentLength = 2, ropeMass = 1, ropeSpring = 60, ropeDamping = 2 });
+        SceneObject[] segments =
+        [
+            .. Enumerable
+                .Range(0, Segments + 1)
+                .Select(i => rope.AddChild("Segment", Mix(Eye, top, (float)i / Segments))),
+        ];
+        rope.Add(
+            new RopeController
+            {
+                segmentLength = 2,
+                ropeMass = 1,
+                ropeSpring = 60,
+                ropeDamping = 2,
+            }
+        );
         segments[0].Add(new Joint { ConnectedBody = load, ConnectedAnchor = Eye });
         segments[^1].Add(new Body { Mass = 5 });
-        segments[^1].Add(new Joint { ConnectedBody = helicopter, ConnectedAnchor = HelicopterModel.Hook, AngularLimit = Vector3.Zero });
+        segments[^1]
+            .Add(
+                new Joint
+                {
+                    ConnectedBody = helicopter,
+                    ConnectedAnchor = HelicopterModel.Hook,
+                    AngularLimit = Vector3.Zero,
+                }
+            );
         rope.Add(new Line { Colour = Finishes.Gloom.Colour, Width = 0.11f });
         rope.Add(new RopeLine { Through = segments });
     }

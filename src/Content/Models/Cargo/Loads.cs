@@ -14,7 +14,13 @@ internal static class Loads
     private static readonly Vector3 CrateSize = V(1.05f, 1, 1.3f);
     private static readonly Paint Strap = Palette.Orange;
 
-    public static readonly Vector3[] CratePlaces = [V(-0.56f, 0, 0.66f), V(0.56f, 0, 0.66f), V(-0.56f, 0, -0.74f), V(0.56f, 0, -0.74f)];
+    public static readonly Vector3[] CratePlaces =
+    [
+        V(-0.56f, 0, 0.66f),
+        V(0.56f, 0, 0.66f),
+        V(-0.56f, 0, -0.74f),
+        V(0.56f, 0, -0.74f),
+    ];
     public static readonly Vector3 LastPalletPlace = V(0.61f, 0, -PalletGap / 2);
 
     public static readonly Load Crate = new("Crate", CrateSize, 250, DrawCrate);
@@ -22,9 +28,19 @@ internal static class Loads
     public static readonly Load LogLayer = new("Logs", Rounds(1), 4000, mesh => DrawLogs(mesh, layers: 1));
     public static readonly Load Logs = new("Logs", Rounds(2), 8000, DrawChainedLogs);
     public static readonly Load Pipes = new("Pipes", Rounds(2), 12000, DrawPipes);
-    public static readonly Load LongContainer = new("Container", V(Cabins.ContainerWidth, Cabins.ContainerHeight, ContainerLength), 9000, DrawContainer);
+    public static readonly Load LongContainer = new(
+        "Container",
+        V(Cabins.ContainerWidth, Cabins.ContainerHeight, ContainerLength),
+        9000,
+        DrawContainer
+    );
     public static readonly Load AirContainer = new("Air container", V(2, 1.6f, 2.8f), 1200, DrawAirContainer);
-    public static readonly Load Pallets = new("Pallets", V(2.4f, 1.1f, 9), 9000, mesh => DrawPallets(mesh, isFull: true));
+    public static readonly Load Pallets = new(
+        "Pallets",
+        V(2.4f, 1.1f, 9),
+        9000,
+        mesh => DrawPallets(mesh, isFull: true)
+    );
     public static readonly Load PalletsButOne = Pallets with { Draw = mesh => DrawPallets(mesh, isFull: false) };
 
     private static Vector3 Rounds(int layers) => V(6 * RoundRadius, layers * 2 * RoundRadius, RoundLength);
@@ -41,7 +57,12 @@ internal static class Loads
             mesh.Patch(Plank * 0.85f, V(x, CrateSize.Y - 0.025f, 0), 0.02f, CrateSize.Z - 0.1f);
         for (int side = 0; side < 4; side++)
             using (mesh.At(default, side * 90))
-                mesh.Text(Brick * 0.8f, "^^", V(0, middle.Y, (side % 2 == 0 ? CrateSize.Z : CrateSize.X) / 2 - 0.02f), 0.34f);
+                mesh.Text(
+                    Brick * 0.8f,
+                    "^^",
+                    V(0, middle.Y, (side % 2 == 0 ? CrateSize.Z : CrateSize.X) / 2 - 0.02f),
+                    0.34f
+                );
     }
 
     private static void DrawFourCrates(MeshBuilder mesh)
@@ -75,7 +96,8 @@ internal static class Loads
             }
     }
 
-    private static void DrawLogs(MeshBuilder mesh, int layers) => DrawRounds(mesh, layers, Bark, Plank, sides: 8, unevenness: 0.6f);
+    private static void DrawLogs(MeshBuilder mesh, int layers) =>
+        DrawRounds(mesh, layers, Bark, Plank, sides: 8, unevenness: 0.6f);
 
     private static void DrawChainedLogs(MeshBuilder mesh)
     {

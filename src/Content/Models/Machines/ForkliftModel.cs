@@ -19,12 +19,24 @@ internal sealed class ForkliftModel : VehicleModel
         root.AddPart("Body", MeshCache.Of(DrawBody));
         AddAxle(new WheelStyle(0.38f, 0.3f, Alloy, Orange), 0.72f, 1.44f);
         AddAxle(new WheelStyle(0.31f, 0.24f, Alloy, Orange), -0.8f, 1.4f);
-        Tyres = [.. Wheels.Select(wheel => wheel.Hub.Add(new AutoRotate { DegreesPerSecond = default, Enabled = false }))];
+        Tyres =
+        [
+            .. Wheels.Select(wheel => wheel.Hub.Add(new AutoRotate { DegreesPerSecond = default, Enabled = false })),
+        ];
         Forks = root.AddPart("Forks", MeshCache.Of(DrawForks), V(0, 0.25f, Mast));
         Cradle = Forks.AddChild("Cradle", V(0, 0, Reach - Mast));
         root.AddBeacon(V(0.4f, 2.34f, -0.6f));
         Seat(new PersonModel(root.AddChild("Driver", V(0, 0.3f, -0.3f)), Looks.Worker(2)));
-        engine = root.Add(new SoundSource { Clip = EngineSounds.Petrol, Loops = true, PlaysWhenEnabled = true, IsPositional = true, Volume = 0.5f });
+        engine = root.Add(
+            new SoundSource
+            {
+                Clip = EngineSounds.Petrol,
+                Loops = true,
+                PlaysWhenEnabled = true,
+                IsPositional = true,
+                Volume = 0.5f,
+            }
+        );
     }
 
     public SceneObject Forks { get; }
@@ -75,7 +87,14 @@ internal sealed class ForkliftModel : VehicleModel
         mesh.Tube(Chrome, V(0, 0.5f, Mast - 0.14f), V(0, 2.7f, Mast - 0.14f), 0.045f, 6);
         mesh.BothSides(() =>
         {
-            mesh.Pipework(Chassis, 0.045f, V(0.53f, 0.75f, 0.85f), V(0.53f, 2.3f, 0.55f), V(0.53f, 2.3f, -0.75f), V(0.53f, 1.1f, -0.85f));
+            mesh.Pipework(
+                Chassis,
+                0.045f,
+                V(0.53f, 0.75f, 0.85f),
+                V(0.53f, 2.3f, 0.55f),
+                V(0.53f, 2.3f, -0.75f),
+                V(0.53f, 1.1f, -0.85f)
+            );
             mesh.Box(Chassis, V(0.38f, 1.5f, Mast - 0.1f), V(0.12f, 2.7f, 0.16f));
             mesh.Box(ClearLens, V(0.6f, 1.95f, 0.68f), V(0.14f, 0.12f, 0.08f));
         });

@@ -17,7 +17,14 @@ internal sealed class Hoist
         trolley = crane.AddPart("Trolley", MeshCache.Of(footprint, DrawTrolley), V(0, height, 0));
         cables = trolley.AddPart("Cables", MeshCache.Of(footprint, DrawCables));
         Tool = crane.AddPart("Tool", MeshCache.Of(drawTool));
-        Winch = crane.Add(new SoundSource { Clip = MachineSounds.Winch, Loops = true, Volume = 0.6f });
+        Winch = crane.Add(
+            new SoundSource
+            {
+                Clip = MachineSounds.Winch,
+                Loops = true,
+                Volume = 0.6f,
+            }
+        );
         Rest = V(0, height - 3.5f, 0);
         Reach(Rest);
     }
@@ -29,13 +36,16 @@ internal sealed class Hoist
     /// <summary>Where the tool waits.</summary>
     public Vector3 Rest { get; }
 
-    public static Hoist WithSpreader(SceneObject crane, float height) => new(crane, height, new(1.8f, 3.4f), DrawSpreader);
+    public static Hoist WithSpreader(SceneObject crane, float height) =>
+        new(crane, height, new(1.8f, 3.4f), DrawSpreader);
 
     public static Hoist WithGrapple(SceneObject crane, float height)
     {
         var hoist = new Hoist(crane, height, new(0.5f, 0.5f), DrawGrappleHead);
         foreach (int yaw in new[] { 0, 180 })
-            hoist.jaws.Add(hoist.Tool.AddChild("Hinge", V(0, 0.45f, 0), yaw).AddPart("Jaw", MeshCache.Of(DrawJaw), V(0.45f, 0, 0)));
+            hoist.jaws.Add(
+                hoist.Tool.AddChild("Hinge", V(0, 0.45f, 0), yaw).AddPart("Jaw", MeshCache.Of(DrawJaw), V(0.45f, 0, 0))
+            );
         return hoist;
     }
 

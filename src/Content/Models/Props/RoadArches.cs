@@ -19,7 +19,12 @@ internal static class RoadArches
             Arch(prop, "DRIVERS CUP", Palette.Red);
             foreach (var (column, x) in Row(16, Square).Index())
                 for (int row = 0; row < 3; row++)
-                    prop.Detail.Patch((column + row) % 2 == 0 ? Trim : Gloom, V(x, 0.06f, (row - 1) * Square), Square, Square);
+                    prop.Detail.Patch(
+                        (column + row) % 2 == 0 ? Trim : Gloom,
+                        V(x, 0.06f, (row - 1) * Square),
+                        Square,
+                        Square
+                    );
         });
 
     private static void Arch(PropBuilder prop, string text, Paint paint)
