@@ -98,12 +98,12 @@ internal static class Stages
     public static T Until<T>(this T stage, Func<bool> isDone)
         where T : Stage
     {
-        var watching = new Motion(1, loops: true).Drive(_ =>
+        stage.Object.AddChild("Watch").EachFrame(() =>
         {
             if (isDone())
                 stage.End();
         });
-        stage.Object.AddChild("Watch").Add(new Animator()).State("watch", watching);
+        
         return stage;
     }
 

@@ -89,6 +89,21 @@ public sealed class ToolRuleTests
         Assert.Equal((false, isLost), (rock.Owner.Active, Hud.LevelFailPanel.Active));
     }
 
+    [Fact]
+    public void OnlyALoweredBladeGathersSnowAndItsHeapGrowsOnceAPiece()
+    {
+        using var rig = Begin(OilTransport, 5);
+        var blade = Scenes.Find<SnowCollector>()!;
+        AddProbe(blade.Owner.Position + V(0, 0.5f, 0), Tags.Snow);
+        rig.Run(1);
+        Assert.Equal(0, blade.Snowcounter);
+
+        Game.SnowSplitterBucket();
+        rig.Run(4);
+        Assert.Equal(1, blade.Snowcounter);
+        Assert.Equal(0.35, blade.OnFronBucketSnow!.LocalScale.X - blade.SnowFrontPrefab.LocalScale.X, 0.001);
+    }
+
     private static Rig Begin(ModeType mode, int level)
     {
         var rig = LevelRig.Start(mode, level);

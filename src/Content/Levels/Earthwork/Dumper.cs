@@ -85,10 +85,10 @@ internal sealed class Dumper
         load.AddPart("Surface", Load(paint, height)).LocalScale = V(1, 1 / Truck.FullLoad, 1);
         // What the open tailgate shows of it reaches from the surface to the floor, however high the surface is.
         var depth = load.AddPart("Depth", MeshCache.Of(paint, DrawDepth));
-        var follow = new Motion(1, loops: true).Drive(_ =>
+        load.EachFrame(() =>
             depth.LocalScale = V(1, (load.LocalPosition.Y - DumperModel.Hold.Min.Y) / load.LocalScale.Y, 1)
         );
-        load.Add(new Animator()).State("follow", follow);
+        
         return load;
     }
 

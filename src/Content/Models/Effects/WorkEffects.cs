@@ -100,9 +100,7 @@ internal static class WorkEffects
         return lead;
     }
 
-    /// <summary>Keeps a look in step with something else.</summary>
-    public static void EachFrame(this SceneObject owner, Action follow) =>
-        owner.Add(new Animator()).State("follow", new Motion(1, loops: true).Drive(_ => follow()));
+    
 
     /// <summary>A sound that goes on from when it is played until it is stopped.</summary>
     public static SoundSource Loop(this SceneObject owner, SoundClip clip, float volume = 0.7f) =>
