@@ -98,12 +98,14 @@ internal static class Stages
     public static T Until<T>(this T stage, Func<bool> isDone)
         where T : Stage
     {
-        stage.Object.AddChild("Watch").EachFrame(() =>
-        {
-            if (isDone())
-                stage.End();
-        });
-        
+        stage
+            .Object.AddChild("Watch")
+            .EachFrame(() =>
+            {
+                if (isDone())
+                    stage.End();
+            });
+
         return stage;
     }
 

@@ -23,7 +23,8 @@ internal sealed class BreakTheOldRoad() : BridgeLevel(6, "Break the old road")
     internal override Postcard Postcard =>
         new(BridgePlan.OldRoad, root => new RoadBreakerModel(root))
         {
-            Size = 10, Middle = 2.2f,
+            Size = 10,
+            Middle = 2.2f,
             Bearing = 60,
             Weather = weather.rain,
         };

@@ -15,7 +15,12 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
     private static readonly Vector3 Slab = V(0.55f, 1.5f, 1.9f);
 
     internal override Postcard Postcard =>
-        new(Quarry.CuttingFloor, root => new StoneSawModel(root)) { Size = 10.5f, Middle = 2.6f, Bearing = 65 };
+        new(Quarry.CuttingFloor, root => new StoneSawModel(root))
+        {
+            Size = 10.5f,
+            Middle = 2.6f,
+            Bearing = 65,
+        };
 
     internal override void Build(LevelBuilder level)
     {

@@ -20,7 +20,12 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
     ];
 
     internal override Postcard Postcard =>
-        new(Quarry.DrillFace, root => new RockDrillModel(root)) { Size = 8.5f, Middle = 2, Bearing = 55 };
+        new(Quarry.DrillFace, root => new RockDrillModel(root))
+        {
+            Size = 8.5f,
+            Middle = 2,
+            Bearing = 55,
+        };
 
     internal override void Build(LevelBuilder level)
     {

@@ -17,7 +17,10 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
     ];
 
     internal override Postcard Postcard =>
-        new(BuildingPlan.At(-9, 7.5f, Yard.West), VehicleType.Man) { Size = 4.5f, Bearing = 20,
+        new(BuildingPlan.At(-9, 7.5f, Yard.West), VehicleType.Man)
+        {
+            Size = 4.5f,
+            Bearing = 20,
             Surroundings = world => AddToSite(world, playing: 0),
         };
 

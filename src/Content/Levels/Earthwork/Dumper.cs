@@ -88,7 +88,7 @@ internal sealed class Dumper
         load.EachFrame(() =>
             depth.LocalScale = V(1, (load.LocalPosition.Y - DumperModel.Hold.Min.Y) / load.LocalScale.Y, 1)
         );
-        
+
         return load;
     }
 

@@ -31,7 +31,8 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
         Scatter = 0.7f,
     };
 
-    internal override Postcard Postcard => new(Summit.PloughParking, root => new SnowPloughModel(root)) { Size = 8.5f, Middle = 1.2f };
+    internal override Postcard Postcard =>
+        new(Summit.PloughParking, root => new SnowPloughModel(root)) { Size = 8.5f, Middle = 1.2f };
 
     /// <summary>On the road, leaning with its slope, at a distance beyond the top of the pass.</summary>
     public static Pose OnRoad(float beyond, int side) =>

@@ -100,8 +100,6 @@ internal static class WorkEffects
         return lead;
     }
 
-    
-
     /// <summary>A sound that goes on from when it is played until it is stopped.</summary>
     public static SoundSource Loop(this SceneObject owner, SoundClip clip, float volume = 0.7f) =>
         owner.Add(

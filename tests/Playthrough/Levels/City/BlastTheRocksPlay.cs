@@ -12,8 +12,8 @@ internal sealed class BlastTheRocksPlay() : Playthrough(Mode.City, 1)
             yield return player.WalkTo();
             yield return player.Click("Plant charge");
             yield return player.Wait(0.7f);
-yield return player.Shot("planting");
-yield return player.WaitForTask("Run");
+            yield return player.Shot("planting");
+            yield return player.WaitForTask("Run");
             yield return player.WalkTo();
             yield return player.WaitForTask("Take cover");
             yield return player.Wait(0.3f);
