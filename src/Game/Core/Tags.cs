@@ -30,6 +30,7 @@ public static class Tags
     public const string SpeedUp = "SpeedUp";
     public const string Untagged = "Untagged";
     public const string Rope = "Rope";
+    public const string FifthWheel = "joint";
     public const string UnAttached = "UnAttached";
     public const string DownHand = "DownHand";
 }

@@ -88,9 +88,9 @@ internal static class GoalMarkers
         return route;
     }
 
-    private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh)
+    /// <summary>Shows a shape of a level's own as the markers are shown.</summary>
+    public static SceneObject MakeGlow(SceneObject glow, Mesh mesh)
     {
-        var glow = parent.AddChild(name);
         glow.Show(mesh, Glowing).CastsShadow = false;
         return glow;
     }
@@ -103,6 +103,8 @@ internal static class GoalMarkers
 
         Vector3 Rim(int i) => V(Sin(i * Tau / Pieces), Cos(i * Tau / Pieces), 0) * radius;
     }
+
+    private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh) => MakeGlow(parent.AddChild(name), mesh);
 
     private static void DrawBay(MeshBuilder mesh, Vector2 half)
     {

@@ -13,6 +13,10 @@ public static class PersonMotions
     public const string PlantCharge = "Bomb";
     public const float RunsAbove = 0.6f;
     private const float WalksAbove = 0.1f;
+    private const string Approach = "approach";
+    private const string Read = "read";
+    private const string Rise = "rise";
+    private const string Leave = "leave";
 
     internal static Animator For(PersonModel person) =>
         new Animator()
@@ -28,6 +32,39 @@ public static class PersonMotions
             .When(Pace, pace => pace is >= WalksAbove and <= RunsAbove, to: Walk)
             .When(Pace, pace => pace < WalksAbove, to: Idle, from: Walk)
             .When(Pace, pace => pace < WalksAbove, to: Idle, from: Run);
+
+    /// <summary>Lets a person at a booth answer the bools "talk", "look" and "walk".</summary>
+    internal static Animator AttendsBooth(this PersonModel person) =>
+        person
+            .Animator.State(Read, Reading(person))
+            .State(Leave, Strolling(person))
+            .When("walk", true, to: Leave)
+            .When("walk", false, to: Wave, from: Leave)
+            .When("look", true, to: Read)
+            .When("look", false, to: Idle, from: Read)
+            .When("talk", true, to: Talk, from: Idle)
+            .When("talk", false, to: Idle, from: Talk);
+
+    /// <summary>Lets a person "walk" to a job, kneel to it until the trigger "up", and "walk" away.</summary>
+    internal static Animator Mends(this PersonModel person) =>
+        person
+            .Animator.State(Approach, Strolling(person))
+            .State(Rise, new Motion(1).Turn(person.Trunk, t => Pitch(20 * (1 - t))))
+            .State(Leave, Strolling(person))
+            .When("walk", true, to: Approach, from: Idle)
+            .When("walk", false, to: Kneel, from: Approach)
+            .OnTrigger("up", to: Rise)
+            .AtEnd(Rise, to: Leave)
+            .When("walk", false, to: Wave, from: Leave);
+
+    private static Motion Strolling(PersonModel person) =>
+        Striding(person, seconds: 1, swing: 23, knee: 38, elbow: 18, lean: 2);
+
+    private static Motion Reading(PersonModel person) =>
+        Breathing(person)
+            .Turn(person.Head, t => V(22, 9 * Cycle(t, 1.5f), 0))
+            .Turn(person.RightArm.Upper, _ => V(-25, -22, 0))
+            .Turn(person.RightArm.Lower, _ => Pitch(-80));
 
     private static float Cycle(float time, float period) => Sin(time * Tau / period);
 

@@ -9,6 +9,9 @@ internal static class LiftingGate
     private const float PivotHeight = 1.15f;
     private const float LiftSeconds = 1.1f;
 
+    /// <summary>The angles of a boom that is up.</summary>
+    public static readonly Vector3 Raised = V(0, 0, 84);
+
     private static readonly Vector3 SensorSize = V(2 * HalfWidth + 4, 3, 36);
 
     private static Prop Pedestal =>
@@ -25,9 +28,8 @@ internal static class LiftingGate
         var lift = new Motion(LiftSeconds).At(0, motor.Play).At(LiftSeconds, motor.Stop);
         foreach (int side in Sides.Both)
         {
-            var post = Pedestal.Dress(gate.AddChild("Pedestal", V(side * HalfWidth, 0, 0), yaw: 90 + side * 90));
-            var boom = post.AddPart("Boom", MeshCache.Of(DrawBoom), V(0, PivotHeight, 0.3f));
-            lift.Turn(boom, Motion.Keys((0, default), (LiftSeconds, V(0, 0, 84))));
+            var boom = AddBoom(gate.AddChild("Pedestal", V(side * HalfWidth, 0, 0), yaw: 90 + side * 90));
+            lift.Turn(boom, Motion.Keys((0, default), (LiftSeconds, Raised)));
         }
         gate.Tag = Tags.Door;
         gate.Add(
@@ -40,6 +42,10 @@ internal static class LiftingGate
         );
         gate.Add(new Animator { Enabled = false }).State("lift", lift);
     }
+
+    /// <summary>Makes an object a pedestal, and returns its boom, which reaches along +X.</summary>
+    public static SceneObject AddBoom(SceneObject post) =>
+        Pedestal.Dress(post).AddPart("Boom", MeshCache.Of(DrawBoom), V(0, PivotHeight, 0.3f));
 
     private static void DrawBoom(MeshBuilder mesh)
     {

@@ -1,0 +1,68 @@
+namespace Girder.Content;
+
+/// <summary>Bring the bare tractor to the depot, line it up and reverse it under the tank trailer.</summary>
+internal sealed class HitchUp() : OilLevel(0, "Hitch up")
+{
+    private const VehicleType Tractor = VehicleType.OilTanker;
+    private const float Catch = 1.3f;
+
+    internal override Postcard Postcard => new(Depot.TrailerStand, Tractor);
+
+    internal override void Build(LevelBuilder level)
+    {
+        level.Start(
+            Tractor,
+            at: RoadPlan.Between(Junctions.EastGate, Junctions.ValleyCross).Leaving(Junctions.EastGate, 40),
+            minutes: 4,
+            "The valley is running dry, and Valley Oil has hired you to keep it going. First you need a tank: drive to the depot and reverse under the trailer that waits in the yard."
+        );
+        var truck = level.Roster.Car(Tractor);
+        var camera = truck.Get<Dravok_BehaviourChanger>().Cam;
+        var fifthWheel = truck.Owner.Zone("Fifth wheel", truck.Owner.Pose.Offset(truck.Hitch!.Value), new(0.2f), Tags.FifthWheel);
+
+        var waiting = Fleet.Trailer(Tractor, level.Site.AddChild("Waiting trailer").At(Depot.TrailerStand));
+        waiting.MakeSolid();
+        var hitched = level.Roster.AddTrailer(Tractor, standingAt: Depot.TrailerStand);
+        hitched.Owner.Active = false;
+        hitched.Couple(truck);
+
+        var under = Depot.TrailerStand.Offset(hitched.Kingpin - truck.Hitch.Value);
+        var lineUp = level.Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer");
+        var reverse = lineUp
+            .Then(level.Stage("Reverse under the trailer with S"))
+            .Advising("Back straight up until the plate behind your cab is under the glowing pin.")
+            .OnBegin(() => camera.View = CameraView.Overhead);
+        GoalMarkers.AddBay(reverse.GuideTo(under.Offset(default, 180)), new(3.4f, 8));
+        AddWatcher(level.Site, reverse);
+
+        var pin = level.Root.Zone("Kingpin", Depot.TrailerStand.Offset(hitched.Kingpin - V(0, 0.3f, 0.2f)), V(Catch, 0.8f, 0.6f));
+        GoalMarkers.MakeGlow(pin, MeshCache.Of(DrawPin));
+        pin.Add(
+            new TrailerAttach
+            {
+                DummyTrailer = hitched.Owner,
+                TrailerIntruck = waiting.Owner,
+                cam = camera,
+                OnHitched = { lineUp.End, reverse.End, truck.Halt, () => level.Hud.Driving.Canvas.Active = false },
+            }
+        );
+        reverse.Then(level.Stage("Hitched!")).Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+    }
+
+    /// <summary>A yard hand who waves the tractor back.</summary>
+    private static void AddWatcher(SceneObject site, Stage reverse)
+    {
+        var hand = new PersonModel(site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(3.6f, 0, 4), -20)), Looks.Worker(2));
+        reverse.OnBegin(() => hand.Animator.Play(PersonMotions.Wave));
+        foreach (int side in Sides.Both)
+        foreach (float along in Forms.Row(3, 3.5f))
+            site.Lay("Cone", Barriers.Cone.Near, Depot.TrailerStand.Offset(V(side * 2.4f, 0, along - 1)));
+    }
+
+    /// <summary>A collar under the trailer's nose, and an arrowhead over it that shows from above.</summary>
+    private static void DrawPin(MeshBuilder mesh)
+    {
+        mesh.Tube(Theme.Mint, V(0, 0.05f, 0.2f), V(0, 0.3f, 0.2f), 0.25f, 12, Catch / 2);
+        mesh.Tube(Theme.Mint, V(0, 3, 0.2f), V(0, 4, 0.2f), 0.02f, 4, 0.6f);
+    }
+}

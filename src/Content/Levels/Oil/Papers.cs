@@ -1,0 +1,45 @@
+namespace Girder.Content;
+
+/// <summary>A night run round the ring road: show the papers at the check post, then refill the town's fuel station.</summary>
+internal sealed class Papers() : OilLevel(3, "Papers")
+{
+    internal override Postcard Postcard =>
+        new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };
+
+    internal override void Build(LevelBuilder level)
+    {
+        var tanker = new Tanker(
+            level,
+            at: Refinery.Start,
+            minutes: 6,
+            "The town's pumps will be dry by morning. Tankers must report to the police at night, so go north to the check post, show your papers and carry on to the fuel station."
+        );
+        level.Weather(weather.night);
+        var booth = new BoothSet(level, tanker, Highway.CheckNorthbound, Looks.Police, "Drive to the check post", "Check post ahead. Slow down and pull up by the officer.");
+        booth.Zone.Add(
+            new CheckPostWork
+            {
+                TollCamera = booth.BoothCamera,
+                DriverCam = booth.DriverCamera,
+                TollAnimator = booth.Barrier,
+                TollBoy = booth.Attendant.Owner,
+                BoyAnimator = booth.Attendant.AttendsBooth(),
+                BoyMove = booth.Path,
+                MoneyParticles = booth.AddHandedOver("Papers", MeshCache.Of(DrawPapers)),
+                OnTrigger = { booth.Approach.End, () => tanker.StandOn(booth.Stop) },
+                OnCompletion = { booth.Talk.End },
+            }
+        );
+        var pumps = FuelStation.PumpBay.Offset(default, 180);
+        booth.Talk.Then(Delivery.At(level, tanker, pumps, "Deliver to the fuel station", Looks.Attendant));
+    }
+
+    private static void DrawPapers(MeshBuilder mesh)
+    {
+        using var held = mesh.At(new Pose(V(-0.06f, -0.04f, 0.1f), Rotations.FromAngles(-45, 0, 0)));
+        mesh.Box(Finishes.Bark, default, V(0.26f, 0.34f, 0.012f));
+        mesh.Box(Finishes.Trim.Backlit(), default, V(0.22f, 0.29f, 0.02f));
+        foreach (float line in Forms.Row(4, 0.05f))
+            mesh.Box(Finishes.Iron, V(0, line, 0), V(0.16f, 0.012f, 0.024f));
+    }
+}

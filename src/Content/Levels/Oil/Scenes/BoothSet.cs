@@ -1,0 +1,94 @@
+namespace Girder.Content;
+
+/// <summary>What a scene at a booth is played with: the barrier, the attendant, the driver, and a camera on each of the two.</summary>
+internal sealed class BoothSet
+{
+    private const float LiftSeconds = 1.4f;
+    private const float WalkingSpeed = 1.1f;
+    private const float HandOverSeconds = 0.8f;
+    private const float WarningMetres = 70;
+
+    // From the lane level with the booth, which is on the right.
+    private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
+    private static readonly Vector3 BoothEye = V(0.9f, 1.9f, 5.2f);
+    private static readonly Vector3 BarrierEye = V(0.2f, 2.1f, 10.5f);
+    private static readonly Vector3 DriverEye = V(3.3f, 2.3f, 3.6f);
+
+    private readonly PersonModel driver;
+
+    /// <param name="booth">In the lane, level with the booth.</param>
+    public BoothSet(LevelBuilder level, Tanker tanker, Pose booth, Look attendant, string task, string warning)
+    {
+        Stop = booth.Offset(V(0, 0, 0.2f - Tanker.Window.Z));
+        var set = level.Site.AddChild("Booth").At(booth);
+        Attendant = new PersonModel(set.AddChild("Attendant", Walk[0], yaw: -55), attendant);
+        Path = Attendant.Owner.Add(new SplineWalker { Path = Walk, Speed = WalkingSpeed });
+        Barrier = AddBarrier(level.Site.AddChild("Barrier").At(Highway.BarrierAt(booth).Offset(default, 180)));
+        (var window, driver) = tanker.AddDriver();
+        DriverCamera = level.Shot("Driver camera", booth.PointToWorld(DriverEye), booth.PointToWorld(V(1.6f, 2.45f, 0.2f)), 34);
+        BoothCamera = AddBoothCamera(level, booth);
+
+        // It reaches past the barrier and over both lanes, so that no one gets through from either side.
+        Zone = level.Root.Zone("Booth zone", booth.Offset(V(-2, 0, 4.4f)), V(10, 4, 8));
+        Approach = level.Stage(task);
+        var goal = Approach.GuideTo(Stop);
+        GoalMarkers.AddBay(goal, new(3.8f, 9));
+        GoalMarkers.AddPointer(goal, 4.6f);
+        Approach.Object.Zone("Warning", booth.Offset(V(0, -3, -WarningMetres)), V(16, 10, 2)).Add(new NotificationSender { NotificationToSend = warning });
+
+        Talk = Approach.Then(level.Stage("Wait for the barrier"))
+            .OnBegin(level.Fade)
+            .OnBegin(tanker.Truck.Halt)
+            .Hiding(level.Hud.Driving.Canvas)
+            .Showing(window);
+        var closure = set.AddChild("Closure").Add(new TrafficClosure());
+        Talk.OnEnd(() => closure.Enabled = false);
+    }
+
+    /// <summary>Where the tractor stands with its window at the booth's.</summary>
+    public Pose Stop { get; }
+    public SceneObject Zone { get; }
+    public Stage Approach { get; }
+    public Stage Talk { get; }
+    public PersonModel Attendant { get; }
+    public SplineWalker Path { get; }
+    public Animator Barrier { get; }
+    public SceneObject BoothCamera { get; }
+    public SceneObject DriverCamera { get; }
+
+    /// <summary>Something that passes from the driver's hand to the attendant's when it is switched on.</summary>
+    public SceneObject AddHandedOver(string name, Mesh mesh)
+    {
+        var thing = Attendant.RightHand.AddPart(name, mesh);
+        thing.Active = false;
+        thing.Add(new Animator()).State("pass", new Motion(HandOverSeconds).Drive(time =>
+            thing.Position = Mix(driver.RightHand.Position, Attendant.RightHand.Position, Smooth(0.2f, HandOverSeconds, time))));
+        return thing;
+    }
+
+    private static Animator AddBarrier(SceneObject post)
+    {
+        var boom = LiftingGate.AddBoom(post);
+        var motor = post.Add(new SoundSource { Clip = MachineSounds.BarrierMotor, IsPositional = true });
+        var lift = new Motion(LiftSeconds)
+            .Turn(boom, Motion.Keys((0, default), (LiftSeconds, LiftingGate.Raised)))
+            .At(0, motor.Play)
+            .At(LiftSeconds, motor.Stop);
+        return post.Add(new Animator()).State("down", new Motion(0)).State("lift", lift).When("up", true, to: "lift");
+    }
+
+    /// <summary>It keeps the attendant in the picture, backing away as he walks to the barrier.</summary>
+    private SceneObject AddBoothCamera(LevelBuilder level, Pose booth)
+    {
+        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, 38);
+        var gestures = driver.AttendsBooth();
+        camera.EachFrame(() =>
+        {
+            var feet = Attendant.Owner.LocalPosition;
+            var eye = Mix(BoothEye, BarrierEye, Progress(Walk[0].Z, Walk[^1].Z, feet.Z));
+            camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(feet + V(-0.4f, 1.7f, 0)));
+            gestures.SetBool("talk", DriverCamera.Active);
+        });
+        return camera;
+    }
+}
