@@ -9,7 +9,15 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
     private const float WalkingSpeed = 1.5f;
 
     /// <summary>From the bay: out of the workshop, to the front wheel after 3.6 m, and off along the trailer.</summary>
-    private static readonly Vector3[] Walk = [V(5.5f, 0, 3.9f), V(3.6f, 0, 3.5f), V(2, 0, 3), V(2.3f, 0, 1.5f), V(3.4f, 0, -0.6f), V(4.4f, 0, -3.4f)];
+    private static readonly Vector3[] Walk =
+    [
+        V(5.5f, 0, 3.9f),
+        V(3.6f, 0, 3.5f),
+        V(2, 0, 3),
+        V(2.3f, 0, 1.5f),
+        V(3.4f, 0, -0.6f),
+        V(4.4f, 0, -3.4f),
+    ];
 
     internal override Postcard Postcard => new(FuelStation.MechanicBay, VehicleType.OilTanker) { Bearing = -42 };
 
@@ -27,7 +35,8 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
         // Whichever way the player goes, the engine lasts only so far.
         setOut.Until(() => Vector3.Distance(tanker.Truck.Owner.Position, start.Position) > HealthyMetres);
 
-        var limp = setOut.Then(level.Bay(bay, BaySize.Rig, "Limp to the mechanic"))
+        var limp = setOut
+            .Then(level.Bay(bay, BaySize.Rig, "Limp to the mechanic"))
             .Advising("The engine has blown a hose! There is a mechanic behind the fuel station.");
         var smoke = AddFault(tanker.Truck, limp);
         var (window, driver) = tanker.AddDriver();
@@ -41,7 +50,13 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
         var work = AddMechanic(level, tanker, onward, smoke);
         repair.OnBegin(work.Mechanic_Check);
         work.OilTankerBtn.Add(new EnableEvent { Onstart = { () => driver.Animator.Play(PersonMotions.Talk) } });
-        work.OilTankerBtn.Button("Drive on", Anchor.Bottom(40, 240, LevelPanels.ButtonHeight), ButtonStyle.Go, Key.Enter, Icons.Truck)
+        work.OilTankerBtn.Button(
+                "Drive on",
+                Anchor.Bottom(40, 240, LevelPanels.ButtonHeight),
+                ButtonStyle.Go,
+                Key.Enter,
+                Icons.Truck
+            )
             .OnClick(repair.End)
             .OnClick(work.ControlEnable);
     }
@@ -49,37 +64,96 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
     /// <summary>While it limps, the engine misfires and will not pull. Returns its smoke, which lasts until it is mended.</summary>
     private static Particles AddFault(MotorVehicle truck, Stage limp)
     {
-        var smoke = truck.Owner.Emit(WorkEffects.Dust(Finishes.Iron * 0.7f, 2.6f) with { Area = V(2.2f, 0.3f, 0.2f), Velocity = V(0, 4, 0.6f), Scatter = 0.8f, Lifetime = 2, Drag = 0.8f }, V(0, 1.7f, 3.4f), waits: true);
+        var smoke = truck.Owner.Emit(
+            WorkEffects.Dust(Finishes.Iron * 0.7f, 2.6f) with
+            {
+                Area = V(2.2f, 0.3f, 0.2f),
+                Velocity = V(0, 4, 0.6f),
+                Scatter = 0.8f,
+                Lifetime = 2,
+                Drag = 0.8f,
+            },
+            V(0, 1.7f, 3.4f),
+            waits: true
+        );
         float healthySpeed = truck.TopSpeed;
-        var misfire = new Motion(MisfireSeconds, loops: true).At(0, () => truck.Fuel = 0.1f).At(0.35f, () => truck.Fuel = 0.8f);
+        var misfire = new Motion(MisfireSeconds, loops: true)
+            .At(0, () => truck.Fuel = 0.1f)
+            .At(0.35f, () => truck.Fuel = 0.8f);
         limp.Object.AddChild("Misfire").Add(new Animator()).State("misfire", misfire);
-        limp.Object.Add(new SoundSource { Clip = SiteSounds.Blast, Volume = 0.4f, Pitch = 1.8f, PlaysWhenEnabled = true });
-        limp.OnBegin(smoke.Play).OnBegin(() => truck.TopSpeed = LimpingSpeed).OnEnd(() => (truck.TopSpeed, truck.Fuel) = (healthySpeed, 1));
+        limp.Object.Add(
+            new SoundSource
+            {
+                Clip = SiteSounds.Blast,
+                Volume = 0.4f,
+                Pitch = 1.8f,
+                PlaysWhenEnabled = true,
+            }
+        );
+        limp.OnBegin(smoke.Play)
+            .OnBegin(() => truck.TopSpeed = LimpingSpeed)
+            .OnEnd(() => (truck.TopSpeed, truck.Fuel) = (healthySpeed, 1));
         return smoke;
     }
 
     private static MechanicWork AddMechanic(LevelBuilder level, Tanker tanker, Stage onward, Particles smoke)
     {
         var bay = FuelStation.MechanicBay;
-        var mechanic = new PersonModel(level.Site.AddChild("Workshop").At(bay).AddChild("Mechanic", Walk[0], yaw: -70), Looks.Mechanic);
+        var mechanic = new PersonModel(
+            level.Site.AddChild("Workshop").At(bay).AddChild("Mechanic", Walk[0], yaw: -70),
+            Looks.Mechanic
+        );
         mechanic.RightHand.AddPart("Spanner", MeshCache.Of(DrawSpanner));
-        var closeUp = level.Shot("Repair camera", bay.PointToWorld(V(5.6f, 1.9f, 8.2f)), bay.PointToWorld(V(1.9f, 1.6f, 2.2f)));
-        var sparks = mechanic.RightHand.Emit(WorkEffects.SawSparks with { PerSecond = 60, Velocity = default, Scatter = 2.2f, StartSize = 0.03f, EndSize = 0.02f, Duration = 3.8f }, waits: true);
-        closeUp.Add(new Animator()).State("repair", new Motion(6).At(0, FaceTheTruck).At(1.7f, sparks.Play).At(5.2f, smoke.Stop));
-        var path = mechanic.Owner.Add(new SplineWalker { Path = Walk, Speed = WalkingSpeed, OnArrived = { FaceTheTruck } });
-        return level.Root.AddChild("Repair").Add(new MechanicWork
-        {
-            MechanicCam = level.Shot("Mechanic camera", bay.PointToWorld(V(1.6f, 1.7f, 9.5f)), bay.PointToWorld(V(3.9f, 1.4f, 3.4f)), 40),
-            MechanicCam2 = closeUp,
-            MechanicAnim = mechanic.Mends(),
-            MechanicSpline = path,
-            FirstMsg = "I heard you coming a mile off. Let's have a look at her.",
-            SecondMsg = "She'll run now. But get those trailer wheel nuts seen to!",
-            OilTankerHandler = tanker.Handler,
-            TruckControls = level.Hud.Driving.Canvas,
-            OilTankerBtn = level.Hud.Messages.Area("Drive on panel", active: false),
-            GasPointer = onward.Object,
-        });
+        var closeUp = level.Shot(
+            "Repair camera",
+            bay.PointToWorld(V(5.6f, 1.9f, 8.2f)),
+            bay.PointToWorld(V(1.9f, 1.6f, 2.2f))
+        );
+        var sparks = mechanic.RightHand.Emit(
+            WorkEffects.SawSparks with
+            {
+                PerSecond = 60,
+                Velocity = default,
+                Scatter = 2.2f,
+                StartSize = 0.03f,
+                EndSize = 0.02f,
+                Duration = 3.8f,
+            },
+            waits: true
+        );
+        closeUp
+            .Add(new Animator())
+            .State("repair", new Motion(6).At(0, FaceTheTruck).At(1.7f, sparks.Play).At(5.2f, smoke.Stop));
+        var path = mechanic.Owner.Add(
+            new SplineWalker
+            {
+                Path = Walk,
+                Speed = WalkingSpeed,
+                OnArrived = { FaceTheTruck },
+            }
+        );
+        return level
+            .Root.AddChild("Repair")
+            .Add(
+                new MechanicWork
+                {
+                    MechanicCam = level.Shot(
+                        "Mechanic camera",
+                        bay.PointToWorld(V(1.6f, 1.7f, 9.5f)),
+                        bay.PointToWorld(V(3.9f, 1.4f, 3.4f)),
+                        40
+                    ),
+                    MechanicCam2 = closeUp,
+                    MechanicAnim = mechanic.Mends(),
+                    MechanicSpline = path,
+                    FirstMsg = "I heard you coming a mile off. Let's have a look at her.",
+                    SecondMsg = "She'll run now. But get those trailer wheel nuts seen to!",
+                    OilTankerHandler = tanker.Handler,
+                    TruckControls = level.Hud.Driving.Canvas,
+                    OilTankerBtn = level.Hud.Messages.Area("Drive on panel", active: false),
+                    GasPointer = onward.Object,
+                }
+            );
 
         void FaceTheTruck() => mechanic.Owner.TurnLocalTo(V(0, -90, 0), 0.3f);
     }

@@ -19,14 +19,45 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
         tanker.Truck.Owner.Add(new TrailerBehviourSet { cam = tanker.Truck.Get<Dravok_BehaviourChanger>().Cam });
 
         var gantry = Refinery.Gantry;
-        var filling = level.Root.AddChild("Filling").Add(new OilFilling
-        {
-            RefinaryPipeAnim = AddNozzle(level.Site.AddChild("Loading arm").At(gantry), tanker.Tank.Hatch),
-            PipeCam = level.Shot("Pipe camera", gantry.PointToWorld(V(-4, 5.6f, 3.6f)), gantry.PointToWorld(V(0, 4.5f, 0))),
-            SideCam = level.Shot("Side camera", gantry.PointToWorld(V(-9.5f, 3.6f, 14.5f)), gantry.PointToWorld(V(0, 3.2f, 2)), 50),
-        });
-        filling.SideCam.Add(new SoundSource { Clip = SiteSounds.Pouring, Loops = true, PlaysWhenEnabled = true });
-        filling.SideCam.Add(new EnableEvent { Onstart = { () => level.Hud.Plate.Bar.FillTo(1, FillSeconds(level.Hud.Manager.counterMachine_Ref)).Eased(Ease.Linear) } });
+        var filling = level
+            .Root.AddChild("Filling")
+            .Add(
+                new OilFilling
+                {
+                    RefinaryPipeAnim = AddNozzle(level.Site.AddChild("Loading arm").At(gantry), tanker.Tank.Hatch),
+                    PipeCam = level.Shot(
+                        "Pipe camera",
+                        gantry.PointToWorld(V(-4, 5.6f, 3.6f)),
+                        gantry.PointToWorld(V(0, 4.5f, 0))
+                    ),
+                    SideCam = level.Shot(
+                        "Side camera",
+                        gantry.PointToWorld(V(-9.5f, 3.6f, 14.5f)),
+                        gantry.PointToWorld(V(0, 3.2f, 2)),
+                        50
+                    ),
+                }
+            );
+        filling.SideCam.Add(
+            new SoundSource
+            {
+                Clip = SiteSounds.Pouring,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
+        filling.SideCam.Add(
+            new EnableEvent
+            {
+                Onstart =
+                {
+                    () =>
+                        level
+                            .Hud.Plate.Bar.FillTo(1, FillSeconds(level.Hud.Manager.counterMachine_Ref))
+                            .Eased(Ease.Linear),
+                },
+            }
+        );
 
         var stop = gantry.Offset(-tanker.TrailerOffset);
         var panel = level.Hud.Machines.MachinePanel("Gantry");
@@ -48,19 +79,26 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
     {
         var nozzle = arm.AddPart("Nozzle", MeshCache.Of(DrawNozzle), V(0, RefineryPlant.SpoutHeight, 0));
         var rams = arm.Add(new SoundSource { Clip = MachineSounds.Hydraulics, Loops = true });
-        var vapour = arm.Emit(WorkEffects.Dust(Palette.White, 0.7f), V(0, RefineryPlant.SpoutHeight - NozzleTravel + 0.2f, 0), waits: true);
+        var vapour = arm.Emit(
+            WorkEffects.Dust(Palette.White, 0.7f),
+            V(0, RefineryPlant.SpoutHeight - NozzleTravel + 0.2f, 0),
+            waits: true
+        );
         var fill = new Motion(3.4f)
             .Turn(hatch, Motion.Keys((0, default), (1, V(-HatchDegrees, 0, 0))))
             .Move(nozzle, Motion.Keys((1, default), (3.2f, V(0, -NozzleTravel, 0))))
             .At(0, rams.Play)
             .At(3.2f, rams.Stop)
             .At(3.4f, vapour.Play);
-        return arm.Add(new Animator()).State("ready", new Motion(0)).State("lower", fill).OnTrigger("fill", to: "lower");
+        return arm.Add(new Animator())
+            .State("ready", new Motion(0))
+            .State("lower", fill)
+            .OnTrigger("fill", to: "lower");
     }
 
     private static void DrawNozzle(MeshBuilder mesh)
     {
-        mesh.Tube(VehiclePaints.Chrome, V(0, -0.1f, 0), V(0, NozzleTravel + 0.3f, 0), 0.12f);
+        mesh.Tube(Palette.Chrome, V(0, -0.1f, 0), V(0, NozzleTravel + 0.3f, 0), 0.12f);
         mesh.Tube(Palette.Red, V(0, 0.1f, 0), V(0, 0.24f, 0), 0.3f, 10, 0.17f);
     }
 }

@@ -18,7 +18,12 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         );
         var truck = level.Roster.Car(Tractor);
         var camera = truck.Get<Dravok_BehaviourChanger>().Cam;
-        var fifthWheel = truck.Owner.Zone("Fifth wheel", truck.Owner.Pose.Offset(truck.Hitch!.Value), new(0.2f), Tags.FifthWheel);
+        var fifthWheel = truck.Owner.Zone(
+            "Fifth wheel",
+            truck.Owner.Pose.Offset(truck.Hitch!.Value),
+            new(0.2f),
+            Tags.FifthWheel
+        );
 
         var waiting = Fleet.Trailer(Tractor, level.Site.AddChild("Waiting trailer").At(Depot.TrailerStand));
         waiting.MakeSolid();
@@ -35,7 +40,11 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         GoalMarkers.AddBay(reverse.GuideTo(under.Offset(default, 180)), new(3.4f, 8));
         AddWatcher(level.Site, reverse);
 
-        var pin = level.Root.Zone("Kingpin", Depot.TrailerStand.Offset(hitched.Kingpin - V(0, 0.3f, 0.2f)), V(Catch, 0.8f, 0.6f));
+        var pin = level.Root.Zone(
+            "Kingpin",
+            Depot.TrailerStand.Offset(hitched.Kingpin - V(0, 0.3f, 0.2f)),
+            V(Catch, 0.8f, 0.6f)
+        );
         GoalMarkers.MakeGlow(pin, MeshCache.Of(DrawPin));
         pin.Add(
             new TrailerAttach
@@ -46,13 +55,18 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
                 OnHitched = { lineUp.End, reverse.End, truck.Halt, () => level.Hud.Driving.Canvas.Active = false },
             }
         );
-        reverse.Then(level.Stage("Hitched!")).Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+        reverse
+            .Then(level.Stage("Hitched!"))
+            .Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
     }
 
     /// <summary>A yard hand who waves the tractor back.</summary>
     private static void AddWatcher(SceneObject site, Stage reverse)
     {
-        var hand = new PersonModel(site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(3.6f, 0, 4), -20)), Looks.Worker(2));
+        var hand = new PersonModel(
+            site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(3.6f, 0, 4), -20)),
+            Looks.Worker(2)
+        );
         reverse.OnBegin(() => hand.Animator.Play(PersonMotions.Wave));
         foreach (int side in Sides.Both)
         foreach (float along in Forms.Row(3, 3.5f))

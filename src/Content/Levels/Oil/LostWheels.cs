@@ -19,7 +19,8 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
 
     private static CentreLine Road => RoadPlan.OverThePass.Line;
 
-    internal override Postcard Postcard => new(InLane(700), VehicleType.OilTanker) { Bearing = -24, Weather = weather.rain };
+    internal override Postcard Postcard =>
+        new(InLane(700), VehicleType.OilTanker) { Bearing = -24, Weather = weather.rain };
 
     internal override void Build(LevelBuilder level)
     {
@@ -35,7 +36,9 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
         foreach (var (before, side) in Washouts)
             AddWashout(level.Site, Road.PoseAt(Road.Length - before, side * 3.3f), side);
         foreach (var (before, line) in Remarks)
-            descent.Object.Zone("Remark", InLane(before).Offset(V(0, -3, 0)), V(16, 10, 2)).Add(new NotificationSender { NotificationToSend = line });
+            descent
+                .Object.Zone("Remark", InLane(before).Offset(V(0, -3, 0)), V(16, 10, 2))
+                .Add(new NotificationSender { NotificationToSend = line });
         Wreck.AddTo(level, tanker, Road, Road.Length - WheelsComeOff, descent, level.Stage("Hold on!"));
     }
 
@@ -48,6 +51,7 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
         foreach (float across in Forms.Row(3, 1))
             site.Lay("Cone", Barriers.Cone.Near, OnGround(side * across, -6.5f - across * 2));
 
-        Pose OnGround(float across, float along) => new(Ground.Under(middle.PointToWorld(V(across, 0, along))), along * 40);
+        Pose OnGround(float across, float along) =>
+            new(Ground.Under(middle.PointToWorld(V(across, 0, along))), along * 40);
     }
 }

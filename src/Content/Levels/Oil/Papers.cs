@@ -15,7 +15,14 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             "The town's pumps will be dry by morning. Tankers must report to the police at night, so go north to the check post, show your papers and carry on to the fuel station."
         );
         level.Weather(weather.night);
-        var booth = new BoothSet(level, tanker, Highway.CheckNorthbound, Looks.Police, "Drive to the check post", "Check post ahead. Slow down and pull up by the officer.");
+        var booth = new BoothSet(
+            level,
+            tanker,
+            Highway.CheckNorthbound,
+            Looks.Police,
+            "Drive to the check post",
+            "Check post ahead. Slow down and pull up by the officer."
+        );
         booth.Zone.Add(
             new CheckPostWork
             {

@@ -15,10 +15,26 @@ internal sealed class TollRoad() : OilLevel(2, "Toll road")
             minutes: 6,
             "24,000 litres aboard, and a freighter at the harbour cannot sail without them. The barrier is down on the coast road today: stop at the booth and pay the toll."
         );
-        var booth = new BoothSet(level, tanker, Highway.TollEastbound, Looks.Attendant, "Drive to the toll booth", "Toll ahead. Slow down and pull up at the booth.");
+        var booth = new BoothSet(
+            level,
+            tanker,
+            Highway.TollEastbound,
+            Looks.Attendant,
+            "Drive to the toll booth",
+            "Toll ahead. Slow down and pull up at the booth."
+        );
         var money = booth.AddHandedOver("Money", MeshCache.Of(DrawNotes));
         money.Add(new SoundSource { Clip = InterfaceSounds.Coins, PlaysWhenEnabled = true });
-        money.Emit(WorkEffects.Grit(Palette.Yellow, 2) with { Area = new(0.1f), StartSize = 0.06f, EndSize = 0.05f, Duration = 0.8f, Glows = true });
+        money.Emit(
+            WorkEffects.Grit(Palette.Yellow, 2) with
+            {
+                Area = new(0.1f),
+                StartSize = 0.06f,
+                EndSize = 0.05f,
+                Duration = 0.8f,
+                Glows = true,
+            }
+        );
         var toll = booth.Zone.Add(
             new TollPlaza
             {
@@ -49,7 +65,9 @@ internal sealed class TollRoad() : OilLevel(2, "Toll road")
         ticket.Icon(Icons.Coin, Anchor.Left(22, 56, 56));
         ticket.Title("Toll: 50", Anchor.TopLeft(94, 18, 220, 40), size: 30);
         ticket.Caption("Paid by Valley Oil", Anchor.TopLeft(94, 58, 220, 26));
-        ticket.Button("Pay toll", Anchor.Right(22, 210, LevelPanels.ButtonHeight), ButtonStyle.Go, Key.Enter, Icons.Tick).OnClick(toll.PayCashFun);
+        ticket
+            .Button("Pay toll", Anchor.Right(22, 210, LevelPanels.ButtonHeight), ButtonStyle.Go, Key.Enter, Icons.Tick)
+            .OnClick(toll.PayCashFun);
         panel.Add(new PanelAnimator()).Pops(ticket);
     }
 

@@ -104,7 +104,8 @@ internal static class GoalMarkers
         Vector3 Rim(int i) => V(Sin(i * Tau / Pieces), Cos(i * Tau / Pieces), 0) * radius;
     }
 
-    private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh) => MakeGlow(parent.AddChild(name), mesh);
+    private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh) =>
+        MakeGlow(parent.AddChild(name), mesh);
 
     private static void DrawBay(MeshBuilder mesh, Vector2 half)
     {

@@ -8,7 +8,10 @@ internal static class TankerSteps
 
     /// <summary>Sits through a scene, asking for a picture after each of the waits.</summary>
     public static Step Watch(this Player player, string scene, params float[] waits) =>
-        new($"watch the {scene}", waits.SelectMany((seconds, i) => new[] { player.Wait(seconds), player.Shot($"{scene} {i + 1}") }));
+        new(
+            $"watch the {scene}",
+            waits.SelectMany((seconds, i) => new[] { player.Wait(seconds), player.Shot($"{scene} {i + 1}") })
+        );
 
     private static IEnumerable<Step> Delivering(Player player)
     {

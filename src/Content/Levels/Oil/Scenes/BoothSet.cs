@@ -25,7 +25,12 @@ internal sealed class BoothSet
         Path = Attendant.Owner.Add(new SplineWalker { Path = Walk, Speed = WalkingSpeed });
         Barrier = AddBarrier(level.Site.AddChild("Barrier").At(Highway.BarrierAt(booth).Offset(default, 180)));
         (var window, driver) = tanker.AddDriver();
-        DriverCamera = level.Shot("Driver camera", booth.PointToWorld(DriverEye), booth.PointToWorld(V(1.6f, 2.45f, 0.2f)), 34);
+        DriverCamera = level.Shot(
+            "Driver camera",
+            booth.PointToWorld(DriverEye),
+            booth.PointToWorld(V(1.6f, 2.45f, 0.2f)),
+            34
+        );
         BoothCamera = AddBoothCamera(level, booth);
 
         // It reaches past the barrier and over both lanes, so that no one gets through from either side.
@@ -34,9 +39,12 @@ internal sealed class BoothSet
         var goal = Approach.GuideTo(Stop);
         GoalMarkers.AddBay(goal, new(3.8f, 9));
         GoalMarkers.AddPointer(goal, 4.6f);
-        Approach.Object.Zone("Warning", booth.Offset(V(0, -3, -WarningMetres)), V(16, 10, 2)).Add(new NotificationSender { NotificationToSend = warning });
+        Approach
+            .Object.Zone("Warning", booth.Offset(V(0, -3, -WarningMetres)), V(16, 10, 2))
+            .Add(new NotificationSender { NotificationToSend = warning });
 
-        Talk = Approach.Then(level.Stage("Wait for the barrier"))
+        Talk = Approach
+            .Then(level.Stage("Wait for the barrier"))
             .OnBegin(level.Fade)
             .OnBegin(tanker.Truck.Halt)
             .Hiding(level.Hud.Driving.Canvas)
@@ -61,8 +69,18 @@ internal sealed class BoothSet
     {
         var thing = Attendant.RightHand.AddPart(name, mesh);
         thing.Active = false;
-        thing.Add(new Animator()).State("pass", new Motion(HandOverSeconds).Drive(time =>
-            thing.Position = Mix(driver.RightHand.Position, Attendant.RightHand.Position, Smooth(0.2f, HandOverSeconds, time))));
+        thing
+            .Add(new Animator())
+            .State(
+                "pass",
+                new Motion(HandOverSeconds).Drive(time =>
+                    thing.Position = Mix(
+                        driver.RightHand.Position,
+                        Attendant.RightHand.Position,
+                        Smooth(0.2f, HandOverSeconds, time)
+                    )
+                )
+            );
         return thing;
     }
 

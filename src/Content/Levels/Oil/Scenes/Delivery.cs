@@ -21,7 +21,11 @@ internal static class Delivery
         var hose = set.AddPart("Hose", MeshCache.Of(outlet.Y, DrawHose));
         hose.Active = false;
         var receiver = new PersonModel(set.AddChild("Customer", Standpipe + V(0.2f, 0, 1.5f), yaw: 200), customer);
-        var camera = level.Shot("Hose camera", set.PointToWorld(V(4.4f, 2.2f, -7.2f)), set.PointToWorld(V(0.9f, 1.4f, 0)));
+        var camera = level.Shot(
+            "Hose camera",
+            set.PointToWorld(V(4.4f, 2.2f, -7.2f)),
+            set.PointToWorld(V(0.9f, 1.4f, 0))
+        );
 
         var panel = level.Hud.Machines.MachinePanel("Pump");
         var haul = level.Bay(place, BaySize.Rig, task);
@@ -34,7 +38,7 @@ internal static class Delivery
 
         level.Work = Seconds;
         var flow = new Motion(Seconds)
-            .Turn(needle, time => V(0, 0, Mix(120, -120, time / Seconds)))
+            .Turn(needle, time => V(0, 0, 120 - 240 * time / Seconds))
             .Scale(hose, time => V(1, 1 + 0.025f * Sin(time * 24), 1))
             .At(Seconds, () => panel.Active = false)
             .At(Seconds, () => receiver.Animator.Play(PersonMotions.Wave));
@@ -42,7 +46,10 @@ internal static class Delivery
             flow.At(second, () => GamePlayManager.instance.FillerValue(second));
         var pump = pumping.Object.AddChild("Pump").Add(new Animator { Pace = 0 }).State("flow", flow);
         var gush = pump.Owner.Add(new SoundSource { Clip = SiteSounds.Pouring, Loops = true });
-        panel.Switch("Pump", Icons.Drop, Key.F).OnHold(() => pump.Pace = 1, () => pump.Pace = 0).OnHold(gush.Play, gush.Stop);
+        panel
+            .Switch("Pump", Icons.Drop, Key.F)
+            .OnHold(() => pump.Pace = 1, () => pump.Pace = 0)
+            .OnHold(gush.Play, gush.Stop);
         return haul;
     }
 
@@ -55,16 +62,37 @@ internal static class Delivery
         mesh.Tube(Iron, V(0, 1.3f, 0.08f), V(0, 1.3f, -0.08f), 0.33f, 14);
         mesh.Disc(Trim.Backlit(), V(0, 1.3f, -0.085f), -Vector3.UnitZ, 0.28f, 14);
         for (int mark = -4; mark <= 4; mark++)
-            mesh.Disc(mark > 2 ? Forest : Gloom, V(Sin(mark * 30 * Degree) * 0.23f, 1.3f + Cos(mark * 30 * Degree) * 0.23f, -0.09f), -Vector3.UnitZ, 0.022f, 4);
+            mesh.Disc(
+                mark > 2 ? Forest : Gloom,
+                V(Sin(mark * 30 * Degree) * 0.23f, 1.3f + Cos(mark * 30 * Degree) * 0.23f, -0.09f),
+                -Vector3.UnitZ,
+                0.022f,
+                4
+            );
     }
 
     private static void DrawNeedle(MeshBuilder mesh) => mesh.Box(Palette.Red, V(0, 0.09f, 0), V(0.03f, 0.26f, 0.01f));
 
     private static void DrawHose(MeshBuilder mesh, float outletHeight)
     {
-        var line = Polyline.Rounded([V(0.05f, outletHeight, 0), V(0.5f, 0.7f, 0), V(0.85f, 0.14f, -0.6f), Standpipe + V(-0.95f, 0.2f, 0.1f), Standpipe + V(-0.3f, 0.6f, 0)], 0.1f, closed: false);
+        var line = Polyline.Rounded(
+            [
+                V(0.05f, outletHeight, 0),
+                V(0.5f, 0.7f, 0),
+                V(0.85f, 0.14f, -0.6f),
+                Standpipe + V(-0.95f, 0.2f, 0.1f),
+                Standpipe + V(-0.3f, 0.6f, 0),
+            ],
+            0.1f,
+            closed: false
+        );
         float link = line.Length / HoseLinks;
         for (int i = 0; i < HoseLinks; i++)
-            mesh.Tube(i % 3 == 1 ? Palette.Yellow : Gloom, line.PointAt(i * link - 0.03f), line.PointAt((i + 1) * link), 0.09f);
+            mesh.Tube(
+                i % 3 == 1 ? Palette.Yellow : Gloom,
+                line.PointAt(i * link - 0.03f),
+                line.PointAt((i + 1) * link),
+                0.09f
+            );
     }
 }

@@ -39,5 +39,12 @@ internal sealed class Tanker
     }
 
     private static void DrawOpening(MeshBuilder mesh) =>
-        mesh.Face(Finishes.Gloom * 0.6f, -Vector3.UnitZ, V(0.6f, -0.36f, 0.05f), V(-0.62f, -0.36f, 0.05f), V(-0.46f, 0.39f, 0), V(0.6f, 0.39f, 0));
+        mesh.Face(
+            Finishes.Gloom * 0.6f,
+            -Vector3.UnitZ,
+            V(0.6f, -0.36f, 0.05f),
+            V(-0.62f, -0.36f, 0.05f),
+            V(-0.46f, 0.39f, 0),
+            V(0.6f, 0.39f, 0)
+        );
 }

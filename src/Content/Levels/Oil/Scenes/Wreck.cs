@@ -13,7 +13,14 @@ internal static class Wreck
 
     /// <summary>Lays the scene at a distance along a road.</summary>
     /// <param name="wrecked">The step during which it plays; it begins when <paramref name="drive"/> is cut short.</param>
-    public static void AddTo(LevelBuilder level, Tanker tanker, CentreLine road, float along, Stage drive, Stage wrecked)
+    public static void AddTo(
+        LevelBuilder level,
+        Tanker tanker,
+        CentreLine road,
+        float along,
+        Stage drive,
+        Stage wrecked
+    )
     {
         var trailer = tanker.Trailer.Owner;
         SceneObject[] lost = [.. tanker.Tank.Wheels.Select(wheel => wheel.Hub).Where(hub => hub.LocalPosition.X < 0)];
@@ -22,22 +29,44 @@ internal static class Wreck
         drive.Then(wrecked).Hiding(level.Hud.Driving.Canvas).OnBegin(() => tanker.Truck.TakesInput = false);
         AddScraping(wrecked, tanker);
 
-        var scene = level.Root.Zone("Wheels come off", road.PoseAt(along).Offset(V(0, -6, 0)), V(40, 16, 2))
-            .Add(new TyreOffScene
-            {
-                WheelCollider_Wheel = lost,
-                DummyWheels = [.. loose.Select(wheel => wheel.Owner)],
-                WheelCamera = AddWheelCamera(level, road, loose[^1]),
-                Tanker = tanker.Trailer,
-                Com_RePosition = trailer.AddChild("Shifted load", V(-0.3f, 1.5f, -1)),
-                value = LeanDegrees,
-                DummyTruckCameras = [level.Shot("Spill camera", default, Vector3.UnitZ), level.Shot("Last camera", default, Vector3.UnitZ)],
-                // Out of reach overhead until it is brought down.
-                completePoint = level.Root.Zone("End of the road", road.PoseAt(along).Offset(V(0, 300, 0)), V(70, 4, 70)),
-                PlayerObj = tanker.Truck.Owner,
-            });
+        var scene = level
+            .Root.Zone("Wheels come off", road.PoseAt(along).Offset(V(0, -6, 0)), V(40, 16, 2))
+            .Add(
+                new TyreOffScene
+                {
+                    WheelCollider_Wheel = lost,
+                    DummyWheels = [.. loose.Select(wheel => wheel.Owner)],
+                    WheelCamera = AddWheelCamera(level, road, loose[^1]),
+                    Tanker = tanker.Trailer,
+                    Com_RePosition = trailer.AddChild("Shifted load", V(-0.3f, 1.5f, -1)),
+                    value = LeanDegrees,
+                    DummyTruckCameras =
+                    [
+                        level.Shot("Spill camera", default, Vector3.UnitZ),
+                        level.Shot("Last camera", default, Vector3.UnitZ),
+                    ],
+                    // Out of reach overhead until it is brought down.
+                    completePoint = level.Root.Zone(
+                        "End of the road",
+                        road.PoseAt(along).Offset(V(0, 300, 0)),
+                        V(70, 4, 70)
+                    ),
+                    PlayerObj = tanker.Truck.Owner,
+                }
+            );
         var spill = AddSpill(level, trailer, road, scene.DummyTruckCameras);
-        scene.completePoint.Add(new TriggerEvent { OnReached = { tanker.Truck.Halt, tanker.Truck.KillEngine, () => spill.Active = true, scene.DummyTruckCam } });
+        scene.completePoint.Add(
+            new TriggerEvent
+            {
+                OnReached =
+                {
+                    tanker.Truck.Halt,
+                    tanker.Truck.KillEngine,
+                    () => spill.Active = true,
+                    scene.DummyTruckCam,
+                },
+            }
+        );
     }
 
     private static RunawayWheel AddLoose(SceneObject hub, CentreLine road, (float Metres, float Across) run)
@@ -50,7 +79,14 @@ internal static class Wreck
     private static void AddScraping(Stage wrecked, Tanker tanker)
     {
         var rail = tanker.Trailer.Owner.AddChild("Scraping rail", V(-1.2f, 0.55f, -3.5f), active: false);
-        var sparks = rail.Emit(WorkEffects.SawSparks with { Area = V(0.2f, 0, 3), Velocity = V(-2, 3, 0), PerSecond = 320 });
+        var sparks = rail.Emit(
+            WorkEffects.SawSparks with
+            {
+                Area = V(0.2f, 0, 3),
+                Velocity = V(-2, 3, 0),
+                PerSecond = 320,
+            }
+        );
         var grinding = rail.Add(new SoundSource { Clip = MachineSounds.BladeCut, PlaysWhenEnabled = true });
         rail.EachFrame(() => sparks.Intensity = grinding.Volume = Progress(0, 20, tanker.Truck.Speed));
         wrecked.Showing(rail);
@@ -60,7 +96,12 @@ internal static class Wreck
     private static SceneObject AddWheelCamera(LevelBuilder level, CentreLine road, RunawayWheel first)
     {
         var camera = level.Shot("Wheel camera", default, Vector3.UnitZ);
-        camera.EachFrame(() => camera.Pose = Pose.Looking(road.At(first.Along + 6, -0.2f) + V(0, 1.3f, 0), road.At(first.Along - 4, -1) + V(0, 1, 0)));
+        camera.EachFrame(() =>
+            camera.Pose = Pose.Looking(
+                road.At(first.Along + 6, -0.2f) + V(0, 1.3f, 0),
+                road.At(first.Along - 4, -1) + V(0, 1, 0)
+            )
+        );
         return camera;
     }
 
@@ -70,22 +111,61 @@ internal static class Wreck
         var spill = level.Root.AddChild("Spill", active: false);
         var pool = spill.AddPart("Pool", MeshCache.Of(DrawPool), V(-2.7f, 0.05f, -1));
         var split = trailer.AddChild("Split seam", V(-1.15f, 2.2f, -1.4f), active: false);
-        split.Emit(WorkEffects.Grit(Oil, 3) with { Shape = ParticleShape.Streak, PerSecond = 380, Velocity = V(-2.2f, 1, 0), Scatter = 0.45f, Area = V(0, 0.1f, 0.7f), Lifetime = 0.75f });
+        split.Emit(
+            WorkEffects.Grit(Oil, 3) with
+            {
+                Shape = ParticleShape.Streak,
+                PerSecond = 380,
+                Velocity = V(-2.2f, 1, 0),
+                Scatter = 0.45f,
+                Area = V(0, 0.1f, 0.7f),
+                Lifetime = 0.75f,
+            }
+        );
         spill.Add(new ObjectOnOffSc { ObjectToOn = [split] });
-        spill.Add(new SoundSource { Clip = SiteSounds.Pouring, Loops = true, PlaysWhenEnabled = true });
-        spill.Add(new Animator()).State("spread", new Motion(SpillSeconds).Scale(pool, time => new(0.3f + Sqrt(time / SpillSeconds))).Drive(time =>
-        {
-            float along = road.Nearest(trailer.Position);
-            spill.Pose = Pose.Looking(Ground.Under(trailer.Position), Ground.Under(trailer.Position + trailer.Forward * 3));
-            cameras[0].Pose = Pose.Looking(road.At(along - 10 + time * 0.4f, -3.8f) + V(0, 1.5f, 0), spill.PointToWorld(V(-1.6f, 1.4f, -1)));
-            cameras[1].Pose = Pose.Looking(road.At(along + 15 + time * 0.5f, -4) + V(0, 1.5f + time * 0.6f, 0), spill.PointToWorld(V(-1, 1.6f, 2)));
-        }));
+        spill.Add(
+            new SoundSource
+            {
+                Clip = SiteSounds.Pouring,
+                Loops = true,
+                PlaysWhenEnabled = true,
+            }
+        );
+        spill
+            .Add(new Animator())
+            .State(
+                "spread",
+                new Motion(SpillSeconds)
+                    .Scale(pool, time => new(0.3f + Sqrt(time / SpillSeconds)))
+                    .Drive(time =>
+                    {
+                        float along = road.Nearest(trailer.Position);
+                        spill.Pose = Pose.Looking(
+                            Ground.Under(trailer.Position),
+                            Ground.Under(trailer.Position + trailer.Forward * 3)
+                        );
+                        cameras[0].Pose = Pose.Looking(
+                            road.At(along - 10 + time * 0.4f, -3.8f) + V(0, 1.5f, 0),
+                            spill.PointToWorld(V(-1.6f, 1.4f, -1))
+                        );
+                        cameras[1].Pose = Pose.Looking(
+                            road.At(along + 15 + time * 0.5f, -4) + V(0, 1.5f + time * 0.6f, 0),
+                            spill.PointToWorld(V(-1, 1.6f, 2))
+                        );
+                    })
+            );
         return spill;
     }
 
     private static void DrawPool(MeshBuilder mesh)
     {
         for (int lobe = 0; lobe < 6; lobe++)
-            mesh.Disc(Oil, V(Sin(lobe * 2.4f) * 0.45f, lobe * 0.002f, lobe * 0.75f - 1), Vector3.UnitY, 1.2f - lobe * 0.12f, 12);
+            mesh.Disc(
+                Oil,
+                V(Sin(lobe * 2.4f) * 0.45f, lobe * 0.002f, lobe * 0.75f - 1),
+                Vector3.UnitY,
+                1.2f - lobe * 0.12f,
+                12
+            );
     }
 }
