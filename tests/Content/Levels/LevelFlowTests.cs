@@ -56,6 +56,18 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void WorkThatFinishesBehindTheLoadingPanelDoesNotTurnARestartIntoTheNextLevel()
+    {
+        var level = Game;
+        rig.Tap(Key.Escape);
+        rig.Run(1);
+        rig.Click("Restart");
+        Game.ObjecgtiveCount();
+        rig.RunUntil(() => Game != level);
+        Assert.Equal(0, Game.currentLevel);
+    }
+
+    [Fact]
     public void AWinPaysOnceUnlocksTheNextLevelAndRestartPlaysTheSameOne()
     {
         int coins = PrefKeys.GetCoins();

@@ -34,6 +34,9 @@ public abstract class ModeFamily(params Mode[] modes)
     /// <summary>The clicks from the splash to the level.</summary>
     public abstract IEnumerable<Step> Enter(Player player, Playthrough level, int truck);
 
+    /// <summary>The clicks to the level from wherever in the menu the level before it has left the player.</summary>
+    public virtual IEnumerable<Step> Resume(Player player, Playthrough level, int truck) => Enter(player, level, truck);
+
     /// <summary>The clicks that start a won level again.</summary>
     public virtual Step Restart(Player player) => player.Click("Restart");
 

@@ -12,6 +12,7 @@ internal sealed record PlayOptions(
     int Truck,
     bool Idle,
     bool Restart,
+    int Meddle,
     bool Trace,
     int Jobs
 )
@@ -45,6 +46,13 @@ internal sealed record PlayOptions(
             Description = "Only close the objective panel; passes if no level is won.",
         };
         var restart = new Option<bool>("--restart") { Description = "Win, press Restart and win again." };
+        var meddle = Number(
+            "--meddle",
+            "Break off the play, press things at random for N seconds, then restart and win.",
+            0,
+            0,
+            3600
+        );
         var trace = new Option<bool>("--trace")
         {
             Description = "Print the step and the place at every second of the play.",
@@ -60,6 +68,7 @@ internal sealed record PlayOptions(
             truck,
             idle,
             restart,
+            meddle,
             trace,
             jobs,
             noBuild,
@@ -75,6 +84,7 @@ internal sealed record PlayOptions(
                     given.GetValue(truck),
                     given.GetValue(idle),
                     given.GetValue(restart),
+                    given.GetValue(meddle),
                     given.GetValue(trace),
                     given.GetValue(jobs)
                 )
@@ -91,7 +101,7 @@ internal sealed record PlayOptions(
     /// <summary>The command line that plays one level with these options.</summary>
     public IEnumerable<string> ArgumentsFor(Playthrough play) =>
         [
-            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {Truck} --idle {Idle} --restart {Restart} --trace {Trace}".Split(
+            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {Truck} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
                 ' '
             ),
             .. Shots == null ? [] : new[] { "--shots", Shots },

@@ -92,6 +92,8 @@ internal sealed class Session(Playthrough play, PlayOptions options)
     {
         var family = ModeFamily.Of(play.Mode);
         yield return new Step("enter the level", family.Enter(player, play, options.Truck));
+        if (options.Meddle > 0)
+            yield return new Meddler(player, family, seed: options.Seed * 100 + play.Index).Spoil(play, options.Meddle);
         yield return new Step("first go", Attempt(player, family)).Within(LongestLevel);
         if (!options.Restart || options.Idle)
             yield break;

@@ -53,6 +53,9 @@ public sealed class RunningGame : IDisposable
 
     public void AskToEnd() => VirtualDisplay.AskToEnd(process);
 
+    /// <summary>Ends it on the spot, as a power cut would.</summary>
+    public void Kill() => process.Kill();
+
     public (int Code, string Output, string Errors) WaitForExit()
     {
         Assert.True(process.WaitForExit(Patience), "The game is still running.");

@@ -27,6 +27,9 @@ public sealed partial class GamePlay_UiManager
     private bool isFailed;
     private bool hasAdvanced;
 
+    // The level runs on behind the loading panel. A win there would make Restart bring the next level instead.
+    private bool isLeaving;
+
     private static IEnumerable<PlayerHandler> HandlersInPlay =>
         GamePlayManager.instance.playerHandlers.Where(handler => handler.AudiosoureceObj.Exists());
 
@@ -63,14 +66,14 @@ public sealed partial class GamePlay_UiManager
     {
         PrepareToLeave();
         RectBanner.is_SceneLoading = true;
-        LoadingScript.instance.IfAlive()?.loadScene(SceneNames.MainMenu, true);
+        Load(SceneNames.MainMenu, withoutAd: true);
     }
 
     public void UpdateCash() => Totalcoins.Text = $"{PrefKeys.GetCoins()}";
 
     private IEnumerable<Wait> Completed()
     {
-        if (iscompleted || isFailed)
+        if (iscompleted || isFailed || isLeaving)
             yield break;
         iscompleted = true;
         yield return Wait.For(WindDown());
@@ -89,7 +92,7 @@ public sealed partial class GamePlay_UiManager
 
     private IEnumerable<Wait> Failed()
     {
-        if (iscompleted || isFailed)
+        if (iscompleted || isFailed || isLeaving)
             yield break;
         isFailed = true;
         yield return Wait.For(WindDown());
@@ -175,5 +178,9 @@ public sealed partial class GamePlay_UiManager
         Sound?.Next_ButtonClickSound_Play();
     }
 
-    private static void Load(string scene) => LoadingScript.instance.IfAlive()?.loadScene(scene, false);
+    private void Load(string scene, bool withoutAd = false)
+    {
+        isLeaving = true;
+        LoadingScript.instance.IfAlive()?.loadScene(scene, withoutAd);
+    }
 }
