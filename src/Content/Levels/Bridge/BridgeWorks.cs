@@ -19,7 +19,7 @@ internal static class BridgeWorks
 
     private const float DetailDistance = 150;
 
-    public static readonly CranePlace Crane = new(BridgeSite.EastCrane, Height: 26, JibLength: 59);
+    public static readonly CranePlace Crane = new(BridgeSite.EastCrane, Height: 26, JibLength: 59, LeastReach: 10);
     private static readonly CranePlace WestCrane = new(BridgeSite.WestCrane, Height: 19, JibLength: 36);
     private static readonly ConcurrentDictionary<int, Prop> Stages = [];
 

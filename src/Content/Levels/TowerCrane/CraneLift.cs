@@ -29,15 +29,16 @@ internal sealed class CraneLift
         float reach = 1.6f
     )
     {
-        Carried = level.Site.AddChild("Load").At(from.At.Offset(load.Eye));
-        Piece = load.AddTo(Carried, "Piece", from.At);
-        var slings = load.AddSlings(Piece);
+        Store = level.Site.AddChild("Store");
+Carried = Store.AddChild("Load").At(from.At.Offset(load.Eye));
+        var piece = load.AddTo(Carried, "Piece", from.At);
+        var slings = load.AddSlings(piece);
         var hanging = Carried.AddChild("Hanging", active: false);
         hanging.Add(
             new HangingLoad
             {
                 Load = load,
-                Piece = Piece,
+                Piece = piece,
                 Guard = crane.Guard,
                 From = from.At,
                 FinalYaw = to.At.Yaw,
@@ -53,16 +54,18 @@ internal sealed class CraneLift
         Pick.Add(new PickAble { PickAbleObject = Carried });
         Pick.Add(new EnableEvent { Onstart = { () => slings.Active = true } });
         Pick.Add(
-            new ObjectOnOffSc { ObjectToOn = [load.AddSolid(level.Site, from.At)], ObjectToOff = [hanging, guide] }
+            new ObjectOnOffSc { ObjectToOn = [load.AddSolid(Store, from.At)], ObjectToOff = [hanging, guide] }
         );
 
         Placed = level.Root.AddChild("Placed", active: false).At(to.At);
-        AddSettling(crane, load, to.At);
+        AddSettling(crane, load, piece, to.At);
     }
 
-    /// <summary>What the hook takes up, and the piece that is seen under it.</summary>
+    /// <summary>Holds the load while it waits. Switch it off for one that has yet to be delivered.</summary>
+    public SceneObject Store { get; }
+
+    /// <summary>What the hook takes up.</summary>
     public SceneObject Carried { get; }
-    public SceneObject Piece { get; }
 
     // Each starts switched off.
     public SceneObject Pick { get; }
@@ -76,7 +79,7 @@ internal sealed class CraneLift
         return this;
     }
 
-    private void AddSettling(CraneWork crane, CraneLoad load, Pose place)
+    private void AddSettling(CraneWork crane, CraneLoad load, SceneObject hung, Pose place)
     {
         var piece = load.AddTo(Placed, "Piece", place);
         var escort = crane.Escort(load, piece);
@@ -86,7 +89,7 @@ internal sealed class CraneLift
 
         void Settle()
         {
-            var start = piece.Pose = Piece.Pose;
+            var start = piece.Pose = hung.Pose;
             escort.Active = true;
             Tween
                 .Over(piece, SettleSeconds, share => piece.Pose = Between(start, place, share))

@@ -1,7 +1,8 @@
 namespace Girder.Content;
 
 /// <summary>Where a site's tower crane stands, and how big it is.</summary>
-internal sealed record CranePlace(Pose Foot, float Height, float JibLength)
+/// <param name="LeastReach">Keeps the site's longest load clear of the mast.</param>
+internal sealed record CranePlace(Pose Foot, float Height, float JibLength, float LeastReach = 6)
 {
     public TowerCraneModel Build(SceneObject root) => new(root.At(Foot), Height, JibLength);
 

@@ -3,8 +3,7 @@ namespace Girder.Content;
 /// <summary>A tower crane that the player works, and the words that its levels are written in.</summary>
 internal sealed class CraneWork
 {
-    /// <summary>Keeps the longest load clear of the mast.</summary>
-    private const float LeastReach = 10;
+    
 
     // The trolley's speed is in proportion to its place on the rail. Beginning the rail far behind the mast evens it out.
     private const float RailBehindMast = 100;
@@ -40,7 +39,7 @@ internal sealed class CraneWork
             new CraneDrives
             {
                 Crane = Model,
-                Control = AddControl(),
+                Control = AddControl(place.LeastReach),
                 Levers = Panel.Levers,
                 SlewSound = Motor(MachineSounds.Hydraulics),
                 WinchSound = Motor(MachineSounds.Winch),
@@ -126,7 +125,7 @@ internal sealed class CraneWork
         const float TravelSeconds = 2;
         var piece = carried.AddPart("Piece", load.Mesh);
         var (up, end) = (V(0, height, 0), liftSeconds + TravelSeconds);
-        var arc = Motion.Keys((0, default), (liftSeconds, up), (end - 0.8f, up), (end, default));
+        var arc = Motion.Keys((liftSeconds - 1, default), (liftSeconds, up), (end - 0.8f, up), (end, default));
         shot.Add(new ObjectOnOffSc { ObjectToOn = [Escort(load, piece)] });
         shot.Add(new Animator()).State("hoist", new Motion(end).Move(piece, arc));
     }
@@ -138,7 +137,7 @@ internal sealed class CraneWork
             [.. lifts.Select(lift => lift.Placed)]
         );
 
-    private TowerCraneControl AddControl() =>
+    private TowerCraneControl AddControl(float leastReach) =>
         Model.Owner.Add(
             new TowerCraneControl
             {
@@ -151,7 +150,7 @@ internal sealed class CraneWork
                 moveSpeed = 0.07f,
                 increaseSpeed = 0.38f,
                 maxForward = RailBehindMast + Model.JibLength - 1.5f,
-                maxRev = RailBehindMast + LeastReach,
+                maxRev = RailBehindMast + leastReach,
                 maxInc = Model.Jib.Position.Y,
                 maxDec = HookGuard.ShortestRope,
             }

@@ -8,6 +8,7 @@ internal sealed class HookCamera : Component
 {
     private const float FollowSeconds = 0.25f;
     private const float GlideSeconds = 0.5f;
+    private const float SteepestByMast = 54;
 
     /// <summary>Degrees round from the jib, degrees down, and metres away: beside the hook, over it, and the whole crane.</summary>
     private static readonly Vector3[] Views = [V(-24, 31, 30), V(-4, 66, 30), V(-62, 9, 72)];
@@ -33,6 +34,9 @@ internal sealed class HookCamera : Component
         var floor = HookSight.Under(hook);
         bool isWide = Briefing.Active || chosen == Views.Length - 1;
         var wanted = isWide ? Views[^1] : Views[chosen] + V(0, 0, Max(0, hook.Y - floor.Y - 10) * 1.2f);
+        // Close to the mast it looks down more steeply, which takes the mast out of the middle of the picture.
+        if (!isWide)
+            wanted.Y = Max(wanted.Y, Mix(SteepestByMast, 0, Progress(8, 60, Crane.Reach)));
         view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
         focus = Settle(
             focus,

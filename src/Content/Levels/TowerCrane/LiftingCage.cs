@@ -38,7 +38,7 @@ internal static class LiftingCage
     }
 
     /// <summary>The shut cage with a casting at each of the places in it.</summary>
-    public static CraneLoad Packed(Vector3 size, Mesh casting, IEnumerable<Vector3> places) =>
+    public static CraneLoad Packed(Vector3 size, Mesh casting, IEnumerable<Pose> places) =>
         new(
             Mesh.Of(mesh =>
             {

@@ -1,0 +1,117 @@
+using static Girder.Game.ModeType;
+
+namespace Girder.Content.Tests;
+
+/// <summary>What a tidy playthrough never tries with the tower crane and the sequences that it starts.</summary>
+public sealed class TowerCraneTests
+{
+    private static TowerCraneModel Crane => GamePlayManager.instance.TowerCrane.Get<TowerCraneModel>();
+
+    [Fact]
+    public void TheLessonGivesOneButtonAtATimeAndIsNotGivenAgain()
+    {
+        using var rig = Begin(9);
+        var lesson = The<TowerCraneTutorial>();
+        rig.RunUntil(() => lesson.DownRope.Active);
+        int shown = 0;
+        foreach (var key in new[] { Key.E, Key.D, Key.A, Key.W })
+        {
+            rig.Run(3);
+            Assert.Equal(++shown, lesson.AllBtns.Count(button => button.Active));
+            Hold(rig, key, 0.2);
+        }
+        rig.RunUntil(() => TowerCraneTutorial.TutorialDone, timeLimit: 3);
+        Assert.All(lesson.AllBtns, button => Assert.True(button.Active));
+
+        rig.Load(SceneNames.Construction);
+        rig.Run(1);
+        Assert.Empty(Scenes.FindAll<TowerCraneTutorial>(includeInactive: true));
+        Assert.All(The<CraneDrives>().Levers, lever => Assert.True(lever.Owner.Active));
+    }
+
+    [Theory]
+    [InlineData(20)]
+    [InlineData(240)]
+    public void HeldLeversStopAtTheEndsOfTheJibAndTheRopeAndOnTheGround(int framesPerSecond)
+    {
+        using var rig = Begin(12);
+        rig.FramesPerSecond = framesPerSecond;
+        Hold(rig, Key.E, 5);
+        Assert.InRange(Crane.Sling.Position.Y - HookSight.Under(Crane.Sling.Position).Y, 0.2f, 1);
+        Hold(rig, Key.Q, 8);
+        Assert.Equal(HookGuard.ShortestRope, Crane.Rope.LocalScale.Y, 0.1f);
+        Hold(rig, Key.W, 7);
+        Assert.InRange(Crane.Reach, Crane.JibLength - 1.5f, Crane.JibLength - 0.8f);
+        Hold(rig, Key.S, 8);
+        Assert.Equal(BridgeWorks.Crane.LeastReach, Crane.Reach, 0.5f);
+    }
+
+    [Fact]
+    public void ALoadCannotBeDraggedOverTheGroundButSwingsOnceItIsRaised()
+    {
+        using var rig = Begin(12);
+        Crane.BringHookTo(HookTarget.Current!.Owner.Position + V(0, 2, 0));
+        The<HookGuard>().Accept();
+        Hold(rig, Key.E, 3);
+        Assert.NotNull(The<TowerCraneHook>().PickedObject);
+
+        var hooked = Flat(Crane.Sling.Position);
+        Hold(rig, Key.A, 1);
+        Assert.Equal(0, Vector3.Distance(hooked, Flat(Crane.Sling.Position)), 0.05f);
+        Assert.Contains(rig.ShownTexts(), text => text.Contains("raise the hook"));
+        Hold(rig, Key.Q, 1.5);
+        Hold(rig, Key.A, 1);
+        Assert.True(Vector3.Distance(hooked, Flat(Crane.Sling.Position)) > 3);
+    }
+
+    [Theory]
+    [InlineData(BridgeConstruction, 10, 17)]
+    [InlineData(BridgeConstruction, 11, 13)]
+    [InlineData(BridgeConstruction, 12, 9)]
+    [InlineData(MachinesDerby, 10, 16)]
+    public void ASequenceThatIsStartedAgainAndAgainRunsOnceAndWinsOnTime(ModeType mode, int level, float seconds)
+    {
+        using var rig = Begin(level, mode);
+        Action start = (mode, level) switch
+        {
+            (BridgeConstruction, 10) => The<MixerMachine>().FillPillars,
+            (BridgeConstruction, 12) => Shown(The<RoadEnabler>()).BridgeSet,
+            _ => The<PillarSequence>().SetPillars,
+        };
+        double taken = rig.RunUntil(() =>
+        {
+            start();
+            return !GamePlayManager.instance.GeneralCanvas.Active;
+        });
+        Assert.Equal(seconds, taken, 0.25);
+        start();
+        rig.Run(8);
+        Assert.True(GamePlay_UiManager.instance.LevelCompletedPanel.Active);
+    }
+
+    private static Rig Begin(int level, ModeType mode = BridgeConstruction)
+    {
+        var rig = LevelRig.Start(mode, level);
+        GamePlayManager.instance.ObjectiveClose();
+        rig.Frame();
+        return rig;
+    }
+
+    private static T The<T>()
+        where T : Component => Scenes.FindAll<T>(includeInactive: true).Single();
+
+    private static T Shown<T>(T component)
+        where T : Component
+    {
+        component.Owner.Active = true;
+        return component;
+    }
+
+    private static void Hold(Rig rig, Key key, double seconds)
+    {
+        rig.Input.Press(key);
+        rig.Run(seconds);
+        rig.Input.Release(key);
+        rig.Frame();
+    }
+}
