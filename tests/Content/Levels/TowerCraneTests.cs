@@ -89,6 +89,20 @@ public sealed class TowerCraneTests
         Assert.True(GamePlay_UiManager.instance.LevelCompletedPanel.Active);
     }
 
+    [Fact]
+    public void APickableWithNoLoadAndADropAfterTheLastLiftAreIgnored()
+    {
+        using var rig = Begin(12);
+        var (hook, lifts) = (The<TowerCraneHook>(), The<PickandDropHandler>());
+        var decoy = Scenes.Active.Add("Decoy").Zone("Zone", Crane.Sling.Pose, Vector3.One, Tags.Pickable);
+        rig.Run(0.5);
+        Assert.Equal((true, true, false), (decoy.Active, hook.HookCollider.Enabled, hook.DropPointTrigger.Active));
+
+        for (int drop = 0; drop < 3; drop++)
+            hook.OnDropObject.Raise();
+        Assert.Equal(2, lifts.Count);
+    }
+
     private static Rig Begin(int level, ModeType mode = BridgeConstruction)
     {
         var rig = LevelRig.Start(mode, level);

@@ -16,7 +16,7 @@ internal static class Fireworks
         Duration = 0.1f,
         Burst = 170,
         Lifetime = 1.9f,
-        Scatter = 15,
+        Scatter = 19,
         Drag = 1.6f,
         Gravity = 3,
     };

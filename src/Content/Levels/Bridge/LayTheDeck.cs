@@ -17,13 +17,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
     private static CraneLoad Stack =>
         field ??= new(Mesh.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
 
-    internal override Postcard Postcard =>
-        new(BridgeWorks.OverRiver(8, 5), root => Span.AddSlings(root.AddPart("Span", Span.Mesh)).Active = true)
-        {
-            Size = 26,
-            Bearing = 150,
-            Surroundings = world => BridgeWorks.Show(world, Index),
-        };
+    internal override Postcard Postcard => BridgeWorks.Crane.Lowering(Span, OnHeads(8), world => BridgeWorks.Show(world, Index)) with { Bearing = 150 };
 
     internal override void Build(LevelBuilder level)
     {
@@ -67,7 +61,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
             .Add(
                 new NotificationSender
                 {
-                    NotificationToSend = "Tap the keys to inch. Press C to look straight down on the pillars.",
+                    NotificationToSend = "Tap a key to inch. C looks down from above.",
                 }
             );
         AddLaying(level, crane, plates);

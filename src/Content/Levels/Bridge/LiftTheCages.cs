@@ -3,13 +3,7 @@ namespace Girder.Content;
 /// <summary>Learn the tower crane, and lower a cage of reinforcing bars into the formwork of each pillar.</summary>
 internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
 {
-    internal override Postcard Postcard =>
-        new(BridgePlan.At(22, 6, Yard.South), root => BridgeWorks.Crane.AddIdle(root, BridgePlan.Origin.Position))
-        {
-            Size = 46,
-            Bearing = 25,
-            Surroundings = world => BridgeWorks.Show(world, Index),
-        };
+    internal override Postcard Postcard => BridgeWorks.Crane.Lowering(Piers.Cage, BridgeWorks.Footing(0), world => BridgeWorks.Show(world, Index)) with { Bearing = 150 };
 
     internal override void Build(LevelBuilder level)
     {
@@ -19,7 +13,7 @@ internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
             minutes: 5,
             "Up you go! Each pillar needs a cage of steel bars before it can be poured. Hook the three cages with the tower crane and lower them into the formwork in the river."
         );
-        AddToSite(level.Site, Index);
+        
         var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: BridgePlan.At(48, -2).Position + V(0, 12, 0));
         crane.Panel.AddTutorial(level.Root);
         crane.Counts(
@@ -39,6 +33,5 @@ internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
             );
     }
 
-    // The structure is one piece of work, so this level shows it on behalf of all that build it.
-    internal override void AddToSite(SceneObject site, int playing) => BridgeWorks.AddTo(site, playing);
+    
 }

@@ -45,7 +45,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             "The cages are in. Fill the mixer under the concrete plant, bring it to the pump on the river bank and pour all three pillars."
         );
         level.Work = Pillars.Length;
-        PouringLine.Whole.Dress(level.Site.AddChild("Pouring line").At(Origin));
+        level.Site.Stand(PouringLine.Whole, Origin);
         var truck = level.Roster[VehicleType.MixerMachine];
         var (model, handler) = (truck.Get<MixerModel>(), truck.Get<PlayerHandler>());
         model

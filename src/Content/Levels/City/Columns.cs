@@ -5,7 +5,7 @@ namespace Girder.Content;
 /// <summary>Truck the cage of columns in from the town, climb the crane, and lift it off the truck onto the slab.</summary>
 internal sealed class Columns() : CityLevel(10, "Columns")
 {
-    private const float Thickness = 0.5f;
+    
 
     private static readonly Vector3 CageSize = V(2, 1.1f, 3.5f);
     private static readonly Vector3 InBed = V(0, 1.62f, -1.1f);
@@ -16,18 +16,20 @@ internal sealed class Columns() : CityLevel(10, "Columns")
     /// <summary>The feet of the columns as they lie in the cage.</summary>
     private static readonly Vector3[] Berths =
     [
-        .. Forms.Row(3, 0.58f).Select(x => V(x, LiftingCage.Floor + Thickness / 2, -ClearHeight / 2)),
+        .. Forms.Row(3, 0.58f).Select(x => V(x, LiftingCage.Floor + BuildingParts.ColumnSize.Z / 2, -ClearHeight / 2)),
     ];
 
-    private static CraneLoad Column => field ??= new(BuildingParts.Column, V(Thickness, ClearHeight, Thickness));
+    private static CraneLoad Column => field ??= new(BuildingParts.Column, BuildingParts.ColumnSize);
     private static CraneLoad Cage => field ??= LiftingCage.Packed(CageSize, Column.Mesh, Berths.Select(foot => new Pose(foot, Lying)));
+
+    internal override Postcard Postcard => PlotCrane.Postcard(Index, Cage, Landing);
 
     internal override void Build(LevelBuilder level)
     {
         level.Start(
             VehicleType.TruckDumper,
             at: Town.HighStreet,
-            minutes: 5,
+            minutes: 4,
             "The ground floor is three columns short, and they are in your truck. Bring them to the plot, climb the tower crane and lift their cage onto the slab."
         );
         var crane = PlotCrane.Work(level);
@@ -66,7 +68,7 @@ internal sealed class Columns() : CityLevel(10, "Columns")
         SceneObject[] shots = [.. feet.Select((foot, i) => Shot("Column shot", V(-13 - i, 6, 5 - 4 * i), Mix(foot.Position, Landing.Position, 0.5f)))];
         placed.SwitchAll(false);
         for (int i = 0; i < feet.Length; i++)
-            crane.Hoists(shots[i], Column, carried[i], height: 1.1f, liftSeconds: 2);
+            crane.Hoists(shots[i], Column, carried[i], height: 1.5f, liftSeconds: 2);
         return level.Root.Add(
             new CutsceneTimer
             {

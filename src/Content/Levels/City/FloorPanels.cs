@@ -9,12 +9,14 @@ internal sealed class FloorPanels() : CityLevel(11, "Floor panels")
 
     private static CraneLoad Panel => field ??= new(BuildingParts.FloorPanel, V(Span - 0.1f, FloorThickness, Span - 0.1f));
 
+    internal override Postcard Postcard => PlotCrane.Postcard(Index, Panel, OpenFloors[2]);
+
     internal override void Build(LevelBuilder level)
     {
         level.Start(
             VehicleType.TowerCrane,
             at: PlotCrane.Place.Foot,
-            minutes: 6,
+            minutes: 5.5f,
             "Five gaps are left in the second floor. Take the panels from the stacks, lift each one higher than the frame, and lay it in the glowing gap."
         );
         var crane = PlotCrane.Work(level);

@@ -10,14 +10,16 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
 
     private static readonly Pose Rack = PlotCrane.Laydown(0, -3, Yard.West);
 
-    private static CraneLoad Panel => field ??= new(BuildingParts.WallPanel, V(5.4f, ClearHeight, 0.3f));
+    private static CraneLoad Panel => field ??= new(BuildingParts.WallPanel, BuildingParts.WallSize - V(0.1f, 0, 0));
+
+    internal override Postcard Postcard => PlotCrane.Postcard(Index, Panel, OpenWalls[1]) with { Weather = weather.rain };
 
     internal override void Build(LevelBuilder level)
     {
         level.Start(
             VehicleType.TowerCrane,
             at: PlotCrane.Place.Foot,
-            minutes: 6,
+            minutes: 5,
             "The rain is getting in at the top storey. Lift the last three wall panels up and lower them between the columns. The wind pushes the jib: keep correcting with A and D."
         );
         level.Root.Add(new EnableEvent { Onstart = { () => LightingManager.Inst.WeatherSelect(weather.rain) } });

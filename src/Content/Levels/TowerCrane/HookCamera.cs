@@ -8,48 +8,62 @@ internal sealed class HookCamera : Component
 {
     private const float FollowSeconds = 0.25f;
     private const float GlideSeconds = 0.5f;
-    private const float SteepestByMast = 54;
+    private const float UnderJib = 3;
 
-    /// <summary>Degrees round from the jib, degrees down, and metres away: beside the hook, over it, and the whole crane.</summary>
-    private static readonly Vector3[] Views = [V(-24, 31, 30), V(-4, 66, 30), V(-62, 9, 72)];
+    // Degrees round from the jib, degrees down, and metres away.
+    private static readonly Vector3 Beside = V(-24, 31, 30);
+    private static readonly Vector3 Above = V(-6, 64, 30);
+    private static readonly Vector3 Whole = V(-62, 9, 72);
+
+    /// <summary>Further round and steeper, which keeps the mast out of the middle of the picture.</summary>
+    private static readonly Vector3 ByMast = V(-38, 48, 26);
 
     public required TowerCraneModel Crane;
 
     /// <summary>The whole crane is shown for as long as this is.</summary>
     public required SceneObject Briefing;
 
-    private int chosen;
+    private View chosen;
     private Vector3 view;
     private Vector3 viewRate;
     private Vector3 focus;
     private Vector3 focusRate;
 
-    public void NextView() => chosen = (chosen + 1) % Views.Length;
+    private Vector3 MiddleOfCrane =>
+        Crane.Jib.PointToWorld(V(0, -Crane.Jib.LocalPosition.Y * 0.55f, Crane.JibLength * 0.35f));
 
-    protected override void OnEnabled() => (view, focus) = (Views[^1], MiddleOfCrane);
+    public void NextView() => chosen = (View)(((int)chosen + 1) % ((int)View.Whole + 1));
+
+    protected override void OnEnabled() => (view, focus) = (Whole, MiddleOfCrane);
 
     protected override void OnLateFrame()
     {
         var hook = Crane.Sling.Position;
         var floor = HookSight.Under(hook);
-        bool isWide = Briefing.Active || chosen == Views.Length - 1;
-        var wanted = isWide ? Views[^1] : Views[chosen] + V(0, 0, Max(0, hook.Y - floor.Y - 10) * 1.2f);
-        // Close to the mast it looks down more steeply, which takes the mast out of the middle of the picture.
-        if (!isWide)
-            wanted.Y = Max(wanted.Y, Mix(SteepestByMast, 0, Progress(8, 60, Crane.Reach)));
-        view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
-        focus = Settle(
-            focus,
-            isWide ? MiddleOfCrane : Mix(floor, hook, 0.33f),
-            ref focusRate,
-            FollowSeconds,
-            Clock.Delta
-        );
+        bool isWhole = Briefing.Active || chosen == View.Whole;
+        var subject = isWhole ? MiddleOfCrane : Mix(floor, hook, 0.33f);
+        focus = Settle(focus, subject, ref focusRate, FollowSeconds, Clock.Delta);
+        view = Settle(view, isWhole ? Whole : OnHook(hook.Y - floor.Y), ref viewRate, GlideSeconds, Clock.Delta);
 
         var turn = Rotations.FromAngles(view.Y, Crane.Jib.Pose.Yaw + view.X, 0);
         Owner.Pose = new(focus - Vector3.Transform(Vector3.UnitZ, turn) * view.Z, turn);
     }
 
-    private Vector3 MiddleOfCrane =>
-        Crane.Jib.PointToWorld(V(0, -Crane.Jib.LocalPosition.Y * 0.55f, Crane.JibLength * 0.35f));
+    // It stays under the jib, which would otherwise fill the picture.
+    private Vector3 OnHook(float hookHeight)
+    {
+        float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
+        if (chosen == View.Above)
+            return Above with { Z = Min(Above.Z, headroom / Sin(Above.Y * Degree)) };
+        var wanted = Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
+        wanted.Z += Max(0, hookHeight - 10) * 1.2f;
+        return wanted with { Y = Min(wanted.Y, Asin(Clamp01(headroom / wanted.Z)) / Degree) };
+    }
+
+    private enum View
+    {
+        Beside,
+        Above,
+        Whole,
+    }
 }

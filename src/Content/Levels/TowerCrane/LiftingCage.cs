@@ -11,7 +11,7 @@ internal static class LiftingCage
     public static void DrawBody(MeshBuilder mesh, Vector3 size)
     {
         mesh.Box(Finishes.Iron, V(0, Floor / 2, 0), size with { Y = Floor });
-        var (corners, up) = (Corners(size.X - Bar, size.Z - Bar), V(0, size.Y - Bar, 0));
+        var (corners, up) = (Corners(size.X - Bar, size.Z - Bar), V(0, size.Y - Bar * 0.8f, 0));
         for (int i = 0; i < corners.Length; i++)
         {
             var (from, to) = (corners[i], corners[(i + 1) % corners.Length]);

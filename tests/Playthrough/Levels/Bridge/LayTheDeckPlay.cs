@@ -6,7 +6,12 @@ internal sealed class LayTheDeckPlay() : Playthrough(Mode.Bridge, 12)
     {
         yield return player.Click("OK");
         yield return player.Lift("upper span");
+        yield return player.Click("View");
         yield return player.Lift("last span");
+        yield return player.Click("View");
+        yield return player.Wait(2);
+        yield return player.Shot("whole crane");
+        yield return player.Click("View");
         yield return player.Lift("plates");
         yield return player.Wait(3.5f);
         yield return player.Shot("sliding");
