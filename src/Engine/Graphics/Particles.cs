@@ -120,7 +120,9 @@ public sealed class Particles : Visual<Particles>
         {
             // Kept within a ball, or a burst would show the corners of a cube.
             var scatter = Jitter();
-            var velocity = Owner.DirectionToWorld(Style.Velocity + scatter / Math.Max(1, scatter.Length()) * Style.Scatter);
+            var velocity = Owner.DirectionToWorld(
+                Style.Velocity + scatter / Math.Max(1, scatter.Length()) * Style.Scatter
+            );
             // Born at some moment within the frame, so that a slow frame rate does not clump them.
             var position =
                 Owner.Pose.PointToWorld(Jitter() * Style.Area / 2) + velocity * (seconds * random.NextSingle());

@@ -17,7 +17,11 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
     private static CraneLoad Stack =>
         field ??= new(Mesh.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
 
-    internal override Postcard Postcard => BridgeWorks.Crane.Lowering(Span, OnHeads(8), world => BridgeWorks.Show(world, Index)) with { Bearing = 150 };
+    internal override Postcard Postcard =>
+        BridgeWorks.Crane.Lowering(Span, OnHeads(8), world => BridgeWorks.Show(world, Index)) with
+        {
+            Bearing = 150,
+        };
 
     internal override void Build(LevelBuilder level)
     {
@@ -58,12 +62,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
         );
         level
             .Root.Zone("Over the river", At(10, 0).Offset(V(0, WaterLevel, 0)), V(40, 40, 60))
-            .Add(
-                new NotificationSender
-                {
-                    NotificationToSend = "Tap a key to inch. C looks down from above.",
-                }
-            );
+            .Add(new NotificationSender { NotificationToSend = "Tap a key to inch. C looks down from above." });
         AddLaying(level, crane, plates);
     }
 

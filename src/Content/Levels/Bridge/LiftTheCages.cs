@@ -3,7 +3,11 @@ namespace Girder.Content;
 /// <summary>Learn the tower crane, and lower a cage of reinforcing bars into the formwork of each pillar.</summary>
 internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
 {
-    internal override Postcard Postcard => BridgeWorks.Crane.Lowering(Piers.Cage, BridgeWorks.Footing(0), world => BridgeWorks.Show(world, Index)) with { Bearing = 150 };
+    internal override Postcard Postcard =>
+        BridgeWorks.Crane.Lowering(Piers.Cage, BridgeWorks.Footing(0), world => BridgeWorks.Show(world, Index)) with
+        {
+            Bearing = 150,
+        };
 
     internal override void Build(LevelBuilder level)
     {
@@ -13,7 +17,7 @@ internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
             minutes: 5,
             "Up you go! Each pillar needs a cage of steel bars before it can be poured. Hook the three cages with the tower crane and lower them into the formwork in the river."
         );
-        
+
         var crane = new CraneWork(level, BridgeWorks.Crane, hookAt: BridgePlan.At(48, -2).Position + V(0, 12, 0));
         crane.Panel.AddTutorial(level.Root);
         crane.Counts(
@@ -32,6 +36,4 @@ internal sealed class LiftTheCages() : BridgeLevel(9, "Lift the cages")
                 reach: Piers.Height + 0.9f
             );
     }
-
-    
 }

@@ -13,7 +13,8 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
     private static readonly Pose Store = At(54, 28, -15);
     private static readonly Pose Mooring = Origin.Offset(V(8, WaterLevel, 17), -15);
 
-    private static CraneLoad Cage => field ??= LiftingCage.Packed(CageSize, Piers.Head.Mesh, Berths.Select(foot => new Pose(foot)));
+    private static CraneLoad Cage =>
+        field ??= LiftingCage.Packed(CageSize, Piers.Head.Mesh, Berths.Select(foot => new Pose(foot)));
 
     internal override Postcard Postcard =>
         new(

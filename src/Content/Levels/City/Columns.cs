@@ -5,8 +5,6 @@ namespace Girder.Content;
 /// <summary>Truck the cage of columns in from the town, climb the crane, and lift it off the truck onto the slab.</summary>
 internal sealed class Columns() : CityLevel(10, "Columns")
 {
-    
-
     private static readonly Vector3 CageSize = V(2, 1.1f, 3.5f);
     private static readonly Vector3 InBed = V(0, 1.62f, -1.1f);
     private static readonly Pose Unloading = PlotCrane.Laydown(2, -10, Yard.East);
@@ -20,7 +18,8 @@ internal sealed class Columns() : CityLevel(10, "Columns")
     ];
 
     private static CraneLoad Column => field ??= new(BuildingParts.Column, BuildingParts.ColumnSize);
-    private static CraneLoad Cage => field ??= LiftingCage.Packed(CageSize, Column.Mesh, Berths.Select(foot => new Pose(foot, Lying)));
+    private static CraneLoad Cage =>
+        field ??= LiftingCage.Packed(CageSize, Column.Mesh, Berths.Select(foot => new Pose(foot, Lying)));
 
     internal override Postcard Postcard => PlotCrane.Postcard(Index, Cage, Landing);
 
@@ -35,7 +34,13 @@ internal sealed class Columns() : CityLevel(10, "Columns")
         var crane = PlotCrane.Work(level);
         level.Stand(VehicleType.TowerCrane, PlotCrane.Place.Foot);
         var cargo = level.Roster[VehicleType.TruckDumper].AddPart("Cage", Cage.Mesh, InBed);
-        var lift = new CraneLift(level, crane, Cage, (Unloading.Offset(InBed), "Hook the cage in the truck"), (Landing, "Land the cage on the slab"));
+        var lift = new CraneLift(
+            level,
+            crane,
+            Cage,
+            (Unloading.Offset(InBed), "Hook the cage in the truck"),
+            (Landing, "Land the cage on the slab")
+        );
         lift.Store.Active = false;
         var lifting = level.Root.AddChild("Lifting", active: false);
         crane.Sets(lifting, lift);
@@ -63,9 +68,17 @@ internal sealed class Columns() : CityLevel(10, "Columns")
     {
         cage.Show(MeshCache.Of(CageSize, LiftingCage.DrawBody));
         var feet = OpenColumns;
-        SceneObject[] carried = [.. Berths.Select(foot => cage.AddChild("Column").At(new(Landing.PointToWorld(foot), Lying)))];
+        SceneObject[] carried =
+        [
+            .. Berths.Select(foot => cage.AddChild("Column").At(new(Landing.PointToWorld(foot), Lying))),
+        ];
         SceneObject[] placed = [.. feet.Select(foot => Column.AddTo(level.Root, "Set column", foot))];
-        SceneObject[] shots = [.. feet.Select((foot, i) => Shot("Column shot", V(-13 - i, 6, 5 - 4 * i), Mix(foot.Position, Landing.Position, 0.5f)))];
+        SceneObject[] shots =
+        [
+            .. feet.Select(
+                (foot, i) => Shot("Column shot", V(-13 - i, 6, 5 - 4 * i), Mix(foot.Position, Landing.Position, 0.5f))
+            ),
+        ];
         placed.SwitchAll(false);
         for (int i = 0; i < feet.Length; i++)
             crane.Hoists(shots[i], Column, carried[i], height: 1.5f, liftSeconds: 2);
@@ -80,7 +93,8 @@ internal sealed class Columns() : CityLevel(10, "Columns")
             }
         );
 
-        SceneObject Shot(string name, Vector3 from, Vector3 at) => level.Shot(name, Landing.Position + from, at + V(0, 2.4f, 0));
+        SceneObject Shot(string name, Vector3 from, Vector3 at) =>
+            level.Shot(name, Landing.Position + from, at + V(0, 2.4f, 0));
     }
 
     // The lid's runner lies on its side, and is scaled so that the lid's rise slides it just off the cage.

@@ -7,7 +7,8 @@ internal sealed class FloorPanels() : CityLevel(11, "Floor panels")
 {
     private static readonly Pose[] Stacks = [PlotCrane.Laydown(3, -9), PlotCrane.Laydown(-3, 1)];
 
-    private static CraneLoad Panel => field ??= new(BuildingParts.FloorPanel, V(Span - 0.1f, FloorThickness, Span - 0.1f));
+    private static CraneLoad Panel =>
+        field ??= new(BuildingParts.FloorPanel, V(Span - 0.1f, FloorThickness, Span - 0.1f));
 
     internal override Postcard Postcard => PlotCrane.Postcard(Index, Panel, OpenFloors[2]);
 
@@ -27,7 +28,13 @@ internal sealed class FloorPanels() : CityLevel(11, "Floor panels")
         {
             int below = (count - 1 - panel) / Stacks.Length;
             var store = Stacks[panel % Stacks.Length].Offset(V(0, below * FloorThickness, 0), yaw: below * 7);
-            return new(level, crane, Panel, (store, $"Hook panel {panel + 1} of {count}"), (gap, "Lay it in the glowing gap"));
+            return new(
+                level,
+                crane,
+                Panel,
+                (store, $"Hook panel {panel + 1} of {count}"),
+                (gap, "Lay it in the glowing gap")
+            );
         }
     }
 }

@@ -12,7 +12,11 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
 
     private static CraneLoad Panel => field ??= new(BuildingParts.WallPanel, BuildingParts.WallSize - V(0.1f, 0, 0));
 
-    internal override Postcard Postcard => PlotCrane.Postcard(Index, Panel, OpenWalls[1]) with { Weather = weather.rain };
+    internal override Postcard Postcard =>
+        PlotCrane.Postcard(Index, Panel, OpenWalls[1]) with
+        {
+            Weather = weather.rain,
+        };
 
     internal override void Build(LevelBuilder level)
     {
@@ -39,8 +43,14 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
             var stand = Rack.Offset(V(0, 0, (panel - 1) * RackSpacing));
             level.Site.AddPart("Panel stand", MeshCache.Of(DrawStand)).At(stand);
             var from = (stand.Offset(V(0, RackHeight, 0)), $"Hook wall panel {panel + 1} of {count}");
-            return new CraneLift(level, crane, Panel, from, (gap, "Lower it between the top columns"), reach: ClearHeight + 1)
-                .Then(() => GamePlayManager.instance.FillerValue(panel + 1));
+            return new CraneLift(
+                level,
+                crane,
+                Panel,
+                from,
+                (gap, "Lower it between the top columns"),
+                reach: ClearHeight + 1
+            ).Then(() => GamePlayManager.instance.FillerValue(panel + 1));
         }
     }
 

@@ -30,7 +30,7 @@ internal sealed class CraneLift
     )
     {
         Store = level.Site.AddChild("Store");
-Carried = Store.AddChild("Load").At(from.At.Offset(load.Eye));
+        Carried = Store.AddChild("Load").At(from.At.Offset(load.Eye));
         var piece = load.AddTo(Carried, "Piece", from.At);
         var slings = load.AddSlings(piece);
         var hanging = Carried.AddChild("Hanging", active: false);
@@ -53,9 +53,7 @@ Carried = Store.AddChild("Load").At(from.At.Offset(load.Eye));
         Pick.Tag = Tags.Pickable;
         Pick.Add(new PickAble { PickAbleObject = Carried });
         Pick.Add(new EnableEvent { Onstart = { () => slings.Active = true } });
-        Pick.Add(
-            new ObjectOnOffSc { ObjectToOn = [load.AddSolid(Store, from.At)], ObjectToOff = [hanging, guide] }
-        );
+        Pick.Add(new ObjectOnOffSc { ObjectToOn = [load.AddSolid(Store, from.At)], ObjectToOff = [hanging, guide] });
 
         Placed = level.Root.AddChild("Placed", active: false).At(to.At);
         AddSettling(crane, load, piece, to.At);

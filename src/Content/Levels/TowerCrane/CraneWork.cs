@@ -3,8 +3,6 @@ namespace Girder.Content;
 /// <summary>A tower crane that the player works, and the words that its levels are written in.</summary>
 internal sealed class CraneWork
 {
-    
-
     // The trolley's speed is in proportion to its place on the rail. Beginning the rail far behind the mast evens it out.
     private const float RailBehindMast = 100;
 

@@ -10,7 +10,12 @@ internal sealed class HookGuard : Component
     private const float SwingClearance = 0.3f;
     private const float WindStep = 0.05f;
 
-    public static readonly Layers Obstacles = Layers.Of(ObjectLayer.Ground, ObjectLayer.Scenery, ObjectLayer.Slender, ObjectLayer.Vehicle);
+    public static readonly Layers Obstacles = Layers.Of(
+        ObjectLayer.Ground,
+        ObjectLayer.Scenery,
+        ObjectLayer.Slender,
+        ObjectLayer.Vehicle
+    );
     private static readonly Vector3 HookSize = V(0.7f, 0.6f, 0.7f);
 
     public required TowerCraneModel Crane;

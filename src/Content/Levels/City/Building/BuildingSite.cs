@@ -16,7 +16,7 @@ internal static class BuildingSite
         site.Stand(States.GetOrAdd(level, _ => Prop.Of(prop => Draw(prop, level))), Origin);
         // In the other levels of its time, the tower crane is the player's.
         if (level is 9 or 12 or 13 or 15)
-        PlotCrane.Place.AddIdle(site, over: At(20, 26).Position).MakeSolid();
+            PlotCrane.Place.AddIdle(site, over: At(20, 26).Position).MakeSolid();
     }
 
     private static void Draw(PropBuilder prop, int level)
