@@ -8,10 +8,10 @@ internal static class MainMenuScene
         scene.Add("Screen shape").Add(new ScreenResolutionHandler());
         LoadingScreen.AddTo(scene);
         SoundService.AddTo(scene);
-        MenuPictures.AddTo(scene);
 
         var garage = GarageSet.AddTo(scene);
         var menu = Frame(scene, garage);
+        MenuPictures.AddTo(scene, spares: menu._MainMenuAnim);
         MainPanel.Fill(menu, coinShower: Header.Fill(menu));
         ModePanel.Fill(menu);
         LevelGrid.Fill(menu);

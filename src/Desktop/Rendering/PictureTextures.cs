@@ -50,9 +50,9 @@ internal sealed class PictureTextures
     {
         flat.EndFrame();
         framesToNextTurn = Math.Max(0, framesToNextTurn - 1);
-        var expected = ExpectedPictures.Current.Waiting;
-        if (expected.TryPeek(out var next) && Grants(next))
-            _ = flat[expected.Dequeue()];
+        var expected = ExpectedPictures.Current;
+        if (!expected.AreHeldBack && expected.Waiting.TryPeek(out var next) && Grants(next))
+            _ = flat[expected.Waiting.Dequeue()];
     }
 
     private GpuTexture Make(Picture picture)

@@ -7,6 +7,9 @@ public sealed class ExpectedPictures
 
     public Queue<Picture> Waiting { get; private set; } = [];
 
+    /// <summary>While set, none is made in advance, so that something on screen can move smoothly.</summary>
+    public bool AreHeldBack { get; set; }
+
     /// <summary>Replaces whatever was expected before.</summary>
     public void Set(IEnumerable<Picture> pictures) => Waiting = new(pictures);
 }

@@ -21,11 +21,7 @@ public static class Driving
         set => Current.Camera = value;
     }
 
-    public static SteeringScheme Scheme
-    {
-        get => Current.Scheme;
-        set => Current.Scheme = value;
-    }
+    public static SteeringScheme Scheme => Controls.Scheme;
 
     public static DrivingControls Controls => Current.Controls;
     public static Handling Handling => Current.Handling;
@@ -40,7 +36,6 @@ public static class Driving
         public readonly DrivingControls Controls = new();
         public MotorVehicle? Vehicle;
         public ChaseCamera? Camera;
-        public SteeringScheme Scheme;
         public Handling Handling = Handling.Presets[0];
     }
 }

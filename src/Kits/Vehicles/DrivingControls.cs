@@ -3,6 +3,7 @@ namespace Girder.Kits;
 /// <summary>What the player is doing with the pedals and the steering. The on-screen controls write it.</summary>
 public sealed class DrivingControls
 {
+    public SteeringScheme Scheme { get; set; }
     public Pedal Accelerate { get; } = new();
 
     /// <summary>Brakes, and from a standstill reverses.</summary>
@@ -17,6 +18,6 @@ public sealed class DrivingControls
     /// <summary>Where the player wants to go, from -1 to 1. The arrows and their keys come before wheel and tilt.</summary>
     public float WantedSteer =>
         Left.IsDown || Right.IsDown ? (Right.IsDown ? 1 : 0) - (Left.IsDown ? 1 : 0)
-        : Driving.Scheme == SteeringScheme.Arrows ? 0
+        : Scheme == SteeringScheme.Arrows ? 0
         : Math.Clamp(Steering, -1, 1);
 }

@@ -103,13 +103,15 @@ public sealed class MenuRoadTests
         }
     }
 
-    [Fact]
-    public void The_keyboard_alone_gets_into_a_level()
+    [Theory]
+    [InlineData(SceneNames.CityBuilding, 2, Key.Digit2, Key.Enter, Key.Right, Key.Up, Key.Enter, Key.Enter)]
+    [InlineData(SceneNames.Construction, 5, Key.Enter, Key.Enter, Key.Enter, Key.Enter)]
+    public void The_keyboard_alone_gets_into_a_level(string scene, int level, params Key[] keys)
     {
-        using var visit = new MenuVisit("""{"UnlockLevel2": 3}""");
-        visit.Type(Key.Enter, Key.Digit2, Key.Enter, Key.Right, Key.Right, Key.Enter, Key.Enter);
+        using var visit = new MenuVisit("""{"UnlockLevel0": 5, "UnlockLevel2": 3}""");
+        visit.Type([Key.Enter, .. keys]);
 
-        Assert.Equal((SceneNames.CityBuilding, 2), (visit.Arrive(), MainMenu_Manager.Vehicle_LevelNum));
+        Assert.Equal((scene, level), (visit.Arrive(), MainMenu_Manager.Vehicle_LevelNum));
     }
 
     [Fact]

@@ -51,7 +51,7 @@ internal static class LevelGrid
             {
                 LevelBtns = [.. cards.Select(card => card.Button)],
                 LockImages = [.. cards.Select(card => Padlock(card.Button.Owner))],
-                Highlighters = [.. cards.Select(card => card.Button.Owner.ChosenFrame(Radius))],
+                Highlighters = [.. cards.Select(card => EnterPicks.FrameOf(card.Button, Radius))],
                 LevelsScroller = list.Bar!,
                 NextBtn = next.Owner,
                 handpointer = Hand(cards[0].Button.Owner),
@@ -62,6 +62,7 @@ internal static class LevelGrid
                 TransportLevels = MenuPictures.LevelsOf(ModeType.Transport_mode),
             }
         );
+        page.Add(new EnableEvent { Onstart = { () => hint.Owner.Active = true } });
         levels.setLevelBtns();
         foreach (var (index, card) in cards.Index())
             card.Button.OnClick(() => levels.SelectLevel(index + 1));

@@ -8,7 +8,16 @@ internal sealed class MenuPictures : Component
 
     private static readonly Dictionary<ModeType, Picture[]> Printed = [];
 
-    public static void AddTo(Scene scene) => scene.Add("Menu pictures").Add(new MenuPictures());
+    /// <summary>No picture is taken while this panel is coming in where the player can see it.</summary>
+    public PanelAnimator? Spares;
+
+    // A full-screen ad is the best cover there is.
+    protected override bool WorksWhileAppPaused => true;
+
+    private static bool IsCovered => App.IsPaused || LoadingScript.instance.IfAlive()?.loading.Active == true;
+
+    public static void AddTo(Scene scene, PanelAnimator? spares = null) =>
+        scene.Add("Menu pictures").Add(new MenuPictures { Spares = spares });
 
     /// <summary>The pictures on a mode's level cards.</summary>
     public static Picture[] LevelsOf(ModeType mode)
@@ -18,15 +27,25 @@ internal sealed class MenuPictures : Component
         return pictures;
     }
 
-    protected override void OnStart() => CallAfter(HeadStartSeconds, Order);
+    protected override void OnStart() => Run(OrderSoon());
+
+    protected override void OnFrame() =>
+        ExpectedPictures.Current.AreHeldBack =
+            !IsCovered && Spares is { IsRunning: true, IsLeaving: false, HasArrived: false };
+
+    protected override void OnDisabled() => ExpectedPictures.Current.AreHeldBack = false;
 
     private static Photograph Print(ModeType mode, int index) =>
         (ConstructionLevel.Find(mode, index)?.Postcard ?? Postcards.Stock(mode, index)).Print(270, 306);
 
-    private static void Order() =>
+    private static IEnumerable<Wait> OrderSoon()
+    {
+        // In real time, since the consent form all but stops the game's clock.
+        yield return Wait.RealSeconds(HeadStartSeconds);
         ExpectedPictures.Current.Set([
             .. Enum.GetValues<ModeType>().Select(mode => ModeCard.Of(mode).Picture),
             ModeCard.Career.Picture,
             .. LevelsOf(MainMenu_Manager.CurrentMode),
         ]);
+    }
 }

@@ -42,7 +42,7 @@ internal static class ModePanel
             new ModeSelectionManager
             {
                 ModeBtns = [.. modes.Select(mode => cards[mode])],
-                ModeHighlighters = [.. modes.Select(mode => cards[mode].Owner.ChosenFrame())],
+                ModeHighlighters = [.. modes.Select(mode => EnterPicks.FrameOf(cards[mode], Radius))],
                 ModePrices = [.. modes.Select(mode => mode == ForSale ? Price : 0)],
                 ModeLocks = { [ForSale] = padlock.Owner },
                 ModePref = BoughtKey,
@@ -53,6 +53,10 @@ internal static class ModePanel
                 NewModeNext = toGarage.Owner,
                 CareerChoice = [careerFrame, menu.NextButton_modeSelection],
             }
+        );
+        // The mode last played is highlighted, for Enter to pick.
+        page.Add(
+            new EnableEvent { Onstart = { () => picker.ModeHighlighters.ShowOnly((int)MainMenu_Manager.CurrentMode) } }
         );
         foreach (var (mode, card) in cards)
             card.OnClick(card.Owner.Add(new SelectModeSc { ModeName = mode }).OnBtnClick);

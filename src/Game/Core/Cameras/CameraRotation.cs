@@ -12,9 +12,6 @@ public sealed class CameraRotation : OrbitCamera
     public SceneObject[] EnemyTrucks = [];
     public SceneObject? dravokCanvas;
 
-    private float timer;
-    private bool isRotating = true;
-
     protected override void OnWake()
     {
         if (isRacing)
@@ -30,7 +27,7 @@ public sealed class CameraRotation : OrbitCamera
         }
         if (Orbit())
             PlayerCamera.Enabled = false;
-        timer += Clock.Delta;
+
         isRotating = timer < duration;
     }
 

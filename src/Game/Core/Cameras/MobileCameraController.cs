@@ -22,16 +22,23 @@ public sealed class MobileCameraController : Component
     public Vector3 initialPosition;
     public Vector3 initialRotation;
 
+    // Where a pinch began, and how wide it is. A desktop has no touch screen, so the wheel zooms instead.
+    public Vector2 initialTouch1;
+    public Vector2 initialTouch2;
+    public float initialDistance;
+
+    private Vector3 currentRotation;
     private Vector3 targetRotation;
     private Quaternion currentRotationQuaternion;
+    private Quaternion targetRotationQuaternion;
     private float targetDistance;
     private float currentDistanceVelocity;
 
     protected override void OnStart()
     {
         Owner.Position = initialPosition;
-        targetRotation = initialRotation;
-        currentRotationQuaternion = Rotations.FromAngles(initialRotation);
+        currentRotation = targetRotation = initialRotation;
+        currentRotationQuaternion = targetRotationQuaternion = Rotations.FromAngles(initialRotation);
         targetDistance = distance;
         Place();
     }
@@ -41,8 +48,9 @@ public sealed class MobileCameraController : Component
         if (Input.IsHeld(Key.PointerRight))
         {
             var turn = Input.PointerMovement * (DragPerPixel * dragSpeed);
-            targetRotation.Y += turn.X;
-            targetRotation.X = Math.Clamp(targetRotation.X + turn.Y, LowestPitch, HighestPitch);
+            currentRotation.Y += turn.X;
+            currentRotation.X = Math.Clamp(currentRotation.X + turn.Y, LowestPitch, HighestPitch);
+            targetRotation = currentRotation;
         }
         targetDistance = Math.Clamp(
             targetDistance - Input.Scrolled * ZoomPerNotch * zoomSpeed,
@@ -57,8 +65,8 @@ public sealed class MobileCameraController : Component
     {
         if (!target.Exists())
             return;
-        var wanted = Rotations.FromAngles(targetRotation with { Z = 0 });
-        var turned = Mix(currentRotationQuaternion, wanted, Clock.Delta / rotationSmoothTime);
+        targetRotationQuaternion = Rotations.FromAngles(targetRotation with { Z = 0 });
+        var turned = Mix(currentRotationQuaternion, targetRotationQuaternion, Clock.Delta / rotationSmoothTime);
         var spot = target.Position - Vector3.Transform(Vector3.UnitZ, turned) * distance;
         Owner.Position = Physics.CastLine(target.Position, spot, out var hit, collisionMask) ? hit.Point : spot;
         Owner.Face(target.Position);

@@ -9,9 +9,13 @@ public abstract class OrbitCamera : Component
     /// <summary>Degrees a second.</summary>
     public float rotationSpeed = 30;
 
+    protected float timer;
+    protected bool isRotating = true;
+
     /// <returns>Whether there was a target to circle.</returns>
     protected bool Orbit()
     {
+        timer += Clock.Delta;
         if (!target.Exists())
             return false;
         Owner.TurnAround(target.Position, Vector3.UnitY, rotationSpeed * Clock.Delta);

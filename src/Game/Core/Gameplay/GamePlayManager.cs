@@ -4,6 +4,7 @@ namespace Girder.Game;
 public sealed partial class GamePlayManager : Component
 {
     private const float LevelOnDelay = 0.5f;
+    private const float BannerDelay = 0.75f;
     private const float ArrowLift = 0.03f;
 
     public static GamePlayManager instance = null!;
@@ -136,6 +137,11 @@ public sealed partial class GamePlayManager : Component
         if (!ConstructionModes.IsQuickModeChosen)
             SetLevels();
     }
+
+    protected override void OnStart() => CallAfter(BannerDelay, Banner_Delay);
+
+    // The banner is still up from the menu, so there is nothing to ask for.
+    private static void Banner_Delay() { }
 
     private void SetUp(LevelData level)
     {

@@ -30,8 +30,10 @@ public sealed partial class GamePlay_UiManager : Component
     public required SceneObject PetrolFillingCounter;
     public required CounterMachine counterMachine_Ref;
     public required SceneObject PayToolPanel;
+    public int CounterValue;
 
     private Routine? objectiveTyping;
+    private float num;
 
     private static SoundManager? Sound => SoundManager.instance.IfAlive();
 
@@ -95,8 +97,10 @@ public sealed partial class GamePlay_UiManager : Component
 
     protected override void OnStep()
     {
-        if (ObjectiveFiller.Fill > 0)
-            FillerText.Text = Numerals.Of(ObjectiveFiller.Fill * 100);
+        if (ObjectiveFiller.Fill <= 0)
+            return;
+        num = ObjectiveFiller.Fill * 100;
+        FillerText.Text = Numerals.Of(num);
     }
 
     private IEnumerable<Wait> BuildText(string Msg)

@@ -8,4 +8,9 @@ public sealed class LevelCompleteVfx : Component
     public int currentLevel = 3;
 
     protected override void OnEnabled() => starFx.Active = false;
+
+    protected override void OnStart() => CallAfter(1, PlayParticles);
+
+    // The stars light themselves.
+    private static void PlayParticles() { }
 }

@@ -22,6 +22,7 @@ public sealed class Dravok_BehaviourChanger : Component
     public bool Dis_Chk;
     public bool Height_Chk;
     public bool is_OilTanker;
+    public bool conditioncheck;
 
     private bool On;
     private bool HeightOn;

@@ -15,6 +15,7 @@ public sealed class ThirdPersonController_Custom : Component
     public required Animator PlayerAnimator;
 
     private float turmSmoothVelocity;
+    private float AnimMag;
 
     protected override void OnFrame()
     {
@@ -28,6 +29,7 @@ public sealed class ThirdPersonController_Custom : Component
             );
             Charactor.Move(new Pose(default, wanted).Forward * (WalkingSpeed * Clock.Delta));
         }
-        PlayerAnimator.SetFloat("Mag", direction.Length());
+        AnimMag = direction.Length();
+        PlayerAnimator.SetFloat("Mag", AnimMag);
     }
 }

@@ -36,6 +36,7 @@ public sealed class DriverSelectionScript : Component
     public required DriverAvatarDisplay driverAvatarDisplay;
 
     private int selectedDriverIndex = -1;
+    private int selectedTextureIndex;
 
     public void DetectModeHit(int driverIndex)
     {
@@ -55,9 +56,9 @@ public sealed class DriverSelectionScript : Component
 
     public void SaveDriverSelection(int driverIndex)
     {
-        int showing = Array.IndexOf(driverTextures[driverIndex].textures, driverMaterials[driverIndex].Skin);
+        selectedTextureIndex = Array.IndexOf(driverTextures[driverIndex].textures, driverMaterials[driverIndex].Skin);
         Preferences.SetInt(DriverKeys.Driver, driverIndex);
-        Preferences.SetInt(DriverKeys.Skin(driverIndex), showing);
+        Preferences.SetInt(DriverKeys.Skin(driverIndex), selectedTextureIndex);
         Preferences.Save();
         ReturnToStart();
     }

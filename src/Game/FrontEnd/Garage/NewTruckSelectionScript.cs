@@ -42,7 +42,9 @@ public sealed class NewTruckSelectionScript : Component
         ShowInterAd();
     }
 
-    public void ShowInterAd() => AdPlacements.Paused();
+    public void ShowInterAd() => PausedAdsStrategy();
+
+    public void PausedAdsStrategy() => AdPlacements.Paused();
 
     protected override void OnEnabled()
     {

@@ -71,6 +71,8 @@ public sealed partial class MainMenu_Manager
 
     public void ShowInterAd() => MenuAdsStrategy();
 
+    public void MenuAdsStrategy() => AdPlacements.Menu();
+
     public void ShowInterstitialAd() => AdPlacements.Direct();
 
     public void mediationCheck() => MaxAdsManager.instance.IfAlive()?.ShowDebugger();
@@ -106,8 +108,6 @@ public sealed partial class MainMenu_Manager
         Analytics.Send("Main_Menu");
         MenuButtons.Allow(true);
     }
-
-    private static void MenuAdsStrategy() => AdPlacements.Menu();
 
     private static void Banner_Delay() => MaxAdsManager.instance.IfAlive()?.ShowBanner();
 

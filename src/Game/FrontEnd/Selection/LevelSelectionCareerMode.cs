@@ -55,7 +55,9 @@ public sealed class LevelSelectionCareerMode : Component
         OnLevelSelected(stored >= 0 && stored < levelSelectionButtons.Length ? stored : 0);
     }
 
-    public void ShowInterAd() => AdPlacements.Paused();
+    public void ShowInterAd() => PausedAdsStrategy();
+
+    public void PausedAdsStrategy() => AdPlacements.Paused();
 
     protected override void OnStart()
     {

@@ -66,7 +66,7 @@ public sealed class LevelSelectionManager : Component
     protected override void OnEnabled()
     {
         NextBtn.Active = false;
-        infoText.Active = true;
+
         if (Preferences.GetInt(HasChosenKey) != 1)
             handpointer.Active = true;
         CheckLevelUnlock();

@@ -67,7 +67,7 @@ public sealed class ModeSelectionManager : Component
         }
         else
         {
-            PrefKeys.SetCoinsMinus(price);
+            Preferences.SetInt(PrefKeys.Coins, PrefKeys.GetCoins() - price);
             Preferences.SetInt(ModePref + dummyNumber, 1);
             ShowLocks();
             ModeSelect((ModeType)dummyNumber);

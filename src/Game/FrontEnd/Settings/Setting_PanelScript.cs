@@ -15,8 +15,10 @@ public sealed class Setting_PanelScript : Component
     public required SceneObject controlsObject;
     public required SceneObject MusicObject;
 
+    private static DrivingControls carSettings => Driving.Controls;
+
     public static void ApplyStoredSteering() =>
-        Driving.Scheme = PrefKeys.GetCar_Controls() switch
+        carSettings.Scheme = PrefKeys.GetCar_Controls() switch
         {
             0 => SteeringScheme.Arrows,
             1 => SteeringScheme.Wheel,
@@ -72,9 +74,9 @@ public sealed class Setting_PanelScript : Component
     private void CheckControls()
     {
         ApplyStoredSteering();
-        ArowControls_tick.Active = Driving.Scheme == SteeringScheme.Arrows;
-        StearingControls_Trick.Active = Driving.Scheme == SteeringScheme.Wheel;
-        TiltControls_Trick.Active = Driving.Scheme == SteeringScheme.Tilt;
+        ArowControls_tick.Active = carSettings.Scheme == SteeringScheme.Arrows;
+        StearingControls_Trick.Active = carSettings.Scheme == SteeringScheme.Wheel;
+        TiltControls_Trick.Active = carSettings.Scheme == SteeringScheme.Tilt;
     }
 
     private void ShowTab(bool controls)

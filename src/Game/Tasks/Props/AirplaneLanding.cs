@@ -10,26 +10,31 @@ public sealed class AirplaneLanding : Component
 
     private Quaternion initialRotation;
     private double? landingStartTime;
+    private double? takeoffStartTime;
+
+    private float InitialPitch => Rotations.ToAngles(initialRotation).X;
 
     protected override void OnStart() => initialRotation = Owner.Rotation;
 
     protected override void OnContactBegin(Collider other)
     {
         if (other.Tag == landingTriggerTag)
-            landingStartTime = Clock.Now;
+            (landingStartTime, takeoffStartTime) = (Clock.Now, null);
     }
 
     protected override void OnFrame()
     {
-        if (landingStartTime is not { } start)
-            return;
-        float elapsed = (float)(Clock.Now - start);
-        if (elapsed >= landingDuration + takeoffDuration)
-        {
-            (Owner.Rotation, landingStartTime) = (initialRotation, null);
-            return;
-        }
-        float tilt = Progress(0, landingDuration, elapsed) - Progress(0, takeoffDuration, elapsed - landingDuration);
-        Owner.Angles = Owner.Angles with { X = Mix(Rotations.ToAngles(initialRotation).X, landingRotationAngle, tilt) };
+        if (landingStartTime is { } landing && Tilt(InitialPitch, landingRotationAngle, landing, landingDuration))
+            (landingStartTime, takeoffStartTime) = (null, Clock.Now);
+        if (takeoffStartTime is { } takeoff && Tilt(landingRotationAngle, InitialPitch, takeoff, takeoffDuration))
+            (Owner.Rotation, takeoffStartTime) = (initialRotation, null);
+    }
+
+    /// <returns>Whether the time is up.</returns>
+    private bool Tilt(float from, float to, double since, float seconds)
+    {
+        float elapsed = (float)(Clock.Now - since);
+        Owner.Angles = Owner.Angles with { X = Mix(from, to, Progress(0, seconds, elapsed)) };
+        return elapsed >= seconds;
     }
 }
