@@ -72,9 +72,9 @@ internal static class QuickScene
                 Truck_distance = 14,
                 Truck_Hight = 6,
                 Trailer_distance = 22,
-                Trailer_Hight = 7.5f,
+                Trailer_Hight = 8.5f,
                 Container_distance = 23,
-                Container_Hight = 8.5f,
+                Container_Hight = 9.5f,
             }
         );
         host.Add(new EnableEvent { Onstart = { presets.CameraChange } });

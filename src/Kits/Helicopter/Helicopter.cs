@@ -13,6 +13,7 @@ public sealed class Helicopter : Component
     private const float TurnDegrees = 62;
     private const float ClimbSpeed = 6;
     private const float Ceiling = 70;
+    private const float Clearance = 8;
 
     // The share of its speed that it sheds each second: under way, with the stick let go, and sideways.
     private const float CruisingDrag = 0.4f;
@@ -44,8 +45,8 @@ public sealed class Helicopter : Component
     /// <summary>With the stick fully forward, in hundreds of newtons.</summary>
     public float ForwardForce { get; set; } = 160;
 
-    /// <summary>The metres that it keeps between itself and the ground while the stick is pushed.</summary>
-    public float Clearance { get; set; } = 6;
+    /// <summary>How far its load reaches below it. It comes no lower than sets that on the ground.</summary>
+    public float Hanging { get; set; }
 
     /// <summary>A place that it glides to and stays above.</summary>
     public Vector3? Station { get; set; }
@@ -119,10 +120,10 @@ public sealed class Helicopter : Component
         if (isTravelling)
         {
             var ahead = position + Flat(body.Velocity) * SecondsLookedAhead + V(0, Ceiling / 2, 0);
-            wantedHeight = Math.Max(wantedHeight, Math.Max(ground, GroundUnder(ahead)) + Clearance);
+            wantedHeight = Math.Max(wantedHeight, Math.Max(ground, GroundUnder(ahead)) + Hanging + Clearance);
         }
         wantedHeight = Math.Clamp(
-            Math.Clamp(wantedHeight, ground, ground + Ceiling),
+            Math.Clamp(wantedHeight, ground + Hanging, ground + Ceiling),
             position.Y - Lead,
             position.Y + Lead
         );

@@ -14,7 +14,14 @@ public sealed class RivalDriver : Component
     private const float StuckSeconds = 2.5f;
     private const float BackingSeconds = 2.2f;
 
-    /// <summary>Everyone else in the race.</summary>
+    // Between these leads over the player it eases off to this share of its pace, so that the race stays close.
+    private const float ComfortableLead = 25;
+    private const float RunawayLead = 180;
+    private const float EasiestPace = 0.68f;
+
+    public required Racer Player;
+
+    /// <summary>Everyone else in the race, the player included.</summary>
     public required Racer[] Others;
 
     /// <summary>In km/h.</summary>
@@ -60,7 +67,8 @@ public sealed class RivalDriver : Component
         float toEnd = SpeedToSlow(0, self.Course.Length + RunOut - self.Covered);
         // With the other lane free it creeps on, to get round whoever stands in its way.
         float behind = Math.Max(SpeedInLane(self.Across), Math.Min(SpeedInLane(lane), 3));
-        return Math.Min(Math.Min(TopSpeed / 3.6f, inBend), Math.Min(toEnd, behind));
+        float pace = Mix(1, EasiestPace, Progress(ComfortableLead, RunawayLead, self.Covered - Player.Covered));
+        return Math.Min(Math.Min(pace * TopSpeed / 3.6f, inBend), Math.Min(toEnd, behind));
     }
 
     private float SpeedInLane(float across)

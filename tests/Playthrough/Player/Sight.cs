@@ -8,13 +8,22 @@ internal sealed class Sight
     private readonly Dictionary<string, (Control? Control, double SearchAt)> controls = [];
     private MapRoute? route;
     private Walker? walker;
+    private double searchWalkerAt;
 
     public MapRoute? Route => route is { IsRunning: true } ? route : route = Scenes.Find<MapRoute>();
 
-    public Walker? Walker =>
-        walker is { IsRunning: true }
-            ? walker
-            : walker = Scenes.FindAll<Walker>().FirstOrDefault(each => each.Tag == Tags.Player);
+    public Walker? Walker
+    {
+        get
+        {
+            if (walker is not { IsRunning: true } && Clock.RealNow >= searchWalkerAt)
+            {
+                walker = Scenes.FindAll<Walker>().FirstOrDefault(each => each.Tag == Tags.Player);
+                searchWalkerAt = Clock.RealNow + 5 * SecondsBetweenSearches;
+            }
+            return walker is { IsRunning: true } ? walker : null;
+        }
+    }
 
     public static bool ShowsAdvertisement =>
         ShowsCanvas(CanvasOrder.FullScreenAd) || TimerAd_ForcedAd.instance.IfAlive()?.adBreak.Active == true;

@@ -5,7 +5,7 @@ internal static class AirFreight
 {
     private const float ApproachSpeed = 50;
     private const float ApproachSeconds = 3.5f;
-    private const float SinkSpeed = 6;
+    private const float SinkSpeed = 8;
     private const float RollMetres = 196;
     private const float RollSeconds = 2 * RollMetres / ApproachSpeed;
     private const float UnloadSeconds = 4.5f;
@@ -23,6 +23,7 @@ internal static class AirFreight
         var tray = level.Truck.AddTray();
         var freight = tray.Carry(Loads.AirContainer, active: false);
         var docked = RampEnd.Offset(V(0, 0, 0.15f - level.Truck.Hull.Min.Z));
+        var clearOfTail = RampEnd.Offset(V(0, 0, 22));
         var lineUp = RampEnd.Offset(V(0, 0, 40));
         var marshal = level.Greeter(RampEnd.Offset(V(3.4f, 0, 1), yaw: -30), Looks.Worker(2));
         marshal.Active = false;
@@ -35,8 +36,14 @@ internal static class AirFreight
             .Then(Landing(level, flight, plane))
             .OnEnd(() => marshal.Active = true)
             .Then(level.Bay(lineUp, "Line up on the runway"))
-            .Then(level.Reversing(lineUp.Position, RampEnd.Position, "Back up to the plane's ramp"))
-            .OnBegin(level.Car.Halt)
+            .Then(
+                level.Reversing(
+                    RampEnd.Offset(V(0, 0, 4)),
+                    metres: 28,
+                    eye: V(-11, 13, -12),
+                    "Back up to the plane's ramp"
+                )
+            )
             .Advising("Hold S and reverse into the glowing bay.");
         GoalMarkers.AddBay(docking.Object.AddChild("Bay").At(RampEnd.Offset(V(0, 0, 4), yaw: 180)), BaySize.Car);
         docking.Object.Zone("Dock", RampEnd, V(3, 1, 3)).Add(new TriggerEvent { OnReached = { docking.End } });
@@ -45,9 +52,10 @@ internal static class AirFreight
             .OnEnd(() => level.Straighten(docked))
             .Then(Unloading(level, plane, tray))
             .OnEnd(() => freight.Active = true)
+            .OnEnd(() => level.Straighten(clearOfTail))
             .Then(level.Finish(Town.PoliceBay, "Take the medicine into the town"));
-        // The break comes while the truck still stands at the ramp, not out on the road.
-        deliver.Object.Zone("Ad zone", docked, V(2, 1, 2)).Add(new FreeAd());
+        // The break comes while the truck still stands by the plane, not out on the road.
+        deliver.Object.Zone("Ad zone", clearOfTail, V(2, 1, 2)).Add(new FreeAd());
     }
 
     private static Stage Landing(QuickLevelBuilder level, SceneObject flight, FreighterModel plane)
@@ -65,15 +73,13 @@ internal static class AirFreight
         );
         level.Root.Zone("Flare", Airfield.Touchdown.Offset(V(0, 0, -60)), V(30, 30, 12), Tags.Landing);
 
-        var shot = level.Shot(
-            "Runway camera",
-            Airfield.Touchdown.PointToWorld(V(24, 3.5f, 135)),
-            Airfield.Touchdown.Position
-        );
+        var middle = root.AddChild("Middle", V(0, 3, 0));
+        var shot = level
+            .Watch("Runway camera", Airfield.Touchdown.PointToWorld(V(24, 3.5f, 135)), middle, middle, margin: 14)
+            .Owner;
         var stage = level.Cutscene("Here comes the night flight", shot).OnBegin(() => flight.Active = true);
         var landing = new Motion(ApproachSeconds + RollSeconds)
             .Drive(time => root.LocalPosition = FlightPath(time))
-            .Drive(_ => KeepInView(shot, root))
             .At(ApproachSeconds + RollSeconds, plane.OpenUp)
             .At(ApproachSeconds + RollSeconds, stage.End);
         flight.Add(new Animator()).State("land", landing);
@@ -88,14 +94,6 @@ internal static class AirFreight
         float along = ApproachSpeed * (rolling - early - rolling * rolling / (2 * RollSeconds));
         // The descent eases off towards the ground.
         return V(0, SinkSpeed * early * early / (early + 0.8f), along);
-    }
-
-    private static void KeepInView(SceneObject shot, SceneObject plane)
-    {
-        const float FramedMetres = 34;
-        shot.Face(plane.Position + V(0, 3, 0));
-        float distance = Vector3.Distance(shot.Position, plane.Position);
-        shot.Get<Camera>().FieldOfView = Math.Clamp(FramedMetres / distance / Degree, 12, 50);
     }
 
     private static Stage Unloading(QuickLevelBuilder level, FreighterModel plane, SceneObject tray)

@@ -13,7 +13,7 @@ internal static class Boxes
         );
         var tray = level.Truck.AddTray();
         var crates = tray.Carry(Loads.FourCrates, active: false);
-        var shot = level.Shot("Box camera", Bay.PointToWorld(V(-3.5f, 6, -12)), Bay.PointToWorld(V(2, 1.4f, -1.5f)));
+        var shot = level.Shot("Box camera", Bay.PointToWorld(V(-3, 5.5f, -14)), Bay.PointToWorld(V(2, 2.5f, -1.5f)));
         var panel = level.Hud.Machines.MachinePanel("Box loading");
         var loose = AddLooseCrates(level, tray, panel.Switch("Load a crate", Icons.ArrowUp, Key.Space));
         (level.Triggers.TapButton, level.Triggers.BoxToLoadCamera) = (panel, shot);

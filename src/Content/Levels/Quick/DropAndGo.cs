@@ -3,6 +3,7 @@ namespace Girder.Content;
 /// <summary>Reverse onto a trailer at the refinery, haul it to the depot, and back it into its bay.</summary>
 internal static class DropAndGo
 {
+    private const float RunIn = 56;
     private const float PullAwaySeconds = 2.6f;
 
     /// <summary>Where the middle of the trailer is to stand.</summary>
@@ -23,15 +24,19 @@ internal static class DropAndGo
         trailer.Coupled.Add(() => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk));
         level.Greeter(Dock.Offset(V(4.2f, 0, 0), yaw: -20), Looks.Worker(4));
 
-        var lineUp = Dock.Offset(V(0, 0, 58));
+        var lineUp = Dock.Offset(V(0, 0, RunIn));
         var shot = level.Shot("Drop camera", Dock.PointToWorld(V(-15, 5, 21)), Dock.PointToWorld(V(0, 2, 7)));
         var docking = level
-            .Reversing(Refinery.Start.Position, model.Coupling!.Position, "Reverse onto the trailer")
+            .Reversing(
+                Refinery.TrailerStand.Offset(Flat(model.Coupling!.LocalPosition)),
+                metres: 11,
+                eye: V(9, 11, -14),
+                "Reverse onto the trailer"
+            )
             .Advising("Hold S to reverse straight back until the trailer locks on.")
             .EndedBy(hitched)
             .Then(level.Bay(lineUp, "Pull up in the depot's yard"))
-            .Then(level.Reversing(lineUp.PointToWorld(V(0, 0, -14)), Dock.Position, "Back the trailer into bay 3"))
-            .OnBegin(level.Car.Halt)
+            .Then(level.Reversing(Dock, RunIn - 14, eye: V(0, 22, -12), "Back the trailer into bay 3"))
             .Advising("Hold S. Let go of the steering and the trailer straightens itself.");
         docking
             .Then(level.Cutscene("Trailer delivered", shot))

@@ -22,6 +22,9 @@ internal static class FirstDrive
         _ = new PersonModel(driver, Looks.Driver(0, 0));
 
         var (north, east) = (RoadPlan.Between(DepotTurn, ValleyCross), RoadPlan.Between(ValleyCross, EastGate));
+        // A passing car would set off the hints, and a learner can do without it anyway.
+        foreach (var quiet in new[] { north, east })
+            level.Mark("Closure", quiet.Line.PoseAt(quiet.Line.Length / 2)).Add(new TrafficClosure());
         var walk = level.WalkUpTo(start, driver);
         var finish = level.Finish(Quarry.Middle, "Park in the quarry");
         var bends = GuidePoint(
@@ -50,7 +53,7 @@ internal static class FirstDrive
             Depot.Start.Offset(V(0, 0, 22)),
             "Drive through the ring",
             road,
-            "The gate lifts by itself. Steer with A and D, and keep right."
+            "The gate lifts by itself. Steer with A and D."
         );
         walk.Then(gate).Advising("Hold W or the green pedal to drive.");
 

@@ -31,7 +31,7 @@ internal static class LogHaul
         var fetch = level.Bay(bay, "Stop under the sawmill's crane", Tags.LogsPoint).EndedBy(shot);
         var deliver = fetch
             .Then(level.Stage("The crane loads your trailer"))
-            .OnBegin(() => level.Hud.Fade.Active = true)
+            .OnBegin(level.Fade)
             .EndedBy(logs)
             .Then(level.Finish(BridgeSite.WestRamp, "Haul the logs to the west bank"))
             .Advising("She is heavy now. Brake early and take the corners wide.");
@@ -55,7 +55,7 @@ internal static class LogHaul
 
         var chaining = level.Hud.AddInterlude("Chaining down the logs", NextAnim.PanelSeconds + 0.2f).Owner;
         chaining.Add(new EnableEvent { Onstart = { level.Set.showinterstate } });
-        var wayOut = level.LayArrows(deliver.Object, bay.PointToWorld(V(0, 0, 7)), bay.PointToWorld(V(0, 0, 14)));
+        var wayOut = level.LayArrows(deliver.Object, bay.PointToWorld(V(0, 0, 7)), bay.PointToWorld(V(0, 0, 9)));
         var dummies = new DummyTruckSetting
         {
             DummyTrucks = level.ByTruck(level.StandIn(level.Root, bay, Livery, hasStakes: true).Rig),

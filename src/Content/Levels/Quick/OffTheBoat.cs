@@ -26,12 +26,8 @@ internal static class OffTheBoat
         hoist.Reach(offshore);
 
         var bay = level.AheadOf(Harbour.CraneBay, trailer);
-        var shot = level.Shot(
-            "Crane camera",
-            Harbour.CraneBay.PointToWorld(V(-3, 7, -31)),
-            Harbour.CraneBay.PointToWorld(V(7, 9, 0)),
-            fieldOfView: 52
-        );
+        var eye = Harbour.CraneBay.PointToWorld(V(-5, 6.5f, -22));
+        var shot = level.Watch("Crane camera", eye, trailer.Bed, hoist.Tool, margin: 7.5f).Owner;
         shot.Add(new ObjectOnOffSc { ObjectToOff = [level.Hud.Driving.Canvas] });
         var locks = level.Hud.Machines.MachinePanel("Locks");
         var loader = level.Root.Add(new ConatinerActive { Conatiner = container, ContainerOnBtn = locks });
@@ -65,7 +61,8 @@ internal static class OffTheBoat
             .OnEnd(() => Tween.Over(hoist.Tool, 3, share => hoist.Reach(Mix(seated, overhead, share))))
             .Then(level.Stage("Stand clear"))
             .Lasting(1.6f)
-            .OnEnd(() => (shot.Active, level.Hud.Fade.Active) = (false, true))
+            .OnEnd(() => shot.Active = false)
+            .OnEnd(level.Fade)
             .Then(level.Finish(Airfield.FreightBay, "Haul the container to the airfield"));
     }
 

@@ -7,7 +7,7 @@ internal static class OverThePass
 
     public static void Build(QuickLevelBuilder level)
     {
-        var start = Climbing(40);
+        var start = Climbing(64);
         level
             .Start(
                 start,

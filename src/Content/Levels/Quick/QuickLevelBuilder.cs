@@ -79,33 +79,47 @@ internal sealed class QuickLevelBuilder(
     /// <summary>Behind a fade, stands the rig exactly on a mark, for work that has to line up.</summary>
     public void Straighten(Pose on)
     {
-        Hud.Fade.Active = true;
+        Fade();
         Car.Body.Teleport(on);
     }
 
     /// <summary>A step that is watched through another camera while the truck stands still.</summary>
     public Stage Cutscene(string task, SceneObject shot) =>
-        Stage(task)
-            .Showing(shot, Hud.AddLetterbox(task))
-            .Hiding(Hud.Driving.Canvas)
-            .OnBegin(Car.Halt)
-            .OnEnd(() => Hud.Fade.Active = true);
+        Stage(task).Showing(shot, Hud.AddLetterbox(task)).Hiding(Hud.Driving.Canvas).OnBegin(Car.Halt).OnEnd(Fade);
 
-    /// <summary>A step whose goal lies straight behind the truck, shown by arrows on the ground and a pointer.</summary>
-    public Stage Reversing(Vector3 from, Vector3 to, string task)
+    /// <summary>A cutscene camera, switched off, that keeps two things in view from where it stands.</summary>
+    public WatchingCamera Watch(string name, Vector3 from, SceneObject subject, SceneObject other, float margin) =>
+        Shot(name, from, subject.Position)
+            .Add(
+                new WatchingCamera
+                {
+                    Subject = subject,
+                    Other = other,
+                    Margin = margin,
+                }
+            );
+
+    /// <summary>A step whose goal lies behind the truck, where the chase camera does not see it.</summary>
+    /// <param name="goal">Faces the way the truck does.</param>
+    /// <param name="eye">Where the camera stands, in the goal's space. From behind the goal, left stays left.</param>
+    public Stage Reversing(Pose goal, float metres, Vector3 eye, string task)
     {
         var stage = Stage(task);
-        var goal = stage.Object.AddChild("Goal", to);
-        goal.Add(new MapItem());
-        GoalMarkers.AddPointer(goal, height: 5);
-        LayArrows(stage.Object, from, to);
-        return stage;
+        var mark = stage.Object.AddChild("Goal").At(goal);
+        Hud.Minimap.Highlighted.Add(mark.Add(new MapItem()));
+        LayArrows(stage.Object, goal.PointToWorld(V(0, 0, metres)), goal.Position);
+        var view = Watch("Reversing camera", goal.PointToWorld(eye), Truck.Owner, mark, margin: 9);
+        view.Range = metres + eye.Length() + 25;
+        return stage.Showing(view.Owner).OnBegin(Car.Halt).OnBegin(Fade).OnEnd(Fade);
     }
+
+    /// <summary>Covers a cut. For scene events.</summary>
+    public void Fade() => Hud.Fade.Active = true;
 
     public SceneObject LayArrows(SceneObject parent, Vector3 from, Vector3 to)
     {
         var (arrows, way) = (parent.AddChild("Arrows"), Pose.Looking(from, to));
-        for (float along = 0; along < Vector3.Distance(from, to) - ArrowSpacing; along += ArrowSpacing)
+        for (float along = 0; along < Vector3.Distance(from, to); along += ArrowSpacing)
             GoalMarkers.AddGroundArrow(arrows).At(way.Offset(V(0, 0.09f, along)));
         return arrows;
     }

@@ -8,7 +8,7 @@ internal static class RingRoadRace
     private const int RacingPreset = 3;
 
     /// <summary>From the front of the grid back: top speed in km/h, and nerve in the bends.</summary>
-    private static readonly (float TopSpeed, float Cornering)[] Field = [(94, 6.4f), (88, 6), (80, 5.4f)];
+    private static readonly (float TopSpeed, float Cornering)[] Field = [(98, 6.6f), (94, 6.3f), (88, 5.8f)];
 
     public static void Build(QuickLevelBuilder level)
     {
@@ -45,6 +45,7 @@ internal static class RingRoadRace
             rival.Owner.Add(
                 new RivalDriver
                 {
+                    Player = player,
                     Others = [player, .. rivals.Except([rival])],
                     TopSpeed = Field[place].TopSpeed,
                     Cornering = Field[place].Cornering,
@@ -70,7 +71,7 @@ internal static class RingRoadRace
     private static Stage Countdown(QuickLevelBuilder level, Racer[] rivals)
     {
         var (hud, grid) = (level.Hud, GridPlace(Field.Length).Offset(V(-2, 2, 3)));
-        var shot = level.Shot("Grid camera", grid.PointToWorld(V(0, 5.5f, -12)), grid.Position, fieldOfView: 52);
+        var shot = level.Shot("Grid camera", grid.PointToWorld(V(0, 5.5f, -17)), grid.Position, fieldOfView: 52);
         var orbit = shot.Add(
             new CameraRotation
             {

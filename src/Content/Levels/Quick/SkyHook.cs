@@ -4,7 +4,7 @@ namespace Girder.Content;
 internal static class SkyHook
 {
     private const float RingRadius = 9;
-    private const float LoadedClearance = SlungLoad.Drop + 9;
+
     private const float SettleSeconds = 1.4f;
     private const float GuideHeight = SlungLoad.Drop + 9;
 
@@ -28,7 +28,7 @@ internal static class SkyHook
         level.Greeter(Pickup.Offset(V(7, 0, 5), yaw: 20), Looks.Worker(1));
         level.Greeter(DropZone.Offset(V(-8, 0, -5), yaw: 40), Looks.Foreman);
 
-        var controls = new FlightControls(level.Root.Scene, level.Hud.Machines);
+        var controls = new FlightControls(level.Root.Scene);
         var rope = AddRope(level, helicopter, controls);
         controls.Hook.OnClick(rope.OnAttachButtn);
         controls.Release.OnClick(rope.OnUnAttachedButton);
@@ -41,8 +41,7 @@ internal static class SkyHook
             .Then(level.Stage("Hook the container"))
             .Advising("Press F to hook it on.")
             .OnBegin(() => Settle(rope, controls))
-            .EndedBy(rope.AllWayPoints)
-            .OnEnd(() => helicopter.Clearance = LoadedClearance);
+            .EndedBy(rope.AllWayPoints);
         for (int number = 0; number < Rings.Length; number++)
             stage = stage.Then(Ring(level, rope.AllWayPoints, number));
         AddDrop(level, stage, rope);
@@ -56,10 +55,11 @@ internal static class SkyHook
         GoalMarkers.AddRing(marker, radius: 6);
         var sling = new SlungLoad(level.Root, helicopter.Get<Body>(), Pickup);
         sling.Released.Add(new LevelCompleteState { isTrailerToDrop = true });
+        controls.DownHint.Add(new EnableEvent { Onstart = { sling.Steady } });
 
         var view = level.Root.AddChild("Flight camera");
         view.Add(new Camera());
-        view.Add(new FlightCamera { Target = helicopter.Owner });
+        view.Add(new FlightCamera { Target = helicopter });
         return helicopter.Owner.Add(
             new RopeAttach
             {
@@ -76,8 +76,8 @@ internal static class SkyHook
                 HeliCamera = view,
                 CutSceneCam = level.Shot(
                     "Drop camera",
-                    DropZone.PointToWorld(V(-22, 5, -20)),
-                    DropZone.PointToWorld(V(0, 6.5f, 0))
+                    DropZone.PointToWorld(V(-27, 5, -24)),
+                    DropZone.PointToWorld(V(0, 8, 0))
                 ),
                 Particle = helicopter.Downwash!.Owner,
                 downhand = controls.DownHint,
@@ -89,7 +89,7 @@ internal static class SkyHook
     /// <summary>The hook works only once the helicopter hangs exactly where the rope reaches the load.</summary>
     private static void Settle(RopeAttach rope, FlightControls controls)
     {
-        rope.HeliCamera.Get<FlightCamera>().Hanging = SlungLoad.Drop;
+        rope._HeliCont.Hanging = SlungLoad.Drop;
         controls.Hook.Interactable = false;
         float seconds = Max(SettleSeconds, Vector3.Distance(rope.Owner.Position, Hover.Position) / 12);
         rope.Owner.MoveTo(Hover.Position, seconds).Then(() => controls.Hook.Interactable = true);

@@ -8,10 +8,14 @@ internal sealed class SlungLoad
 
     private const int Segments = 4;
     private const float Mass = 260;
+    private const float SwingDamping = 0.6f;
+    private const float SteadiedDrag = 3;
     private const float Length = 6.1f;
 
     private static readonly Vector3 Eye = V(0, Cabins.ContainerHeight + 2.2f, 0);
     private static readonly Vector3 Size = V(Cabins.ContainerWidth, Cabins.ContainerHeight, Length);
+
+    private readonly Body body;
 
     /// <param name="at">Where the container stands as it is hooked, with the helicopter straight above it.</param>
     public SlungLoad(SceneObject parent, Body helicopter, Pose at)
@@ -20,12 +24,12 @@ internal sealed class SlungLoad
         Root.Layer = ObjectLayer.Cargo;
         var top = V(0, Drop, 0) + HelicopterModel.Hook;
         var load = Dress(Root.AddChild("Container"), slings: true);
-        var body = load.Add(
+        body = load.Add(
             new Body
             {
                 Mass = Mass,
-                Drag = 0.22f,
-                AngularDrag = 1.5f,
+                Drag = 0.15f,
+                AngularDrag = 4,
                 Friction = 0.2f,
             }
         );
@@ -37,9 +41,10 @@ internal sealed class SlungLoad
                 Anchor = Eye,
                 ConnectedAnchor = HelicopterModel.Hook,
                 Tether = top.Y - Eye.Y,
+                Damper = Mass * SwingDamping,
             }
         );
-        AddRope(helicopter, body, top);
+        AddRope(helicopter, top);
 
         Released = Dress(load.AddChild("Released container", active: false), slings: false);
         Released.Add(
@@ -65,6 +70,9 @@ internal sealed class SlungLoad
         return target;
     }
 
+    /// <summary>Calms the swing, for setting it down.</summary>
+    public void Steady() => body.Drag = SteadiedDrag;
+
     private static void Draw(MeshBuilder mesh, bool slings)
     {
         mesh.Add(Cabins.Container(Palette.Yellow, Length).Near);
@@ -78,7 +86,7 @@ internal sealed class SlungLoad
             mesh.Strut(Finishes.Gloom, corner, Eye, 0.07f);
     }
 
-    private void AddRope(Body helicopter, Body load, Vector3 top)
+    private void AddRope(Body helicopter, Vector3 top)
     {
         var rope = Root.AddChild("Rope");
         SceneObject[] segments =
@@ -96,7 +104,7 @@ internal sealed class SlungLoad
                 ropeDamping = 2,
             }
         );
-        segments[0].Add(new Joint { ConnectedBody = load, ConnectedAnchor = Eye });
+        segments[0].Add(new Joint { ConnectedBody = body, ConnectedAnchor = Eye });
         segments[^1].Add(new Body { Mass = 5 });
         segments[^1]
             .Add(

@@ -99,7 +99,7 @@ internal static class GoalMarkers
     {
         const int Pieces = 24;
         for (int i = 0; i < Pieces; i++)
-            mesh.Tube(Mint.WithAlpha(0.85f), Rim(i), Rim(i + 1), 0.4f, sides: 4, caps: false);
+            mesh.Tube(Mint.WithAlpha(0.85f), Rim(i), Rim(i + 1), 0.65f, sides: 4, caps: false);
 
         Vector3 Rim(int i) => V(Sin(i * Tau / Pieces), Cos(i * Tau / Pieces), 0) * radius;
     }

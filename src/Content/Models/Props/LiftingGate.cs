@@ -5,7 +5,7 @@ namespace Girder.Content;
 /// <summary>A pair of striped booms across a way that runs along Z. They lift when the player's truck comes near.</summary>
 internal static class LiftingGate
 {
-    private const float HalfWidth = 5.6f;
+    private const float HalfWidth = 8;
     private const float PivotHeight = 1.15f;
     private const float LiftSeconds = 1.1f;
 

@@ -3,17 +3,18 @@ namespace Girder.Content;
 /// <summary>The helicopter's stick, its lift lever and the buttons for its hook.</summary>
 internal sealed class FlightControls
 {
-    /// <param name="machines">The HUD's row of machine panels.</param>
-    public FlightControls(Scene scene, SceneObject machines)
+    public FlightControls(Scene scene)
     {
         Canvas = scene.Hud("Flight controls");
         Stick = StickControls.AddStick(Canvas);
-        var (up, down) = Canvas.Row(Anchor.BottomRight(22, 20, 132, 112)).Lever("Height", Key.E, Key.Q);
+        var row = Canvas.Row(Anchor.BottomRight(22, 20, 400, 112), along: Align.End);
+        (HookPanel, ReleasePanel) = (row.MachinePanel("Hook panel"), row.MachinePanel("Release panel"));
+        var (up, down) = row.Lever("Height", Key.E, Key.Q);
         up.AlsoOn(Key.Space).Pushes(Helicopter.Lift, 1);
         DownHint = down.AlsoOn(Key.Shift).Pushes(Helicopter.Lift, -1).Owner.AddHint();
-        HookPanel = machines.MachinePanel("Hook panel");
+
         Hook = HookPanel.Switch("Hook on", Icons.Crane, Key.F);
-        ReleasePanel = machines.MachinePanel("Release panel");
+
         Release = ReleasePanel.Switch("Release", Icons.ArrowDown, Key.F);
     }
 

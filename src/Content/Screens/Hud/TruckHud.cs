@@ -105,12 +105,12 @@ internal sealed class TruckHud
         Complete.Add(new ObjectOnOffSc { ObjectToOff = [sounds] });
     }
 
-    /// <summary>An object that puts up a line of advice each time it is switched on.</summary>
+    /// <summary>An object that puts up a line of advice each time it is switched on, and takes it away when switched off.</summary>
     public SceneObject AddAdvice(SceneObject parent, string text, bool active = true)
     {
         var note = parent.AddChild("Advice", active);
         note.Add(new MsgPrompt { msgTxt = AdviceText, msToShow = text });
-        note.Add(new EnableEvent { Onstart = { () => advice.Active = true } });
+        note.Add(new ObjectOnOffSc { ObjectToOn = [advice] });
         return note;
     }
 

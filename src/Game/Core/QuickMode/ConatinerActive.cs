@@ -6,6 +6,9 @@ public sealed class ConatinerActive : Component
     public required SceneObject Conatiner;
     public required SceneObject ContainerOnBtn;
 
+    /// <summary>Nothing reads it.</summary>
+    public SceneObject? ContainerOffBtn;
+
     public void OnContainerOnBtn()
     {
         ContainerOnBtn.Active = false;

@@ -26,6 +26,11 @@ public sealed class NewMode_PlayerManager : PlayerTruck
     public SceneObject? BoxToLoadCamera;
     public NextAnim? _nextAnim;
 
+    // Nothing reads these.
+    public int _FinishNum;
+    public SceneObject? LeftMirrorCam;
+    public SceneObject? RightMirrorCam;
+
     protected override TruckModeManager Manager => LevelManager_New._instance;
     protected override SceneObject CompletePanel => NewMode_Players_Set._instance.CompletePanel;
 

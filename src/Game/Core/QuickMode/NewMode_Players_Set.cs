@@ -25,6 +25,13 @@ public sealed class NewMode_Players_Set : Component
     public int TestingTruckIndex;
     public SceneObject? SpawnPoint_1;
 
+    // Nothing reads these.
+    public SceneObject? Population;
+    public SceneObject? FailedPanel;
+    public SceneObject? PausePanel;
+    public SceneObject[] ObjectsToOff_ExteriorCamera = [];
+    public SceneObject[] ObjectsToOff_InteriorCamera = [];
+
     private MotorVehicle car = null!;
 
     public SceneObject SelectedTruck => Players[TruckSelectionScript.ChosenTruck];

@@ -30,6 +30,12 @@ public sealed class BoxAnimationController : TruckFlags
     public bool isBoxes;
     public required SceneObject BoxLoadingPanel;
 
+    // Nothing reads these; the flight and the wobble go by the constants.
+    public float jumpHeight = 1;
+    public float jumpDuration = 0.5f;
+    public float punchDuration = 0.3f;
+    public float returnDuration = 0.5f;
+
     private int currentBoxIndex;
 
     private SceneObject[][] Targets =>

@@ -7,8 +7,10 @@ internal sealed class DropAndGoPlay() : Playthrough(Mode.Quick, 4)
         yield return player.Click("OK");
         yield return player.ReverseUnder();
         yield return player.Park();
-        yield return player.Shot("lined up");
-        yield return player.ReverseTrailerInto(DropAndGo.Dock).Until(() => player.Task.Contains("delivered"));
+
+        yield return player
+            .BackAlong(DropAndGo.Dock.Offset(V(0, 0, 45)).Position, DropAndGo.Dock.Offset(V(0, 0, -4)).Position)
+            .Until(() => player.Task.Contains("delivered"));
         yield return player.Wait(3.5f);
         yield return player.Shot("dropped");
     }
