@@ -6,13 +6,13 @@ namespace Girder.Content;
 internal static class CrusherWorks
 {
     private const float RollerRadius = 0.58f;
-    private const int RocksInTheMouth = 9;
+
     private const int HeapsOnTheBelt = 26;
     private const float BeltSeconds = 4.5f;
 
     private static readonly Vector3 BeltLift = V(0, 0.38f, 0);
 
-    public static CrusherController AddTo(SceneObject site, Paint rock)
+    public static CrusherController AddTo(SceneObject site, Paint rock, int rocksInTheMouth = 9)
     {
         var works = site.AddChild("Crusher works").At(Quarry.Crusher);
         works.AddPart("Belt", MeshCache.Of(DrawBelt));
@@ -33,7 +33,7 @@ internal static class CrusherWorks
             BeltHead + BeltLift
         );
         var run = new Motion(10);
-        for (int i = 0; i < RocksInTheMouth; i++)
+        for (int i = 0; i < rocksInTheMouth; i++)
             Swallow(
                 run,
                 stone.AddPart(

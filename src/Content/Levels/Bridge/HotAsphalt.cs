@@ -5,7 +5,7 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
 {
     private const float StripWidth = 4.5f;
 
-    private static readonly Pose LayingPlace = BridgePlan.At(-68, 0, Yard.East);
+    private static readonly Pose LayingPlace = BridgePlan.At(-75, 0, Yard.East);
 
     internal override Postcard Postcard =>
         Hauling.Postcard(Town.HighStreet, FillingType.AshphaltChk) with

@@ -56,7 +56,7 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
         var heaps = site.AddChild("Heaps");
         var heap = Supplies.Heap(Bulk.Sand, HeapRadius);
         foreach (var (x, z) in new[] { (36, -4), (36, 0), (36, 4), (40, -4), (40, 0), (41, 4), (45, -3), (45, 2) })
-            heaps.Stand(heap, BridgePlan.At(x, z, yaw: x * z * 7));
+            heap.Dress(heaps.AddChild("Heap").At(BridgePlan.At(x, z, yaw: x * z * 7)));
         return heaps;
     }
 }

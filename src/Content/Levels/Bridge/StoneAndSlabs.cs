@@ -27,7 +27,7 @@ internal sealed class StoneAndSlabs() : BridgeLevel(13, "Stone and slabs")
         level.Start(
             VehicleType.TruckDumper,
             at: Depot.Start,
-            minutes: 6,
+            minutes: 5,
             "The deck is still bare steel. Take this load to the bridge, edge the ramp with the stones, and lay the slabs in two batches on your way across."
         );
         level.Work = SlabCount;

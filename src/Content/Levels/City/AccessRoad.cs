@@ -10,8 +10,8 @@ internal sealed class AccessRoad() : CityLevel(16, "Access road")
     // The far half comes first, so that the second run starts on bare ground and ends where the first began.
     private static readonly Pose[] Runs =
     [
-        Pads.BuildingPlot.At(-38 + Hauling.StripLength, 0, Yard.East),
-        Pads.BuildingPlot.At(-38, 0, Yard.East),
+        Pads.BuildingPlot.At(-44.5f + Hauling.StripLength, 0, Yard.East),
+        Pads.BuildingPlot.At(-44.5f, 0, Yard.East),
     ];
 
     internal override Postcard Postcard => Hauling.Postcard(Runs[0], FillingType.AshphaltChk) with { Bearing = 125 };
@@ -28,7 +28,7 @@ internal sealed class AccessRoad() : CityLevel(16, "Access road")
         level.Site.Stand(QuarryPlant.AsphaltSilo, Silo);
         level.Site.Stand(Onlookers.Crew(5), Silo.Offset(V(6.5f, 0, 1)));
         Labourer.AddTo(level.Site.AddChild("Labourer").At(Runs[0].Offset(V(-5.2f, 0, 3), yaw: 100)), Bulk.HotAsphalt);
-        Labourer.AddTo(level.Site.AddChild("Labourer").At(Runs[1].Offset(V(-5.2f, 0, 6), yaw: 60)), Bulk.HotAsphalt);
+        Labourer.AddTo(level.Site.AddChild("Labourer").At(Runs[1].Offset(V(-5.2f, 0, 10), yaw: 60)), Bulk.HotAsphalt);
 
         level
             .Bay(Dumper.Under(Silo), BaySize.Truck, "Stop under the asphalt silo")

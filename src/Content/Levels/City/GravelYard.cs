@@ -28,9 +28,9 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         bucket.insideStone = [.. bucket.insideStone, .. bucket.insideStone];
 
         var gravelFace = AddGravel(level, bucket);
+        var crusher = CrusherWorks.AddTo(level.Site, Rock, rocksInTheMouth: 0);
         // It counts only while the crusher runs, or dipping a full bucket into it twice would win the level.
-        var crushing = AddCrushing(level.Root);
-        var crushed = crushing.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
+        var crushed = crusher.stone.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
         var view = level.Shot(
             "Hopper view",
             AtTheHopper.PointToWorld(V(13.5f, 8.5f, -1)),
@@ -59,7 +59,12 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
                 .Then(digging.Emptying(Quarry.Crusher))
                 .Showing(view)
                 .OnBegin(() => GamePlayManager.instance.FillerValue(crushed.counter));
-            return emptying.Then(level.Stage("Crushing")).Showing(view, crushing).Hiding(level.Hud.Driving.Canvas);
+            return emptying
+                .Then(level.Stage("Crushing"))
+                .Showing(view)
+                .OnBegin(() => crusher.crusherRotate = true)
+                .OnEnd(() => crusher.crusherRotate = false)
+                .Hiding(level.Hud.Driving.Canvas);
         }
     }
 
@@ -81,32 +86,5 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         var face = level.Root.Zone("Stone face", front, V(2, 0.7f, 1.4f), Tags.CrushHeap);
         face.Active = false;
         return face;
-    }
-
-    private static SceneObject AddCrushing(SceneObject root)
-    {
-        var mouth = root.AddChild("Crushing", active: false).At(Quarry.Crusher.Offset(QuarryPlant.Mouth));
-        mouth.Add(
-            new SoundSource
-            {
-                Clip = MachineSounds.Crusher,
-                Loops = true,
-                PlaysWhenEnabled = true,
-            }
-        );
-        mouth.Add(new Particles { Style = Bulk.Cloud(Rock) with { Duration = 1, Burst = 5 } });
-        mouth.Add(
-            new Particles
-            {
-                Style = Bulk.Stream(Rock, 2, 3) with
-                {
-                    PerSecond = 40,
-                    Velocity = V(0, 4, 0),
-                    Scatter = 1.4f,
-                    Duration = 1.6f,
-                },
-            }
-        );
-        return mouth;
     }
 }

@@ -109,14 +109,7 @@ internal sealed class Dumper
     private static Particles AddStream(SceneObject parent, Vector3 at, Paint paint, float width, float fall)
     {
         var effect = parent.AddChild("Stream", at, active: false);
-        effect.Add(
-            new SoundSource
-            {
-                Clip = SiteSounds.Pouring,
-                Loops = true,
-                PlaysWhenEnabled = true,
-            }
-        );
+        effect.SoundWhenShown(SiteSounds.Pouring, loops: true);
         effect.AddChild("Dust", V(0, -0.7f * fall, -0.5f)).Add(new Particles { Style = Bulk.Cloud(paint) });
         return effect.Add(new Particles { Style = Bulk.Stream(paint, width, fall) });
     }

@@ -4,7 +4,7 @@ namespace Girder.Content;
 internal static class Hauling
 {
     /// <summary>How far the truck creeps forwards while it lays asphalt.</summary>
-    public const float StripLength = 14;
+    public const float StripLength = 17;
 
     private const float FillingSeconds = 9;
     private const float DumpingSeconds = 7;
@@ -42,7 +42,7 @@ internal static class Hauling
         var stage = bay.Holds($"{(isLaid ? "Laying" : "Tipping")} the {NameOf(cargo)}")
             .OnBegin(() => truck.SandinArea = truck.ConcreteinArea = truck.AsphaltinArea = site)
             .OnBegin(bay.Zone.StartDumping)
-            .Showing(isLaid ? bay.Shot(V(15, 6.5f, -7), V(0, 1.5f, 4.5f)) : bay.Shot(V(12, 5, -8), V(0, 2, -2.8f)))
+            .Showing(isLaid ? bay.Shot(V(18, 7.5f, 0), V(0, 1.8f, 7)) : bay.Shot(V(12, 5, -8), V(0, 2, -2.8f)))
             .Lasting(DumpingSeconds);
         return isLaid ? stage.OnBegin(() => Creep(truck.Owner, bay.Place, look)) : stage;
     }
