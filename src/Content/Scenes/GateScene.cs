@@ -13,6 +13,9 @@ internal static class GateScene
         ui.FootShade(190);
         ui.Icon(Logo.Full, Anchor.TopLeft(48, 36, 502, 260));
         ui.Heading("Looking for a connection", Anchor.Bottom(56, 400, 36), size: 20).Centred().Shadowed();
+        var searching = ui.ScrollBar(Anchor.Bottom(40, 300, 8), vertical: false);
+        searching.Interactable = false;
+        ui.Add(new ScrollbarValueChanger { scrollbar = searching, duration = 1 });
         OfflineScreens.AddNotice(scene);
 
         var check = scene.Add("Connection").Add(new OnlineCheck());

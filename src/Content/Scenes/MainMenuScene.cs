@@ -27,6 +27,7 @@ internal static class MainMenuScene
     private static MainMenu_Manager Frame(Scene scene, GarageSet garage)
     {
         var root = scene.Add("Menu manager");
+        root.Add(new HandleBannerAfterSceneChange());
         var canvas = scene.Menu("Menu");
         var (main, modes, levels) = (canvas.Page("Main"), canvas.Page("Modes"), canvas.Page("Levels"));
         var (drivers, trucks, rankings) = (canvas.Page("Drivers"), canvas.Page("Trucks"), canvas.Page("Rankings"));

@@ -17,7 +17,8 @@ internal static class SplashScene
         ui.FootShade(190);
         ui.Icon(Logo.Full, Anchor.TopLeft(48, 36, 502, 260));
 
-        var progress = ui.Area("Progress", Anchor.Bottom(36, 400, 56));
+        var progress = ui.Area("Progress", Anchor.Bottom(36, 400, 56), active: false);
+        ui.Add(new EnableMenu { ObjectsToOn = [progress] });
         progress.Heading("Warming up the engines", Anchor.TopLeft(0, 0, 300, 32), size: 20).Shadowed();
         var percent = progress.Heading("0", Anchor.TopRight(21, 0, 60, 32), size: 22).Aligned(Align.End);
         progress.Heading("%", Anchor.TopRight(0, 0, 20, 32), size: 18).Aligned(Align.End).Coloured(Theme.Muted);

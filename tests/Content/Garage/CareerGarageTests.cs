@@ -36,6 +36,30 @@ public sealed class CareerGarageTests
     }
 
     [Fact]
+    public void Both_garages_report_what_the_player_picks()
+    {
+        using var visit = new MenuVisit();
+        visit.GoOnline();
+        visit.Rig.Load(SceneNames.MainMenu);
+        visit.Rig.Run(1);
+        visit.Click("Career", "Driver 2", "Okay", "Next", "Truck 3", "Customise");
+        visit.Rig.Load(SceneNames.QuickGarage);
+        visit.Rig.Run(1);
+
+        Assert.Equal(
+            [
+                "DriverSelection",
+                "DriverSelected_1",
+                "Truck_Selection_CareerMode",
+                "Truck_Selection_CareerMode_2",
+                "TruckCustomization_Long Tom_TruckCustomization_",
+                "Truck_Selection_QuickMode",
+            ],
+            visit.Events().Split('"').Where(text => text.StartsWith("Driver") || text.StartsWith("Truck"))
+        );
+    }
+
+    [Fact]
     public void The_keyboard_alone_paints_a_truck_for_the_road()
     {
         using var visit = new MenuVisit();

@@ -132,6 +132,42 @@ public sealed class MenuRoadTests
         Assert.Equal((0, ModeType.Transport_mode), (PrefKeys.GetCoins(), MainMenu_Manager.CurrentMode));
     }
 
+    [Theory]
+    [InlineData("{}", false, "Play")]
+    [InlineData("""{"MenuAds": false}""", true, "Play")]
+    [InlineData("""{"MenuAds": false, "AdsStrategy": true}""", false, "Play")]
+    [InlineData("""{"PausedAds": false}""", false, "Play")]
+    [InlineData("""{"PausedAds": false}""", true, "Career", "Next", "Customise", "Done")]
+    [InlineData("""{"MenuAds": false}""", false, "Career", "Next", "Customise", "Done", "Next", "Start")]
+    public void An_interstitial_comes_only_where_its_rule_allows(string remote, bool shows, params string[] road)
+    {
+        using var game = new ServedGame();
+        var rig = game.Settle(remote);
+        foreach (string control in road)
+        {
+            Assert.False(App.IsPaused);
+            TimerChecker.Instance!.canShowAd = true;
+            rig.Click(control);
+            rig.Run(2.2);
+        }
+
+        Assert.Equal(shows, App.IsPaused);
+    }
+
+    [Fact]
+    public void Starting_a_career_job_asks_for_an_interstitial_and_goes_on_after_it()
+    {
+        using var visit = new MenuVisit();
+        visit.GoOnline();
+        Preferences.SetInt(CareerProgress.OpensOnLevelsKey, 1);
+        visit.Rig.Load(SceneNames.MainMenu);
+        visit.Rig.Run(1);
+        (TimerChecker.Instance!.PausedAds, TimerChecker.Instance.canShowAd) = (false, true);
+        visit.Click("Start", "Close ad");
+
+        Assert.Equal(SceneNames.Career, visit.Arrive());
+    }
+
     [Fact]
     public void The_roads_are_reported_to_analytics()
     {

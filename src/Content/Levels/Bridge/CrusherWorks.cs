@@ -12,6 +12,13 @@ internal static class CrusherWorks
 
     private static readonly Vector3 BeltLift = V(0, 0.38f, 0);
 
+    /// <summary>One lit and one dark length of the running lights.</summary>
+    private static readonly PixelPicture Dash = new(
+        8,
+        1,
+        () => [.. Enumerable.Range(0, 8).Select(x => (Colour.White * (x < 4 ? 1 : 0.12f)).Packed)]
+    );
+
     public static CrusherController AddTo(SceneObject site, Paint rock, int rocksInTheMouth = 9)
     {
         var works = site.AddChild("Crusher works").At(Quarry.Crusher);
@@ -32,6 +39,14 @@ internal static class CrusherWorks
             },
             BeltHead + BeltLift
         );
+        var lights = stone.AddPart("Running lights", MeshCache.Of(DrawRunningLights));
+        lights.Get<MeshView>().Material = new()
+        {
+            Picture = Dash,
+            Unlit = true,
+            Colour = Theme.Gold,
+        };
+        lights.Add(new TextureMoverScript1 { Forward = true, scrollSpeed = 2 });
         var run = new Motion(10);
         for (int i = 0; i < rocksInTheMouth; i++)
             Swallow(
@@ -80,6 +95,18 @@ internal static class CrusherWorks
 
     private static void DrawBelt(MeshBuilder mesh) =>
         mesh.Beam(Palette.Rubber * 1.3f, BeltFoot + V(0, 0.3f, 0), BeltHead + V(0, 0.3f, 0), 1.1f, 0.1f);
+
+    private static void DrawRunningLights(MeshBuilder mesh)
+    {
+        foreach (int side in Forms.EitherSide)
+            mesh.Beam(
+                Palette.White,
+                BeltFoot + V(0, 0.2f, side * 0.78f),
+                BeltHead + V(0, 0.2f, side * 0.78f),
+                0.08f,
+                0.1f
+            );
+    }
 
     private static void DrawLamp(MeshBuilder mesh)
     {

@@ -27,6 +27,7 @@ internal static class Fireworks
         var display = parent.AddChild("Fireworks", active: false).At(new(middle));
         var speaker = display.Add(new SoundSource());
         var round = new Motion(Colours.Length * Interval, loops: true);
+        var shells = new Particles[Colours.Length];
         for (int i = 0; i < Colours.Length; i++)
         {
             // Steps of three through seven places scatter the bursts without leaving a gap.
@@ -34,13 +35,15 @@ internal static class Fireworks
                 V((i * 3 % Colours.Length + 0.5f) / Colours.Length, Noise.Hash(i, 1), Noise.Hash(i, 2))
                 - new Vector3(0.5f);
             var style = Stars with { StartColour = Colours[i], EndColour = Colours[i].WithAlpha(0) };
-            var shell = display
+            var shell = shells[i] = display
                 .AddChild("Shell", place * area)
                 .Add(new Particles { Style = style, PlaysWhenEnabled = false });
             round
                 .At((i + 0.5f) * Interval, shell.Play)
                 .At((i + 0.5f) * Interval, () => speaker.PlayOnce(SiteSounds.Blast, 0.2f));
         }
+        // The display opens with every shell at once.
+        display.Add(new ParticlesPlay { Part = shells });
         display.Add(new Animator()).State("fire", round);
         return display;
     }

@@ -6,7 +6,7 @@ namespace Girder.Content;
 internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
 {
     private const float Lane = 2;
-    private const float FinaleSeconds = 9;
+    private const float OnBoardSeconds = 3;
 
     public static readonly Pose StartLine = At(92, Lane, Yard.West);
     public static readonly Pose Finish = At(-70, Lane, Yard.West);
@@ -34,6 +34,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
         );
         level.Weather(weather.night);
         Dress(level);
+        var truck = level.Roster[VehicleType.TruckDumper];
         var fireworks = Fireworks.AddTo(level.Root, Origin.Position + V(0, 20, 8), V(80, 10, 10));
 
         var toRibbon = level
@@ -42,13 +43,20 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
             .Advising("Over to you! Go steadily, and keep clear of the crowd on both sides.");
         var crossing = toRibbon.Then(level.Stage("Cross the bridge")).OnBegin(() => fireworks.Active = true);
         AddRibbon(level, toRibbon);
+        var handler = truck.Get<PlayerHandler>();
+        handler.sideViewCam = level.ShotOnBoard(
+            truck,
+            OnRoad(Festivities.ArchX + 12, Lane, Yard.West).Offset(V(0, 4.4f, 0)),
+            seat: V(0, 4.2f, 2)
+        );
+        toRibbon.OnEnd(() => handler.ParkingCam(OnBoardSeconds));
         Gate(toRibbon, Festivities.ArchX);
         Gate(crossing, -RampFoot + 6);
         crossing
             .Then(level.Bay(Finish, BaySize.Truck, "Stop in front of the town's crowd"))
             .Then(level.Stage("The bridge is open"))
             .OnBegin(level.Fade)
-            .Showing(AddFinale(level));
+            .Showing(OpeningFinale.AddTo(level, truck));
     }
 
     /// <summary>Ends a step when the truck passes a line across the road.</summary>
@@ -108,39 +116,5 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
             cutting.OnEnd(() => half.TurnTo(V(15, yaw + side * 88, 0), 1.2f));
         }
         cutting.OnEnd(() => SoundManager.instance.IfAlive()?.Rewarded_Sound_Play());
-    }
-
-    private static SceneObject AddFinale(LevelBuilder level)
-    {
-        var (from, to, middle) = (
-            At(-24, -40).Position + V(0, 1, 0),
-            At(14, -58).Position + V(0, 6, 0),
-            Origin.Position + V(0, 9, 0)
-        );
-        var shot = level.Shot("Finale", from, middle, 55);
-        var caption = level.Hud.Messages.Plate("Caption", Anchor.Bottom(44, 820, 64));
-        var flight = new Motion(FinaleSeconds + 4)
-            .At(FinaleSeconds, () => caption.Active = false)
-            .Drive(t => shot.Pose = Pose.Looking(Mix(from, to, Smooth(0, FinaleSeconds + 4, t)), middle));
-        shot.Add(new Animator()).State("fly", flight);
-
-        caption.Active = false;
-        caption.Add(
-            new SingleCharacotr_cutScenes
-            {
-                text = ["From two bare banks to this. The bridge is open, and you built it!"],
-                textComponent = caption.Title("", Anchor.Fill(16, 0, 16, 0), size: 23).Centred(),
-                timeLapse = 0.05f,
-                source = caption.Add(new SoundSource { Clip = Jingles.Reward }),
-            }
-        );
-        shot.Add(new ObjectOnOffSc { ObjectToOn = [caption] });
-
-        var finale = level.Root.AddChild("Closing scene", active: false);
-        finale.Add(
-            new EnableEvent { Onstart = { level.Roster[VehicleType.TruckDumper].Get<PlayerHandler>().FreezCar } }
-        );
-        finale.Add(new TimeLineCutScene { cutScenePlay = shot, waitForCutScene = FinaleSeconds - 1 });
-        return finale;
     }
 }

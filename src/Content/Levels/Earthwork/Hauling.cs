@@ -42,7 +42,11 @@ internal static class Hauling
         var stage = bay.Holds($"{(isLaid ? "Laying" : "Tipping")} the {NameOf(cargo)}")
             .OnBegin(() => truck.SandinArea = truck.ConcreteinArea = truck.AsphaltinArea = site)
             .OnBegin(bay.Zone.StartDumping)
-            .Showing(isLaid ? bay.Shot(V(18, 7.5f, 0), V(0, 1.8f, 7)) : bay.Shot(V(12, 5, -8), V(0, 2, -2.8f)))
+            .Showing(
+                isLaid
+                    ? bay.Shot(V(18, 7.5f, 0), V(0, 1.8f, 7))
+                    : level.ShotRound(bay.Place.PointToWorld(V(12, 5, -8)), bay.Place.PointToWorld(V(0, 2, -2.8f)))
+            )
             .Lasting(DumpingSeconds);
         return isLaid ? stage.OnBegin(() => Creep(truck.Owner, bay.Place, look)) : stage;
     }

@@ -52,6 +52,7 @@ internal sealed class DrivingControls
     {
         Canvas = scene.Hud("Driving controls", active: false);
         Canvas.Add(new CanvasGroup());
+        Canvas.Add(new controlsEnabler());
         AddSpeedometer();
         Buttons = Canvas.Area("Pedals and steering");
         Buttons.Add(

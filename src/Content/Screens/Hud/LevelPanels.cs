@@ -19,6 +19,7 @@ internal static class LevelPanels
     {
         var popup = canvas.AnimatedPopup(title, 640, 316, Icons.HardHat);
         popup.Root.Name = "Objective";
+        popup.Root.Add(new ObjectivePanelActivate());
         var text = popup.Body.Text("", size: 22, lines: 4).Aligned(Align.Start, Align.Start);
         return (
             popup,
@@ -68,7 +69,16 @@ internal static class LevelPanels
     public static void AddStars(Popup complete)
     {
         var row = complete.Body.Row(Anchor.Sized(0, 92), gap: 10);
-        row.Add(new starFxController { starFX = [.. new[] { 62, 74, 88, 74, 62 }.Select(AddStar)] });
+        var stars = row.Add(new starFxController { starFX = [.. new[] { 62, 74, 88, 74, 62 }.Select(AddStar)] });
+
+        // The middle star gets a ring when the last one lights.
+        var ring = stars
+            .starFX[2]
+            .Shape(Colour.Clear, Anchor.Fill(-4), Image.Round)
+            .Outlined(Theme.Gold.WithAlpha(0.5f), 3)
+            .Owner;
+        row.Add(new LevelCompleteVfx { starFx = ring, MyStarVFXController = stars });
+        stars.starFX[^1].Add(new ObjectOnOffSc { ObjectToOn = [ring] });
 
         SceneObject AddStar(int size)
         {

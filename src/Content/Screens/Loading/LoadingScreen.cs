@@ -9,6 +9,7 @@ public static class LoadingScreen
         var canvas = scene.Hud("Loader", CanvasOrder.Loading);
         canvas.Get<Canvas>().UsesWholeScreen = true;
         var panel = canvas.Modal("Loading panel", dimming: 1);
+        panel.Add(new HandleBannerBeforeSceneChange());
         var photo = panel.Photo(null, Anchor.WholeScreen);
         panel.Icon(Logo.Full, Anchor.TopLeft(36, 30, 232, 120));
         panel.FootShade(230);

@@ -32,6 +32,11 @@ internal static class ModePanel
         page.BackButton().OnClick(menu.Back_ModeSelection);
         var (toLevels, toGarage) = (page.NextButton(), page.NextButton());
         menu.NextButton_modeSelection.NextButton().OnClick(menu.OnNextModeSelection);
+        page.Caption("Pick a job to go on", Anchor.BottomRight(MenuPage.Margin, 20, 300, 60), size: 20)
+            .Aligned(Align.End)
+            .Owner.ShownWhile(() =>
+                !toLevels.Owner.Active && !toGarage.Owner.Active && !menu.NextButton_modeSelection.Active
+            );
 
         var popups = page.Scene.Menu("Sale", CanvasOrder.Popup);
         var (offer, refusal) = (popups.Page("Unlock mode").Owner, popups.Page("Not enough coins").Owner);

@@ -29,25 +29,38 @@ internal static class Questions
             .OnClick(Clicks.Play)
             .Opens(menu.RateUsYes, menu.StorePageLink, "store");
 
-        Ask(
-                menu.MoreGamesPanel,
-                "More games",
-                Icons.Tiles,
-                Icons.Truck,
-                "See what else we have built. The page opens in your browser."
-            )
-            .Answers("Later", menu.MoreNo, "Open")
-            .Opens(menu.MoreYes, menu.MoreGameLink, "games");
+        var more = Ask(
+            menu.MoreGamesPanel,
+            "More games",
+            Icons.Tiles,
+            null,
+            "See what else we have built. The page opens in your browser."
+        );
+        AddGameIcon(more.Card, menu.MoreGameLink);
+        more.Answers("Later", menu.MoreNo, "Open").Opens(menu.MoreYes, menu.MoreGameLink, "games");
 
-        Ask(
-                menu.PrivacyPolicyPanel,
-                "Privacy policy",
-                Icons.Shield,
-                Icons.Lock,
-                "Your progress stays on this computer. The full policy opens in your browser."
-            )
-            .Answers("Later", menu.PrivacyNo, "Read")
-            .Opens(menu.PrivacyYes, menu.PrivacyPolicyLink, "privacy");
+        var privacy = Ask(
+            menu.PrivacyPolicyPanel,
+            "Privacy policy",
+            Icons.Shield,
+            Icons.Lock,
+            "Your progress stays on this computer. The full policy opens in your browser."
+        );
+        privacy.Answers("Later", menu.PrivacyNo, "Read").Opens(menu.PrivacyYes, menu.PrivacyPolicyLink, "privacy");
+        privacy
+            .Card.Button("Ad units", Anchor.TopRight(24, 24, 120, 40), ButtonStyle.Glass)
+            .OnClick(menu.BtnClickSound)
+            .OnClick(menu.mediationCheck);
+    }
+
+    /// <summary>A tile that shows another picture each time, and leads to the games page.</summary>
+    private static void AddGameIcon(SceneObject card, string link)
+    {
+        Picture[] pictures = [Icons.Truck, Icons.Crane, Icons.Bridge];
+        var tile = card.Shape(Theme.Raised, Anchor.Top(104, 108, 108), radius: 24).Named("Game icon").Owner;
+        var icon = tile.Icon(pictures[0], Anchor.Fill(22), Theme.Gold)
+            .Owner.Add(new addicon { AddIcons = pictures, links = [.. pictures.Select(_ => link)] });
+        tile.Pressable().OnClick(Clicks.Play).Opens(icon.OpenLink, link, "games");
     }
 
     private static Popup Ask(SceneObject page, string title, Drawing badge, Drawing? art, string question)

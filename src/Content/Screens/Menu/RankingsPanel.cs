@@ -28,6 +28,7 @@ internal static class RankingsPanel
     public static void Fill(MainMenu_Manager menu)
     {
         var page = menu.DetailedRankingSystemPanel;
+        page.Add(new GameCenterController());
         var body = page.Row(MenuPage.Body, gap: 20);
         var kilometres = Table(body, "Most kilometres", Icons.Cup);
         var ratings = Table(body, "Best-rated crews", Icons.Star);

@@ -53,6 +53,8 @@ public static class OnlineServices
     private static MaxAdsManager AddAds(SceneObject host, IAttribution attribution)
     {
         var network = HouseAdScreens.AddTo(host);
+        host.Add(new AdmobController());
+        host.Add(new CustomBannerAd());
         var second = new AdmobAdsManager(Settings.GetText("SecondAppOpenUnit", "second-app-open"))
         {
             Network = host.Add(new HouseAppOpenAds { FullScreen = network.FullScreen }),
