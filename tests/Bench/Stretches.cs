@@ -8,6 +8,8 @@ internal sealed record Stretch(string Name, Action<Scene> Build, Playthrough? Pl
 /// <summary>Everything that the bench plays. A new drive is one more line.</summary>
 internal static class Stretches
 {
+    private const int RaceLevel = 5;
+
     public static IEnumerable<Stretch> All =>
         [
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
@@ -17,8 +19,15 @@ internal static class Stretches
                 "first level",
                 SceneList.All.Single(scene => scene.Name == SceneNames.Construction).Build,
                 Playthrough.All.Single(play => play is { Mode: Mode.Bridge, Index: 0 })
-            ),
+),
+ new("race", BuildRace, Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel })),
         ];
+
+    private static void BuildRace(Scene scene)
+    {
+        Preferences.SetInt(QuickProgress.LevelKey, RaceLevel);
+        SceneList.All.Single(each => each.Name == SceneNames.QuickMode).Build(scene);
+    }
 
     // The route is asked for late, so that planning the roads counts towards the load and not towards the first frame.
     private static IEnumerable<Stretch> Drives(string place, Func<Junction[]> route, float fromMetres = 0) =>

@@ -16,4 +16,15 @@ internal static class LevelRig
         rig.Run(1);
         return rig;
     }
+
+    /// <summary>The game a second into the quick scene, with that level stored.</summary>
+    public static Rig StartQuick(int index)
+    {
+        var rig = new Rig(SceneList.All);
+        rig.Load(SceneNames.MainMenu);
+        Preferences.SetInt(QuickProgress.LevelKey, index);
+        rig.Load(SceneNames.QuickMode);
+        rig.Run(1);
+        return rig;
+    }
 }

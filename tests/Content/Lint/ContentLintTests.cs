@@ -5,6 +5,8 @@ public sealed class ContentLintTests
     public static TheoryData<string> SceneNamesOutsidePlay =>
         [SceneNames.Gate, SceneNames.Splash, SceneNames.MainMenu, SceneNames.QuickGarage, SceneNames.World];
 
+    public static TheoryData<int> QuickLevels => [.. Enumerable.Range(0, QuickJobs.All.Count)];
+
     public static IEnumerable<object[]> ConstructionLevels =>
         ConstructionLevel.All.Select(level => new object[] { level.Mode, level.Index });
 
@@ -51,6 +53,17 @@ public sealed class ContentLintTests
                 .. notes.Select(note => (hud.NotificationDescription, note)),
             ]),
         ]);
+    }
+
+    [Theory]
+    [MemberData(nameof(QuickLevels))]
+    public void TheQuickLevelIsSound(int index)
+    {
+        using var rig = LevelRig.StartQuick(index);
+        var start = Scenes.Find<LevelNecessarySettings>()!.SpawnPoint;
+        var bays = Scenes.Objects(includeInactive: true).Where(each => each.Name is "Bay" or "Checkpoint" or "Greeter");
+
+        AssertNone([.. rig.Log.Errors, .. SceneLint.Wiring(), .. bays.Append(start).SelectMany(SceneLint.Footing), .. SceneLint.Texts()]);
     }
 
     [Fact]

@@ -1,0 +1,142 @@
+namespace Girder.Content.Tests;
+
+public sealed class QuickLevelTests
+{
+    private const int SkyHookLevel = 2;
+    private const int RaceLevel = 5;
+
+    private static NewMode_Players_Set Set => NewMode_Players_Set._instance;
+
+    [Theory]
+    [InlineData(-2)]
+    [InlineData(-1)]
+    [InlineData(10)]
+    public void With_an_invalid_stored_level_the_player_can_still_pause_and_go_home(int stored)
+    {
+        using var rig = LevelRig.StartQuick(stored);
+        var manager = LevelManager_New._instance;
+        Assert.Equal(["Selected level index is out of bounds."], rig.Log.Errors);
+        Assert.DoesNotContain([.. manager.levelObjects, .. manager.BGs, .. manager.BGsPausedPanel], each => each.Active);
+        Assert.NotNull(Camera.Current);
+
+        rig.Tap(Key.Escape);
+        rig.Run(1);
+        rig.Click("Home");
+
+        rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu);
+    }
+
+    [Fact]
+    public void The_doubling_pays_once_and_only_for_a_video_watched_to_its_end()
+    {
+        using var game = new ServedGame();
+        var rig = game.Settle();
+        rig.Load(SceneNames.QuickMode);
+        rig.Run(1);
+        rig.Click("OK");
+        int before = PrefKeys.GetCoins();
+        LevelManager_New._instance.LevelCompleted();
+        Set.CompletePanel.Active = true;
+
+        foreach (var (watched, earned, shown) in new[] { (0.5, 1000, "1000"), (6, 2000, "2000") })
+        {
+            rig.Run(6);
+            rig.Click("Double it");
+            rig.Run(watched);
+            rig.Tap(Key.Escape);
+            rig.Run(1);
+            Assert.Equal((before + earned, shown), (PrefKeys.GetCoins(), LevelManager_New._instance.Totalcoins.Text));
+        }
+        Assert.Null(rig.FindControl("Double it"));
+    }
+
+    [Theory]
+    [InlineData(1, 300, true)]
+    [InlineData(RaceLevel, 600, false)]
+    [InlineData(7, 230, true)]
+    [InlineData(9, 300, false)]
+    public void The_level_sets_the_torque_and_whether_traffic_starts(int level, float torque, bool hasTraffic)
+    {
+        using var rig = LevelRig.StartQuick(level);
+        rig.Run(2);
+
+        Assert.Equal((torque, hasTraffic), (Set.SelectedTruck.Get<MotorVehicle>().Torque, Set.Traffic.Active));
+    }
+
+    [Fact]
+    public void The_rivals_wait_for_the_start_and_then_drive_the_whole_lap_on_the_road_past_a_player_who_stands()
+    {
+        using var rig = LevelRig.StartQuick(RaceLevel);
+        var rivals = Scenes.FindAll<RaceStandings>(includeInactive: true).Single().Rivals;
+        rig.Click("OK");
+        rig.Run(8.5);
+        Assert.All(rivals, rival => Assert.Equal(0, rival.Speed, 0.01));
+
+        float widest = 0;
+        rig.RunUntil(
+            () =>
+            {
+                widest = Math.Max(widest, rivals.Max(rival => Math.Abs(rival.Across)));
+                return rivals.All(rival => rival.Covered > RaceCourse.Line.Length);
+            },
+            timeLimit: 220
+        );
+
+        Assert.InRange(widest, 0, Road.HalfWidth - 1);
+        Assert.All(rivals, rival => Assert.Equal(0, rival.Get<MotorVehicle>().Recoveries));
+    }
+
+    [Fact]
+    public void The_helicopter_flies_by_the_stick_and_its_load_swings_on_a_rope_that_holds()
+    {
+        using var rig = LevelRig.StartQuick(SkyHookLevel);
+        var rope = Scenes.Find<RopeAttach>()!;
+        Assert.False(Set.SelectedTruck.Active);
+        rig.Click("OK");
+        rope.Get<Body>().Teleport(Airfield.PlaneStand.Offset(V(0, 14, -20)));
+        PushStick(() => rope.AttachBtn.Active);
+        rig.RunUntil(() => rig.FindControl("Hook on") != null);
+        rig.Click("Hook on");
+
+        double until = Clock.Now + 6;
+        PushStick(() => Clock.Now > until);
+        float trailing = LoadOffset().Z;
+        float swungAhead = 0;
+        for (int frame = 0; frame < 200; frame++, rig.Frame())
+            swungAhead = Math.Max(swungAhead, LoadOffset().Z);
+        rig.Run(12);
+
+        Assert.True(trailing < -0.5f && swungAhead > 0.5f, $"It trailed by {trailing} m and swung ahead by {swungAhead} m.");
+        Assert.InRange(Vector3.Distance(LoadOffset(), V(0, -SlungLoad.Drop, 0)), 0, 0.6);
+        var points = Scenes.Find<RopeLine>()!.Get<Line>().Points;
+        Assert.All(points.Zip(points.Skip(1), Vector3.Distance), length => Assert.InRange(length, 0.5, 2));
+
+        Vector3 LoadOffset() => rope.Owner.Pose.PointToLocal(rope.TrailertoDrop.Position);
+
+        void PushStick(Func<bool> isEnough)
+        {
+            rig.Hold("Pad");
+            rig.Input.MovePointer(Input.Pointer - new Vector2(0, 60));
+            rig.RunUntil(isEnough);
+            rig.LetGo();
+        }
+    }
+
+    [Fact]
+    public void A_rope_holds_together_on_every_axis_even_without_its_springs()
+    {
+        using var rig = new Rig();
+        var segments = rig.Open(scene =>
+        {
+            var rope = scene.Add("Rope", V(0, 50, 0));
+            rope.Add(new RopeController { ropeSpring = 0, ropeDamping = 0 });
+            return Enumerable.Range(0, 5).Select(i => rope.AddChild("Segment", V(0, i * 0.5f, 0))).ToArray();
+        });
+        rig.Frame();
+        segments[0].Get<Body>().Velocity = V(9, 0, -9);
+        rig.Run(4);
+
+        Assert.Equal([true, true, true, true, false], segments.Select(segment => segment.Has<Body>(out _)));
+        Assert.All(segments.Zip(segments.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0, 1.8));
+    }
+}
