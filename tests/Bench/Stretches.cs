@@ -19,8 +19,8 @@ internal static class Stretches
                 "first level",
                 SceneList.All.Single(scene => scene.Name == SceneNames.Construction).Build,
                 Playthrough.All.Single(play => play is { Mode: Mode.Bridge, Index: 0 })
-),
- new("race", BuildRace, Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel })),
+            ),
+            new("race", BuildRace, Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel })),
         ];
 
     private static void BuildRace(Scene scene)

@@ -12,7 +12,7 @@ internal static class QuickScene
         var world = new GameplayStage(scene);
         var hud = new TruckHud(scene, world.Route, index, job?.Title ?? "");
         var levels = AddSlots(scene.Add("Levels"), "Level", QuickJobs.All.Count);
-        var players = AddSlots(scene.Add("Trucks"), "Truck", TruckDesign.All.Count());
+        var players = AddSlots(scene.Add("Trucks"), "Truck", TruckDesign.All.Length);
         var truck = new GarageTruck(players[truckIndex], truckIndex);
         truck.MakeDrivable().TakesInput = true;
         AddTriggers(truck.Owner, truckIndex, world, hud);

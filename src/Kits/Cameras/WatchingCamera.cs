@@ -4,7 +4,7 @@ namespace Girder.Kits;
 public sealed class WatchingCamera : Component
 {
     private const float NarrowestView = 12;
-    private const float WidestView = 66;
+    private const float WidestView = 70;
 
     public required SceneObject Subject;
     public required SceneObject Other;
@@ -19,12 +19,8 @@ public sealed class WatchingCamera : Component
     {
         var (first, second) = (Subject.Position - Owner.Position, Other.Position - Owner.Position);
         float apart = MathF.Acos(Math.Min(1, Vector3.Dot(Unit(first), Unit(second))));
-        var (firstRoom, secondRoom) = (MathF.Atan2(Margin, first.Length()), MathF.Atan2(Margin, second.Length()));
-        float view = Math.Max(apart + firstRoom + secondRoom, 2 * Math.Max(firstRoom, secondRoom));
-        // The nearer of the two takes up more of the picture, so the aim leans its way.
-        Owner.Rotation = Rotations.Looking(
-            Mix(Unit(first), Unit(second), (view / 2 - firstRoom) / Math.Max(apart, 0.001f))
-        );
+        float view = apart + 2 * MathF.Atan2(Margin, Math.Min(first.Length(), second.Length()));
+        Owner.Rotation = Rotations.Looking(Unit(first) + Unit(second));
         var camera = Get<Camera>();
         camera.FieldOfView = Math.Clamp(view / Degree, NarrowestView, WidestView);
         camera.Enabled = first.Length() < Range;

@@ -16,7 +16,10 @@ public sealed class QuickLevelTests
         using var rig = LevelRig.StartQuick(stored);
         var manager = LevelManager_New._instance;
         Assert.Equal(["Selected level index is out of bounds."], rig.Log.Errors);
-        Assert.DoesNotContain([.. manager.levelObjects, .. manager.BGs, .. manager.BGsPausedPanel], each => each.Active);
+        Assert.DoesNotContain(
+            [.. manager.levelObjects, .. manager.BGs, .. manager.BGsPausedPanel],
+            each => each.Active
+        );
         Assert.NotNull(Camera.Current);
 
         rig.Tap(Key.Escape);
@@ -106,7 +109,10 @@ public sealed class QuickLevelTests
             swungAhead = Math.Max(swungAhead, LoadOffset().Z);
         rig.Run(12);
 
-        Assert.True(trailing < -0.5f && swungAhead > 0.5f, $"It trailed by {trailing} m and swung ahead by {swungAhead} m.");
+        Assert.True(
+            trailing < -0.5f && swungAhead > 0.5f,
+            $"It trailed by {trailing} m and swung ahead by {swungAhead} m."
+        );
         Assert.InRange(Vector3.Distance(LoadOffset(), V(0, -SlungLoad.Drop, 0)), 0, 0.6);
         var points = Scenes.Find<RopeLine>()!.Get<Line>().Points;
         Assert.All(points.Zip(points.Skip(1), Vector3.Distance), length => Assert.InRange(length, 0.5, 2));
@@ -137,6 +143,9 @@ public sealed class QuickLevelTests
         rig.Run(4);
 
         Assert.Equal([true, true, true, true, false], segments.Select(segment => segment.Has<Body>(out _)));
-        Assert.All(segments.Zip(segments.Skip(1)), pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0, 1.8));
+        Assert.All(
+            segments.Zip(segments.Skip(1)),
+            pair => Assert.InRange(Vector3.Distance(pair.First.Position, pair.Second.Position), 0, 1.8)
+        );
     }
 }

@@ -25,7 +25,13 @@ public sealed class TruckModeTests : IDisposable
     [InlineData(SceneNames.QuickMode, 0, 2, 0, 2)]
     [InlineData(SceneNames.Career, 1, 1, 1000, 2)]
     [InlineData(SceneNames.Career, 1, 2, 0, 2)]
-    public void A_level_pays_once_and_only_from_the_frontier_on(string mode, int level, int frontier, int pay, int after)
+    public void A_level_pays_once_and_only_from_the_frontier_on(
+        string mode,
+        int level,
+        int frontier,
+        int pay,
+        int after
+    )
     {
         string frontierKey = mode == SceneNames.Career ? "HighestUnlockedLevel_CareerMode" : "HighestUnlockedLevel";
         Preferences.SetInt(frontierKey, frontier);
@@ -34,7 +40,10 @@ public sealed class TruckModeTests : IDisposable
         Win();
         manager.LevelCompleted();
 
-        Assert.Equal((pay, $"{pay}", after), (PrefKeys.GetCoins(), manager.Totalcoins.Text, Preferences.GetInt(frontierKey)));
+        Assert.Equal(
+            (pay, $"{pay}", after),
+            (PrefKeys.GetCoins(), manager.Totalcoins.Text, Preferences.GetInt(frontierKey))
+        );
     }
 
     [Theory]
@@ -44,26 +53,46 @@ public sealed class TruckModeTests : IDisposable
     [InlineData(SceneNames.Career, 1, "Next", SceneNames.MainMenu, 2, 1)]
     [InlineData(SceneNames.Career, 2, "Next", SceneNames.MainMenu, 2, 0)]
     [InlineData(SceneNames.Career, 1, "Restart", SceneNames.Career, 1, 0)]
-    public void The_ways_on_lead_where_they_should(string mode, int level, string button, string scene, int stored, int onLevel)
+    public void The_ways_on_lead_where_they_should(
+        string mode,
+        int level,
+        string button,
+        string scene,
+        int stored,
+        int onLevel
+    )
     {
         Open(mode, level);
         Win();
 
         Leave(button);
 
-        Assert.Equal((scene, stored, onLevel), (Scenes.Active.Name, Preferences.GetInt(LevelKey(mode)), Preferences.GetInt("OnLevel")));
+        Assert.Equal(
+            (scene, stored, onLevel),
+            (Scenes.Active.Name, Preferences.GetInt(LevelKey(mode)), Preferences.GetInt("OnLevel"))
+        );
         Assert.Equal(button == "Next" && level == LevelCount - 1, rig.Log.Lines.Contains("All levels completed!"));
     }
 
     [Theory]
     [InlineData(SceneNames.QuickMode, 0, 1)]
     [InlineData(SceneNames.Career, 1, 0)]
-    public void Only_the_career_restores_time_and_forgets_its_level_screen_on_going_home(string mode, float scale, int onLevel)
+    public void Only_the_career_restores_time_and_forgets_its_level_screen_on_going_home(
+        string mode,
+        float scale,
+        int onLevel
+    )
     {
         Preferences.SetInt("OnLevel", 1);
         Open(mode, 1);
         Assert.All(
-            [manager.levelObjects, manager.BGs, manager.BGsFailedPanel, manager.BGsPausedPanel, manager.BgsObjectivePanel],
+            [
+                manager.levelObjects,
+                manager.BGs,
+                manager.BGsFailedPanel,
+                manager.BGsPausedPanel,
+                manager.BgsObjectivePanel,
+            ],
             perLevel => Assert.Equal([false, true, false], perLevel.Select(each => each.Active))
         );
         rig.Tap(Key.Escape);
@@ -71,16 +100,22 @@ public sealed class TruckModeTests : IDisposable
 
         Leave("Home");
 
-        Assert.Equal((SceneNames.MainMenu, scale, onLevel), (Scenes.Active.Name, Clock.Scale, Preferences.GetInt("OnLevel")));
+        Assert.Equal(
+            (SceneNames.MainMenu, scale, onLevel),
+            (Scenes.Active.Name, Clock.Scale, Preferences.GetInt("OnLevel"))
+        );
     }
 
-    private static string LevelKey(string mode) => mode == SceneNames.Career ? "SelectedLevel_CareerMode" : "SelectedLevel";
+    private static string LevelKey(string mode) =>
+        mode == SceneNames.Career ? "SelectedLevel_CareerMode" : "SelectedLevel";
 
     private void Build(Scene scene)
     {
         hud = new TruckHud(scene, GoalMarkers.AddRoute(scene), Preferences.GetInt(LevelKey(scene.Name)), "A job");
         manager = hud.Serve<TruckModeManager>(
-            scene.Name == SceneNames.Career ? new UIManager { CompletedPanel = hud.Complete, FailedPanel = hud.Failure } : new LevelManager_New(),
+            scene.Name == SceneNames.Career
+                ? new UIManager { CompletedPanel = hud.Complete, FailedPanel = hud.Failure }
+                : new LevelManager_New(),
             [.. Enumerable.Range(0, LevelCount).Select(_ => scene.Add("Level"))],
             [.. Enumerable.Repeat(Icons.Truck, LevelCount)]
         );

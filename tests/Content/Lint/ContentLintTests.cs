@@ -63,7 +63,12 @@ public sealed class ContentLintTests
         var start = Scenes.Find<LevelNecessarySettings>()!.SpawnPoint;
         var bays = Scenes.Objects(includeInactive: true).Where(each => each.Name is "Bay" or "Checkpoint" or "Greeter");
 
-        AssertNone([.. rig.Log.Errors, .. SceneLint.Wiring(), .. bays.Append(start).SelectMany(SceneLint.Footing), .. SceneLint.Texts()]);
+        AssertNone([
+            .. rig.Log.Errors,
+            .. SceneLint.Wiring(),
+            .. bays.Append(start).SelectMany(SceneLint.Footing),
+            .. SceneLint.Texts(),
+        ]);
     }
 
     [Fact]

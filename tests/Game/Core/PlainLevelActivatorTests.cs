@@ -8,7 +8,13 @@ public sealed class PlainLevelActivatorTests
     [InlineData(9, nameof(NewMode_LevelManager.OnNextButton), SceneNames.QuickMode, 10, null)]
     [InlineData(-2, nameof(NewMode_LevelManager.Restart), SceneNames.QuickMode, -2, null)]
     [InlineData(3, nameof(NewMode_LevelManager.Home), SceneNames.MainMenu, 3, null)]
-    public void Its_buttons_store_a_level_and_the_next_scene_shows_that_one_if_there_is_one(int level, string button, string scene, int stored, int? shown)
+    public void Its_buttons_store_a_level_and_the_next_scene_shows_that_one_if_there_is_one(
+        int level,
+        string button,
+        string scene,
+        int stored,
+        int? shown
+    )
     {
         using var rig = new Rig([new(SceneNames.MainMenu, _ => { }), new(SceneNames.QuickMode, Build)]);
         Preferences.SetInt("SelectedLevel", level);
@@ -18,7 +24,10 @@ public sealed class PlainLevelActivatorTests
         rig.Run(7);
 
         Assert.Equal((scene, stored), (Scenes.Active.Name, Preferences.GetInt("SelectedLevel")));
-        Assert.Equal(shown == null ? [] : [$"Level {shown}"], Scenes.Objects().Select(each => each.Name).Where(name => name.StartsWith("Level ")));
+        Assert.Equal(
+            shown == null ? [] : [$"Level {shown}"],
+            Scenes.Objects().Select(each => each.Name).Where(name => name.StartsWith("Level "))
+        );
     }
 
     private static void Build(Scene scene)

@@ -9,7 +9,7 @@ internal sealed record PlayOptions(
     string? Shots,
     int Seed,
     int Fps,
-    int Truck,
+    int? Truck,
     bool Idle,
     bool Restart,
     int Meddle,
@@ -39,7 +39,13 @@ internal sealed record PlayOptions(
         };
         var seed = Number("--seed", "The game's random seed.", 1, int.MinValue, int.MaxValue);
         var fps = Number("--fps", "Frames a second of game time.", 60, 20, 240);
-        var truck = Number("--truck", "The truck for the quick mode and the career.", 0, 0, 7);
+        var truck = Number(
+            "--truck",
+            "The truck for the quick mode and the career; each in turn unless given.",
+            0,
+            0,
+            7
+        );
         var jobs = Number("--jobs", "How many levels are played side by side.", Environment.ProcessorCount, 1, 256);
         var idle = new Option<bool>("--idle")
         {
@@ -81,7 +87,7 @@ internal sealed record PlayOptions(
                     given.GetValue(shots),
                     given.GetValue(seed),
                     given.GetValue(fps),
-                    given.GetValue(truck),
+                    given.GetResult(truck) is { Implicit: false } ? given.GetValue(truck) : null,
                     given.GetValue(idle),
                     given.GetValue(restart),
                     given.GetValue(meddle),
@@ -98,10 +104,12 @@ internal sealed record PlayOptions(
         return BadUsage;
     }
 
+    public int TruckFor(Playthrough play) => Truck ?? play.Index % TruckDesign.All.Length;
+
     /// <summary>The command line that plays one level with these options.</summary>
     public IEnumerable<string> ArgumentsFor(Playthrough play) =>
         [
-            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {Truck} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
+            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
                 ' '
             ),
             .. Shots == null ? [] : new[] { "--shots", Shots },

@@ -24,7 +24,7 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         try
         {
             if (play.IsLevel)
-                PreparedSave.Write(folder.FullName, play, options.Truck);
+                PreparedSave.Write(folder.FullName, play, options.TruckFor(play));
             using var shots = album = options.Shots == null ? null : new Album(options.Shots, play);
             using var rig = new Rig(
                 SceneList.All,
@@ -91,7 +91,7 @@ internal sealed class Session(Playthrough play, PlayOptions options)
     private IEnumerable<Step> PlayLevel(Player player)
     {
         var family = ModeFamily.Of(play.Mode);
-        yield return new Step("enter the level", family.Enter(player, play, options.Truck));
+        yield return new Step("enter the level", family.Enter(player, play, options.TruckFor(play)));
         if (options.Meddle > 0)
             yield return new Meddler(player, family, seed: options.Seed * 100 + play.Index).Spoil(play, options.Meddle);
         yield return new Step("first go", Attempt(player, family)).Within(LongestLevel);

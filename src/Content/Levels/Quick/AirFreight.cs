@@ -40,7 +40,7 @@ internal static class AirFreight
                 level.Reversing(
                     RampEnd.Offset(V(0, 0, 4)),
                     metres: 28,
-                    eye: V(-11, 13, -12),
+                    eye: V(-13, 10, -10),
                     "Back up to the plane's ramp"
                 )
             )

@@ -26,7 +26,7 @@ internal static class OffTheBoat
         hoist.Reach(offshore);
 
         var bay = level.AheadOf(Harbour.CraneBay, trailer);
-        var eye = Harbour.CraneBay.PointToWorld(V(-5, 6.5f, -22));
+        var eye = Harbour.CraneBay.PointToWorld(V(2, 6, -25));
         var shot = level.Watch("Crane camera", eye, trailer.Bed, hoist.Tool, margin: 7.5f).Owner;
         shot.Add(new ObjectOnOffSc { ObjectToOff = [level.Hud.Driving.Canvas] });
         var locks = level.Hud.Machines.MachinePanel("Locks");

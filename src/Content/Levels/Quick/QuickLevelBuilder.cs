@@ -108,7 +108,7 @@ internal sealed class QuickLevelBuilder(
         var mark = stage.Object.AddChild("Goal").At(goal);
         Hud.Minimap.Highlighted.Add(mark.Add(new MapItem()));
         LayArrows(stage.Object, goal.PointToWorld(V(0, 0, metres)), goal.Position);
-        var view = Watch("Reversing camera", goal.PointToWorld(eye), Truck.Owner, mark, margin: 9);
+        var view = Watch("Reversing camera", goal.PointToWorld(eye), Truck.Owner, mark, margin: 7.5f);
         view.Range = metres + eye.Length() + 25;
         return stage.Showing(view.Owner).OnBegin(Car.Halt).OnBegin(Fade).OnEnd(Fade);
     }

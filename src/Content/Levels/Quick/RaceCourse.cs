@@ -25,7 +25,7 @@ internal static class RaceCourse
         {
             Put(Barriers.Trestle, At(along, side * 5.8f).Offset(default, -side * 90));
             Put(Onlookers.Neighbours(number + side + 1), At(along, side * 7.4f).Offset(default, -side * 90));
-            Put(Signs.Flag(Finishes.Freight[number]), At(along + 4, side * 6.6f));
+            Put(Signs.Flag(Finishes.Freight[number]), At(number * 5 - 10.5f, side * 8.4f));
         }
 
         void Put(Prop prop, Pose at)

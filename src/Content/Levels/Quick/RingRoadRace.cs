@@ -57,7 +57,7 @@ internal static class RingRoadRace
         Racer AddRival(int place)
         {
             var root = parent.AddChild("Rival").At(GridPlace(place));
-            var car = new GarageTruck(root, (playersTruck + 1 + place) % TruckDesign.All.Count()).MakeDrivable();
+            var car = new GarageTruck(root, (playersTruck + 1 + place) % TruckDesign.All.Length).MakeDrivable();
             (root.Tag, car.Torque, car.Body.IsKinematic) = (Tags.Untagged, NewMode_Players_Set.RacingTorque, true);
             car.StartEngine();
             root.Add(new MapItem());

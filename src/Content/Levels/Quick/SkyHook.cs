@@ -58,7 +58,7 @@ internal static class SkyHook
         controls.DownHint.Add(new EnableEvent { Onstart = { sling.Steady } });
 
         var view = level.Root.AddChild("Flight camera");
-        view.Add(new Camera());
+        view.Add(new Camera { FieldOfView = 58 });
         view.Add(new FlightCamera { Target = helicopter });
         return helicopter.Owner.Add(
             new RopeAttach
@@ -76,7 +76,7 @@ internal static class SkyHook
                 HeliCamera = view,
                 CutSceneCam = level.Shot(
                     "Drop camera",
-                    DropZone.PointToWorld(V(-27, 5, -24)),
+                    DropZone.PointToWorld(V(-23, 4, -20)),
                     DropZone.PointToWorld(V(0, 8, 0))
                 ),
                 Particle = helicopter.Downwash!.Owner,

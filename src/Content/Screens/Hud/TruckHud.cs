@@ -28,7 +28,9 @@ internal sealed class TruckHud
         Minimap = MinimapDial.AddTo(Status, route);
         LevelPanels.AddPauseButton(Status, () => manager.onPuased());
         Messages = scene.Hud("Messages", CanvasOrder.Hud + 1);
-        (advice, AdviceText) = LevelPanels.AddMessage(Messages, "Advice", Icons.Info, top: 104);
+        (advice, AdviceText) = LevelPanels.AddMessage(Messages, "Advice", Icons.Info, top: 0);
+        // Under the task, where it hides neither the road ahead nor a load in the air.
+        AdviceText.Owner.Parent!.Get<UiBox>().Anchor = Anchor.TopLeft(20, 98, 460, 72);
 
         var fades = scene.Hud("Fades", CanvasOrder.Hud - 2);
         Fade = LevelPanels.AddFade(fades, "Fade", Theme.Night);
