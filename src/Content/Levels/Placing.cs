@@ -10,6 +10,10 @@ internal static class Placing
         return thing;
     }
 
+    /// <summary>Numbered, empty children, switched off, of which a scene fills only the one in play.</summary>
+    public static SceneObject[] AddSlots(this SceneObject parent, string name, int count) =>
+        [.. Enumerable.Range(1, count).Select(number => parent.AddChild($"{name} {number}", active: false))];
+
     /// <summary>An unseen box standing on a place in the world, which reports what enters it.</summary>
     public static SceneObject Zone(this SceneObject parent, string name, Pose place, Vector3 size, string tag = "")
     {

@@ -33,6 +33,9 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
 
     public weather Weather { get; init; }
 
+    /// <summary>A time of day in place of the weather's own.</summary>
+    public Sky? Sky { get; init; }
+
     /// <summary>Adds what else there is to see, such as the bridge so far, under an object at the world's origin.</summary>
     public Action<SceneObject>? Surroundings { get; init; }
 
@@ -46,12 +49,14 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
         {
             Viewpoint = Pose.Looking(target + towardsCamera * (Size * RoomRoundSubject / across), target),
             FieldOfView = FieldOfView,
-            Light = Weather switch
-            {
-                weather.night => Sky.Night,
-                weather.rain => Sky.Rain,
-                _ => Sky.Day,
-            },
+            Light =
+                Sky
+                ?? Weather switch
+                {
+                    weather.night => Sky.Night,
+                    weather.rain => Sky.Rain,
+                    _ => Sky.Day,
+                },
             FogDensity = Haze,
             WaitsFor = WorldWarmUp.IsDone,
         };

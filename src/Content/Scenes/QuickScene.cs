@@ -11,8 +11,8 @@ internal static class QuickScene
         var job = QuickJobs.All.ElementAtOrDefault(index);
         var world = new GameplayStage(scene);
         var hud = new TruckHud(scene, world.Route, index, job?.Title ?? "");
-        var levels = AddSlots(scene.Add("Levels"), "Level", QuickJobs.All.Count);
-        var players = AddSlots(scene.Add("Trucks"), "Truck", TruckDesign.All.Length);
+        var levels = scene.Add("Levels").AddSlots("Level", QuickJobs.All.Count);
+        var players = scene.Add("Trucks").AddSlots("Truck", TruckDesign.All.Length);
         var truck = new GarageTruck(players[truckIndex], truckIndex);
         truck.MakeDrivable().TakesInput = true;
         AddTriggers(truck.Owner, truckIndex, world, hud);
@@ -43,9 +43,6 @@ internal static class QuickScene
         hud.Follow(truck.Owner);
         world.Chase.Owner.Active = true;
     }
-
-    private static SceneObject[] AddSlots(SceneObject parent, string name, int count) =>
-        [.. Enumerable.Range(1, count).Select(number => parent.AddChild($"{name} {number}", active: false))];
 
     private static void AddTriggers(SceneObject truck, int index, GameplayStage world, TruckHud hud) =>
         truck.Add(

@@ -11,6 +11,7 @@ public static class SceneList
         new(SceneNames.CityBuilding, ConstructionScene.Build),
         new(SceneNames.QuickGarage, QuickGarageScene.Build),
         new(SceneNames.QuickMode, QuickScene.Build),
+        new(SceneNames.Career, CareerScene.Build),
         new(SceneNames.World, WorldScene.Build),
         new(SceneNames.Gate, GateScene.Build),
     ];

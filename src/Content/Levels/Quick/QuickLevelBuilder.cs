@@ -123,12 +123,4 @@ internal sealed class QuickLevelBuilder(
             GoalMarkers.AddGroundArrow(arrows).At(way.Offset(V(0, 0.09f, along)));
         return arrows;
     }
-
-    /// <summary>A worker who stands by and waves.</summary>
-    public SceneObject Greeter(Pose at, Look look)
-    {
-        var person = new PersonModel(Mark("Greeter", at), look);
-        person.Owner.Add(new EnableEvent { Onstart = { () => person.Animator.Play(PersonMotions.Wave) } });
-        return person.Owner;
-    }
 }

@@ -62,6 +62,14 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     /// <summary>A place in the world as an object, for fields that want one.</summary>
     public SceneObject Mark(string name, Pose at) => root.AddChild(name).At(at);
 
+    /// <summary>A worker who stands by and waves.</summary>
+    public SceneObject Greeter(Pose at, Look look)
+    {
+        var person = new PersonModel(Mark("Greeter", at), look);
+        person.Owner.Add(new EnableEvent { Onstart = { () => person.Animator.Play(PersonMotions.Wave) } });
+        return person.Owner;
+    }
+
     /// <summary>A cutscene camera, switched off, that takes the picture while it is on.</summary>
     public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45)
     {

@@ -73,7 +73,7 @@ internal static class Loads
         DrawStraps(mesh, Strap, CrateSize.Y, 0.66f, -0.74f);
     }
 
-    private static void DrawStraps(MeshBuilder mesh, Paint paint, float height, params ReadOnlySpan<float> along)
+    public static void DrawStraps(MeshBuilder mesh, Paint paint, float height, params ReadOnlySpan<float> along)
     {
         foreach (float z in along)
         {

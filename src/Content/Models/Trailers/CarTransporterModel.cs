@@ -10,7 +10,7 @@ public sealed class CarTransporterModel : RampTrailerModel
     private const float Kingpin = 6.4f;
     private const float Nose = Kingpin + 1;
     private const float Post = Width / 2 - 0.03f;
-    private const float RackHeight = 3.95f;
+    public const float RackHeight = 3.95f;
     private static readonly Vector3 ClimbFoot = V(0, DeckHeight, 0.6f);
     private static readonly Vector3 ClimbTop = V(0, NeckHeight, Kingpin - TractorRoom + 0.1f);
 

@@ -88,14 +88,14 @@ internal static class CareerScreen
         var facts = sheet.Grid(2, Anchor.Fill(14, 226, 14, 14), gap: 10);
         Fact(facts, Icons.Pin, "FROM", haul.From.Name);
         Fact(facts, Icons.Flag, "TO", haul.To.Name);
-        Fact(facts, Icons.Truck, $"LOAD, {haul.Tonnes} TONNES", haul.Load);
-        var (icon, sky) = haul.Weather switch
+        Fact(facts, Icons.Truck, $"LOAD, {haul.Freight.Tonnes} TONNES", haul.Freight.Load.Name);
+        var icon = haul.Light.Weather switch
         {
-            weather.night => (Icons.Star, "By night"),
-            weather.rain => (Icons.Drop, "In the rain"),
-            _ => (Icons.Bulb, "By day"),
+            weather.night => Icons.Star,
+            weather.rain => Icons.Drop,
+            _ => Icons.Bulb,
         };
-        Fact(facts, icon, "CONDITIONS", sky);
+        Fact(facts, icon, "CONDITIONS", haul.Light.Name);
         return sheet;
     }
 

@@ -17,8 +17,14 @@ internal sealed class HaulMap : Component
 
     protected override void OnWake()
     {
-        List<Vector3> road = [];
-        WorldRoads.Network(Owner.Scene).FindRoute(Haul.From.Pose, Haul.To.Pose.Position, road);
+        List<Vector3> road = [],
+            leg = [];
+        var network = WorldRoads.Network(Owner.Scene);
+        foreach (var (from, to) in Haul.Via.Prepend(Haul.From.Pose).Zip(Haul.Via.Append(Haul.To.Pose)))
+        {
+            network.FindRoute(from, to.Position, leg);
+            road.AddRange(leg);
+        }
         Vector2[] route =
         [
             .. road.Where((_, index) => index % PointsPerLeg == 0)

@@ -94,12 +94,6 @@ public sealed partial class TruckCustomization
         Preferences.Save();
     }
 
-    private static void Load(string key, Action<int> apply)
-    {
-        if (Preferences.Has(key))
-            apply(Preferences.GetInt(key));
-    }
-
     private static void ChangePart(SceneObject[] models, ref int current, int index, string key)
     {
         Clicks.Play();
@@ -121,11 +115,11 @@ public sealed partial class TruckCustomization
     {
         Keys.LoadPaint(truckMaterials);
         foreach (int index in Enumerable.Range(0, topAccessoryModels.Length))
-            Load(Keys.TopAccessory(index), value => ShowAccessory(index, value == 1));
-        Load(Keys.Rim, ChangeRims);
-        Load(Keys.Silencer, ChangeSilencer);
-        Load(Keys.TopHood, ChangeTopHood);
-        Load(Keys.FrontLights, ChangeFrontLights);
-        Load(Keys.FrontGrill, ChangeFrontGrill);
+            TruckKeys.Load(Keys.TopAccessory(index), value => ShowAccessory(index, value == 1));
+        TruckKeys.Load(Keys.Rim, ChangeRims);
+        TruckKeys.Load(Keys.Silencer, ChangeSilencer);
+        TruckKeys.Load(Keys.TopHood, ChangeTopHood);
+        TruckKeys.Load(Keys.FrontLights, ChangeFrontLights);
+        TruckKeys.Load(Keys.FrontGrill, ChangeFrontGrill);
     }
 }

@@ -16,6 +16,13 @@ public readonly record struct TruckKeys(string TruckName)
     public string FrontGrill => Prefix + "FrontGrill";
     public string Rim => Prefix + "Rim";
 
+    /// <summary>Applies the choice saved under a key, if there is one.</summary>
+    public static void Load(string key, Action<int> apply)
+    {
+        if (Preferences.Has(key))
+            apply(Preferences.GetInt(key));
+    }
+
     public string TopAccessory(int index) => $"{Prefix}TopAccessory_{index}";
 
     /// <summary>Gives each material its saved colour, if it has one.</summary>
