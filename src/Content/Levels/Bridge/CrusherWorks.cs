@@ -58,10 +58,14 @@ internal static class CrusherWorks
                 ),
                 at: 1.5f + i
             );
+        var belt = stone.AddChild("On the belt");
+        // Fed a bucket at a time, it gives half as much gravel.
+        if (rocksInTheMouth == 0)
+            belt.Add(new DeactivateChildren { deactivateCount = 1 });
         for (int i = 0; i < HeapsOnTheBelt; i++)
             Convey(
                 run,
-                stone.AddPart("Gravel", MeshCache.Of(DrawGravel), BeltFoot + BeltLift),
+                belt.AddPart("Gravel", MeshCache.Of(DrawGravel), BeltFoot + BeltLift),
                 lead: (float)i / HeapsOnTheBelt
             );
         stone.Add(new Animator()).State("run", run);
