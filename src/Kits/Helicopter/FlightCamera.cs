@@ -22,7 +22,7 @@ public sealed class FlightCamera : Component
         yaw = Settle(yaw, yaw + TurnBetween(yaw, Target.Owner.Pose.Yaw), ref yawSpeed, TurnSeconds, Clock.Delta);
         hanging = Settle(hanging, Target.Hanging, ref hangingSpeed, FramingSeconds, Clock.Delta);
         var pivot = Target.Owner.Position + V(0, 2, 0);
-        var arm = Vector3.Transform(V(0, 5, -18 - hanging * 0.35f), Rotations.Yaw(yaw));
-        Owner.Pose = Pose.Looking(boom.Reach(pivot, arm, [Target.Get<Body>()]), pivot + V(0, 1.5f - hanging * 0.3f, 0));
+        var arm = Vector3.Transform(V(0, 6.5f + hanging * 0.15f, -19 - hanging * 0.35f), Rotations.Yaw(yaw));
+        Owner.Pose = Pose.Looking(boom.Reach(pivot, arm, [Target.Get<Body>()]), pivot + V(0, 2 - hanging * 0.33f, 0));
     }
 }

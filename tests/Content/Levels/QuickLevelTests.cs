@@ -67,6 +67,35 @@ public sealed class QuickLevelTests
     }
 
     [Fact]
+    public void Hammering_the_key_loads_one_crate_at_a_time_and_then_frees_the_truck()
+    {
+        using var rig = LevelRig.StartQuick(1);
+        var (truck, loader) = (Set.SelectedTruck.Get<Body>(), BoxAnimationController._instance);
+        rig.Click("OK");
+        truck.Teleport(FuelStation.MechanicBay.Offset(V(1, 0, 1), yaw: 25));
+        rig.RunUntil(() => rig.FindControl("Load a crate") != null);
+
+        double began = Clock.Now;
+        while (!loader.BoxLoadingPanel.Active && Clock.Now < began + 20)
+            rig.Tap(Key.Space);
+
+        Assert.InRange(Clock.Now - began, 4, 5.5);
+        Assert.All(
+            loader.boxes.Zip(Loads.CratePlaces),
+            pair =>
+                Assert.InRange(
+                    Vector3.Distance(
+                        Set.SelectedTruck.Get<GarageTruck>().Deck.FindChild("Tray")!.PointToLocal(pair.First.Position),
+                        pair.Second
+                    ),
+                    0,
+                    0.15
+                )
+        );
+        Assert.Equal(0.01f, truck.Drag);
+    }
+
+    [Fact]
     public void The_rivals_wait_for_the_start_and_then_drive_the_whole_lap_on_the_road_past_a_player_who_stands()
     {
         using var rig = LevelRig.StartQuick(RaceLevel);

@@ -4,7 +4,7 @@ namespace Girder.Content;
 internal static class OffTheBoat
 {
     private const float OverTheShip = 24;
-    private const float CarriedHeight = 15;
+    private const float CarriedHeight = 18;
     private const float Seated = RoadTrailerModel.FloorHeight + Cabins.ContainerHeight;
 
     public static void Build(QuickLevelBuilder level)

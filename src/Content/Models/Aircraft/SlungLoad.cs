@@ -100,7 +100,7 @@ internal sealed class SlungLoad
             {
                 segmentLength = 2,
                 ropeMass = 1,
-                ropeSpring = 60,
+                ropeSpring = 240,
                 ropeDamping = 2,
             }
         );
