@@ -1,5 +1,6 @@
 namespace Girder.Window.Tests;
 
+/// <summary>Real key and pointer events reach the game.</summary>
 public sealed class InputTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using Girder.Desktop;
 
 namespace Girder.Window.Tests;
 
+/// <summary>The interface in the real window.</summary>
 public sealed class InterfaceTests
 {
     private static readonly Colour Red = 0xFF0000;

@@ -3,6 +3,7 @@ using Xunit.Abstractions;
 
 namespace Girder.Window.Tests;
 
+/// <summary>Killing the real process while it saves.</summary>
 public sealed class KillTests(ITestOutputHelper output)
 {
     private const string Progress = """{"CashEarned": 12345, "UnlockLevel0": 7}""";

@@ -1,5 +1,6 @@
 namespace Girder.Window.Tests;
 
+/// <summary>Starting the real program, also where it cannot run.</summary>
 public sealed class LaunchTests
 {
     [Theory]

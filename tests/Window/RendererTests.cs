@@ -2,6 +2,7 @@ using Girder.Desktop;
 
 namespace Girder.Window.Tests;
 
+/// <summary>What the real renderer draws.</summary>
 public sealed class RendererTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
 {
     private static readonly Colour Red = 0xFF0000;

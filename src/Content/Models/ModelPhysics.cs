@@ -3,7 +3,6 @@ namespace Girder.Content;
 /// <summary>Turns models into things that drive, are towed, walk or stand in the way.</summary>
 public static class ModelPhysics
 {
-    private const string PlayerTag = "Player";
     private const float TrailerSoftness = 0.07f;
 
     private static readonly ParticleStyle Dust = new()
@@ -23,7 +22,7 @@ public static class ModelPhysics
     public static MotorVehicle MakeDrivable(this VehicleModel model, Drivetrain drivetrain)
     {
         var root = model.Owner;
-        root.Tag = PlayerTag;
+        root.Tag = Tags.Player;
         AddRollingBody(model);
         root.AddChild("All Audio Sources");
         var dust = root.AddChild("Dust", V(0, 0.25f, model.Wheels.Min(wheel => wheel.Hub.LocalPosition.Z)));
@@ -69,7 +68,7 @@ public static class ModelPhysics
     /// <summary>Makes it the player on foot.</summary>
     public static Walker MakeWalker(this PersonModel person)
     {
-        (person.Owner.Tag, person.Owner.Layer) = (PlayerTag, ObjectLayer.Vehicle);
+        (person.Owner.Tag, person.Owner.Layer) = (Tags.Player, ObjectLayer.Vehicle);
         return person.Owner.Add(new Walker());
     }
 

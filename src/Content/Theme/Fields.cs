@@ -1,26 +1,8 @@
 namespace Girder.Content;
 
-/// <summary>Controls that hold a value: switches, scroll bars and text boxes.</summary>
+/// <summary>Controls that hold a value: scroll bars and text boxes.</summary>
 public static class Fields
 {
-    /// <summary>A switch, about 68 by 36, that shows what <paramref name="isOn"/> says. Its click is the caller's to wire.</summary>
-    public static Button Toggle(this SceneObject parent, string name, Anchor at, Func<bool> isOn)
-    {
-        var track = parent.Shape(Theme.Slate, at, Image.Round).Named(name);
-        float side = at.FixedSize.Y - 8;
-        var knob = track.Owner.Shape(Theme.Ink, Anchor.Left(4, side, side), Image.Round);
-        knob.Shadow = 4;
-        track.Owner.Add(
-            new ToggleLook
-            {
-                IsOn = isOn,
-                Track = track,
-                Knob = knob.Owner,
-                Travel = at.FixedSize.X - at.FixedSize.Y,
-            }
-        );
-        return track.Owner.Pressable();
-    }
 
     /// <summary>Starts at its top or left end.</summary>
     public static ScrollBar ScrollBar(this SceneObject parent, Anchor at, bool vertical = true)

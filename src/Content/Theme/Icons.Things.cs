@@ -110,15 +110,6 @@ public static partial class Icons
         s.Ring(12, 13.5f, 7.4f, 9.8f).Ring(12, 13.5f, 0, 5.6f, 0, 240).Box(8.5f, 0.4f, 7, 2.4f, 1.2f)
     );
 
-    public static readonly Drawing Calendar = Draw(s =>
-        s.Box(2, 4, 20, 18.5f, 3)
-            .Stroke(2.6f, 7.5f, 2, 7.5f, 5)
-            .Stroke(2.6f, 16.5f, 2, 16.5f, 5)
-            .Erase()
-            .Box(4.4f, 9.5f, 15.2f, 10.6f, 1)
-            .Ink(Colour.White)
-            .Stroke(2, 8.5f, 15, 11, 17.3f, 15.5f, 12.5f)
-    );
 
     public static readonly Drawing Pin = Draw(s =>
         s.Circle(12, 9.3f, 8.2f).Rounded(1, 5.2f, 13.9f, 12, 9, 18.8f, 13.9f, 12, 24).Erase().Circle(12, 9.3f, 3.3f)

@@ -5,8 +5,6 @@ public static partial class Icons
 {
     public static readonly Drawing Tick = Draw(s => s.Stroke(3.6f, 4, 13, 9.5f, 18.5f, 20, 6.5f));
     public static readonly Drawing Cross = Draw(s => s.Stroke(3.4f, 5, 5, 19, 19).Stroke(3.4f, 19, 5, 5, 19));
-    public static readonly Drawing Plus = Draw(s => s.Stroke(3.6f, 12, 4, 12, 20).Stroke(3.6f, 4, 12, 20, 12));
-    public static readonly Drawing Minus = Draw(s => s.Stroke(3.6f, 4, 12, 20, 12));
 
     public static readonly Drawing ArrowUp = Draw(s =>
         s.Stroke(3.4f, 12, 21, 12, 4).Stroke(3.4f, 4.5f, 11, 12, 3.5f, 19.5f, 11)
@@ -22,7 +20,6 @@ public static partial class Icons
 
     public static readonly Drawing Play = Draw(s => s.Rounded(3.5f, 5, 1.5f, 23, 12, 5, 22.5f));
     public static readonly Drawing Pause = Draw(s => s.Box(4.5f, 3, 5.5f, 18, 1.6f).Box(14, 3, 5.5f, 18, 1.6f));
-    public static readonly Drawing Skip = Draw(s => s.Rounded(2.5f, 3, 3, 18, 12, 3, 21).Box(17.5f, 4, 3.5f, 16, 1.3f));
 
     public static readonly Drawing TurnRight = Draw(s =>
         s.Arc(3.2f, 12, 13, 8, 105, 400).Rounded(1.2f, 22.5f, 2.5f, 22.5f, 12, 13, 11)
@@ -53,14 +50,6 @@ public static partial class Icons
         s.Rounded(3.5f, 12, 0, 24.5f, 22, -0.5f, 22).Erase().Stroke(2.6f, 12, 8.5f, 12, 14).Circle(12, 18.2f, 1.5f)
     );
 
-    public static readonly Drawing Pencil = Draw(s =>
-        s.At(
-            12,
-            12,
-            p => p.Box(-3, -13, 6, 4, 1.5f).Box(-3, -7.8f, 6, 14).Rounded(0.8f, -3, 7.3f, 3, 7.3f, 0, 13.5f),
-            45
-        )
-    );
 
     public static readonly Drawing Music = Draw(s =>
         s.Circle(6, 18.5f, 3.8f)
@@ -72,9 +61,6 @@ public static partial class Icons
 
     public static readonly Drawing Sound = Draw(s =>
         Speaker(s).Arc(2.2f, 12, 12, 5, 55, 125).Arc(2.2f, 12, 12, 9.6f, 48, 132)
-    );
-    public static readonly Drawing Muted = Draw(s =>
-        Speaker(s).Stroke(2.2f, 16, 9, 22, 15).Stroke(2.2f, 22, 9, 16, 15)
     );
     public static readonly Drawing Video = Draw(s =>
         s.Box(1, 4, 22, 16, 4).Erase().Rounded(1.2f, 9, 7.5f, 17, 12, 9, 16.5f)

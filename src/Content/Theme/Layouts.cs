@@ -6,8 +6,8 @@ public static class Layouts
     private const float ScrollBarWidth = 8;
 
     /// <summary>A canvas whose controls the arrow keys walk through.</summary>
-    public static SceneObject Menu(this Scene scene, string name, int order = CanvasOrder.Menu, bool active = true) =>
-        scene.Add(name, active).Add(new Canvas { Order = order, IsMenu = true }).Owner;
+    public static SceneObject Menu(this Scene scene, string name, int order = CanvasOrder.Menu) =>
+        scene.Add(name).Add(new Canvas { Order = order, IsMenu = true }).Owner;
 
     /// <summary>A canvas that leaves the arrow keys to the game.</summary>
     public static SceneObject Hud(this Scene scene, string name, int order = CanvasOrder.Hud, bool active = true) =>
@@ -45,16 +45,15 @@ public static class Layouts
     public static SceneObject Grid(this SceneObject parent, int columns, Anchor? at = null, float gap = 12) =>
         parent.Area("Grid", at).Add(new Flow { Lanes = columns, Gap = gap }).Owner;
 
-    /// <summary>In a row or column: that much room, or without a length all that is left.</summary>
-    public static void Spacer(this SceneObject parent, float length = 0) =>
-        parent.Area("Spacer", Anchor.Sized(length, length));
+    /// <summary>In a row or column: all the room that is left.</summary>
+    public static void Spacer(this SceneObject parent) =>
+        parent.Area("Spacer", Anchor.Sized(0, 0));
 
-    /// <summary>A list or grid that scrolls, with its bar. Put items of fixed length into its content.</summary>
+    /// <summary>A list that scrolls, with its bar. Put items of fixed length into its content.</summary>
     public static ScrollView ScrollList(
         this SceneObject parent,
         Anchor at,
         bool vertical = true,
-        int lanes = 1,
         float gap = 12
     )
     {
@@ -67,7 +66,6 @@ public static class Layouts
             new Flow
             {
                 IsRow = !vertical,
-                Lanes = lanes,
                 Gap = gap,
                 Padding = RoomForFocusRing,
                 FitsContent = true,

@@ -5,8 +5,6 @@ public static class Palette
 {
     public static readonly Paint GrassDark = 0x5A9848;
     public static readonly Paint GrassLight = 0xA3BB55;
-    public static readonly Paint Pine = 0x2B7650;
-    public static readonly Paint Autumn = 0xE9A332;
     public static readonly Paint Dirt = 0xBA9366;
     public static readonly Paint Sand = 0xE3CF9B;
     public static readonly Paint Rock = 0x9A97A0;

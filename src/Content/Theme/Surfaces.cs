@@ -28,10 +28,10 @@ public static class Surfaces
     public static SceneObject Card(this SceneObject parent, string name, Anchor at) =>
         parent.Shape(Theme.Raised, at, 14).Named(name).Outlined(Theme.Hairline).Owner;
 
-    /// <summary>Dims the whole window and takes all input from what lies behind.</summary>
-    public static SceneObject Modal(this SceneObject parent, string name, bool active = false, float dimming = 0.7f)
+    /// <summary>Dims the whole window and takes all input from what lies behind. It starts switched off.</summary>
+    public static SceneObject Modal(this SceneObject parent, string name, float dimming = 0.7f)
     {
-        var root = parent.Area(name, active: active);
+        var root = parent.Area(name, active: false);
         root.Add(new Cover());
         root.Shape(Theme.Night.WithAlpha(dimming), Anchor.WholeScreen).Named("Dimmer");
         return root;

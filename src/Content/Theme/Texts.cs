@@ -17,9 +17,8 @@ public static class Texts
         this SceneObject parent,
         string text,
         Anchor? at = null,
-        float size = 16,
-        int lines = 1
-    ) => parent.Write(text, at, size, FontWeight.SemiBold, Theme.Muted, lines);
+        float size = 16
+    ) => parent.Write(text, at, size, FontWeight.SemiBold, Theme.Muted, lines: 1);
 
     public static Label Coloured(this Label label, Colour colour)
     {

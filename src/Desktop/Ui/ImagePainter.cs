@@ -90,8 +90,7 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
         {
             { Window: { } window } => own * ratio.X / window.Width,
             { Fit: PictureFit.Inside } => own * Math.Min(ratio.X, ratio.Y),
-            { Fit: PictureFit.Cover } => own * Math.Max(ratio.X, ratio.Y),
-            _ => image.Size,
+            _ => own * Math.Max(ratio.X, ratio.Y),
         };
     }
 

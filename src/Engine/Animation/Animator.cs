@@ -6,6 +6,8 @@ namespace Girder.Engine;
 /// </summary>
 public sealed class Animator : Component
 {
+    private const float BlendSeconds = 0.2f;
+
     private const float BeforeFirstEvent = -1;
 
     private readonly Dictionary<string, float> parameters = [];
@@ -18,8 +20,6 @@ public sealed class Animator : Component
     private float eventsRaisedUpTo;
     private float blended;
 
-    /// <summary>How long one state takes to give way to the next.</summary>
-    public float BlendSeconds { get; init; } = 0.2f;
 
     /// <summary>Multiplies the pace of the states.</summary>
     public float Pace { get; set; } = 1;
@@ -71,12 +71,11 @@ public sealed class Animator : Component
         return this;
     }
 
-    /// <summary>Whether a parameter or state of that name does anything here.</summary>
-    public bool Answers(string name) => parameters.ContainsKey(name) || states.ContainsKey(name);
 
     public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
+
 
     public void SetFloat(string parameter, float value)
     {
@@ -99,7 +98,7 @@ public sealed class Animator : Component
             return;
         }
         skeleton.Remember();
-        blended = CurrentState == null || BlendSeconds <= 0 ? 1 : 0;
+        blended = CurrentState == null ? 1 : 0;
         (CurrentState, time, eventsRaisedUpTo) = (state, 0, BeforeFirstEvent);
     }
 

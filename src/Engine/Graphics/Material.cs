@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>How a surface is drawn over what lies behind it.</summary>
 public enum Blend
 {
     Solid,

@@ -31,6 +31,7 @@ public sealed class MeshView : Visual<MeshView>
     protected override void OnCopied() => own = null;
 }
 
+/// <summary>Giving objects meshes to show.</summary>
 public static class MeshViews
 {
     /// <summary>Gives the object a mesh to show.</summary>

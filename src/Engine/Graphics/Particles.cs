@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Girder.Engine;
 
+/// <summary>What one particle is drawn as.</summary>
 public enum ParticleShape
 {
     /// <summary>A soft round cloud: dust, smoke, spray.</summary>

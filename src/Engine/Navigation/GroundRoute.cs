@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>How far a search over the ground got.</summary>
 public enum RouteStatus
 {
     /// <summary>The start is not on or near drivable ground.</summary>

@@ -126,8 +126,6 @@ public sealed class Body : Component
             at is { } point ? Vector3.Cross(point - WorldCentreOfMass, force) * Clock.Delta : default
         );
 
-    /// <summary>In newton metres about the world's axes, for the length of the current step or frame.</summary>
-    public void ApplyTorque(Vector3 torque) => Mover?.Push(default, torque * Clock.Delta);
 
     public void Halt() => SetVelocities(Vector3.Zero, Vector3.Zero);
 

@@ -39,6 +39,7 @@ public static class App
     }
 }
 
+/// <summary>What <see cref="App"/> keeps for one run.</summary>
 internal sealed class AppState
 {
     public HashSet<object> PauseHolders { get; } = [];

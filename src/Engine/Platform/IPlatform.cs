@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>The kind of network that the machine is on.</summary>
 public enum Reachability
 {
     None,

@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>The moments in a frame at which components are called.</summary>
 internal enum Phase
 {
     Step,

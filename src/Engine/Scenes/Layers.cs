@@ -4,7 +4,6 @@ namespace Girder.Engine;
 public readonly record struct Layers(uint Bits)
 {
     public static Layers All => new(uint.MaxValue);
-    public static Layers None => default;
 
     public static Layers Of(params ReadOnlySpan<int> layers)
     {

@@ -128,7 +128,6 @@ public sealed partial class SceneObject
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
-    public Vector3 DirectionToLocal(Vector3 world) => Vector3.Transform(world, Quaternion.Conjugate(Rotation));
 
     /// <summary>Moves by metres along the object's own axes.</summary>
     public void MoveAlongOwnAxes(Vector3 offset) => Position += DirectionToWorld(offset);

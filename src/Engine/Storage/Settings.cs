@@ -19,11 +19,8 @@ public sealed class Settings
     public static string GetText(string key, string fallback = "") =>
         Current.Find(key) is { ValueKind: JsonValueKind.String } text ? text.GetString()! : fallback;
 
-    /// <summary>The true or false under a key. A missing key or a value of another type reads as the fallback.</summary>
-    public static bool GetFlag(string key, bool fallback = false) =>
-        Current.Find(key) is { ValueKind: JsonValueKind.True or JsonValueKind.False } flag
-            ? flag.GetBoolean()
-            : fallback;
+    /// <summary>Whether a key is set to true. A missing key or a value of another type reads as false.</summary>
+    public static bool GetFlag(string key) => Current.Find(key) is { ValueKind: JsonValueKind.True };
 
     /// <summary>Reads the folder's settings, if it has any.</summary>
     /// <exception cref="InvalidDataException">The file is broken; the message is one line saying what and where.</exception>

@@ -20,8 +20,6 @@ public static class Clock
 
     public static long Frame => Time.Frame;
 
-    /// <summary>How far the frame stands between the last physics step and the next, from 0 to 1.</summary>
-    public static float StepFraction => Time.StepFraction;
 
     /// <summary>1 at normal speed and 0 while the game is paused.</summary>
     public static float Scale

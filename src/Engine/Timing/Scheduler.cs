@@ -31,8 +31,6 @@ internal sealed class Scheduler
                 call.IsOver = true;
     }
 
-    public bool IsPending(Component component, string name) =>
-        calls.Exists(call => call.Component == component && call.Name == name && !call.IsOver);
 
     public void RunDue()
     {

@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>How a picture is fitted to a box of other proportions.</summary>
 public enum PictureFit
 {
     /// <summary>Whole, in its own proportions.</summary>
@@ -7,9 +8,9 @@ public enum PictureFit
 
     /// <summary>In its own proportions, cropped to fill the box.</summary>
     Cover,
-    Stretch,
 }
 
+/// <summary>The way a partly filled image grows.</summary>
 public enum FillDirection
 {
     Rightwards,

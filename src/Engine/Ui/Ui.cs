@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>A side of the window.</summary>
 public enum ScreenEdge
 {
     Top,

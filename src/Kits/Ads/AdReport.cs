@@ -1,5 +1,6 @@
 namespace Girder.Kits;
 
+/// <summary>The shapes that ads come in.</summary>
 public enum AdFormat
 {
     Banner,
@@ -9,6 +10,7 @@ public enum AdFormat
     AppOpen,
 }
 
+/// <summary>What can happen to an ad.</summary>
 public enum AdEvent
 {
     Loaded,

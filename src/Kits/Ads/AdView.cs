@@ -1,5 +1,6 @@
 namespace Girder.Kits;
 
+/// <summary>The corner of the screen that an ad sits in.</summary>
 public enum AdPosition
 {
     TopLeft,

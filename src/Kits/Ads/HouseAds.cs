@@ -1,5 +1,6 @@
 namespace Girder.Kits;
 
+/// <summary>How far an ad unit is with its next ad.</summary>
 public enum AdUnitState
 {
     Empty,

@@ -1,5 +1,6 @@
 namespace Girder.Kits;
 
+/// <summary>Whether an outside service can be used.</summary>
 public enum ServiceStatus
 {
     Available,

@@ -78,13 +78,11 @@ public sealed class DailyTimer : Component
 
     protected override void OnWake()
     {
-        if (live.Exists())
+        if (!this.PersistIfFirst(ref live))
         {
             Remove();
             return;
         }
-        live = this;
-        Owner.MakePersistent();
         var local = Clock.Host.GetLocalNow().DateTime;
         Now = local.AddTicks(-(local.Ticks % TimeSpan.TicksPerSecond));
         Check();

@@ -1,5 +1,6 @@
 namespace Girder.Kits;
 
+/// <summary>What something is drawn as on the map.</summary>
 public enum MapSymbol
 {
     /// <summary>An arrow that points the way its object faces.</summary>

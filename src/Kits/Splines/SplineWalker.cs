@@ -17,7 +17,6 @@ public sealed class SplineWalker : Component
 
     /// <summary>In metres a second.</summary>
     public float Speed { get; set; } = 1.4f;
-    public bool FacesItsWay { get; set; } = true;
 
     /// <summary>Goes on from the last point to the first, round and round.</summary>
     public bool Loops { get; set; }
@@ -28,7 +27,6 @@ public sealed class SplineWalker : Component
     /// <summary>Raised at the end of the path, and of every lap.</summary>
     public SceneEvent OnArrived { get; } = new();
 
-    public bool IsMoving => line != null && !isPaused;
 
     /// <summary>Sets off from the first point, wherever it was.</summary>
     public void StartMoving()
@@ -59,8 +57,7 @@ public sealed class SplineWalker : Component
         if (Loops)
             walked = Wrap(walked, line.Length);
         Owner.LocalPosition = line.PointAt(walked);
-        if (FacesItsWay)
-        {
+    {
             var ahead = Rotations.Looking(Flat(line.DirectionAt(walked)));
             Owner.LocalRotation = Rotations.Approach(Owner.LocalRotation, ahead, TurnRate * Clock.Delta);
         }

@@ -8,20 +8,18 @@ public sealed class Joystick : AxisControl
 
     /// <summary>How far the knob goes, in canvas units.</summary>
     public required float Travel;
-    public string AxisX = Axes.Horizontal;
-    public string AxisY = Axes.Vertical;
 
     protected internal override float ValueOf(string axis)
     {
         var push = Surface.IsHeld ? WithinUnit(Surface.Point / Travel) : default;
-        return axis == AxisX ? push.X
-            : axis == AxisY ? push.Y
+        return axis == Axes.Horizontal ? push.X
+            : axis == Axes.Vertical ? push.Y
             : 0;
     }
 
     protected override void OnLateFrame()
     {
-        var wanted = new Vector3(WithinUnit(new(Axes.Read(AxisX), Axes.Read(AxisY))) * Travel, 0);
+        var wanted = new Vector3(WithinUnit(new(Axes.Read(Axes.Horizontal), Axes.Read(Axes.Vertical))) * Travel, 0);
         Knob.LocalPosition = Mix(Knob.LocalPosition, wanted, Decay(25, Clock.RealDelta));
     }
 

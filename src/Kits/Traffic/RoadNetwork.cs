@@ -13,7 +13,6 @@ public sealed class RoadNetwork
     public RoadNetwork(IEnumerable<Carriageway> roads)
     {
         Roads = [.. roads];
-        Junctions = [.. Roads.SelectMany(road => new[] { road.From, road.To }).Distinct()];
         List<(Lane Lane, Intersection From, Intersection To)> sides = [];
         foreach (var road in Roads)
         {
@@ -34,7 +33,6 @@ public sealed class RoadNetwork
     public static RoadNetwork? Current => Installed.World.Exists() ? Installed.Network : null;
 
     public IReadOnlyList<Carriageway> Roads { get; }
-    public IReadOnlyList<Intersection> Junctions { get; }
     public IReadOnlyList<Lane> Lanes => lanes;
 
     private static Installation Installed => Runtime.Current.Shared<Installation>();

@@ -13,6 +13,7 @@ public enum Ease
     OutElastic,
 }
 
+/// <summary>The curves of the eases.</summary>
 public static class Eases
 {
     private const float Overshoot = 1.70158f;

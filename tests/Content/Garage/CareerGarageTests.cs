@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Choosing and fitting out a career truck.</summary>
 public sealed class CareerGarageTests
 {
     private static GarageTruck Shown => Assert.Single(Scenes.FindAll<GarageTruck>());

@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Choosing a driver and an outfit.</summary>
 public sealed class DriverScreenTests
 {
     private static DriverSelectionScript Screen =>

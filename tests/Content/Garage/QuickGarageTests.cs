@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Choosing a truck and a level in the quick mode.</summary>
 public sealed class QuickGarageTests
 {
     private static Button[] Cards => Scenes.FindAll<LevelSelection_New>().Single().levelButtons;

@@ -8,7 +8,7 @@ public sealed class EarthworkTests
     private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
 
     [Fact]
-    public void TheBucketTakesEachStoneOnceAndNothingMoreWhenItIsFull()
+    public void The_bucket_takes_each_stone_once_and_nothing_more_when_it_is_full()
     {
         using var rig = LevelRig.Start(BridgeConstruction, 1);
         var bucket = Scenes.Find<StonesCollector>()!;
@@ -25,7 +25,7 @@ public sealed class EarthworkTests
     }
 
     [Fact]
-    public void SandGoesOneLoadAtATimeAndLoadsBeyondTheLastAreIgnored()
+    public void Sand_goes_one_load_at_a_time_and_loads_beyond_the_last_are_ignored()
     {
         using var rig = LevelRig.Start(BridgeConstruction, 2);
         var bucket = Scenes.Find<StonesCollector>()!;
@@ -49,7 +49,7 @@ public sealed class EarthworkTests
     [InlineData(new[] { 4, 3 }, 5)]
     [InlineData(new[] { 4, 9 }, 10)]
     [InlineData(new[] { 4, 20 }, 10)]
-    public void SlabsAreLaidFromTheEndUpToTheNumberGiven(int[] batches, int laid)
+    public void Slabs_are_laid_from_the_end_up_to_the_number_given(int[] batches, int laid)
     {
         using var rig = LevelRig.Start(BridgeConstruction, 3);
         GamePlayManager.instance.TotalFillerCount = 20;
@@ -72,7 +72,7 @@ public sealed class EarthworkTests
     [InlineData(FillingType.SandChk, CameraView.Filling)]
     [InlineData(FillingType.ConcreteChk, CameraView.Filling)]
     [InlineData(FillingType.AshphaltChk, CameraView.Chase)]
-    public void FillingHoldsTheTruckForNineSecondsAndTippingCountsAfterSeven(FillingType cargo, CameraView viewAfter)
+    public void Filling_holds_the_truck_for_nine_seconds_and_tipping_counts_after_seven(FillingType cargo, CameraView viewAfter)
     {
         using var rig = LevelRig.Start(BridgeConstruction, 3);
         var truck = Scenes.Find<Truck>()!;

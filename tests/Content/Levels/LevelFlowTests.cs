@@ -19,7 +19,7 @@ public sealed class LevelFlowTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void RunningOutOfTimeFailsAtZeroAndAWinAfterThatPaysNothing()
+    public void Running_out_of_time_fails_at_zero_and_a_win_after_that_pays_nothing()
     {
         int coins = PrefKeys.GetCoins();
         rig.FramesPerSecond = 10;
@@ -39,7 +39,7 @@ public sealed class LevelFlowTests : IDisposable
     [Theory]
     [InlineData("Restart", SceneNames.Construction)]
     [InlineData("Home", SceneNames.MainMenu)]
-    public void ThePauseHoldsTheCountdownAndItsWaysOutLeaveTheGameRunningAndMuted(string button, string scene)
+    public void The_pause_holds_the_countdown_and_its_ways_out_leave_the_game_running_and_muted(string button, string scene)
     {
         PrefKeys.Set_Sound(true);
         rig.Tap(Key.Escape);
@@ -56,7 +56,7 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void WorkThatFinishesBehindTheLoadingPanelDoesNotTurnARestartIntoTheNextLevel()
+    public void Work_that_finishes_behind_the_loading_panel_does_not_turn_a_restart_into_the_next_level()
     {
         var level = Game;
         rig.Tap(Key.Escape);
@@ -68,7 +68,7 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void AWinPaysOnceUnlocksTheNextLevelAndRestartPlaysTheSameOne()
+    public void A_win_pays_once_unlocks_the_next_level_and_restart_plays_the_same_one()
     {
         int coins = PrefKeys.GetCoins();
         Game.ObjecgtiveCount();
@@ -92,7 +92,7 @@ public sealed class LevelFlowTests : IDisposable
     [InlineData(OilTransport, 4, SceneNames.Construction, OilTransport, 5, null)]
     [InlineData(OilTransport, 6, SceneNames.MainMenu, BridgeConstruction, 0, null)]
     [InlineData(Transport_mode, 6, SceneNames.Construction, OilTransport, 0, null)]
-    public void NextFollowsTheChainOfModes(
+    public void Next_follows_the_chain_of_modes(
         ModeType mode,
         int level,
         string scene,
@@ -124,7 +124,7 @@ public sealed class LevelFlowTests : IDisposable
     [InlineData(OilTransport, 4, 4, 1, true)]
     [InlineData(MachinesDerby, 4, 4, 1, false)]
     [InlineData(Transport_mode, 4, 5, 1, false)]
-    public void AFullBarEndsOnlyBridgeAndOilLevels(ModeType mode, float total, float done, float fill, bool wins)
+    public void A_full_bar_ends_only_bridge_and_oil_levels(ModeType mode, float total, float done, float fill, bool wins)
     {
         (Game.CurrentMode, Game.TotalFillerCount) = (mode, total);
         Game.FillerValue(done);
@@ -135,7 +135,7 @@ public sealed class LevelFlowTests : IDisposable
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]
-    public void ALevelOutsideTheTableLeadsBackToTheMenu(int level)
+    public void A_level_outside_the_table_leads_back_to_the_menu(int level)
     {
         MainMenu_Manager.Vehicle_LevelNum = level;
         rig.Load(SceneNames.Construction);
@@ -144,7 +144,7 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
-    public void ABayDrainsWhenLeftEarlyAndHandsTheRouteOnWhenDone()
+    public void A_bay_drains_when_left_early_and_hands_the_route_on_when_done()
     {
         var bay = Scenes.Find<ParkingSc>()!;
         (bay.MaxTimeToStay, bay.IgnoreExit) = (3, false);

@@ -1,11 +1,12 @@
 namespace Girder.Content.Tests;
 
+/// <summary>How the bridge's last level is lost.</summary>
 public sealed class OpeningNightTests
 {
     [Theory]
     [InlineData(2, false)]
     [InlineData(5.2f, true)]
-    public void OnlyATruckThatReachesTheCrowdsBarrierLosesTheLevel(float fromMiddle, bool isLost)
+    public void Only_a_truck_that_reaches_the_crowds_barrier_loses_the_level(float fromMiddle, bool isLost)
     {
         using var rig = LevelRig.Start(ModeType.BridgeConstruction, 17);
         var game = GamePlayManager.instance;

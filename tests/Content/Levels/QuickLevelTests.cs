@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>The quick levels' own rules, away from the way that wins them.</summary>
 public sealed class QuickLevelTests
 {
     private const int SkyHookLevel = 2;

@@ -9,7 +9,7 @@ public sealed class ToolRuleTests
     private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
 
     [Fact]
-    public void ABlockIsCutOnlyWhileTheSawRuns()
+    public void A_block_is_cut_only_while_the_saw_runs()
     {
         using var rig = Begin(BridgeConstruction, 4);
         var block = Scenes.Find<StoneBreakerCuter>()!;
@@ -21,7 +21,7 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
-    public void AStoneIsDrilledOnlyWhileTheDrillRuns()
+    public void A_stone_is_drilled_only_while_the_drill_runs()
     {
         using var rig = Begin(BridgeConstruction, 5);
         var drill = Scenes.Find<DrillerControl>()!;
@@ -34,7 +34,7 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
-    public void AFullBarRunsTheCrusherForTenSecondsBeforeTheLevelEnds()
+    public void A_full_bar_runs_the_crusher_for_ten_seconds_before_the_level_ends()
     {
         using var rig = Begin(BridgeConstruction, 5);
         Game.FillerValue(Game.TotalFillerCount);
@@ -44,7 +44,7 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
-    public void TheHammerCountsEachShardOnceAndNotTheGroundAndStartsAfreshInTheNextPlay()
+    public void The_hammer_counts_each_shard_once_and_not_the_ground_and_starts_afresh_in_the_next_play()
     {
         using var rig = Begin(BridgeConstruction, 6);
         rig.Tap(Key.F);
@@ -60,7 +60,7 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
-    public void AHoleIsDugOnlyWhileTheAugerIsFedAndMayHaveASingleStage()
+    public void A_hole_is_dug_only_while_the_auger_is_fed_and_may_have_a_single_stage()
     {
         using var rig = Begin(BridgeConstruction, 7);
         var hole = Scenes.Find<HoleTrigger>()!;
@@ -77,7 +77,7 @@ public sealed class ToolRuleTests
     [Theory]
     [InlineData(-1, true)]
     [InlineData(1, false)]
-    public void TheBlastLosesTheLevelForADriverInsideTheRedZone(float beyondItsEdge, bool isLost)
+    public void The_blast_loses_the_level_for_a_driver_inside_the_red_zone(float beyondItsEdge, bool isLost)
     {
         using var rig = Begin(MachinesDerby, 1);
         var rock = Scenes.Find<StoneBreaker>()!;
@@ -90,7 +90,7 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
-    public void OnlyALoweredBladeGathersSnowAndItsHeapGrowsOnceAPiece()
+    public void Only_a_lowered_blade_gathers_snow_and_its_heap_grows_once_a_piece()
     {
         using var rig = Begin(OilTransport, 5);
         var blade = Scenes.Find<SnowCollector>()!;

@@ -8,7 +8,7 @@ public sealed class TowerCraneTests
     private static TowerCraneModel Crane => GamePlayManager.instance.TowerCrane.Get<TowerCraneModel>();
 
     [Fact]
-    public void TheLessonGivesOneButtonAtATimeAndIsNotGivenAgain()
+    public void The_lesson_gives_one_button_at_a_time_and_is_not_given_again()
     {
         using var rig = Begin(9);
         var lesson = The<TowerCraneTutorial>();
@@ -32,7 +32,7 @@ public sealed class TowerCraneTests
     [Theory]
     [InlineData(20)]
     [InlineData(240)]
-    public void HeldLeversStopAtTheEndsOfTheJibAndTheRopeAndOnTheGround(int framesPerSecond)
+    public void Held_levers_stop_at_the_ends_of_the_jib_and_the_rope_and_on_the_ground(int framesPerSecond)
     {
         using var rig = Begin(12);
         rig.FramesPerSecond = framesPerSecond;
@@ -47,7 +47,7 @@ public sealed class TowerCraneTests
     }
 
     [Fact]
-    public void ALoadCannotBeDraggedOverTheGroundButSwingsOnceItIsRaised()
+    public void A_load_cannot_be_dragged_over_the_ground_but_swings_once_it_is_raised()
     {
         using var rig = Begin(12);
         Crane.BringHookTo(HookTarget.Current!.Owner.Position + V(0, 2, 0));
@@ -69,7 +69,7 @@ public sealed class TowerCraneTests
     [InlineData(BridgeConstruction, 11, 13)]
     [InlineData(BridgeConstruction, 12, 9)]
     [InlineData(MachinesDerby, 10, 16)]
-    public void ASequenceThatIsStartedAgainAndAgainRunsOnceAndWinsOnTime(ModeType mode, int level, float seconds)
+    public void A_sequence_that_is_started_again_and_again_runs_once_and_wins_on_time(ModeType mode, int level, float seconds)
     {
         using var rig = Begin(level, mode);
         Action start = (mode, level) switch
@@ -90,7 +90,7 @@ public sealed class TowerCraneTests
     }
 
     [Fact]
-    public void APickableWithNoLoadAndADropAfterTheLastLiftAreIgnored()
+    public void A_pickable_with_no_load_and_a_drop_after_the_last_lift_are_ignored()
     {
         using var rig = Begin(12);
         var (hook, lifts) = (The<TowerCraneHook>(), The<PickandDropHandler>());

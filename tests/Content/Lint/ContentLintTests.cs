@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Builds every scene and level, and names what is wrong with it.</summary>
 public sealed class ContentLintTests
 {
     public static TheoryData<string> SceneNamesOutsidePlay =>
@@ -12,7 +13,7 @@ public sealed class ContentLintTests
 
     [Theory]
     [MemberData(nameof(SceneNamesOutsidePlay))]
-    public void TheSceneIsSound(string scene)
+    public void The_scene_is_sound(string scene)
     {
         using var rig = new Rig(SceneList.All);
         rig.Load(scene);
@@ -22,7 +23,7 @@ public sealed class ContentLintTests
 
     [Theory]
     [MemberData(nameof(ConstructionLevels))]
-    public void TheConstructionLevelIsSound(ModeType mode, int index)
+    public void The_construction_level_is_sound(ModeType mode, int index)
     {
         using var rig = LevelRig.Start(mode, index);
         var game = GamePlayManager.instance;
@@ -57,7 +58,7 @@ public sealed class ContentLintTests
 
     [Theory]
     [MemberData(nameof(QuickLevels))]
-    public void TheQuickLevelIsSound(int index)
+    public void The_quick_level_is_sound(int index)
     {
         using var rig = LevelRig.StartQuick(index);
         var start = Scenes.Find<LevelNecessarySettings>()!.SpawnPoint;
@@ -72,7 +73,7 @@ public sealed class ContentLintTests
     }
 
     [Fact]
-    public void TheLintNamesEachKindOfMistake()
+    public void The_lint_names_each_kind_of_mistake()
     {
         using var rig = new Rig();
         var mark = rig.Open(scene =>

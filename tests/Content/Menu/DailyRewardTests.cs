@@ -2,6 +2,7 @@ using com.quorvane.dailyrewards;
 
 namespace Girder.Content.Tests;
 
+/// <summary>Which day's reward is offered, and claiming it.</summary>
 public sealed class DailyRewardTests
 {
     // The rig's clock starts at noon on 2 March 2026.

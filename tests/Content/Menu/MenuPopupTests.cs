@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>The panels that open over the menu.</summary>
 public sealed class MenuPopupTests
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Girder.Content.Tests.MenuVisit;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The way through the menu to a level, and back.</summary>
 public sealed class MenuRoadTests
 {
     private const string Finished = """

@@ -2,6 +2,7 @@ using static Girder.Content.Tests.MenuVisit;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The menu under random presses.</summary>
 public sealed class RandomClickerTests
 {
     private const double Seconds = 20 * 60;

@@ -4,6 +4,7 @@ using static Girder.Game.VehicleType;
 
 namespace Girder.Content.Tests;
 
+/// <summary>What every vehicle's model must have.</summary>
 public sealed class FleetTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -44,7 +45,7 @@ public sealed class FleetTests : IDisposable
         SceneObject[] bodies = vehicle.Trailer is { } trailer ? [root, trailer.Owner] : [root];
         var zoned = bodies
             .SelectMany(body => body.FindAllBelow<Collider>())
-            .Where(collider => collider.Tag == "Player");
+            .Where(collider => collider.Tag == Tags.Player);
         Assert.Same(root, Assert.Single(zoned).Owner);
 
         var parkedAt = root.Position;

@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>The game's own ads, as the player meets them.</summary>
 public sealed class HouseAdTests : IDisposable
 {
     private readonly ServedGame game = new();

@@ -2,6 +2,7 @@ using System.Text.Json;
 
 namespace Girder.Content.Tests;
 
+/// <summary>Consent, connection and outside services as the game starts.</summary>
 public sealed class StartUpTests : IDisposable
 {
     private const string MustBeOnline =

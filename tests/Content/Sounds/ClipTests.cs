@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Every generated sound is fit to be heard.</summary>
 public sealed class ClipTests
 {
     private static readonly Dictionary<string, SoundClip> Clips = typeof(Music)

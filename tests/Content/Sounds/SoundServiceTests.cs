@@ -2,6 +2,7 @@ using Girder.Game;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The game's music and effects, and their settings.</summary>
 public sealed class SoundServiceTests : IDisposable
 {
     private readonly Rig rig = new([new SceneDefinition("Menu", scene => SoundService.AddTo(scene))]);

@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>States, parameters and events of animators.</summary>
 public sealed class AnimatorTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -15,7 +16,7 @@ public sealed class AnimatorTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void ABoolSwingsInScaledTimeAndTurnsBackFromWhereItIs()
+    public void A_bool_swings_in_scaled_time_and_turns_back_from_where_it_is()
     {
         animator.Swings("Up", seconds: 2, share => arm.LocalPosition = V(0, share, 0));
         animator.SetBool("Up", true);
@@ -31,7 +32,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void ATriggerPlaysItsStateOnceAndTheJointReturnsToRest()
+    public void A_trigger_plays_its_state_once_and_the_joint_returns_to_rest()
     {
         int lifts = 0;
         var lift = new Motion(1).Move(arm, Motion.Keys((0, default), (0.8f, V(0, 2, 0)))).At(1, () => lifts++);
@@ -51,7 +52,7 @@ public sealed class AnimatorTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(240)]
-    public void ALoopRaisesEachEventOnceARoundInOrder(int framesPerSecond)
+    public void A_loop_raises_each_event_once_a_round_in_order(int framesPerSecond)
     {
         string heard = "";
         animator.State("work", new Motion(0.73f, loops: true).At(0.72f, () => heard += "d").At(0, () => heard += "p"));
@@ -61,7 +62,7 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
-    public void AParameterThatNothingAnswersIsReported()
+    public void A_parameter_that_nothing_answers_is_reported()
     {
         animator.SetFloat("boom", 1);
         Assert.Contains("boom", Assert.Single(rig.Log.Errors));

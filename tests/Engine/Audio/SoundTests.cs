@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Sources, the listener and the mix.</summary>
 public sealed class SoundTests : IDisposable
 {
     private const float Level = 0.5f;

@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>The shapes that every model is built from.</summary>
 public sealed class SolidsTests
 {
     private static readonly Dictionary<string, Action<MeshBuilder>> Shapes = new()
@@ -15,7 +16,7 @@ public sealed class SolidsTests
 
     [Theory]
     [MemberData(nameof(Names))]
-    public void ASolidIsClosedAndFacesOutwards(string shape)
+    public void A_solid_is_closed_and_faces_outwards(string shape)
     {
         var mesh = Mesh.Of(Shapes[shape]);
         var opening = Vector3.Zero;

@@ -1,9 +1,10 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>How the window's events become a frame's input.</summary>
 public sealed class InputFeedTests
 {
     [Fact]
-    public void ClicksMadeBetweenTwoFramesAreEachSeenWhereTheyHappened()
+    public void Clicks_made_between_two_frames_are_each_seen_where_they_happened()
     {
         using var rig = new Rig();
         Vector2[] spots = [new(10, 20), new(300, 40)];
@@ -29,7 +30,7 @@ public sealed class InputFeedTests
     }
 
     [Fact]
-    public void LosingFocusLetsGoOfHeldKeys()
+    public void Losing_focus_lets_go_of_held_keys()
     {
         using var rig = new Rig();
         rig.Input.Press(Key.W);

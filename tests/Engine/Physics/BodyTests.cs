@@ -1,12 +1,13 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>How bodies fall, rest and are moved.</summary>
 public sealed class BodyTests : PhysicsYard
 {
     [Theory]
     [InlineData("box")]
     [InlineData("mesh")]
     [InlineData("terrain")]
-    public void SmallStonesLandFromAnyHeightAndFallOnWhenTheGroundGoes(string ground)
+    public void Small_stones_land_from_any_height_and_fall_on_when_the_ground_goes(string ground)
     {
         var floor = Floor(ground);
         var stones = Enumerable.Range(1, 30).Select(i => Crate(V(i * 2 - 30, i * 1.3f, i), size: 0.3f)).ToArray();
@@ -23,7 +24,7 @@ public sealed class BodyTests : PhysicsYard
     [InlineData(Freeze.All, false, false, false)]
     [InlineData(Freeze.All & ~Freeze.PositionY, true, false, false)]
     [InlineData(Freeze.PositionY | Freeze.Rotation, false, true, false)]
-    public void FrozenAxesHoldUnderABlow(Freeze frozen, bool falls, bool slides, bool turns)
+    public void Frozen_axes_hold_under_a_blow(Freeze frozen, bool falls, bool slides, bool turns)
     {
         var crate = Crate(Vector3.Zero);
         crate.Velocity = V(0, 0, 1);
@@ -38,7 +39,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void AFrozenLoadRidesWithItsCarrierAndFallsWhenReleased()
+    public void A_frozen_load_rides_with_its_carrier_and_falls_when_released()
     {
         var carrier = Crate(V(0, 5, 0), size: 2, mass: 1000);
         carrier.UsesGravity = false;
@@ -57,7 +58,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void AKinematicPlatformCarriesWhatLiesOnIt()
+    public void A_kinematic_platform_carries_what_lies_on_it()
     {
         var platform = Block(Vector3.Zero, V(6, 1, 6)).Owner.Add(new Body { IsKinematic = true });
         var crate = Crate(V(0, 1, 0));
@@ -71,7 +72,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void ABodyPlacedElsewhereTakesItsTrailerAndLoadButNotItsNeighbour()
+    public void A_body_placed_elsewhere_takes_its_trailer_and_load_but_not_its_neighbour()
     {
         Floor();
         var truck = Crate(V(0, 1, 0), size: 2, mass: 1000);
@@ -88,7 +89,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void LooseStonesTravelInABedAndSlideOutWhenItTips()
+    public void Loose_stones_travel_in_a_bed_and_slide_out_when_it_tips()
     {
         Floor("terrain");
         var truck = Block(V(-20, 0.5f, 0), V(2.4f, 1, 4))
@@ -128,7 +129,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void ABodyIsDrawnMovingEvenlyBetweenSteps()
+    public void A_body_is_drawn_moving_evenly_between_steps()
     {
         var crate = Crate(Vector3.Zero);
         (crate.UsesGravity, crate.Velocity, Rig.FramesPerSecond) = (false, V(12, 0, 0), 120);
@@ -142,7 +143,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void ACrateSinksWithAHeapThatIsScaledAway()
+    public void A_crate_sinks_with_a_heap_that_is_scaled_away()
     {
         Floor();
         var heap = Block(Vector3.Zero, new(4)).Owner;
@@ -156,7 +157,7 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
-    public void ATumbleEndsTheSameAtAnyFrameRate()
+    public void A_tumble_ends_the_same_at_any_frame_rate()
     {
         Floor("terrain");
         Assert.Equal(Tumble(framesPerSecond: 20), Tumble(framesPerSecond: 200));

@@ -1,12 +1,13 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Rays, sweeps and overlaps.</summary>
 public sealed class CastTests : PhysicsYard
 {
     [Theory]
     [InlineData("box")]
     [InlineData("mesh")]
     [InlineData("terrain")]
-    public void EveryKindOfGroundAnswersRaysSweepsAndOverlaps(string ground)
+    public void Every_kind_of_ground_answers_rays_sweeps_and_overlaps(string ground)
     {
         var floor = Floor(ground);
         Assert.True(Physics.CastLine(V(-9, 3, -9), V(21, -3, 21), out var hit));
@@ -22,7 +23,7 @@ public sealed class CastTests : PhysicsYard
     }
 
     [Fact]
-    public void ACastSkipsTriggersOtherLayersAndIgnoredBodiesAndSeesMovesAtOnce()
+    public void A_cast_skips_triggers_other_layers_and_ignored_bodies_and_sees_moves_at_once()
     {
         Block(V(0, 0, 2), Vector3.One).IsTrigger = true;
         Block(V(0, 0, 4), Vector3.One).Owner.Layer = 3;

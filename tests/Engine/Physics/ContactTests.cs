@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Who hears of a contact with a trigger, and when.</summary>
 public sealed class ContactTests : PhysicsYard
 {
     [Theory]
@@ -8,7 +9,7 @@ public sealed class ContactTests : PhysicsYard
     [InlineData(true, true, true, true)]
     [InlineData(false, false, true, false)]
     [InlineData(true, true, false, false)]
-    public void AContactNeedsATriggerAndABodyAndReachesAllThreeObjects(
+    public void A_contact_needs_a_trigger_and_a_body_and_reaches_all_three_objects(
         bool heapIsTrigger,
         bool bucketIsTrigger,
         bool hasBody,
@@ -40,7 +41,7 @@ public sealed class ContactTests : PhysicsYard
     }
 
     [Fact]
-    public void SwitchingAColliderOffRaisesNoEndAndOnAgainANewBegin()
+    public void Switching_a_collider_off_raises_no_end_and_on_again_a_new_begin()
     {
         var zone = Block(Vector3.Zero, new(4));
         zone.IsTrigger = true;

@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Joints and their limits.</summary>
 public sealed class JointTests : PhysicsYard
 {
     [Theory]
@@ -7,7 +8,7 @@ public sealed class JointTests : PhysicsYard
     [InlineData("limit", 1.5f)]
     [InlineData("tether", 4)]
     [InlineData("spring", 0.981f)]
-    public void AHangingCrateDropsAsFarAsItsJointLets(string kind, float drop)
+    public void A_hanging_crate_drops_as_far_as_its_joint_lets(string kind, float drop)
     {
         var hook = Scene.Add("Hook").Add(new Body { IsKinematic = true });
         var crate = Crate(Vector3.Zero);
@@ -31,7 +32,7 @@ public sealed class JointTests : PhysicsYard
     }
 
     [Fact]
-    public void AHingeSwingsOnOneAxisToALimitThatCanBeWidened()
+    public void A_hinge_swings_on_one_axis_to_a_limit_that_can_be_widened()
     {
         var flap = Crate(Vector3.Zero);
         flap.AngularDrag = 3;

@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Getting about on foot.</summary>
 public sealed class WalkerTests : PhysicsYard
 {
     [Theory]
@@ -7,7 +8,7 @@ public sealed class WalkerTests : PhysicsYard
     [InlineData(0.6f, 0, false)]
     [InlineData(0, 40, true)]
     [InlineData(0, 55, false)]
-    public void KerbsAndSlopesAreClimbedOnlyWhenLowEnough(float kerb, float slope, bool passes)
+    public void Kerbs_and_slopes_are_climbed_only_when_low_enough(float kerb, float slope, bool passes)
     {
         Floor("terrain");
         var obstacle = Scene.Add("Obstacle", V(0, kerb, 3));
@@ -21,7 +22,7 @@ public sealed class WalkerTests : PhysicsYard
     }
 
     [Fact]
-    public void AWalkerSlidesAlongAWall()
+    public void A_walker_slides_along_a_wall()
     {
         Floor();
         Block(V(0, 1, 2), V(40, 2, 0.1f));

@@ -1,11 +1,12 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>The order in which components wake, start and end.</summary>
 public sealed class LifeCycleTests
 {
     private readonly List<string> calls = [];
 
     [Fact]
-    public void EveryWakeComesBeforeAnyEnableAndEachStartBeforeItsFrames()
+    public void Every_wake_comes_before_any_enable_and_each_start_before_its_frames()
     {
         using var rig = new Rig();
         rig.Open(scene =>
@@ -25,7 +26,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void SwitchingCallsTheSubtreeAtOnceAndNeverDoublesAFrame()
+    public void Switching_calls_the_subtree_at_once_and_never_doubles_a_frame()
     {
         using var rig = new Rig();
         var parent = rig.Open(scene => scene.Add("parent", active: false));
@@ -41,7 +42,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void DestructionWaitsForTheEndOfTheFrameAndThenTestsAsAbsent()
+    public void Destruction_waits_for_the_end_of_the_frame_and_then_tests_as_absent()
     {
         using var rig = new Rig();
         var probe = rig.Add(new Probe("p", calls));
@@ -56,7 +57,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ALoadReplacesScenesKeepsPersistentObjectsAndBringsCompanionsInTheSameFrame()
+    public void A_load_replaces_scenes_keeps_persistent_objects_and_brings_companions_in_the_same_frame()
     {
         SceneObject keeper = null!;
         using var rig = new Rig([
@@ -89,7 +90,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void AFailingCallbackIsLoggedWithItsPathAndTheOthersStillRun()
+    public void A_failing_callback_is_logged_with_its_path_and_the_others_still_run()
     {
         using var rig = new Rig();
         rig.Open(scene =>
@@ -107,7 +108,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void ThePauseLastsUntilItsLastHolderLetsGoAndQuittingComesBeforeDestruction()
+    public void The_pause_lasts_until_its_last_holder_lets_go_and_quitting_comes_before_destruction()
     {
         var rig = new Rig();
         using (rig)
@@ -125,7 +126,7 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
-    public void CodeClearsItsOwnListenersButNotTheScenes()
+    public void Code_clears_its_own_listeners_but_not_the_scenes()
     {
         SceneEvent done = [() => calls.Add("scene")];
         done.Listen(() => calls.Add("old"));
@@ -141,7 +142,7 @@ public sealed class LifeCycleTests
     [InlineData("file:///etc/passwd", false)]
     [InlineData("/bin/sh", false)]
     [InlineData("--help; rm x", false)]
-    public void OnlyWebLinksAreOpened(string link, bool opens)
+    public void Only_web_links_are_opened(string link, bool opens)
     {
         using var rig = new Rig();
         App.OpenLink(link);

@@ -2,12 +2,13 @@ using CsCheck;
 
 namespace Girder.Engine.Tests;
 
+/// <summary>Parents, children and copies.</summary>
 public sealed class ObjectTreeTests
 {
     private readonly Scene scene = Scene.Offstage("Test");
 
     [Fact]
-    public void AChildFollowsItsParentAndKeepsItsPlaceWhenItChangesParent()
+    public void A_child_follows_its_parent_and_keeps_its_place_when_it_changes_parent()
     {
         var truck = scene.Add("truck", V(10, 0, 0), yaw: 90);
         truck.LocalScale = new Vector3(2);
@@ -22,7 +23,7 @@ public sealed class ObjectTreeTests
     }
 
     [Fact]
-    public void NothingBecomesUndefinedUnderAParentOfNoSize()
+    public void Nothing_becomes_undefined_under_a_parent_of_no_size()
     {
         var heap = scene.Add("heap");
         heap.LocalScale = V(1, 0, 1);
@@ -32,7 +33,7 @@ public sealed class ObjectTreeTests
     }
 
     [Fact]
-    public void AnglesReadBackAsTheSameRotationWithin0To360() =>
+    public void Angles_read_back_as_the_same_rotation_within_0_to_360() =>
         Gen.Select(Gen.Int[-8, 8], Gen.Int[-720, 720], Gen.Int[-720, 720])
             .Sample(
                 (pitch, yaw, roll) =>
@@ -45,7 +46,7 @@ public sealed class ObjectTreeTests
             );
 
     [Fact]
-    public void ACopyPointsAtItsOwnPartsAndSharesTheRest()
+    public void A_copy_points_at_its_own_parts_and_shares_the_rest()
     {
         using var rig = new Rig();
         var outside = scene.Add("outside");

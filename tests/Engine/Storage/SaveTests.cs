@@ -3,6 +3,7 @@ using System.Text.Json.Nodes;
 
 namespace Girder.Engine.Tests;
 
+/// <summary>The save stays whole, whatever happens to the disk or the process.</summary>
 public sealed class SaveTests : IDisposable
 {
     private readonly string folder = Directory.CreateTempSubdirectory("girder").FullName;

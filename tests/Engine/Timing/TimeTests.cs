@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Routines, delayed calls and the time scale.</summary>
 public sealed class TimeTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -20,7 +21,7 @@ public sealed class TimeTests : IDisposable
     [InlineData(20)]
     [InlineData(60)]
     [InlineData(240)]
-    public void StepsAndWaitsKeepTimeAtAnyFrameRate(int framesPerSecond)
+    public void Steps_and_waits_keep_time_at_any_frame_rate(int framesPerSecond)
     {
         rig.FramesPerSecond = framesPerSecond;
         probe.Run(NoteAfter(Wait.Seconds(2), "done"));
@@ -29,7 +30,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void AtTimeScaleZeroOnlyFramesAndRealWaitsGoOn()
+    public void At_time_scale_zero_only_frames_and_real_waits_go_on()
     {
         Clock.Scale = 0;
         probe.Run(NoteAfter(Wait.Seconds(0.5f), "scaled"));
@@ -41,7 +42,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ALongFrameCountsFullyOnlyInRealTimeAndRunsCallsInTheOrderTheyFellDue()
+    public void A_long_frame_counts_fully_only_in_real_time_and_runs_calls_in_the_order_they_fell_due()
     {
         probe.CallAfter(0.08f, () => notes.Add("later"));
         probe.CallAfter(0.03f, () => notes.Add("sooner"));
@@ -51,7 +52,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineOutlivesDisablingButNotSwitchingOff()
+    public void A_routine_outlives_disabling_but_not_switching_off()
     {
         probe.Run(NoteAfter(Wait.Seconds(1), "disabled"));
         probe.Enabled = false;
@@ -64,7 +65,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ARoutineThatSwitchesItsObjectOffRunsOnToItsNextWait()
+    public void A_routine_that_switches_its_object_off_runs_on_to_its_next_wait()
     {
         probe.Run(Steps());
         Assert.Equal(["at once"], notes);
@@ -83,7 +84,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void DelayedCallsSurviveSwitchingOffCancelByNameAndEndWithDestruction()
+    public void Delayed_calls_survive_switching_off_cancel_by_name_and_end_with_destruction()
     {
         probe.CallRepeatedly(1, 2, Blink);
         probe.CallAfter(2, Ring);
@@ -99,7 +100,7 @@ public sealed class TimeTests : IDisposable
     }
 
     [Fact]
-    public void ACallWithNoDelayRunsAfterThatFramesStarts()
+    public void A_call_with_no_delay_runs_after_that_frames_starts()
     {
         probe.Enabled = false;
         probe.CallAfter(0, () => calls.Add("call"));

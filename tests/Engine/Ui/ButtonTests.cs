@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Buttons under the pointer and the keys.</summary>
 public sealed class ButtonTests : IDisposable
 {
     private static readonly Anchor Middle = Anchor.Centre(200, 60);

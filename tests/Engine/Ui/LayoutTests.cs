@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>Where the interface's boxes and texts end up.</summary>
 public sealed class LayoutTests : IDisposable
 {
     private readonly Rig rig = new();

@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>The controls that menus are made of.</summary>
 public sealed class MenuTests : IDisposable
 {
     private readonly Rig rig = new();

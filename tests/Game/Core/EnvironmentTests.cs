@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>Lighting presets and what changes with them.</summary>
 public sealed class EnvironmentTests : IDisposable
 {
     private static readonly Lightmap[] Maps =

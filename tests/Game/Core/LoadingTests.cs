@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>Changing scene behind the loading panel.</summary>
 public sealed class LoadingTests : IDisposable
 {
     private readonly Rig rig = new([

@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>Storing a level in one scene and showing it in the next.</summary>
 public sealed class PlainLevelActivatorTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>The progress that the save keeps.</summary>
 public sealed class PrefKeysTests : IDisposable
 {
     private readonly Rig rig = new();

@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>Both splash screens and their small animations.</summary>
 public sealed class SplashTests : IDisposable
 {
     private readonly Rig rig = new([new("First", _ => { }), new("Second", _ => { }), new("Third", _ => { })]);

@@ -2,6 +2,7 @@ using Girder.Kits;
 
 namespace Girder.Game.Tests;
 
+/// <summary>When ads are loaded, shown and given up, against a scripted network.</summary>
 public sealed class AdManagerTests : IDisposable
 {
     private readonly Rig rig = new();

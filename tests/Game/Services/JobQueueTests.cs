@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>Handing work from other threads to the frame.</summary>
 public sealed class JobQueueTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>The small components that scenes are wired with.</summary>
 public sealed class PropTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -9,7 +10,7 @@ public sealed class PropTests : IDisposable
     [Theory]
     [InlineData("1111111", "1001001")]
     [InlineData("1011111", "1001011")]
-    public void ThinningKeepsOneInThree(string before, string after)
+    public void Thinning_keeps_one_in_three(string before, string after)
     {
         var row = rig.Open(scene => scene.Add("Row", active: false));
         foreach (char state in before)
@@ -20,7 +21,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void OnlyARealTimeDelayRunsOutDuringAPauseAndADelayStartsAfreshEachTime()
+    public void Only_a_real_time_delay_runs_out_during_a_pause_and_a_delay_starts_afresh_each_time()
     {
         var real = rig.Add(new HideGameObject { time = 1 }).Owner;
         var scaled = rig.Add(new DisableGameObject { time = 2 }).Owner;
@@ -36,7 +37,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void TheHarbourCraneStartsOverAfterItsLastContainer()
+    public void The_harbour_crane_starts_over_after_its_last_container()
     {
         var crane = rig.Open(scene =>
             scene
@@ -61,7 +62,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void APlanePitchesOverAndLevelsAgainAfterTouchingItsLandingVolume()
+    public void A_plane_pitches_over_and_levels_again_after_touching_its_landing_volume()
     {
         var plane = rig.Open(scene =>
         {
@@ -80,7 +81,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void TheCounterOvershootsItsTargetAndThenCompletes()
+    public void The_counter_overshoots_its_target_and_then_completes()
     {
         List<string> shown = [];
         var label = rig.Add(new Label());
@@ -101,7 +102,7 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void ARaceIntroCountsDownAndLetsTheFieldGoAtNineSeconds()
+    public void A_race_intro_counts_down_and_lets_the_field_go_at_nine_seconds()
     {
         var rival = rig.Add(new Body { IsKinematic = true });
         var (text, camera) = (rig.Add(new Label()), rig.Add(new Camera()));

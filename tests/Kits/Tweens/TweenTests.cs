@@ -1,5 +1,6 @@
 namespace Girder.Kits.Tests;
 
+/// <summary>How tweens run and end.</summary>
 public sealed class TweenTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -13,7 +14,7 @@ public sealed class TweenTests : IDisposable
 
     [Theory]
     [MemberData(nameof(AllEases))]
-    public void ItArrivesExactlyAndCompletesOnceEvenOnAnObjectThatIsOff(Ease ease)
+    public void It_arrives_exactly_and_completes_once_even_on_an_object_that_is_off(Ease ease)
     {
         int completions = 0;
         box.MoveTo(V(3, 0, 0), 1).Eased(ease).Then(() => completions++);
@@ -26,7 +27,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void OnlyRealTimeTweensGoOnWhilePaused()
+    public void Only_real_time_tweens_go_on_while_paused()
     {
         Clock.Scale = 0;
         box.MoveLocalYTo(5, 1);
@@ -36,7 +37,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void ItEndsWithItsTargetWithoutCompleting()
+    public void It_ends_with_its_target_without_completing()
     {
         bool completed = false;
         box.ScaleTo(0, 1).Then(() => completed = true);
@@ -46,7 +47,7 @@ public sealed class TweenTests : IDisposable
     }
 
     [Fact]
-    public void AJumpArcsAndAPunchRingsBack()
+    public void A_jump_arcs_and_a_punch_rings_back()
     {
         box.JumpLocalTo(V(4, 0, 0), height: 3, seconds: 1);
         box.PunchScale(Vector3.One, 2, swingsPerSecond: 1);

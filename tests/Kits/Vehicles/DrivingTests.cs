@@ -1,5 +1,6 @@
 namespace Girder.Kits.Tests;
 
+/// <summary>How each kind of vehicle drives on the proving ground.</summary>
 public sealed class DrivingTests : ProvingGround
 {
     public static TheoryData<string> Kinds =>
@@ -7,7 +8,7 @@ public sealed class DrivingTests : ProvingGround
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ItPullsAwayCornersUprightStopsAndReverses(string kind)
+    public void It_pulls_away_corners_upright_stops_and_reverses(string kind)
     {
         var vehicle = Vehicle(kind);
         Press(Controls.Accelerate);
@@ -30,7 +31,7 @@ public sealed class DrivingTests : ProvingGround
 
     [Theory]
     [MemberData(nameof(Kinds))]
-    public void ItDoesNotCreepOnAHillAndClimbsItFromRest(string kind)
+    public void It_does_not_creep_on_a_hill_and_climbs_it_from_rest(string kind)
     {
         Ground.Pose = new Pose(V(0, 50, 0), Rotations.FromAngles(-10, 0, 5));
         var vehicle = Vehicle(kind, Ground.Pose);
@@ -42,7 +43,7 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [Fact]
-    public void TorqueQuickensItAndALoadSlowsIt()
+    public void Torque_quickens_it_and_a_load_slows_it()
     {
         var truck = Vehicle("truck");
         var sand = truck.Owner.AddChild("Sand", active: false);
@@ -64,7 +65,7 @@ public sealed class DrivingTests : ProvingGround
     [Theory]
     [InlineData(0, 0, 6)]
     [InlineData(2, 12, 45)]
-    public void OnlyTheDriftPresetSlidesAndItNeverSpins(int preset, float least, float most)
+    public void Only_the_drift_preset_slides_and_it_never_spins(int preset, float least, float most)
     {
         Driving.SelectPreset(preset);
         var car = Vehicle("sports car");
@@ -79,7 +80,7 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [Fact]
-    public void ThePlayersHandBrakeWorksWhileTheGameKeepsReleasingItsOwn()
+    public void The_players_hand_brake_works_while_the_game_keeps_releasing_its_own()
     {
         var truck = Vehicle("truck");
         Press(Controls.Accelerate);
@@ -90,7 +91,7 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [Fact]
-    public void ATruckBacksUnderATrailerTowsItReversesItStraightAndLeavesIt()
+    public void A_truck_backs_under_a_trailer_tows_it_reverses_it_straight_and_leaves_it()
     {
         var trailer = Trailer(V(0.4f, 0, -12));
         var truck = Vehicle("truck");
@@ -117,7 +118,7 @@ public sealed class DrivingTests : ProvingGround
     [Theory]
     [InlineData(Freeze.All)]
     [InlineData(Freeze.All & ~Freeze.PositionY)]
-    public void ARigFrozenAtSpeedStandsAgainstItsEngineAndDrivesOnWhenReleased(Freeze freeze)
+    public void A_rig_frozen_at_speed_stands_against_its_engine_and_drives_on_when_released(Freeze freeze)
     {
         var truck = Vehicle("rig");
         Press(Controls.Accelerate);
@@ -131,7 +132,7 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [Fact]
-    public void ATrailerThatLosesOneSidesWheelsLeansOverButStaysHitched()
+    public void A_trailer_that_loses_one_sides_wheels_leans_over_but_stays_hitched()
     {
         var truck = Vehicle("rig");
         var trailer = truck.Trailer!;
@@ -148,7 +149,7 @@ public sealed class DrivingTests : ProvingGround
     }
 
     [Fact]
-    public void ACarDrivesUpOntoATransporterAndStaysAboardOnTheRoadAndThroughAJump()
+    public void A_car_drives_up_onto_a_transporter_and_stays_aboard_on_the_road_and_through_a_jump()
     {
         var truck = Vehicle("truck");
         truck.TakesInput = false;
@@ -189,7 +190,7 @@ public sealed class DrivingTests : ProvingGround
     [InlineData("in the river", true)]
     [InlineData("wedged", true)]
     [InlineData("leaning on a wall", false)]
-    public void ARigInTroubleIsPutBackOnTheRoad(string trouble, bool isRecovered)
+    public void A_rig_in_trouble_is_put_back_on_the_road(string trouble, bool isRecovered)
     {
         Vector3 south = V(50, 0, -100),
             north = V(50, 0, 100);

@@ -1,12 +1,13 @@
 namespace Girder.Kits.Tests;
 
+/// <summary>The cameras that follow the player.</summary>
 public sealed class FollowingCameraTests : ProvingGround
 {
     [Theory]
     [InlineData("sports car")]
     [InlineData("truck")]
     [InlineData("rig")]
-    public void TheChaseCameraKeepsTheWholeRigAndTheHorizonInViewThroughABendAndAJump(string kind)
+    public void The_chase_camera_keeps_the_whole_rig_and_the_horizon_in_view_through_a_bend_and_a_jump(string kind)
     {
         var vehicle = Vehicle(kind);
         var chase = Scene
@@ -40,7 +41,7 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Fact]
-    public void TheChaseCameraStaysOutOfAWallThatTheTruckBacksUpTo()
+    public void The_chase_camera_stays_out_of_a_wall_that_the_truck_backs_up_to()
     {
         var truck = Vehicle("truck");
         var camera = Scene.Add("Camera").Add(new ChaseCamera()).Owner;
@@ -51,7 +52,7 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Fact]
-    public void TheFootCameraTurnsWhenFreeSwingsBackWhenLockedAndKeepsOutOfWalls()
+    public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
         Block(Pose.Identity, V(-3, 5, 0), V(2, 10, 20));
         var camera = Scene

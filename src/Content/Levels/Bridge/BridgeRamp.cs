@@ -29,7 +29,7 @@ internal static class BridgeRamp
         float[] edges = [0, 0.7f, 1.4f, 2.6f, 3.3f, HalfTop];
         mesh.Tint = (at, colour) =>
             Mix(colour, Palette.Dirt.Colour, 0.15f + 0.6f * Smooth(0.6f * Length, Length, at.Z));
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             for (float z = 0; z < Length; z += Slice)
             {

@@ -102,7 +102,7 @@ internal static class CrusherWorks
 
     private static void DrawRunningLights(MeshBuilder mesh)
     {
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             mesh.Beam(
                 Palette.White,
                 BeltFoot + V(0, 0.2f, side * 0.78f),

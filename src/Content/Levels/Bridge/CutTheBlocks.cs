@@ -131,7 +131,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         mesh.Tint = (at, colour) => colour * (0.95f + 0.1f * at.Y);
         mesh.Box(stone, default, Slab, 0.025f);
         // The holes that were drilled to split it from the face, and a vein of ochre.
-        foreach (int end in Forms.EitherSide)
+        foreach (int end in Sides.Both)
             mesh.Box(stone * 0.72f, V(0, 0.47f, end * Slab.Z / 2), V(0.07f, 0.55f, 0.02f));
         mesh.Box(Palette.Dirt * 1.1f, V(0, -0.25f, 0), V(Slab.X + 0.004f, 0.14f, Slab.Z + 0.004f));
     }

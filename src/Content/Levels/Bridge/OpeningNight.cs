@@ -93,7 +93,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
             );
 
         foreach (float middle in Festivities.Crowds)
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             level
                 .Root.Zone(
                     "Crowd",
@@ -108,7 +108,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
 
     private static void AddRibbon(LevelBuilder level, Stage cutting)
     {
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             float yaw = side > 0 ? Yard.South : 0;
             var post = At(Festivities.ArchX, side * Festivities.BarrierOffset, yaw).Offset(V(0, 1.9f, 0));

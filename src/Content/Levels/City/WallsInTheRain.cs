@@ -59,7 +59,7 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
         foreach (float x in Forms.Row(2, 3.6f))
         {
             mesh.Block(Palette.Yellow, V(x, 0, 0), V(0.25f, RackHeight, 2.4f));
-            foreach (int side in Forms.EitherSide)
+            foreach (int side in Sides.Both)
                 mesh.Strut(Palette.Yellow, V(x, RackHeight, side * 1.1f), V(x, 1.5f, side * 0.25f), 0.14f);
         }
     }

@@ -48,7 +48,7 @@ internal static class Festivities
             var asphalt = Palette.Asphalt * (1 + 0.04f * Noise.Hash(x, 0));
             Strip(asphalt, x, Step, 0, RoadWidth + 0.8f, 0.05f);
             Strip(Palette.Yellow.Backlit() * 0.7f, x + 1, Step / 2, 0, 0.16f, 0.07f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 Strip(Trim.Backlit() * 0.6f, x, Step, side * (RoadWidth / 2 - 0.35f), 0.14f, 0.07f);
         }
 
@@ -75,7 +75,7 @@ internal static class Festivities
             DrawArch(prop);
         int guest = 0;
         foreach (float middle in Crowds)
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             using (prop.At(V(middle, 0, side * BarrierOffset), side > 0 ? Yard.South : 0))
                 DrawCrowd(prop, ref guest);
     }
@@ -83,7 +83,7 @@ internal static class Festivities
     private static void DrawArch(PropBuilder prop)
     {
         const float Height = 9;
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             prop.Mass(Trim, V(side * (BarrierOffset + 0.3f), 0, 0), V(0.6f, Height + 0.8f, 0.6f));
             prop.Lamp(V(side * (BarrierOffset + 0.3f), Height + 1, 0));

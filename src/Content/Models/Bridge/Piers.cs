@@ -93,7 +93,7 @@ internal static class Piers
             prop.Mass(Palette.Concrete, V(-0.7f, Foot, 0), V(1.4f, HeadTop - Foot, 13));
             prop.Shape.Block(Palette.Concrete, V(0.2f, Foot, 0), V(0.4f, BridgePlan.DeckHeight - Foot - 0.02f, 13));
             prop.Solid(V(0.2f, 0, 0), V(0.4f, BridgePlan.DeckHeight - 0.1f, 13));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Mass(Stone, V(0.4f, Foot, side * 7.1f), V(2.4f, 2.6f - Foot, 1.6f));
                 prop.Shape.Box(Trim * 0.92f, V(0.4f, 2.75f, side * 7.1f), V(2.8f, 0.35f, 2), 0.1f);
@@ -131,7 +131,7 @@ internal static class Piers
             [(-1.6f, 0), (1.6f, 0), (4.5f, 0.7f), (4.5f, Top), (-4.5f, Top), (-4.5f, 0.7f)],
             0.1f
         );
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             mesh.Block(Gloom, V(0, Top, side * Superstructure.GirderOffset), V(1.6f, 0.15f, 0.9f));
     }
 }

@@ -67,7 +67,7 @@ internal static class RiverWorks
                 prop.Detail.Patch(Plank * (0.75f + 0.2f * Noise.Hash(z, 5)), V(0, BargeDeck, z), 10.4f, 1.15f);
             foreach (var corner in Corners(9.6f, 13.6f, BargeDeck))
                 prop.Detail.Drum(Palette.Yellow, corner, 0.22f, 0.6f, 6);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             foreach (float z in Row(4, 3.6f))
                 prop.Detail.Tube(Palette.Rubber, V(side * 5.5f, 0.4f, z), V(side * 5.8f, 0.4f, z), 0.45f);
             prop.Add(Onlookers.Worker(4, Stance.Waving), V(3, BargeDeck, -6.6f), 60);

@@ -29,7 +29,7 @@ internal static class Superstructure
     public static Prop Trusses =>
         field ??= Prop.Of(prop =>
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 foreach (float middle in Row(2, HalfSpan))
                     using (prop.At(V(middle, DeckHeight - 0.4f, side * TrussOffset)))
@@ -54,7 +54,7 @@ internal static class Superstructure
     public static Prop RailsAndLamps =>
         field ??= Prop.Of(prop =>
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 var foot = V(0, DeckHeight + KerbHeight, side * (DeckWidth / 2 - 0.2f));
                 foreach (float y in Row(2, 0.45f))
@@ -62,14 +62,14 @@ internal static class Superstructure
                 foreach (float x in Row(33, 2))
                     prop.Detail.Strut(Trim, foot with { X = x }, foot + V(x, 1.05f, 0), 0.08f);
                 AddLamp(prop, foot, side, LampHeight);
-                foreach (int end in EitherSide)
+                foreach (int end in Sides.Both)
                     AddLamp(prop, V(end * (HalfSpan + 0.4f), 2.9f, side * 7.1f), side, LampHeight - 1.15f);
             }
         });
 
     /// <summary>The joints of all four top chords.</summary>
     public static IEnumerable<Vector3[]> Chords =>
-        from side in EitherSide
+        from side in Sides.Both
         from middle in Row(2, HalfSpan)
         select Enumerable
             .Range(0, TrussBays + 1)
@@ -116,7 +116,7 @@ internal static class Superstructure
     private static void DrawSpan(MeshBuilder mesh)
     {
         const float Length = SpanLength - 0.1f;
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var middle = V(0, GirderDepth / 2, side * GirderOffset);
             mesh.Box(Palette.Girder * 0.88f, middle, V(Length, GirderDepth - 0.1f, 0.2f));
@@ -128,7 +128,7 @@ internal static class Superstructure
         foreach (float x in Row(4, 5))
         {
             mesh.Box(Palette.Girder, V(x, GirderDepth / 2, 0), V(0.3f, 0.6f, 2 * GirderOffset));
-            foreach (int side in x < 5 ? EitherSide : [])
+            foreach (int side in x < 5 ? Sides.Both : [])
                 mesh.Strut(
                     Palette.Girder * 0.85f,
                     V(x, GirderDepth / 2, side * GirderOffset),

@@ -83,7 +83,7 @@ public static class Aerodrome
                         0.35f
                     );
             }
-            foreach (int end in EitherSide)
+            foreach (int end in Sides.Both)
                 prop.Shape.Face(Trim, default, [.. arch.Select(point => point + half * end)]);
             prop.Solid(default, V(29, 5, 2 * HalfDepth));
             prop.Solid(default, V(19, 11, 2 * HalfDepth));
@@ -123,7 +123,7 @@ public static class Aerodrome
                 prop.Detail.Tube(Palette.Rubber, wheel - V(0.1f, 0, 0), wheel + V(0.1f, 0, 0), 0.3f, 7);
                 prop.Detail.Strut(Iron, wheel, V(wheel.X * 0.3f, 1, wheel.Z), 0.08f);
             }
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Detail.Strut(Trim, V(side * 0.6f, 1.1f, 0.3f), V(side * 3, 2.5f, 0.3f), 0.07f);
             prop.Solid(V(0, 0, -0.8f), V(1.6f, 2.5f, 8));
             prop.Solid(V(0, 2.4f, 0.2f), V(11, 0.3f, 1.6f));

@@ -18,7 +18,7 @@ public static class Checkpoints
             prop.Shape.Block(livery, V(0, Headroom + 0.2f, 0), V(Width, 1.7f, length));
             prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
             prop.Solid(V(0, Headroom, 0), V(Width, 3, length));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                 {
                     prop.Shape.Text(Trim.Backlit(), name, V(0, Headroom + 1.05f, length / 2 + 0.08f), 1.05f);
@@ -53,7 +53,7 @@ public static class Checkpoints
     {
         prop.Mass(Palette.Yellow, default, V(2.8f, 0.25f, length + 6), Palette.Concrete);
         prop.Add(Sheds.Booth(livery), V(0, 0.25f, 0));
-        foreach (int end in EitherSide)
+        foreach (int end in Sides.Both)
         {
             prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
             using (prop.At(V(0, 0.25f, end * (length / 2 + 2.3f)), 90 - end * 90))

@@ -23,7 +23,7 @@ public static class Facades
         var pane = lit ? LitPane : Pane;
         prop.Far.Panel(pane, centre + V(0, 0, 0.12f), width, height);
         prop.Detail.Panel(Trim, centre + V(0, -0.03f, 0.03f), width + 0.24f, height + 0.3f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             prop.Detail.Panel(pane, centre + V(side * (width / 4 + 0.015f), 0, 0.05f), width / 2 - 0.03f, height);
             if (shutters is { } paint)

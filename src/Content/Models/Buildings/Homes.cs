@@ -50,7 +50,7 @@ public static class Homes
                 }
                 prop.Chimney(V(size.X * 0.25f, size.Y, -1), rise + 0.4f);
                 prop.Detail.Prism(tiles, 0, 2.2f, [(4, 2.6f), (4, 3.2f), (5.3f, 2.6f)]);
-                foreach (int side in EitherSide)
+                foreach (int side in Sides.Both)
                     prop.Detail.Strut(Trim, V(side * 0.95f, 0, 5.1f), V(side * 0.95f, 2.6f, 5.1f), 0.12f);
             }
             if (!garage)

@@ -13,7 +13,7 @@ public static class Lumberyard
             const float Height = 11;
             foreach (float x in new[] { -7, 20 })
             {
-                foreach (int side in EitherSide)
+                foreach (int side in Sides.Both)
                     prop.Shape.Strut(Palette.Yellow, V(x, 0.6f, side * 3.5f), V(x, Height, side * 0.5f), 0.55f);
                 prop.Mass(Palette.Chassis, V(x, 0, 0), V(0.9f, 0.8f, 8.6f));
                 prop.Solid(V(x, 0, 0), V(0.6f, Height, 5));
@@ -22,7 +22,7 @@ public static class Lumberyard
             prop.Detail.Railing(Palette.Yellow, V(-8.5f, Height + 1, 0.7f), V(21.5f, Height + 1, 0.7f));
             prop.Shape.Box(Palette.Red, V(10, Height - 0.7f, 0), V(2.4f, 1, 2));
             prop.Detail.Strut(Gloom, V(10, Height - 1, 0), V(10, 7.4f, 0), 0.1f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Detail.Strut(Palette.Red, V(10, 7.5f, 0), V(10 + side * 0.75f, 6.6f, 0), 0.22f);
                 prop.Detail.Strut(Palette.Red, V(10 + side * 0.75f, 6.6f, 0), V(10 + side * 0.2f, 5.8f, 0), 0.2f);

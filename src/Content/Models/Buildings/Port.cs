@@ -67,7 +67,7 @@ public static class Port
                 prop.Mass(Palette.Chassis, corner, V(4, 1.4f, 1));
                 prop.Shape.Strut(paint, corner + V(0, BoomHeight, 0), peak, 0.55f);
             }
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Shape.Beam(paint, V(-7, 2.2f, side * 8), V(7, 2.2f, side * 8), 1, 1.2f);
                 prop.Solid(V(0, 0, side * 8), V(14, 2.8f, 1));

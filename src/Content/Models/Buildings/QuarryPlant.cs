@@ -82,7 +82,7 @@ public static class QuarryPlant
         field ??= Prop.Of(prop =>
         {
             prop.Mass(Teal, default, V(3.4f, 1.7f, 3.4f), Gloom);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Detail.Tube(Palette.Red, V(side * 1.7f, 1, -0.5f), V(side * 1.95f, 1, -0.5f), 0.8f, 10);
                 prop.Solid(V(side * 2, 1.7f, 0), V(0.2f, 1.3f, 4.2f));
@@ -138,7 +138,7 @@ public static class QuarryPlant
         prop.Platform(V(0, Deck, 0), Span + 1, 7.4f);
         prop.Shape.Tube(Gloom * 1.5f, V(0, ChuteHeight, 0), V(0, Deck - 0.2f, 0), 0.45f, 8, 1.4f, caps: false);
         prop.Detail.Ladder(V(Span / 2, 0, 3.3f), Deck + 1);
-        foreach (int end in EitherSide)
+        foreach (int end in Sides.Both)
             prop.Add(Signs.Board(name, 0.62f, Navy), V(0, Deck - 0.1f, end * 3.85f));
         prop.Detail.Box(LampGlass, V(2.5f, Deck - 0.3f, 0), V(0.5f, 0.2f, 1));
         prop.Lamp(V(2.5f, Deck - 0.6f, 0));

@@ -30,7 +30,7 @@ public static class RefineryPlant
             prop.Shape.Tube(Palette.Yellow, V(16, RackHeight + 0.6f, 0), V(0, RackHeight + 0.6f, 0), 0.26f);
             prop.Shape.Tube(Palette.Yellow, V(0, RackHeight + 0.85f, 0), V(0, SpoutHeight + 0.5f, 0), 0.26f);
             prop.Detail.Tube(Palette.Rubber, V(0, SpoutHeight + 0.5f, 0), V(0, SpoutHeight, 0), 0.3f, 8, 0.16f);
-            foreach (int end in EitherSide)
+            foreach (int end in Sides.Both)
             {
                 prop.Add(Signs.Board("FILLING", 0.65f, Navy), V(0, Eaves + 0.2f, end * 8.15f));
                 prop.Detail.Box(LampGlass, V(0, Eaves - 0.3f, end * 4), V(1.4f, 0.15f, 0.5f));
@@ -113,7 +113,7 @@ public static class RefineryPlant
         {
             foreach (float x in Across(length, 10))
             {
-                foreach (int side in EitherSide)
+                foreach (int side in Sides.Both)
                     prop.Mass(Iron, V(x, 0, side * 1.7f), V(0.35f, RackHeight, 0.35f));
                 prop.Shape.Strut(Iron, V(x, RackHeight, -2), V(x, RackHeight, 2), 0.3f);
             }

@@ -19,7 +19,7 @@ public static class Roofs
         var inside = V(0, walls.Y - 1, 0);
         var ridge = V(0, walls.Y + rise + Thickness, 0);
         var (half, down) = (V(x, 0, 0), V(0, -Thickness, 0));
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var eave = V(0, walls.Y + Thickness - rise * Overhang / (walls.Z / 2), side * z);
             for (int i = 0; i < Courses; i++)

@@ -37,7 +37,7 @@ public static class Ships
                 prop.Shape.Block(Gloom, V(0, house.Y + 4, -7), V(4, 1.4f, 4));
             }
             prop.Shape.Strut(Trim, V(0, Deck, 44), V(0, Deck + 11, 44), 0.35f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, side * 90))
                     prop.Shape.Text(Trim, "NORTHERN STAR", V(0, Deck - 1.3f, FreighterBeam / 2 + 0.1f), 1.3f);
         });
@@ -57,7 +57,7 @@ public static class Ships
         const float Boot = 0.25f;
         for (int i = 1; i < Lines.Length; i++)
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 Plate(Rust, P(i - 1, side, -0.1f), P(i, side, -0.1f), P(i, side, Boot), P(i - 1, side, Boot));
                 Plate(paint, P(i - 1, side, Boot), P(i, side, Boot), P(i, side, 1), P(i - 1, side, 1));

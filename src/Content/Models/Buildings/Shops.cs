@@ -66,13 +66,13 @@ public static class Shops
             prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(19.6f, 0.2f, 13.6f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, Headroom + 0.2f, 0), V(20, 1.1f, 14), Trim);
             prop.OnWalls(20, 14, _ => prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, Headroom + 0.75f, 0.04f), 0.65f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(V(side * 5, 0, 0)))
                 {
                     prop.Mass(Palette.Concrete, default, V(1.5f, 0.25f, 10));
                     prop.Lamp(V(0, Headroom - 0.4f, 0));
                     prop.Detail.Box(LampGlass, V(0, Headroom - 0.05f, 0), V(1.2f, 0.1f, 2.4f));
-                    foreach (int end in EitherSide)
+                    foreach (int end in Sides.Both)
                     {
                         prop.Mass(Trim, V(0, 0, end * 4.2f), V(0.5f, Headroom, 0.5f));
                         Pump(prop, V(0, 0.25f, end * 1.7f));
@@ -94,7 +94,7 @@ public static class Shops
         {
             prop.Mass(Navy, default, V(2.4f, 6, 0.5f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, 6, 0), V(2.8f, 1.8f, 0.6f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                 {
                     prop.Detail.Text(Trim.Backlit(), "FUEL", V(0, 6.9f, 0.33f), 0.6f);
@@ -107,7 +107,7 @@ public static class Shops
     {
         prop.Shape.Panel(livery, V(0, 2.05f, 0.06f), width, 4.1f);
         prop.Detail.Text(Trim.Backlit(), name, V(0, 3.6f, 0.1f), 0.52f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             float x = side * (width / 4 + 0.35f);
             prop.Shape.Panel(LitPane, V(x, 1.65f, 0.12f), width / 2 - 1.5f, 1.9f);

@@ -39,7 +39,7 @@ public static class Steelwork
             var back = Flat(foot - head) / steps;
             prop.Detail.Sheet(Zinc, tread - side, tread + side, tread + side + back, tread - side + back);
         }
-        foreach (int edge in EitherSide)
+        foreach (int edge in Sides.Both)
         {
             prop.Detail.Strut(Iron, foot + side * edge, head + side * edge, 0.16f);
             prop.Detail.Railing(Palette.Yellow, foot + side * edge, head + side * edge);
@@ -50,7 +50,7 @@ public static class Steelwork
     /// <summary>A ladder against a wall that faces +Z.</summary>
     public static void Ladder(this MeshBuilder mesh, Vector3 foot, float height)
     {
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             mesh.Strut(Palette.Yellow, foot + V(side * 0.3f, 0, 0), foot + V(side * 0.3f, height, 0), 0.07f);
         foreach (float y in Across(height, 0.6f))
             mesh.Panel(Palette.Yellow, foot + V(0, height / 2 + y, 0), 0.6f, 0.07f);
@@ -65,7 +65,7 @@ public static class Steelwork
             prop.Detail.Block(Palette.Concrete, corner - V(0, 0.3f, 0), V(thickness * 2, 0.9f, thickness * 2));
             prop.Detail.Strut(paint, corner + V(0, 0.8f, 0), V(corner.X, size.Y - 0.2f, -corner.Z), thickness * 0.4f);
         }
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             prop.Solid(V(side * size.X / 2, 0, 0), V(thickness * 2, size.Y, size.Z + thickness * 2));
     }
 
@@ -99,7 +99,7 @@ public static class Steelwork
         foreach (float share in Row(2, 0.36f))
         {
             var top = Mix(from, to, 0.45f + share);
-            foreach (int edge in EitherSide)
+            foreach (int edge in Sides.Both)
             {
                 var foot = Flat(top) + side * edge * 1.2f;
                 prop.Shape.Strut(Iron, foot, top + side * edge * 0.6f, 0.22f);

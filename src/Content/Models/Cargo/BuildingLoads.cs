@@ -26,7 +26,7 @@ internal static class BuildingLoads
         {
             int tiers = row is 0 or 5 ? 1 : 2;
             for (int tier = 0; tier < tiers; tier++)
-                foreach (int side in EitherSide)
+                foreach (int side in Sides.Both)
                     using (mesh.At(V(side * 0.58f, tier * BrickTier, z), 90))
                         mesh.Add(Supplies.Bricks.Near);
             Loads.DrawStraps(mesh, Palette.Yellow, tiers * BrickTier, z);

@@ -78,7 +78,7 @@ internal static class Loads
         foreach (float z in along)
         {
             mesh.Box(paint, V(0, height + 0.01f, z), V(2.3f, 0.025f, 0.1f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 mesh.Box(paint, V(side * 1.15f, height / 2, z), V(0.025f, height, 0.1f));
         }
     }
@@ -91,7 +91,7 @@ internal static class Loads
                 float odd = (Noise.Hash(x, 1) - 0.5f) * unevenness;
                 var (middle, half) = (V(x, RoundRadius * (1 + 2 * layer), odd), V(0, 0, RoundLength / 2));
                 mesh.Tube(outside * (1 + odd * 0.4f - layer * 0.05f), middle - half, middle + half, RoundRadius, sides);
-                foreach (int side in EitherSide)
+                foreach (int side in Sides.Both)
                     mesh.Disc(end, middle + half * side * 1.003f, half * side, RoundRadius * 0.82f, sides);
             }
     }
@@ -138,7 +138,7 @@ internal static class Loads
     private static void DrawPallets(MeshBuilder mesh, bool isFull)
     {
         foreach (var (row, z) in Row(6, PalletGap).Index())
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             if (V(side * LastPalletPlace.X, 0, z) is var place && (isFull || place != LastPalletPlace))
                 using (mesh.At(place))
                     mesh.Add((row is 0 or 5 ? Supplies.CementBags : Supplies.Bricks).Near);

@@ -20,7 +20,7 @@ internal static class PlantLoads
 
     private static void DrawFuelPlates(MeshBuilder mesh)
     {
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             using (mesh.At(default, side * 90))
             {
                 mesh.Text(Trim.Backlit(), "DIESEL", V(-2.4f, 1.04f, 1.21f), 0.32f);
@@ -35,7 +35,7 @@ internal static class PlantLoads
             mesh.Add(Cabins.Container(Teal, ContainerSize.Z).Near);
         foreach (float z in Across(ContainerSize.Z - 0.4f, 0.8f))
             mesh.Patch(Teal * 0.88f, V(0, ContainerSize.Y + 0.02f, z), 2.1f, 0.28f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             using (mesh.At(default, side * 90))
                 mesh.Text(Trim, "VALLEY LINE", V(0, 1.45f, ContainerSize.X / 2 + 0.08f), 0.85f);
     }
@@ -61,7 +61,7 @@ internal static class PlantLoads
         for (int blade = 0; blade < 3; blade++)
             using (mesh.At(V(0, Roof + 0.18f, -1.7f), blade * 60))
                 mesh.Block(Zinc, default, V(1.6f, 0.03f + blade * 0.005f, 0.14f));
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
             using (mesh.At(default, side * 90))
             {
                 float wall = size.X / 2 - 0.04f;
@@ -85,7 +85,7 @@ internal static class PlantLoads
     private static void DrawChains(MeshBuilder mesh) =>
         mesh.BothSides(() =>
         {
-            foreach (int end in EitherSide)
+            foreach (int end in Sides.Both)
                 mesh.Strut(Zinc, V(0.5f, 0.7f, TracksAt + end * 1.3f), V(1.35f, 0, TracksAt + end * 2.6f), 0.06f);
         });
 }

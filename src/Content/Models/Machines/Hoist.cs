@@ -86,7 +86,7 @@ internal sealed class Hoist
     private static void DrawSpreader(MeshBuilder mesh)
     {
         mesh.Box(Palette.Yellow, V(0, 0.45f, 0), V(2.1f, 0.6f, 3.8f), bevel: 0.08f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             mesh.Box(Palette.Yellow, V(side * 0.6f, 0.25f, 0), V(0.3f, 0.35f, 9));
             mesh.HazardStripes(V(0, 0.22f, side * 4.45f), V(2.5f, 0.42f, 0.3f), Palette.Yellow, Gloom);

@@ -100,8 +100,9 @@ public static class Fittings
     }
 
     /// <summary>A strapped drum that lies along Z.</summary>
-    public static void FuelTank(this MeshBuilder mesh, Vector3 centre, float length, float radius = 0.33f)
+    public static void FuelTank(this MeshBuilder mesh, Vector3 centre, float length)
     {
+        const float Radius = 0.33f;
         float end = length / 2;
         mesh.Lathe(
             Chrome,
@@ -109,10 +110,10 @@ public static class Fittings
             Vector3.UnitZ,
             10,
             (0, -end),
-            (radius * 0.8f, -end),
-            (radius, 0.06f - end),
-            (radius, end - 0.06f),
-            (radius * 0.8f, end),
+            (Radius * 0.8f, -end),
+            (Radius, 0.06f - end),
+            (Radius, end - 0.06f),
+            (Radius * 0.8f, end),
             (0, end)
         );
         foreach (float z in new[] { -end * 0.6f, end * 0.6f })
@@ -120,11 +121,11 @@ public static class Fittings
                 Frame,
                 centre + V(0, 0, z - 0.04f),
                 centre + V(0, 0, z + 0.04f),
-                radius + 0.012f,
+                Radius + 0.012f,
                 10,
                 caps: false
             );
-        mesh.Tube(Frame, centre, centre + V(0.5f, 1, 0) * radius, 0.06f, 6);
+        mesh.Tube(Frame, centre, centre + V(0.5f, 1, 0) * Radius, 0.06f, 6);
     }
 
     public static void ToolBox(this MeshBuilder mesh, Paint paint, Vector3 centre, float length)

@@ -1,5 +1,6 @@
 namespace Girder.Content;
 
+/// <summary>What someone who stands about is doing.</summary>
 public enum Stance
 {
     Standing,

@@ -1,5 +1,6 @@
 namespace Girder.Content;
 
+/// <summary>How a person's hair is cut.</summary>
 public enum Hairstyle
 {
     Short,
@@ -7,6 +8,7 @@ public enum Hairstyle
     Bob,
 }
 
+/// <summary>What a person has on their head.</summary>
 public enum Headwear
 {
     None,

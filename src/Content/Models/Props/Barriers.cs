@@ -20,7 +20,7 @@ public static class Barriers
     public static Prop Trestle =>
         field ??= Prop.Of(prop =>
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Detail.Block(Palette.Chassis, V(side * 0.95f, 0, 0), V(0.35f, 0.14f, 0.6f));
                 prop.Detail.Block(Iron, V(side * 0.95f, 0.14f, 0), V(0.08f, 1.1f, 0.08f));

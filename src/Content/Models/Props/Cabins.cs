@@ -24,7 +24,7 @@ public static class Cabins
     public static Prop Office =>
         field ??= Prop.Of(prop =>
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Add(Hut(Azure), V(side * 3.55f, 0, 0));
                 prop.Add(Hut(Trim), V(side * 3.55f, HutHeight, 0));

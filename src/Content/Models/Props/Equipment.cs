@@ -33,7 +33,7 @@ public static class Equipment
             prop.Detail.Strut(Gloom, V(0.3f, 1.7f, -0.7f), V(0.3f, 2.2f, -0.7f), 0.11f);
             prop.Detail.Strut(Iron, V(0, 0.5f, 1.2f), V(0, 0.45f, 2.2f), 0.12f);
             prop.Detail.Strut(Iron, V(0, 0, 2), V(0, 0.7f, 2), 0.08f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, side * 90))
                 {
                     prop.Detail.Tube(Palette.Rubber, V(0, 0.35f, 0.6f), V(0, 0.35f, 0.85f), 0.37f);

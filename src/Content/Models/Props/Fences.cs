@@ -85,7 +85,7 @@ public static class Fences
             const float Height = 5.2f;
             const float Letter = 0.7f;
             float board = Lettering.Width(name, Letter) + Letter;
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
                 prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(1.2f, 1.8f, 1.2f));

@@ -52,7 +52,7 @@ public static class Gardens
                 1 => Fences.Rails(run, Trim),
                 _ => Fences.Masonry(run),
             };
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Add(boundary, V(side * (Gap + run) / 2 - 0.9f, 0, Front));
             prop.Add(Fences.Hedge(PlotDepth - 2), V(PlotWidth / 2 - 0.4f, 0, 0.8f), 90);
             prop.Add(Fences.Rails(PlotWidth), V(-0.9f, 0, -8.4f));

@@ -30,7 +30,7 @@ public static class Parked
         {
             prop.Detail.Add(Mesh.Of(body.DrawNear));
             foreach (float axle in new[] { body.Axles.Front, body.Axles.Rear })
-            foreach (int side in Forms.EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.Detail.At(V(side * body.HalfTrack, body.WheelRadius, axle)))
                     body.DrawWheel(prop.Detail, side);
             body.DrawFar(prop.Far);

@@ -31,7 +31,7 @@ internal static class RoadArches
     {
         var banner = V(0, Headroom + BannerHeight / 2, 0);
         prop.Shape.Box(paint, banner, V(2 * HalfSpan + 1, BannerHeight, 0.5f), bevel: 0.08f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             prop.Mass(Palette.Concrete, V(side * HalfSpan, -1, 0), V(1.1f, 1.5f, 1.1f));
             using (prop.At(V(side * HalfSpan, 0.5f, 0)))

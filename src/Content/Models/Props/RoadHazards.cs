@@ -19,7 +19,7 @@ internal static class RoadHazards
             prop.Detail.Patch(Gloom, V(0, OverAsphalt + 0.02f, 0), 1.2f, 4.6f);
             prop.Detail.Tube(Azure, V(0, 0.04f, -2.2f), V(0, 0.04f, 2.2f), 0.2f);
             foreach (float z in Row(6, 0.9f))
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Detail.Blob(Earth * 0.9f, V(side * 0.9f, 0.1f, z), V(0.3f, 0.22f, 0.5f), seed: z + side);
         });
 
@@ -40,7 +40,7 @@ internal static class RoadHazards
             prop.Detail.Block(Palette.Concrete, middle, V(6.2f, 0.04f, Length + 1));
             foreach (float z in Row(5, Length / 5))
                 prop.Detail.Block(Iron, middle + V(0, 0, z), V(5.4f, OverAsphalt, Length / 5 - 0.1f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(middle + V(side * 2.9f, 0.1f, 0), 90))
                     prop.Detail.HazardStripes(default, V(Length, 0.2f, 0.25f), Palette.Yellow, Gloom);
             prop.Mass(Iron, Display with { Y = 0 }, V(0.25f, Display.Y, 0.25f));
@@ -89,7 +89,7 @@ internal static class RoadHazards
         const float Height = 7.4f;
         foreach (float z in Row(3, 10.8f))
         {
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 mesh.Strut(Trim, V(side * Span / 2, 0, z), V(side * Span / 2, Height, z), 0.12f);
             foreach (var (flag, x) in Across(Span, 0.6f).Index())
             {

@@ -91,7 +91,7 @@ public static class Rocks
         Prop.Of(prop =>
         {
             prop.Shape.Blob(paint, V(0, radius * 0.35f, 0), V(1, 0.75f, 0.9f) * radius, 3, 0.22f, radius);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Detail.Blob(paint * 0.9f, V(side, 0.1f, 0.5f) * radius, new(radius * 0.42f), 2, 0.2f, side);
             prop.Solid(default, V(1.9f, 1, 1.5f) * radius);
         });

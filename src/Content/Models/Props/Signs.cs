@@ -14,7 +14,7 @@ public static class Signs
         {
             float width = Lettering.Width(text, letterHeight) + letterHeight;
             prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                     (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(
                         Trim.Backlit(),
@@ -31,7 +31,7 @@ public static class Signs
             const float Letter = 0.42f;
             prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
             float reach = Lettering.Width(text, Letter) * 0.4f;
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Mass(Iron, V(side * reach, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
         });
 
@@ -40,7 +40,7 @@ public static class Signs
         Prop.Of(prop =>
         {
             const float Width = 10;
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Mass(Iron, V(side * 3.2f, -0.5f, -0.3f), V(0.35f, 7, 0.35f));
                 prop.Detail.Strut(Iron, V(side * 2.5f, 7.3f, 0), V(side * 2.5f, 7.7f, 0.9f), 0.07f);

@@ -11,7 +11,7 @@ public static class StreetFurniture
         {
             prop.Detail.Block(Palette.Timber, V(0, 0.42f, 0), V(1.9f, 0.07f, 0.5f));
             prop.Detail.Block(Palette.Timber, V(0, 0.62f, -0.27f), V(1.9f, 0.32f, 0.06f));
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Detail.Prism(Gloom, side * 0.75f, 0.07f, [(-0.34f, 0), (-0.32f, 0.9f), (0.22f, 0)]);
             prop.Solid(default, V(1.9f, 0.9f, 0.6f));
         });
@@ -75,7 +75,7 @@ public static class StreetFurniture
         {
             prop.Shape.Patch(Palette.Sand, V(0, 0.03f, 0), 12, 8);
             prop.Shape.Strut(Palette.Yellow, V(-5, 2.7f, 0), V(-1, 2.7f, 0), 0.16f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 foreach (float z in Row(2, 2.2f))
                     prop.Shape.Strut(Palette.Red, V(side * 2 - 3, 0, z), V(side * 2 - 3, 2.7f, 0), 0.14f);
@@ -102,7 +102,7 @@ public static class StreetFurniture
                 prop.Detail.Blob(fruit[i], V(i * 0.8f - 1.2f, 0.95f, 0), V(0.42f, 0.25f, 0.5f), 2);
             foreach (var corner in Corners(3.5f, 1.3f))
                 prop.Detail.Strut(Trim, corner, corner + V(0, 2.72f, 0), 0.07f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                     prop.Awning(3, 3.8f, paint);
         });
@@ -114,7 +114,7 @@ public static class StreetFurniture
             prop.Detail.Strut(Trim, default, V(0, 2.4f, 0), 0.06f);
             prop.Detail.Lathe(paint, default, Vector3.UnitY, 8, (0, 2.4f), (1.4f, 2.15f), (0, 2.75f));
             prop.Detail.Drum(Trim, V(0, 0.72f, 0), 0.55f, 0.05f);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
                 prop.Detail.Drum(Palette.Timber, V(side * 0.9f, 0, 0), 0.22f, 0.46f, 5);
             prop.Solid(default, V(2, 0.8f, 1));
         });

@@ -83,7 +83,7 @@ public static class Supplies
                 {
                     var middle = V(x, 0.55f + layer * 0.8f, x * 0.4f);
                     prop.Detail.Walls(Palette.Girder * 0.9f, middle - V(0, 0.35f, 0), V(0.12f, 0.7f, 7));
-                    foreach (int side in EitherSide)
+                    foreach (int side in Sides.Both)
                         prop.Detail.Box(Palette.Girder, middle + V(0, side * 0.35f, 0), V(0.6f, 0.1f, 7));
                 }
             prop.Far.Block(Palette.Girder, default, V(2, 1.5f, 7));
@@ -94,7 +94,7 @@ public static class Supplies
         field ??= Prop.Of(prop =>
         {
             prop.Detail.Tube(Gloom, V(-0.4f, 0.9f, 0), V(0.4f, 0.9f, 0), 0.62f, 8, caps: false);
-            foreach (int side in EitherSide)
+            foreach (int side in Sides.Both)
             {
                 prop.Detail.Tube(Plank, V(side * 0.4f, 0.87f, 0), V(side * 0.5f, 0.87f, 0), 0.92f, 10);
                 prop.Detail.Disc(Bark, V(side * 0.52f, 0.87f, 0), V(side, 0, 0), 0.2f, 6);
@@ -206,7 +206,7 @@ public static class Supplies
                     var middle = V(x, radius * (0.95f + layer * 1.7f), (odd - 0.5f) * length * 0.08f);
                     var half = V(0, 0, length / 2);
                     prop.Detail.Tube(outside * (0.9f + odd * 0.16f), middle - half, middle + half, radius, sides);
-                    foreach (int side in EitherSide)
+                    foreach (int side in Sides.Both)
                         prop.Detail.Disc(end, middle + half * side * 1.004f, half * side, radius * 0.78f, sides);
                 }
             var size = V(bottomRow * radius * 2, radius * (0.3f + layers * 1.7f), length);

@@ -99,11 +99,10 @@ internal abstract class CarBody(Paint paint)
         float y,
         float z,
         float length,
-        float height,
-        int layer = 1
+        float height
     ) =>
         mesh.BothSides(() =>
-            Rectangle(mesh, finish, V(Size.X / 2 + 0.008f * layer, y, z), V(0, 0, length / 2), height)
+            Rectangle(mesh, finish, V(Size.X / 2 + 0.008f, y, z), V(0, 0, length / 2), height)
         );
 
     private static void Rectangle(MeshBuilder mesh, Paint finish, Vector3 centre, Vector3 along, float height)

@@ -32,7 +32,7 @@ public sealed partial class Yard
     /// <summary>The two sides of a space that is driven through.</summary>
     public void Lane(Paint paint, Pose middle, float width, float length)
     {
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             Mark(paint, middle.Offset(V(side * width / 2, 0, 0)), length);
     }
 
@@ -95,7 +95,7 @@ public sealed partial class Yard
             using var scope = scenery.AtWorld(pad.At(origin.X, origin.Z));
             var mesh = scenery.Version(Marks);
             mesh.Tint = (point, _) => GroundColour(point) * Mix(1, 0.84f, Depth(point + origin));
-            foreach (int side in Forms.EitherSide)
+            foreach (int side in Sides.Both)
                 mesh.Floor(default, P(0, side, -1), P(0, side, 1), P(Step, side, 1), P(Step, side, -1));
             mesh.Tint = null;
 

@@ -55,7 +55,7 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     {
         const float LaneOffset = 2;
         Put(Fences.Gateway(name, 2 * GateReach - 2.4f, paint), gate.Offset(V(-LaneOffset, 0, 1)));
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             Plant(Gardens.FlowerBed(name.Length + side), side * 12.5f, 2.2f);
             Plant(Gardens.Tree(name.Length + side), side * 19, 3.5f);

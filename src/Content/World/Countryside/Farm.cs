@@ -17,7 +17,7 @@ internal static class Farm
                 wall =>
                 {
                     prop.Shape.Panel(Finishes.Trim, V(0, 2.3f, 0.04f), 5.2f, 4.6f);
-                    foreach (int side in Forms.EitherSide)
+                    foreach (int side in Sides.Both)
                     {
                         prop.Shape.Panel(BarnRed * 0.85f, V(side * 1.2f, 2.25f, 0.08f), 2.2f, 4.1f);
                         prop.Detail.Strut(

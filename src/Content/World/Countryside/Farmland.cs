@@ -74,7 +74,7 @@ internal static class Farmland
         float height = field.HasBales ? 0.14f : 0.36f;
         mesh.Tint = (point, crop) => point.Y > Ground.Under(point).Y ? crop * 1.04f : field.Soil;
         for (float x = west + RowSpacing / 2; x < west + Piece; x += RowSpacing)
-            foreach (int side in Forms.EitherSide)
+            foreach (int side in Sides.Both)
             {
                 float furrow = x + side * RowSpacing * 0.45f;
                 mesh.Floor(

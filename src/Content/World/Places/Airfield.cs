@@ -95,7 +95,7 @@ public static class Airfield
         }
         foreach (float x in Forms.Row(13, 22))
             yard.Pave(Trim, x, RunwayZ, 11, 0.8f, coat: 2);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             foreach (float z in Forms.Row(8, 3))
                 yard.Pave(Trim, side * 169, RunwayZ + z, 16, 1.5f, coat: 2);

@@ -78,7 +78,7 @@ public static class BridgeSite
     {
         yard.Gateway("NEW BRIDGE", Palette.Yellow, EastGate);
         yard.Put(Signs.Billboard("NEW BRIDGE", "GRAVEL & GIRDER AT WORK", Palette.Girder), 60, -20, East);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             yard.Fence(Fences.Wire, (55, side * GateReach), (55, side * 61), (-55, side * 61));
             yard.Fence(RiverWall, (-55, side * 61), (-55, side * 8));
@@ -164,7 +164,7 @@ public static class BridgeSite
     private static void BuildWestBank(Yard yard)
     {
         yard.Gateway("NEW BRIDGE", Palette.Yellow, WestGate);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             yard.Fence(Fences.Wire, (-35, side * GateReach), (-35, side * 45), (35, side * 45));
             yard.Fence(RiverWall, (35, side * 45), (35, side * 8));

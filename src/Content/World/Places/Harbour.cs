@@ -78,7 +78,7 @@ public static class Harbour
         var wall = Port.Quay(23.5f);
         foreach (float x in Forms.Row(8, 23.5f))
             yard.Put(wall, Pads.Harbour.At(x, -53, South));
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             foreach (float z in Forms.Row(2, 23.5f))
                 yard.Put(wall, Pads.Harbour.At(side * 93, z - 31, side * East));

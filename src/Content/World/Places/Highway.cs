@@ -45,7 +45,7 @@ public static class Highway
         yard.Lane(Trim, LayBy, 4.5f, 22);
         yard.Line(Parked.Cars(3, 2), (8, 15), (12, 15));
         yard.Put(Parked.Bus(Teal), -16, -16, East);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             yard.Fence(length => Barriers.Blocks(length, Palette.Red), (0, side * 8.2f), (0, side * 20));
             yard.Line(Barriers.Cone, 4, (side * 12, side * 5.6f), (side * 24, side * 7));
@@ -65,7 +65,7 @@ public static class Highway
         yard.Put(Onlookers.Of(Looks.Police), 10.5f, -7, West);
         yard.Put(Parked.Van(Palette.Blue), 13, 15, 200);
         yard.Line(Signs.Flag(Palette.Red), 2, (12, 6), (12, 10));
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             yard.Fence(Fences.Wire, (side * 8, 0), (side * 18, 0));
             yard.Fence(

@@ -82,7 +82,7 @@ public static class Town
         yard.Put(Onlookers.Citizen(1, Stance.Waving), -8.4f, -41, East);
         yard.Put(Onlookers.Citizen(6), -8.4f, 52);
         yard.Line(StreetFurniture.FlowerBed(0xF2C94C), 2, (22, -9.6f), (34, -9.6f));
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             yard.Line(StreetFurniture.Bin, 3, (-27, side * 8.5f), (-71, side * 8.5f));
     }
 

@@ -1,5 +1,6 @@
 namespace Girder.Content;
 
+/// <summary>What a pad is covered with.</summary>
 public enum Surface
 {
     Grass,

@@ -1,5 +1,6 @@
 namespace Girder.Content;
 
+/// <summary>What sort of country a road runs through, and who uses it.</summary>
 public enum RoadKind
 {
     RingRoad,

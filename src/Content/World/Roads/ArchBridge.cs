@@ -18,7 +18,7 @@ internal static class ArchBridge
         // Its top stays just under the road, which is drawn like any other.
         scenery.Always.Box(Palette.Concrete, V(0, -Thickness / 2 - 0.02f, 0), V(width, Thickness, length));
         scenery.Solid(V(0, -Thickness / 2, 0), V(width, Thickness, length), ObjectLayer.Ground);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             Pier(scenery, V(0, -deck.Centre.Y, side * span / 2), width, deck.Centre.Y - Thickness);
             Parapet(scenery, side * (width / 2 - 0.95f), length, steel);
@@ -67,7 +67,7 @@ internal static class ArchBridge
     {
         scenery.Ordinary.Box(Palette.Concrete * 0.88f, waterline, V(width + 2, 2.4f, 4), 0.4f);
         scenery.Ordinary.Box(Palette.Concrete, waterline + V(0, height - 0.5f, 0), V(width + 1, 1, 3), 0.15f);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             scenery.Always.Walls(
                 Palette.Concrete,
                 waterline + V(side * (width / 2 - 1.6f), -1, 0),
@@ -82,7 +82,7 @@ internal static class ArchBridge
         scenery.Ordinary.Strut(steel, V(x, 1.15f, -length / 2), V(x, 1.15f, length / 2), 0.13f);
         foreach (float z in Forms.Across(length, 3))
             scenery.Close.Strut(steel, V(x, 0.5f, z), V(x, 1.15f, z), 0.1f);
-        foreach (int end in Forms.EitherSide)
+        foreach (int end in Sides.Both)
             scenery.Ordinary.Box(Palette.Concrete * 1.06f, V(x, 0.55f, end * length / 2), V(0.7f, 1.7f, 0.9f), 0.08f);
         scenery.Solid(V(x, 0.8f, 0), V(0.45f, 1.6f, length + 0.9f), ObjectLayer.Slender);
     }

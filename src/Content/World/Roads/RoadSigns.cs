@@ -75,7 +75,7 @@ internal static class RoadSigns
         float width = lines.Max(line => Lettering.Width(line, Letter)) + 0.7f,
             height = lines.Length * LineHeight + 0.3f;
         var middle = V(0, 2.2f + height / 2, 0);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
             Post(scenery, side * width * 0.33f, 2.2f + height);
         scenery.Ordinary.Box(Finishes.Zinc, middle, V(width + 0.16f, height + 0.16f, 0.08f));
         scenery.Ordinary.Panel(0x1F5FA8, middle + V(0, 0, 0.06f), width, height);
@@ -121,7 +121,7 @@ internal static class RoadSigns
     private static void Chevron(MeshBuilder mesh)
     {
         mesh.Box(Red, V(0, -0.2f, -0.02f), V(1.1f, 1, 0.04f));
-        foreach (int half in Forms.EitherSide)
+        foreach (int half in Sides.Both)
             mesh.Face(
                 Cream,
                 -Vector3.UnitZ,

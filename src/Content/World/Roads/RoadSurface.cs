@@ -45,7 +45,7 @@ internal static class RoadSurface
     private static void Slice(Scenery scenery, CentreLine line, float from, float to)
     {
         var mesh = RoadLevel(scenery);
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             // Tyres have darkened the middle of each lane.
             var (nearTrack, farTrack) = (Point(from, side * 2), Point(to, side * 2));
@@ -73,7 +73,7 @@ internal static class RoadSurface
     {
         bool isBlind = road.Kind == RoadKind.Pass && Abs(road.Line.TurnAt(from)) > 1;
         if (isBlind)
-            foreach (int side in Forms.EitherSide)
+            foreach (int side in Sides.Both)
                 Strip(mesh, Yellow, road.Line, from, to, side * 0.08f, side * 0.22f, PaintLift);
         else if (!isGap)
             Strip(mesh, road.Kind == RoadKind.Street ? White : Yellow, road.Line, from, to, -0.1f, 0.1f, PaintLift);

@@ -17,7 +17,7 @@ internal static class Roadside
         var line = road.Line;
         var (start, end) = RoadSurface.Stretch(road);
         float[] stations = [.. Enumerable.Range(0, (int)((end - start) / Step) + 1).Select(i => start + i * Step)];
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             bool[] drops = [.. stations.Select(along => HasDrop(line, along, side))];
             bool[] railed =

@@ -7,7 +7,6 @@ internal static class Conversions
 {
     public static Vector3 Plain(this JVector vector) => vector;
 
-    public static Bounds Plain(this JBoundingBox box) => new(box.Min, box.Max);
 
     public static JBoundingBox ForSolver(this Bounds bounds) => new(bounds.Min, bounds.Max);
 }

@@ -60,22 +60,23 @@ public sealed partial class Sketch
     /// <summary>A line with round ends and joints.</summary>
     public Sketch Stroke(float width, params ReadOnlySpan<float> points) => Fill(Stroked(Pairs(points), width));
 
-    public Sketch Star(float x, float y, float outer, float inner, int tips = 5, float rounding = 0) =>
+    /// <summary>A star with five tips.</summary>
+    public Sketch Star(float x, float y, float outer, float inner, float rounding = 0) =>
         Rounded(
             rounding,
             [
                 .. Enumerable
-                    .Range(0, tips * 2)
-                    .Select(i => new Vector2(x, y) + Polar(i * 180f / tips, i % 2 == 0 ? outer : inner))
+                    .Range(0, 10)
+                    .Select(i => new Vector2(x, y) + Polar(i * 36f, i % 2 == 0 ? outer : inner))
                     .SelectMany(point => new[] { point.X, point.Y }),
             ]
         );
 
-    /// <summary>Bold letters on a baseline, made fatter all round by <paramref name="spread"/>.</summary>
-    public Sketch Text(string text, float x, float baseline, float size, Align align = Align.Centre, float spread = 0)
+    /// <summary>Bold letters centred on a baseline, made fatter all round by <paramref name="spread"/>.</summary>
+    public Sketch Text(string text, float x, float baseline, float size, float spread = 0)
     {
         var face = Typeface.Of(FontWeight.Bold);
-        var pen = new Vector2(x - face.Width(text) * size * (int)align / 2, baseline);
+        var pen = new Vector2(x - face.Width(text) * size / 2, baseline);
         List<Vector2[]> outlines = [];
         System.Text.Rune before = default;
         foreach (var character in text.EnumerateRunes())

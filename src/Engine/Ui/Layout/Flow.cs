@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>Where something sits in the room that it has, along one axis.</summary>
 public enum Align
 {
     Start,

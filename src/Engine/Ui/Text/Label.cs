@@ -1,5 +1,6 @@
 namespace Girder.Engine;
 
+/// <summary>What becomes of a text that is too long for its box.</summary>
 public enum TextOverflow
 {
     /// <summary>Runs out of the box, which <see cref="Label.Overflows"/> reports.</summary>
@@ -28,8 +29,6 @@ public sealed class Label : UiElement
     public bool Wraps { get; set; } = true;
     public TextOverflow Overflow { get; set; }
 
-    /// <summary>Extra room after each letter, as a share of the em.</summary>
-    public float Tracking { get; set; }
 
     /// <summary>A dark copy below the letters, for text that stands on a picture.</summary>
     public bool HasShadow { get; set; }
@@ -38,7 +37,7 @@ public sealed class Label : UiElement
     public int? Caret { get; set; }
 
     /// <summary>The text broken into lines for the box of the last layout.</summary>
-    public TextBlock Block => block.Set(new(Text, FontSize, Weight, Tracking, Wraps, Overflow, Size));
+    public TextBlock Block => block.Set(new(Text, FontSize, Weight, Wraps, Overflow, Size));
 
     /// <summary>Whether the text ran out of its box at the last layout.</summary>
     public bool Overflows => Block.Overflows;

@@ -30,7 +30,7 @@ public sealed class TextBlock
 
     /// <summary>How far the pen moves on for a character.</summary>
     public float Advance(Rune character) =>
-        (Typeface.Of(request.Weight).Advance(character) + request.Tracking) * FontSize;
+        Typeface.Of(request.Weight).Advance(character) * FontSize;
 
     /// <summary>How far the pen moves before a character, to suit the one before it.</summary>
     public float Kerning(Rune before, Rune character) =>
@@ -111,7 +111,6 @@ public sealed class TextBlock
         string Text,
         float FontSize,
         FontWeight Weight,
-        float Tracking,
         bool Wraps,
         TextOverflow Overflow,
         Vector2 Box

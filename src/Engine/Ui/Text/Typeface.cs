@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Girder.Engine;
 
+/// <summary>How heavy the letters are.</summary>
 public enum FontWeight
 {
     Regular,

@@ -102,15 +102,11 @@ public sealed class SoundManager : Component
 
     protected override void OnWake()
     {
-        if (instance.Exists())
-        {
+        if (this.PersistIfFirst(ref instance))
+            return;
             // Off at once, or its sources would sound for the frame that it has left.
             Owner.Active = false;
             Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.MakePersistent();
     }
 
     protected override void OnStart()

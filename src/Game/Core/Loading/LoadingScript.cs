@@ -21,15 +21,11 @@ public sealed class LoadingScript : Component
 
     protected override void OnWake()
     {
-        if (instance.Exists())
-        {
+        if (this.PersistIfFirst(ref instance))
+            return;
             // Off at once, so that it never starts.
             Owner.Active = false;
             Owner.Destroy();
-            return;
-        }
-        instance = this;
-        Owner.MakePersistent();
     }
 
     protected override void OnStart()

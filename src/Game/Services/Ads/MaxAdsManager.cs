@@ -111,16 +111,10 @@ public sealed partial class MaxAdsManager : Component
 
     protected override void OnWake()
     {
-        if (instance.Exists())
-        {
-            Owner.Destroy();
-        }
-        else
-        {
-            instance = this;
-            Owner.MakePersistent();
+        if (this.PersistIfFirst(ref instance))
             Network.Reported += OnReported;
-        }
+        else
+            Owner.Destroy();
         Log.Enabled = zorvaLogs;
         isSplashScreen = true;
     }

@@ -9,13 +9,7 @@ public sealed class InternetCheckNew : Component
 
     public required SceneObject InternetPanel;
 
-    protected override void OnWake()
-    {
-        if (instance.Exists())
-            return;
-        instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnWake() => this.PersistIfFirst(ref instance);
 
     protected override void OnEnabled() => Run(Check());
 

@@ -24,13 +24,7 @@ public sealed class TimerChecker : Component
 
     public void ResetTimer() => (canShowAd, elapsedTime) = (false, 0);
 
-    protected override void OnWake()
-    {
-        if (Instance.Exists())
-            return;
-        Instance = this;
-        Owner.MakePersistent();
-    }
+    protected override void OnWake() => this.PersistIfFirst(ref Instance);
 
     protected override void OnFrame()
     {

@@ -33,7 +33,7 @@ public sealed class MixerMachine : Component
     /// <summary>The button that hands the controls back after the filling.</summary>
     public void ControlEnable()
     {
-        SoundManager.instance.IfAlive()?.ButtonClickSound_Play();
+        Clicks.Play();
         (MixerControl.Active, EnableControlBtn.Active) = (true, false);
     }
 

@@ -23,7 +23,7 @@ public sealed class TollPlaza : RoadsideStop
     /// <summary>The pay button.</summary>
     public void PayCashFun()
     {
-        SoundManager.instance.IfAlive()?.ButtonClickSound_Play();
+        Clicks.Play();
         cashPayed = true;
         GamePlay_UiManager.instance.PayToolPanel.Active = false;
     }

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="BoreTheFooting"/>.</summary>
 internal sealed class BoreTheFootingPlay() : Playthrough(Mode.Bridge, 7)
 {
     public override IEnumerable<Step> Play(Player player)

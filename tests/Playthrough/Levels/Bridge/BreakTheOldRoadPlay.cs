@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="BreakTheOldRoad"/>.</summary>
 internal sealed class BreakTheOldRoadPlay() : Playthrough(Mode.Bridge, 6)
 {
     public override IEnumerable<Step> Play(Player player)

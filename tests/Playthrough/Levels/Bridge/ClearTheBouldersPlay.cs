@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ClearTheBoulders"/>.</summary>
 internal sealed class ClearTheBouldersPlay() : Playthrough(Mode.Bridge, 1)
 {
     public override IEnumerable<Step> Play(Player player)

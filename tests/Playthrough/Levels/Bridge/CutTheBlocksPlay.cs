@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="CutTheBlocks"/>.</summary>
 internal sealed class CutTheBlocksPlay() : Playthrough(Mode.Bridge, 4)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="FeedTheCrusher"/>.</summary>
 internal sealed class FeedTheCrusherPlay() : Playthrough(Mode.Bridge, 5)
 {
     public override IEnumerable<Step> Play(Player player)

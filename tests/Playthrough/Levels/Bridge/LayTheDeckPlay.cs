@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LayTheDeck"/>.</summary>
 internal sealed class LayTheDeckPlay() : Playthrough(Mode.Bridge, 12)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LiftTheCages"/>.</summary>
 internal sealed class LiftTheCagesPlay() : Playthrough(Mode.Bridge, 9)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LoadTheSand"/>.</summary>
 internal sealed class LoadTheSandPlay() : Playthrough(Mode.Bridge, 2)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="OpeningNight"/>.</summary>
 internal sealed class OpeningNightPlay() : Playthrough(Mode.Bridge, 17)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="PillarHeads"/>.</summary>
 internal sealed class PillarHeadsPlay() : Playthrough(Mode.Bridge, 11)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="PourThePillars"/>.</summary>
 internal sealed class PourThePillarsPlay() : Playthrough(Mode.Bridge, 10)
 {
     public override IEnumerable<Step> Play(Player player)

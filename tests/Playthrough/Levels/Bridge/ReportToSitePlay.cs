@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ReportToSite"/>.</summary>
 internal sealed class ReportToSitePlay() : Playthrough(Mode.Bridge, 0)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="RollItFlat"/>.</summary>
 internal sealed class RollItFlatPlay() : Playthrough(Mode.Bridge, 16)
 {
     private const float East = RollItFlat.EastEnd + 2;

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="SandForTheRamp"/>.</summary>
 internal sealed class SandForTheRampPlay() : Playthrough(Mode.Bridge, 3)
 {
     public override IEnumerable<Step> Play(Player player)

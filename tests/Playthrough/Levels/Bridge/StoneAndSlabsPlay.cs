@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="StoneAndSlabs"/>.</summary>
 internal sealed class StoneAndSlabsPlay() : Playthrough(Mode.Bridge, 13)
 {
     public override IEnumerable<Step> Play(Player player)

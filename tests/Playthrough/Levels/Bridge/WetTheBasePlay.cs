@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="WetTheBase"/>.</summary>
 internal sealed class WetTheBasePlay() : Playthrough(Mode.Bridge, 14)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -27,22 +27,32 @@ internal abstract class HaulPlay(int index) : Playthrough(Mode.Career, index)
     }
 }
 
+/// <summary>How to win <see cref="FirstPayDay"/>.</summary>
 internal sealed class FirstPayDayPlay() : HaulPlay(0);
 
+/// <summary>How to win <see cref="FreshFromTheMill"/>.</summary>
 internal sealed class FreshFromTheMillPlay() : HaulPlay(1);
 
+/// <summary>How to win <see cref="PipeDream"/>.</summary>
 internal sealed class PipeDreamPlay() : HaulPlay(2);
 
+/// <summary>How to win <see cref="EveningFill"/>.</summary>
 internal sealed class EveningFillPlay() : HaulPlay(3);
 
+/// <summary>How to win <see cref="BoxedIn"/>.</summary>
 internal sealed class BoxedInPlay() : HaulPlay(4);
 
+/// <summary>How to win <see cref="ShowroomShine"/>.</summary>
 internal sealed class ShowroomShinePlay() : HaulPlay(5);
 
+/// <summary>How to win <see cref="ColdSteel"/>.</summary>
 internal sealed class ColdSteelPlay() : HaulPlay(6);
 
+/// <summary>How to win <see cref="PowerToThePeak"/>.</summary>
 internal sealed class PowerToThePeakPlay() : HaulPlay(7);
 
+/// <summary>How to win <see cref="HeavyMetal"/>.</summary>
 internal sealed class HeavyMetalPlay() : HaulPlay(8);
 
+/// <summary>How to win <see cref="TheLastSpan"/>.</summary>
 internal sealed class TheLastSpanPlay() : HaulPlay(9);

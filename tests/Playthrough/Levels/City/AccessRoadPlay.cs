@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="AccessRoad"/>.</summary>
 internal sealed class AccessRoadPlay() : Playthrough(Mode.City, 16)
 {
     public override IEnumerable<Step> Play(Player player)

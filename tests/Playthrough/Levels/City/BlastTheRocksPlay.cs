@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="BlastTheRocks"/>.</summary>
 internal sealed class BlastTheRocksPlay() : Playthrough(Mode.City, 1)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Columns"/>.</summary>
 internal sealed class ColumnsPlay() : Playthrough(Mode.City, 10)
 {
     public override IEnumerable<Step> Play(Player player)

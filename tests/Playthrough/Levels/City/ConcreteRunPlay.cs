@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ConcreteRun"/>.</summary>
 internal sealed class ConcreteRunPlay() : Playthrough(Mode.City, 8)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="DigThePit"/>.</summary>
 internal sealed class DigThePitPlay() : Playthrough(Mode.City, 2)
 {
     public override IEnumerable<Step> Play(Player player)

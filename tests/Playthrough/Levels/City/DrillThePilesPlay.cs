@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="DrillThePiles"/>.</summary>
 internal sealed class DrillThePilesPlay() : Playthrough(Mode.City, 4)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="FloorPanels"/>.</summary>
 internal sealed class FloorPanelsPlay() : Playthrough(Mode.City, 11)
 {
     public override IEnumerable<Step> Play(Player player)

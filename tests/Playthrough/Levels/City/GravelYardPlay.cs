@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="GravelYard"/>.</summary>
 internal sealed class GravelYardPlay() : Playthrough(Mode.City, 12)
 {
     public override IEnumerable<Step> Play(Player player)

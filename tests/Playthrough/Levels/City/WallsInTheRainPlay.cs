@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="WallsInTheRain"/>.</summary>
 internal sealed class WallsInTheRainPlay() : Playthrough(Mode.City, 14)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Breakdown"/>.</summary>
 internal sealed class BreakdownPlay() : Playthrough(Mode.Oil, 4)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="FillUp"/>.</summary>
 internal sealed class FillUpPlay() : Playthrough(Mode.Oil, 1)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="HitchUp"/>.</summary>
 internal sealed class HitchUpPlay() : Playthrough(Mode.Oil, 0)
 {
     public override IEnumerable<Step> Play(Player player)

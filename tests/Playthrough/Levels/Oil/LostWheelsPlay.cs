@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LostWheels"/>.</summary>
 internal sealed class LostWheelsPlay() : Playthrough(Mode.Oil, 6)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Papers"/>.</summary>
 internal sealed class PapersPlay() : Playthrough(Mode.Oil, 3)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="SnowedIn"/>.</summary>
 internal sealed class SnowedInPlay() : Playthrough(Mode.Oil, 5)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="TollRoad"/>.</summary>
 internal sealed class TollRoadPlay() : Playthrough(Mode.Oil, 2)
 {
     public override IEnumerable<Step> Play(Player player)

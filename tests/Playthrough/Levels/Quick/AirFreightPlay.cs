@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="AirFreight"/>.</summary>
 internal sealed class AirFreightPlay() : Playthrough(Mode.Quick, 8)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Boxes"/>.</summary>
 internal sealed class BoxesPlay() : Playthrough(Mode.Quick, 1)
 {
     public override IEnumerable<Step> Play(Player player)

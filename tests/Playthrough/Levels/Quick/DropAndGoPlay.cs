@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="DropAndGo"/>.</summary>
 internal sealed class DropAndGoPlay() : Playthrough(Mode.Quick, 4)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="FirstDrive"/>.</summary>
 internal sealed class FirstDrivePlay() : Playthrough(Mode.Quick, 0)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LogHaul"/>.</summary>
 internal sealed class LogHaulPlay() : Playthrough(Mode.Quick, 3)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="LongHaul"/>.</summary>
 internal sealed class LongHaulPlay() : Playthrough(Mode.Quick, 9)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="OffTheBoat"/>.</summary>
 internal sealed class OffTheBoatPlay() : Playthrough(Mode.Quick, 6)
 {
     public override IEnumerable<Step> Play(Player player)

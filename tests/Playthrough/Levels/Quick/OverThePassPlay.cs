@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="OverThePass"/>.</summary>
 internal sealed class OverThePassPlay() : Playthrough(Mode.Quick, 7)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="SkyHook"/>.</summary>
 internal sealed class SkyHookPlay() : Playthrough(Mode.Quick, 2)
 {
     public override IEnumerable<Step> Play(Player player)

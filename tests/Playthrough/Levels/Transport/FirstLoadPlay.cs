@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="FirstLoad"/>.</summary>
 internal sealed class FirstLoadPlay() : Playthrough(Mode.Transport, 0)
 {
     public override IEnumerable<Step> Play(Player player)

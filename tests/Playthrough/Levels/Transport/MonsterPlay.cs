@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Monster"/>.</summary>
 internal sealed class MonsterPlay() : Playthrough(Mode.Transport, 3)
 {
     public override IEnumerable<Step> Play(Player player)

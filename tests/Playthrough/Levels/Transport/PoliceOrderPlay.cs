@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="PoliceOrder"/>.</summary>
 internal sealed class PoliceOrderPlay() : Playthrough(Mode.Transport, 1)
 {
     public override IEnumerable<Step> Play(Player player)

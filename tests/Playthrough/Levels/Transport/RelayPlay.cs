@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Relay"/>.</summary>
 internal sealed class RelayPlay() : Playthrough(Mode.Transport, 4)
 {
     public override IEnumerable<Step> Play(Player player)

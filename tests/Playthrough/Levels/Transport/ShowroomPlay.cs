@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="Showroom"/>.</summary>
 internal sealed class ShowroomPlay() : Playthrough(Mode.Transport, 2)
 {
     public override IEnumerable<Step> Play(Player player)

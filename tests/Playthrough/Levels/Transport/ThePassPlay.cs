@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ThePass"/>.</summary>
 internal sealed class ThePassPlay() : Playthrough(Mode.Transport, 5)
 {
     public override IEnumerable<Step> Play(Player player)

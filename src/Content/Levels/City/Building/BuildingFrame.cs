@@ -12,7 +12,7 @@ internal sealed record BuildingFrame(int Columns, int Floors, int Walls, params 
 
     /// <summary>The middle of each span of the outer walls, facing outwards.</summary>
     public static IEnumerable<Pose> Spans =>
-        EitherSide.SelectMany(side =>
+        Sides.Both.SelectMany(side =>
             Across(Width, Span)
                 .Select(z => new Pose(V(side * Depth / 2, 0, z), side * 90))
                 .Concat(Across(Depth, Span).Select(x => new Pose(V(x, 0, side * Width / 2), 90 - side * 90)))

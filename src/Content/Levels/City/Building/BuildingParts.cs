@@ -56,7 +56,7 @@ internal static class BuildingParts
     private static void DrawWall(MeshBuilder mesh, (Paint Cladding, bool IsLit) wall)
     {
         mesh.Box(wall.Cladding, V(0, ClearHeight / 2, 0), WallSize);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var middle = V(side * 1.35f, 1.6f, Face);
             mesh.Panel(Trim, middle + V(0, 0, 0.02f), 2.05f, 1.85f);
@@ -96,7 +96,7 @@ internal static class BuildingParts
         var size = RoofUnitSize;
         mesh.Box(Iron, V(0, 0.1f, 0), size with { Y = 0.2f });
         mesh.Box(Zinc * 1.15f, V(0, 0.8f, 0), size - V(0.1f, 0.4f, 0.1f), 0.06f);
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var fan = V(side * 0.8f, 1.4f, 0);
             mesh.Lathe(Azure, fan, Vector3.UnitY, 10, (0.68f, 0), (0.68f, 0.2f), (0.58f, 0.2f), (0.58f, 0.03f));

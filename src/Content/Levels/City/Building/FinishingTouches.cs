@@ -35,7 +35,7 @@ internal static class FinishingTouches
             prop.WallLamp(1.5f, 2.2f);
         }
         foreach (float x in Row(3, 2.4f))
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var middle = V(x + 4, 0.5f, side * 7.5f);
             prop.Shape.Beam(
@@ -61,7 +61,7 @@ internal static class FinishingTouches
             prop.Shape.Block(Flagstone, V(0, 0, 1.3f), V(7 + step, SlabHeight * (3 - step) / 3, 1.5f + step));
         prop.Solid(V(0, 0, 1.3f), V(8, SlabHeight, 2.5f));
         prop.Shape.Block(Plank, V(0, SlabHeight, 0.2f), V(3.4f, 2.6f, 0.4f));
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             prop.Shape.Panel(LitPane, V(side * 0.72f, SlabHeight + 1.2f, 0.42f), 1.3f, 2.2f);
             prop.Shape.Strut(Navy, V(side * 3.2f, SlabHeight, 1.9f), V(side * 3.2f, 3.2f, 1.9f), 0.16f);

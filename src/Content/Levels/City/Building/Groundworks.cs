@@ -48,7 +48,7 @@ internal static class Groundworks
     public static void DrawBlocks(PropBuilder prop, Pose[] open)
     {
         foreach (var span in BuildingFrame.Spans)
-        foreach (int side in EitherSide)
+        foreach (int side in Sides.Both)
         {
             var at = span.Offset(V(side * Span / 4, 0, 0));
             if (open.Any(gap => Vector3.Distance(gap.Position, Origin.PointToWorld(at.Position)) < 0.1f))

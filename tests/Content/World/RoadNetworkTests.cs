@@ -3,6 +3,7 @@ using Girder.Kits;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The world's roads as traffic and routes know them.</summary>
 public sealed class RoadNetworkTests : IDisposable
 {
     private readonly Rig rig = new(SceneList.All);
@@ -15,7 +16,7 @@ public sealed class RoadNetworkTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void EveryPlaceCanBeReachedFromEveryOtherByRoad()
+    public void Every_place_can_be_reached_from_every_other_by_road()
     {
         Pad[] pads = [.. Place.All.Select(place => place.Pad), Pads.WestBank];
         foreach (var from in pads)
@@ -29,7 +30,7 @@ public sealed class RoadNetworkTests : IDisposable
     }
 
     [Fact]
-    public void LanesLieOnTheRightHandHalfOfTheirRoads()
+    public void Lanes_lie_on_the_right_hand_half_of_their_roads()
     {
         foreach (var road in RoadPlan.Roads)
             for (float metres = Junction.Reach + 1; metres < road.Line.Length - Junction.Reach; metres += 7)
@@ -44,7 +45,7 @@ public sealed class RoadNetworkTests : IDisposable
     [Theory]
     [InlineData(60, 19, 21)]
     [InlineData(25, 300, 420)]
-    public void ARouteSetsOffTheWayTheVehicleFaces(float goalAt, float shortest, float longest)
+    public void A_route_sets_off_the_way_the_vehicle_faces(float goalAt, float shortest, float longest)
     {
         var street = RoadPlan.Between(Junctions.TownWest, Junctions.TownCentre);
         var start = street.Leaving(Junctions.TownWest, 40);

@@ -2,6 +2,7 @@ using Girder.Kits;
 
 namespace Girder.Game.Tests;
 
+/// <summary>The tools that road networks are laid out with.</summary>
 public sealed class RoadGraphTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -15,7 +16,7 @@ public sealed class RoadGraphTests : IDisposable
     [InlineData(35, false, new[] { 0, 11.67, 23.33, 35 })]
     [InlineData(19, false, new[] { 0.0, 19 })]
     [InlineData(35, true, new[] { 0.0, 1, 2, 35 })]
-    public void APathIsSubdividedNumberedAndLinked(float length, bool isCurved, double[] expected)
+    public void A_path_is_subdivided_numbered_and_linked(float length, bool isCurved, double[] expected)
     {
         var path = OldPath(0, 1, 2, length);
         path.isCurvedPath = isCurved;
@@ -37,7 +38,7 @@ public sealed class RoadGraphTests : IDisposable
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 2)]
-    public void AJunctionLinksAnEndAndTheLinkOutlivesAnotherSetUp(bool isLocked, float expectedX)
+    public void A_junction_links_an_end_and_the_link_outlives_another_set_up(bool isLocked, float expectedX)
     {
         var path = OldPath(2, 40);
         path.Configure();
@@ -55,7 +56,7 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
-    public void OnlyTheNearerEndOfAShortPathIsAttached()
+    public void Only_the_nearer_end_of_a_short_path_is_attached()
     {
         var path = OldPath(4.8f, 2);
         path.Configure();
@@ -68,7 +69,7 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
-    public void JunctionsInsideEachOthersSpherePushApart()
+    public void Junctions_inside_each_others_sphere_push_apart()
     {
         var (old, oldTwin) = (Place(root, 0, new WaysControl()), Place(root, 3, new WaysControl()));
         var (young, youngTwin) = (Place(root, 50, new AIJunction()), Place(root, 53, new AIJunction()));
@@ -85,7 +86,7 @@ public sealed class RoadGraphTests : IDisposable
     [InlineData(20, new float[] { 1 })]
     [InlineData(0, new float[] { 1, 5, 50 })]
     [InlineData(-3, new float[] { 1, 5, 50 })]
-    public void AFaultyPathIsNamedAndNothingChanges(float nodeDistance, float[] places)
+    public void A_faulty_path_is_named_and_nothing_changes(float nodeDistance, float[] places)
     {
         var path = NewPath(places);
         path.nodeDistance = nodeDistance;
@@ -100,7 +101,7 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
-    public void ANodeStoresItsWayRoundAWallButNoneIntoAJunction()
+    public void A_node_stores_its_way_round_a_wall_but_none_into_a_junction()
     {
         root.AddChild("Wall", V(15, 1, 0)).Add(new BoxCollider { Size = V(1, 2, 8) });
         var floor = root.AddChild("Floor", V(0, -1, 0));
@@ -132,7 +133,7 @@ public sealed class RoadGraphTests : IDisposable
     }
 
     [Fact]
-    public void NodesLoseTheirCollidersInPlay()
+    public void Nodes_lose_their_colliders_in_play()
     {
         OldPath(0, 50).Configure();
         NewPath(0, 50).Configure(propagate: true);

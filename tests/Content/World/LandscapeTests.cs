@@ -2,6 +2,7 @@ using Girder.Kits;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The ground and the roads that lie on it.</summary>
 public sealed class LandscapeTests : IDisposable
 {
     private const float Headroom = 4.8f;
@@ -18,7 +19,7 @@ public sealed class LandscapeTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void NothingStandsOnARoadOrInATurn()
+    public void Nothing_stands_on_a_road_or_in_a_turn()
     {
         var lanes = RoadNetwork.Current!.Lanes.SelectMany(lane =>
             Enumerable.Range(0, (int)lane.Line.Length).Select(along => lane.Line.PoseAt(along))
@@ -32,7 +33,7 @@ public sealed class LandscapeTests : IDisposable
     }
 
     [Fact]
-    public void WheelsMeetTheRoadWhereItIsDrawn()
+    public void Wheels_meet_the_road_where_it_is_drawn()
     {
         foreach (var (road, along) in EveryMetre)
         foreach (float right in new[] { -3.2f, -0.8f, 0.8f, 3.2f })
@@ -44,7 +45,7 @@ public sealed class LandscapeTests : IDisposable
     }
 
     [Fact]
-    public void ASemiTrailerCanTakeEveryGradeCrestAndBend()
+    public void A_semi_trailer_can_take_every_grade_crest_and_bend()
     {
         foreach (var (road, along) in EveryMetre)
         {
@@ -58,7 +59,7 @@ public sealed class LandscapeTests : IDisposable
     }
 
     [Fact]
-    public void PadsAreLevel()
+    public void Pads_are_level()
     {
         foreach (var pad in Pads.All)
             for (float x = 2 - pad.Size.X / 2; x < pad.Size.X / 2 - 1; x += 2)
@@ -67,7 +68,7 @@ public sealed class LandscapeTests : IDisposable
     }
 
     [Fact]
-    public void EveryWayOutIsClosedBeforeTheGroundEnds()
+    public void Every_way_out_is_closed_before_the_ground_ends()
     {
         for (int heading = 0; heading < 360; heading += 3)
         {

@@ -3,6 +3,7 @@ using Girder.Kits;
 
 namespace Girder.Content.Tests;
 
+/// <summary>Traffic on the world's real roads.</summary>
 public sealed class TrafficTests : IDisposable
 {
     private static readonly Road Street = RoadPlan.Between(Junctions.TownWest, Junctions.TownNorth);
@@ -23,7 +24,7 @@ public sealed class TrafficTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void TenMinutesPassWithoutACollisionAJamOrACarAppearingInView()
+    public void Ten_minutes_pass_without_a_collision_a_jam_or_a_car_appearing_in_view()
     {
         var camera = player.AddChild("Camera", V(0, 5, -12)).Add(new Camera());
         Junction[] stays =
@@ -60,7 +61,7 @@ public sealed class TrafficTests : IDisposable
     [InlineData(2.5f, 9, true)]
     [InlineData(0.5f, 0.5f, true)]
     [InlineData(2, 2, false)]
-    public void CarsStopShortOfWhatStandsInTheirLane(float width, float length, bool hasBody)
+    public void Cars_stop_short_of_what_stands_in_their_lane(float width, float length, bool hasBody)
     {
         var obstacle = AddObstacle(Street.Leaving(Junctions.TownWest, 60), width, length, hasBody);
         var car = WaitForCarAt(obstacle);
@@ -73,7 +74,7 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
-    public void ATruckNoseToNoseWithAQueueGetsThrough()
+    public void A_truck_nose_to_nose_with_a_queue_gets_through()
     {
         var truck = AddObstacle(Street.Leaving(Junctions.TownWest, 60), 2.5f, 9, hasBody: true);
         Traffic.Follow(truck);
@@ -97,7 +98,7 @@ public sealed class TrafficTests : IDisposable
     }
 
     [Fact]
-    public void AClosureEmptiesItsRoadUntilItIsLifted()
+    public void A_closure_empties_its_road_until_it_is_lifted()
     {
         rig.Run(10);
         var closure = rig.Open(scene => scene.Add("Road works", Street.Line.At(80)).Add(new TrafficClosure()));

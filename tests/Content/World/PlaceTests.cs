@@ -3,6 +3,7 @@ using Girder.Kits;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The named points of the world's places.</summary>
 public sealed class PlaceTests
 {
     private const float SemiTrailer = 17;
@@ -20,7 +21,7 @@ public sealed class PlaceTests
     ];
 
     [Fact]
-    public void EveryNamedPointIsOnClearGroundThatCanBeDrivenTo()
+    public void Every_named_point_is_on_clear_ground_that_can_be_driven_to()
     {
         using var rig = new Rig(SceneList.All);
         rig.Load(Game.SceneNames.World);

@@ -2,6 +2,7 @@ using Girder.Game;
 
 namespace Girder.Content.Tests;
 
+/// <summary>Day, night and rain in the world.</summary>
 public sealed class WorldLightingTests : IDisposable
 {
     private readonly Rig rig = new();

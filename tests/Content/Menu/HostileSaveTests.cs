@@ -3,6 +3,7 @@ using System.Text.Json;
 
 namespace Girder.Content.Tests;
 
+/// <summary>Damaged and extreme saves still lead to a game that works.</summary>
 public sealed class HostileSaveTests
 {
     private static readonly string[] Keys =

@@ -20,7 +20,7 @@ public sealed class DrivableGroundTests : IDisposable
     [InlineData(Barrier.Wall)]
     [InlineData(Barrier.Ridge)]
     [InlineData(Barrier.Ditch)]
-    public void ANarrowVehicleTakesTheGateAndAWideOneGetsAsCloseAsItCan(Barrier barrier)
+    public void A_narrow_vehicle_takes_the_gate_and_a_wide_one_gets_as_close_as_it_can(Barrier barrier)
     {
         var rules = BuildYard(barrier);
         var (from, to) = (V(-20.3f, 0, 0), V(20, 0, 0.2f));

@@ -1,5 +1,6 @@
 namespace Girder.Kits.Tests;
 
+/// <summary>Moving along a spline.</summary>
 public sealed class SplineWalkerTests : IDisposable
 {
     private readonly Rig rig = new();
@@ -7,7 +8,7 @@ public sealed class SplineWalkerTests : IDisposable
     public void Dispose() => rig.Dispose();
 
     [Fact]
-    public void WalksAtItsSpeedWaitsWhilePausedAndArrivesOnce()
+    public void Walks_at_its_speed_waits_while_paused_and_arrives_once()
     {
         int arrivals = 0;
         var walker = rig.Add(
@@ -32,7 +33,7 @@ public sealed class SplineWalkerTests : IDisposable
     }
 
     [Fact]
-    public void ALoopThroughASquareIsRoundAndStartsWhenEnabled()
+    public void A_loop_through_a_square_is_round_and_starts_when_enabled()
     {
         int laps = 0;
         Vector3[] square = [V(5, 0, 0), V(0, 0, 5), V(-5, 0, 0), V(0, 0, -5)];

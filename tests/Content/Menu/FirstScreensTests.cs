@@ -2,6 +2,7 @@ using Girder.Game;
 
 namespace Girder.Content.Tests;
 
+/// <summary>The way from the splash to the menu, and the loading panel.</summary>
 public sealed class FirstScreensTests
 {
     [Theory]
