@@ -3,7 +3,6 @@ namespace Girder.Content;
 /// <summary>Controls that hold a value: scroll bars and text boxes.</summary>
 public static class Fields
 {
-
     /// <summary>Starts at its top or left end.</summary>
     public static ScrollBar ScrollBar(this SceneObject parent, Anchor at, bool vertical = true)
     {

@@ -110,7 +110,6 @@ public static partial class Icons
         s.Ring(12, 13.5f, 7.4f, 9.8f).Ring(12, 13.5f, 0, 5.6f, 0, 240).Box(8.5f, 0.4f, 7, 2.4f, 1.2f)
     );
 
-
     public static readonly Drawing Pin = Draw(s =>
         s.Circle(12, 9.3f, 8.2f).Rounded(1, 5.2f, 13.9f, 12, 9, 18.8f, 13.9f, 12, 24).Erase().Circle(12, 9.3f, 3.3f)
     );

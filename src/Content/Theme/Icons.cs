@@ -50,7 +50,6 @@ public static partial class Icons
         s.Rounded(3.5f, 12, 0, 24.5f, 22, -0.5f, 22).Erase().Stroke(2.6f, 12, 8.5f, 12, 14).Circle(12, 18.2f, 1.5f)
     );
 
-
     public static readonly Drawing Music = Draw(s =>
         s.Circle(6, 18.5f, 3.8f)
             .Circle(17.5f, 16.5f, 3.8f)

@@ -46,16 +46,10 @@ public static class Layouts
         parent.Area("Grid", at).Add(new Flow { Lanes = columns, Gap = gap }).Owner;
 
     /// <summary>In a row or column: all the room that is left.</summary>
-    public static void Spacer(this SceneObject parent) =>
-        parent.Area("Spacer", Anchor.Sized(0, 0));
+    public static void Spacer(this SceneObject parent) => parent.Area("Spacer", Anchor.Sized(0, 0));
 
     /// <summary>A list that scrolls, with its bar. Put items of fixed length into its content.</summary>
-    public static ScrollView ScrollList(
-        this SceneObject parent,
-        Anchor at,
-        bool vertical = true,
-        float gap = 12
-    )
+    public static ScrollView ScrollList(this SceneObject parent, Anchor at, bool vertical = true, float gap = 12)
     {
         const float BarRoom = ScrollBarWidth + 4;
         const float RoomForFocusRing = 10;

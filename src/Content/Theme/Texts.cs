@@ -13,12 +13,8 @@ public static class Texts
     public static Label Text(this SceneObject parent, string text, Anchor? at = null, float size = 20, int lines = 1) =>
         parent.Write(text, at, size, FontWeight.Medium, Theme.Ink, lines);
 
-    public static Label Caption(
-        this SceneObject parent,
-        string text,
-        Anchor? at = null,
-        float size = 16
-    ) => parent.Write(text, at, size, FontWeight.SemiBold, Theme.Muted, lines: 1);
+    public static Label Caption(this SceneObject parent, string text, Anchor? at = null, float size = 16) =>
+        parent.Write(text, at, size, FontWeight.SemiBold, Theme.Muted, lines: 1);
 
     public static Label Coloured(this Label label, Colour colour)
     {

@@ -20,7 +20,6 @@ public sealed class Animator : Component
     private float eventsRaisedUpTo;
     private float blended;
 
-
     /// <summary>Multiplies the pace of the states.</summary>
     public float Pace { get; set; } = 1;
 
@@ -71,11 +70,9 @@ public sealed class Animator : Component
         return this;
     }
 
-
     public float GetFloat(string parameter) => parameters.GetValueOrDefault(parameter);
 
     public bool GetBool(string parameter) => GetFloat(parameter) != 0;
-
 
     public void SetFloat(string parameter, float value)
     {

@@ -34,7 +34,6 @@ public sealed class Camera : Component
         return seen.Z <= 0 ? null : Screen.Size / 2 + new Vector2(seen.X, -seen.Y) * (PixelsPerSlope / seen.Z);
     }
 
-
     /// <summary>Whether any part of a sphere lies within the picture, hidden behind something or not.</summary>
     public bool Frames(Vector3 centre, float radius)
     {

@@ -126,7 +126,6 @@ public sealed class Body : Component
             at is { } point ? Vector3.Cross(point - WorldCentreOfMass, force) * Clock.Delta : default
         );
 
-
     public void Halt() => SetVelocities(Vector3.Zero, Vector3.Zero);
 
     /// <summary>Sets the body down elsewhere, at rest, together with whatever is jointed to it or lies on it.</summary>

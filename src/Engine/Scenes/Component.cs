@@ -67,7 +67,6 @@ public abstract partial class Component : IDestructible
     /// <summary>Drops the delayed calls of that name, or all of this component's.</summary>
     public void CancelCall(string? name = null) => Runtime.Current.Scheduler.Cancel(this, name);
 
-
     /// <summary>Once, when the object first becomes active, whether or not the component is enabled.</summary>
     protected virtual void OnWake() { }
 

@@ -17,7 +17,6 @@ public sealed class SceneEvent : IEnumerable<Action>
     /// <summary>Adds a listener from running code.</summary>
     public void Listen(Action listener) => added = [.. added, listener];
 
-
     /// <summary>Removes every listener that <see cref="Listen"/> added.</summary>
     public void ClearCodeListeners() => added = [];
 

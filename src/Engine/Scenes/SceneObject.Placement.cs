@@ -128,7 +128,6 @@ public sealed partial class SceneObject
 
     public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
 
-
     /// <summary>Moves by metres along the object's own axes.</summary>
     public void MoveAlongOwnAxes(Vector3 offset) => Position += DirectionToWorld(offset);
 

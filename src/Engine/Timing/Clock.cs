@@ -20,7 +20,6 @@ public static class Clock
 
     public static long Frame => Time.Frame;
 
-
     /// <summary>1 at normal speed and 0 while the game is paused.</summary>
     public static float Scale
     {

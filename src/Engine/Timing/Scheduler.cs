@@ -31,7 +31,6 @@ internal sealed class Scheduler
                 call.IsOver = true;
     }
 
-
     public void RunDue()
     {
         // What this pass schedules waits for the next frame, so that a call which repeats itself cannot spin.

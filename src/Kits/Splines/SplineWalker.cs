@@ -27,7 +27,6 @@ public sealed class SplineWalker : Component
     /// <summary>Raised at the end of the path, and of every lap.</summary>
     public SceneEvent OnArrived { get; } = new();
 
-
     /// <summary>Sets off from the first point, wherever it was.</summary>
     public void StartMoving()
     {
@@ -57,7 +56,7 @@ public sealed class SplineWalker : Component
         if (Loops)
             walked = Wrap(walked, line.Length);
         Owner.LocalPosition = line.PointAt(walked);
-    {
+        {
             var ahead = Rotations.Looking(Flat(line.DirectionAt(walked)));
             Owner.LocalRotation = Rotations.Approach(Owner.LocalRotation, ahead, TurnRate * Clock.Delta);
         }

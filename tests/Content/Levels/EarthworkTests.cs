@@ -72,7 +72,10 @@ public sealed class EarthworkTests
     [InlineData(FillingType.SandChk, CameraView.Filling)]
     [InlineData(FillingType.ConcreteChk, CameraView.Filling)]
     [InlineData(FillingType.AshphaltChk, CameraView.Chase)]
-    public void Filling_holds_the_truck_for_nine_seconds_and_tipping_counts_after_seven(FillingType cargo, CameraView viewAfter)
+    public void Filling_holds_the_truck_for_nine_seconds_and_tipping_counts_after_seven(
+        FillingType cargo,
+        CameraView viewAfter
+    )
     {
         using var rig = LevelRig.Start(BridgeConstruction, 3);
         var truck = Scenes.Find<Truck>()!;

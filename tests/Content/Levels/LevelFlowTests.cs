@@ -39,7 +39,10 @@ public sealed class LevelFlowTests : IDisposable
     [Theory]
     [InlineData("Restart", SceneNames.Construction)]
     [InlineData("Home", SceneNames.MainMenu)]
-    public void The_pause_holds_the_countdown_and_its_ways_out_leave_the_game_running_and_muted(string button, string scene)
+    public void The_pause_holds_the_countdown_and_its_ways_out_leave_the_game_running_and_muted(
+        string button,
+        string scene
+    )
     {
         PrefKeys.Set_Sound(true);
         rig.Tap(Key.Escape);
@@ -124,7 +127,13 @@ public sealed class LevelFlowTests : IDisposable
     [InlineData(OilTransport, 4, 4, 1, true)]
     [InlineData(MachinesDerby, 4, 4, 1, false)]
     [InlineData(Transport_mode, 4, 5, 1, false)]
-    public void A_full_bar_ends_only_bridge_and_oil_levels(ModeType mode, float total, float done, float fill, bool wins)
+    public void A_full_bar_ends_only_bridge_and_oil_levels(
+        ModeType mode,
+        float total,
+        float done,
+        float fill,
+        bool wins
+    )
     {
         (Game.CurrentMode, Game.TotalFillerCount) = (mode, total);
         Game.FillerValue(done);

@@ -69,7 +69,11 @@ public sealed class TowerCraneTests
     [InlineData(BridgeConstruction, 11, 13)]
     [InlineData(BridgeConstruction, 12, 9)]
     [InlineData(MachinesDerby, 10, 16)]
-    public void A_sequence_that_is_started_again_and_again_runs_once_and_wins_on_time(ModeType mode, int level, float seconds)
+    public void A_sequence_that_is_started_again_and_again_runs_once_and_wins_on_time(
+        ModeType mode,
+        int level,
+        float seconds
+    )
     {
         using var rig = Begin(level, mode);
         Action start = (mode, level) switch

@@ -93,17 +93,8 @@ internal abstract class CarBody(Paint paint)
         Rectangle(mesh, finish, centre, V(width / 2, 0, 0), height);
 
     /// <summary>A flat rectangle on each flank; a higher layer lies over a lower one.</summary>
-    protected void Flanks(
-        MeshBuilder mesh,
-        Paint finish,
-        float y,
-        float z,
-        float length,
-        float height
-    ) =>
-        mesh.BothSides(() =>
-            Rectangle(mesh, finish, V(Size.X / 2 + 0.008f, y, z), V(0, 0, length / 2), height)
-        );
+    protected void Flanks(MeshBuilder mesh, Paint finish, float y, float z, float length, float height) =>
+        mesh.BothSides(() => Rectangle(mesh, finish, V(Size.X / 2 + 0.008f, y, z), V(0, 0, length / 2), height));
 
     private static void Rectangle(MeshBuilder mesh, Paint finish, Vector3 centre, Vector3 along, float height)
     {

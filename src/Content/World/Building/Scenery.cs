@@ -70,7 +70,6 @@ public sealed class Scenery
     /// <summary>A block that picks the chunk by a point in the world, and leaves the frame as it is.</summary>
     public Scope InChunkOf(Vector3 point) => Enter(Frame, point);
 
-
     /// <summary>A box that nothing passes through. Decks and ramps take <see cref="ObjectLayer.Ground"/>.</summary>
     public void Solid(Vector3 centre, Vector3 size, int layer = ObjectLayer.Scenery) =>
         solids.Add(new(Frame.Offset(centre), size, layer));
@@ -86,8 +85,7 @@ public sealed class Scenery
         Solid(foot + V(0, height / 2, 0), V(2 * radius, height, 2 * radius), ObjectLayer.Slender);
 
     /// <summary>Light at night. The lamp itself is drawn like anything else, its glass with <see cref="Glow.AtNight"/>.</summary>
-    public void Lamp(Vector3 head, float reach = 18) =>
-        lamps.Add(new(Frame.PointToWorld(head), reach, 0xFFC877));
+    public void Lamp(Vector3 head, float reach = 18) => lamps.Add(new(Frame.PointToWorld(head), reach, 0xFFC877));
 
     /// <summary>A shadow on the distant ground, for what is much wider than its solid, such as a tree's crown.</summary>
     public void Shade(Vector3 foot, float radius, float height) =>

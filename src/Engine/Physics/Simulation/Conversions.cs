@@ -7,6 +7,5 @@ internal static class Conversions
 {
     public static Vector3 Plain(this JVector vector) => vector;
 
-
     public static JBoundingBox ForSolver(this Bounds bounds) => new(bounds.Min, bounds.Max);
 }

@@ -29,7 +29,6 @@ public sealed class Label : UiElement
     public bool Wraps { get; set; } = true;
     public TextOverflow Overflow { get; set; }
 
-
     /// <summary>A dark copy below the letters, for text that stands on a picture.</summary>
     public bool HasShadow { get; set; }
 

@@ -29,8 +29,7 @@ public sealed class TextBlock
     public bool Overflows { get; private set; }
 
     /// <summary>How far the pen moves on for a character.</summary>
-    public float Advance(Rune character) =>
-        Typeface.Of(request.Weight).Advance(character) * FontSize;
+    public float Advance(Rune character) => Typeface.Of(request.Weight).Advance(character) * FontSize;
 
     /// <summary>How far the pen moves before a character, to suit the one before it.</summary>
     public float Kerning(Rune before, Rune character) =>

@@ -104,9 +104,9 @@ public sealed class SoundManager : Component
     {
         if (this.PersistIfFirst(ref instance))
             return;
-            // Off at once, or its sources would sound for the frame that it has left.
-            Owner.Active = false;
-            Owner.Destroy();
+        // Off at once, or its sources would sound for the frame that it has left.
+        Owner.Active = false;
+        Owner.Destroy();
     }
 
     protected override void OnStart()

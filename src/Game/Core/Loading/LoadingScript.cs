@@ -23,9 +23,9 @@ public sealed class LoadingScript : Component
     {
         if (this.PersistIfFirst(ref instance))
             return;
-            // Off at once, so that it never starts.
-            Owner.Active = false;
-            Owner.Destroy();
+        // Off at once, so that it never starts.
+        Owner.Active = false;
+        Owner.Destroy();
     }
 
     protected override void OnStart()
