@@ -3,13 +3,12 @@ using System.Diagnostics;
 namespace Girder.Bench;
 
 /// <summary>Runs frames as the game does, but flat out, and measures them.</summary>
-internal sealed class Meter(GameWindow window, Runtime runtime)
+internal sealed class Meter(GameWindow window, Runtime runtime, HurriedClock gameClock)
 {
     private const double SettlingSeconds = 1;
     private const double MeasuredSeconds = 6;
 
-    /// <summary>A played level is measured from when its vehicle has reached this many km/h, out on the road.</summary>
-    private const float DrivingSpeed = 35;
+    private const double SkippedFrameSeconds = 0.03;
     private const int MostFrames = 100_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -45,8 +44,8 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
         Frame();
         double loaded = Now;
         player = stretch.Play is { } play ? new Player(play.Name, play.Play) : null;
-        while (player != null && !(player.CanDrive && player.Vehicle.Speed > DrivingSpeed))
-            Frame();
+        while (player != null && !(player.CanDrive && stretch.HasBegun!(player.Vehicle)))
+            SkipFrame();
         for (double settled = Now + SettlingSeconds * 1000; Now < settled; )
             Frame();
 
@@ -78,6 +77,14 @@ internal sealed class Meter(GameWindow window, Runtime runtime)
             shadowTriangles / count,
             bytes / count
         );
+    }
+
+    /// <summary>Plays a frame on the way to the stretch, without drawing it or waiting for its time to pass.</summary>
+    private void SkipFrame()
+    {
+        LetPlayerAct();
+        gameClock.Skip(SkippedFrameSeconds);
+        runtime.Frame();
     }
 
     private void LetPlayerAct()

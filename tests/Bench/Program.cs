@@ -11,10 +11,11 @@ if (chosen.Length == 0)
 }
 
 using var window = new GameWindow(1280, 720);
+var clock = new HurriedClock();
 using var runtime = new Runtime(
     new()
     {
-        Clock = TimeProvider.System,
+        Clock = clock,
         // Offline, so that no advertisement pauses a stretch.
         Platform = new HeadlessPlatform { Reachability = Reachability.None },
         Scenes = [.. SceneList.All, .. chosen.Select(stretch => new SceneDefinition(stretch.Name, stretch.Build))],
@@ -22,7 +23,7 @@ using var runtime = new Runtime(
 );
 int faults = 0;
 runtime.Faulted += (where, exception) => Console.Error.WriteLine($"Fault {++faults} in {where}: {exception}");
-var meter = new Meter(window, runtime);
+var meter = new Meter(window, runtime, clock);
 
 Scenes.Load(0);
 meter.Frame();

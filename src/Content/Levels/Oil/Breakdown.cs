@@ -8,15 +8,13 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
     private const float MisfireSeconds = 1.3f;
     private const float WalkingSpeed = 1.5f;
 
-    /// <summary>From the bay: out of the workshop, to the front wheel after 3.6 m, and off along the trailer.</summary>
+    /// <summary>From the bay: out of the workshop, to the front wheel after 3.6 m, and back again.</summary>
     private static readonly Vector3[] Walk =
     [
         V(5.5f, 0, 3.9f),
         V(3.6f, 0, 3.5f),
         V(2, 0, 3),
-        V(2.3f, 0, 1.5f),
-        V(3.4f, 0, -0.6f),
-        V(4.4f, 0, -3.4f),
+        V(2.6f, 0, 2), V(4.4f, 0, 1.1f), V(6, 0, -1),
     ];
 
     internal override Postcard Postcard => new(FuelStation.MechanicBay, VehicleType.OilTanker) { Bearing = -42 };
@@ -107,7 +105,7 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
         var closeUp = level.Shot(
             "Repair camera",
             bay.PointToWorld(V(5.6f, 1.9f, 8.2f)),
-            bay.PointToWorld(V(1.9f, 1.6f, 2.2f))
+            bay.PointToWorld(V(2.5f, 1.8f, 2.2f))
         );
         var sparks = mechanic.RightHand.Emit(
             WorkEffects.SawSparks with

@@ -32,9 +32,8 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                     ),
                     SideCam = level.Shot(
                         "Side camera",
-                        gantry.PointToWorld(V(-9.5f, 3.6f, 14.5f)),
-                        gantry.PointToWorld(V(0, 3.2f, 2)),
-                        50
+                        gantry.PointToWorld(V(-5.6f, 3.4f, 17)),
+                        gantry.PointToWorld(V(0, 2.9f, 2)), 42
                     ),
                 }
             );

@@ -17,7 +17,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             "The valley is running dry, and Valley Oil has hired you to keep it going. First you need a tank: drive to the depot and reverse under the trailer that waits in the yard."
         );
         var truck = level.Roster.Car(Tractor);
-        var camera = truck.Get<Dravok_BehaviourChanger>().Cam;
+        
         var fifthWheel = truck.Owner.Zone(
             "Fifth wheel",
             truck.Owner.Pose.Offset(truck.Hitch!.Value),
@@ -36,8 +36,9 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         var reverse = lineUp
             .Then(level.Stage("Reverse under the trailer with S"))
             .Advising("Back straight up until the plate behind your cab is under the glowing pin.")
-            .OnBegin(() => camera.View = CameraView.Overhead);
-        GoalMarkers.AddBay(reverse.GuideTo(under.Offset(default, 180)), new(3.4f, 8));
+            .Showing(AddReversingCamera(level, truck.Owner, under));
+        // No route is laid: it would lead forwards, round the yard.
+        GoalMarkers.AddBay(reverse.Object.AddChild("Marking").At(under.Offset(V(0, 0, 3), 180)), new(3.4f, 13));
         AddWatcher(level.Site, reverse);
 
         var pin = level.Root.Zone(
@@ -51,20 +52,38 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             {
                 DummyTrailer = hitched.Owner,
                 TrailerIntruck = waiting.Owner,
-                cam = camera,
+                cam = truck.Get<Dravok_BehaviourChanger>().Cam,
                 OnHitched = { lineUp.End, reverse.End, truck.Halt, () => level.Hud.Driving.Canvas.Active = false },
             }
         );
         reverse
             .Then(level.Stage("Hitched!"))
-            .Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+            .Showing(level.Shot("Hitched camera", under.PointToWorld(V(-9, 3, 9)), under.PointToWorld(V(0, 1.8f, -2.5f)))).Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+    }
+
+    /// <summary>High behind the tractor and a little to one side, so that it and the trailer's nose are both in view.</summary>
+    private static SceneObject AddReversingCamera(LevelBuilder level, SceneObject truck, Pose under)
+    {
+        const float WidestGap = 26;
+        var camera = level.Shot("Reversing camera", default, Vector3.UnitZ, 50);
+        var lens = camera.Get<Camera>();
+        camera.EachFrame(() =>
+        {
+            float metres = Vector3.Distance(under.Position, truck.Position);
+            // A player who drives off gets the chase camera back.
+            lens.Enabled = metres < WidestGap;
+            var middle = under with { Position = Mix(truck.Position, under.Position, 0.3f) };
+            var eye = V(-5, 8, -9) + V(0, 0.7f, -0.75f) * metres;
+            camera.Pose = Pose.Looking(middle.PointToWorld(eye), middle.PointToWorld(V(0, 1, 0)));
+        });
+        return camera;
     }
 
     /// <summary>A yard hand who waves the tractor back.</summary>
     private static void AddWatcher(SceneObject site, Stage reverse)
     {
         var hand = new PersonModel(
-            site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(3.6f, 0, 4), -20)),
+            site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(-3.4f, 0, 5), 20)),
             Looks.Worker(2)
         );
         reverse.OnBegin(() => hand.Animator.Play(PersonMotions.Wave));

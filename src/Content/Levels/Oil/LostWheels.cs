@@ -6,21 +6,21 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
     private const float Lane = 2;
 
     // Metres before the foot of the pass.
-    private const float Start = 930;
-    private const float WheelsComeOff = 150;
+    private const float Start = 800;
+    private const float WheelsComeOff = 78;
 
-    private static readonly (float Before, int Side)[] Washouts = [(820, 1), (740, -1), (540, 1), (470, -1)];
+    private static readonly (float Before, int Side)[] Washouts = [(680, 1), (600, -1), (400, 1), (330, -1)];
     private static readonly (float Before, string Line)[] Remarks =
     [
-        (880, "Rocks in your lane ahead. Pass them on the left."),
-        (590, "Something is rattling back there..."),
-        (330, "That rattle is getting worse. Nearly down!"),
+        (760, "Rocks in your lane ahead. Pass them on the left."),
+        (520, "Something is rattling back there..."),
+        (220, "That rattle is getting worse. Nearly down!"),
     ];
 
     private static CentreLine Road => RoadPlan.OverThePass.Line;
 
     internal override Postcard Postcard =>
-        new(InLane(700), VehicleType.OilTanker) { Bearing = -24, Weather = weather.rain };
+        new(InLane(640), VehicleType.OilTanker) { Bearing = -24, Weather = weather.rain };
 
     internal override void Build(LevelBuilder level)
     {
@@ -28,7 +28,7 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
             level,
             at: InLane(Start),
             minutes: 5,
-            "The pass is open and this is the last load of the contract. The thaw has washed rocks onto the hairpins, so brake early and steer round them. What was it the mechanic said?"
+            "The pass is open and this is the last load of the contract. The thaw has washed rocks onto the road, so brake early and steer round them. What was it the mechanic said?"
         );
         level.Weather(weather.rain);
         level.HasTraffic = false;

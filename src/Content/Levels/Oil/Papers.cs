@@ -38,7 +38,7 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             }
         );
         var pumps = FuelStation.PumpBay.Offset(default, 180);
-        booth.Talk.Then(Delivery.At(level, tanker, pumps, "Deliver to the fuel station", Looks.Attendant));
+        booth.Farewell.Then(Delivery.At(level, tanker, pumps, "Deliver to the fuel station", Looks.Attendant));
     }
 
     private static void DrawPapers(MeshBuilder mesh)

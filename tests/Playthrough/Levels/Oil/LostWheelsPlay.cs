@@ -7,6 +7,6 @@ internal sealed class LostWheelsPlay() : Playthrough(Mode.Oil, 6)
     {
         yield return player.Click("OK");
         yield return player.DriveOn();
-        yield return player.Watch("wreck", 0.8f, 1.6f, 2, 2.6f, 3);
+        yield return player.Watch("wreck", 0.8f, 1.6f, 2, 2.6f, 3, 2);
     }
 }

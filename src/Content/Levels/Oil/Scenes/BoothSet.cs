@@ -4,6 +4,7 @@ namespace Girder.Content;
 internal sealed class BoothSet
 {
     private const float LiftSeconds = 1.4f;
+    private const float FarewellSeconds = 2.4f;
     private const float WalkingSpeed = 1.1f;
     private const float HandOverSeconds = 0.8f;
     private const float WarningMetres = 70;
@@ -11,8 +12,8 @@ internal sealed class BoothSet
     // From the lane level with the booth, which is on the right.
     private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
     private static readonly Vector3 BoothEye = V(0.9f, 1.9f, 5.2f);
-    private static readonly Vector3 BarrierEye = V(0.2f, 2.1f, 10.5f);
-    private static readonly Vector3 DriverEye = V(3.3f, 2.3f, 3.6f);
+    private static readonly Vector3 BarrierEye = V(0, 3, 10.5f);
+    private static readonly Vector3 DriverEye = V(3.35f, 2.5f, 2.3f);
 
     private readonly PersonModel driver;
 
@@ -28,8 +29,7 @@ internal sealed class BoothSet
         DriverCamera = level.Shot(
             "Driver camera",
             booth.PointToWorld(DriverEye),
-            booth.PointToWorld(V(1.6f, 2.45f, 0.2f)),
-            34
+            booth.PointToWorld(V(1.45f, 2.5f, 0.1f)), 44
         );
         BoothCamera = AddBoothCamera(level, booth);
 
@@ -50,7 +50,11 @@ internal sealed class BoothSet
             .Hiding(level.Hud.Driving.Canvas)
             .Showing(window);
         var closure = set.AddChild("Closure").Add(new TrafficClosure());
-        Talk.OnEnd(() => closure.Enabled = false);
+        Farewell = Talk.Then(level.Stage("Wait for the barrier"))
+            .Hiding(level.Hud.Driving.Canvas)
+            .Showing(window, level.Shot("Barrier camera", booth.PointToWorld(V(-2.5f, 2.2f, 13.5f)), booth.PointToWorld(V(1.5f, 2.5f, 4))))
+            .Lasting(FarewellSeconds)
+            .OnEnd(() => closure.Enabled = false);
     }
 
     /// <summary>Where the tractor stands with its window at the booth's.</summary>
@@ -58,6 +62,9 @@ internal sealed class BoothSet
     public SceneObject Zone { get; }
     public Stage Approach { get; }
     public Stage Talk { get; }
+
+    /// <summary>The barrier is seen to rise, which the canopy would hide from the chase camera. The haul goes on from here.</summary>
+    public Stage Farewell { get; }
     public PersonModel Attendant { get; }
     public SplineWalker Path { get; }
     public Animator Barrier { get; }

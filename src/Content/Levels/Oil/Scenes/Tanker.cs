@@ -31,7 +31,7 @@ internal sealed class Tanker
     {
         var window = Truck.Owner.AddChild("Open window", Window, yaw: 90, active: false);
         window.Show(MeshCache.Of(DrawOpening));
-        var waist = window.AddChild("Waist", V(0, -0.58f, -0.13f));
+        var waist = window.AddChild("Waist", V(0.2f, -0.58f, -0.13f));
         waist.LocalAngles = V(Lean, -12, 0);
         var driver = new PersonModel(waist.AddChild("Driver", V(0, -Figure.HipHeight, 0)), Looks.Foreman);
         driver.LeftLeg.Upper.Active = driver.RightLeg.Upper.Active = false;

@@ -6,10 +6,10 @@ internal static class Wreck
     private const float LeanDegrees = 30;
     private const float SpillSeconds = 9;
 
-    private static readonly Paint Oil = new(0x1B1620, 0.9f);
+    private static readonly Paint Oil = new(0x0D0A10, 0.15f);
 
     /// <summary>How far each wheel runs, and how far to the right of the road's middle it ends.</summary>
-    private static readonly (float Metres, float Across)[] Runs = [(62, -3.2f), (70, 0.4f), (78, -1.6f)];
+    private static readonly (float Metres, float Across)[] Runs = [(52, -3.2f), (58, 0.4f), (64, -1.6f)];
 
     /// <summary>Lays the scene at a distance along a road.</summary>
     /// <param name="wrecked">The step during which it plays; it begins when <paramref name="drive"/> is cut short.</param>
@@ -36,7 +36,7 @@ internal static class Wreck
                 {
                     WheelCollider_Wheel = lost,
                     DummyWheels = [.. loose.Select(wheel => wheel.Owner)],
-                    WheelCamera = AddWheelCamera(level, road, loose[^1]),
+                    WheelCamera = AddWheelCamera(level, road, loose[^1], tanker.Truck.Owner),
                     Tanker = tanker.Trailer,
                     Com_RePosition = trailer.AddChild("Shifted load", V(-0.3f, 1.5f, -1)),
                     value = LeanDegrees,
@@ -92,16 +92,15 @@ internal static class Wreck
         wrecked.Showing(rail);
     }
 
-    /// <summary>It runs ahead of the first wheel, looking back up the road at the tanker.</summary>
-    private static SceneObject AddWheelCamera(LevelBuilder level, CentreLine road, RunawayWheel first)
+    /// <summary>It keeps ahead of the first wheel and of the tanker, looking back up the road at them.</summary>
+    private static SceneObject AddWheelCamera(LevelBuilder level, CentreLine road, RunawayWheel first, SceneObject truck)
     {
         var camera = level.Shot("Wheel camera", default, Vector3.UnitZ);
         camera.EachFrame(() =>
-            camera.Pose = Pose.Looking(
-                road.At(first.Along + 6, -0.2f) + V(0, 1.3f, 0),
-                road.At(first.Along - 4, -1) + V(0, 1, 0)
-            )
-        );
+        {
+            float lead = Max(first.Along, road.Nearest(truck.Position) + 4);
+            camera.Pose = Pose.Looking(road.At(lead + 6, -3.6f) + V(0, 1.3f, 0), road.At(lead - 4, -0.5f) + V(0, 1, 0));
+        });
         return camera;
     }
 
@@ -109,7 +108,7 @@ internal static class Wreck
     private static SceneObject AddSpill(LevelBuilder level, SceneObject trailer, CentreLine road, SceneObject[] cameras)
     {
         var spill = level.Root.AddChild("Spill", active: false);
-        var pool = spill.AddPart("Pool", MeshCache.Of(DrawPool), V(-2.7f, 0.05f, -1));
+        var pool = spill.AddPart("Pool", MeshCache.Of(DrawPool), V(-2.9f, 0.06f, -1.4f));
         var split = trailer.AddChild("Split seam", V(-1.15f, 2.2f, -1.4f), active: false);
         split.Emit(
             WorkEffects.Grit(Oil, 3) with
@@ -136,7 +135,7 @@ internal static class Wreck
             .State(
                 "spread",
                 new Motion(SpillSeconds)
-                    .Scale(pool, time => new(0.3f + Sqrt(time / SpillSeconds)))
+                    .Scale(pool, time => new(0.3f + 1.7f * Sqrt(time / SpillSeconds)))
                     .Drive(time =>
                     {
                         float along = road.Nearest(trailer.Position);
@@ -145,12 +144,11 @@ internal static class Wreck
                             Ground.Under(trailer.Position + trailer.Forward * 3)
                         );
                         cameras[0].Pose = Pose.Looking(
-                            road.At(along - 10 + time * 0.4f, -3.8f) + V(0, 1.5f, 0),
+                            road.At(along - 11 + time * 0.4f, -4.4f) + V(0, 2.4f, 0),
                             spill.PointToWorld(V(-1.6f, 1.4f, -1))
                         );
                         cameras[1].Pose = Pose.Looking(
-                            road.At(along + 15 + time * 0.5f, -4) + V(0, 1.5f + time * 0.6f, 0),
-                            spill.PointToWorld(V(-1, 1.6f, 2))
+                            road.At(along + 11 + time * 0.5f, -6.5f) + V(0, 2.5f + time * 0.6f, 0), spill.PointToWorld(V(-1, 1.6f, 1))
                         );
                     })
             );

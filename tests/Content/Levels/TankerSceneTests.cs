@@ -1,0 +1,152 @@
+namespace Girder.Content.Tests;
+
+/// <summary>The scenes along the tanker's way, met as a careful autopilot never meets them.</summary>
+public sealed class TankerSceneTests
+{
+    private const int TollLevel = 2;
+    private const int CheckPostLevel = 3;
+    private const int WheelsLevel = 6;
+
+    private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
+    private static MotorVehicle Truck => GamePlayManager.instance.OilTanker;
+
+    [Theory]
+    [InlineData(TollLevel, 0, -45, 0, 85)]
+    [InlineData(TollLevel, -4, -45, 0, 85)]
+    [InlineData(TollLevel, 0, -12, 180, -20)]
+    [InlineData(CheckPostLevel, 0, -45, 0, 85)]
+    [InlineData(CheckPostLevel, -4, 45, 180, 85)]
+    [InlineData(CheckPostLevel, 0, -12, 180, -20)]
+    public void HoweverTheTankerReachesABoothItIsHeldInLineAndThenDrivesOn(int level, float across, float along, float yaw, float speed)
+    {
+        using var rig = Begin(level);
+        var booth = level == TollLevel ? Highway.TollEastbound : Highway.CheckNorthbound;
+        var stop = Scenes.Find<RoadsideStop>()!;
+        Launch(rig, booth.Offset(V(across, 0, along), yaw), speed);
+        rig.RunUntil(() => stop.Once, timeLimit: 8);
+
+        // The pedal stays down throughout.
+        rig.Run(5);
+        Assert.InRange(Vector3.Distance(booth.Offset(V(0, 0, -2.2f)).Position, Truck.Owner.Position), 0, 0.4f);
+        Assert.Equal(0, TurnBetween(booth.Yaw, Truck.Owner.Pose.Yaw), 2f);
+        Assert.Equal(0, Truck.Trailer!.Articulation, 2f);
+
+        rig.Input.Release(Key.S);
+        rig.Run(3);
+        rig.Tap(Key.Enter);
+        rig.Input.Press(Key.W);
+        rig.RunUntil(() => booth.PointToLocal(Truck.Owner.Position).Z > 25, timeLimit: 30);
+        Assert.False(stop.TollCamera.Active);
+        Assert.Equal(0, Truck.Recoveries);
+    }
+
+    [Fact]
+    public void APauseInEveryLineOfTheCheckPostNeitherCutsNorMixesThem()
+    {
+        using var rig = Begin(CheckPostLevel);
+        var stop = Scenes.Find<CheckPostWork>()!;
+        Launch(rig, Highway.CheckNorthbound.Offset(V(0, 0, -12)), 20);
+        rig.RunUntil(() => stop.Once);
+        double began = Clock.Now;
+
+        List<string> lines = [""];
+        while (!stop.TollAnimator.GetBool("up"))
+        {
+            rig.Frame();
+            if (NoteLine())
+                PauseFor(rig, seconds: 6);
+        }
+        Assert.Equal(24.5, Clock.Now - began, 0.4);
+        rig.Run(1);
+        NoteLine();
+        Assert.Equal(
+            ["", "Where are you going", "Fuel Station for fuel delivery.", "Show me the papers", "Sure! Why not.", "Wait", "You can go now.Have a safe journey"],
+            lines
+        );
+
+        bool NoteLine()
+        {
+            string shown = Hud.NotificationDescription.Text.Trim();
+            bool isNew = lines[^1] == "" ? shown != "" : !shown.StartsWith(lines[^1]);
+            if (isNew)
+                lines.Add(shown);
+            else
+                lines[^1] = shown;
+            return isNew;
+        }
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheTollWaitsForPaymentOnlyWhereCashIsAskedAndResumingDoesNotPayIt(bool cash)
+    {
+        using var rig = Begin(TollLevel);
+        var toll = Scenes.Find<TollPlaza>()!;
+        toll.PayCash = cash;
+        Launch(rig, Highway.TollEastbound.Offset(V(0, 0, -12)), 20);
+        rig.RunUntil(() => toll.Once);
+        if (cash)
+        {
+            rig.Run(30);
+            PauseFor(rig, seconds: 3);
+            Assert.Equal((true, false), (Hud.PayToolPanel.Active, toll.cashPayed));
+            Assert.NotEqual(Freeze.None, Truck.Body.Frozen);
+            rig.Click("Pay toll");
+        }
+        Assert.Equal(cash ? 9 : 15.45, rig.RunUntil(() => toll.TollAnimator.GetBool("up")), 0.25);
+        Assert.Equal((false, Freeze.None), (Hud.PayToolPanel.Active, Truck.Body.Frozen));
+    }
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(90)]
+    public void TheWheelsComeOffAndTheLevelEndsAtAnySpeed(float speed)
+    {
+        using var rig = Begin(WheelsLevel);
+        Launch(rig, Scenes.Find<TyreOffScene>()!.Owner.Pose.Offset(V(2, 6, -5)), speed);
+        rig.RunUntil(() => Hud.LevelCompletedPanel.Active, timeLimit: 18);
+        Assert.Equal(("Alas! we have a great loss", 0), (Hud.MsgToThrough.Text, Truck.Recoveries));
+    }
+
+    [Fact]
+    public void TheRadioButtonStepsThroughThePlaylistAndRoundAgain()
+    {
+        using var rig = Begin(0);
+        var sound = SoundManager.instance!;
+        List<SoundClip?> heard = [sound.Bg_AudioSource.Clip];
+        foreach (var _ in sound.SongsMusic)
+        {
+            rig.Click("Radio");
+            heard.Add(sound.Bg_AudioSource.IsPlaying ? sound.Bg_AudioSource.Clip : null);
+        }
+        Assert.Equal([.. sound.SongsMusic, sound.SongsMusic[0]], heard);
+    }
+
+    private static Rig Begin(int level)
+    {
+        var rig = LevelRig.Start(ModeType.OilTransport, level);
+        // Offline, so that no advertisement comes between.
+        rig.Platform.Reachability = Reachability.None;
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        return rig;
+    }
+
+    /// <summary>Sets the rig down at a speed in km/h, backwards if negative, with that pedal held.</summary>
+    private static void Launch(Rig rig, Pose from, float speed)
+    {
+        Truck.Body.Teleport(from);
+        rig.Run(0.5);
+        Truck.Body.Velocity = Truck.Trailer!.Body.Velocity = Truck.Owner.Forward * speed / 3.6f;
+        rig.Input.Press(speed > 0 ? Key.W : Key.S);
+    }
+
+    private static void PauseFor(Rig rig, double seconds)
+    {
+        rig.Tap(Key.Escape);
+        rig.Run(seconds);
+        Assert.True(Hud.PausePanel.Active);
+        rig.Tap(Key.Enter);
+    }
+}
