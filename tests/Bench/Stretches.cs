@@ -5,7 +5,12 @@ namespace Girder.Bench;
 
 /// <summary>A scene that plays by itself for as long as it is measured, or that the autopilot plays.</summary>
 /// <param name="HasBegun">Whether the autopilot has brought its vehicle to where the measuring starts.</param>
-internal sealed record Stretch(string Name, Action<Scene> Build, Playthrough? Play = null, Func<MotorVehicle, bool>? HasBegun = null);
+internal sealed record Stretch(
+    string Name,
+    Action<Scene> Build,
+    Playthrough? Play = null,
+    Func<MotorVehicle, bool>? HasBegun = null
+);
 
 /// <summary>Everything that the bench plays. A new drive is one more line.</summary>
 internal static class Stretches
@@ -21,8 +26,19 @@ internal static class Stretches
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
             Level("first level", Mode.Bridge, ModeType.BridgeConstruction, 0, IsUnderWay),
-            new("race", BuildRace, Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel }), IsUnderWay),
-            Level("night harbour", Mode.Transport, ModeType.Transport_mode, 6, truck => Pads.Harbour.DistanceTo(truck.Owner.Position) <= 0),
+            new(
+                "race",
+                BuildRace,
+                Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel }),
+                IsUnderWay
+            ),
+            Level(
+                "night harbour",
+                Mode.Transport,
+                ModeType.Transport_mode,
+                6,
+                truck => Pads.Harbour.DistanceTo(truck.Owner.Position) <= 0
+            ),
         ];
 
     private static bool IsUnderWay(MotorVehicle truck) => truck.Speed > DrivingSpeed;
@@ -33,12 +49,22 @@ internal static class Stretches
         SceneList.All.Single(each => each.Name == SceneNames.QuickMode).Build(scene);
     }
 
-    private static Stretch Level(string name, Mode played, ModeType mode, int index, Func<MotorVehicle, bool> hasBegun) =>
+    private static Stretch Level(
+        string name,
+        Mode played,
+        ModeType mode,
+        int index,
+        Func<MotorVehicle, bool> hasBegun
+    ) =>
         new(
             name,
             scene =>
             {
-                (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = ((int)mode, mode, index);
+                (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+                    (int)mode,
+                    mode,
+                    index
+                );
                 SceneList.All.Single(definition => definition.Name == mode.SceneName()).Build(scene);
             },
             Playthrough.All.Single(play => play.Mode == played && play.Index == index),

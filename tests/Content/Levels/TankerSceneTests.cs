@@ -17,7 +17,13 @@ public sealed class TankerSceneTests
     [InlineData(CheckPostLevel, 0, -45, 0, 85)]
     [InlineData(CheckPostLevel, -4, 45, 180, 85)]
     [InlineData(CheckPostLevel, 0, -12, 180, -20)]
-    public void HoweverTheTankerReachesABoothItIsHeldInLineAndThenDrivesOn(int level, float across, float along, float yaw, float speed)
+    public void HoweverTheTankerReachesABoothItIsHeldInLineAndThenDrivesOn(
+        int level,
+        float across,
+        float along,
+        float yaw,
+        float speed
+    )
     {
         using var rig = Begin(level);
         var booth = level == TollLevel ? Highway.TollEastbound : Highway.CheckNorthbound;
@@ -60,7 +66,15 @@ public sealed class TankerSceneTests
         rig.Run(1);
         NoteLine();
         Assert.Equal(
-            ["", "Where are you going", "Fuel Station for fuel delivery.", "Show me the papers", "Sure! Why not.", "Wait", "You can go now.Have a safe journey"],
+            [
+                "",
+                "Where are you going",
+                "Fuel Station for fuel delivery.",
+                "Show me the papers",
+                "Sure! Why not.",
+                "Wait",
+                "You can go now.Have a safe journey",
+            ],
             lines
         );
 

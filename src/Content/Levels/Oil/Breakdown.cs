@@ -14,7 +14,9 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
         V(5.5f, 0, 3.9f),
         V(3.6f, 0, 3.5f),
         V(2, 0, 3),
-        V(2.6f, 0, 2), V(4.4f, 0, 1.1f), V(6, 0, -1),
+        V(2.6f, 0, 2),
+        V(4.4f, 0, 1.1f),
+        V(6, 0, -1),
     ];
 
     internal override Postcard Postcard => new(FuelStation.MechanicBay, VehicleType.OilTanker) { Bearing = -42 };

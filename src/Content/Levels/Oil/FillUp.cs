@@ -33,7 +33,8 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                     SideCam = level.Shot(
                         "Side camera",
                         gantry.PointToWorld(V(-5.6f, 3.4f, 17)),
-                        gantry.PointToWorld(V(0, 2.9f, 2)), 42
+                        gantry.PointToWorld(V(0, 2.9f, 2)),
+                        42
                     ),
                 }
             );

@@ -17,7 +17,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             "The valley is running dry, and Valley Oil has hired you to keep it going. First you need a tank: drive to the depot and reverse under the trailer that waits in the yard."
         );
         var truck = level.Roster.Car(Tractor);
-        
+
         var fifthWheel = truck.Owner.Zone(
             "Fifth wheel",
             truck.Owner.Pose.Offset(truck.Hitch!.Value),
@@ -58,7 +58,10 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         );
         reverse
             .Then(level.Stage("Hitched!"))
-            .Showing(level.Shot("Hitched camera", under.PointToWorld(V(-9, 3, 9)), under.PointToWorld(V(0, 1.8f, -2.5f)))).Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+            .Showing(
+                level.Shot("Hitched camera", under.PointToWorld(V(-9, 3, 9)), under.PointToWorld(V(0, 1.8f, -2.5f)))
+            )
+            .Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
     }
 
     /// <summary>High behind the tractor and a little to one side, so that it and the trailer's nose are both in view.</summary>

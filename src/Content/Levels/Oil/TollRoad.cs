@@ -56,7 +56,9 @@ internal sealed class TollRoad() : OilLevel(2, "Toll road")
             }
         );
         FillPayPanel(level.Hud.Manager.PayToolPanel, toll);
-        booth.Farewell.Then(Delivery.At(level, tanker, Harbour.OilBay, "Deliver the fuel to the harbour", Looks.Worker(3)));
+        booth.Farewell.Then(
+            Delivery.At(level, tanker, Harbour.OilBay, "Deliver the fuel to the harbour", Looks.Worker(3))
+        );
     }
 
     private static void FillPayPanel(SceneObject panel, TollPlaza toll)

@@ -29,7 +29,8 @@ internal sealed class BoothSet
         DriverCamera = level.Shot(
             "Driver camera",
             booth.PointToWorld(DriverEye),
-            booth.PointToWorld(V(1.45f, 2.5f, 0.1f)), 44
+            booth.PointToWorld(V(1.45f, 2.5f, 0.1f)),
+            44
         );
         BoothCamera = AddBoothCamera(level, booth);
 
@@ -52,7 +53,14 @@ internal sealed class BoothSet
         var closure = set.AddChild("Closure").Add(new TrafficClosure());
         Farewell = Talk.Then(level.Stage("Wait for the barrier"))
             .Hiding(level.Hud.Driving.Canvas)
-            .Showing(window, level.Shot("Barrier camera", booth.PointToWorld(V(-2.5f, 2.2f, 13.5f)), booth.PointToWorld(V(1.5f, 2.5f, 4))))
+            .Showing(
+                window,
+                level.Shot(
+                    "Barrier camera",
+                    booth.PointToWorld(V(-2.5f, 2.2f, 13.5f)),
+                    booth.PointToWorld(V(1.5f, 2.5f, 4))
+                )
+            )
             .Lasting(FarewellSeconds)
             .OnEnd(() => closure.Enabled = false);
     }

@@ -93,7 +93,12 @@ internal static class Wreck
     }
 
     /// <summary>It keeps ahead of the first wheel and of the tanker, looking back up the road at them.</summary>
-    private static SceneObject AddWheelCamera(LevelBuilder level, CentreLine road, RunawayWheel first, SceneObject truck)
+    private static SceneObject AddWheelCamera(
+        LevelBuilder level,
+        CentreLine road,
+        RunawayWheel first,
+        SceneObject truck
+    )
     {
         var camera = level.Shot("Wheel camera", default, Vector3.UnitZ);
         camera.EachFrame(() =>
@@ -148,7 +153,8 @@ internal static class Wreck
                             spill.PointToWorld(V(-1.6f, 1.4f, -1))
                         );
                         cameras[1].Pose = Pose.Looking(
-                            road.At(along + 11 + time * 0.5f, -6.5f) + V(0, 2.5f + time * 0.6f, 0), spill.PointToWorld(V(-1, 1.6f, 1))
+                            road.At(along + 11 + time * 0.5f, -6.5f) + V(0, 2.5f + time * 0.6f, 0),
+                            spill.PointToWorld(V(-1, 1.6f, 1))
                         );
                     })
             );
