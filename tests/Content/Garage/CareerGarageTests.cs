@@ -141,7 +141,7 @@ public sealed class CareerGarageTests
         }
     }
 
-    private static string Worn(GarageTruck truck)
+    internal static string Worn(GarageTruck truck)
     {
         var slots = new[] { truck.Silencer, truck.Hood, truck.Lights, truck.Grille }.SelectMany(slot =>
             slot.Owner.Children

@@ -27,4 +27,18 @@ internal static class LevelRig
         rig.Run(1);
         return rig;
     }
+
+    /// <summary>The career scene as it opens, on a save that holds those choices.</summary>
+    public static Rig StartCareer(int? level, int? truck, params (string Key, int Value)[] more)
+    {
+        var rig = new Rig(SceneList.All);
+        rig.Load(SceneNames.MainMenu);
+        foreach (var (key, choice) in new[] { ("SelectedLevel_CareerMode", level), ("SelectedTruck_", truck) })
+            if (choice is { } stored)
+                Preferences.SetInt(key, stored);
+        foreach (var (key, value) in more)
+            Preferences.SetInt(key, value);
+        rig.Load(SceneNames.Career);
+        return rig;
+    }
 }

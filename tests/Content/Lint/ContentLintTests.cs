@@ -8,6 +8,8 @@ public sealed class ContentLintTests
 
     public static TheoryData<int> QuickLevels => [.. Enumerable.Range(0, QuickJobs.All.Count)];
 
+    public static TheoryData<int> CareerLevels => [.. Enumerable.Range(0, CareerHauls.All.Count)];
+
     public static IEnumerable<object[]> ConstructionLevels =>
         ConstructionLevel.All.Select(level => new object[] { level.Mode, level.Index });
 
@@ -61,15 +63,17 @@ public sealed class ContentLintTests
     public void The_quick_level_is_sound(int index)
     {
         using var rig = LevelRig.StartQuick(index);
-        var start = Scenes.Find<LevelNecessarySettings>()!.SpawnPoint;
-        var bays = Scenes.Objects(includeInactive: true).Where(each => each.Name is "Bay" or "Checkpoint" or "Greeter");
+        AssertTruckLevelIsSound(rig, Scenes.Find<LevelNecessarySettings>()!.SpawnPoint);
+    }
 
-        AssertNone([
-            .. rig.Log.Errors,
-            .. SceneLint.Wiring(),
-            .. bays.Append(start).SelectMany(SceneLint.Footing),
-            .. SceneLint.Texts(),
-        ]);
+    [Theory]
+    [MemberData(nameof(CareerLevels))]
+    public void TheCareerLevelIsSound(int index)
+    {
+        using var rig = LevelRig.StartCareer(index, truck: index % TruckDesign.All.Length);
+        rig.Run(3.1);
+        var setUp = LevelManager._Instance;
+        AssertTruckLevelIsSound(rig, setUp.truckSpawnPoints[index], setUp.driverSpawnPoints[index]);
     }
 
     [Fact]
@@ -104,6 +108,18 @@ public sealed class ContentLintTests
             fault => Assert.StartsWith("Start is off the ground", fault),
             fault => Assert.EndsWith("does not fit its box", fault)
         );
+    }
+
+    private static void AssertTruckLevelIsSound(Rig rig, params SceneObject[] starts)
+    {
+        var bays = Scenes.Objects(includeInactive: true).Where(each => each.Name is "Bay" or "Checkpoint" or "Greeter");
+
+        AssertNone([
+            .. rig.Log.Errors,
+            .. SceneLint.Wiring(),
+            .. bays.Concat(starts).SelectMany(SceneLint.Footing),
+            .. SceneLint.Texts(),
+        ]);
     }
 
     private static void AssertNone(string[] faults) =>

@@ -23,6 +23,8 @@ internal sealed class BoxedIn()
         (26, 19, Yard.East),
     ];
 
+    public override Pose[] Via => [Depot.Gate];
+
     protected override string Briefing =>
         "Take the container over the river and down the valley. The depot is packed today: the only way to your bay is an alley between the stacks, with a sharp corner in it.";
 

@@ -13,7 +13,7 @@ internal sealed class HeavyMetal()
     )
 {
     private static readonly Stretch RiverRoad = new(PassEast, PassWest, 18);
-    private static readonly Stretch Slide = new(PassEast, SawmillTurn, 440);
+    private static readonly Stretch Slide = new(PassEast, SawmillTurn, 600);
     private static readonly Pose Top = Pads.Summit.At(0, -14, Yard.West);
 
     public override Pose[] Via => [Top];
@@ -24,11 +24,11 @@ internal sealed class HeavyMetal()
     protected override Stage Drive(CareerLevelBuilder level, Stage aboard)
     {
         level.RoadBlock(RiverRoad);
-        level.Warn(Slide, "FALLING ROCKS", metresBefore: 62);
-        Rockfall.AddTo(level.Mark("Rockfall", Slide.At(0, Stretch.OtherLane)));
+        level.Warn(Slide, "FALLING ROCKS", metresBefore: 56);
+        Rockfall.AddTo(level.Mark("Rockfall", Slide.At()));
         return aboard
-            .Then(level.Checkpoint(Slide.At(), "Climb the pass"))
-            .Advising("Watch the slope for falling rocks, and keep right.")
+            .Then(level.Checkpoint(Slide.At(14, Stretch.OtherLane), "Climb the pass"))
+            .Advising("Watch the crag for falling rocks, and be ready to swerve.")
             .Then(level.Checkpoint(Top, "Reach the summit"))
             .Then(level.Checkpoint(Sawmill.Gate, "Bring it down the far side"))
             .Advising("Twenty-four tonnes, and all downhill. Brake before each hairpin.");

@@ -114,7 +114,7 @@ internal static class BuildingLoads
         using (mesh.At(V(0, 0.9f, -size.Z / 2 - 0.04f), 180))
         {
             mesh.Box(Palette.Yellow.Backlit(), default, V(2.3f, 0.7f, 0.06f));
-            mesh.Text(Gloom, "LONG LOAD", V(0, 0, 0.045f), 0.28f);
+            mesh.Text(Gloom, "LONG LOAD", V(0, 0, 0.045f), 0.24f);
         }
     }
 

@@ -9,7 +9,9 @@ internal static class HaulCover
         // Over the loader, whose panel would otherwise leave it only a moment.
         var canvas = scene.Hud("Haul cover", CanvasOrder.Loading + 1);
         canvas.Get<Canvas>().UsesWholeScreen = true;
-        return canvas.Modal("Cover", dimming: 1);
+        var cover = canvas.Modal("Cover", dimming: 1);
+        cover.Active = true;
+        return cover;
     }
 
     public static void Fill(SceneObject cover, CareerHaul haul, Picture picture)

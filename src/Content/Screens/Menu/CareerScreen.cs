@@ -11,7 +11,7 @@ internal static class CareerScreen
     private static readonly Drawing PlainFace = Face(ButtonStyle.Secondary);
     private static readonly Drawing ChosenFace = Face(ButtonStyle.Primary);
     private static readonly Lazy<Photograph[]> Pictures = new(() =>
-        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Of(index).Print(1100, 220))]
+        [.. CareerHauls.All.Select((_, index) => HaulPostcards.Strip(index))]
     );
 
     public static void Fill(MainMenu_Manager menu)
