@@ -68,7 +68,11 @@ public sealed class CareerLevelTests
     public void A_stored_part_outside_its_list_leaves_the_truck_as_it_comes(int bad)
     {
         string[] parts = ["Rim", "Silencer", "TopHood", "FrontLights", "FrontGrill", "TopAccessory_0"];
-        using var rig = LevelRig.StartCareer(0, 0, [.. parts.Select(part => ("Drover_TruckCustomization_" + part, bad))]);
+        using var rig = LevelRig.StartCareer(
+            0,
+            0,
+            [.. parts.Select(part => ("Drover_TruckCustomization_" + part, bad))]
+        );
         rig.Run(3);
 
         Assert.Equal("Slim, Deflector, Square, Slats, Steel", CareerGarageTests.Worn(Truck));

@@ -9,7 +9,7 @@ internal sealed class BoxedIn()
         Consignments.Container,
         HaulLight.Rain,
         new("Sawmill", Sawmill.Start),
-        new("Depot", Depot.LoadingBay)
+        new("Depot", Depot.LoadingBay, Depot.Gate)
     )
 {
     private static readonly Stretch RiverRoad = new(PassWest, PassEast, 280);
@@ -22,8 +22,6 @@ internal sealed class BoxedIn()
         .. Forms.Row(2, 6.4f).Select(z => (20.2f, z + 10, Yard.North)),
         (26, 19, Yard.East),
     ];
-
-    public override Pose[] Via => [Depot.Gate];
 
     protected override string Briefing =>
         "Take the container over the river and down the valley. The depot is packed today: the only way to your bay is an alley between the stacks, with a sharp corner in it.";

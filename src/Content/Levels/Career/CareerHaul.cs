@@ -1,7 +1,8 @@
 namespace Girder.Content;
 
 /// <summary>One end of a haul: what the menu calls it, and where the truck stands there.</summary>
-internal sealed record HaulStop(string Name, Pose Pose);
+/// <param name="Gate">The way in, for a bay that lies nearer to some other road.</param>
+internal sealed record HaulStop(string Name, Pose Pose, Pose? Gate = null);
 
 /// <summary>One job of the career: the driver climbs aboard, meets what lies on the way, and delivers.</summary>
 internal abstract class CareerHaul(string title, Consignment freight, HaulLight light, HaulStop from, HaulStop to)

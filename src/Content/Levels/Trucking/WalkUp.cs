@@ -27,7 +27,11 @@ internal static class WalkUp
 
         // Measured from the bumper, so that a long bonnet stays in the picture.
         var nose = parked.Offset(V(-2.1f, 0, level.Truck.Hull.Max.Z));
-        var shot = level.Shot("Driver camera", nose.PointToWorld(V(-5.6f, 2, 6.8f)), door.PointToWorld(V(1.2f, 1.9f, -1)));
+        var shot = level.Shot(
+            "Driver camera",
+            nose.PointToWorld(V(-5.6f, 2, 6.8f)),
+            door.PointToWorld(V(1.2f, 1.9f, -1))
+        );
         shot.Active = true;
         stage.OnBegin(() => shot.MoveTo(nose.PointToWorld(V(-4.6f, 1.9f, 5.2f)), 5));
         var caption = hud.AddLetterbox("Driver");

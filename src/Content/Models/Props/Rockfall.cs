@@ -23,7 +23,9 @@ internal static class Rockfall
     private static Prop Crag =>
         field ??= Prop.Of(prop =>
         {
-            foreach (var (x, z, height) in new[] { (12f, -11f, 7f), (12.5f, -2, 12), (12, 7, 10), (18, 2, 15), (11, 15, 5) })
+            foreach (
+                var (x, z, height) in new[] { (12f, -11f, 7f), (12.5f, -2, 12), (12, 7, 10), (18, 2, 15), (11, 15, 5) }
+            )
             {
                 prop.Shape.Blob(Palette.Rock * (1.05f - height / 60), V(x, 0, z), V(6, height, 7), rings: 5, seed: z);
                 prop.SolidRound(V(x, -2, z), 5, height * 0.7f);

@@ -20,7 +20,7 @@ internal sealed class HaulMap : Component
         List<Vector3> road = [],
             leg = [];
         var network = WorldRoads.Network(Owner.Scene);
-        foreach (var (from, to) in Haul.Via.Prepend(Haul.From.Pose).Zip(Haul.Via.Append(Haul.To.Pose)))
+        foreach (var (from, to) in Haul.Via.Prepend(Haul.From.Pose).Zip(Haul.Via.Append(Haul.To.Gate ?? Haul.To.Pose)))
         {
             network.FindRoute(from, to.Position, leg);
             road.AddRange(leg);

@@ -16,10 +16,7 @@ internal static class HaulPostcards
     {
         var haul = CareerHauls.All[index];
         float length = haul.Freight.Load.Size.Z;
-        return new(
-            haul.From.Pose,
-            root => haul.Freight.ShowBehind(new GarageTruck(root, truck))
-        )
+        return new(haul.From.Pose, root => haul.Freight.ShowBehind(new GarageTruck(root, truck)))
         {
             Size = 5 + length,
             Middle = -length * 0.24f,

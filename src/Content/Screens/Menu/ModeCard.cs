@@ -57,7 +57,7 @@ internal sealed record ModeCard(
             Icons.HardHat,
             CareerHauls.All.Count,
             CareerProgress.FrontierKey,
-            HaulPostcards.Of(1) with
+            HaulPostcards.Of(1, truck: 1) with
             {
                 At = Summit.LayBy,
                 Bearing = -42,
