@@ -9,6 +9,7 @@ public sealed record Drivetrain(float TopSpeed, float Acceleration, float Softne
     public static Drivetrain MonsterTruck => new(95, 6, 0.22f, EngineSounds.Heavy) { Roadholding = 1.1f };
     public static Drivetrain Truck => new(80, 3.3f, 0.1f, EngineSounds.Diesel) { Beeps = true };
     public static Drivetrain Tractor => new(88, 4, 0.09f, EngineSounds.Diesel) { Beeps = true };
+    public static Drivetrain Loader => new(30, 3, 0.09f, EngineSounds.Heavy) { Beeps = true };
     public static Drivetrain Tracks => new(20, 2.5f, 0.05f, EngineSounds.Heavy) { Beeps = true };
 
     public float Roadholding { get; init; } = 1;

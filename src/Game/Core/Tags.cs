@@ -9,6 +9,10 @@ public static class Tags
     public const string Sand = "Sand";
     public const string SandTruck = "SandTruck";
     public const string DigPile = "digpile";
+    public const string PileSlot = "pilediged";
+    public const string BasePiece = "baseobj";
+    public const string PilePiece = "Pilesobj";
+    public const string BridgePiece = "bridgepart";
     public const string CrushHeap = "crushobj";
     public const string AutoMate = "AutoMate";
     public const string Hook = "Hook";

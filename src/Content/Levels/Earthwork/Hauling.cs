@@ -66,11 +66,14 @@ internal static class Hauling
     {
         var level = ahead.Level;
         var bay = level.Bay(place, BaySize.Truck, "Reverse into the bay").EnteredBackwards();
-        var (truck, middle) = (level.Dumper.Root, Mix(place.Position, ahead.Place.Position, 0.5f));
+        var middle = Mix(place.Position, ahead.Place.Position, 0.5f);
         // The chase camera cannot see a bay behind the truck, and the fixed one cannot see a truck that has strayed.
         var coach = bay.Object.Add(new Coach(level.Hud.Plate.Task));
         coach
-            .Hint("Hold S to reverse into the bay", () => Vector3.Distance(truck.Position, middle) < 13)
+            .Hint(
+                "Hold S to reverse into the bay",
+                () => Vector3.Distance(GamePlayManager.instance.ActivePlayer!.Position, middle) < 13
+            )
             .Showing(level.Shot("Reversing view", ahead.Place.PointToWorld(V(-10, 12, 10)), middle + V(0, 1.5f, 0)));
         coach.Hint("Go back to the glowing bay", () => true);
         return ahead.Straightens().Then(bay);

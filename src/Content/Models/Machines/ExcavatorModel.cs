@@ -100,7 +100,7 @@ public class ExcavatorModel : CrawlerModel
         DrawPin(mesh, Wrist, 0.62f);
     }
 
-    private static void DrawBucket(MeshBuilder mesh)
+    protected static void DrawBucket(MeshBuilder mesh)
     {
         (float Z, float Y)[] shell =
         [

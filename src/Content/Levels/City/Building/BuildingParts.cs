@@ -62,7 +62,7 @@ internal static class BuildingParts
             mesh.Panel(Trim, middle + V(0, 0, 0.02f), 2.05f, 1.85f);
             mesh.Block(Precast, middle + V(0, -1.02f, 0.07f), V(2.25f, 0.1f, 0.16f));
             foreach (float x in Row(2, 0.94f))
-                mesh.Panel(wall.IsLit && side > 0 ? Glazing : Pane, middle + V(x, 0, 0.04f), 0.86f, 1.65f);
+                mesh.Panel(wall.IsLit && side > 0 ? LitPane : Pane, middle + V(x, 0, 0.04f), 0.86f, 1.65f);
             using (mesh.At(default, yaw: 180))
                 mesh.Panel(Pane, middle + V(0, 0, 0.02f), 1.8f, 1.65f);
         }
