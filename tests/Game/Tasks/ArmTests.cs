@@ -80,7 +80,8 @@ public sealed class ArmTests : IDisposable
     [InlineData(Tags.Stone, false)]
     public void ASlotTakesItsOwnPiecesEvenWithoutACrane(string tag, bool isTaken)
     {
-        var slot = AddTrigger("", withBody: true).Add(new FoundationController { rock = new(), otherobj = Hidden(yard) });
+        var slot = AddTrigger("", withBody: true)
+            .Add(new FoundationController { rock = new(), otherobj = Hidden(yard) });
         var piece = AddTrigger(tag);
         rig.Run(0.1);
         Assert.Equal(

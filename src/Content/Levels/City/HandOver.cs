@@ -75,7 +75,7 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
             );
             float away = Smooth(2, FinaleSeconds - 1, time);
             camera.Pose = Pose.Looking(
-                Ribbon.PointToWorld(Mix(V(2, 2.2f, -7), V(19, 11, -27), away)),
+                Ribbon.PointToWorld(Mix(V(2, 2.2f, -7), V(12, 12, -30), away)),
                 Ribbon.PointToWorld(Mix(V(0, 2, 4), V(0, 8, 10), away))
             );
         });

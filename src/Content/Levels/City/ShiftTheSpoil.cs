@@ -32,14 +32,22 @@ internal sealed class ShiftTheSpoil() : CityLevel(3, "Shift the spoil")
         );
         var loader = new WheelLoader(level);
         var (cargo, delivered) = AddDumper(level);
-        var overTheTruck = level.Shot("Tipping view", Truck.PointToWorld(V(5, 9, -13)), Truck.PointToWorld(V(2, 2.2f, -1)));
+        var overTheTruck = level.Shot(
+            "Tipping view",
+            Truck.PointToWorld(V(5, 9, -13)),
+            Truck.PointToWorld(V(2, 2.2f, -1))
+        );
 
         Stage? emptied = null;
         level.Work = Heaps.Length;
         foreach (var (index, place) in Heaps.Index())
         {
             var (heap, core) = AddHeap(level.Site, place);
-            var atTheHeap = level.Shot("Scooping view", place.PointToWorld(V(13, 6.5f, 2)), place.PointToWorld(V(0, 1, -3)));
+            var atTheHeap = level.Shot(
+                "Scooping view",
+                place.PointToWorld(V(13, 6.5f, 2)),
+                place.PointToWorld(V(0, 1, -3))
+            );
             var driving = level.Stage("Push the bucket into the heap").LeadingTo(place);
             GoalMarkers.AddRing(driving.Object.AddChild("Ring").At(place), HeapRadius + 0.5f);
             emptied

@@ -24,19 +24,29 @@ internal sealed class Lifting
     {
         (this.level, this.duty, this.stand, Crane) = (level, duty, stand, new MobileCrane(level, duty));
         View = level.Shot("Crane view", view.Position, view.PointToWorld(Vector3.UnitZ), 50);
+        View.Add(Floodlight);
         var sight = GoalMarkers.AddRing(View, 0.7f);
         View.EachFrame(() =>
         {
-            var wanted = view.Position + V(0, Hoist.Lift * CameraRise, 0);
+            var wanted = view.Position + V(0, Rope.Lift * CameraRise, 0);
             View.Position = Mix(View.Position, wanted, Decay(4, Clock.Delta));
-            sight.Pose = new(HookSight.Under(Hoist.Swivel.Position));
+            sight.Pose = new(HookSight.Under(Rope.Swivel.Position));
         });
     }
 
     public MobileCrane Crane { get; }
     public SceneObject View { get; }
 
-    private Hoist Hoist => Crane.Hoist;
+    /// <summary>Shines from a camera after dark, as the site's masts do not reach the work.</summary>
+    public static BeamLight Floodlight =>
+        new()
+        {
+            Colour = 0xB8AA90,
+            Reach = 70,
+            Spread = 36,
+        };
+
+    private CraneRope Rope => Crane.Rope;
 
     /// <summary>Parking, setting the outriggers and raising the boom.</summary>
     public Stage SettingUp(string task) =>
@@ -59,15 +69,15 @@ internal sealed class Lifting
         slings.SoundWhenShown(MachineSounds.Latch);
         var stage = Steering("Hook the next piece", lying, ClearOfTheGround);
         return stage
-            .Until(() => IsOver(lying) && Hoist.Lift < HookingHeight)
+            .Until(() => IsOver(lying) && Rope.Lift < HookingHeight)
             .OnEnd(() => (slings.Active, solid.Active) = (true, false))
-            .OnEnd(() => Hoist.Take(load));
+            .OnEnd(() => Rope.Take(load));
     }
 
     /// <summary>Ends when the load hangs over its place.</summary>
     public Stage Carrying(Pose place) =>
         Steering("Swing it over its place", place, duty.Lift.Clear)
-            .Until(() => IsOver(place) && Hoist.Underside.Y > place.Position.Y);
+            .Until(() => IsOver(place) && Rope.Underside.Y > place.Position.Y);
 
     /// <summary>Ends when the piece has been lowered into its place. Each place shows once the one before is filled.</summary>
     public Stage Setting(SceneObject piece, Pose place)
@@ -113,7 +123,7 @@ internal sealed class Lifting
         GoalMarkers.AddOutline(mark, new Vector2(duty.Load.Size.X, duty.Load.Size.Z) + new Vector2(0.9f));
         bool isFar = Flat(goal.Position - stand.PointToWorld(MobileCraneModel.Pivot)).Length() > ShortBoomReach;
 
-        coach.Hint("Hold Y to raise the hook", () => Hoist.Lift < clear && !IsOver(goal), Crane.Hook.Up);
+        coach.Hint("Hold Y to raise the hook", () => Rope.Lift < clear && !IsOver(goal), Crane.Hook.Up);
         coach.Hint("Hold E to slew right", () => SwingTo(goal) > duty.Tolerance, Crane.Slew.Right);
         coach.Hint("Hold Q to slew left", () => SwingTo(goal) < -duty.Tolerance, Crane.Slew.Left);
         if (Crane.Stretching is { } button)
@@ -133,8 +143,8 @@ internal sealed class Lifting
 
     private bool IsOver(Pose goal) => Max(Abs(SwingTo(goal)), Abs(ReachTo(goal))) <= duty.Tolerance;
 
-    private float SwingTo(Pose goal) => Crane.Arm.Cab.SwingTo(Hoist.Swivel.Position, goal.Position);
+    private float SwingTo(Pose goal) => Crane.Arm.Cab.SwingTo(Rope.Swivel.Position, goal.Position);
 
     private float ReachTo(Pose goal) =>
-        Crane.Arm.Cab.ReachOf(goal.Position) - Crane.Arm.Cab.ReachOf(Hoist.Swivel.Position);
+        Crane.Arm.Cab.ReachOf(goal.Position) - Crane.Arm.Cab.ReachOf(Rope.Swivel.Position);
 }

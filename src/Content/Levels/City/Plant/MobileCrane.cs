@@ -1,6 +1,6 @@
 namespace Girder.Content;
 
-/// <summary>The mobile crane, fitted out for a job: its arm, its stretching boom, its hoist and its levers.</summary>
+/// <summary>The mobile crane, fitted out for a job: its arm, its stretching boom, its rope and its levers.</summary>
 internal sealed class MobileCrane
 {
     public const VehicleType Slot = VehicleType.MixerMachine;
@@ -26,8 +26,8 @@ internal sealed class MobileCrane
             }
         );
         Model.Hanger.Add(new RotationLimitter { runOnLateUpdate = true });
-        Hoist = Model.Hook.Add(
-            new Hoist
+        Rope = Model.Hook.Add(
+            new CraneRope
             {
                 Crane = Model,
                 Arm = Arm,
@@ -57,7 +57,7 @@ internal sealed class MobileCrane
     public MobileCraneModel Model { get; }
     public CraneController2 Arm { get; }
     public scaleObject Stretch { get; }
-    public Hoist Hoist { get; }
+    public CraneRope Rope { get; }
     public SceneObject Panel { get; }
     public (Button Left, Button Right) Slew { get; }
     public (Button Up, Button Down) Boom { get; }

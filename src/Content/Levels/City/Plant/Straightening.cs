@@ -14,9 +14,9 @@ internal sealed class Straightening
     private readonly MainarmMove2 turning;
     private readonly List<(string Hint, Vector3 Axis, Button Button)> ways = [];
 
-    public Straightening(LevelBuilder level, Hoist hoist)
+    public Straightening(LevelBuilder level, CraneRope rope)
     {
-        (this.level, swivel, panel) = (level, hoist.Swivel, level.Hud.Machines.MachinePanel("Swivel"));
+        (this.level, swivel, panel) = (level, rope.Swivel, level.Hud.Machines.MachinePanel("Swivel"));
         turning = swivel.Add(new MainarmMove2 { rotSpeed = DegreesPerSecond, Enabled = false });
         AddPair("Turn", Vector3.UnitY, ("right", Icons.TurnRight, Key.N), ("left", Icons.TurnLeft, Key.M));
         AddPair("Tip", Vector3.UnitX, ("away", Icons.ChevronUp, Key.L), ("back", Icons.ChevronDown, Key.K));
@@ -27,6 +27,7 @@ internal sealed class Straightening
     public Stage After(Stage carrying, Pose place, Vector3 twist)
     {
         var view = level.Shot("Swivel view", place.PointToWorld(V(-7, 6.5f, -9.5f)), place.PointToWorld(V(0, 2.6f, 0)));
+        view.Add(Lifting.Floodlight);
         var (stage, coach) = level.AtTheLevers("Square it up", panel, view);
         foreach (var (hint, axis, button) in ways)
             coach.Hint(hint, () => Vector3.Dot(StillToTurn(place), axis) > SquareWithin, button);

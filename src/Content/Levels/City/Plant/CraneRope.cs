@@ -4,7 +4,7 @@ namespace Girder.Content;
 /// The mobile crane's rope. It keeps the hook at the height that the winch has set, whatever the boom does, carries the
 /// load, and stops any lever that would push the load into something.
 /// </summary>
-internal sealed class Hoist : Component
+internal sealed class CraneRope : Component
 {
     private const float SnatchRate = 7;
     private const float CoreShare = 0.38f;
