@@ -9,6 +9,7 @@ internal sealed class Meter(GameWindow window, Runtime runtime, HurriedClock gam
     private const double MeasuredSeconds = 6;
 
     private const double SkippedFrameSeconds = 0.03;
+    private const int SkippedPerDrawn = 50;
     private const int MostFrames = 100_000;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
@@ -44,8 +45,13 @@ internal sealed class Meter(GameWindow window, Runtime runtime, HurriedClock gam
         Frame();
         double loaded = Now;
         player = stretch.Play is { } play ? new Player(play.Name, play.Play) : null;
-        while (player != null && !(player.CanDrive && stretch.HasBegun!(player.Vehicle)))
+        for (int skipped = 0; player != null && !(player.CanDrive && stretch.HasBegun!(player.Vehicle)); skipped++)
+        {
             SkipFrame();
+            // A few are drawn all the same, so that what is made on first sight is there before the measuring.
+            if (skipped % SkippedPerDrawn == 0)
+                window.Draw();
+        }
         for (double settled = Now + SettlingSeconds * 1000; Now < settled; )
             Frame();
 
