@@ -6,8 +6,10 @@ internal readonly record struct Viewer(Vector4 Place, Matrix4x4 ToScreen);
 /// <summary>Draws meshes and counts their triangles.</summary>
 internal sealed class MeshStore(bool isSoftware)
 {
-    public const int FramesKept = 900;
+    private const int FramesKept = 240;
 
+    /// <summary>Just long enough for the next photograph, which shows many of the same hills.</summary>
+    private const int FramesKeptInPassing = 4;
     private const int FewestWorthSifting = 24;
     private const int TrianglesPerHandOver = 10_000;
 
@@ -21,6 +23,9 @@ internal sealed class MeshStore(bool isSoftware)
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
     public long Triangles { get; private set; }
 
+    /// <summary>Set while drawing a place that will not be seen again soon.</summary>
+    public bool IsInPassing { get; set; }
+
     /// <param name="zones">In the mesh's own space.</param>
     /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
     public void Draw(
@@ -32,7 +37,7 @@ internal sealed class MeshStore(bool isSoftware)
     )
     {
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
-        var (buffers, sieve) = copies[mesh];
+        var (buffers, sieve) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
         {
             sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins);

@@ -6,18 +6,19 @@ namespace Girder.Desktop;
 internal sealed class PictureTextures
 {
     private const int FramesKept = 7200;
-    private const int Oversampling = 2;
+
+    /// <summary>A photograph that fills the screen takes megabytes, and is seldom shown twice in a row.</summary>
+    private const int FramesKeptIfLarge = 60;
+    private const int LargePixels = 500_000;
     private const int FramesBetweenTurns = 2;
 
     private readonly GpuCache<Picture, GpuTexture> flat;
-    private readonly Lazy<ShaderProgram> shrink = new(() => new("finish", "Shrink"));
-    private readonly SceneRenderer scenes;
-    private readonly int samples;
+    private readonly Photographer photographer;
     private int framesToNextTurn;
 
     public PictureTextures(SceneRenderer scenes, int samples)
     {
-        (this.scenes, this.samples) = (scenes, samples);
+        photographer = new(scenes, samples);
         flat = new(Make, FramesKept);
     }
 
@@ -25,7 +26,7 @@ internal sealed class PictureTextures
     public Texture2D this[Picture picture] =>
         new()
         {
-            Id = flat[picture].Id,
+            Id = TextureOf(picture).Id,
             Width = picture.Width,
             Height = picture.Height,
             Mipmaps = 1,
@@ -55,31 +56,15 @@ internal sealed class PictureTextures
             _ = flat[expected.Waiting.Dequeue()];
     }
 
+    private GpuTexture TextureOf(Picture picture) =>
+        picture is Photograph && picture.Width * picture.Height > LargePixels
+            ? flat.Get(picture, FramesKeptIfLarge)
+            : flat[picture];
+
     private GpuTexture Make(Picture picture)
     {
-        var texture = picture is Photograph photograph ? Take(photograph) : GpuTexture.Of((PixelPicture)picture);
+        var texture = picture is Photograph photograph ? photographer.Take(photograph) : GpuTexture.Of((PixelPicture)picture);
         texture.AddSmallerCopies();
-        return texture;
-    }
-
-    private GpuTexture Take(Photograph photograph)
-    {
-        var (width, height) = (photograph.Width * Oversampling, photograph.Height * Oversampling);
-        var subject = Subject.Offstage(photograph.BuildSubject);
-        using var state = new BorrowedState();
-        using var film = new Film(width, height, samples);
-        var shot = new Shot(photograph.Viewpoint, photograph.FieldOfView, width, height, photograph.Light, subject)
-        {
-            FogDensity = photograph.FogDensity,
-            ShowsSky = photograph.ShowsSky,
-        };
-        scenes.Draw(shot, film.Surface);
-        film.Develop();
-
-        var texture = GpuTexture.OfColour(photograph.Width, photograph.Height);
-        using var print = Surface.Into(texture);
-        print.Begin();
-        film.Print(shrink.Value);
         return texture;
     }
 }

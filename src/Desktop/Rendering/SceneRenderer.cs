@@ -11,7 +11,7 @@ internal sealed class SceneRenderer
     private readonly Lazy<ShaderProgram> spriteProgram = new(() => new("sprite"));
     private readonly Dictionary<Sky, Engine.Mesh> domes = [];
     private readonly SpriteBatch sprites = new();
-    private readonly GpuCache<PixelPicture, GpuTexture> patterns = new(Pattern, MeshStore.FramesKept);
+    private readonly GpuCache<PixelPicture, GpuTexture> patterns = new(Pattern, framesKept: 3600);
     private readonly MeshStore meshes;
     private readonly ShotLights lights;
 
@@ -33,6 +33,7 @@ internal sealed class SceneRenderer
         var frustum = new Frustum(view.ToScreen);
         var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         long before = meshes.Triangles;
+        meshes.IsInPassing = shot.Band != null;
         list.Gather(shot, frustum);
         Rlgl.EnableDepthTest();
         lights.Prepare(shot, frustum, list, ref view);

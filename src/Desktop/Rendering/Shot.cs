@@ -17,6 +17,9 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;
 
+    /// <summary>The only rows to draw, counted from the top, where a photograph is taken a band at a time.</summary>
+    public (int First, int Rows)? Band { get; init; }
+
     public Vector3 Eye => Viewpoint.Position;
     public Colour Haze => Sky.IsOvercast ? Sky.Horizon : Sky.Horizon * ClearAir;
 
@@ -27,10 +30,17 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
         Matrix4x4.CreateTranslation(-Eye)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Viewpoint.Rotation))
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Degree, (float)Width / Height, Near, Far)
-        * ToSignedDepth;
+        * ToSignedDepth
+        * ToBand;
 
     /// <summary>Turns the world so that the sun shines along +Z.</summary>
     public Matrix4x4 ToSunSpace => Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Rotations.Looking(-Sky.ToSun)));
+
+    private Matrix4x4 ToBand =>
+        Band is var (first, rows)
+            ? Matrix4x4.CreateTranslation(0, (2f * first + rows) / Height - 1, 0)
+                * Matrix4x4.CreateScale(1, (float)Height / rows, 1)
+            : Matrix4x4.Identity;
 
     public static Shot Through(Camera camera) =>
         new(camera.Owner.Pose, camera.FieldOfView, Screen.Width, Screen.Height, Lighting.Current.Sky, Subject.Live)

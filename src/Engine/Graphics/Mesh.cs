@@ -2,20 +2,23 @@ using System.Runtime.InteropServices;
 
 namespace Girder.Engine;
 
-/// <summary>A corner of a face, packed into 24 bytes as the renderer reads it.</summary>
+/// <summary>A corner of a face, packed into 20 bytes as the renderer reads it.</summary>
 [StructLayout(LayoutKind.Sequential)]
 public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint)
 {
+    /// <summary>The two lowest bits of the colour's opacity hold the glow.</summary>
+    private const int GlowShift = 24;
+    private const uint GlowBits = 3 << GlowShift;
+
     public readonly Vector3 Position = position;
     private readonly sbyte normalX = (sbyte)MathF.Round(normal.X * 127);
     private readonly sbyte normalY = (sbyte)MathF.Round(normal.Y * 127);
     private readonly sbyte normalZ = (sbyte)MathF.Round(normal.Z * 127);
     private readonly sbyte gloss = (sbyte)MathF.Round(Clamp01(paint.Gloss) * 127);
-    private readonly uint colour = paint.Colour.Packed;
-    private readonly Glow glow = paint.Glow;
+    private readonly uint colour = (paint.Colour.Packed & ~GlowBits) | ((uint)paint.Glow << GlowShift);
 
     public Vector3 Normal => new Vector3(normalX, normalY, normalZ) / 127;
-    public Paint Paint => new(Colour.Unpack(colour), gloss / 127f, glow);
+    public Paint Paint => new(Colour.Unpack(colour).WithAlpha((colour >> (GlowShift + 2)) / 63f), gloss / 127f, (Glow)((colour & GlowBits) >> GlowShift));
 }
 
 /// <summary>

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Girder.Content.BridgePlan;
 using static Girder.Content.Forms;
 
@@ -21,8 +20,6 @@ internal static class BridgeWorks
 
     public static readonly CranePlace Crane = new(BridgeSite.EastCrane, Height: 26, JibLength: 59, LeastReach: 10);
     private static readonly CranePlace WestCrane = new(BridgeSite.WestCrane, Height: 19, JibLength: 36);
-    private static readonly ConcurrentDictionary<int, Prop> Stages = [];
-
     public static Pose Footing(int pillar) => OverRiver(Pillars[pillar], Piers.FootingTop);
 
     public static Pose OverRiver(float x, float height) => Origin.Offset(V(x, height, 0));
@@ -66,7 +63,7 @@ internal static class BridgeWorks
             WestCrane.AddIdle(site, over: At(-52, 30).Position).MakeSolid();
     }
 
-    private static Prop StageAt(int level) => Stages.GetOrAdd(level, _ => Prop.Of(prop => Draw(prop, level)));
+    private static Prop StageAt(int level) => Prop.Cached(level, Draw);
 
     private static void Draw(PropBuilder prop, int level)
     {

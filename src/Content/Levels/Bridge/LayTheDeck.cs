@@ -15,7 +15,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
     ];
 
     private static CraneLoad Stack =>
-        field ??= new(Mesh.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
+        new(MeshCache.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
 
     internal override Postcard Postcard =>
         BridgeWorks.Crane.Lowering(Span, OnHeads(8), world => BridgeWorks.Show(world, Index)) with

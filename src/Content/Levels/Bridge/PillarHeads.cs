@@ -14,7 +14,7 @@ internal sealed class PillarHeads() : BridgeLevel(11, "Pillar heads")
     private static readonly Pose Mooring = Origin.Offset(V(8, WaterLevel, 17), -15);
 
     private static CraneLoad Cage =>
-        field ??= LiftingCage.Packed(CageSize, Piers.Head.Mesh, Berths.Select(foot => new Pose(foot)));
+        LiftingCage.Packed(CageSize, Piers.Head.Mesh, Berths.Select(foot => new Pose(foot)));
 
     internal override Postcard Postcard =>
         new(

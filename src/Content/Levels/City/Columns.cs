@@ -17,9 +17,9 @@ internal sealed class Columns() : CityLevel(10, "Columns")
         .. Forms.Row(3, 0.58f).Select(x => V(x, LiftingCage.Floor + BuildingParts.ColumnSize.Z / 2, -ClearHeight / 2)),
     ];
 
-    private static CraneLoad Column => field ??= new(BuildingParts.Column, BuildingParts.ColumnSize);
+    private static CraneLoad Column => new(BuildingParts.Column, BuildingParts.ColumnSize);
     private static CraneLoad Cage =>
-        field ??= LiftingCage.Packed(CageSize, Column.Mesh, Berths.Select(foot => new Pose(foot, Lying)));
+        LiftingCage.Packed(CageSize, Column.Mesh, Berths.Select(foot => new Pose(foot, Lying)));
 
     internal override Postcard Postcard => PlotCrane.Postcard(Index, Cage, Landing);
 

@@ -10,7 +10,7 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
 
     private static readonly Pose Rack = PlotCrane.Laydown(0, -3, Yard.West);
 
-    private static CraneLoad Panel => field ??= new(BuildingParts.WallPanel, BuildingParts.WallSize - V(0.1f, 0, 0));
+    private static CraneLoad Panel => new(BuildingParts.WallPanel, BuildingParts.WallSize - V(0.1f, 0, 0));
 
     internal override Postcard Postcard =>
         PlotCrane.Postcard(Index, Panel, OpenWalls[1]) with

@@ -10,7 +10,7 @@ internal static class ContainerShuttle
     private static readonly float[] Waiting = [-11.5f, -14.5f];
     private static readonly float[] Ready = [4.5f, 1.5f];
 
-    private static readonly Prop Container = Cabins.Container(Palette.Orange);
+    private static Prop Container => Cabins.Container(Palette.Orange);
 
     public static void AddTo(SceneObject crane)
     {

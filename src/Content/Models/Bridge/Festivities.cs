@@ -22,7 +22,7 @@ internal static class Festivities
     private static readonly Colour[] Bulbs = [0xFFD75E, 0xFF6A5A, 0x6AC8FF, 0xFFF4DC];
 
     public static Mesh Road => MeshCache.Of(DrawRoad);
-    public static Prop Dressing => field ??= Prop.Of(Draw);
+    public static Prop Dressing => Prop.Cached(Draw);
 
     /// <summary>The strings of lights along the bows.</summary>
     public static IEnumerable<(Vector3 At, Colour Colour)> Lights =>

@@ -18,7 +18,7 @@ internal static class Piers
     private const float FormWidth = 2 * Radius + 0.3f;
 
     public static Prop Footing =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             using (prop.Shape.At(Matrix4x4.CreateScale(1, 1, 1.7f)))
             {
@@ -41,7 +41,7 @@ internal static class Piers
 
     /// <summary>The timber mould of a pillar, boarded only at the back so that the concrete can be seen to rise.</summary>
     public static Prop Formwork =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             var posts = Corners(FormWidth, FormWidth);
             for (int i = 0; i < posts.Length; i++)
@@ -67,7 +67,7 @@ internal static class Piers
         });
 
     public static Prop Pillar =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Shape.Lathe(
                 Palette.Concrete * 0.92f,
@@ -82,12 +82,12 @@ internal static class Piers
             prop.Solid(default, V(2 * Radius, Height, 2 * Radius));
         });
 
-    public static CraneLoad Cage => field ??= new(Mesh.Of(DrawCage), V(2.2f, Height, 2.2f));
-    public static CraneLoad Head => field ??= new(Mesh.Of(DrawHead), V(2.4f, HeadHeight, 9));
+    public static CraneLoad Cage => new(MeshCache.Of(DrawCage), V(2.2f, Height, 2.2f));
+    public static CraneLoad Head => new(MeshCache.Of(DrawHead), V(2.4f, HeadHeight, 9));
 
     /// <summary>The wall at the end of the deck, with the bank behind it towards +X.</summary>
     public static Prop Abutment =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Foot = BridgePlan.WaterLevel;
             prop.Mass(Palette.Concrete, V(-0.7f, Foot, 0), V(1.4f, HeadTop - Foot, 13));

@@ -14,7 +14,7 @@ internal static class PouringLine
     public static readonly Vector3 PumpAt = V(48, 0, -20);
 
     /// <summary>In the plan's frame.</summary>
-    public static Prop Whole => field ??= Prop.Of(Draw);
+    public static Prop Whole => Prop.Cached(Draw);
 
     /// <summary>The funnel that the crew wheels under the chute, with its hose to a point in its own frame.</summary>
     public static void DrawHopper(MeshBuilder mesh, Vector3 hoseEnd)

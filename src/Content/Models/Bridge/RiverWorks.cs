@@ -13,7 +13,7 @@ internal static class RiverWorks
 
     /// <summary>Floats on its origin.</summary>
     public static Prop Buoy =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Lathe(
                 Palette.Yellow,
@@ -30,7 +30,7 @@ internal static class RiverWorks
 
     /// <summary>The pontoon walk from the east bank along the pillars, with its crew, in the plan's frame.</summary>
     public static Prop Walk =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             for (float x = -18; x < 27; x += 4)
             {
@@ -54,7 +54,7 @@ internal static class RiverWorks
 
     /// <summary>A flat barge that floats on its origin, its bow towards +Z.</summary>
     public static Prop Barge =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Shape.Prism(
                 Teal * 0.8f,

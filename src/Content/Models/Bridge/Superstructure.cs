@@ -22,12 +22,12 @@ internal static class Superstructure
 
     /// <summary>A pair of girders, braced together, that reaches from one pier to the next.</summary>
     public static CraneLoad Span =>
-        field ??= new(Mesh.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
-    public static CraneLoad Plate => field ??= new(Mesh.Of(DrawPlate), V(PlateLength, PlateThickness, DeckWidth));
+        new(MeshCache.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
+    public static CraneLoad Plate => new(MeshCache.Of(DrawPlate), V(PlateLength, PlateThickness, DeckWidth));
 
     /// <summary>Two red bows on either side, and the kerbs at their feet.</summary>
     public static Prop Trusses =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (int side in Sides.Both)
             {
@@ -52,7 +52,7 @@ internal static class Superstructure
         });
 
     public static Prop RailsAndLamps =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (int side in Sides.Both)
             {

@@ -7,7 +7,7 @@ namespace Girder.Content;
 public static class Aerodrome
 {
     public static Prop ControlTower =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Band = 3.4f;
             const int Bands = 5;
@@ -38,7 +38,7 @@ public static class Aerodrome
         });
 
     public static Prop Windsock =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Trim, default, V(0.15f, 6, 0.15f));
             for (int i = 0; i < 5; i++)

@@ -38,7 +38,7 @@ public static class Checkpoints
 
     /// <summary>A glazed cabin on stilts with a searchlight.</summary>
     public static Prop Lookout =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Floor = 7;
             prop.Lattice(Iron, 3.4f, 3, Floor);

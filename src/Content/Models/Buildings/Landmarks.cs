@@ -8,7 +8,7 @@ public static class Landmarks
 {
     /// <summary>A nave 12 m wide and 22 m long behind a clock tower, whose door is 16 m in front of the origin.</summary>
     public static Prop Church =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Paint stone = 0xE6DCC6;
             var nave = V(22, 8.5f, 12);
@@ -51,7 +51,7 @@ public static class Landmarks
 
     /// <summary>A timber inn under a snowy roof, 15 m wide and 11 m deep.</summary>
     public static Prop Lodge =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             var size = V(15, 2 * Facades.StoreyHeight + 0.2f, 11);
             prop.Shell(Palette.Timber, size);
@@ -65,7 +65,7 @@ public static class Landmarks
         });
 
     public static Prop RadioMast =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Height = 26;
             prop.Lattice(Palette.Red, 3.4f, 0.7f, Height);
@@ -74,7 +74,7 @@ public static class Landmarks
         });
 
     public static Prop WaterTower =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Lattice(Iron, 6, 3.6f, 15);
             prop.Shape.Lathe(Trim, default, Vector3.UnitY, 12, (0, 14.2f), (4, 15.5f), (4, 17));

@@ -8,7 +8,7 @@ public static class Lumberyard
 {
     /// <summary>A portal with a grapple, high over a lane that runs along Z through the origin.</summary>
     public static Prop LogCrane =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Height = 11;
             foreach (float x in new[] { -7, 20 })
@@ -34,7 +34,7 @@ public static class Lumberyard
 
     /// <summary>The iron cone in which offcuts are burnt, 15 m tall.</summary>
     public static Prop Burner =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Shape.Lathe(Rust, default, Vector3.UnitY, 10, (5.5f, -0.3f), (4.2f, 5));
             prop.Shape.Lathe(Rust * 1.15f, default, Vector3.UnitY, 10, (4.2f, 5), (2.2f, 13));
@@ -55,7 +55,7 @@ public static class Lumberyard
 
     /// <summary>A log on its way into the circular saw, on a bench along X.</summary>
     public static Prop SawBench =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Forest, default, V(13, 0.9f, 1.8f), Iron);
             foreach (float x in Across(13, 1.3f))

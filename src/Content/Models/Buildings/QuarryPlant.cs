@@ -23,7 +23,7 @@ public static class QuarryPlant
 
     /// <summary>A bin of sand, fed by a conveyor from +X.</summary>
     public static Prop SandHopper =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Loader(prop, Palette.Yellow, "SAND");
             prop.Shape.Taper(Palette.Yellow, V(0, Deck, 0), V(3, 2.4f, 3), 7, 6);
@@ -37,7 +37,7 @@ public static class QuarryPlant
 
     /// <summary>A mixing tower with its cement silos at -X.</summary>
     public static Prop ConcretePlant =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Loader(prop, Azure, "CONCRETE");
             Tower(prop, Trim, Azure, 6.5f);
@@ -50,7 +50,7 @@ public static class QuarryPlant
 
     /// <summary>A mixing tower with its drying drum, bitumen tanks and chimney at -X.</summary>
     public static Prop AsphaltPlant =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Loader(prop, Palette.Red, "ASPHALT");
             Tower(prop, Iron, Palette.Red, 9);
@@ -67,7 +67,7 @@ public static class QuarryPlant
 
     /// <summary>A bin that keeps asphalt hot, such as a paving gang puts up near its work.</summary>
     public static Prop AsphaltSilo =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Loader(prop, Palette.Orange, "HOT MIX");
             prop.Shape.Tube(Iron, V(0, Deck, 0), V(0, Deck + 1.8f, 0), 1.4f, 12, 2.5f, caps: false);
@@ -79,7 +79,7 @@ public static class QuarryPlant
 
     /// <summary>An open mouth on a housing, with an engine house at -Z and a conveyor that climbs towards +X.</summary>
     public static Prop Crusher =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Teal, default, V(3.4f, 1.7f, 3.4f), Gloom);
             foreach (int side in Sides.Both)
@@ -118,7 +118,7 @@ public static class QuarryPlant
 
     /// <summary>Sawn blocks of stone waiting to be fetched.</summary>
     public static Prop StoneBlocks =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             for (int layer = 0; layer < 2; layer++)
                 foreach (float x in Row(3 - layer, 2.3f))

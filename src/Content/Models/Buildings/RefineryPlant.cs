@@ -17,7 +17,7 @@ public static class RefineryPlant
 
     /// <summary>A roofed lane along Z with a spout over the origin, fed from a pipe rack 16 m towards +X.</summary>
     public static Prop FillingGantry =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Eaves = 8;
             prop.Legs(Palette.Orange, V(11, Eaves, 14));
@@ -39,7 +39,7 @@ public static class RefineryPlant
         });
 
     public static Prop Flare =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Lattice(Palette.Red, 6, 1.4f, FlareHeight - 5);
             prop.Shape.Tube(Trim, default, V(0, FlareHeight - 1.5f, 0), 0.55f, 6, caps: false);
@@ -58,7 +58,7 @@ public static class RefineryPlant
 
     /// <summary>Three open floors of vessels, 16 m by 9.</summary>
     public static Prop ProcessFrame =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Storey = 5;
             prop.Legs(Azure, V(15.5f, 3 * Storey, 8.5f));

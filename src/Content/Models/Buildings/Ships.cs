@@ -20,7 +20,7 @@ public static class Ships
     ];
 
     public static Prop Freighter =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Deck = 6;
             Hull(prop, 0x24467A, V(FreighterBeam, Deck, 104));
@@ -43,7 +43,7 @@ public static class Ships
         });
 
     public static Prop Tug =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Hull(prop, Palette.Red, V(6, 1.8f, 18));
             prop.Shape.Block(Trim, V(0, 1.8f, 0.5f), V(3.8f, 1.8f, 7));

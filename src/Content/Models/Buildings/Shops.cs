@@ -34,7 +34,7 @@ public static class Shops
 
     /// <summary>A low glass hall for cars, 26 m wide and 12 m deep.</summary>
     public static Prop Showroom =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             var size = V(26, 5.6f, 12);
             prop.Shell(Trim, size);
@@ -59,7 +59,7 @@ public static class Shops
     /// A canopy 20 m wide over two pump islands, with a lane along Z on each side of them, and the kiosk at -X.
     /// </summary>
     public static Prop Forecourt =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Headroom = 6.6f;
             prop.Solid(V(0, Headroom, 0), V(20, 1.3f, 14));
@@ -90,7 +90,7 @@ public static class Shops
 
     /// <summary>The fuel station's tall price sign.</summary>
     public static Prop PriceSign =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Navy, default, V(2.4f, 6, 0.5f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, 6, 0), V(2.8f, 1.8f, 0.6f));

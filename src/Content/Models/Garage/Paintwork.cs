@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Girder.Content;
 
 /// <summary>
@@ -12,8 +10,6 @@ internal static class Paintwork
     public static readonly Paint BodyCoat = new(Colour.White, 78 / 127f);
     public static readonly Paint TrimCoat = new(Colour.White, 59 / 127f);
 
-    private static readonly ConcurrentDictionary<Mesh, Mesh[]> Sorted = [];
-
     /// <summary>A new child that shows a mesh, with its two coats in the colours of <paramref name="coats"/>.</summary>
     public static SceneObject AddPainted(
         this SceneObject parent,
@@ -24,7 +20,7 @@ internal static class Paintwork
     )
     {
         var part = parent.AddChild(name, active);
-        var meshes = Sorted.GetOrAdd(mesh, Sort);
+        var meshes = SceneCache.Get(Sort, mesh, () => Sort(mesh));
         for (int i = 0; i < meshes.Length; i++)
             if (meshes[i].Indices.Length > 0)
                 part.Show(meshes[i], coats.ElementAtOrDefault(i));

@@ -7,7 +7,7 @@ namespace Girder.Content;
 public static class Barriers
 {
     public static Prop Cone =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Block(Palette.Chassis, default, V(0.56f, 0.08f, 0.56f));
             prop.Detail.Lathe(0xFF6A1F, default, Vector3.UnitY, 7, (0.22f, 0.08f), (0.145f, 0.42f));
@@ -18,7 +18,7 @@ public static class Barriers
 
     /// <summary>Two striped boards on feet, 2.4 m along X.</summary>
     public static Prop Trestle =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (int side in Sides.Both)
             {
@@ -33,7 +33,7 @@ public static class Barriers
         });
 
     public static Prop Bollard =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Drum(Palette.Yellow, default, 0.14f, 1.1f, 6);
             prop.Detail.Tube(Gloom, V(0, 0.65f, 0), V(0, 0.85f, 0), 0.15f, 6, caps: false);
@@ -42,7 +42,7 @@ public static class Barriers
 
     /// <summary>A triangle with an exclamation mark, on a post.</summary>
     public static Prop WarningSign =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Strut(Iron, V(0, 0, -0.06f), V(0, 2.1f, -0.06f), 0.08f);
             Plate(0xE5432E, 0.66f, 0);

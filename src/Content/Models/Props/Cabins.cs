@@ -11,7 +11,7 @@ public static class Cabins
     private const float HutHeight = 2.8f;
 
     public static Prop Toilet =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Azure, default, V(1.2f, 2.2f, 1.2f));
             prop.Detail.Taper(Trim, V(0, 2.2f, 0), V(1.35f, 0.3f, 1.35f), 0.6f, 0);
@@ -22,7 +22,7 @@ public static class Cabins
 
     /// <summary>Two storeys of huts with a stair and a name board, 15 m along X and 5 m deep.</summary>
     public static Prop Office =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (int side in Sides.Both)
             {

@@ -8,7 +8,7 @@ public static class Equipment
 {
     /// <summary>A tall mast whose lamps look along +Z.</summary>
     public static Prop Floodlight =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Height = 9.5f;
             prop.Detail.Block(Palette.Concrete, V(0, -0.3f, 0), V(0.9f, 0.9f, 0.9f));
@@ -27,7 +27,7 @@ public static class Equipment
 
     /// <summary>A generator on its trailer, along Z.</summary>
     public static Prop Generator =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Box(Palette.Yellow, V(0, 1.1f, 0), V(1.3f, 1.2f, 2.4f), 0.1f);
             prop.Detail.Strut(Gloom, V(0.3f, 1.7f, -0.7f), V(0.3f, 2.2f, -0.7f), 0.11f);

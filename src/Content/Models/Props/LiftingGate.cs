@@ -15,7 +15,7 @@ internal static class LiftingGate
     private static readonly Vector3 SensorSize = V(2 * HalfWidth + 4, 3, 36);
 
     private static Prop Pedestal =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Mass(Palette.Concrete, default, V(0.9f, 0.15f, 0.9f));
             prop.Shape.Box(Palette.Yellow, V(0, 0.75f, 0), V(0.5f, 1.3f, 0.45f), bevel: 0.06f);

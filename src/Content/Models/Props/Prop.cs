@@ -19,6 +19,13 @@ public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Solids, Vector3[] Lamp
         return builder.Build();
     }
 
+    /// <summary>The prop that a static method or static lambda draws, kept while scenes go on using it.</summary>
+    public static Prop Cached(Action<PropBuilder> draw) => SceneCache.Get(draw, null, () => Of(draw));
+
+    /// <summary>One prop for each <paramref name="variant"/>, which must compare by value.</summary>
+    public static Prop Cached<T>(T variant, Action<PropBuilder, T> draw) =>
+        SceneCache.Get(draw, variant, () => Of(prop => draw(prop, variant)));
+
     /// <summary>Makes an object look like this prop and be as solid.</summary>
     public SceneObject Dress(SceneObject target)
     {

@@ -10,10 +10,10 @@ internal static class RoadArches
     private const float Headroom = 9;
     private const float BannerHeight = 1.9f;
 
-    public static Prop Boost => field ??= Prop.Of(prop => Arch(prop, ">> BOOST >>", Palette.Orange));
+    public static Prop Boost => Prop.Cached(static prop => Arch(prop, ">> BOOST >>", Palette.Orange));
 
     public static Prop Finish =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             const float Square = 0.55f;
             Arch(prop, "DRIVERS CUP", Palette.Red);

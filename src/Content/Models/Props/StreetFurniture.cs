@@ -7,7 +7,7 @@ namespace Girder.Content;
 public static class StreetFurniture
 {
     public static Prop Bench =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Block(Palette.Timber, V(0, 0.42f, 0), V(1.9f, 0.07f, 0.5f));
             prop.Detail.Block(Palette.Timber, V(0, 0.62f, -0.27f), V(1.9f, 0.32f, 0.06f));
@@ -17,7 +17,7 @@ public static class StreetFurniture
         });
 
     public static Prop Bin =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Lathe(Forest, default, Vector3.UnitY, 6, (0.26f, 0), (0.32f, 0.85f));
             prop.Detail.Lathe(Gloom, default, Vector3.UnitY, 6, (0.35f, 0.85f), (0.3f, 1), (0, 1.05f));
@@ -25,7 +25,7 @@ public static class StreetFurniture
         });
 
     public static Prop BusStop =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Shape.Box(Palette.Red, V(0, 2.6f, 0.1f), V(4.4f, 0.16f, 2));
             foreach (var corner in Corners(4, 1.4f))
@@ -40,7 +40,7 @@ public static class StreetFurniture
 
     /// <summary>An old-fashioned lantern on a post.</summary>
     public static Prop Lantern =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Tube(Gloom, default, V(0, 3.7f, 0), 0.13f, 5, 0.05f, caps: false);
             prop.Shape.Taper(LampGlass, V(0, 3.7f, 0), V(0.22f, 0.5f, 0.22f), 0.42f, 0.42f);
@@ -50,7 +50,7 @@ public static class StreetFurniture
         });
 
     public static Prop Fountain =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Paint water = new(0x4CCBD0, 0.8f);
             prop.Shape.Lathe(Stone, default, Vector3.UnitY, 10, (3.3f, 0), (3.3f, 0.7f), (2.9f, 0.7f), (2.9f, 0.5f));
@@ -71,7 +71,7 @@ public static class StreetFurniture
         });
 
     public static Prop Playground =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Shape.Patch(Palette.Sand, V(0, 0.03f, 0), 12, 8);
             prop.Shape.Strut(Palette.Yellow, V(-5, 2.7f, 0), V(-1, 2.7f, 0), 0.16f);

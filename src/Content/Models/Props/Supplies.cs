@@ -9,7 +9,7 @@ public static class Supplies
     private const float PalletHeight = 0.16f;
 
     public static Prop Pallet =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (float x in Row(3, 0.54f))
                 prop.Detail.Walls(Plank * 0.7f, V(x, 0, 0), V(0.12f, 0.12f, 1.2f));
@@ -17,7 +17,7 @@ public static class Supplies
         });
 
     public static Prop Bricks =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Add(Pallet);
             for (int course = 0; course < 4; course++)
@@ -33,7 +33,7 @@ public static class Supplies
         });
 
     public static Prop CementBags =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Add(Pallet);
             for (int layer = 0; layer < 3; layer++)
@@ -49,7 +49,7 @@ public static class Supplies
 
     /// <summary>Sawn planks in strapped packs, 2.6 m wide and 5 m long.</summary>
     public static Prop Timber =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Bearers(prop, 2.6f, 3.4f);
             foreach (var (x, y) in new[] { (-0.65f, 0.15f), (0.65f, 0.15f), (0.5f, 0.95f) })
@@ -75,7 +75,7 @@ public static class Supplies
 
     /// <summary>Three girders side by side with two on top, 7 m long.</summary>
     public static Prop Girders =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             Bearers(prop, 2.6f, 4.5f);
             for (int layer = 0; layer < 2; layer++)
@@ -91,7 +91,7 @@ public static class Supplies
         });
 
     public static Prop CableReel =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Detail.Tube(Gloom, V(-0.4f, 0.9f, 0), V(0.4f, 0.9f, 0), 0.62f, 8, caps: false);
             foreach (int side in Sides.Both)
@@ -103,7 +103,7 @@ public static class Supplies
         });
 
     public static Prop Crates =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             foreach (
                 var (foot, yaw) in new[] { (V(-0.75f, 0, 0), 4), (V(0.75f, 0, 0.1f), -6), (V(-0.3f, 1.3f, 0), 18) }
@@ -132,7 +132,7 @@ public static class Supplies
         });
 
     public static Prop Tyres =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             for (int i = 0; i < 3; i++)
                 prop.Detail.Lathe(
@@ -150,7 +150,7 @@ public static class Supplies
 
     /// <summary>Three drums standing together.</summary>
     public static Prop Barrels =>
-        field ??= Prop.Of(prop =>
+        Prop.Cached(static prop =>
         {
             prop.Add(Barrel(Azure), V(-0.42f, 0, -0.2f));
             prop.Add(Barrel(Azure), V(0.1f, 0, 0.45f));

@@ -7,7 +7,7 @@ public static class QuayTrolley
     private const float Travel = 23;
     private const float Drop = 7;
 
-    private static Mesh Mesh => field ??= Mesh.Of(Draw);
+    private static Mesh Mesh => MeshCache.Of(Draw);
 
     /// <summary>Fills an object that stands at the crane's origin.</summary>
     public static void Build(SceneObject crane)

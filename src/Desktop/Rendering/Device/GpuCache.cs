@@ -5,31 +5,28 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     where TSource : notnull
     where TCopy : IDisposable
 {
-    private const int FramesBetweenSweeps = 60;
-
     private readonly Dictionary<TSource, Entry> entries = [];
     private long frame;
 
-    public TCopy this[TSource source]
+    public TCopy this[TSource source] => Get(source, framesKept);
+
+    /// <summary>The copy, kept for at least that many frames more.</summary>
+    public TCopy Get(TSource source, int frames)
     {
-        get
-        {
-            if (!entries.TryGetValue(source, out var entry))
-                entries[source] = entry = new(upload(source));
-            entry.LastUsed = frame;
-            return entry.Copy;
-        }
+        if (!entries.TryGetValue(source, out var entry))
+            entries[source] = entry = new(upload(source));
+        entry.KeptUntil = Math.Max(entry.KeptUntil, frame + frames);
+        return entry.Copy;
     }
 
     public bool Holds(TSource source) => entries.ContainsKey(source);
 
     public void EndFrame()
     {
-        if (++frame % FramesBetweenSweeps != 0)
-            return;
+        frame++;
         foreach (var (source, entry) in entries)
         {
-            if (frame - entry.LastUsed <= framesKept)
+            if (frame <= entry.KeptUntil)
                 continue;
             entry.Copy.Dispose();
             entries.Remove(source);
@@ -39,6 +36,6 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     private sealed class Entry(TCopy copy)
     {
         public TCopy Copy => copy;
-        public long LastUsed { get; set; }
+        public long KeptUntil { get; set; }
     }
 }

@@ -22,7 +22,6 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(0, 3, Gl.Float, sizeof(Vertex), offset: 0);
         Describe(1, 4, Gl.SignedByte, sizeof(Vertex), offset: 12);
         Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), offset: 16);
-        Describe(3, 1, Gl.UnsignedByte, sizeof(Vertex), offset: 20);
     }
 
     /// <summary>Says where a shader input lies in the vertex buffer just made. Bytes are read as fractions.</summary>

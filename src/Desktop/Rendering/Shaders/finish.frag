@@ -13,7 +13,7 @@ void main()
 #if defined(Shrink)
     // The lookup averages four pixels. Textures keep their top row first and their opacity apart from their colour.
     vec2 place = gl_FragCoord.xy * 2.0 / vec2(size);
-    colour = textureLod(thePicture, vec2(place.x, 1.0 - place.y), 0.0);
+    colour = textureLod(thePicture, vec2(place.x, 1.0 - fract(place.y)), 0.0);
     colour.rgb /= max(colour.a, 0.004);
 #elif defined(SoftenEdges)
     // Blends each pixel with its neighbours along an edge, never across it.

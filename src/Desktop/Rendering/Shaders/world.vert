@@ -2,8 +2,7 @@
 // chooses between the two. Colours are squared into linear light and square-rooted back: a cheap gamma of 2.
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec4 facing; // w: gloss
-layout(location = 2) in vec4 paint;
-layout(location = 3) in float glowKind;
+layout(location = 2) in vec4 paint; // a: six bits of opacity, two of glow
 
 // In the order of ItemValues.
 uniform vec4 item[9];
@@ -38,7 +37,8 @@ void main()
 {
     vec3 world = (toWorld * vec4(position, 1.0)).xyz;
     gl_Position = toScreen * vec4(world, 1.0);
-    vec4 own = paint * tint;
+    float opacity = floor(paint.a * 63.75 + 0.1), glowKind = paint.a * 255.0 - opacity * 4.0;
+    vec4 own = vec4(paint.rgb, opacity / 63.0) * tint;
     float range = distance(eye, world), fog = fogAt(range);
 
 #ifdef Unlit
@@ -58,7 +58,7 @@ void main()
     glint *= glint;
     glint *= glint;
     vec3 sunny = shaded + sunLight * (base * max(dot(normal, toSun), 0.0) + glint * glint * gloss * 0.3);
-    float glow = glowKind * 255.0 > 1.5 ? 1.0 : glowKind * 255.0 * darkness;
+    float glow = glowKind > 1.5 ? 1.0 : glowKind * darkness;
     fog *= 1.0 - 0.5 * glow * darkness;
     inSun = vec4(mix(mix(sqrt(sunny), own.rgb, glow), haze * coverage, fog), own.a);
 #endif

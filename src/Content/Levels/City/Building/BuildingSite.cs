@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using static Girder.Content.BuildingPlan;
 
 namespace Girder.Content;
@@ -6,14 +5,12 @@ namespace Girder.Content;
 /// <summary>The new building as it stands when a level begins.</summary>
 internal static class BuildingSite
 {
-    private static readonly ConcurrentDictionary<int, Prop> States = [];
-
     /// <param name="level">The city level that is about to be played.</param>
     public static void AddTo(SceneObject site, int level)
     {
         if (level < 3)
             return;
-        site.Stand(States.GetOrAdd(level, _ => Prop.Of(prop => Draw(prop, level))), Origin);
+        site.Stand(Prop.Cached(level, Draw), Origin);
         // In the other levels of its time, the tower crane is the player's.
         if (level is 9 or 12 or 13 or 15)
             PlotCrane.Place.AddIdle(site, over: At(20, 26).Position).MakeSolid();
