@@ -2,103 +2,125 @@ using System.Diagnostics;
 
 namespace Girder.Bench;
 
-/// <summary>Runs frames as the game does, but flat out, and measures them.</summary>
-internal sealed class Meter(GameWindow window, Runtime runtime, HurriedClock gameClock)
+/// <summary>
+/// Runs frames flat out and measures them. Each counts as a sixtieth of a second of the game's time, so a stretch is
+/// the same frames on any machine.
+/// </summary>
+internal sealed class Meter(GameWindow window)
 {
-    private const double SettlingSeconds = 1;
-    private const double MeasuredSeconds = 6;
-
-    private const double SkippedFrameSeconds = 0.03;
-    private const int SkippedPerDrawn = 50;
-    private const int MostFrames = 100_000;
+    private const int FramesPerSecond = 60;
+    private const int SettlingFrames = 60;
+    private const int MeasuredFrames = 360;
 
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private Rig rig = null!;
+    private double longestLoadMs;
 
-    private Player? player;
+    public DateTime? FirstFrameAt { get; private set; }
 
-    // What the autopilot spends is no part of the game's figures.
-    private double playerMs;
-    private long playerBytes;
+    private double Now => clock.Elapsed.TotalMilliseconds;
 
-    private double Now => clock.Elapsed.TotalMilliseconds - playerMs;
-    private long Allocated => GC.GetTotalAllocatedBytes(precise: true) - playerBytes;
-
-    /// <summary>Returns the milliseconds spent on all but drawing.</summary>
-    public double Frame()
-    {
-        LetPlayerAct();
-        double start = Now;
-        window.ReportInput();
-        runtime.Frame();
-        double update = Now - start;
-        window.Draw();
-        return update;
-    }
-
+    /// <summary>Starts the game afresh, as a player who has been here before, with advertisements and all.</summary>
     public Reading Play(Stretch stretch)
     {
-        player = null;
-        double loadStart = Now;
-        Scenes.Load(stretch.Name);
-        // The second frame belongs to the load too: it is the scene's first physics step.
-        Frame();
-        Frame();
-        double loaded = Now;
-        player = stretch.Play is { } play ? new Player(play.Name, play.Play) : null;
-        for (int skipped = 0; player != null && !(player.CanDrive && stretch.HasBegun!(player.Vehicle)); skipped++)
+        var folder = Directory.CreateTempSubdirectory("girder-bench-");
+        try
         {
-            SkipFrame();
-            // A few are drawn all the same, so that what is made on first sight is there before the measuring.
-            if (skipped % SkippedPerDrawn == 0)
-                window.Draw();
+            PreparedSave.Write(folder.FullName, stretch.Unlocked, truck: 0);
+            using var game = rig = new Rig(
+                stretch.Scene is { } own ? [own] : SceneList.All,
+                usual => usual with { Seed = 1, DataFolder = folder.FullName }
+            );
+            rig.FramesPerSecond = FramesPerSecond;
+            return Measure(Reach(stretch));
         }
-        for (double settled = Now + SettlingSeconds * 1000; Now < settled; )
-            Frame();
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 
-        List<double> frames = new(MostFrames);
+    private Player Reach(Stretch stretch)
+    {
+        longestLoadMs = 0;
+        Scenes.Load(0);
+        for (var visitor = new Player("the way in", stretch.WayIn); visitor.Act(); )
+            Pass(stretch.IsShownFromSplash);
+        var player = new Player(stretch.Name, stretch.Play);
+        for (float frames = 0; !stretch.HasBegun(player, frames / FramesPerSecond); frames++)
+        {
+            Act(player);
+            Pass(stretch.IsShownFromSplash);
+        }
+        for (int i = 0; i < SettlingFrames; i++)
+        {
+            Act(player);
+            Pass(isShown: true);
+        }
+        return player;
+    }
+
+    /// <summary>Runs a frame that is not measured, unless it loads a scene.</summary>
+    private void Pass(bool isShown)
+    {
+        var (start, scene) = (Now, Scenes.Active);
+        Update();
+        if (isShown || Scenes.Active != scene)
+            window.Draw();
+        if (Scenes.Active == scene)
+            return;
+        FirstFrameAt ??= DateTime.Now;
+        // The second frame belongs to the load too: it is the scene's first physics step.
+        Update();
+        window.Draw();
+        longestLoadMs = Math.Max(longestLoadMs, Now - start);
+    }
+
+    private Reading Measure(Player player)
+    {
+        double[] frames = new double[MeasuredFrames];
         double update = 0,
             triangles = 0,
-            shadowTriangles = 0;
+            shadowTriangles = 0,
+            bytes = 0;
         var processorBefore = Environment.CpuUsage.TotalTime;
-        long bytesBefore = Allocated;
-        for (double start = Now, last = start; last < start + MeasuredSeconds * 1000; last += frames[^1])
+        for (int i = 0; i < frames.Length; i++)
         {
-            update += Frame();
+            // What the autopilot spends is no part of the game's figures.
+            Act(player);
+            var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
+            Update();
+            update += Now - start;
+            window.Draw();
+            frames[i] = Now - start;
+            bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
-            frames.Add(Now - last);
         }
-        double bytes = Allocated - bytesBefore;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
 
-        frames.Sort();
-        int count = frames.Count;
+        Array.Sort(frames);
         return new(
-            (loaded - loadStart) / 1000,
+            longestLoadMs / 1000,
             frames.Average(),
-            frames[count * 99 / 100],
-            update / count,
-            processor.TotalMilliseconds / count,
-            triangles / count,
-            shadowTriangles / count,
-            bytes / count
+            frames[MeasuredFrames * 99 / 100],
+            update / MeasuredFrames,
+            processor.TotalMilliseconds / MeasuredFrames,
+            triangles / MeasuredFrames,
+            shadowTriangles / MeasuredFrames,
+            bytes / MeasuredFrames
         );
     }
 
-    /// <summary>Plays a frame on the way to the stretch, without drawing it or waiting for its time to pass.</summary>
-    private void SkipFrame()
+    private void Update()
     {
-        LetPlayerAct();
-        gameClock.Skip(SkippedFrameSeconds);
-        runtime.Frame();
+        window.ReportInput();
+        rig.Frame();
     }
 
-    private void LetPlayerAct()
+    private static void Act(Player player)
     {
-        var (start, bytes) = (Now, GC.GetAllocatedBytesForCurrentThread());
-        if (player?.Act() == false)
-            throw new InvalidOperationException("The playthrough ended before it had been measured.");
-        playerBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
-        playerMs += Now - start;
+        if (!player.Act())
+            throw new InvalidOperationException("The play ended before it had been measured.");
     }
 }

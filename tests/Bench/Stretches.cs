@@ -1,87 +1,69 @@
-using Girder.Kits;
 using static Girder.Content.Junctions;
 
 namespace Girder.Bench;
 
-/// <summary>A scene that plays by itself for as long as it is measured, or that the autopilot plays.</summary>
-/// <param name="HasBegun">Whether the autopilot has brought its vehicle to where the measuring starts.</param>
-internal sealed record Stretch(
-    string Name,
-    Action<Scene> Build,
-    Playthrough? Play = null,
-    Func<MotorVehicle, bool>? HasBegun = null
-);
-
-/// <summary>Everything that the bench plays. A new drive is one more line.</summary>
+/// <summary>Everything that the bench plays. Levels are measured where they have the most triangles in view.</summary>
 internal static class Stretches
 {
-    private const int RaceLevel = 5;
-
-    /// <summary>In km/h: out on the road.</summary>
-    private const float DrivingSpeed = 35;
-
     public static IEnumerable<Stretch> All =>
         [
+            Level("first level", Mode.Bridge, 0, After(seconds: 4)) with { IsShownFromSplash = true },
+            Level("opening night", Mode.Bridge, 17, After(seconds: 26)),
+            Level("city road", Mode.City, 16, After(seconds: 136)),
+            Level("rain relay", Mode.Transport, 4, After(seconds: 22)),
+            Level("night harbour", Mode.Transport, 6, (player, _) => IsDrivingAt(Pads.Harbour, player)),
+            Level("race", Mode.Quick, 5, After(seconds: 20)),
+            Menu("main menu"),
+            Menu("level grid", "Play", "Next"),
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
-            Level("first level", Mode.Bridge, ModeType.BridgeConstruction, 0, IsUnderWay),
-            new(
-                "race",
-                BuildRace,
-                Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel }),
-                IsUnderWay
-            ),
-            Level(
-                "night harbour",
-                Mode.Transport,
-                ModeType.Transport_mode,
-                6,
-                truck => Pads.Harbour.DistanceTo(truck.Owner.Position) <= 0
-            ),
         ];
 
-    private static bool IsUnderWay(MotorVehicle truck) => truck.Speed > DrivingSpeed;
-
-    private static void BuildRace(Scene scene)
+    private static Stretch Level(string name, Mode mode, int index, Func<Player, float, bool> hasBegun)
     {
-        Preferences.SetInt(QuickProgress.LevelKey, RaceLevel);
-        SceneList.All.Single(each => each.Name == SceneNames.QuickMode).Build(scene);
+        var level = Playthrough.All.Single(play => play.Mode == mode && play.Index == index);
+        var family = ModeFamily.Of(mode);
+        return new(name, WayIn, level.Play) { Unlocked = level, HasBegun = hasBegun };
+
+        IEnumerable<Step> WayIn(Player player)
+        {
+            yield return new Step("enter the level", family.Enter(player, level, truck: 0));
+            yield return family.Arrive(player);
+        }
     }
 
-    private static Stretch Level(
-        string name,
-        Mode played,
-        ModeType mode,
-        int index,
-        Func<MotorVehicle, bool> hasBegun
-    ) =>
+    private static Func<Player, float, bool> After(float seconds) => (_, played) => played >= seconds;
+
+    private static bool IsDrivingAt(Pad place, Player player) =>
+        player.CanDrive && place.DistanceTo(player.Vehicle.Owner.Position) <= 0;
+
+    private static Stretch Menu(string name, params string[] clicks) =>
         new(
             name,
-            scene =>
-            {
-                (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
-                    (int)mode,
-                    mode,
-                    index
-                );
-                SceneList.All.Single(definition => definition.Name == mode.SceneName()).Build(scene);
-            },
-            Playthrough.All.Single(play => play.Mode == played && play.Index == index),
-            hasBegun
+            player => [player.WaitFor(() => player.CanPress("Play")), .. clicks.Select(click => player.Click(click))],
+            Watch
         );
 
     // The route is asked for late, so that planning the roads counts towards the load and not towards the first frame.
     private static IEnumerable<Stretch> Drives(string place, Func<Junction[]> route, float fromMetres = 0) =>
         Enum.GetValues<weather>()
-            .Select(sky => new Stretch(
-                $"{place} {sky}",
-                scene =>
-                {
-                    WorldScene.Build(scene);
-                    WorldLighting.AddTo(scene);
-                    TownTraffic.AddTo(scene).Active = true;
-                    ChaseRide.AddTo(scene, route(), fromMetres, sky);
-                }
-            ));
+            .Select(sky =>
+                Showing(
+                    new(
+                        $"{place} {sky}",
+                        scene =>
+                        {
+                            WorldScene.Build(scene);
+                            WorldLighting.AddTo(scene);
+                            TownTraffic.AddTo(scene).Active = true;
+                            ChaseRide.AddTo(scene, route(), fromMetres, sky);
+                        }
+                    )
+                )
+            );
+
+    private static Stretch Showing(SceneDefinition scene) => new(scene.Name, _ => [Step.Frame], Watch) { Scene = scene };
+
+    private static IEnumerable<Step> Watch(Player player) => [player.Wait(30)];
 }

@@ -1,6 +1,6 @@
 namespace Girder.Content;
 
-/// <summary>Generates the world and its map on a worker thread, so that neither the menu's pictures nor a level wait for them.</summary>
+/// <summary>Generates the world, its map and its light on a worker thread, so that neither the menu's pictures nor a level wait for them.</summary>
 internal static class WorldWarmUp
 {
     private static readonly Lazy<Task> Work = new(() => Task.Run(Generate));
@@ -12,5 +12,6 @@ internal static class WorldWarmUp
     {
         _ = WorldScene.Parts;
         WorldMap.Picture.MakePixels();
+        WorldLighting.BakeAhead();
     }
 }

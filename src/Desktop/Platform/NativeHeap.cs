@@ -11,10 +11,19 @@ internal static unsafe class NativeHeap
     /// <summary>Stops freed memory going back to the system at once: fetching it again can take a third of a frame.</summary>
     public static void KeepFreedMemory()
     {
-        if (
-            NativeLibrary.TryLoad("libc.so.6", out nint library)
-            && NativeLibrary.TryGetExport(library, "mallopt", out nint set)
-        )
+        if (Find("mallopt") is not 0 and var set)
             ((delegate* unmanaged<int, int, int>)set)(TrimThreshold, KeptBytes);
     }
+
+    /// <summary>Gives every free page back to the system.</summary>
+    public static void Trim()
+    {
+        if (Find("malloc_trim") is not 0 and var trim)
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+
+    private static nint Find(string name) =>
+        NativeLibrary.TryLoad("libc.so.6", out nint library) && NativeLibrary.TryGetExport(library, name, out nint call)
+            ? call
+            : 0;
 }

@@ -36,6 +36,9 @@ internal sealed class PictureTextures
     /// <summary>While set, no picture has to wait its turn.</summary>
     public bool MakesAllAtOnce { get; set; }
 
+    /// <summary>Whether pictures are taking turns, for which frames have to go on being drawn.</summary>
+    public bool IsBusy => framesToNextTurn > 0 || ExpectedPictures.Current.Waiting.Count > 0;
+
     /// <summary>Whether the picture is made, or may be made in this frame.</summary>
     public bool Grants(Picture picture)
     {

@@ -12,6 +12,7 @@ internal sealed class SceneRenderer
     private readonly Dictionary<Sky, Engine.Mesh> domes = [];
     private readonly SpriteBatch sprites = new();
     private readonly GpuCache<PixelPicture, GpuTexture> patterns = new(Pattern, framesKept: 3600);
+    private readonly Rehearsal rehearsal = new();
     private readonly MeshStore meshes;
     private readonly ShotLights lights;
 
@@ -48,13 +49,45 @@ internal sealed class SceneRenderer
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
             DrawSky(shot, view, viewer);
-        Rlgl.EnableColorBlend();
+        SetBlending(true);
         Draw(list.Blended, viewer);
-        DrawSprites(shot, frustum, view);
-        Rlgl.DisableColorBlend();
-        Rlgl.EnableDepthMask();
+        new Sprites(sprites, shot, frustum).AddAll();
+        FlushSprites(view);
+        SetBlending(false);
         Rlgl.DisableDepthTest();
         Triangles = (int)(meshes.Triangles - before) - ShadowTriangles;
+    }
+
+    /// <summary>Readies one more shader for play, if any is left, and may leave marks on the target.</summary>
+    public void Rehearse(Surface target)
+    {
+        if (rehearsal.IsOver)
+            return;
+        target.Begin();
+        Rlgl.EnableDepthTest();
+        rehearsal.TryNext(shaders, meshes);
+        if (rehearsal.IsOver)
+        {
+            SetBlending(true);
+            sprites.Add(default, default, default, default, colour: 0);
+            FlushSprites(default);
+        }
+        SetBlending(false);
+    }
+
+    /// <summary>What is blended is see-through, and so does not hide what is drawn after it.</summary>
+    public static void SetBlending(bool blends)
+    {
+        if (blends)
+        {
+            Rlgl.EnableColorBlend();
+            Rlgl.DisableDepthMask();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+            Rlgl.EnableDepthMask();
+        }
     }
 
     public void EndFrame()
@@ -94,9 +127,8 @@ internal sealed class SceneRenderer
         meshes.Draw(dome, Matrix4x4.CreateTranslation(shot.Eye), viewer);
     }
 
-    private void DrawSprites(in Shot shot, in Frustum frustum, in ViewValues view)
+    private void FlushSprites(in ViewValues view)
     {
-        new Sprites(sprites, shot, frustum).AddAll();
         if (sprites.IsEmpty)
             return;
         spriteProgram.Value.Use();

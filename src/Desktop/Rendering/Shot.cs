@@ -52,5 +52,19 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
         };
 
+    /// <summary>A number that changes whenever the picture would, provided that the game's time stands still.</summary>
+    public int Signature()
+    {
+        var hash = new HashCode();
+        hash.Add((Viewpoint, FieldOfView, Width, Height, FogDensity, Sky.SunLight));
+        hash.Add((Subject.Beams.Count, Subject.Halos.Count, Subject.Lines.Count, Subject.Particles.Count));
+        for (int i = 0; i < Subject.Meshes.Count; i++)
+        {
+            var view = Subject.Meshes[i];
+            hash.Add(HashCode.Combine(view.Mesh, view.Owner.ToWorld, view.Material?.Colour ?? default));
+        }
+        return hash.ToHashCode();
+    }
+
     public bool Shows(Component visual) => Sees.Contains(visual.Owner.Layer);
 }

@@ -46,5 +46,5 @@ internal sealed class WorldShaders
         program.SetItem(item);
     }
 
-    private static ShaderProgram Compile(Shading shading) { Console.WriteLine($"SHADER {shading} rss {Environment.WorkingSet>>20}"); return new("world", shading.ToString().Split(", ")); }
+    private static ShaderProgram Compile(Shading shading) => new("world", shading.ToString().Split(", "));
 }

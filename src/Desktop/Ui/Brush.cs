@@ -28,8 +28,15 @@ internal sealed class Brush
     /// <summary>Keeps only what lies in a slice round a centre, between two angles clockwise from the top.</summary>
     public (Vector2 Centre, float From, float To)? Slice { get; set; }
 
+    /// <summary>While set, nothing is painted, and only the <see cref="Signature"/> is worked out.</summary>
+    public bool IsDry { get; set; }
+
+    /// <summary>A number that stands for all that a dry brush would have painted since <see cref="Begin"/>.</summary>
+    public int Signature { get; private set; }
+
     public void Begin()
     {
+        Signature = 0;
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         Rlgl.DisableBackfaceCulling();
         (hasStraightAlpha, clip) = (false, null);
@@ -106,6 +113,13 @@ internal sealed class Brush
 
     private void Send(params ReadOnlySpan<Corner> corners)
     {
+        if (IsDry)
+        {
+            Signature = HashCode.Combine(Signature, texture, toScreen, toTexture, clip ?? default);
+            foreach (var corner in corners)
+                Signature = HashCode.Combine(Signature, corner);
+            return;
+        }
         Rlgl.SetTexture(texture);
         Rlgl.Begin(DrawMode.Quads);
         foreach (var (at, colour) in corners)

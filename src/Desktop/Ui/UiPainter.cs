@@ -13,15 +13,42 @@ internal sealed class UiPainter
 
     public UiPainter(PictureTextures pictures) => (images, labels) = (new(brush, pictures), new(brush));
 
-    public void Paint()
+    /// <summary>Whether something opaque fills the whole window.</summary>
+    public static bool HidesWorld(IReadOnlyList<UiElement> elements)
     {
-        var elements = Ui.LayOut();
+        var window = new Rect(Vector2.One, new(Screen.Width - 1, Screen.Height - 1));
+        for (int i = 0; i < elements.Count; i++)
+            if (
+                elements[i] is Image { Picture: null, FadesTo: null, Fill: 1, CornerRadius: 0 } image
+                && image.Alpha * image.Placing.Tint.A >= 1
+                && window.Within(image.ScreenArea).Within(image.Placing.Clip) == window
+            )
+                return true;
+        return false;
+    }
+
+    public void Paint(IReadOnlyList<UiElement> elements)
+    {
+        PaintAll(elements);
+        images.EndFrame();
+    }
+
+    /// <summary>A number that changes whenever the painting would.</summary>
+    public int SignatureOf(IReadOnlyList<UiElement> elements)
+    {
+        brush.IsDry = true;
+        PaintAll(elements);
+        brush.IsDry = false;
+        return brush.Signature;
+    }
+
+    private void PaintAll(IReadOnlyList<UiElement> elements)
+    {
         brush.Begin();
         for (int i = 0; i < elements.Count; i++)
             if (elements[i] is not UiBox)
                 Paint(elements[i]);
         brush.End();
-        images.EndFrame();
     }
 
     private void Paint(UiElement element)

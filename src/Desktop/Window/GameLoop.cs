@@ -28,7 +28,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
             runtime.Frame();
             afterFrame?.Invoke();
             if (!window.IsMinimised)
-                window.Draw();
+                window.DrawIfChanged();
             WaitForNextFrame(window.IsMinimised ? FramesPerSecondWhenMinimised : window.RefreshRate * Headroom);
         }
     }

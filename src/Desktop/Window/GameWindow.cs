@@ -12,12 +12,18 @@ public sealed class GameWindow : IDisposable
 
     private const int UsualRefreshRate = 60;
 
+    /// <summary>Not every desktop remembers the part of a window that another one has covered.</summary>
+    private const int MostFramesSkipped = 30;
+
     private readonly X11Display? server;
     private readonly Keyboard keyboard;
     private readonly IPointer pointer;
     private readonly Renderer renderer;
     private readonly UiPainter painter;
+    private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
+    private int? shownInterface;
+    private int framesSkipped;
 
     /// <exception cref="NoDisplayException">The window library would crash for want of one.</exception>
     public GameWindow(int width = 1280, int height = 720, bool waitsForDisplay = false, ILogger? log = null)
@@ -78,6 +84,7 @@ public sealed class GameWindow : IDisposable
     /// <summary>Like <see cref="Draw"/>, and keeps the pixels.</summary>
     public Snapshot Capture()
     {
+        renderer.ForgetView();
         renderer.Pictures.MakesAllAtOnce = true;
         Compose();
         renderer.Pictures.MakesAllAtOnce = false;
@@ -92,6 +99,17 @@ public sealed class GameWindow : IDisposable
         server?.Dispose();
     }
 
+    /// <summary>Like <see cref="Draw"/>, but leaves a paused game's picture standing while nothing in it changes.</summary>
+    internal void DrawIfChanged()
+    {
+        bool isAtRest = renderer.IsViewUnchanged && !renderer.Pictures.IsBusy;
+        int? signature = isAtRest ? painter.SignatureOf(Ui.LayOut()) : null;
+        if (signature != null && signature == shownInterface && ++framesSkipped < MostFramesSkipped)
+            return;
+        (shownInterface, framesSkipped) = (signature, 0);
+        Draw();
+    }
+
     internal void ToggleFullScreen()
     {
         Raylib.ToggleBorderlessWindowed();
@@ -102,9 +120,11 @@ public sealed class GameWindow : IDisposable
     private void Compose()
     {
         ReportSize();
+        sweeper.SweepAfterLoad();
         Raylib.BeginDrawing();
-        renderer.Draw();
-        painter.Paint();
+        var elements = Ui.LayOut();
+        renderer.Draw(isHidden: UiPainter.HidesWorld(elements));
+        painter.Paint(elements);
         Rlgl.DrawRenderBatchActive();
     }
 }

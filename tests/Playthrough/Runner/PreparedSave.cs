@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Girder.Autopilot;
 
 /// <summary>The save of a player who has been here before: consent is given and the level is open.</summary>
-internal static class PreparedSave
+public static class PreparedSave
 {
     public static void Write(string folder, Playthrough level, int truck)
     {

@@ -1,7 +1,7 @@
 namespace Girder.Content;
 
-/// <summary>The grid of texels that the world's lightmaps share.</summary>
-internal static class BakedPicture
+/// <summary>One of the world's lightmaps, and the grid of texels that they share.</summary>
+internal sealed class BakedPicture(Func<uint[]> bake)
 {
     public const int Side = 1024;
     public const float Texel = 2 * Ground.Extent / Side;
@@ -9,8 +9,16 @@ internal static class BakedPicture
     /// <summary>No lamp stands higher than this.</summary>
     public const float Top = 128;
 
-    public static Lightmap Of(Func<uint[]> bake) =>
-        new(new(Side, Side, bake), new(V(-Ground.Extent, 0, -Ground.Extent), V(Ground.Extent, Top, Ground.Extent)));
+    private uint[]? bakedAhead;
+
+    public Lightmap Lightmap =>
+        field ??= new(
+            new(Side, Side, () => Interlocked.Exchange(ref bakedAhead, null) ?? bake()),
+            new(V(-Ground.Extent, 0, -Ground.Extent), V(Ground.Extent, Top, Ground.Extent))
+        );
+
+    /// <summary>Has the pixels ready for when they are first asked for. Safe on any thread.</summary>
+    public void BakeAhead() => bakedAhead = bake();
 
     /// <summary>The X of a column's middle, or the Z of a row's.</summary>
     public static float Metres(int index) => (index + 0.5f) * Texel - Ground.Extent;

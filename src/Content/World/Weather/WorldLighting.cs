@@ -7,10 +7,10 @@ public static class WorldLighting
     private const float NightFog = 0.003f;
     private const float RainFog = 0.0055f;
 
-    private static readonly Lightmap SunShade = BakedPicture.Of(() =>
+    private static readonly BakedPicture SunShade = new(() =>
         ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun)
     );
-    private static readonly Lightmap LampPools = BakedPicture.Of(() => LampBake.Pixels(WorldScene.Parts.Lamps));
+    private static readonly BakedPicture LampPools = new(() => LampBake.Pixels(WorldScene.Parts.Lamps));
 
     private static readonly ParticleStyle Raindrops = new()
     {
@@ -40,25 +40,32 @@ public static class WorldLighting
                     {
                         skybox = Sky.Day,
                         fog = DayFog,
-                        textures = [SunShade, null],
+                        textures = [SunShade.Lightmap, null],
                     },
                     new()
                     {
                         skybox = Sky.Night,
                         fog = NightFog,
-                        textures = [null, LampPools],
+                        textures = [null, LampPools.Lightmap],
                         actors = [LampHalos(root)],
                     },
                     new()
                     {
                         skybox = Sky.Rain,
                         fog = RainFog,
-                        textures = [SunShade, null],
+                        textures = [SunShade.Lightmap, null],
                         actors = [Rain(root)],
                     },
                 ],
             }
         );
+    }
+
+    /// <summary>Bakes the lightmaps now, so that no change of weather has to.</summary>
+    internal static void BakeAhead()
+    {
+        SunShade.BakeAhead();
+        LampPools.BakeAhead();
     }
 
     private static SceneObject LampHalos(SceneObject parent)

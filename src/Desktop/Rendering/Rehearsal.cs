@@ -1,0 +1,33 @@
+namespace Girder.Desktop;
+
+/// <summary>
+/// The shaders that play calls for. A driver finishes compiling one only when something is drawn with it, which can
+/// take several frames' time, so each is tried once while the player cannot see the world.
+/// </summary>
+internal sealed class Rehearsal
+{
+    private readonly Queue<Shading> untried = new([
+        .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.BakedShade | Shading.Blended),
+        .. Mixes(Shading.Blended).Select(mix => mix | Shading.Unlit),
+        .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.Beam | Shading.Blended)
+            .Select(mix => mix | Shading.BakedLamps),
+    ]);
+    private readonly Mesh speck = Mesh.Of(mesh => mesh.Floor(Colour.White, default, Vector3.UnitX, Vector3.UnitZ));
+    private readonly GpuTexture lightmap = GpuTexture.OfColour(2, 2);
+
+    public bool IsOver => untried.Count == 0;
+
+    /// <summary>Draws a speck with the next shader, in the state that it will be used in: that is compiled into it too.</summary>
+    public void TryNext(WorldShaders shaders, MeshStore meshes)
+    {
+        var shading = untried.Dequeue();
+        lightmap.Bind(TextureSlot.BakedShade);
+        lightmap.Bind(TextureSlot.BakedLamps);
+        SceneRenderer.SetBlending(shading.HasFlag(Shading.Blended));
+        shaders.BeginItem(shading, new(Matrix4x4.Identity, null));
+        meshes.Draw(speck, Matrix4x4.Identity, default, shaders: shaders);
+    }
+
+    private static IEnumerable<Shading> Mixes(Shading features) =>
+        Enumerable.Range(0, WorldShaders.Variants).Select(mix => (Shading)mix).Where(mix => features.HasFlag(mix));
+}
