@@ -7,7 +7,10 @@ internal static class Stretches
 {
     public static IEnumerable<Stretch> All =>
         [
-            Level("first level", Mode.Bridge, 0, After(seconds: 4)) with { IsShownFromSplash = true },
+            Level("first level", Mode.Bridge, 0, After(seconds: 4)) with
+            {
+                IsShownFromSplash = true,
+            },
             Level("opening night", Mode.Bridge, 17, After(seconds: 26)),
             Level("city road", Mode.City, 16, After(seconds: 136)),
             Level("rain relay", Mode.Transport, 4, After(seconds: 22)),
@@ -63,7 +66,8 @@ internal static class Stretches
                 )
             );
 
-    private static Stretch Showing(SceneDefinition scene) => new(scene.Name, _ => [Step.Frame], Watch) { Scene = scene };
+    private static Stretch Showing(SceneDefinition scene) =>
+        new(scene.Name, _ => [Step.Frame], Watch) { Scene = scene };
 
     private static IEnumerable<Step> Watch(Player player) => [player.Wait(30)];
 }

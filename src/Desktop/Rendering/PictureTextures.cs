@@ -66,7 +66,9 @@ internal sealed class PictureTextures
 
     private GpuTexture Make(Picture picture)
     {
-        var texture = picture is Photograph photograph ? photographer.Take(photograph) : GpuTexture.Of((PixelPicture)picture);
+        var texture = picture is Photograph photograph
+            ? photographer.Take(photograph)
+            : GpuTexture.Of((PixelPicture)picture);
         texture.AddSmallerCopies();
         return texture;
     }

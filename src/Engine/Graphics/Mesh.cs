@@ -18,7 +18,12 @@ public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint)
     private readonly uint colour = (paint.Colour.Packed & ~GlowBits) | ((uint)paint.Glow << GlowShift);
 
     public Vector3 Normal => new Vector3(normalX, normalY, normalZ) / 127;
-    public Paint Paint => new(Colour.Unpack(colour).WithAlpha((colour >> (GlowShift + 2)) / 63f), gloss / 127f, (Glow)((colour & GlowBits) >> GlowShift));
+    public Paint Paint =>
+        new(
+            Colour.Unpack(colour).WithAlpha((colour >> (GlowShift + 2)) / 63f),
+            gloss / 127f,
+            (Glow)((colour & GlowBits) >> GlowShift)
+        );
 }
 
 /// <summary>

@@ -20,6 +20,7 @@ internal static class BridgeWorks
 
     public static readonly CranePlace Crane = new(BridgeSite.EastCrane, Height: 26, JibLength: 59, LeastReach: 10);
     private static readonly CranePlace WestCrane = new(BridgeSite.WestCrane, Height: 19, JibLength: 36);
+
     public static Pose Footing(int pillar) => OverRiver(Pillars[pillar], Piers.FootingTop);
 
     public static Pose OverRiver(float x, float height) => Origin.Offset(V(x, height, 0));

@@ -14,8 +14,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
         .. Forms.Across(2 * HalfSpan, PlateLength).Select(x => BridgeWorks.OverRiver(x, DeckHeight - PlateThickness)),
     ];
 
-    private static CraneLoad Stack =>
-        new(MeshCache.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
+    private static CraneLoad Stack => new(MeshCache.Of(DrawStack), Plate.Size with { Y = Plates.Length * StackPitch });
 
     internal override Postcard Postcard =>
         BridgeWorks.Crane.Lowering(Span, OnHeads(8), world => BridgeWorks.Show(world, Index)) with

@@ -7,8 +7,7 @@ internal sealed class FloorPanels() : CityLevel(11, "Floor panels")
 {
     private static readonly Pose[] Stacks = [PlotCrane.Laydown(3, -9), PlotCrane.Laydown(-3, 1)];
 
-    private static CraneLoad Panel =>
-        new(BuildingParts.FloorPanel, V(Span - 0.1f, FloorThickness, Span - 0.1f));
+    private static CraneLoad Panel => new(BuildingParts.FloorPanel, V(Span - 0.1f, FloorThickness, Span - 0.1f));
 
     internal override Postcard Postcard => PlotCrane.Postcard(Index, Panel, OpenFloors[2]);
 
