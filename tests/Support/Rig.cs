@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 using Microsoft.Extensions.Time.Testing;
@@ -106,26 +105,4 @@ public sealed class Rig : IDisposable
         faults.Clear();
         throw first;
     }
-}
-
-/// <summary>Keeps what the game logs, for a test to read.</summary>
-public sealed class RecordedLog : ILogger
-{
-    private readonly ConcurrentQueue<(LogLevel Level, string Text)> lines = [];
-
-    public IEnumerable<string> Lines => lines.Select(line => line.Text);
-    public IEnumerable<string> Errors => lines.Where(line => line.Level >= LogLevel.Error).Select(line => line.Text);
-
-    public IDisposable? BeginScope<TState>(TState state)
-        where TState : notnull => null;
-
-    public bool IsEnabled(LogLevel logLevel) => true;
-
-    public void Log<TState>(
-        LogLevel logLevel,
-        EventId eventId,
-        TState state,
-        Exception? exception,
-        Func<TState, Exception?, string> formatter
-    ) => lines.Enqueue((logLevel, formatter(state, exception)));
 }

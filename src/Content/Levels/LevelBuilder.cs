@@ -3,8 +3,6 @@ namespace Girder.Content;
 /// <summary>The words that construction levels are written in.</summary>
 internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster roster)
 {
-    private const int CutscenePriority = 10;
-
     private readonly SceneObject marks = root.Scene.Add("Marks");
     private readonly List<string> objectives = [];
     private readonly List<VehiclesToUse> standing = [];
@@ -71,12 +69,8 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     public SceneObject Mark(string name, Pose at) => marks.AddChild(name).At(at);
 
     /// <summary>A cutscene camera, switched off, that takes the picture while it is on.</summary>
-    public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45)
-    {
-        var shot = root.AddChild(name, active: false).At(Pose.Looking(from, at));
-        shot.Add(new Camera { Priority = CutscenePriority, FieldOfView = fieldOfView });
-        return shot;
-    }
+    public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45) =>
+        root.AddShot(name, from, at, fieldOfView);
 
     /// <summary>The weather from the start on or, given a place, from when the player drives through there.</summary>
     public WeatherChanger Weather(weather kind, Pose? from = null) =>

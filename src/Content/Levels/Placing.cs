@@ -14,6 +14,22 @@ internal static class Placing
     public static SceneObject[] AddSlots(this SceneObject parent, string name, int count) =>
         [.. Enumerable.Range(1, count).Select(number => parent.AddChild($"{name} {number}", active: false))];
 
+    /// <summary>Stands a prop in the world, as solid as it looks.</summary>
+    public static SceneObject Stand(this SceneObject site, Prop prop, Pose at)
+    {
+        var thing = prop.Dress(site.AddChild("Prop").At(at));
+        thing.Get<MeshView>().IsStatic = true;
+        return thing;
+    }
+
+    /// <summary>Something that lies still in the world and is not in the way.</summary>
+    public static SceneObject Lay(this SceneObject site, string name, Mesh mesh, Pose at)
+    {
+        var thing = site.AddChild(name).At(at);
+        thing.Show(mesh).IsStatic = true;
+        return thing;
+    }
+
     /// <summary>An unseen box standing on a place in the world, which reports what enters it.</summary>
     public static SceneObject Zone(this SceneObject parent, string name, Pose place, Vector3 size, string tag = "")
     {

@@ -1,8 +1,19 @@
 namespace Girder.Content;
 
-/// <summary>Cutscene cameras that move: with a vehicle, or under the player's hand.</summary>
+/// <summary>Cutscene cameras: standing still, moving with a vehicle, or under the player's hand.</summary>
 internal static class Views
 {
+    private const int CutscenePriority = 10;
+
+    /// <summary>A camera, switched off, that takes the picture while it is on. Both points are in the parent's space.</summary>
+    public static SceneObject AddShot(this SceneObject parent, string name, Vector3 from, Vector3 at, float fieldOfView)
+    {
+        var shot = parent.AddChild(name, active: false);
+        shot.LocalPose = Pose.Looking(from, at);
+        shot.Add(new Camera { Priority = CutscenePriority, FieldOfView = fieldOfView });
+        return shot;
+    }
+
     /// <summary>A camera, switched off, that keeps to one place beside a vehicle and stays level however it rocks.</summary>
     public static SceneObject ShotBeside(this LevelBuilder level, SceneObject vehicle, Vector3 from, Vector3 at)
     {

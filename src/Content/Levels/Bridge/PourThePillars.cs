@@ -181,14 +181,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         float speed = -Flow.Velocity.Y;
         float seconds = (Sqrt(speed * speed + 2 * Flow.Gravity * fall) - speed) / Flow.Gravity;
         flow.Add(new Particles { Style = Flow with { Lifetime = seconds } });
-        flow.Add(
-            new SoundSource
-            {
-                Clip = SiteSounds.Pouring,
-                Loops = true,
-                PlaysWhenEnabled = true,
-            }
-        );
+        flow.SoundWhenShown(SiteSounds.Pouring, loops: true);
         return flow;
     }
 

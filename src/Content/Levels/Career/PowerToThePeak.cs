@@ -17,27 +17,12 @@ internal sealed class PowerToThePeak()
     private static readonly Stretch Climb = new(SawmillTurn, PassEast, 30);
     private static readonly Stretch Drifts = new(SawmillTurn, PassEast, 700);
 
-    private static readonly ParticleStyle Snowflakes = new()
-    {
-        StartColour = new(1, 1, 1, 0.95f),
-        EndColour = new(1, 1, 1, 0.6f),
-        StartSize = 0.13f,
-        EndSize = 0.13f,
-        PerSecond = 450,
-        Lifetime = 2.2f,
-        Area = V(44, 20, 44),
-        Velocity = V(-1.5f, -3, 0.5f),
-        Scatter = 0.8f,
-    };
-
     protected override string Briefing =>
         "Snow has brought the lines down, and the lodge on the pass is dark. Haul the generator through the town and up the hairpins. Near the top, drifts lie across the road.";
 
     protected override Stage Drive(CareerLevelBuilder level, Stage aboard)
     {
-        var snow = level.Root.AddChild("Snowfall");
-        snow.Add(new AheadOfCamera { Ahead = 26, Above = 2 });
-        snow.Add(new Particles { Style = Snowflakes });
+        Snowfall.AddTo(level.Root);
         level.Warn(Drifts, "SNOWDRIFTS");
         level.Put(RoadHazards.Drift, Drifts.At(0, 1.4f));
         level.Put(RoadHazards.Drift, Drifts.At(DriftSpacing, Stretch.OtherLane - 1.4f, yaw: 180));

@@ -10,7 +10,6 @@ internal sealed class Excavator
     public const float DropReach = 6.8f;
 
     private const float SwingDegrees = 90;
-    private const int ViewPriority = 10;
 
     private readonly ExcavatorModel model;
 
@@ -27,14 +26,7 @@ internal sealed class Excavator
                 Anim = AddJoints(),
                 Rig = Root.Get<Body>(),
                 StoneRef = Bucket,
-                MachineSound = model.Boom.Add(
-                    new SoundSource
-                    {
-                        Clip = MachineSounds.Hydraulics,
-                        Loops = true,
-                        PlaysWhenEnabled = false,
-                    }
-                ),
+                MachineSound = model.Boom.Loop(MachineSounds.Hydraulics, volume: 1),
             }
         );
     }
@@ -85,13 +77,7 @@ internal sealed class Excavator
             true;
     }
 
-    public SceneObject AddView(string name, Vector3 from, Vector3 at)
-    {
-        var view = Views.AddChild(name, active: false);
-        view.LocalPose = Pose.Looking(from, at);
-        view.Add(new Camera { Priority = ViewPriority, FieldOfView = 46 });
-        return view;
-    }
+    public SceneObject AddView(string name, Vector3 from, Vector3 at) => Views.AddShot(name, from, at, fieldOfView: 46);
 
     private Animator AddJoints()
     {

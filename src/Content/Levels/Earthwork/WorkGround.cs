@@ -3,22 +3,6 @@ namespace Girder.Content;
 /// <summary>What lies and stands round earthwork.</summary>
 internal static class WorkGround
 {
-    /// <summary>Stands a prop in the world, as solid as it looks.</summary>
-    public static SceneObject Stand(this SceneObject site, Prop prop, Pose at)
-    {
-        var thing = prop.Dress(site.AddChild("Prop").At(at));
-        thing.Get<MeshView>().IsStatic = true;
-        return thing;
-    }
-
-    /// <summary>Something that lies still in the world and is not in the way.</summary>
-    public static SceneObject Lay(this SceneObject site, string name, Mesh mesh, Pose at)
-    {
-        var thing = site.AddChild(name).At(at);
-        thing.Show(mesh).IsStatic = true;
-        return thing;
-    }
-
     /// <summary>A ragged patch of turned ground, strewn with small stones.</summary>
     public static Mesh Scar(Paint soil, Paint stones, float radius) =>
         MeshCache.Of(

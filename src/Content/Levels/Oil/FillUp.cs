@@ -38,14 +38,7 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                     ),
                 }
             );
-        filling.SideCam.Add(
-            new SoundSource
-            {
-                Clip = SiteSounds.Pouring,
-                Loops = true,
-                PlaysWhenEnabled = true,
-            }
-        );
+        filling.SideCam.SoundWhenShown(SiteSounds.Pouring, loops: true);
         filling.SideCam.Add(
             new EnableEvent
             {
@@ -78,7 +71,7 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
     private static Animator AddNozzle(SceneObject arm, SceneObject hatch)
     {
         var nozzle = arm.AddPart("Nozzle", MeshCache.Of(DrawNozzle), V(0, RefineryPlant.SpoutHeight, 0));
-        var rams = arm.Add(new SoundSource { Clip = MachineSounds.Hydraulics, Loops = true });
+        var rams = arm.Loop(MachineSounds.Hydraulics, volume: 1);
         var vapour = arm.Emit(
             WorkEffects.Dust(Palette.White, 0.7f),
             V(0, RefineryPlant.SpoutHeight - NozzleTravel + 0.2f, 0),

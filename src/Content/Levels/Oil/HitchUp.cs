@@ -61,7 +61,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             .Showing(
                 level.Shot("Hitched camera", under.PointToWorld(V(-9, 3, 9)), under.PointToWorld(V(0, 1.8f, -2.5f)))
             )
-            .Object.Add(new SoundSource { Clip = MachineSounds.HitchClunk, PlaysWhenEnabled = true });
+            .Object.SoundWhenShown(MachineSounds.HitchClunk);
     }
 
     /// <summary>High behind the tractor and a little to one side, so that it and the trailer's nose are both in view.</summary>

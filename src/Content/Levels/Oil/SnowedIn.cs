@@ -18,19 +18,6 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
         (177, 201, -1),
     ];
 
-    private static readonly ParticleStyle Snowfall = new()
-    {
-        StartColour = Colour.White,
-        EndColour = Colour.White.WithAlpha(0.6f),
-        StartSize = 0.13f,
-        EndSize = 0.13f,
-        PerSecond = 420,
-        Lifetime = 2.5f,
-        Area = V(44, 18, 44),
-        Velocity = V(-1.5f, -2.6f, 0.6f),
-        Scatter = 0.7f,
-    };
-
     internal override Postcard Postcard =>
         new(Summit.PloughParking, root => new SnowPloughModel(root)) { Size = 8.5f, Middle = 1.2f };
 
@@ -187,8 +174,6 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
             site.Stand(Barriers.Trestle, Road.PoseAt(Top + 4, across));
         site.Stand(Barriers.WarningSign, Road.PoseAt(Top + 3, 5.2f).Offset(default, 180));
         site.Stand(Onlookers.Worker(2, Stance.Waving), Road.PoseAt(Top + 2, -6).Offset(default, 150));
-        var sky = site.AddChild("Snowfall");
-        sky.Add(new AheadOfCamera { Ahead = 20, Above = 4 });
-        sky.Emit(Snowfall);
+        Snowfall.AddTo(site);
     }
 }

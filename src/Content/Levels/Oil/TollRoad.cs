@@ -24,7 +24,7 @@ internal sealed class TollRoad() : OilLevel(2, "Toll road")
             "Toll ahead. Slow down and pull up at the booth."
         );
         var money = booth.AddHandedOver("Money", MeshCache.Of(DrawNotes));
-        money.Add(new SoundSource { Clip = InterfaceSounds.Coins, PlaysWhenEnabled = true });
+        money.SoundWhenShown(InterfaceSounds.Coins);
         money.Emit(
             WorkEffects.Grit(Palette.Yellow, 2) with
             {

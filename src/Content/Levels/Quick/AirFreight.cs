@@ -106,15 +106,7 @@ internal static class AirFreight
         var stage = level.Cutscene("The freight rolls aboard", shot);
         var rolling = stage.Object.AddChild("Freight").At(RampEnd);
         rolling.Show(Loads.AirContainer);
-        rolling.Add(
-            new SoundSource
-            {
-                Clip = MachineSounds.Winch,
-                Loops = true,
-                PlaysWhenEnabled = true,
-                Volume = 0.6f,
-            }
-        );
+        rolling.SoundWhenShown(MachineSounds.Winch, loops: true, volume: 0.6f);
         var roll = new Motion(UnloadSeconds)
             .Drive(time =>
                 rolling.Position = Mix(plane.Hold.Position, tray.Position, Smooth(0.4f, UnloadSeconds - 0.6f, time))

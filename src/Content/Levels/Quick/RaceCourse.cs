@@ -28,13 +28,7 @@ internal static class RaceCourse
             Put(Signs.Flag(Finishes.Freight[number]), At(number * 5 - 10.5f, side * 8.4f));
         }
 
-        void Put(Prop prop, Pose at)
-        {
-            var piece = prop.Dress(
-                parent.AddChild("Race dressing").At(at with { Position = Ground.Under(at.Position) })
-            );
-            piece.Get<MeshView>().IsStatic = true;
-        }
+        void Put(Prop prop, Pose at) => parent.Stand(prop, at with { Position = Ground.Under(at.Position) });
     }
 
     private static Polyline Measure()

@@ -44,16 +44,7 @@ internal sealed class CraneWork
             }
         );
 
-        SoundSource Motor(SoundClip clip) =>
-            inHand.Add(
-                new SoundSource
-                {
-                    Clip = clip,
-                    Loops = true,
-                    PlaysWhenEnabled = true,
-                    Volume = 0,
-                }
-            );
+        SoundSource Motor(SoundClip clip) => inHand.SoundWhenShown(clip, loops: true, volume: 0);
     }
 
     public TowerCraneModel Model { get; }

@@ -56,10 +56,10 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
             .Add(new NotificationSender { NotificationToSend = "Rockfall ahead on the left. Keep right!" });
 
         void Put(Prop prop, float across, float along) =>
-            level
-                .Site.AddChild("Rockfall")
-                .At(new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), along * 40))
-                .Show(prop.Near)
-                .IsStatic = true;
+            level.Site.Lay(
+                "Rockfall",
+                prop.Near,
+                new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), along * 40)
+            );
     }
 }

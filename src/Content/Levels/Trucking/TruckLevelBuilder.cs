@@ -3,8 +3,6 @@ namespace Girder.Content;
 /// <summary>The words that quick and career levels are written in.</summary>
 internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud hud, GarageTruck truck)
 {
-    private const int CutscenePriority = 10;
-
     // Below the cab and the load, so that only the truck's hull touches it and it fires once.
     public const float StopLineHeight = 1;
     private const float StopLineAhead = 3;
@@ -71,10 +69,6 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     }
 
     /// <summary>A cutscene camera, switched off, that takes the picture while it is on.</summary>
-    public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45)
-    {
-        var shot = root.AddChild(name, active: false).At(Pose.Looking(from, at));
-        shot.Add(new Camera { Priority = CutscenePriority, FieldOfView = fieldOfView });
-        return shot;
-    }
+    public SceneObject Shot(string name, Vector3 from, Vector3 at, float fieldOfView = 45) =>
+        root.AddShot(name, from, at, fieldOfView);
 }

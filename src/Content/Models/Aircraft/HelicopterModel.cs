@@ -54,15 +54,7 @@ internal sealed class HelicopterModel : VehicleModel
                 Airframe = airframe,
                 Rotor = Owner
                     .AddChild("All Audio Sources")
-                    .Add(
-                        new SoundSource
-                        {
-                            Clip = EngineSounds.Helicopter,
-                            Loops = true,
-                            PlaysWhenEnabled = true,
-                            Volume = 0.6f,
-                        }
-                    ),
+                    .SoundWhenShown(EngineSounds.Helicopter, loops: true, volume: 0.6f),
                 Downwash = Owner.AddChild("Downwash").Add(new Particles { Style = Wash }),
             }
         );

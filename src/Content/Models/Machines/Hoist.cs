@@ -17,14 +17,7 @@ internal sealed class Hoist
         trolley = crane.AddPart("Trolley", MeshCache.Of(footprint, DrawTrolley), V(0, height, 0));
         cables = trolley.AddPart("Cables", MeshCache.Of(footprint, DrawCables));
         Tool = crane.AddPart("Tool", MeshCache.Of(drawTool));
-        Winch = crane.Add(
-            new SoundSource
-            {
-                Clip = MachineSounds.Winch,
-                Loops = true,
-                Volume = 0.6f,
-            }
-        );
+        Winch = crane.Loop(MachineSounds.Winch, volume: 0.6f);
         Rest = V(0, height - 3.5f, 0);
         Reach(Rest);
     }

@@ -8,7 +8,7 @@ internal sealed class ConstructionHud
 
     public ConstructionHud(Scene scene, string title, MapRoute route, FootCamera footCamera)
     {
-        Driving = new DrivingControls(scene);
+        Driving = new DrivingPanel(scene);
         Walking = StickControls.AddWalking(scene, footCamera);
         Machines = MachineControls.AddRow(scene);
         Excavator = Machines.MachinePanel("Excavator");
@@ -33,7 +33,7 @@ internal sealed class ConstructionHud
     }
 
     public GamePlay_UiManager Manager { get; }
-    public DrivingControls Driving { get; }
+    public DrivingPanel Driving { get; }
     public SceneObject Walking { get; }
 
     /// <summary>The task, the countdown, the minimap and the pause button.</summary>

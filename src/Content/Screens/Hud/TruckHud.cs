@@ -20,7 +20,7 @@ internal sealed class TruckHud
     public TruckHud(Scene scene, MapRoute route, int level, string title)
     {
         (this.scene, this.level) = (scene, level);
-        Driving = new DrivingControls(scene);
+        Driving = new DrivingPanel(scene);
         Machines = MachineControls.AddRow(scene);
         Status = scene.Hud("Level status");
         Plate = new TaskPlate(Status, title, hasBar: false);
@@ -48,7 +48,7 @@ internal sealed class TruckHud
         void Home() => manager.Home();
     }
 
-    public DrivingControls Driving { get; }
+    public DrivingPanel Driving { get; }
 
     /// <summary>The row along the bottom for a level's own buttons.</summary>
     public SceneObject Machines { get; }

@@ -90,15 +90,7 @@ public static class WorldLighting
         var rain = parent.AddChild("Rain", active: false);
         rain.Add(new AheadOfCamera { Ahead = 16, Above = 5 });
         rain.Add(new Particles { Style = Raindrops });
-        rain.Add(
-            new SoundSource
-            {
-                Clip = SiteSounds.Rain,
-                Loops = true,
-                PlaysWhenEnabled = true,
-                Volume = 0.5f,
-            }
-        );
+        rain.SoundWhenShown(SiteSounds.Rain, loops: true, volume: 0.5f);
         return rain;
     }
 }

@@ -45,7 +45,7 @@ internal static class Delivery
         foreach (int second in Enumerable.Range(1, Seconds))
             flow.At(second, () => GamePlayManager.instance.FillerValue(second));
         var pump = pumping.Object.AddChild("Pump").Add(new Animator { Pace = 0 }).State("flow", flow);
-        var gush = pump.Owner.Add(new SoundSource { Clip = SiteSounds.Pouring, Loops = true });
+        var gush = pump.Owner.Loop(SiteSounds.Pouring, volume: 1);
         panel
             .Switch("Pump", Icons.Drop, Key.F)
             .OnHold(() => pump.Pace = 1, () => pump.Pace = 0)

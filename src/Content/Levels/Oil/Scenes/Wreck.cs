@@ -87,7 +87,7 @@ internal static class Wreck
                 PerSecond = 320,
             }
         );
-        var grinding = rail.Add(new SoundSource { Clip = MachineSounds.BladeCut, PlaysWhenEnabled = true });
+        var grinding = rail.SoundWhenShown(MachineSounds.BladeCut);
         rail.EachFrame(() => sparks.Intensity = grinding.Volume = Progress(0, 20, tanker.Truck.Speed));
         wrecked.Showing(rail);
     }
@@ -127,14 +127,7 @@ internal static class Wreck
             }
         );
         spill.Add(new ObjectOnOffSc { ObjectToOn = [split] });
-        spill.Add(
-            new SoundSource
-            {
-                Clip = SiteSounds.Pouring,
-                Loops = true,
-                PlaysWhenEnabled = true,
-            }
-        );
+        spill.SoundWhenShown(SiteSounds.Pouring, loops: true);
         spill
             .Add(new Animator())
             .State(

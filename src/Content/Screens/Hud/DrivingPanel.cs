@@ -1,7 +1,7 @@
 namespace Girder.Content;
 
 /// <summary>The steering, the pedals and the speedometer, as every driving scene shows them.</summary>
-internal sealed class DrivingControls
+internal sealed class DrivingPanel
 {
     private static readonly Drawing WheelFace = new(
         100,
@@ -48,7 +48,7 @@ internal sealed class DrivingControls
     private static readonly Drawing DialRing = new(100, 100, sketch => sketch.Ring(50, 50, 42, 46));
     private static readonly Drawing DialNeedle = new(100, 100, sketch => sketch.Stroke(2.6f, 50, 4.5f, 50, 19));
 
-    public DrivingControls(Scene scene)
+    public DrivingPanel(Scene scene)
     {
         Canvas = scene.Hud("Driving controls", active: false);
         Canvas.Add(new CanvasGroup());
