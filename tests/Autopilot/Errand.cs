@@ -42,6 +42,8 @@ internal sealed class Errand(VehicleType vehicle, Pose from, Pose to)
         }
     }
 
+    internal override Postcard Postcard => new(from, vehicle);
+
     internal override void Build(LevelBuilder level)
     {
         level.Start(vehicle, from, minutes: 10, "Park in the bay.");

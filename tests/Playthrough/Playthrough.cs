@@ -31,9 +31,4 @@ public abstract class Playthrough(Mode mode, int index)
         Scenes.Find<T>()
         ?? Scenes.FindAll<T>(includeInactive: true).FirstOrDefault()
         ?? throw new PlayFailure($"the level has no {typeof(T).Name}");
-
-    /// <summary>The object of that name, preferring one that is switched on.</summary>
-    protected static SceneObject The(string name) =>
-        Scenes.Objects(includeInactive: true).Where(each => each.Name == name).MaxBy(each => each.IsActiveInTree)
-        ?? throw new PlayFailure($"the level has no \"{name}\"");
 }

@@ -22,7 +22,10 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
     public string Title => title;
 
     /// <summary>The picture on its card in the menu.</summary>
-    internal virtual Postcard Postcard => Postcards.Stock(mode, index);
+    internal abstract Postcard Postcard { get; }
+
+    /// <summary>A mode's levels, in order.</summary>
+    public static IEnumerable<ConstructionLevel> Of(ModeType mode) => All.Where(level => level.Mode == mode);
 
     public static ConstructionLevel? Find(ModeType mode, int index) =>
         All.SingleOrDefault(level => level.Mode == mode && level.Index == index);

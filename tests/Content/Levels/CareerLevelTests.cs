@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>How the career sets a haul up.</summary>
 public sealed class CareerLevelTests
 {
     private const string NoLevel = "No level has been selected in the career mode.";

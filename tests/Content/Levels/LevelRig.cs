@@ -1,5 +1,6 @@
 namespace Girder.Content.Tests;
 
+/// <summary>Starts the game inside a level.</summary>
 internal static class LevelRig
 {
     /// <summary>The game a second into a construction level, with the services that the menu leaves running.</summary>

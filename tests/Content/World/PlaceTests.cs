@@ -11,11 +11,8 @@ public sealed class PlaceTests
     // How long a thing has to fit at the points whose names end like this. At any other a semi-trailer must.
     private static readonly (string Ending, float Length)[] ShorterThings =
     [
-        ("Door", 1),
         ("Parking", 6),
         ("CarSpaces", 6),
-        ("Goods", 5),
-        ("CrusherFeed", 7),
         ("Crane", 6),
         ("Abutment", 6),
     ];

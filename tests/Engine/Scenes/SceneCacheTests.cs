@@ -1,5 +1,6 @@
 namespace Girder.Engine.Tests;
 
+/// <summary>What is kept from one scene to the next, and what is let go.</summary>
 public sealed class SceneCacheTests
 {
     [Fact]

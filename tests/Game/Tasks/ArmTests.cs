@@ -1,5 +1,6 @@
 namespace Girder.Game.Tests;
 
+/// <summary>The jointed arms of the city's machines.</summary>
 public sealed class ArmTests : IDisposable
 {
     private readonly Rig rig = new();

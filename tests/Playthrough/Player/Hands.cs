@@ -32,8 +32,6 @@ internal sealed class Hands
         Hold(Key.PointerLeft);
     }
 
-    public void Type(string text) => Feed.Type(text);
-
     /// <summary>Reports the frame's presses and releases.</summary>
     public void Send()
     {

@@ -21,9 +21,6 @@ public sealed partial class Player
 
     public Step Press(Key key) => new($"Press {key}", Pressing(key));
 
-    /// <summary>Types into the text field that has been clicked.</summary>
-    public Step Type(string text) => new($"Type \"{text}\"", Once(() => Hands.Type(text)));
-
     /// <summary>Works a pair of buttons until a reading is at its target.</summary>
     /// <param name="less">The button that lowers the reading.</param>
     /// <param name="more">The button that raises it.</param>

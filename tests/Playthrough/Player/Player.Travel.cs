@@ -27,10 +27,6 @@ public sealed partial class Player
     /// <summary>Parks forwards where the guidance leads, and waits until that counts.</summary>
     public Step Park() => Travel("Park", Guided(goal => DriveTo(goal, "the bay"), waitsToCount: true));
 
-    /// <summary>Parks forwards in a bay, and waits until that counts.</summary>
-    public Step Park(Pose bay, [CallerArgumentExpression(nameof(bay))] string text = "") =>
-        Travel($"Park {text}", Staying(bay.Position, DriveTo(bay, "the bay")));
-
     /// <summary>Backs in so that the vehicle stands on the pose, with any trailer straight behind it, and waits until that counts.</summary>
     public Step ReverseInto(Pose bay, [CallerArgumentExpression(nameof(bay))] string text = "") =>
         Travel(
@@ -54,9 +50,9 @@ public sealed partial class Player
             )
         );
 
-    /// <summary>Backs under the kingpin of a standing trailer, the nearest unless one is given, until it is coupled.</summary>
-    public Step ReverseUnder(TowedTrailer? trailer = null) =>
-        Travel("ReverseUnder the trailer", Coupling(trailer))
+    /// <summary>Backs under the kingpin of the nearest standing trailer, until it is coupled.</summary>
+    public Step ReverseUnder() =>
+        Travel("ReverseUnder the trailer", Coupling())
             .Until(() => CanDrive && Vehicle.Trailer != null, "it is coupled");
 
     /// <summary>Drives exactly through the points and stops on the last, whatever stands there. 12 km/h unless AtMost says otherwise.</summary>
@@ -198,10 +194,10 @@ public sealed partial class Player
         yield return Stop();
     }
 
-    private IEnumerable<Step> Coupling(TowedTrailer? trailer)
+    private IEnumerable<Step> Coupling()
     {
         yield return WaitFor(() => CanDrive, "the pedals show");
-        trailer ??=
+        var trailer =
             Scenes
                 .FindAll<TowedTrailer>()
                 .Where(each => each.Truck == null)

@@ -56,9 +56,6 @@ public sealed partial class Player
     /// <summary>Whether a button with that caption or object name can be pressed.</summary>
     public bool CanPress(string name) => sight.Control(name) != null;
 
-    /// <summary>Whether any text on screen holds these words.</summary>
-    public bool Sees(string words) => OnScreen.Texts().Any(text => text.Contains(words));
-
     /// <summary>Gives the input for the coming frame. Returns false once the script has ended.</summary>
     public bool Act()
     {

@@ -3,6 +3,8 @@ namespace Girder.Content;
 /// <summary>Walk to the pickup in the depot and drive it to the bridge's site office.</summary>
 internal sealed class ReportToSite() : BridgeLevel(0, "Report to site")
 {
+    internal override Postcard Postcard => new(BridgeSite.OfficeParking, VehicleType.VigoDala) { Bearing = -48 };
+
     internal override void Build(LevelBuilder level)
     {
         level.Start(

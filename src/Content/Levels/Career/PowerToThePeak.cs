@@ -22,7 +22,7 @@ internal sealed class PowerToThePeak()
 
     protected override Stage Drive(CareerLevelBuilder level, Stage aboard)
     {
-        Snowfall.AddTo(level.Root);
+        Snowfall.AddTo(level.Root, ahead: 26, above: 2);
         level.Warn(Drifts, "SNOWDRIFTS");
         level.Put(RoadHazards.Drift, Drifts.At(0, 1.4f));
         level.Put(RoadHazards.Drift, Drifts.At(DriftSpacing, Stretch.OtherLane - 1.4f, yaw: 180));

@@ -45,7 +45,7 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
             .WithGuideLine()
             .Then(level.Bay(Ribbon.Offset(V(0, 0, 0.4f)), BaySize.OnFoot, "Walk in through the ribbon"))
             .Advising("Thank you! You built it, so you shall be the first one in.");
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             var post = Ribbon.Offset(V(side * RibbonHalf, 1.05f, 0), -side * 90);
             var half = level.Site.AddPart("Ribbon", MeshCache.Of(DrawRibbon)).At(post);
@@ -110,7 +110,7 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
         float ribbon = Origin.PointToLocal(Ribbon.Position).X;
         prop.Shape.Patch(Palette.Red * 0.85f, V(ribbon - 2.4f, 0.075f, 0), 9, 2.6f);
         int guest = 0;
-        foreach (int side in Forms.EitherSide)
+        foreach (int side in Sides.Both)
         {
             var post = V(ribbon, 0, side * RibbonHalf);
             prop.Shape.Drum(Palette.Yellow, post, 0.07f, 1.2f, 6);

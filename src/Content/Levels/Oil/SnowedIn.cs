@@ -174,6 +174,6 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
             site.Stand(Barriers.Trestle, Road.PoseAt(Top + 4, across));
         site.Stand(Barriers.WarningSign, Road.PoseAt(Top + 3, 5.2f).Offset(default, 180));
         site.Stand(Onlookers.Worker(2, Stance.Waving), Road.PoseAt(Top + 2, -6).Offset(default, 150));
-        Snowfall.AddTo(site);
+        Snowfall.AddTo(site, ahead: 20, above: 4);
     }
 }

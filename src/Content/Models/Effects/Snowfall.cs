@@ -15,10 +15,11 @@ internal static class Snowfall
         Scatter = 0.7f,
     };
 
-    public static void AddTo(SceneObject parent)
+    /// <summary>The flakes appear round a point that many metres ahead of the camera and above it.</summary>
+    public static void AddTo(SceneObject parent, float ahead, float above)
     {
         var sky = parent.AddChild("Snowfall");
-        sky.Add(new AheadOfCamera { Ahead = 20, Above = 4 });
+        sky.Add(new AheadOfCamera { Ahead = ahead, Above = above });
         sky.Emit(Flakes);
     }
 }

@@ -47,6 +47,14 @@ public static class Fittings
         mesh.Box(Rubber, rear + V(0, -0.62f, -0.29f), V(Width, 0.56f, 0.03f));
     }
 
+    /// <summary>A group of rear axles, given from back to front, under one guard on each side.</summary>
+    public static void Bogie(this MeshBuilder mesh, Paint guards, float[] axles)
+    {
+        foreach (float z in axles)
+            mesh.AxleBeam(z);
+        mesh.BothSides(() => mesh.BogieGuard(guards, axles[0], axles[^1]));
+    }
+
     /// <summary>Two rails with cross members.</summary>
     public static void LadderFrame(this MeshBuilder mesh, float rear, float front, float top = 1.15f)
     {

@@ -3,9 +3,6 @@ namespace Girder.Content;
 /// <summary>Thrifty shapes for things that stand still, without the faces that nobody can see.</summary>
 public static class Forms
 {
-    /// <summary>Left and right, or back and front.</summary>
-    public static readonly int[] EitherSide = [-1, 1];
-
     /// <summary>Evenly spaced offsets, centred on zero.</summary>
     public static IEnumerable<float> Row(int count, float spacing) =>
         Enumerable.Range(0, count).Select(i => (i - (count - 1) / 2f) * spacing);

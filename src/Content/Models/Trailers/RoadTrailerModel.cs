@@ -32,11 +32,9 @@ public abstract class RoadTrailerModel : TrailerModel
         mesh.RearBumper(-End);
         mesh.Box(livery, V(0, FloorHeight - 0.12f, 0), V(Width, 0.22f, Length), 0.03f);
         mesh.HazardStripes(V(0, FloorHeight - 0.12f, -End), V(2.3f, 0.16f, 0.03f), White, Red);
-        foreach (float z in Axles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(Frame, Axles);
         mesh.BothSides(() =>
         {
-            mesh.BogieGuard(Frame, Axles[0], Axles[^1]);
             mesh.ToolBox(Alloy, V(0.92f, 1, -0.7f), 1.1f);
             foreach (float y in new[] { 0.7f, 1 })
                 mesh.Box(Alloy, V(1.18f, y, 0.6f), V(0.04f, 0.1f, 1.3f));

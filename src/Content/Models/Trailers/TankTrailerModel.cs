@@ -104,12 +104,10 @@ public sealed class TankTrailerModel : TrailerModel
         mesh.Box(Frame, V(0, 1.38f, 3), V(1.1f, 0.14f, 3.2f));
         foreach (float z in new[] { -4.1f, -1.4f, 1.4f, 4.1f })
             mesh.Box(Frame, V(0, 1.58f, z), V(1.5f, 0.5f, 0.3f), 0, p => p with { X = p.X * (1 + p.Y * 0.7f) });
-        foreach (float z in Axles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(livery, Axles);
         mesh.Tube(Red, Valve, Valve + V(0.12f, 0, 0), 0.11f);
         mesh.BothSides(() =>
         {
-            mesh.BogieGuard(livery, Axles[0], Axles[^1]);
             mesh.ToolBox(Alloy, V(0.92f, 0.95f, 0.3f), 1.2f);
             mesh.Tube(Chassis, V(0.98f, 1.55f, -4.2f), V(0.98f, 1.55f, 1.6f), 0.11f, 6);
             mesh.SideMarkers(V(1.09f, 1.55f, -4), V(1.09f, 1.55f, 1.4f), 4);

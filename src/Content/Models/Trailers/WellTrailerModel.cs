@@ -42,11 +42,9 @@ public sealed class WellTrailerModel : TrailerModel
         mesh.LadderFrame(Tail + 0.1f, -WellEnd, top: 1.38f);
         mesh.RearBumper(Tail);
         mesh.HazardStripes(V(0, Shelf - 0.12f, Tail), V(2.4f, 0.2f, 0.04f), White, Red);
-        foreach (float z in Axles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(Frame, Axles);
         mesh.BothSides(() =>
         {
-            mesh.BogieGuard(Frame, Axles[0], Axles[^1]);
             mesh.SideMarkers(V(Width / 2, 0.66f, -2.8f), V(Width / 2, 0.66f, 2.8f), 5);
         });
     }

@@ -54,11 +54,9 @@ public sealed class DumperModel : VehicleModel
         mesh.Weather();
         mesh.LadderFrame(Tail + 0.1f, 3.4f, top: 1.3f);
         mesh.RearBumper(Tail);
-        foreach (float z in RearAxles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(Frame, RearAxles);
         mesh.BothSides(() =>
         {
-            mesh.BogieGuard(Frame, RearAxles[0], RearAxles[1]);
             mesh.FuelTank(V(0.88f, 0.82f, 0.65f), 1.5f);
             mesh.ExhaustStack(V(1.1f, 1.15f, 1.52f), 2.35f);
         });

@@ -61,8 +61,7 @@ public sealed class MixerModel : VehicleModel
         mesh.Weather();
         mesh.LadderFrame(Tail + 0.1f, FrontAxle + 0.6f, top: 1.3f);
         mesh.RearBumper(Tail);
-        foreach (float z in RearAxles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(Orange, RearAxles);
         mesh.Prism(Frame, 0, 0.9f, [(0.3f, 1.3f), (0.95f, 1.3f), (0.75f, 2.5f), (0.4f, 2.55f)], 0.05f);
         mesh.Tube(Blue, V(-0.85f, 2.85f, 0.74f), V(0.85f, 2.85f, 0.74f), 0.29f, 10);
         mesh.Box(
@@ -81,7 +80,6 @@ public sealed class MixerModel : VehicleModel
         mesh.FuelTank(V(-0.88f, 0.78f, 0.2f), 1.6f);
         mesh.ToolBox(Frame, V(0.92f, 0.8f, 0.2f), 1.4f);
         mesh.ExhaustStack(V(1.05f, 1.1f, 0.9f), 2.3f);
-        mesh.BothSides(() => mesh.BogieGuard(Orange, RearAxles[0], RearAxles[1]));
     }
 
     // The stripes wind round the drum, so that it can be seen to turn.

@@ -61,11 +61,9 @@ public sealed class TipperModel : VehicleModel
         mesh.Weather();
         mesh.LadderFrame(Tail + 0.1f, 4.2f, top: 1.3f);
         mesh.RearBumper(Tail);
-        foreach (float z in RearAxles)
-            mesh.AxleBeam(z);
+        mesh.Bogie(Blue, RearAxles);
         mesh.BothSides(() =>
         {
-            mesh.BogieGuard(Blue, RearAxles[0], RearAxles[1]);
             mesh.FuelTank(V(0.88f, 0.82f, 0.3f), 1.5f);
             mesh.ExhaustStack(V(1.05f, 1.15f, 1.1f), 2.35f);
         });

@@ -23,7 +23,7 @@ internal sealed class MenuPictures : Component
     public static Picture[] LevelsOf(ModeType mode)
     {
         if (!Printed.TryGetValue(mode, out var pictures))
-            Printed[mode] = pictures = [.. Enumerable.Range(0, mode.LevelCount()).Select(index => Print(mode, index))];
+            Printed[mode] = pictures = [.. ConstructionLevel.Of(mode).Select(level => level.Postcard.Print(270, 306))];
         return pictures;
     }
 
@@ -34,9 +34,6 @@ internal sealed class MenuPictures : Component
             !IsCovered && Spares is { IsRunning: true, IsLeaving: false, HasArrived: false };
 
     protected override void OnDisabled() => ExpectedPictures.Current.AreHeldBack = false;
-
-    private static Photograph Print(ModeType mode, int index) =>
-        (ConstructionLevel.Find(mode, index)?.Postcard ?? Postcards.Stock(mode, index)).Print(270, 306);
 
     private static IEnumerable<Wait> OrderSoon()
     {

@@ -34,9 +34,10 @@ internal sealed class ModeBanner : Component
         (Icon.Picture, Title.Text, Pitch.Text) = (mode.Icon, mode.Title, mode.Pitch);
         Tally.Text = $"{mode.LevelsDone} / {mode.Levels}";
         Progress.Fill = (float)mode.LevelsDone / mode.Levels;
+        foreach (var level in ConstructionLevel.Of(MainMenu_Manager.CurrentMode))
+            Cards[level.Index].Title.Text = level.Title;
         foreach (var (index, card) in Cards.Index())
         {
-            card.Title.Text = ConstructionLevel.Find(MainMenu_Manager.CurrentMode, index)?.Title ?? "Coming soon";
             // A locked card is dimmed by its padlock; greyed as well, it would let the garage show through.
             card.Button.ShowsState = index <= mode.LevelsDone;
             card.DoneMark.Active = index < mode.LevelsDone;

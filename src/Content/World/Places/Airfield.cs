@@ -29,10 +29,6 @@ public static class Airfield
 
     public static readonly Pose Helipad = Pads.Airfield.At(112, 20, West);
 
-    /// <summary>Open apron beside the helipad, for a load to be flown out.</summary>
-    public static readonly Pose SlingLoad = Pads.Airfield.At(80, 6, East);
-
-    public static readonly Pose RunwayView = Pads.Airfield.View(V(40, 7, -8), V(150, 8, RunwayZ));
     public static readonly Pose ApronView = Pads.Airfield.View(V(70, 18, -20), V(0, 6, 34));
 
     private static readonly Paint Tarmac = Palette.Asphalt * 0.92f;

@@ -32,23 +32,14 @@ public static class BridgeSite
 
     public static readonly Pose OfficeParking = Pads.EastBank.At(22, 16, West);
 
-    /// <summary>On foot, with the office behind.</summary>
-    public static readonly Pose OfficeDoor = Pads.EastBank.At(22, 21.5f, South);
-
     /// <summary>The foot of a tower crane on each bank, 38 m from the middle of the bridge.</summary>
     public static readonly Pose EastCrane = Pads.EastBank.At(-50, 14, West);
 
     /// <inheritdoc cref="EastCrane"/>
     public static readonly Pose WestCrane = Pads.WestBank.At(30, 14, East);
 
-    /// <summary>Clear ground 22 m square within the east crane's reach, for what it is to lift.</summary>
-    public static readonly Pose Laydown = Pads.EastBank.At(-36, 28, West);
-
     /// <summary>Where a truck stands to be unloaded by the east crane.</summary>
     public static readonly Pose CraneBay = Pads.EastBank.At(-26, 13, West);
-
-    /// <summary>Beside the east abutment, for a drill rig or a mixer.</summary>
-    public static readonly Pose Footing = Pads.EastBank.At(-44, -15, West);
 
     /// <summary>Work areas, each with 13 m of clear ground all round.</summary>
     public static readonly Pose BoulderField = Pads.EastBank.At(-26, -30, South);
@@ -56,13 +47,9 @@ public static class BridgeSite
     /// <inheritdoc cref="BoulderField"/>
     public static readonly Pose SandPit = Pads.EastBank.At(8, -28, South);
 
-    /// <inheritdoc cref="BoulderField"/>
-    public static readonly Pose WestYard = Pads.WestBank.At(4, -16, East);
-
     /// <summary>Halfway across the river, at the height of the deck.</summary>
     public static readonly Vector3 MidSpan = (EastAbutment.Position + WestAbutment.Position) / 2;
 
-    public static readonly Pose BridgeView = Pose.Looking(MidSpan + V(22, 15, -62), MidSpan + V(4, 2, 0));
     public static readonly Pose YardView = Pads.EastBank.View(V(30, 14, -26), V(0, 2, 18));
 
     internal static void Build(Scenery scenery)

@@ -22,16 +22,11 @@ public static class BuildingPlot
     /// <summary>Straight in from the gate.</summary>
     public static readonly Pose DeliveryBay = Pads.BuildingPlot.At(-14, -2, East);
 
-    /// <summary>A start that faces the way out.</summary>
-    public static readonly Pose Start = Pads.BuildingPlot.At(-20, 2, West);
-
     /// <summary>Work areas south of the building, each with 10 m of clear ground all round.</summary>
     public static readonly Pose WestDig = Pads.BuildingPlot.At(4, -21, East);
 
     /// <inheritdoc cref="WestDig"/>
     public static readonly Pose EastDig = Pads.BuildingPlot.At(28, -21, East);
-
-    public static readonly Pose OfficeDoor = Pads.BuildingPlot.At(-32, 27, South);
 
     /// <summary>Three spaces side by side, to be driven into forwards.</summary>
     public static readonly Pose[] MachineBays =

@@ -20,12 +20,6 @@ public static class Depot
     /// <summary>Alongside the east shed, with 12 m between the two for a forklift.</summary>
     public static readonly Pose LoadingBay = Pads.Depot.At(26, 8, North);
 
-    /// <summary>In front of the east shed's doors, facing the loading bay.</summary>
-    public static readonly Pose Goods = Pads.Depot.At(37, 8, West);
-
-    /// <summary>On foot, with the office behind.</summary>
-    public static readonly Pose OfficeDoor = Pads.Depot.At(-48, 18, South);
-
     /// <summary>A car transporter with 30 m of clear ground behind its ramps.</summary>
     public static readonly Pose TransporterBay = Pads.Depot.At(-14, -26, West);
 

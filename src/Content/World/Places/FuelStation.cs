@@ -12,11 +12,6 @@ public static class FuelStation
     /// <summary>Alongside the workshop's doors.</summary>
     public static readonly Pose MechanicBay = Pads.FuelStation.At(-7, 18, North);
 
-    /// <summary>On foot in front of the workshop, facing the bay.</summary>
-    public static readonly Pose WorkshopDoor = Pads.FuelStation.At(0, 21, West);
-
-    public static readonly Pose ForecourtView = Pads.FuelStation.View(V(-34, 9, -40), V(-4, 3, 0));
-
     internal static void Build(Scenery scenery)
     {
         var yard = new Yard(scenery, Pads.FuelStation);

@@ -11,9 +11,6 @@ public static class Harbour
     /// <summary>Facing the gate.</summary>
     public static readonly Pose Start = Pads.Harbour.At(-8, 14, North);
 
-    /// <summary>Open ground where any truck can turn round.</summary>
-    public static readonly Pose Middle = Pads.Harbour.At(-8, -8, South);
-
     /// <summary>Between the legs of the east crane, whose boom is <see cref="Port.BoomHeight"/> up and has no trolley of its own.</summary>
     public static readonly Pose CraneBay = Pads.Harbour.At(26, -41, East);
 

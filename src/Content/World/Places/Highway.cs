@@ -21,9 +21,6 @@ public static class Highway
     /// <summary>Off the road beyond the eastbound toll booth.</summary>
     public static readonly Pose LayBy = Pads.TollPlaza.At(30, -10, East);
 
-    public static readonly Pose TollView = Pads.TollPlaza.View(V(20, 4.5f, 3), V(0, 2.5f, -3));
-    public static readonly Pose CheckView = Pads.CheckPost.View(V(-3, 4.5f, 18), V(3, 2.5f, 0));
-
     /// <summary>Where a barrier's post stands, on the island beside a stop; its arm reaches 4.8 m to the left.</summary>
     public static Pose BarrierAt(Pose stop) => stop.Offset(V(3.3f, 0.25f, 5.6f));
 

@@ -23,22 +23,15 @@ public static class Quarry
     /// <inheritdoc cref="SandHopper"/>
     public static readonly Pose AsphaltChute = Pads.Quarry.At(-30, -62, West);
 
-    /// <summary>Where a loader stands to tip into the crusher.</summary>
-    public static readonly Pose CrusherFeed = Pads.Quarry.At(4, 34, North);
-
     /// <summary>Work areas, each with 12 m of clear ground all round.</summary>
     public static readonly Pose DrillFace = Pads.Quarry.At(28, 28, North);
 
     /// <inheritdoc cref="DrillFace"/>
     public static readonly Pose CuttingFloor = Pads.Quarry.At(26, -6, North);
 
-    /// <inheritdoc cref="DrillFace"/>
-    public static readonly Pose SandFace = Pads.Quarry.At(26, -44, South);
-
     /// <summary>The crusher's own frame, in which <see cref="QuarryPlant.Mouth"/> and the belt's ends are given.</summary>
     public static Pose Crusher => Pads.Quarry.At(4, 42, South);
 
-    public static readonly Pose CrusherView = Pads.Quarry.View(V(12, 10, 27), V(-2, 3, 42));
     public static readonly Pose PitView = Pads.Quarry.View(V(-66, 22, -34), V(0, 6, 14));
 
     internal static void Build(Scenery scenery)

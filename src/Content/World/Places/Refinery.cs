@@ -20,7 +20,6 @@ public static class Refinery
     /// <summary>A trailer left in line with <see cref="Start"/>.</summary>
     public static readonly Pose TrailerStand = Pads.Refinery.At(8, -12, East);
 
-    public static readonly Pose GantryView = Pads.Refinery.View(V(32, 7, 3), V(10, 4, 15));
     public static readonly Pose WorksView = Pads.Refinery.View(V(56, 20, 24), V(-14, 12, -24));
 
     internal static void Build(Scenery scenery)

@@ -12,9 +12,6 @@ public static class Summit
     /// <summary>In front of the grit store, facing the road.</summary>
     public static readonly Pose PloughParking = Pads.Summit.At(18, 2, South);
 
-    public static readonly Pose LodgeDoor = Pads.Summit.At(-14, 6, South);
-    public static readonly Pose LodgeView = Pads.Summit.View(V(22, 9, -28), V(-6, 4, 10));
-
     internal static void Build(Scenery scenery)
     {
         var yard = new Yard(scenery, Pads.Summit);

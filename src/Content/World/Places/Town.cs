@@ -6,9 +6,6 @@ namespace Girder.Content;
 /// <summary>Four blocks of shops and homes round a crossroads, inside a ring of houses with gardens.</summary>
 public static class Town
 {
-    /// <summary>On foot, looking out over the square.</summary>
-    public static readonly Pose ChurchDoor = Pads.Town.At(40, 36, South);
-
     /// <summary>A space for a car at the edge of the square, facing the bridge site.</summary>
     public static readonly Pose SquareParking = Pads.Town.At(54, 11.5f, East);
 
@@ -20,8 +17,6 @@ public static class Town
 
     /// <inheritdoc cref="PoliceBay"/>
     public static readonly Pose ShowroomBay = Pads.Town.At(-102, -54, South);
-
-    public static readonly Pose SquareView = Pads.Town.View(V(-4, 14, -6), V(38, 9, 40));
 
     internal static void Build(Scenery scenery)
     {

@@ -22,7 +22,6 @@ public sealed class Flow : Component
     public int Lanes { get; set; } = 1;
 
     public Align Along { get; set; }
-    public Align Across { get; set; } = Align.Centre;
 
     /// <summary>Makes its own box as long as its children need.</summary>
     public bool FitsContent { get; set; }
@@ -64,7 +63,7 @@ public sealed class Flow : Component
             if (lane == 0)
                 lineLength = size[Axis];
             corner[Axis] = along;
-            corner[1 - Axis] = Padding + lane * (laneWidth + Gap) + (laneWidth - size[1 - Axis]) * (int)Across / 2;
+            corner[1 - Axis] = Padding + lane * (laneWidth + Gap) + (laneWidth - size[1 - Axis]) / 2;
             cells[i] = Rect.At(corner, size);
             lane = (lane + 1) % Lanes;
             if (lane == 0)

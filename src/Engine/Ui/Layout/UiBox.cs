@@ -9,9 +9,6 @@ public sealed class UiBox : UiElement
 {
     public Anchor Anchor { get; set; } = Anchor.Fill();
 
-    /// <summary>What it turns and scales about, as a share of its size from the top left.</summary>
-    public Vector2 Pivot { get; set; } = new(0.5f);
-
     /// <summary>Cuts off whatever its children show outside it.</summary>
     public bool Clips { get; set; }
 }

@@ -54,7 +54,7 @@ internal sealed class UiLayout
         }
         var box = Ui.Running<UiBox>(node);
         placing.Size = area.Size;
-        placing.ToScreen = ToParent(node, area, box?.Pivot ?? new(0.5f)) * placing.ToScreen;
+        placing.ToScreen = ToParent(node, area) * placing.ToScreen;
         var button = Ui.Running<Button>(node);
         var steady = placing;
         button?.Dress(ref placing);
@@ -102,11 +102,11 @@ internal sealed class UiLayout
     }
 
     // The object's axes seen from the front, with Y turned to count downwards.
-    private static Matrix3x2 ToParent(SceneObject node, Rect area, Vector2 pivotShare)
+    private static Matrix3x2 ToParent(SceneObject node, Rect area)
     {
         var right = Vector3.Transform(Vector3.UnitX, node.LocalRotation) * node.LocalScale.X;
         var up = Vector3.Transform(Vector3.UnitY, node.LocalRotation) * node.LocalScale.Y;
-        var pivot = area.Size * pivotShare;
+        var pivot = area.Size / 2;
         var at = area.Min + pivot + new Vector2(node.LocalPosition.X, -node.LocalPosition.Y);
         return Matrix3x2.CreateTranslation(-pivot) * new Matrix3x2(right.X, -right.Y, -up.X, up.Y, at.X, at.Y);
     }

@@ -55,7 +55,7 @@ public sealed partial class GamePlayManager
     /// <summary>The radio button.</summary>
     public void SetTankerMusic()
     {
-        Sound?.Next_ButtonClickSound_Play();
+        Clicks.PlayNext();
         Sound?.CarTruckMusicChanger();
     }
 

@@ -94,7 +94,7 @@ public sealed partial class GamePlayManager : Component
         if (!TimeRef.StartTime && Level is { } level)
             TimeRef.GameTimeOn(level.LevelTime, true);
         OnGameStart.Raise();
-        Sound?.ButtonClickSound_Play();
+        Clicks.Play();
     }
 
     /// <summary>Starts the orbit that opens the first transport level.</summary>

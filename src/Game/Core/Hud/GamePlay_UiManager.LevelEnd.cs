@@ -175,7 +175,7 @@ public sealed partial class GamePlay_UiManager
     {
         Clock.Scale = 1;
         SoundManager.RestoreEffectsVolume();
-        Sound?.Next_ButtonClickSound_Play();
+        Clicks.PlayNext();
     }
 
     private void Load(string scene, bool withoutAd = false)

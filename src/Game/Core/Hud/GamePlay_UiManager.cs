@@ -60,7 +60,7 @@ public sealed partial class GamePlay_UiManager : Component
     public void Pause()
     {
         Clock.Scale = 0;
-        Sound?.ButtonClickSound_Play();
+        Clicks.Play();
         PausePanel.Active = true;
         SwitchVehicleSounds(false);
         Sound?.Pause_BgMusic();
@@ -72,13 +72,13 @@ public sealed partial class GamePlay_UiManager : Component
         Clock.Scale = 1;
         PausedAdsStrategy();
         PausePanel.Active = false;
-        Sound?.Next_ButtonClickSound_Play();
+        Clicks.PlayNext();
         SwitchVehicleSounds(true);
         Sound?.Resume_BgMusic();
         SoundManager.RestoreEffectsVolume();
     }
 
-    public void BtnClickSound() => Sound?.ButtonClickSound_Play();
+    public void BtnClickSound() => Clicks.Play();
 
     public void ShowInterAd() => AdPlacements.Standard();
 

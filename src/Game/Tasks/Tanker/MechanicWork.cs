@@ -24,7 +24,7 @@ public sealed class MechanicWork : Component
     /// <summary>Gives the tanker back to the player.</summary>
     public void ControlEnable()
     {
-        Sound?.ButtonClickSound_Play();
+        Clicks.Play();
         OilTankerBtn.Active = false;
         TruckControls.Active = GasPointer.Active = true;
         MechanicCam2.Active = false;

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="BaseBlocks"/>.</summary>
 internal sealed class BaseBlocksPlay() : Playthrough(Mode.City, 7)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="BringTheMachines"/>.</summary>
 internal sealed class BringTheMachinesPlay() : Playthrough(Mode.City, 0)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ChangeOfShift"/>.</summary>
 internal sealed class ChangeOfShiftPlay() : Playthrough(Mode.City, 13)
 {
     public override IEnumerable<Step> Play(Player player)

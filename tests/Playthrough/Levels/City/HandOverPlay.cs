@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="HandOver"/>.</summary>
 internal sealed class HandOverPlay() : Playthrough(Mode.City, 17)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="PumpTheSlab"/>.</summary>
 internal sealed class PumpTheSlabPlay() : Playthrough(Mode.City, 9)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="RoofPlant"/>.</summary>
 internal sealed class RoofPlantPlay() : Playthrough(Mode.City, 15)
 {
     public override IEnumerable<Step> Play(Player player)

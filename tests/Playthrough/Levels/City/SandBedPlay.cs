@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="SandBed"/>.</summary>
 internal sealed class SandBedPlay() : Playthrough(Mode.City, 6)
 {
     public override IEnumerable<Step> Play(Player player)

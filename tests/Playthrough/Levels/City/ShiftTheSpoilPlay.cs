@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="ShiftTheSpoil"/>.</summary>
 internal sealed class ShiftTheSpoilPlay() : Playthrough(Mode.City, 3)
 {
     public override IEnumerable<Step> Play(Player player)

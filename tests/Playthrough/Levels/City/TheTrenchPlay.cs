@@ -1,5 +1,6 @@
 namespace Girder.Autopilot;
 
+/// <summary>How to win <see cref="TheTrench"/>.</summary>
 internal sealed class TheTrenchPlay() : Playthrough(Mode.City, 5)
 {
     public override IEnumerable<Step> Play(Player player)

@@ -16,7 +16,6 @@ internal static class BuildingParts
     private const float Face = 0.15f;
 
     public static Mesh Column => MeshCache.Of(DrawColumn);
-    public static Mesh ColumnCage => MeshCache.Of(DrawCage);
     public static Mesh FloorPanel => MeshCache.Of(DrawFloorPanel);
     public static Mesh BaseBlock => MeshCache.Of(DrawBaseBlock);
     public static Mesh RoofUnit => MeshCache.Of(DrawRoofUnit);
@@ -33,17 +32,6 @@ internal static class BuildingParts
         mesh.Block(Precast, default, ColumnSize);
         foreach (var corner in Corners(0.24f, 0.24f, ClearHeight))
             mesh.Strut(Rust, corner, corner + V(0, FloorThickness - 0.02f, 0), 0.05f);
-    }
-
-    private static void DrawCage(MeshBuilder mesh)
-    {
-        var corners = Corners(0.44f, 0.44f);
-        for (int i = 0; i < corners.Length; i++)
-        {
-            mesh.Strut(Rust, corners[i], corners[i] + V(0, StoreyHeight, 0), 0.07f);
-            for (float y = 0.2f; y < ClearHeight; y += 0.38f)
-                mesh.Strut(Rust * 1.2f, corners[i] + V(0, y, 0), corners[(i + 1) % 4] + V(0, y, 0), 0.045f);
-        }
     }
 
     private static void DrawFloorPanel(MeshBuilder mesh)
