@@ -84,7 +84,9 @@ internal sealed class Bay : Stage
     public Bay EnteredBackwards()
     {
         Goal.Turn(V(0, 180, 0));
-        return this;
+        // A plotted route is one to drive forwards, and would lead round in a loop.
+        var route = Level.Hud.Minimap.Route;
+        return this.OnBegin(() => route.GoesStraight = true).OnEnd(() => route.GoesStraight = false);
     }
 
     /// <summary>Behind a fade, stands the vehicle exactly on the bay's mark, for work that has to line up.</summary>

@@ -15,6 +15,7 @@ internal class Stage
     }
 
     public SceneObject Object { get; }
+    public string Task => Object.Name;
 
     public void Begin() => Object.Active = true;
 

@@ -24,7 +24,7 @@ public sealed class MapRoute : Component
     public SceneObject? Start { get; set; }
     public SceneObject? Destination { get; set; }
 
-    /// <summary>For an aircraft, which needs no way to be found.</summary>
+    /// <summary>For an aircraft, or a straight run backwards, which need no way to be found.</summary>
     public bool GoesStraight { get; set; }
     public bool IsShowing { get; private set; } = true;
 
@@ -32,7 +32,7 @@ public sealed class MapRoute : Component
     public SceneObject? Goal => IsShowing && Start.Exists() && Destination.Exists() ? Destination : null;
 
     /// <summary>Whether <see cref="Points"/> is the way from where the start now is to the goal.</summary>
-    public bool IsUpToDate => plotter is { IsBusy: false } && points.Count > 0 && !HasNewEnds && !HasStrayed;
+    public bool IsUpToDate => points.Count > 0 && (GoesStraight || plotter is { IsBusy: false } && !HasNewEnds && !HasStrayed);
 
     /// <summary>From the start to the destination; empty while there is no route to show.</summary>
     public IReadOnlyList<Vector3> Points => points;

@@ -9,9 +9,8 @@ public sealed class ChaseCamera : Component
     private const float SlopeRate = 2;
     private const float SlopeShare = 0.7f;
 
-    // The rig sits this many degrees below the middle of the picture, and its tail no more than the second.
+    /// <summary>The rig sits this many degrees below the middle of the picture.</summary>
     private const float RigBelowMiddle = 7;
-    private const float TailBelowMiddle = 22;
 
     private const float PullBackAt100 = 0.12f;
     private const float ReversingRise = 1.35f;
@@ -53,6 +52,9 @@ public sealed class ChaseCamera : Component
 
     /// <summary>Metres ahead of the target's origin that the chase view turns about.</summary>
     public float Lead { get; set; }
+
+    /// <summary>The rig's tail is kept within this many degrees below the middle of the picture.</summary>
+    public float TailBelowMiddle { get; set; } = 22;
 
     /// <summary>Whether it also rises and backs off by itself until the road shows above a big rig.</summary>
     public bool AutoFocus { get; set; } = true;
@@ -128,7 +130,7 @@ public sealed class ChaseCamera : Component
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
-        float toTail = MathF.Atan2(position.Y - level, away + rig.Min.Z) / Degree;
+        float toTail = MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
         float pitch =
             View == CameraView.Chase ? Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12) : toRig;
         Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));

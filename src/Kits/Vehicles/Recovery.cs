@@ -44,8 +44,10 @@ internal struct Recovery
         if (troubleSeconds < Patience && Math.Min(triedForwards, triedBackwards) < TrySeconds)
             return;
 
+        // Out of a river it goes back to the bank that it came from, which the nearest road may not be on.
+        var near = pose.Position.Y < DrownedHeight ? lastSafe ?? pose : pose;
         var place = RoadNetwork.Current is { } roads
-            ? FreePlace(roads.Nearest(pose.Position, pose.Forward), vehicle)
+            ? FreePlace(roads.Nearest(near.Position, near.Forward), vehicle)
             : Upright(lastSafe ?? pose);
         body.Teleport(place with { Position = place.Position + V(0, DropHeight, 0) });
         vehicle.Recoveries++;

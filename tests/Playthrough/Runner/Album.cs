@@ -5,11 +5,12 @@ namespace Girder.Autopilot;
 /// <summary>Draws a few frames of a play with the real renderer, and saves them numbered in order.</summary>
 internal sealed partial class Album : IDisposable
 {
-    /// <summary>Long enough for a fade to clear, or the objective to be typed.</summary>
+    /// <summary>Long enough for the camera to settle, or the advice to be typed.</summary>
     private const float SettleSeconds = 1.2f;
     private const float SecondsBetweenShots = 15;
 
     private readonly GameWindow window = new(1280, 720);
+    private readonly Queue<string> wanted = [];
     private readonly string folder;
     private readonly string prefix;
     private Player player = null!;
@@ -31,12 +32,12 @@ internal sealed partial class Album : IDisposable
     {
         window.ReportSize();
         player = playing;
-        player.ShotWanted += Save;
+        player.ShotWanted += SaveWhenClear;
     }
 
     public void BeginLevel()
     {
-        Save("start");
+        SaveWhenClear("start");
         (task, next) = ("", (Clock.RealNow + SecondsBetweenShots, "work"));
     }
 
@@ -44,11 +45,12 @@ internal sealed partial class Album : IDisposable
 
     public void AfterFrame()
     {
+        SaveWanted();
         if (next is not var (at, name))
             return;
         if (Clock.RealNow >= at)
         {
-            Save(name);
+            SaveWhenClear(name);
             next = (Clock.RealNow + SecondsBetweenShots, "work");
         }
         else if (!Ui.TakesInput && player.Task is { Length: > 0 } shown && shown != task)
@@ -61,6 +63,19 @@ internal sealed partial class Album : IDisposable
         window.Capture().SavePng(Path.Combine(folder, $"{prefix}-{count++:00}-{FileName(name)}.png"));
 
     public void Dispose() => window.Dispose();
+
+    private void SaveWhenClear(string name)
+    {
+        wanted.Enqueue(name);
+        SaveWanted();
+    }
+
+    /// <summary>Under a fade there is nothing to see.</summary>
+    private void SaveWanted()
+    {
+        while (wanted.Count > 0 && !Scenes.FindAll<ScreenFade>().Any(fade => fade.IsRunning))
+            Save(wanted.Dequeue());
+    }
 
     private static string FileName(string text) => NotALetter().Replace(text.ToLowerInvariant(), "-").Trim('-');
 

@@ -3,6 +3,8 @@ namespace Girder.Content;
 /// <summary>Bring the drill rig to the west bank and bore the two holes that the abutment will stand on.</summary>
 internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
 {
+    private const float RoomToMoveOver = 22;
+
     private static readonly Vector2 RigBay = new(4, 5.5f);
 
     internal override Postcard Postcard => new(BridgeSite.WestRamp, VehicleType.DrillerCrane) { Size = 12 };
@@ -27,8 +29,10 @@ internal sealed class BoreTheFooting() : BridgeLevel(7, "Bore the footing")
             isLast: false
         );
         var second = first
+            .Then(level.Stage("Hold S to back well away"))
+            .Until(() => Vector3.Distance(boring.Rig.Owner.Position, south.Position) > RoomToMoveOver)
             .Then(LineUp(north, "Move over to the second cross"))
-            .Advising("Back away with S. Tracks can turn on the spot with A and D.");
+            .Advising("Tracks can turn on the spot with A and D.");
         boring.BoreAfter(second, north, V(-11, 4.5f, 5), isLast: true);
 
         level.Site.Stand(Barriers.Blocks(15, Palette.Girder), BridgePlan.At(-33, 0, Yard.East));

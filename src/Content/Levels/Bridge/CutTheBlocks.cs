@@ -3,6 +3,7 @@ namespace Girder.Content;
 /// <summary>Saw six blocks of stone into slabs on the quarry's cutting floor.</summary>
 internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
 {
+    private const string StartTheSaw = "Press F to start the saw";
     private const int SlabsInABlock = 4;
 
     /// <summary>Left lying for good, the slabs would wedge the tracks.</summary>
@@ -48,8 +49,9 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
         ];
         level.Work = blocks.Length;
         level
-            .SwitchingOn(power, "Press F to start the saw")
+            .SwitchingOn(power, StartTheSaw)
             .Then(level.Stage("Saw through the six blocks"))
+            .Needing(level, power, () => GamePlayManager.instance.StartCutting, StartTheSaw)
             .Advising("Swing over a block with H and K. J lowers the blade and U lifts it.")
             .WorkingThrough(
                 blocks,

@@ -3,6 +3,8 @@ namespace Girder.Content;
 /// <summary>Grind eight boulders down with the rock drill, and watch the crusher turn them into gravel.</summary>
 internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
 {
+    private const string StartTheDrill = "Press F to start the drill";
+
     private static readonly Paint Rock = Palette.Rock * 1.08f;
     private static readonly Pose Start = Pads.Quarry.At(0, 4, 70);
 
@@ -50,8 +52,9 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
         ];
         level.Work = boulders.Length;
         level
-            .SwitchingOn(power, "Press F to start the drill")
+            .SwitchingOn(power, StartTheDrill)
             .Then(level.Stage("Break up the eight boulders"))
+            .Needing(level, power, () => GamePlayManager.instance.DrillerCheck, StartTheDrill)
             .Advising("Drive the drill into a boulder and keep it there until it bursts.")
             .WorkingThrough(boulders, mark => GoalMarkers.AddRing(mark, 2.3f), pointerHeight: 3.2f, standOff: 8)
             .Then(level.Stage("The crusher does the rest"))

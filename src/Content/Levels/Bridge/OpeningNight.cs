@@ -20,7 +20,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
             Surroundings = world =>
             {
                 BridgeWorks.Show(world, Index);
-                world.AddPart("Road", Festivities.Road).At(Origin).Show(Festivities.Dressing.Near);
+                world.AddPart("Road", BridgeRoad.Whole).At(Origin).Show(Festivities.Dressing.Near);
             },
         };
 
@@ -70,15 +70,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
 
     private static void Dress(LevelBuilder level)
     {
-        var road = level.Site.AddChild("New road").At(Origin);
-        road.Add(
-            new MeshView
-            {
-                Mesh = Festivities.Road,
-                IsStatic = true,
-                CastsShadow = false,
-            }
-        );
+        var road = level.Site.Pave(BridgeRoad.Whole);
         Festivities.Dressing.Dress(road.AddChild("Dressing")).Get<MeshView>().Range = new(0, 150);
         foreach (var lamp in Festivities.Dressing.Lamps)
             road.AddChild("Lamp", lamp).Add(new Halo { Radius = 1.5f });

@@ -57,12 +57,15 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         gauge.Active = false;
         var driveOff = hud.Machines.MachinePanel("Drum full");
         var mixer = AddMachine(level, handler, gauge, driveOff);
+        var stream = AddFlow(level.Root, 2.2f, active: false)
+            .At(Quarry.ConcreteChute.Offset(V(0, QuarryPlant.ChuteHeight, 0)));
+        driveOff.Add(new EnableEvent { Onstart = { () => stream.Active = false } });
         var filling = level
             .Bay(PlantBay, BaySize.Truck, "Stop under the concrete plant")
             .Straightens()
             .Then(level.Stage("Fill the drum, then press F"))
             .Hiding(driving)
-            .Showing(gauge)
+            .Showing(gauge, PlantShot(level, V(7.5f, 5, 24)), stream)
             .OnBegin(handler.FreezCar)
             .OnBegin(mixer.FillingMixerMachine);
         driveOff.Switch("Drive off", Icons.Truck, Key.F).OnClick(mixer.ControlEnable).OnClick(filling.End);
@@ -81,6 +84,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             .Straightens()
             .Then(level.Stage("Swing the chute over the hopper"))
             .Advising("Hold Q or E to swing the chute until it latches over the blue hopper.")
+            .Showing(hud.Mixer)
             .OnBegin(handler.FreezCar)
             .OnBegin(() => (hopper.Active, chuteShot.Active, driving.Active) = (true, true, false));
         GoalMarkers.AddRing(aiming.Object.AddChild("Mark").At(HopperPlace), 1);
@@ -97,7 +101,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         );
 
         var start = hud.Machines.MachinePanel("Pump");
-        var ready = aiming.OnEnd(() => hud.Mixer.Active = false).Then(level.Stage("Press F to pour")).Showing(start);
+        var ready = aiming.OnEnd(() => hud.Manager.NotificationPanel.Active = false).Then(level.Stage("Press F to pour")).Showing(start);
         start.Switch("Pour", Icons.Drop, Key.F).OnClick(ready.End);
         ready
             .Then(level.Stage("Priming the pump"))
@@ -117,13 +121,6 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
     {
         gauge.Badge(Icons.Drop, Anchor.Left(14, 48, 48));
         gauge.Title("Concrete in the drum", Anchor.AlongTop(10, 30).Inset(left: 78, right: 18), size: 20);
-        var plant = Quarry.ConcreteChute;
-        var fillingShot = level.Shot(
-            "Filling shot",
-            plant.PointToWorld(V(3.2f, 4.6f, -12)),
-            plant.PointToWorld(V(0, 3, 1))
-        );
-        AddFlow(fillingShot, 2.2f).At(plant.Offset(V(0, QuarryPlant.ChuteHeight, 0)));
         var pumping = level.Root.AddChild("Pump running", active: false);
         pumping.Add(
             new SoundSource
@@ -139,9 +136,9 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             {
                 FillingImage = gauge.Bar(Anchor.AlongBottom(16, 10).Inset(left: 78, right: 18)),
                 MPHandler = handler,
-                FillingCamera = fillingShot,
+                FillingCamera = PlantShot(level, V(5.2f, 5, -18)),
                 FillingTime = 6,
-                MixerControl = level.Hud.Mixer,
+                MixerControl = level.Hud.Driving.Canvas,
                 EnableControlBtn = driveOff,
                 FillPillarPart = pumping,
                 FilledPillerBlock = [.. Pillars.Select((_, i) => AddConcrete(level.Root, BridgeWorks.Footing(i)))],
@@ -149,6 +146,9 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             }
         );
     }
+
+    private static SceneObject PlantShot(LevelBuilder level, Vector3 from) =>
+        level.Shot("Filling shot", Quarry.ConcreteChute.PointToWorld(from), Quarry.ConcreteChute.PointToWorld(V(0, 3.4f, 1)));
 
     // It waits sunk in the footing, under a parent whose scale makes its rise the height of the pillar.
     private static SceneObject AddConcrete(SceneObject parent, Pose footing)

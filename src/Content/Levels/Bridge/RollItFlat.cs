@@ -29,12 +29,14 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
             VehicleType.TruckDumper,
             at: At(EastEnd + 10, Side - 1, Yard.West),
             minutes: 6,
-            "The last job before the opening: roll the sand verge, the hot asphalt and the concrete footway until not one lump is left."
+            "The gang has spread the east approach while you were in town. Roll the sand verge, the hot asphalt and the concrete footway until not one lump is left."
         );
         level.WatchFromTheSide(roller, degrees: 24, height: 7, lead: 2);
         FitDrum(roller);
 
         level.Site.AddPart("Road", MeshCache.Of(Bulk.HotAsphalt, RoadBase.Draw)).Get<MeshView>().CastsShadow = false;
+        level.Site.Pave(BridgeRoad.Between(HalfSpan, RampFoot));
+        level.Site.Pave(BridgeRoad.Between(ApproachEnd, BridgeRoad.EastEnd));
         var sand = Lay(Tags.Sand, Palette.Sand, EastEnd, WestEnd, Side);
         WorkPiece[] asphalt =
         [

@@ -7,6 +7,7 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
 {
     public const float LaneMiddle = RoadWidth / 4;
 
+    private const string OpenTheSpray = "Press F to open the spray";
     private const float PatchLength = 2;
     private const float FillSeconds = 4;
 
@@ -31,7 +32,8 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             minutes: 5,
             "Asphalt will not bind to a dusty base. Spray the right-hand lane, fill up again on the far bank, and spray the other lane on your way back."
         );
-        level.WatchFromTheSide(tanker, degrees: 22, height: 8.5f, lead: -1.5f);
+        // From straight behind: the spray shows there, and to either side the trusses would be in the way.
+        level.WatchFromTheSide(tanker, degrees: 0, height: 8, lead: -1.5f);
 
         var spray = AddSpray(tanker);
         var panel = level.Hud.Driller;
@@ -43,8 +45,9 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
 
         var handler = tanker.Get<PlayerHandler>();
         level
-            .SwitchingOn(valve, "Press F to open the spray")
+            .SwitchingOn(valve, OpenTheSpray)
             .Then(level.Stage("Wet the right-hand lane"))
+            .Needing(level, valve, () => spray.Active, OpenTheSpray)
             .Advising("Drive over every green arrow with the spray on.")
             .WorkingAlong(outwardPatches, arrowHeight: 0.07f)
             .OnEnd(() => spray.Active = panel.Active = false)
@@ -67,9 +70,12 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             .Lasting(FillSeconds)
             .OnEnd(handler.UnFreezCar)
             .Then(level.Stage("Wet the other lane"))
+            .Needing(level, valve, () => spray.Active || !IsOnApproach(), OpenTheSpray)
             .OnBegin(() => homeward.Active = panel.Active = true)
             .Advising("Drive back over the bridge, and open the spray again with F.")
             .WorkingAlong(homewardPatches, arrowHeight: 0.07f);
+
+        bool IsOnApproach() => tanker.Owner.Position.X > At(HalfSpan, 0).Position.X;
     }
 
     private static SceneObject AddSpray(WaterTankerModel tanker)

@@ -21,7 +21,7 @@ internal static class Hauling
         // Seen from ahead, between the loader's legs.
         return bay.Holds($"Loading {NameOf(cargo)}")
             .OnBegin(bay.Zone.StartFilling)
-            .Showing(bay.Shot(V(5, 6.6f, 12.5f), V(0, 3.4f, -1)))
+            .Showing(bay.Shot(V(6.5f, 6.8f, 19), V(0, 4.7f, -1)))
             .Lasting(FillingSeconds)
             .OnEnd(() => level.Dumper.Truck.CarCam.View = CameraView.Chase);
     }

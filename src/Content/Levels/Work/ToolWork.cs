@@ -12,6 +12,9 @@ internal static class ToolWork
     private const float CameraSwingShare = 0.7f;
     private const float SwingDegreesPerSecond = 32;
 
+    /// <summary>Degrees below the middle of the picture at which a machine's panel begins.</summary>
+    private const float PanelTop = 16;
+
     /// <summary>Puts a machine of the level's own in a slot of the roster.</summary>
     public static T Machine<T>(
         this LevelBuilder level,
@@ -31,14 +34,27 @@ internal static class ToolWork
     )
     {
         machine.Get<Dravok_BehaviourChanger>().Height = height;
-        level.Wire(game => (game.VehiclesCamera.Bearing, game.VehiclesCamera.Lead) = (-degrees, lead));
+        level.Wire(game =>
+        {
+            var camera = game.VehiclesCamera;
+            (camera.Bearing, camera.Lead, camera.TailBelowMiddle) = (-degrees, lead, PanelTop);
+        });
     }
 
     /// <summary>The first step of a level whose tool has to be switched on. The tool's panel comes with it, and stays.</summary>
     public static Stage SwitchingOn(this LevelBuilder level, Button toolSwitch, string task)
     {
-        var stage = level.Stage(task).OnBegin(() => level.Hud.Driller.Active = true);
+        var stage = level.Stage(task).OnBegin(() => level.Hud.Driller.Active = true).Showing(toolSwitch.Glow());
         toolSwitch.OnClick(stage.End);
+        return stage;
+    }
+
+    /// <summary>Tells a player who has switched the tool off in the middle of a step how to go on.</summary>
+    public static Stage Needing(this Stage stage, LevelBuilder level, Button toolSwitch, Func<bool> isOn, string reminder)
+    {
+        var coach = stage.Object.Add(new Coach(level.Hud.Plate.Task));
+        coach.Hint(stage.Task, isOn);
+        coach.Hint(reminder, () => true, toolSwitch);
         return stage;
     }
 

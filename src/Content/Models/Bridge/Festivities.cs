@@ -4,7 +4,7 @@ using static Girder.Content.Forms;
 
 namespace Girder.Content;
 
-/// <summary>The finished road from gate to gate, dressed for the bridge's opening. It is drawn in the plan's frame.</summary>
+/// <summary>The lights, the arch and the crowds of the bridge's opening. They are drawn in the plan's frame.</summary>
 internal static class Festivities
 {
     /// <summary>How far from the middle of the road the crowd's barriers stand.</summary>
@@ -15,13 +15,8 @@ internal static class Festivities
     /// <summary>The middles of the crowds on the two banks.</summary>
     public static readonly float[] Crowds = [68, -68];
 
-    private const float WestEnd = -104;
-    private const float EastEnd = 144;
-    private const float Step = 4;
-
     private static readonly Colour[] Bulbs = [0xFFD75E, 0xFF6A5A, 0x6AC8FF, 0xFFF4DC];
 
-    public static Mesh Road => MeshCache.Of(DrawRoad);
     public static Prop Dressing => Prop.Cached(Draw);
 
     /// <summary>The strings of lights along the bows.</summary>
@@ -39,25 +34,6 @@ internal static class Festivities
         var silk = new Paint(0xF0383A, Glow: Glow.Always);
         mesh.Box(silk, V(0, 0, BarrierOffset / 2), V(0.04f, 0.4f, BarrierOffset));
         mesh.Sheet(silk, V(0, 0, BarrierOffset), V(0, 0.7f, BarrierOffset - 1), V(0, -0.7f, BarrierOffset - 1));
-    }
-
-    private static void DrawRoad(MeshBuilder mesh)
-    {
-        for (float x = WestEnd; x < EastEnd; x += Step)
-        {
-            var asphalt = Palette.Asphalt * (1 + 0.04f * Noise.Hash(x, 0));
-            Strip(asphalt, x, Step, 0, RoadWidth + 0.8f, 0.05f);
-            Strip(Palette.Yellow.Backlit() * 0.7f, x + 1, Step / 2, 0, 0.16f, 0.07f);
-            foreach (int side in Sides.Both)
-                Strip(Trim.Backlit() * 0.6f, x, Step, side * (RoadWidth / 2 - 0.35f), 0.14f, 0.07f);
-        }
-
-        void Strip(Paint paint, float from, float length, float z, float width, float lift)
-        {
-            var (a, b) = (V(from, RoadHeight(from) + lift, z), V(from + length, RoadHeight(from + length) + lift, z));
-            var half = V(0, 0, width / 2);
-            mesh.Floor(paint, a - half, a + half, b + half, b - half);
-        }
     }
 
     private static void Draw(PropBuilder prop)

@@ -139,7 +139,7 @@ public static class QuarryPlant
         prop.Shape.Tube(Gloom * 1.5f, V(0, ChuteHeight, 0), V(0, Deck - 0.2f, 0), 0.45f, 8, 1.4f, caps: false);
         prop.Detail.Ladder(V(Span / 2, 0, 3.3f), Deck + 1);
         foreach (int end in Sides.Both)
-            prop.Add(Signs.Board(name, 0.62f, Navy), V(0, Deck - 0.1f, end * 3.85f));
+            prop.Add(Signs.Board(name, 0.62f, Navy), V(0, Deck + 0.6f, end * 3.85f));
         prop.Detail.Box(LampGlass, V(2.5f, Deck - 0.3f, 0), V(0.5f, 0.2f, 1));
         prop.Lamp(V(2.5f, Deck - 0.6f, 0));
         prop.Solid(V(0, Deck - 0.2f, 0), V(Span, 4, 6));

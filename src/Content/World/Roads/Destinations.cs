@@ -12,14 +12,18 @@ internal sealed class Destinations
     public IEnumerable<string> Ahead(Junction junction, Road arrivingBy)
     {
         float heading = arrivingBy.Leaving(junction, 1).Yaw + 180;
+        HashSet<string> named = [];
         return junction
             .Roads.Where(exit => exit != arrivingBy)
+            // No place is named twice, and a road that ends at a place has the first claim to it.
+            .OrderBy(exit => !exit.OtherEnd(junction).IsDeadEnd)
             .Select(exit =>
                 (
-                    Name: Via(junction, exit).ToUpperInvariant(),
+                    Name: Via(junction, exit).FirstOrDefault(named.Add)?.ToUpperInvariant(),
                     Turn: TurnBetween(heading, exit.Leaving(junction, 1).Yaw)
                 )
             )
+            .Where(way => way.Name != null)
             .OrderBy(way => Abs(way.Turn))
             .Select(way =>
                 way.Turn < -45 ? $"< {way.Name}"
@@ -28,15 +32,16 @@ internal sealed class Destinations
             );
     }
 
-    private string Via(Junction junction, Road exit)
+    /// <summary>The places that lie that way, the nearest first.</summary>
+    private IEnumerable<string> Via(Junction junction, Road exit)
     {
         var next = exit.OtherEnd(junction);
         if (exit == RoadPlan.OverThePass)
-            return "Pass";
+            return ["Pass"];
         if (next.IsDeadEnd)
-            return next.Name;
+            return [next.Name];
         var nearer = distances.Where(place => place.Value[next] < place.Value[junction]);
-        return nearer.MinBy(place => place.Value[next]).Key;
+        return nearer.OrderBy(place => place.Value[next]).Select(place => place.Key);
     }
 
     private static Dictionary<Junction, float> DistancesFrom(Junction start)

@@ -11,7 +11,12 @@ internal static class RoadSigns
     private const float Sharp = 1.5f;
 
     private static readonly Paint Red = 0xE5432E;
+    private static readonly Paint Blue = 0x1F5FA8;
+    private static readonly Paint Green = 0x2B8A5C;
     private static readonly Paint Cream = Finishes.Trim.Backlit();
+
+    /// <summary>What the back of a direction board says to those who have passed the junction.</summary>
+    private static readonly string[] Farewell = ["SAFE", "TRIP"];
 
     public static void Draw(Scenery scenery)
     {
@@ -77,12 +82,19 @@ internal static class RoadSigns
         var middle = V(0, 2.2f + height / 2, 0);
         foreach (int side in Sides.Both)
             Post(scenery, side * width * 0.33f, 2.2f + height);
-        scenery.Ordinary.Box(Finishes.Zinc, middle, V(width + 0.16f, height + 0.16f, 0.08f));
-        scenery.Ordinary.Panel(0x1F5FA8, middle + V(0, 0, 0.06f), width, height);
-        for (int i = 0; i < lines.Length; i++)
-            scenery
-                .Version(Detail.Close.Shadowless())
-                .Text(Cream, lines[i], middle + V(0, ((lines.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
+        scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), V(width + 0.16f, height + 0.16f, 0.28f));
+        Face(Blue, lines);
+        using (scenery.At(new Pose(V(0, 0, -0.2f), 180)))
+            Face(Green, Farewell);
+
+        void Face(Paint paint, string[] words)
+        {
+            scenery.Ordinary.Panel(paint, middle + V(0, 0, 0.06f), width, height);
+            for (int i = 0; i < words.Length; i++)
+                scenery
+                    .Version(Detail.Close.Shadowless())
+                    .Text(Cream, words[i], middle + V(0, ((words.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
+        }
     }
 
     private static void Triangle(MeshBuilder mesh, bool pointsUp)

@@ -12,5 +12,9 @@ public sealed class CutsceneTimer : PillarSequence
 
     protected override void OpenLid() => CageLid2.MoveLocalTo(V(0, OpenLidHeight, 0), TurnSeconds);
 
-    protected override void Finish(SceneObject lastCamera) => GamePlay_UiManager.instance.LevelCompleted();
+    protected override void Finish()
+    {
+        CountPillar();
+        GamePlay_UiManager.instance.LevelCompleted();
+    }
 }

@@ -11,9 +11,9 @@ public sealed class FoundationFix : PillarSequence
 
     protected override void OnPillarCounted() => GamePlayManager.instance.FillerValue(count);
 
-    protected override void Finish(SceneObject lastCamera)
+    protected override void Finish()
     {
-        lastCamera.Active = false;
-        OnPillarCounted();
+        PCameras[count].Active = false;
+        CountPillar();
     }
 }

@@ -54,7 +54,7 @@ public sealed class MixerMachine : Component
         FillingCamera.Active = false;
         yield return Wait.Seconds(WatchedFromCabSeconds);
         MPHandler.UnFreezCar();
-        EnableControlBtn.Active = true;
+        (FillingCamera.Active, EnableControlBtn.Active) = (false, true);
     }
 
     private IEnumerable<Wait> PillarFilling()

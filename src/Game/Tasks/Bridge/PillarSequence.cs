@@ -5,7 +5,6 @@ public abstract class PillarSequence : Component
 {
     protected const float TurnSeconds = 1;
     private const float TravelSeconds = 2;
-    private const int LastPillar = 2;
 
     public required SceneObject[] OnSiteFoundations;
 
@@ -38,10 +37,16 @@ public abstract class PillarSequence : Component
 
     protected abstract void OpenLid();
 
-    /// <summary>Follows each rise of <see cref="count"/> but the last.</summary>
     protected virtual void OnPillarCounted() { }
 
-    protected abstract void Finish(SceneObject lastCamera);
+    /// <summary>Counts the last pillar, with whatever goes before and after that.</summary>
+    protected abstract void Finish();
+
+    protected void CountPillar()
+    {
+        count++;
+        OnPillarCounted();
+    }
 
     private IEnumerable<Wait> PillarsWorking()
     {
@@ -55,8 +60,7 @@ public abstract class PillarSequence : Component
         if (SoundManager.instance.IfAlive() is { } sound)
             sound.PlaySound(sound.PillarOnSound);
         yield return Wait.Seconds(2);
-        count++;
-        Finish(PCameras[LastPillar]);
+        Finish();
         OnDone.Raise();
     }
 
@@ -69,12 +73,6 @@ public abstract class PillarSequence : Component
         LidCamera.Active = false;
         yield return Wait.For(Place(count));
         PCameras[count].Active = false;
-    }
-
-    private void CountPillar()
-    {
-        count++;
-        OnPillarCounted();
     }
 
     private IEnumerable<Wait> Place(int pillar)

@@ -155,7 +155,7 @@ public sealed class StonesCollector : Component
     private void ScoopSand()
     {
         SandPicked = BucketSand.Active = true;
-        Play(DustParticles);
+        DustParticles.ShowAndPlay();
         BucketSand.ScaleTo(1, 1);
         SandOnSite?.ScaleTo(SandSiteScale[sandPickCount], 1);
         sandPickCount++;
@@ -164,7 +164,7 @@ public sealed class StonesCollector : Component
 
     private void DropSand()
     {
-        Play(SandDropParticles);
+        SandDropParticles.ShowAndPlay();
         SandOnTruck?.ScaleTo(SandScale[sandDropCount], PourSeconds);
         CallAfter(1, SandPos);
         SandPicked = false;
@@ -188,10 +188,4 @@ public sealed class StonesCollector : Component
     }
 
     private void SandCamOff() => (SandCamera.Active, TruckkSandCamera.Active) = (false, true);
-
-    private static void Play(Particles effect)
-    {
-        effect.Owner.Active = true;
-        effect.Play();
-    }
 }

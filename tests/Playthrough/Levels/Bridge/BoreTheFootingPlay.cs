@@ -9,7 +9,7 @@ internal sealed class BoreTheFootingPlay() : Playthrough(Mode.Bridge, 7)
         yield return player.Park();
         yield return player.Bore();
         yield return player.WaitForControls();
-        yield return player.Hold(Key.S).For(3.5f);
+        yield return player.Hold(Key.S).Until(() => player.Goal != null);
         yield return player.Park();
         yield return player.Bore();
     }
