@@ -32,7 +32,8 @@ public sealed class MapRoute : Component
     public SceneObject? Goal => IsShowing && Start.Exists() && Destination.Exists() ? Destination : null;
 
     /// <summary>Whether <see cref="Points"/> is the way from where the start now is to the goal.</summary>
-    public bool IsUpToDate => points.Count > 0 && (GoesStraight || plotter is { IsBusy: false } && !HasNewEnds && !HasStrayed);
+    public bool IsUpToDate =>
+        points.Count > 0 && (GoesStraight || plotter is { IsBusy: false } && !HasNewEnds && !HasStrayed);
 
     /// <summary>From the start to the destination; empty while there is no route to show.</summary>
     public IReadOnlyList<Vector3> Points => points;

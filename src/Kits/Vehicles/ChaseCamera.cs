@@ -130,7 +130,8 @@ public sealed class ChaseCamera : Component
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
-        float toTail = MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
+        float toTail =
+            MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
         float pitch =
             View == CameraView.Chase ? Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12) : toRig;
         Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));

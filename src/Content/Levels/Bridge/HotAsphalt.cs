@@ -27,10 +27,7 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
             "The paving gang has run out one lane short, and rain is on the way. Fill up with hot asphalt and get it through the traffic to the west bank before it cools."
         );
         level.Weather(weather.rain, from: Quarry.Gate);
-        level.Site.Stand(
-            Barriers.Blocks(11, Palette.Girder),
-            OnRoad(HalfSpan + 0.7f, 0, Yard.East)
-        );
+        level.Site.Stand(Barriers.Blocks(11, Palette.Girder), OnRoad(HalfSpan + 0.7f, 0, Yard.East));
         AddRoadworks(level.Site);
 
         level

@@ -101,7 +101,10 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         );
 
         var start = hud.Machines.MachinePanel("Pump");
-        var ready = aiming.OnEnd(() => hud.Manager.NotificationPanel.Active = false).Then(level.Stage("Press F to pour")).Showing(start);
+        var ready = aiming
+            .OnEnd(() => hud.Manager.NotificationPanel.Active = false)
+            .Then(level.Stage("Press F to pour"))
+            .Showing(start);
         start.Switch("Pour", Icons.Drop, Key.F).OnClick(ready.End);
         ready
             .Then(level.Stage("Priming the pump"))
@@ -148,7 +151,11 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
     }
 
     private static SceneObject PlantShot(LevelBuilder level, Vector3 from) =>
-        level.Shot("Filling shot", Quarry.ConcreteChute.PointToWorld(from), Quarry.ConcreteChute.PointToWorld(V(0, 3.4f, 1)));
+        level.Shot(
+            "Filling shot",
+            Quarry.ConcreteChute.PointToWorld(from),
+            Quarry.ConcreteChute.PointToWorld(V(0, 3.4f, 1))
+        );
 
     // It waits sunk in the footing, under a parent whose scale makes its rise the height of the pillar.
     private static SceneObject AddConcrete(SceneObject parent, Pose footing)

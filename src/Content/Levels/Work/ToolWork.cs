@@ -50,7 +50,13 @@ internal static class ToolWork
     }
 
     /// <summary>Tells a player who has switched the tool off in the middle of a step how to go on.</summary>
-    public static Stage Needing(this Stage stage, LevelBuilder level, Button toolSwitch, Func<bool> isOn, string reminder)
+    public static Stage Needing(
+        this Stage stage,
+        LevelBuilder level,
+        Button toolSwitch,
+        Func<bool> isOn,
+        string reminder
+    )
     {
         var coach = stage.Object.Add(new Coach(level.Hud.Plate.Task));
         coach.Hint(stage.Task, isOn);

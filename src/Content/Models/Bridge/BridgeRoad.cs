@@ -24,7 +24,8 @@ internal static class BridgeRoad
         return road;
     }
 
-    private static Mesh Lanes(float fromX, float toX, bool hasSouthLane) => MeshCache.Of((fromX, toX, hasSouthLane), Draw);
+    private static Mesh Lanes(float fromX, float toX, bool hasSouthLane) =>
+        MeshCache.Of((fromX, toX, hasSouthLane), Draw);
 
     private static void Draw(MeshBuilder mesh, (float FromX, float ToX, bool HasSouthLane) stretch)
     {
