@@ -217,4 +217,25 @@ public sealed class DrivingTests : ProvingGround
         Assert.Equal(truck.Owner.Position.X, truck.Trailer!.Owner.Position.X, 0.3f);
         Assert.InRange(Tilt(truck) + Tilt(truck.Trailer), 0, 3);
     }
+
+    [Fact]
+    public void A_truck_that_falls_in_the_river_comes_back_to_its_own_bank()
+    {
+        new RoadNetwork([Bank(50), Bank(-90)]).InstallIn(Ground);
+        var truck = Vehicle("truck");
+        Rig.Run(1);
+
+        Ground.Position = V(0, -2.8f, 0);
+        truck.Body.Teleport(new Pose(V(-60, -2.6f, 0)));
+        Rig.Run(6);
+
+        Assert.Equal(52, truck.Owner.Position.X, 0.3f);
+
+        Carriageway Bank(float x)
+        {
+            Block(Pose.Identity, V(x, -1, 0), V(12, 2, 200));
+            var (south, north) = (V(x, 0, -100), V(x, 0, 100));
+            return new("Road", new Polyline([south, north]), new(south, 1), new(north, 1));
+        }
+    }
 }

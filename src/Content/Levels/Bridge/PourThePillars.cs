@@ -139,7 +139,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
             {
                 FillingImage = gauge.Bar(Anchor.AlongBottom(16, 10).Inset(left: 78, right: 18)),
                 MPHandler = handler,
-                FillingCamera = PlantShot(level, V(5.2f, 5, -18)),
+                FillingCamera = PlantShot(level, V(6.2f, 5.2f, -21)),
                 FillingTime = 6,
                 MixerControl = level.Hud.Driving.Canvas,
                 EnableControlBtn = driveOff,
@@ -154,7 +154,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
         level.Shot(
             "Filling shot",
             Quarry.ConcreteChute.PointToWorld(from),
-            Quarry.ConcreteChute.PointToWorld(V(0, 3.4f, 1))
+            Quarry.ConcreteChute.PointToWorld(V(0, 3.9f, 1))
         );
 
     // It waits sunk in the footing, under a parent whose scale makes its rise the height of the pillar.

@@ -34,11 +34,7 @@ internal static class ToolWork
     )
     {
         machine.Get<Dravok_BehaviourChanger>().Height = height;
-        level.Wire(game =>
-        {
-            var camera = game.VehiclesCamera;
-            (camera.Bearing, camera.Lead, camera.TailBelowMiddle) = (-degrees, lead, PanelTop);
-        });
+        level.Wire(game => (game.VehiclesCamera.Bearing, game.VehiclesCamera.Lead) = (-degrees, lead));
     }
 
     /// <summary>The first step of a level whose tool has to be switched on. The tool's panel comes with it, and stays.</summary>
@@ -46,6 +42,7 @@ internal static class ToolWork
     {
         var stage = level.Stage(task).OnBegin(() => level.Hud.Driller.Active = true).Showing(toolSwitch.Glow());
         toolSwitch.OnClick(stage.End);
+        level.Wire(game => game.VehiclesCamera.TailBelowMiddle = PanelTop);
         return stage;
     }
 
