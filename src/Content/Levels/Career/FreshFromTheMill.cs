@@ -22,7 +22,7 @@ internal sealed class FreshFromTheMill()
     {
         DigUpTheLane(level);
         return aboard
-            .Then(level.Checkpoint(Works.At(10, Stretch.OtherLane), "Get past the roadworks"))
+            .Then(level.Checkpoint(Works.At(32, Stretch.OtherLane), "Get past the roadworks"))
             .Advising("One lane is closed ahead. Keep left of the cones.")
             .Then(level.Checkpoint(MainStreet.At(), "Drive on through the town"));
     }

@@ -36,7 +36,7 @@ internal static class Consignments
     );
     public static readonly Consignment Cars = new(
         PlantLoads.Cars,
-        V(0, 1.5f, 0),
+        V(0, PlantLoads.CarsAbove, 0),
         root => new CarTransporterModel(root, Blue, racked: true)
     )
     {

@@ -9,6 +9,9 @@ internal static class PlantLoads
     /// <summary>Where the excavator stands within its load, whose front half is its arm.</summary>
     public const float TracksAt = -1.6f;
 
+    /// <summary>The height of the cars' common solid box, which has to clear the tractor's wheels.</summary>
+    public const float CarsAbove = 1.5f;
+
     private static readonly Vector3 ContainerSize = V(Cabins.ContainerWidth, Cabins.ContainerHeight, 12);
     private static readonly Vector3 GeneratorSize = V(2.4f, 3, 5.8f);
 
@@ -44,7 +47,7 @@ internal static class PlantLoads
         mesh.BothSides(() =>
         {
             foreach (float z in new[] { -4.2f, -0.2f, 1.8f, 5.8f })
-                mesh.Block(Palette.Yellow, V(0.95f, CarTransporterModel.RackHeight - 1.5f, z), V(0.4f, 0.16f, 0.2f));
+                mesh.Block(Palette.Yellow, V(0.95f, CarTransporterModel.RackHeight - CarsAbove, z), V(0.4f, 0.16f, 0.2f));
         });
 
     private static void DrawGenerator(MeshBuilder mesh)
