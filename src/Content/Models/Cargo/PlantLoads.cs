@@ -47,7 +47,11 @@ internal static class PlantLoads
         mesh.BothSides(() =>
         {
             foreach (float z in new[] { -4.2f, -0.2f, 1.8f, 5.8f })
-                mesh.Block(Palette.Yellow, V(0.95f, CarTransporterModel.RackHeight - CarsAbove, z), V(0.4f, 0.16f, 0.2f));
+                mesh.Block(
+                    Palette.Yellow,
+                    V(0.95f, CarTransporterModel.RackHeight - CarsAbove, z),
+                    V(0.4f, 0.16f, 0.2f)
+                );
         });
 
     private static void DrawGenerator(MeshBuilder mesh)
