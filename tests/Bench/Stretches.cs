@@ -12,7 +12,7 @@ internal static class Stretches
                 IsShownFromSplash = true,
             },
             Level("opening night", Mode.Bridge, 17, After(seconds: 26)),
-            Level("city road", Mode.City, 16, After(seconds: 136)),
+            Level("city road", Mode.City, 16, After(seconds: 130)),
             Level("rain relay", Mode.Transport, 4, After(seconds: 22)),
             Level("night harbour", Mode.Transport, 6, (player, _) => IsDrivingAt(Pads.Harbour, player)),
             Level("race", Mode.Quick, 5, After(seconds: 20)),

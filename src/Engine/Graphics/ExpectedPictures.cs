@@ -1,6 +1,6 @@
 namespace Girder.Engine;
 
-/// <summary>Pictures that will soon be shown. A renderer makes them in advance, one now and then.</summary>
+/// <summary>Pictures that the scene will soon show. A renderer makes them in advance, one now and then.</summary>
 public sealed class ExpectedPictures
 {
     public static ExpectedPictures Current => Runtime.Current.Shared<ExpectedPictures>();

@@ -81,6 +81,7 @@ internal sealed class Stage(IReadOnlyList<SceneDefinition> definitions)
         Unload([.. Loaded]);
         Loaded.Clear();
         Lighting.Reset();
+        ExpectedPictures.Current.Set([]);
         SceneCache.BeginLoad();
         active = null;
     }
