@@ -50,10 +50,13 @@ internal sealed class DrawList
 
     private void Add(MeshView view, in Shot shot, in Frustum frustum)
     {
-        var box = view.Mesh.Bounds.Transformed(view.Owner.ToWorld);
-        var placed = new Placed(view, box, box.DistanceTo(shot.Eye));
         bool isSolid = view.Material is null or { Blend: Blend.Solid };
         bool casts = isSolid && view.CastsShadow;
+        // Nearly half of the world's thousands of views end here.
+        if (!casts && view.Range.Area is { } area && area.DistanceTo(shot.Eye) >= view.Range.To)
+            return;
+        var box = view.Mesh.Bounds.Transformed(view.Owner.ToWorld);
+        var placed = new Placed(view, box, box.DistanceTo(shot.Eye));
         if (casts && view.IsStatic)
             stillCasters.Add(placed);
         if (placed.Distance > shot.Far || !IsInRange(view, box, shot.Eye))
