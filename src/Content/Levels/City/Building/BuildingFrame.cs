@@ -26,8 +26,11 @@ internal sealed record BuildingFrame(int Columns, int Floors, int Walls, params 
         for (int storey = 0; storey < Columns; storey++)
         {
             var floor = V(0, FloorHeight(storey), 0);
-            foreach (var foot in Grid)
-                Place(prop, BuildingParts.Column, new Pose(foot + floor), BuildingParts.ColumnSize);
+            // What walls and a floor have closed in is never seen again, and nor are the bars under a column above.
+            bool isClosed = storey < Math.Min(Walls, Floors);
+            var column = storey < Columns - 1 || isClosed ? BuildingParts.CappedColumn : BuildingParts.Column;
+            foreach (var foot in Grid.Where(foot => !isClosed || Abs(foot.X) == Depth / 2 || Abs(foot.Z) == Width / 2))
+                Place(prop, column, new Pose(foot + floor), BuildingParts.ColumnSize);
             if (storey < Floors)
                 DrawFloor(prop, FloorHeight(storey + 1) - FloorThickness);
             if (storey < Walls)

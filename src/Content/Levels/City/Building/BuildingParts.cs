@@ -16,6 +16,7 @@ internal static class BuildingParts
     private const float Face = 0.15f;
 
     public static Mesh Column => MeshCache.Of(DrawColumn);
+    public static Mesh CappedColumn => MeshCache.Of(mesh => mesh.Walls(Precast, default, ColumnSize));
     public static Mesh FloorPanel => MeshCache.Of(DrawFloorPanel);
     public static Mesh BaseBlock => MeshCache.Of(DrawBaseBlock);
     public static Mesh RoofUnit => MeshCache.Of(DrawRoofUnit);

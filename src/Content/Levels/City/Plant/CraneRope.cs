@@ -24,6 +24,9 @@ internal sealed class CraneRope : Component
 
     /// <summary>How far above the ground the underside of a load on the hook is.</summary>
     public float Lift => Arm.Dipper.DegreesFrom(Arm.Dipperdownpos) * MetresPerDegree;
+
+    /// <summary>The <see cref="Lift"/> at which the load last met something.</summary>
+    public float BlockedAt { get; private set; } = float.NegativeInfinity;
     public Vector3 Underside => Swivel.PointToWorld(-Kind.Eye);
 
     public void Take(SceneObject piece)
@@ -31,6 +34,8 @@ internal sealed class CraneRope : Component
         Swivel.Rotation = piece.Rotation;
         (load, slack) = (piece, piece.Position - Underside);
     }
+
+    public void ForgetObstacle() => BlockedAt = float.NegativeInfinity;
 
     protected override void OnLateFrame()
     {
@@ -44,6 +49,7 @@ internal sealed class CraneRope : Component
         else if (lastClear is { } pose)
         {
             (Arm.Cab.LocalRotation, Arm.Boom.LocalRotation, Arm.Dipper.LocalRotation) = pose;
+            BlockedAt = Lift;
             Hang();
             // Stretching has put it there, so the levers must be free to get it out again.
             if (IsTouching())

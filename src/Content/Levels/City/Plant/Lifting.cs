@@ -5,7 +5,7 @@ internal sealed class Lifting
 {
     private const float HookingHeight = 0.25f;
     private const float ShortBoomReach = 7.2f;
-    private const float ClearOfTheGround = 1.2f;
+    private const float Clearance = 1.2f;
     private const float CameraRise = 0.85f;
 
     private readonly LevelBuilder level;
@@ -67,7 +67,7 @@ internal sealed class Lifting
         load.Add(new BoxCollider { IsTrigger = true, Size = new(0.2f) });
         load.Add(new Body { IsKinematic = true });
         slings.SoundWhenShown(MachineSounds.Latch);
-        var stage = Steering("Hook the next piece", lying, ClearOfTheGround);
+        var stage = Steering("Hook the next piece", lying, Clearance);
         return stage
             .Until(() => IsOver(lying) && Rope.Lift < HookingHeight)
             .OnEnd(() => (slings.Active, solid.Active) = (true, false))
@@ -123,7 +123,7 @@ internal sealed class Lifting
         GoalMarkers.AddOutline(mark, new Vector2(duty.Load.Size.X, duty.Load.Size.Z) + new Vector2(0.9f));
         bool isFar = Flat(goal.Position - stand.PointToWorld(MobileCraneModel.Pivot)).Length() > ShortBoomReach;
 
-        coach.Hint("Hold Y to raise the hook", () => Rope.Lift < clear && !IsOver(goal), Crane.Hook.Up);
+        coach.Hint("Hold Y to raise the hook", () => Rope.Lift < SafeLift() && !IsOver(goal), Crane.Hook.Up);
         coach.Hint("Hold E to slew right", () => SwingTo(goal) > duty.Tolerance, Crane.Slew.Right);
         coach.Hint("Hold Q to slew left", () => SwingTo(goal) < -duty.Tolerance, Crane.Slew.Left);
         if (Crane.Stretching is { } button)
@@ -138,7 +138,9 @@ internal sealed class Lifting
         coach.Hint("Hold G to lower the boom", () => ReachTo(goal) > duty.Tolerance, Crane.Boom.Down);
         coach.Hint("Hold T to raise the boom", () => ReachTo(goal) < -duty.Tolerance, Crane.Boom.Up);
         coach.Hint("Hold H to lower the hook", () => true, Crane.Hook.Down);
-        return stage;
+        return stage.OnBegin(Rope.ForgetObstacle);
+
+        float SafeLift() => Math.Clamp(Rope.BlockedAt + Clearance, clear, duty.Lift.Most - 0.1f);
     }
 
     private bool IsOver(Pose goal) => Max(Abs(SwingTo(goal)), Abs(ReachTo(goal))) <= duty.Tolerance;
