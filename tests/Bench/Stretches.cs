@@ -15,30 +15,13 @@ internal static class Stretches
             Level("city road", Mode.City, 16, After(seconds: 130)),
             Level("rain relay", Mode.Transport, 4, After(seconds: 22)),
             Level("night harbour", Mode.Transport, 6, (player, _) => IsDrivingAt(Pads.Harbour, player)),
+            Level("hand-over", Mode.City, 17, (player, _) => IsDrivingAt(Pads.BuildingPlot, player)),
             Level("race", Mode.Quick, 5, After(seconds: 20)),
             Menu("main menu"),
             Menu("level grid", "Play", "Next"),
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
-<<<<<<< HEAD
-=======
-            Level("first level", Mode.Bridge, ModeType.BridgeConstruction, 0, IsUnderWay),
-            new(
-                "race",
-                BuildRace,
-                Playthrough.All.Single(play => play is { Mode: Mode.Quick, Index: RaceLevel }),
-                IsUnderWay
-            ),
-            Level(
-                "night harbour",
-                Mode.Transport,
-                ModeType.Transport_mode,
-                6,
-                truck => Pads.Harbour.DistanceTo(truck.Owner.Position) <= 0
-            ),
-            Level("hand-over", Mode.City, ModeType.MachinesDerby, 17, car => Pads.BuildingPlot.DistanceTo(car.Owner.Position) <= 8),
->>>>>>> aacd54a (Bench the hand-over, leave closed storeys' insides undrawn, and coach a blocked load over its obstacle)
         ];
 
     private static Stretch Level(string name, Mode mode, int index, Func<Player, float, bool> hasBegun)

@@ -80,8 +80,8 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
             );
         });
         finale.Add(new Animator()).State("film", film);
-        foreach (var paint in Party)
-            finale.Emit(Confetti(paint), Ribbon.PointToWorld(V(0, 7, 0)));
+        foreach (var (across, paint) in Forms.Row(Party.Length, 0.7f).Zip(Party))
+            finale.Emit(Confetti(paint), Ribbon.PointToWorld(V(across, 5 + across / 3, -2)));
         return finale;
     }
 
@@ -91,11 +91,11 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
             Shape = ParticleShape.Chip,
             StartColour = paint.Colour,
             EndColour = paint.Colour,
-            StartSize = 0.13f,
-            EndSize = 0.13f,
+            StartSize = 0.19f,
+            EndSize = 0.19f,
             Burst = 50,
             PerSecond = 25,
-            Lifetime = 4.5f,
+            Lifetime = 3.5f,
             Area = V(9, 4, 14),
             Scatter = 2.5f,
             Gravity = 2.4f,
