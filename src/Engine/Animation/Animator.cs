@@ -56,10 +56,10 @@ public sealed class Animator : Component
     }
 
     /// <summary>Starts a state when a trigger is fired. A trigger stays set until a transition has used it.</summary>
-    public Animator OnTrigger(string trigger, string to, string? from = null)
+    public Animator OnTrigger(string trigger, string to)
     {
         parameters.TryAdd(trigger, 0);
-        transitions.Add(new(from, to, () => parameters[trigger] != 0, trigger));
+        transitions.Add(new(From: null, to, () => parameters[trigger] != 0, trigger));
         return this;
     }
 

@@ -22,9 +22,9 @@ public sealed class Scene
     public SceneObject Add(string name, bool active = true) => new(name, null, this, active);
 
     /// <summary>A new empty object at a position, turned by <paramref name="yaw"/> degrees.</summary>
-    public SceneObject Add(string name, Vector3 at, float yaw = 0, bool active = true)
+    public SceneObject Add(string name, Vector3 at, float yaw = 0)
     {
-        var root = Add(name, active);
+        var root = Add(name);
         root.LocalPose = new Pose(at, yaw);
         return root;
     }

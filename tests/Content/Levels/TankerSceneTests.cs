@@ -17,7 +17,7 @@ public sealed class TankerSceneTests
     [InlineData(CheckPostLevel, 0, -45, 0, 85)]
     [InlineData(CheckPostLevel, -4, 45, 180, 85)]
     [InlineData(CheckPostLevel, 0, -12, 180, -20)]
-    public void HoweverTheTankerReachesABoothItIsHeldInLineAndThenDrivesOn(
+    public void However_the_tanker_reaches_a_booth_it_is_held_in_line_and_then_drives_on(
         int level,
         float across,
         float along,
@@ -47,7 +47,7 @@ public sealed class TankerSceneTests
     }
 
     [Fact]
-    public void APauseInEveryLineOfTheCheckPostNeitherCutsNorMixesThem()
+    public void A_pause_in_every_line_of_the_check_post_neither_cuts_nor_mixes_them()
     {
         using var rig = Begin(CheckPostLevel);
         var stop = Scenes.Find<CheckPostWork>()!;
@@ -93,7 +93,7 @@ public sealed class TankerSceneTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void TheTollWaitsForPaymentOnlyWhereCashIsAskedAndResumingDoesNotPayIt(bool cash)
+    public void The_toll_waits_for_payment_only_where_cash_is_asked_and_resuming_does_not_pay_it(bool cash)
     {
         using var rig = Begin(TollLevel);
         var toll = Scenes.Find<TollPlaza>()!;
@@ -115,7 +115,7 @@ public sealed class TankerSceneTests
     [Theory]
     [InlineData(5)]
     [InlineData(90)]
-    public void TheWheelsComeOffAndTheLevelEndsAtAnySpeed(float speed)
+    public void The_wheels_come_off_and_the_level_ends_at_any_speed(float speed)
     {
         using var rig = Begin(WheelsLevel);
         Launch(rig, Scenes.Find<TyreOffScene>()!.Owner.Pose.Offset(V(2, 6, -5)), speed);
@@ -124,7 +124,7 @@ public sealed class TankerSceneTests
     }
 
     [Fact]
-    public void TheRadioButtonStepsThroughThePlaylistAndRoundAgain()
+    public void The_radio_button_steps_through_the_playlist_and_round_again()
     {
         using var rig = Begin(0);
         var sound = SoundManager.instance!;

@@ -68,7 +68,7 @@ public sealed class ContentLintTests
 
     [Theory]
     [MemberData(nameof(CareerLevels))]
-    public void TheCareerLevelIsSound(int index)
+    public void The_career_level_is_sound(int index)
     {
         using var rig = LevelRig.StartCareer(index, truck: index % TruckDesign.All.Length);
         rig.Run(3.1);

@@ -14,7 +14,7 @@ public sealed class ArmTests : IDisposable
     [InlineData(7)]
     [InlineData(60)]
     [InlineData(240)]
-    public void JointsStopOnTheirMarkersAtAnyFrameRate(int framesPerSecond)
+    public void Joints_stop_on_their_markers_at_any_frame_rate(int framesPerSecond)
     {
         rig.FramesPerSecond = framesPerSecond;
         var arm = AddArm();
@@ -50,7 +50,7 @@ public sealed class ArmTests : IDisposable
     [InlineData(null, 1)]
     [InlineData(1, 1)]
     [InlineData(3, 2)]
-    public void TheBucketIsDoneOneDropBeforeItsLastPileAndGoesOnWorking(int? piles, int dropsNeeded)
+    public void The_bucket_is_done_one_drop_before_its_last_pile_and_goes_on_working(int? piles, int dropsNeeded)
     {
         var mouth = AddTrigger("", withBody: true);
         var bucket = mouth.Add(
@@ -79,7 +79,7 @@ public sealed class ArmTests : IDisposable
     [InlineData(Tags.PilePiece, true)]
     [InlineData(Tags.BridgePiece, true)]
     [InlineData(Tags.Stone, false)]
-    public void ASlotTakesItsOwnPiecesEvenWithoutACrane(string tag, bool isTaken)
+    public void A_slot_takes_its_own_pieces_even_without_a_crane(string tag, bool isTaken)
     {
         var slot = AddTrigger("", withBody: true)
             .Add(new FoundationController { rock = new(), otherobj = Hidden(yard) });
@@ -93,7 +93,7 @@ public sealed class ArmTests : IDisposable
     }
 
     [Fact]
-    public void AStretchingPartKeepsItsBackEndWhereItIs()
+    public void A_stretching_part_keeps_its_back_end_where_it_is()
     {
         var part = yard.AddChild("Section", V(0, 0, 5)).Add(new scaleObject { maxScale = 4, speed = 2 });
         foreach (float length in new[] { 4, 1 })

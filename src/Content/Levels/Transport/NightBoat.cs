@@ -11,6 +11,7 @@ internal sealed class NightBoat() : TransportLevel(6, "Night boat")
     internal override Postcard Postcard =>
         Loaded(Harbour.CarBay, Truck, VehicleType.sport_Car1, VehicleType.sport_Car2, Car) with
         {
+            Bearing = -42,
             Weather = weather.night,
         };
 

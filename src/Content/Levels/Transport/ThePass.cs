@@ -16,7 +16,7 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
     private static readonly float[] Rockfalls = [75, 285, 560];
     private static readonly float[] WeatherChanges = [150, 480];
 
-    internal override Postcard Postcard => Loaded(Climb(275), Truck, Cars);
+    internal override Postcard Postcard => Loaded(Climb(275), Truck, Cars) with { Bearing = -22 };
 
     internal override void Build(LevelBuilder level)
     {

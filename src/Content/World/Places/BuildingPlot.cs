@@ -8,9 +8,6 @@ public static class BuildingPlot
 {
     public static readonly Pose Gate = RoadPlan.Entering(Junctions.PlotGate);
 
-    /// <summary>The middle of the clear ground, 72 m from west to east and 62 m from south to north.</summary>
-    public static readonly Pose Middle = Pads.BuildingPlot.At(4, 0, East);
-
     /// <summary>The middle of the building, with room for 30 m by 22, its front towards the gate.</summary>
     public static readonly Pose Building = Pads.BuildingPlot.At(20, 6, West);
 
@@ -21,12 +18,6 @@ public static class BuildingPlot
 
     /// <summary>Straight in from the gate.</summary>
     public static readonly Pose DeliveryBay = Pads.BuildingPlot.At(-14, -2, East);
-
-    /// <summary>Work areas south of the building, each with 10 m of clear ground all round.</summary>
-    public static readonly Pose WestDig = Pads.BuildingPlot.At(4, -21, East);
-
-    /// <inheritdoc cref="WestDig"/>
-    public static readonly Pose EastDig = Pads.BuildingPlot.At(28, -21, East);
 
     /// <summary>Three spaces side by side, to be driven into forwards.</summary>
     public static readonly Pose[] MachineBays =

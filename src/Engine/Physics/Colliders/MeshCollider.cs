@@ -2,7 +2,7 @@ using System.Runtime.CompilerServices;
 
 namespace Girder.Engine;
 
-/// <summary>A mesh's own triangles or, when convex, its hull. On a body or as a trigger it is always the hull.</summary>
+/// <summary>A mesh's own triangles or, on a body or as a trigger, its hull.</summary>
 public sealed class MeshCollider : Collider
 {
     private const int MostHullCorners = 64;
@@ -10,11 +10,6 @@ public sealed class MeshCollider : Collider
     private static readonly ConditionalWeakTable<Mesh, Vector3[]> Hulls = [];
 
     public required Mesh Mesh
-    {
-        get;
-        set => Change(ref field, value);
-    }
-    public bool IsConvex
     {
         get;
         set => Change(ref field, value);
@@ -27,7 +22,7 @@ public sealed class MeshCollider : Collider
     internal override Form FormAt(Vector3 scale) =>
         new(Mesh.Bounds.Size * scale / 2, Corners: Hulls.GetValue(Mesh, HullOf));
 
-    internal override Surface? CreateSurface() => IsConvex ? null : new MeshSurface(this);
+    internal override Surface? CreateSurface() => new MeshSurface(this);
 
     /// <summary>The corners, from -1 to 1 across the mesh's bounds; of a detailed mesh only the outermost.</summary>
     private static Vector3[] HullOf(Mesh mesh)
