@@ -18,7 +18,7 @@ internal static class Stretches
             Level("hand-over", Mode.City, 17, (player, _) => IsDrivingAt(Pads.BuildingPlot, player)),
             Level("race", Mode.Quick, 5, After(seconds: 20)),
             Menu("main menu"),
-            Menu("level grid", "Play", "Next"),
+            Menu("level grid", "Play", "Bridge construction", "Next"),
             .. Drives("town", () => [TownWest, TownCentre, TownEast]),
             .. Drives("bridge site", () => [TownCentre, TownEast, WestBankGate], fromMetres: 40),
             .. Drives("forest", () => [SawmillTurn, PassEast], fromMetres: 70),
