@@ -18,6 +18,7 @@ internal sealed class MeshStore(bool isSoftware)
         FramesKept
     );
     private readonly FaceBins bins = new();
+    private readonly DistantCopies distant = new();
     private long handedOver;
 
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
@@ -28,14 +29,17 @@ internal sealed class MeshStore(bool isSoftware)
 
     /// <param name="zones">In the mesh's own space.</param>
     /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
+    /// <param name="widestCell">How many metres of the mesh may be merged into one corner where nobody would notice.</param>
     public void Draw(
         Mesh mesh,
         in Matrix4x4 toWorld,
         in Viewer viewer,
         ReadOnlySpan<Zone> zones = default,
-        WorldShaders? shaders = null
+        WorldShaders? shaders = null,
+        float widestCell = 0
     )
     {
+        mesh = distant.For(mesh, toWorld, widestCell);
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
         var (buffers, sieve) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))

@@ -45,12 +45,12 @@ internal sealed class SceneRenderer
         var backdrop = shot.ShowsSky ? shot.Sky.Horizon : Colour.Clear;
         Gl.ClearColour(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         Gl.Clear(Gl.DepthBit | Gl.ColourBit);
-        Draw(list.Solid, viewer);
+        Draw(list.Solid, shot, viewer);
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
             DrawSky(shot, view, viewer);
         SetBlending(true);
-        Draw(list.Blended, viewer);
+        Draw(list.Blended, shot, viewer);
         new Sprites(sprites, shot, frustum).AddAll();
         FlushSprites(view);
         SetBlending(false);
@@ -104,7 +104,7 @@ internal sealed class SceneRenderer
         return texture;
     }
 
-    private void Draw(ReadOnlySpan<Placed> items, in Viewer viewer)
+    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer)
     {
         foreach (ref readonly var item in items)
         {
@@ -114,7 +114,9 @@ internal sealed class SceneRenderer
             shaders.BeginItem(lights.ShadingOf(item), new(toWorld, material));
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
-            meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders);
+            // What moves has no levels of detail of its own, so a coarser copy stands in where no one can tell.
+            float widestCell = item.View.IsStatic ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
+            meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders, widestCell);
         }
     }
 

@@ -60,7 +60,8 @@ internal sealed class ShadowMap
                 continue;
             var toWorld = caster.View.Owner.ToWorld;
             program.SetItem(toWorld * toMap);
-            meshes.Draw(caster.View.Mesh, toWorld, sun);
+            float widestCell = caster.View.IsStatic ? 0 : DistantCopies.WidestLook * width / Texture.Width;
+            meshes.Draw(caster.View.Mesh, toWorld, sun, widestCell: widestCell);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }

@@ -1,0 +1,37 @@
+using System.Runtime.CompilerServices;
+
+namespace Girder.Desktop;
+
+/// <summary>
+/// Coarser copies of the meshes of things that move, such as vehicles and their loads, for when they are too far away
+/// for anyone to see the difference. The world's own scenery comes with levels of detail of its own.
+/// </summary>
+internal sealed class DistantCopies
+{
+    /// <summary>The grids of the copies, in metres, finest first.</summary>
+    private static readonly float[] Cells = [0.06f, 0.15f, 0.4f, 1];
+
+    /// <summary>How many pixels wide a cell may look before a coarser copy is no longer the same to the eye.</summary>
+    public const float WidestLook = 1.5f;
+    private const int FewestWorthCoarsening = 48;
+
+    // All of a mesh's copies are made at once, when it is first seen, since it will mostly be seen coming nearer.
+    private readonly ConditionalWeakTable<Mesh, Mesh[]> copies = [];
+
+    /// <summary>The mesh itself, or a copy whose cells are no wider than this many metres where it stands.</summary>
+    public Mesh For(Mesh mesh, in Matrix4x4 toWorld, float widestCell)
+    {
+        if (mesh.TriangleCount < FewestWorthCoarsening)
+            return mesh;
+        float scale = MathF.Max(
+            toWorld.X.AsVector3().Length(),
+            MathF.Max(toWorld.Y.AsVector3().Length(), toWorld.Z.AsVector3().Length())
+        );
+        int level = -1;
+        while (level + 1 < Cells.Length && Cells[level + 1] * scale <= widestCell)
+            level++;
+        if (level < 0)
+            return mesh;
+        return copies.GetValue(mesh, static mesh => [.. Cells.Select(mesh.Coarsened)])[level];
+    }
+}
