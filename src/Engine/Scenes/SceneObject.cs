@@ -161,6 +161,9 @@ public sealed partial class SceneObject : IDestructible
             node.IsDestroyed = true;
         active = wasActive;
         Siblings.Remove(this);
+        // A destroyed object that something still points at should not keep the rest of its tree alive with it.
+        foreach (var node in doomed)
+            node.children.Clear();
     }
 
     public override string ToString() => Path;

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Girder.Engine.Tests;
 
 /// <summary>The order in which components wake, start and end.</summary>
@@ -54,6 +56,24 @@ public sealed class LifeCycleTests
         Assert.Null(probe.IfAlive());
         Assert.False(probe.Owner.Exists());
         Assert.Empty(Scenes.Objects(includeInactive: true));
+    }
+
+    [Fact]
+    public void A_destroyed_object_that_is_still_pointed_at_lets_the_rest_of_its_tree_go()
+    {
+        using var rig = new Rig();
+        var kept = rig.Add(new Probe("kept", calls));
+        var below = AddBelow(kept.Owner);
+        kept.Owner.Destroy();
+        rig.Frame();
+        GC.Collect();
+
+        Assert.False(below.IsAlive);
+        Assert.False(kept.Owner.Exists());
+
+        // Apart, so that no local of this frame still holds what is below.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference AddBelow(SceneObject top) => new(top.AddChild("middle").AddChild("bottom"));
     }
 
     [Fact]

@@ -42,6 +42,8 @@ internal sealed class Campaign() : Playthrough(Mode.Campaign, 0)
         var family = ModeFamily.Of(level.Mode);
         if (level is { Mode: Mode.Transport, Index: 0 })
             yield return new Step("buy the transport mode", BuyTransport(player));
+        if (Scenes.Active.Name == SceneNames.MainMenu && levelsWon >= SettledAfterLevels && settledMemory == 0)
+            settledMemory = Memory();
         if (Scenes.Active.Name is SceneNames.Splash or SceneNames.MainMenu)
             yield return new Step(
                 "enter the level",
@@ -55,8 +57,7 @@ internal sealed class Campaign() : Playthrough(Mode.Campaign, 0)
             ? TruckModeReward
             : int.Parse(GamePlay_UiManager.instance.LevelReward.Text);
         Expect("coins", coins, PrefKeys.GetCoins());
-        if (++levelsWon == SettledAfterLevels)
-            settledMemory = Memory();
+        levelsWon++;
 
         // After the last transport level Next would go round to the oil levels again.
         var scene = Scenes.Active;
@@ -103,7 +104,7 @@ internal sealed class Campaign() : Playthrough(Mode.Campaign, 0)
     {
         long memory = Memory();
         Console.WriteLine(
-            $"{levelsWon} levels and {coins} coins; {settledMemory >> 20} MiB in use after level {SettledAfterLevels} and {memory >> 20} MiB at the end"
+            $"{levelsWon} levels and {coins} coins; {settledMemory >> 20} MiB in use in the menu after level {SettledAfterLevels} and {memory >> 20} MiB there at the end"
         );
         if (memory > settledMemory * (1 + MostGrowth))
             throw new PlayFailure($"memory grew by more than {MostGrowth:P0}");

@@ -13,6 +13,24 @@ internal sealed class CareerFamily() : ModeFamily(Mode.Career)
     public override void Unlock(Dictionary<string, object> save, Playthrough level, int truck) =>
         save[CareerProgress.FrontierKey] = level.Index;
 
+    /// <summary>Next on a finished job leads back to the jobs, where the following one waits to be started.</summary>
+    public override IEnumerable<Step> Resume(Player player, Playthrough level, int truck)
+    {
+        yield return player.WaitFor(
+            () => player.CanPress("Play") || player.CanPress("Start"),
+            "the menu or the jobs show"
+        );
+        if (!player.CanPress("Start"))
+        {
+            foreach (var step in Enter(player, level, truck))
+                yield return step;
+            yield break;
+        }
+        yield return player.Click($"Job {level.Index + 1}");
+        yield return player.Click("Start");
+        yield return Arrive(player);
+    }
+
     public override IEnumerable<Step> Enter(Player player, Playthrough level, int truck)
     {
         int driver = (level.Index + truck / 2) % Looks.DriverCount;

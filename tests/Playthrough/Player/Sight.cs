@@ -6,6 +6,7 @@ internal sealed class Sight
     private const float SecondsBetweenSearches = 0.1f;
 
     private readonly Dictionary<string, (Control? Control, double SearchAt)> controls = [];
+    private Scene? controlsScene;
     private MapRoute? route;
     private Walker? walker;
     private double searchWalkerAt;
@@ -33,6 +34,12 @@ internal sealed class Sight
     /// <summary>The usable control with that caption or name, if there is one.</summary>
     public Control? Control(string name)
     {
+        // A control kept from a scene that has gone would keep all of that scene from being freed.
+        if (controlsScene != Scenes.Active)
+        {
+            controls.Clear();
+            controlsScene = Scenes.Active;
+        }
         var (control, searchAt) = controls.GetValueOrDefault(name);
         if (control.Exists() && control.IsUsable)
             return control;
