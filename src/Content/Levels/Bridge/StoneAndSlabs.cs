@@ -45,8 +45,9 @@ internal sealed class StoneAndSlabs() : BridgeLevel(13, "Stone and slabs")
             Stop(-28, "Drive on to the far end")
         );
         var footView = foot.Shot(V(-9, 8, -11), V(0, 0.5f, 7));
-        var deckView = middle.Shot(V(2.6f, 7.5f, -21), V(0, 0.5f, -5));
-        var endView = end.Shot(V(-2.6f, 7.5f, -21), V(0, 0.5f, -5));
+        // Out on the deck the views look down from beside and above the arches, so that they take in the whole batch.
+        var deckView = middle.Shot(V(17, 21, -10), V(0, 0.5f, -10));
+        var endView = end.Shot(V(-17, 21, -8), V(0, 0.5f, -8));
 
         Unload(foot, footView, "Setting the edging stones", truck.AnimateStones, truck.OnCaveStones[0])
             .Then(tipping.Lowering(footView))
