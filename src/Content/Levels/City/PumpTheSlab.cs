@@ -49,21 +49,8 @@ internal sealed class PumpTheSlab() : CityLevel(9, "Pump the slab")
             .Then(level.Standing("Press P to start the pump", panel, start.Glow(), view));
         start.OnClick(pouring.OnButtonClick).OnClick(starting.End);
         var pour = starting.Then(level.Standing("Pouring the slab", view));
-        ShowsThePour(level, pour, [pouring.Particle, pouring.groundBase, pouring.baseLayer]);
-    }
-
-    /// <summary>Fills the work bar a step at a time: the first concrete out of the hose, the floor, the top.</summary>
-    private static void ShowsThePour(LevelBuilder level, Stage pour, SceneObject[] layers)
-    {
-        level.Work = layers.Length;
-        int shown = 0;
-        pour.Object.AddChild("Pour gauge")
-            .EachFrame(() =>
-            {
-                int done = layers.Count(layer => layer.Active);
-                if (done > shown)
-                    GamePlayManager.instance.FillerValue(shown = done);
-            });
+        // The first concrete out of the hose, the floor, the top.
+        CountsAsShown(level, pour, [pouring.Particle, pouring.groundBase, pouring.baseLayer]);
     }
 
     private static PlayAnimation AddPour(LevelBuilder level, ConcretePumpModel pump, Button start)
