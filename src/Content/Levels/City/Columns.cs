@@ -61,7 +61,9 @@ internal sealed class Columns() : CityLevel(10, "Columns")
 
         var opened = level.Root.AddChild("Opened cage", active: false).At(Landing);
         var standing = level.Stage("Standing the columns up").Showing(opened).Hiding(lift.Placed).OnBegin(crane.LetGo);
-        lift.Then(standing.Begin).Then(AddStanding(level, crane, opened).SetPillars);
+        var columns = AddStanding(level, crane, opened);
+        CountsAsShown(level, standing, columns.OnSiteFoundations);
+        lift.Then(standing.Begin).Then(columns.SetPillars);
     }
 
     private static CutsceneTimer AddStanding(LevelBuilder level, CraneWork crane, SceneObject cage)

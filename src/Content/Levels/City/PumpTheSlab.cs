@@ -48,7 +48,9 @@ internal sealed class PumpTheSlab() : CityLevel(9, "Pump the slab")
             .Then(level.SettingOutriggers(pump, Mark))
             .Then(level.Standing("Press P to start the pump", panel, start.Glow(), view));
         start.OnClick(pouring.OnButtonClick).OnClick(starting.End);
-        starting.Then(level.Standing("Pouring the slab", view));
+        var pour = starting.Then(level.Standing("Pouring the slab", view));
+        // The first concrete out of the hose, the floor, the top.
+        CountsAsShown(level, pour, [pouring.Particle, pouring.groundBase, pouring.baseLayer]);
     }
 
     private static PlayAnimation AddPour(LevelBuilder level, ConcretePumpModel pump, Button start)

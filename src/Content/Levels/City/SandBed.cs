@@ -49,6 +49,7 @@ internal sealed class SandBed() : CityLevel(6, "Sand bed")
             .Straightens()
             .Then(tipper.Pouring(left: 0.35f, GrowSecond, views[1]))
             .Then(tipper.Runs(level.Standing("The sand bed is laid", views[1]), GrowSecond))
+            .OnBegin(() => GamePlayManager.instance.FillerValue(Places.Length))
             .Object.Add(
                 new SandFillingCutScene { cutscene = AddSpreading(level, heaps), waitForCutScene = SpreadingSeconds }
             );
