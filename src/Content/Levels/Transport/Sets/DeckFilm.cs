@@ -10,6 +10,9 @@ internal sealed class DeckFilm
     private const float CameraOff = 8.5f;
     private const float FieldOfView = 48;
 
+    /// <summary>From a car's middle to its axles, as it stands on the deck.</summary>
+    private const float HalfWheelbase = 1.35f;
+
     private readonly Motion motion = new(Seconds);
     private readonly CarTransporterModel deck;
     private readonly SceneObject lastView;
@@ -46,7 +49,15 @@ internal sealed class DeckFilm
             film.motion.Drive(time => strap.LocalScale = new Vector3(Smooth(due - 0.4f, due, time))).At(due, Clunk);
         }
         film.Track(Along);
-        film.AddOnlooker(Looks.Worker(2), place + 2.8f, PersonMotions.Wave, then: PersonMotions.Kneel);
+        // The loader waves the car on from where its rear wheels will stop, then turns to the deck and kneels by them.
+        var loader = film.AddOnlooker(
+            Looks.Worker(2),
+            place - HalfWheelbase,
+            25,
+            PersonMotions.Wave,
+            PersonMotions.Kneel
+        );
+        film.motion.At(4.6f, () => loader.TurnTo(V(0, deck.Owner.Pose.Yaw + film.sunnySide * 90, 0), 0.3f));
         return film;
     }
 
@@ -63,7 +74,7 @@ internal sealed class DeckFilm
             .Drive(time => cars[^1].RollTo(Along(time)))
             .At(2.8f, Clunk);
         film.Track(time => Along(time) - 1.5f * (1 - Smooth(2, 5, time)));
-        film.AddOnlooker(customer, OnTheRoad - 1.5f, PersonMotions.Idle, then: PersonMotions.Wave);
+        film.AddOnlooker(customer, OnTheRoad - 1.5f, 130, PersonMotions.Idle, PersonMotions.Wave);
         return film;
     }
 
@@ -96,7 +107,8 @@ internal sealed class DeckFilm
             Camera.Pose = Pose.Looking(deck.Owner.PointToWorld(car + eye), deck.Owner.PointToWorld(car));
         });
 
-    private void AddOnlooker(Look look, float along, string first, string then)
+    /// <param name="turned">How far round from facing the trailer's tail, towards the side that it stands on.</param>
+    private SceneObject AddOnlooker(Look look, float along, float turned, string first, string then)
     {
         // Beside the trailer but not part of it, and gone again when the film ends.
         var spot = Camera.Parent!.AddChild("Onlooker", active: false);
@@ -105,13 +117,10 @@ internal sealed class DeckFilm
         motion
             .At(
                 0,
-                () =>
-                    spot.Pose = deck.Owner.Pose.Offset(
-                        V(sunnySide * 2.3f, 0, along),
-                        yaw: 180 + sunnySide * (along > 0 ? 25 : 130)
-                    )
+                () => spot.Pose = deck.Owner.Pose.Offset(V(sunnySide * 2.3f, 0, along), yaw: 180 + sunnySide * turned)
             )
             .At(0.05f, () => person.Animator.Play(first))
             .At(4.8f, () => person.Animator.Play(then));
+        return spot;
     }
 }
