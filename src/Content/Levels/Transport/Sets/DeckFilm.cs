@@ -79,12 +79,13 @@ internal sealed class DeckFilm
     }
 
     /// <summary>Has a parking zone play the film, and go on in another vehicle or, without one, end there.</summary>
-    public void PlaysAt(ParkingSc zone, VehicleType leaving, VehicleType? next, SceneObject marking)
+    /// <param name="guidance">What led the player here, which the film puts away as it starts.</param>
+    public void PlaysAt(ParkingSc zone, VehicleType leaving, VehicleType? next, params SceneObject[] guidance)
     {
         (zone.is_Change_Vehile, zone.is_last_Vehile) = (true, next == null);
         (zone._vehicle_cutscene, zone._vehicle_cutscene_camera) = (Stage, Camera);
         (zone.SwitchControl.StopVehicle, zone.SwitchControl.MoveVehicle) = (leaving, next ?? VehicleType.Man);
-        Camera.Add(new EnableEvent { Onstart = { () => marking.Active = false } });
+        Camera.Add(new EnableEvent { Onstart = { () => Array.ForEach(guidance, guide => guide.Active = false) } });
     }
 
     /// <summary>Keeps the picture where the film ends, after its own camera has gone off.</summary>
