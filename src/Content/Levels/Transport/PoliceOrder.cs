@@ -33,13 +33,15 @@ internal sealed class PoliceOrder() : TransportLevel(1, "Police order")
         first.Done.Then(second.Drive);
 
         var sergeant = Town.PoliceBay.Offset(V(4.5f, 0, 11), yaw: 200);
-        new PersonModel(level.Root.AddChild("Sergeant").At(sergeant), Looks.Police);
+        var officer = new PersonModel(level.Root.AddChild("Sergeant").At(sergeant), Looks.Police);
         second
             .Done.Then(transporter.FoldRamp())
             .Then(level.Bay(Town.PoliceBay, BaySize.Rig, "Haul the cars to the police station"))
             .Then(StepOut(level))
             .Then(level.Bay(sergeant.Offset(V(0, 0, 2)), BaySize.OnFoot, "Give the sergeant the keys"))
             .WithGuideLine()
+            // He waves the driver over, so that it is plain whom the keys are for.
+            .OnBegin(() => officer.Animator.Play(PersonMotions.Wave))
             .Counts();
     }
 

@@ -14,11 +14,15 @@ public sealed class CarTransporterModel : RampTrailerModel
     private static readonly Vector3 ClimbFoot = V(0, DeckHeight, 0.6f);
     private static readonly Vector3 ClimbTop = V(0, NeckHeight, Kingpin - TractorRoom + 0.1f);
 
+    private readonly SceneObject deck;
+    private readonly Paint paint;
+
     /// <param name="racked">With an upper deck overhead, which leaves no room for the monster truck.</param>
     public CarTransporterModel(SceneObject root, Paint paint, bool racked)
         : base(root, 6500, Tail, Kingpin, paint)
     {
-        root.AddPart("Deck", MeshCache.Of(paint, DrawDeck));
+        this.paint = paint;
+        deck = root.AddPart("Deck", MeshCache.Of((paint, true), DrawDeck));
         if (racked)
             root.AddPart("Rack", MeshCache.Of(paint, DrawRack));
 
@@ -46,6 +50,9 @@ public sealed class CarTransporterModel : RampTrailerModel
         }
     }
 
+    /// <summary>Takes the side rails away, for a load whose tyres stand out past the deck's edges.</summary>
+    public void DropRails() => deck.Get<MeshView>().Mesh = MeshCache.Of((paint, false), DrawDeck);
+
     /// <summary>How a car stands whose middle is that far along the trailer: on the deck, the lowered ramp or the road behind.</summary>
     public static Pose StandingAt(float z)
     {
@@ -58,8 +65,9 @@ public sealed class CarTransporterModel : RampTrailerModel
     private static Vector3 OnDeck(float x, float z) =>
         V(x, Mix(DeckHeight, NeckHeight, Progress(ClimbFoot.Z, ClimbTop.Z, z)), z);
 
-    private static void DrawDeck(MeshBuilder mesh, Paint paint)
+    private static void DrawDeck(MeshBuilder mesh, (Paint Paint, bool Rails) deck)
     {
+        var paint = deck.Paint;
         float[] bends = [Tail, ClimbFoot.Z, ClimbTop.Z, Nose];
         var (sunk, rail) = (V(0, -0.04f, 0), V(0, 0.55f, 0));
         mesh.HazardStripes(V(0, NeckHeight + 0.3f, Nose - 0.05f), V(Width, 0.6f, 0.08f), White, Red);
@@ -72,23 +80,26 @@ public sealed class CarTransporterModel : RampTrailerModel
                 var (from, to) = (bends[i - 1], bends[i]);
                 mesh.Beam(Alloy, OnDeck(0.85f, from) + sunk, OnDeck(0.85f, to) + sunk, 0.85f, 0.08f);
                 mesh.Beam(paint, OnDeck(Post, from) + sunk, OnDeck(Post, to) + sunk, 0.1f, 0.2f);
-                mesh.Beam(paint, OnDeck(Post, from) + rail, OnDeck(Post, to) + rail, 0.1f, 0.1f);
+                if (deck.Rails)
+                    mesh.Beam(paint, OnDeck(Post, from) + rail, OnDeck(Post, to) + rail, 0.1f, 0.1f);
             }
             const int Bays = 16;
             for (int i = 0; i < Bays; i++)
             {
                 var (from, to) = (Mix(Tail, Nose, i / (float)Bays), Mix(Tail, Nose, (i + 1f) / Bays));
-                mesh.Tube(
-                    paint,
-                    OnDeck(Post, from) + rail * ((i + 1) % 2),
-                    OnDeck(Post, to) + rail * (i % 2),
-                    0.05f,
-                    4,
-                    caps: false
-                );
+                if (deck.Rails)
+                    mesh.Tube(
+                        paint,
+                        OnDeck(Post, from) + rail * ((i + 1) % 2),
+                        OnDeck(Post, to) + rail * (i % 2),
+                        0.05f,
+                        4,
+                        caps: false
+                    );
                 mesh.Box(Frame, OnDeck(0.85f, (from + to) / 2), V(0.7f, 0.02f, 0.08f));
             }
-            mesh.Box(paint, OnDeck(Post, Tail + 0.05f) + rail / 2, V(0.11f, 0.6f, 0.1f));
+            if (deck.Rails)
+                mesh.Box(paint, OnDeck(Post, Tail + 0.05f) + rail / 2, V(0.11f, 0.6f, 0.1f));
             mesh.Prism(
                 paint,
                 Post,

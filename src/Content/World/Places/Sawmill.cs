@@ -58,7 +58,8 @@ public static class Sawmill
         yard.Put(Onlookers.Worker(3, Stance.Digging), -40.5f, 12, 300);
         yard.Put(Onlookers.Worker(5, Stance.Waving), -2, -21);
         yard.Put(Parked.Van(Forest), 48, 18, 80);
-        yard.Line(Supplies.Logs, 2, (-3, 0), (11, 0), East);
+        // One pile, well behind a rig that waits at the start, so that it hides nothing from the chase camera.
+        yard.Put(Supplies.Logs, -3, 0, East);
         yard.Line([Supplies.Crates, Supplies.Timber], (32, -38), (40, -39), 15);
         yard.Floodlights((33, 21), (-38, -14), (30, -27));
         yard.Tracks((56, 2), (44, 2), (32, 14), (-24, 14), (-24, -14), (28, -14), (42, -2), (56, -2));

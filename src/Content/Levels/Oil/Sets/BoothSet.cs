@@ -13,7 +13,9 @@ internal sealed class BoothSet
     private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
     private static readonly Vector3 BoothEye = V(0.9f, 1.9f, 5.2f);
     private static readonly Vector3 BarrierEye = V(0, 3, 10.5f);
-    private static readonly Vector3 DriverEye = V(3.35f, 2.5f, 2.3f);
+
+    // High over the attendant's shoulder, so that both faces and what passes between them are in the picture.
+    private static readonly Vector3 DriverEye = V(3.4f, 3, 3.9f);
 
     private readonly PersonModel driver;
 
@@ -29,8 +31,8 @@ internal sealed class BoothSet
         DriverCamera = level.Shot(
             "Driver camera",
             booth.PointToWorld(DriverEye),
-            booth.PointToWorld(V(1.45f, 2.5f, 0.1f)),
-            44
+            booth.PointToWorld(V(1.45f, 2.4f, 0.1f)),
+            50
         );
         BoothCamera = AddBoothCamera(level, booth);
 

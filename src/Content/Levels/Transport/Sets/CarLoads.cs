@@ -18,11 +18,14 @@ internal static class CarLoads
         return (deck, [.. cars.Select((car, place) => AddCar(deck, car, place))]);
     }
 
-    /// <summary>The monster truck only fits in the middle; cars fill the deck from the front.</summary>
+    /// <summary>The monster truck only fits in the middle, and its tyres leave no room for side rails; cars fill the deck from the front.</summary>
     public static VehicleModel AddCar(CarTransporterModel deck, VehicleType car, int place)
     {
+        bool monster = car == VehicleType.monster_car3;
+        if (monster)
+            deck.DropRails();
         var root = deck.Owner.AddChild($"{car} aboard");
-        root.LocalPose = deck.Places[car == VehicleType.monster_car3 ? 1 : place].LocalPose;
+        root.LocalPose = deck.Places[monster ? 1 : place].LocalPose;
         var model = (VehicleModel)Fleet.Model(car, root);
         model.HeadLamps.Active = false;
         return model;

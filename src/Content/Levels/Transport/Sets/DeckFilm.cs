@@ -10,6 +10,9 @@ internal sealed class DeckFilm
     private const float CameraOff = 8.5f;
     private const float FieldOfView = 48;
 
+    /// <summary>From a car's middle to its axles, as it stands on the deck.</summary>
+    private const float HalfWheelbase = 1.35f;
+
     private readonly Motion motion = new(Seconds);
     private readonly CarTransporterModel deck;
     private readonly SceneObject lastView;
@@ -46,7 +49,15 @@ internal sealed class DeckFilm
             film.motion.Drive(time => strap.LocalScale = new Vector3(Smooth(due - 0.4f, due, time))).At(due, Clunk);
         }
         film.Track(Along);
-        film.AddOnlooker(Looks.Worker(2), place + 2.8f, PersonMotions.Wave, then: PersonMotions.Kneel);
+        // The loader waves the car on from where its rear wheels will stop, then turns to the deck and kneels by them.
+        var loader = film.AddOnlooker(
+            Looks.Worker(2),
+            place - HalfWheelbase,
+            25,
+            PersonMotions.Wave,
+            PersonMotions.Kneel
+        );
+        film.motion.At(4.6f, () => loader.TurnTo(V(0, deck.Owner.Pose.Yaw + film.sunnySide * 90, 0), 0.3f));
         return film;
     }
 
@@ -63,17 +74,18 @@ internal sealed class DeckFilm
             .Drive(time => cars[^1].RollTo(Along(time)))
             .At(2.8f, Clunk);
         film.Track(time => Along(time) - 1.5f * (1 - Smooth(2, 5, time)));
-        film.AddOnlooker(customer, OnTheRoad - 1.5f, PersonMotions.Idle, then: PersonMotions.Wave);
+        film.AddOnlooker(customer, OnTheRoad - 1.5f, 130, PersonMotions.Idle, PersonMotions.Wave);
         return film;
     }
 
     /// <summary>Has a parking zone play the film, and go on in another vehicle or, without one, end there.</summary>
-    public void PlaysAt(ParkingSc zone, VehicleType leaving, VehicleType? next, SceneObject marking)
+    /// <param name="guidance">What led the player here, which the film puts away as it starts.</param>
+    public void PlaysAt(ParkingSc zone, VehicleType leaving, VehicleType? next, params SceneObject[] guidance)
     {
         (zone.is_Change_Vehile, zone.is_last_Vehile) = (true, next == null);
         (zone._vehicle_cutscene, zone._vehicle_cutscene_camera) = (Stage, Camera);
         (zone.SwitchControl.StopVehicle, zone.SwitchControl.MoveVehicle) = (leaving, next ?? VehicleType.Man);
-        Camera.Add(new EnableEvent { Onstart = { () => marking.Active = false } });
+        Camera.Add(new EnableEvent { Onstart = { () => Array.ForEach(guidance, guide => guide.Active = false) } });
     }
 
     /// <summary>Keeps the picture where the film ends, after its own camera has gone off.</summary>
@@ -96,7 +108,8 @@ internal sealed class DeckFilm
             Camera.Pose = Pose.Looking(deck.Owner.PointToWorld(car + eye), deck.Owner.PointToWorld(car));
         });
 
-    private void AddOnlooker(Look look, float along, string first, string then)
+    /// <param name="turned">How far round from facing the trailer's tail, towards the side that it stands on.</param>
+    private SceneObject AddOnlooker(Look look, float along, float turned, string first, string then)
     {
         // Beside the trailer but not part of it, and gone again when the film ends.
         var spot = Camera.Parent!.AddChild("Onlooker", active: false);
@@ -105,13 +118,10 @@ internal sealed class DeckFilm
         motion
             .At(
                 0,
-                () =>
-                    spot.Pose = deck.Owner.Pose.Offset(
-                        V(sunnySide * 2.3f, 0, along),
-                        yaw: 180 + sunnySide * (along > 0 ? 25 : 130)
-                    )
+                () => spot.Pose = deck.Owner.Pose.Offset(V(sunnySide * 2.3f, 0, along), yaw: 180 + sunnySide * turned)
             )
             .At(0.05f, () => person.Animator.Play(first))
             .At(4.8f, () => person.Animator.Play(then));
+        return spot;
     }
 }

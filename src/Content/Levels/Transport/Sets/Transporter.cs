@@ -33,7 +33,7 @@ internal sealed class Transporter
     {
         var drive = level.Stage(task);
         var rampFoot = deckPose.Offset(V(0, 0, CarTransporterModel.Tail - RampTrailerModel.RampReach - 4));
-        drive.GuideTo(rampFoot);
+        var route = drive.GuideTo(rampFoot);
         var marking = drive
             .Object.AddChild("Marking")
             .At(deckPose.Offset(V(0, RampTrailerModel.DeckHeight, CarTransporterModel.Tail + 2.6f)));
@@ -52,7 +52,7 @@ internal sealed class Transporter
                 ParkingDone = { drive.End },
             }
         );
-        DeckFilm.Loading(level, TakeAboard(car), deck, deckPose).PlaysAt(parking, car, next, marking);
+        DeckFilm.Loading(level, TakeAboard(car), deck, deckPose).PlaysAt(parking, car, next, marking, route);
         return (drive, AfterFilm(drive, task));
     }
 
