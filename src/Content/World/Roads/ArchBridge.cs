@@ -28,13 +28,17 @@ internal static class ArchBridge
         {
             var (left, right) = (OnArch(-width / 2, span, bay), OnArch(width / 2, span, bay));
             scenery.Ordinary.Strut(steel, left, right, 0.36f);
+            // The bracing spans the road, so a chase camera that stayed among it would see nothing but steel.
+            scenery.SolidBeam(left, right, 0.5f, 0.5f);
             if (bay < Bays - 3)
-                scenery.Ordinary.Strut(
-                    steel,
+            {
+                var (from, to) = (
                     bay % 2 == 0 ? left : right,
-                    OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1),
-                    0.2f
+                    OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1)
                 );
+                scenery.Ordinary.Strut(steel, from, to, 0.2f);
+                scenery.SolidBeam(from, to, 0.3f, 0.3f);
+            }
             if (bay % 3 != 0)
                 continue;
             var lamp = (left + right) / 2 - V(0, 0.3f, 0);
