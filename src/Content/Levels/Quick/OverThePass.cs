@@ -20,13 +20,14 @@ internal static class OverThePass
         level.Greeter(Sawmill.PlankBay.Offset(V(4.5f, 0, 6), yaw: 200), Looks.Worker(3));
 
         var middle = start.Offset(V(0, 2, -3));
-        var orbit = level.Shot("Orbit camera", middle.PointToWorld(V(-9, 7, 12)), middle.Position, fieldOfView: 52);
+        // From the right and above the trees, where no street lamp stands between the camera and the rig.
+        var orbit = level.Shot("Orbit camera", middle.PointToWorld(V(8, 10, 11)), middle.Position, fieldOfView: 52);
         orbit.Add(
             new CameraRot_Level_8
             {
                 target = level.Mark("Rig", middle),
                 distance = 16,
-                rotationSpeed = -26,
+                rotationSpeed = 26,
             }
         );
 

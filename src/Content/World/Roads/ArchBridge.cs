@@ -10,6 +10,9 @@ internal static class ArchBridge
     /// <summary>The length of deck at each end that rests on the bank, beyond the arches.</summary>
     private const float Approach = 11;
 
+    /// <summary>How far in from the edge of the deck the lamps hang.</summary>
+    private const float LampInset = 1;
+
     public static void Draw(Scenery scenery, Pad deck, Paint steel)
     {
         using var _ = scenery.At(deck.Centre, 90);
@@ -28,18 +31,25 @@ internal static class ArchBridge
         {
             var (left, right) = (OnArch(-width / 2, span, bay), OnArch(width / 2, span, bay));
             scenery.Ordinary.Strut(steel, left, right, 0.36f);
+            // The bracing spans the road, so a chase camera that stayed among it would see nothing but steel.
+            scenery.SolidBeam(left, right, 0.5f, 0.5f);
             if (bay < Bays - 3)
-                scenery.Ordinary.Strut(
-                    steel,
+            {
+                var (from, to) = (
                     bay % 2 == 0 ? left : right,
-                    OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1),
-                    0.2f
+                    OnArch((bay % 2 == 0 ? width : -width) / 2, span, bay + 1)
                 );
+                scenery.Ordinary.Strut(steel, from, to, 0.2f);
+                scenery.SolidBeam(from, to, 0.3f, 0.3f);
+            }
             if (bay % 3 != 0)
                 continue;
-            var lamp = (left + right) / 2 - V(0, 0.3f, 0);
+            // By the arches on alternate sides, and with a shorter reach than a street lamp's: over the middle of
+            // the road, a camera following a tall rig would pass right through the glow.
+            int side = bay % 2 == 0 ? 1 : -1;
+            var lamp = left with { X = side * (width / 2 - LampInset), Y = left.Y - 0.3f };
             scenery.Ordinary.Box(Finishes.LampGlass, lamp, V(1.2f, 0.25f, 0.5f));
-            scenery.Lamp(lamp, reach: 24);
+            scenery.Lamp(lamp);
         }
     }
 

@@ -77,7 +77,8 @@ public static class WorldLighting
                 {
                     Points = [.. alike.Select(lamp => lamp.Head)],
                     Colour = colour,
-                    Radius = Min(reach / 8, 3),
+                    // Small enough that the camera over a tall rig passes beside a street lamp's glow, not through it.
+                    Radius = Min(reach / 12, 2),
                     ShaftLength = reach * 0.45f,
                 }
             );
