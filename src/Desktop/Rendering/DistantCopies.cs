@@ -15,8 +15,8 @@ internal sealed class DistantCopies
     public const float WidestLook = 1.5f;
     private const int FewestWorthCoarsening = 48;
 
-    // All of a mesh's copies are made at once, when it is first seen, since it will mostly be seen coming nearer.
-    private readonly ConditionalWeakTable<Mesh, Mesh[]> copies = [];
+    // Each copy is made when it is first wanted: most things are only ever seen near, or far.
+    private readonly ConditionalWeakTable<Mesh, Mesh?[]> copies = [];
 
     /// <summary>The mesh itself, or a copy whose cells are no wider than this many metres where it stands.</summary>
     public Mesh For(Mesh mesh, in Matrix4x4 toWorld, float widestCell)
@@ -32,6 +32,7 @@ internal sealed class DistantCopies
             level++;
         if (level < 0)
             return mesh;
-        return copies.GetValue(mesh, static mesh => [.. Cells.Select(mesh.Coarsened)])[level];
+        var made = copies.GetValue(mesh, static _ => new Mesh?[Cells.Length]);
+        return made[level] ??= mesh.Coarsened(Cells[level]);
     }
 }
