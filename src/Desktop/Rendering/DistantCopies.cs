@@ -8,8 +8,11 @@ namespace Girder.Desktop;
 /// </summary>
 internal sealed class DistantCopies
 {
-    /// <summary>The grids of the copies, in metres, finest first.</summary>
-    private static readonly float[] Cells = [0.06f, 0.15f, 0.4f, 1];
+    /// <summary>
+    /// The grids of the copies, in metres, finest first. A finer one would spare few faces for the time it takes to make,
+    /// and shadows, whose casters are near, would gain too little from it to pay for that.
+    /// </summary>
+    private static readonly float[] Cells = [0.15f, 0.4f, 1];
 
     /// <summary>How many pixels wide a cell may look before a coarser copy is no longer the same to the eye.</summary>
     public const float WidestLook = 1.5f;

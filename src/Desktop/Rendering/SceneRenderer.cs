@@ -115,7 +115,8 @@ internal sealed class SceneRenderer
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
             // What moves has no levels of detail of its own, so a coarser copy stands in where no one can tell.
-            float widestCell = item.View.IsStatic ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
+            bool hasOwnDetail = item.View.IsStatic || item.View.Range != DetailRange.Always;
+            float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
             meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders, widestCell);
         }
     }

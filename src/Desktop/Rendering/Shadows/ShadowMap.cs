@@ -60,8 +60,7 @@ internal sealed class ShadowMap
                 continue;
             var toWorld = caster.View.Owner.ToWorld;
             program.SetItem(toWorld * toMap);
-            float widestCell = caster.View.IsStatic ? 0 : DistantCopies.WidestLook * width / Texture.Width;
-            meshes.Draw(caster.View.Mesh, toWorld, sun, widestCell: widestCell);
+            meshes.Draw(caster.View.Mesh, toWorld, sun);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
