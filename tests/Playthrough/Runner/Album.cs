@@ -9,7 +9,7 @@ internal sealed partial class Album : IDisposable
     private const float SettleSeconds = 1.2f;
     private const float SecondsBetweenShots = 15;
 
-    private readonly GameWindow window = new(1280, 720);
+    private readonly GameWindow window;
     private readonly Queue<string> wanted = [];
     private readonly string folder;
     private readonly string prefix;
@@ -18,8 +18,9 @@ internal sealed partial class Album : IDisposable
     private string task = "";
     private int count;
 
-    public Album(string folder, Playthrough play)
+    public Album(string folder, Playthrough play, (int Width, int Height) size)
     {
+        window = new(size.Width, size.Height);
         (this.folder, prefix) = (
             folder,
             play.IsLevel ? $"{FileName(play.Mode.ToString())}-{play.Index:00}" : FileName(play.Name)

@@ -14,7 +14,8 @@ internal sealed record PlayOptions(
     bool Restart,
     int Meddle,
     bool Trace,
-    int Jobs
+    int Jobs,
+    (int Width, int Height) Size
 )
 {
     public const int BadUsage = 2;
@@ -63,6 +64,26 @@ internal sealed record PlayOptions(
         {
             Description = "Print the step and the place at every second of the play.",
         };
+        var size = new Option<(int, int)>("--size")
+        {
+            Description = "The window's size for the frames that --shots saves.",
+            HelpName = "WxH",
+            DefaultValueFactory = _ => (1280, 720),
+            CustomParser = argument =>
+            {
+                string[] sides = argument.Tokens[0].Value.Split('x');
+                if (
+                    sides is [var width, var height]
+                    && int.TryParse(width, out int w)
+                    && int.TryParse(height, out int h)
+                    && w is >= 800 and <= 3840
+                    && h is >= 600 and <= 2160
+                )
+                    return (w, h);
+                argument.AddError("--size needs a width from 800 to 3840 and a height from 600 to 2160, as 1280x720.");
+                return default;
+            },
+        };
         var noBuild = new Option<bool>("--no-build") { Description = "Play what was last built." };
         var command = new RootCommand("The autopilot plays the game.")
         {
@@ -77,6 +98,7 @@ internal sealed record PlayOptions(
             meddle,
             trace,
             jobs,
+            size,
             noBuild,
         };
         command.SetAction(given =>
@@ -92,7 +114,8 @@ internal sealed record PlayOptions(
                     given.GetValue(restart),
                     given.GetValue(meddle),
                     given.GetValue(trace),
-                    given.GetValue(jobs)
+                    given.GetValue(jobs),
+                    given.GetValue(size)
                 )
             )
         );
@@ -112,7 +135,7 @@ internal sealed record PlayOptions(
             .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
                 ' '
             ),
-            .. Shots == null ? [] : new[] { "--shots", Shots },
+            .. Shots == null ? [] : new[] { "--shots", Shots, "--size", $"{Size.Width}x{Size.Height}" },
         ];
 
     private static Option<int> Number(string name, string description, int usual, int least, int most) =>

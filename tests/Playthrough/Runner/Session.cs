@@ -25,7 +25,7 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         {
             if (play.IsLevel)
                 PreparedSave.Write(folder.FullName, play, options.TruckFor(play));
-            using var shots = album = options.Shots == null ? null : new Album(options.Shots, play);
+            using var shots = album = options.Shots == null ? null : new Album(options.Shots, play, options.Size);
             using var rig = new Rig(
                 SceneList.All,
                 usual => usual with { Seed = options.Seed, DataFolder = folder.FullName }
