@@ -100,7 +100,11 @@ internal static class ModePanel
         // Greyed, the card would let the garage show through it.
         card.ShowsState = false;
         var cover = card.Owner.Parent!.Shape(Theme.Night.WithAlpha(0.3f), radius: Radius).Named("Unlock").Owner;
-        var tag = cover.Shape(Theme.Glass, Anchor.Top(12, 188, 52), Image.Round).Outlined(Theme.Gold, 2).Owner;
+        // Off the middle, so that on the narrowest card it stays clear of the tally of stars.
+        var tag = cover
+            .Shape(Theme.Glass, Anchor.Top(12, 188, 52, right: -36), Image.Round)
+            .Outlined(Theme.Gold, 2)
+            .Owner;
         tag.Icon(Icons.Lock, Anchor.Left(20, 26, 26));
         tag.Heading($"{Price}", Anchor.Fill(50, 0, 50, 0), size: 26).Centred().Coloured(Theme.Gold);
         tag.Icon(Icons.Coin, Anchor.Right(16, 30, 30));
