@@ -17,7 +17,7 @@ internal static class CareerScreen
     public static void Fill(MainMenu_Manager menu)
     {
         var page = menu.CareerLevels;
-        var body = page.Area("Body", MenuPage.Body);
+        var body = page.Area("Body", MenuPage.NarrowBody);
         var maps = body.Area("Maps", Anchor.TopLeft(0, 0, MapWidth, SheetHeight));
         var sheets = body.Panel("Details", Anchor.AlongTop(0, SheetHeight).Inset(left: MapWidth + 20));
         var road = body.Area("Road", Anchor.AlongBottom(4, 96));

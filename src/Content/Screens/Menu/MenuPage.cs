@@ -19,6 +19,17 @@ internal static class MenuPage
         new(-Margin, 360 - Foot)
     );
 
+    /// <summary>
+    /// The body no wider than on the smallest canvas, centred: for tables and sheets that would only spread apart
+    /// on a wide screen.
+    /// </summary>
+    public static readonly Anchor NarrowBody = new(
+        new(0.5f, 0.5f),
+        new(0.5f, 0.5f),
+        new(Margin - 640, Top - 360),
+        new(640 - Margin, 360 - Foot)
+    );
+
     /// <summary>Most of the wait before the next panel comes.</summary>
     private const float OutroSeconds = 0.95f;
 

@@ -29,7 +29,7 @@ internal static class RankingsPanel
     {
         var page = menu.DetailedRankingSystemPanel;
         page.Add(new GameCenterController());
-        var body = page.Row(MenuPage.Body, gap: 20);
+        var body = page.Row(MenuPage.NarrowBody, gap: 20);
         var kilometres = Table(body, "Most kilometres", Icons.Cup);
         var ratings = Table(body, "Best-rated crews", Icons.Star);
         menu.DetailedRankingSystemAnim.Slides(kilometres.Parent!, -700, 0).Slides(ratings.Parent!, 700, 0);
