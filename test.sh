@@ -10,10 +10,16 @@ dotnet csharpier check .
 dotnet build -c Release --nologo -v quiet
 
 log=$(mktemp)
-trap 'rm -f "$log"' EXIT
+campaign=$(mktemp)
+trap 'rm -f "$log" "$campaign"' EXIT
 status=0
+# The campaign is one long play from a new save, so it goes on beside everything else.
+./playthrough.sh campaign --no-build >"$campaign" 2>&1 &
+playing=$!
 dotnet test -c Release --no-build --nologo 2>&1 | tee "$log" || status=1
 ./playthrough.sh all --no-build 2>&1 | tee -a "$log" || status=1
+wait "$playing" || status=1
+tee -a "$log" <"$campaign"
 
 tests() { grep -E '^(Passed|Failed)!' "$log" | grep -oE "$1: +[0-9]+" | awk '{ n += $2 } END { print n + 0 }'; }
 plays() { grep -E '^[0-9]+ passed, [0-9]+ failed$' "$log" | awk -v column="$1" '{ n += $column } END { print n + 0 }'; }

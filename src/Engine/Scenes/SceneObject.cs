@@ -163,7 +163,10 @@ public sealed partial class SceneObject : IDestructible
         Siblings.Remove(this);
         // A destroyed object that something still points at should not keep the rest of its tree alive with it.
         foreach (var node in doomed)
+        {
             node.children.Clear();
+            node.components.Clear();
+        }
     }
 
     public override string ToString() => Path;

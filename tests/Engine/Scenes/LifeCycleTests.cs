@@ -63,17 +63,20 @@ public sealed class LifeCycleTests
     {
         using var rig = new Rig();
         var kept = rig.Add(new Probe("kept", calls));
-        var below = AddBelow(kept.Owner);
+        var (below, beside) = AddAround(kept.Owner);
         kept.Owner.Destroy();
+        rig.Frame();
         rig.Frame();
         GC.Collect();
 
         Assert.False(below.IsAlive);
+        Assert.False(beside.IsAlive);
         Assert.False(kept.Owner.Exists());
 
-        // Apart, so that no local of this frame still holds what is below.
+        // Apart, so that no local of this frame still holds what was made.
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference AddBelow(SceneObject top) => new(top.AddChild("middle").AddChild("bottom"));
+        static (WeakReference Below, WeakReference Beside) AddAround(SceneObject top) =>
+            (new(top.AddChild("middle").AddChild("bottom")), new(top.Add(new Probe("beside", []))));
     }
 
     [Fact]
