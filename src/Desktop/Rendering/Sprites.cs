@@ -12,6 +12,9 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
     private const float ShaftStrength = 0.13f;
     private const float SmallestHaloPixels = 5;
 
+    /// <summary>In halo radii: nearer than this a halo fades, and it is gone where the camera is inside it.</summary>
+    private const float NearestFullHalo = 5;
+
     private readonly Vector3 right = shot.Viewpoint.Right;
     private readonly Vector3 up = Vector3.Cross(shot.Viewpoint.Forward, shot.Viewpoint.Right);
     private readonly float pixel = shot.PixelSlope;
@@ -116,8 +119,11 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
     private void AddHalo(Vector3 at, float radius, Colour colour)
     {
         float range = Vector3.Distance(shot.Eye, at);
-        if (range > FurthestHalo || !frustum.Touches(at, radius))
+        // A glow that the camera passes right by would veil the whole picture, as a shaft would.
+        float nearness = Progress(radius, radius * NearestFullHalo, range);
+        if (range > FurthestHalo || nearness == 0 || !frustum.Touches(at, radius))
             return;
+        colour *= nearness;
         // Brought forward, so that the lamp's own housing does not cut into it.
         at += Unit(shot.Eye - at) * Math.Min(radius * 0.5f, range / 2);
         radius = Math.Max(radius, range * pixel * SmallestHaloPixels * Clamp01(radius / 2));
