@@ -24,7 +24,8 @@ internal sealed class DistantCopies
     /// <summary>The mesh itself, or a copy whose cells are no wider than this many metres where it stands.</summary>
     public Mesh For(Mesh mesh, in Matrix4x4 toWorld, float widestCell)
     {
-        if (mesh.TriangleCount < FewestWorthCoarsening)
+        // Most meshes drawn, such as the world's and every shadow, never want a copy: they go by at once.
+        if (widestCell <= 0 || mesh.TriangleCount < FewestWorthCoarsening)
             return mesh;
         float scale = MathF.Max(
             toWorld.X.AsVector3().Length(),
