@@ -8,7 +8,6 @@ namespace Girder.Desktop;
 internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, bool FullScreen)
 {
     private const int BadUsage = 2;
-    private const int LargestSide = 8192;
 
     /// <summary>Plays with the options given, or prints the help or one line about a mistake. Returns the exit code.</summary>
     public static int Run(string[] arguments, Func<LaunchOptions, int> play)
@@ -19,13 +18,7 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
             HelpName = "DIR",
             CustomParser = ParseFolder,
         };
-        var size = new Option<(int Width, int Height)?>("--size")
-        {
-            Description = "The size of the window; 1280x720 unless given.",
-            HelpName = "WxH",
-            Arity = ArgumentArity.ExactlyOne,
-            CustomParser = ParseSize,
-        };
+        var size = WindowSizeOption.Create("The size of the window; 1280x720 unless given.");
         var fullScreen = new Option<bool>("--fullscreen")
         {
             Description = "Fill the screen. F11 changes this in the game.",
@@ -56,25 +49,5 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
             return new(path);
         argument.AddError($"--data-dir needs a folder, not '{path}'.");
         return null;
-    }
-
-    private static (int, int)? ParseSize(ArgumentResult argument)
-    {
-        string text = argument.Tokens[0].Value;
-        if (
-            text.Split('x', 'X') is [var across, var down]
-            && Side(across, GameWindow.SmallestWidth) is { } width
-            && Side(down, GameWindow.SmallestHeight) is { } height
-        )
-            return (width, height);
-        argument.AddError(
-            $"--size needs WxH from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} to {LargestSide}x{LargestSide}, not '{text}'."
-        );
-        return null;
-
-        static int? Side(string digits, int least) =>
-            int.TryParse(digits, CultureInfo.InvariantCulture, out int side) && side >= least && side <= LargestSide
-                ? side
-                : null;
     }
 }

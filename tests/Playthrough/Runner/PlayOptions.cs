@@ -64,26 +64,9 @@ internal sealed record PlayOptions(
         {
             Description = "Print the step and the place at every second of the play.",
         };
-        var size = new Option<(int, int)>("--size")
-        {
-            Description = "The window's size for the frames that --shots saves.",
-            HelpName = "WxH",
-            DefaultValueFactory = _ => (1280, 720),
-            CustomParser = argument =>
-            {
-                string[] sides = argument.Tokens[0].Value.Split('x');
-                if (
-                    sides is [var width, var height]
-                    && int.TryParse(width, out int w)
-                    && int.TryParse(height, out int h)
-                    && w is >= 800 and <= 3840
-                    && h is >= 600 and <= 2160
-                )
-                    return (w, h);
-                argument.AddError("--size needs a width from 800 to 3840 and a height from 600 to 2160, as 1280x720.");
-                return default;
-            },
-        };
+        var size = WindowSizeOption.Create(
+            "The window's size for the frames that --shots saves; 1280x720 unless given."
+        );
         var noBuild = new Option<bool>("--no-build") { Description = "Play what was last built." };
         var command = new RootCommand("The autopilot plays the game.")
         {
@@ -115,7 +98,7 @@ internal sealed record PlayOptions(
                     given.GetValue(meddle),
                     given.GetValue(trace),
                     given.GetValue(jobs),
-                    given.GetValue(size)
+                    given.GetValue(size) ?? (1280, 720)
                 )
             )
         );
