@@ -10,7 +10,7 @@ internal sealed class MeshStore(bool isSoftware)
 
     /// <summary>Just long enough for the next photograph, which shows many of the same hills.</summary>
     private const int FramesKeptInPassing = 4;
-    private const int FewestWorthSifting = 24;
+    public const int FewestWorthSifting = 24;
     private const int TrianglesPerHandOver = 10_000;
 
     private readonly GpuCache<Mesh, Copy> copies = new(
@@ -19,7 +19,9 @@ internal sealed class MeshStore(bool isSoftware)
     );
     private readonly FaceBins bins = new();
     private readonly DistantCopies distant = new();
-    private long handedOver;
+    private readonly SharedMeshes shared = new(isSoftware);
+    private Action<int>? handOver;
+    private int sinceHandedOver;
 
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
     public long Triangles { get; private set; }
@@ -59,15 +61,38 @@ internal sealed class MeshStore(bool isSoftware)
         Count(mesh.TriangleCount);
     }
 
-    public void EndFrame() => copies.EndFrame();
+    /// <summary>
+    /// Puts aside the faces of a still mesh that stands where it was built, to be drawn together with others by
+    /// <see cref="DrawCollected"/>.
+    /// </summary>
+    /// <param name="zones">In the world.</param>
+    public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading)
+    {
+        shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept);
+        Triangles += mesh.TriangleCount;
+    }
 
-    // A software renderer lights corners on this thread and fills pixels on others, which idle until handed something.
+    public void DrawCollected(WorldShaders shaders) => shared.Draw(shaders, handOver ??= HandOver);
+
+    public void EndFrame()
+    {
+        copies.EndFrame();
+        shared.EndFrame();
+    }
+
     private void Count(int triangles)
     {
         Triangles += triangles;
-        if (!isSoftware || Triangles - handedOver < TrianglesPerHandOver)
+        HandOver(triangles);
+    }
+
+    // A software renderer lights corners on this thread and fills pixels on others, which idle until handed something.
+    private void HandOver(int triangles)
+    {
+        sinceHandedOver += triangles;
+        if (!isSoftware || sinceHandedOver < TrianglesPerHandOver)
             return;
-        handedOver = Triangles;
+        sinceHandedOver = 0;
         Gl.Flush();
     }
 

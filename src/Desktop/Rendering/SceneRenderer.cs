@@ -109,16 +109,22 @@ internal sealed class SceneRenderer
         foreach (ref readonly var item in items)
         {
             var (toWorld, material) = (item.View.Owner.ToWorld, item.View.Material);
+            // Zones pay off on the wide meshes of the landscape, which are built where they stand.
+            bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
+            if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
+            {
+                meshes.Collect(item.View.Mesh, viewer, isZoned ? lights.Zones : default, lights.ShadingOf(item));
+                continue;
+            }
             if (material?.Picture is { } picture)
                 patterns[picture].Bind(TextureSlot.Picture);
             shaders.BeginItem(lights.ShadingOf(item), new(toWorld, material));
-            // Zones pay off on the wide meshes of the landscape, which are built where they stand.
-            bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
             // What moves has no levels of detail of its own, so a coarser copy stands in where no one can tell.
             bool hasOwnDetail = item.View.IsStatic || item.View.Range != DetailRange.Always;
             float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
             meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders, widestCell);
         }
+        meshes.DrawCollected(shaders);
     }
 
     private void DrawSky(in Shot shot, in ViewValues view, in Viewer viewer)
