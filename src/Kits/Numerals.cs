@@ -5,10 +5,10 @@ public static class Numerals
 {
     private static readonly string?[] Known = new string[1000];
 
-    /// <summary>The nearest whole number from 0 to 999.</summary>
+    /// <summary>The nearest whole number from 0 to 999. A half goes up, as it does in printed numbers.</summary>
     public static string Of(float value)
     {
-        int number = Math.Clamp((int)MathF.Round(value), 0, Known.Length - 1);
+        int number = Math.Clamp((int)MathF.Round(value, MidpointRounding.AwayFromZero), 0, Known.Length - 1);
         return Known[number] ??= $"{number}";
     }
 }

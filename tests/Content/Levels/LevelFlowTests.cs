@@ -141,6 +141,37 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal((fill, wins), (Hud.ObjectiveFiller.Fill, Hud.LevelCompletedPanel.Active));
     }
 
+    [Fact]
+    public void Only_the_first_city_level_draws_the_chase_camera_back_and_its_reset_takes_it_further()
+    {
+        var camera = Play(MachinesDerby, 0);
+        Assert.Equal((20f, 7f), (camera.Distance, camera.Height));
+        var truck = Game.ActivePlayer!.Get<Dravok_BehaviourChanger>();
+        truck.SetCamera = true;
+        truck.SetBehaviour();
+        rig.Run(8);
+        Assert.Equal(24.98f, camera.Distance, 0.31f);
+        Assert.Equal(8, camera.Height, 0.31f);
+
+        Play(BridgeConstruction, 1);
+        Assert.DoesNotContain(
+            (20f, 7f),
+            Scenes.FindAll<Dravok_BehaviourChanger>(includeInactive: true).Select(each => (each.Distance, each.Height))
+        );
+
+        ChaseCamera Play(ModeType mode, int level)
+        {
+            (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+                (int)mode,
+                mode,
+                level
+            );
+            rig.Load(mode.SceneName());
+            rig.Run(1);
+            return Game.VehiclesCamera;
+        }
+    }
+
     [Theory]
     [InlineData(-1)]
     [InlineData(99)]
