@@ -25,6 +25,27 @@ public sealed class EarthworkTests
     }
 
     [Fact]
+    public void A_pile_that_the_bucket_lets_go_of_twice_is_dug_once()
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 1);
+        var bucket = Scenes.Find<StonesCollector>()!;
+        var pile = Scenes.Active.Add(Tags.DigPile);
+        pile.Tag = Tags.DigPile;
+        pile.Add(
+            new MeshCollider { Mesh = Mesh.Of(mesh => mesh.Box(0xFFFFFF, default, Vector3.One)), IsTrigger = true }
+        );
+        pile.Add(new Body { IsKinematic = true });
+        Touch(rig, bucket, pile);
+        rig.Run(1);
+
+        bucket.FreeStones();
+        bucket.FreeStones();
+        rig.Run(4);
+        Assert.Equal((1, false), (bucket.count, Hud.LevelCompletedPanel.Active));
+        Assert.False(pile.Get<Body>().IsKinematic);
+    }
+
+    [Fact]
     public void Sand_goes_one_load_at_a_time_and_loads_beyond_the_last_are_ignored()
     {
         using var rig = LevelRig.Start(BridgeConstruction, 2);

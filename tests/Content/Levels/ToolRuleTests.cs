@@ -9,7 +9,7 @@ public sealed class ToolRuleTests
     private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
 
     [Fact]
-    public void A_block_is_cut_only_while_the_saw_runs()
+    public void A_block_is_cut_only_while_the_saw_runs_and_the_count_starts_afresh_in_the_next_play()
     {
         using var rig = Begin(BridgeConstruction, 4);
         var block = Scenes.Find<StoneBreakerCuter>()!;
@@ -18,6 +18,9 @@ public sealed class ToolRuleTests
         WorksOnlyWhileSwitchedOn(rig, () => block.BreakTime);
         rig.RunUntil(() => StoneBreakerCuter.count == 1, timeLimit: 3);
         Assert.All(block.AllPartsRig, slab => Assert.Equal(Freeze.None, slab.Frozen));
+
+        rig.Load(SceneNames.Construction);
+        Assert.Equal(0, StoneBreakerCuter.count);
     }
 
     [Fact]

@@ -57,6 +57,9 @@ public sealed class StonesCollector : Component
     private int sandPickCount;
     private int sandDropCount;
 
+    // A pile that the bucket lets go of again, over a second unloading place, counts only once.
+    private readonly HashSet<SceneObject> freedPiles = [];
+
     public void ChangeColType(bool check) => StoneCollection = check;
 
     public void TruckSandCameraoff() => (SandCamera.Active, TruckkSandCamera.Active) = (true, false);
@@ -135,6 +138,8 @@ public sealed class StonesCollector : Component
     {
         pile.Get<MeshCollider>().IsTrigger = false;
         (pile.IsKinematic, pile.UsesGravity) = (false, true);
+        if (!freedPiles.Add(pile.Owner))
+            return;
         if (++count == 1 && crane != null && cranepos2 != null)
         {
             GamePlay_UiManager.instance.FadeImage.Active = true;
