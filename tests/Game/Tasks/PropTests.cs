@@ -62,6 +62,34 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
+    public void The_barrow_heap_grows_with_each_shovelful_and_starts_small_again_after_the_biggest()
+    {
+        var digging = rig.Open(scene =>
+            scene
+                .Add("Labourer")
+                .Add(
+                    new DiggingSystem
+                    {
+                        ObjectOnBelcha = scene.Add("Shovel load", active: false),
+                        ObjInTrolly = scene.Add("Heap"),
+                        ScaleUp = [V(1, 1, 1), V(1, 2, 1), V(1, 3, 1)],
+                    }
+                )
+        );
+        List<float> heights = [];
+        for (int shovelful = 0; shovelful < 4; shovelful++)
+        {
+            digging.SandOn_Belcha();
+            Assert.True(digging.ObjectOnBelcha.Active);
+            digging.SandOn_Rerhi();
+            rig.Run(0.6);
+            heights.Add(digging.ObjInTrolly.LocalScale.Y);
+        }
+        Assert.False(digging.ObjectOnBelcha.Active);
+        Assert.Equal([2, 3, 1, 2], heights);
+    }
+
+    [Fact]
     public void A_plane_pitches_over_and_levels_again_after_touching_its_landing_volume()
     {
         var plane = rig.Open(scene =>
