@@ -47,6 +47,19 @@ public sealed class MenuPopupTests
     }
 
     [Theory]
+    [InlineData("{}", 1000, 10)]
+    [InlineData("""{"CashEarned": 0, "DiamondsEarned": 0}""", 0, 0)]
+    [InlineData("""{"CashEarned": 250}""", 250, 10)]
+    public void Only_the_first_run_brings_the_starting_coins_and_diamonds(string save, int coins, int diamonds)
+    {
+        using var visit = new MenuVisit(save);
+        visit.Restart();
+
+        Assert.Equal((coins, diamonds), (PrefKeys.GetCoins(), PrefKeys.GetDiamonds()));
+        Assert.True(visit.Says($"{coins}"));
+    }
+
+    [Theory]
     [InlineData("Rate us", "Rate", "StorePageLink")]
     [InlineData("More games", "Open", "MoreGameLink")]
     [InlineData("Privacy", "Read", "PrivacyPolicyLink")]

@@ -41,6 +41,23 @@ public sealed class MenuRoadTests
         );
     }
 
+    [Fact]
+    public void The_hand_points_the_way_until_a_level_has_once_been_chosen()
+    {
+        using var visit = new MenuVisit();
+        string[] toGrid = ["Play", ModeCard.Of(ModeType.OilTransport).Title, "Next"];
+        visit.Click(toGrid);
+        var hand = Scenes.Find<LevelSelectionManager>()!.handpointer;
+        Assert.True(hand.IsActiveInTree);
+
+        visit.Click(["LEVEL 1", "Back", .. toGrid[1..]]);
+        Assert.False(hand.IsActiveInTree);
+        visit.Restart();
+        visit.Click(toGrid);
+
+        Assert.False(Scenes.Find<LevelSelectionManager>()!.handpointer.IsActiveInTree);
+    }
+
     [Theory]
     [InlineData("{}", 0, "Career", "Next", "Customise", "Done", "Next")]
     [InlineData(Finished, 9, "Play", "Career", "Next", "Next", "Next")]
