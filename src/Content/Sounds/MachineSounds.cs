@@ -7,6 +7,44 @@ public static class MachineSounds
 {
     public static readonly SoundClip Hydraulics = Tape.Loop("Hydraulics", 2, -23, tape => tape.Fill(Pump(_ => 190)));
 
+    /// <summary>The dumper's bed: a slower, deeper ram, whose steel groans under the load.</summary>
+    public static readonly SoundClip TippingRam = Tape.Loop(
+        "Tipping ram",
+        2,
+        -23,
+        tape =>
+        {
+            tape.Fill(Pump(_ => 135));
+            tape.Fill(Hiss(310, focus: 4).Times(t => 1 + 0.8 * Sine(1.5 * t)), 0.25);
+        }
+    );
+
+    /// <summary>The tower crane turning: an electric motor geared right down, and the whine of its gears.</summary>
+    public static readonly SoundClip SlewMotor = Tape.Loop(
+        "Slew motor",
+        2,
+        -25,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 100).Times(t => 1 + 0.15 * Sine(4 * t)));
+            tape.Fill(Tone(_ => 1150, 1, 0.2), 0.08);
+            tape.Fill(Tone(_ => 2300.5, 1), 0.025);
+        }
+    );
+
+    /// <summary>The tower crane's hoist: a big electric motor, and the rope drum rumbling as it turns.</summary>
+    public static readonly SoundClip TowerHoist = Tape.Loop(
+        "Tower hoist",
+        2,
+        -23,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 150));
+            tape.Fill(Hiss(220).Muffled(800).Times(t => 1 + 0.5 * Sine(3 * t)), 0.45);
+            Repeat(tape, perSecond: 3, _ => Clank(380, 0.01), level: 0.25);
+        }
+    );
+
     public static readonly SoundClip Winch = Tape.Loop(
         "Winch",
         2,
