@@ -66,7 +66,7 @@ public static class MachineSounds
     public static readonly SoundClip ReversingBeeper = Tape.Loop(
         "Reversing beeper",
         0.9,
-        -25,
+        -21,
         tape => tape.Add(0, 0.42, Tone(_ => 1047, 1, 0.06, 0.1).Times(t => Rise(t, 0.004)))
     );
 
