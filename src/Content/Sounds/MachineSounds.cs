@@ -88,6 +88,44 @@ public static class MachineSounds
         }
     );
 
+    /// <summary>The rock drill: a percussive hammer beating thirty times a second, and the air that drives it.</summary>
+    public static readonly SoundClip RockDrill = Tape.Loop(
+        "Rock drill",
+        2,
+        -21,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 70), 0.5);
+            tape.Fill(Hiss(2200, focus: 0.8).Muffled(6000).Times(t => 1 + 0.5 * Sine(30 * t)), 0.3);
+            Repeat(tape, perSecond: 30, blow => Clank(1350, 0.006).Plus(SiteSounds.Knock(160, blow), 0.7), level: 0.8);
+        }
+    );
+
+    /// <summary>The trench digger's rock wheel: its teeth biting in one after another, and the grinding.</summary>
+    public static readonly SoundClip RockWheel = Tape.Loop(
+        "Rock wheel",
+        2,
+        -22,
+        tape =>
+        {
+            tape.Fill(Blade(t => 150 + 4 * Sine(t)), 0.6);
+            tape.Fill(Hiss(900, focus: 0.6).Muffled(3500).Times(t => 1 + 0.4 * Sine(2.5 * t)), 0.5);
+            Repeat(tape, perSecond: 18, tooth => SiteSounds.Knock(tape.Between(300, 500), tooth), level: 0.7);
+        }
+    );
+
+    /// <summary>The trench digger's tamping plate, thumping the backfill down a dozen times a second.</summary>
+    public static readonly SoundClip Tamper = Tape.Loop(
+        "Tamper",
+        2,
+        -21,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 55), 0.35);
+            Repeat(tape, perSecond: 12, blow => SiteSounds.Knock(68, blow).Plus(Clank(260, 0.01), 0.25), level: 1);
+        }
+    );
+
     public static readonly SoundClip Hammer = Tape.Loop(
         "Hammer",
         2,
