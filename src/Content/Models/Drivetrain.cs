@@ -17,6 +17,8 @@ public sealed record Drivetrain(float TopSpeed, float Acceleration, float Softne
     public static Drivetrain ConcretePump => Truck with { Engine = EngineSounds.PumpTruck };
     public static Drivetrain MobileCrane => Truck with { Engine = EngineSounds.CraneCarrier };
     public static Drivetrain Tipper => Truck with { Engine = EngineSounds.Tipper };
+    public static Drivetrain Tanker => Tractor with { Engine = EngineSounds.Tanker };
+    public static Drivetrain CabOver => Tractor with { Engine = EngineSounds.CabOver };
     public static Drivetrain Excavator => Tracks with { Engine = EngineSounds.Excavator };
 
     public float Roadholding { get; init; } = 1;

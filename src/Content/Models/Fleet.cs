@@ -83,6 +83,8 @@ public static class Fleet
             VehicleType.police_car1 or VehicleType.police_car2 => Drivetrain.PoliceCar,
             VehicleType.monster_car3 => Drivetrain.MonsterTruck,
             VehicleType.sport_Car1 or VehicleType.sport_Car2 or VehicleType.sport_Car3 => Drivetrain.SportsCar,
+            VehicleType.OilTanker => Drivetrain.Tanker,
+            VehicleType.truck2 => Drivetrain.CabOver,
             _ => Drivetrain.Tractor,
         };
 }

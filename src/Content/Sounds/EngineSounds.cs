@@ -49,7 +49,7 @@ public static class EngineSounds
         fitting: tape => Rattle(tape, perSecond: 11, hertz: 2300, level: 0.2)
     );
 
-    /// <summary>The tractor units that pull trailers: a slower, deeper six with its turbocharger whistling.</summary>
+    /// <summary>The other tractor units: a slower, deeper six with its turbocharger whistling.</summary>
     public static readonly SoundClip Haulage = Engine(
         "Haulage",
         firingsPerSecond: 30,
@@ -61,6 +61,27 @@ public static class EngineSounds
             Whine(tape, hertz: 2730, level: 0.035);
             tape.Fill(Hiss(1900, focus: 2).Muffled(4000), 0.05);
         }
+    );
+
+    /// <summary>The oil tanker's tractor: a big eight, slow and even, with its exhaust booming through straight pipes.</summary>
+    public static readonly SoundClip Tanker = Engine(
+        "Tanker",
+        firingsPerSecond: 36,
+        cylinders: 8,
+        exhaustHertz: 62,
+        clatter: 0.1,
+        lope: 0.2,
+        fitting: tape => tape.Fill(Hiss(124, focus: 3).Muffled(400), 0.3)
+    );
+
+    /// <summary>The flat-fronted car transporter, with its engine under the cab and the turbo shrill over it.</summary>
+    public static readonly SoundClip CabOver = Engine(
+        "Cab-over",
+        firingsPerSecond: 32,
+        cylinders: 6,
+        exhaustHertz: 84,
+        clatter: 0.18,
+        fitting: tape => Whine(tape, hertz: 3270, level: 0.03)
     );
 
     /// <summary>The mixer truck: its diesel, and the drum turning over a load of wet gravel.</summary>
