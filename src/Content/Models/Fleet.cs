@@ -76,11 +76,15 @@ public static class Fleet
         type switch
         {
             VehicleType.VigoDala => Drivetrain.Pickup,
-            VehicleType.TruckDumper or VehicleType.MixerMachine => Drivetrain.Truck,
-            VehicleType.Crane or VehicleType.DrillerCrane => Drivetrain.Tracks,
+            VehicleType.TruckDumper => Drivetrain.Truck,
+            VehicleType.MixerMachine => Drivetrain.Mixer,
+            VehicleType.Crane => Drivetrain.Excavator,
+            VehicleType.DrillerCrane => Drivetrain.Tracks,
             VehicleType.police_car1 or VehicleType.police_car2 => Drivetrain.PoliceCar,
             VehicleType.monster_car3 => Drivetrain.MonsterTruck,
             VehicleType.sport_Car1 or VehicleType.sport_Car2 or VehicleType.sport_Car3 => Drivetrain.SportsCar,
+            VehicleType.OilTanker => Drivetrain.Tanker,
+            VehicleType.truck2 => Drivetrain.CabOver,
             _ => Drivetrain.Tractor,
         };
 }

@@ -5,12 +5,12 @@ namespace Girder.Content;
 /// <summary>The small sounds of buttons, counters and text.</summary>
 public static class InterfaceSounds
 {
-    public static readonly SoundClip Click = Tape.OneShot("Click", 0.1, -21, tape => tape.Fill(Pop(784)));
+    public static readonly SoundClip Click = Tape.OneShot("Click", 0.1, -27, tape => tape.Fill(Pop(784)));
 
     public static readonly SoundClip Next = Tape.OneShot(
         "Next",
         0.22,
-        -20,
+        -26,
         tape =>
         {
             tape.Add(0, 0.1, Pop(784));
@@ -21,7 +21,7 @@ public static class InterfaceSounds
     public static readonly SoundClip Typing = Tape.OneShot(
         "Typing",
         0.06,
-        -27,
+        -30,
         tape => tape.Fill(Ring((340, 0.7, 0.01), (1450, 0.5, 0.005)).Plus(Hiss(3000, focus: 1.5).Fading(0.005)))
     );
 

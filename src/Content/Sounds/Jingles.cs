@@ -65,7 +65,7 @@ public static class Jingles
         Tape.OneShot(
             name,
             Band.SecondsOf(Stave.Bars(chords).Length, tempo) + TailSeconds,
-            decibels: -15,
+            decibels: -18,
             tape =>
             {
                 new Band(tape, tempo).Play(chords, staves);

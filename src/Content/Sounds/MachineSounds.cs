@@ -7,6 +7,44 @@ public static class MachineSounds
 {
     public static readonly SoundClip Hydraulics = Tape.Loop("Hydraulics", 2, -23, tape => tape.Fill(Pump(_ => 190)));
 
+    /// <summary>The dumper's bed: a slower, deeper ram, whose steel groans under the load.</summary>
+    public static readonly SoundClip TippingRam = Tape.Loop(
+        "Tipping ram",
+        2,
+        -23,
+        tape =>
+        {
+            tape.Fill(Pump(_ => 135));
+            tape.Fill(Hiss(310, focus: 4).Times(t => 1 + 0.8 * Sine(1.5 * t)), 0.25);
+        }
+    );
+
+    /// <summary>The tower crane turning: an electric motor geared right down, and the whine of its gears.</summary>
+    public static readonly SoundClip SlewMotor = Tape.Loop(
+        "Slew motor",
+        2,
+        -25,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 100).Times(t => 1 + 0.15 * Sine(4 * t)));
+            tape.Fill(Tone(_ => 1150, 1, 0.2), 0.08);
+            tape.Fill(Tone(_ => 2300.5, 1), 0.025);
+        }
+    );
+
+    /// <summary>The tower crane's hoist: a big electric motor, and the rope drum rumbling as it turns.</summary>
+    public static readonly SoundClip TowerHoist = Tape.Loop(
+        "Tower hoist",
+        2,
+        -23,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 150));
+            tape.Fill(Hiss(220).Muffled(800).Times(t => 1 + 0.5 * Sine(3 * t)), 0.45);
+            Repeat(tape, perSecond: 3, _ => Clank(380, 0.01), level: 0.25);
+        }
+    );
+
     public static readonly SoundClip Winch = Tape.Loop(
         "Winch",
         2,
@@ -28,7 +66,7 @@ public static class MachineSounds
     public static readonly SoundClip ReversingBeeper = Tape.Loop(
         "Reversing beeper",
         0.9,
-        -25,
+        -21,
         tape => tape.Add(0, 0.42, Tone(_ => 1047, 1, 0.06, 0.1).Times(t => Rise(t, 0.004)))
     );
 
@@ -47,6 +85,44 @@ public static class MachineSounds
         {
             tape.Fill(Motor(t => 85 + 2 * Sine(t)));
             tape.Fill(Hiss(900).Muffled(3000).Times(t => 1 + 0.7 * Sine(17 * t)), 0.55);
+        }
+    );
+
+    /// <summary>The rock drill: a percussive hammer beating thirty times a second, and the air that drives it.</summary>
+    public static readonly SoundClip RockDrill = Tape.Loop(
+        "Rock drill",
+        2,
+        -21,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 70), 0.5);
+            tape.Fill(Hiss(2200, focus: 0.8).Muffled(6000).Times(t => 1 + 0.5 * Sine(30 * t)), 0.3);
+            Repeat(tape, perSecond: 30, blow => Clank(1350, 0.006).Plus(SiteSounds.Knock(160, blow), 0.7), level: 0.8);
+        }
+    );
+
+    /// <summary>The trench digger's rock wheel: its teeth biting in one after another, and the grinding.</summary>
+    public static readonly SoundClip RockWheel = Tape.Loop(
+        "Rock wheel",
+        2,
+        -22,
+        tape =>
+        {
+            tape.Fill(Blade(t => 150 + 4 * Sine(t)), 0.6);
+            tape.Fill(Hiss(900, focus: 0.6).Muffled(3500).Times(t => 1 + 0.4 * Sine(2.5 * t)), 0.5);
+            Repeat(tape, perSecond: 18, tooth => SiteSounds.Knock(tape.Between(300, 500), tooth), level: 0.7);
+        }
+    );
+
+    /// <summary>The trench digger's tamping plate, thumping the backfill down a dozen times a second.</summary>
+    public static readonly SoundClip Tamper = Tape.Loop(
+        "Tamper",
+        2,
+        -21,
+        tape =>
+        {
+            tape.Fill(Motor(_ => 55), 0.35);
+            Repeat(tape, perSecond: 12, blow => SiteSounds.Knock(68, blow).Plus(Clank(260, 0.01), 0.25), level: 1);
         }
     );
 

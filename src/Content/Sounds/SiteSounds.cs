@@ -94,7 +94,7 @@ public static class SiteSounds
         Tape.OneShot(
             name,
             seconds,
-            -17,
+            -19,
             tape =>
             {
                 tape.Fill(Knock(hertz));

@@ -3,7 +3,8 @@ namespace Girder.Content;
 /// <summary>Builds the audio service with all its sources and clips.</summary>
 public static class SoundService
 {
-    private const float MusicVolume = 0.6f;
+    // Under the engines, which are the game's main voice; the jingles and effects stand over it.
+    private const float MusicVolume = 0.35f;
 
     /// <summary>Adds the service. The first one built starts the menu's music; later ones remove themselves.</summary>
     public static SoundManager AddTo(Scene scene)

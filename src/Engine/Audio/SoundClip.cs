@@ -11,6 +11,9 @@ public sealed class SoundClip(string name, float seconds, Action<float[]> synthe
     public string Name => name;
     public float Seconds => seconds;
 
+    /// <summary>Whether it is made to be played round and round, its end running on into its start.</summary>
+    public bool Loops { get; init; }
+
     /// <summary>The samples, which are synthesised once, off the frame, when first asked for.</summary>
     public Task<short[]> Samples => samples ??= Task.Run(() => Array.ConvertAll(Synthesise(), Quantise));
 

@@ -110,6 +110,22 @@ public sealed class SoundTests : IDisposable
         Assert.Equal(Vector2.Zero, Peak(Listen(0.1)));
     }
 
+    [Fact]
+    public void A_mix_too_loud_for_the_speakers_is_turned_down_whole_rather_than_flattened()
+    {
+        var source = rig.Add(new SoundSource());
+        for (int i = 0; i < 10; i++)
+            source.PlayOnce(Hum);
+
+        float[] heard = [.. Listen(0.5).Skip(Mixer.SampleRate / 20).Select(pair => pair.X)];
+
+        // A wave cut off at the top is nearly square, and its peak hardly stands above its mean.
+        float peak = heard.Max(Math.Abs);
+        double rootMeanSquare = Math.Sqrt(heard.Average(sample => sample * sample));
+        Assert.InRange(peak, 0.9f, 1);
+        Assert.InRange(peak / rootMeanSquare, 0.97 * Math.Sqrt(2), 1.03 * Math.Sqrt(2));
+    }
+
     private static void Wave(float[] samples, float hertz)
     {
         for (int i = 0; i < samples.Length; i++)

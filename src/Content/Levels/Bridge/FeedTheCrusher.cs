@@ -111,7 +111,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
                 ),
                 Particles = burst,
                 DrilSound = head.Add(new SoundSource { Clip = MachineSounds.BladeCut }),
-                Drilling = head.Loop(MachineSounds.Drill),
+                Drilling = head.Loop(MachineSounds.RockDrill),
             }
         );
         var grit = head.Emit(WorkEffects.Grit(Rock, 5), waits: true).With(WorkEffects.Dust(Rock * 1.2f, 2));

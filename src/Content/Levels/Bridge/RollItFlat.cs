@@ -23,7 +23,7 @@ internal sealed class RollItFlat() : BridgeLevel(Number, "Roll it flat")
         var roller = level.Machine(
             VehicleType.TruckDumper,
             root => new RollerModel(root),
-            new Drivetrain(20, 2.2f, 0.03f, EngineSounds.Heavy) { Beeps = true }
+            new Drivetrain(20, 2.2f, 0.03f, EngineSounds.Roller) { Beeps = true }
         );
         level.Start(
             VehicleType.TruckDumper,

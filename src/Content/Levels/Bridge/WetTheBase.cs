@@ -24,6 +24,7 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
             Drivetrain.Truck with
             {
                 TopSpeed = 45,
+                Engine = EngineSounds.WaterTanker,
             }
         );
         level.Start(

@@ -28,8 +28,8 @@ internal sealed class ChangeOfShift() : CityLevel(13, "Change of shift")
         );
         level.Weather(weather.night);
         level.Machine(WheelLoader.Slot, root => new WheelLoaderModel(root), Drivetrain.Loader);
-        level.Machine(Tipper.Slot, root => new TipperModel(root), Drivetrain.Truck);
-        level.Machine(MobileCrane.Slot, root => new MobileCraneModel(root), Drivetrain.Truck);
+        level.Machine(Tipper.Slot, root => new TipperModel(root), Drivetrain.Tipper);
+        level.Machine(MobileCrane.Slot, root => new MobileCraneModel(root), Drivetrain.MobileCrane);
         level.Stand(Tipper.Slot, Pads.BuildingPlot.At(-8, 20, Yard.South));
         level.Stand(MobileCrane.Slot, Town.PoliceBay);
         foreach (float z in Forms.Row(3, 9))

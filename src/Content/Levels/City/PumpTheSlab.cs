@@ -26,7 +26,11 @@ internal sealed class PumpTheSlab() : CityLevel(9, "Pump the slab")
             minutes: 5,
             "The concrete pump has come in by ship, and the mixer cannot wait long. Drive the pump to its mark on the plot, set the outriggers and start it."
         );
-        var pump = level.Machine(VehicleType.MixerMachine, root => new ConcretePumpModel(root), Drivetrain.Truck);
+        var pump = level.Machine(
+            VehicleType.MixerMachine,
+            root => new ConcretePumpModel(root),
+            Drivetrain.ConcretePump
+        );
         var mixer = level.Site.AddChild("Mixer", active: false).At(Mark.Offset(V(0, 0, -9.6f), yaw: 180));
         var drum = new MixerModel(mixer).Drum;
         mixer.EachFrame(() => drum.Turn(V(0, 0, 70 * Clock.Delta)));

@@ -33,6 +33,7 @@ internal sealed class SnowedIn() : OilLevel(5, "Snowed in")
             Drivetrain.Truck with
             {
                 TopSpeed = 30,
+                Engine = EngineSounds.Plough,
             }
         );
         level.Start(

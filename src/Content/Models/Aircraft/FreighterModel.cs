@@ -51,10 +51,9 @@ internal sealed class FreighterModel : VehicleModel
         drone = root.Add(
             new SoundSource
             {
-                Clip = EngineSounds.Helicopter,
+                Clip = EngineSounds.Propellers,
                 Loops = true,
                 PlaysWhenEnabled = true,
-                Pitch = 2.4f,
                 IsPositional = true,
                 NearDistance = 60,
                 FarDistance = 500,

@@ -30,7 +30,7 @@ internal sealed class ForkliftModel : VehicleModel
         engine = root.Add(
             new SoundSource
             {
-                Clip = EngineSounds.Petrol,
+                Clip = EngineSounds.Forklift,
                 Loops = true,
                 PlaysWhenEnabled = true,
                 IsPositional = true,

@@ -75,7 +75,10 @@ internal sealed class Tape(float[] samples, bool loops)
                 record(tape);
                 tape.Master(decibels);
             }
-        );
+        )
+        {
+            Loops = loops,
+        };
 
     private static int Count(double seconds) => (int)(seconds * SoundClip.SampleRate);
 

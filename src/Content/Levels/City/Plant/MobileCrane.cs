@@ -12,7 +12,7 @@ internal sealed class MobileCrane
 
     public MobileCrane(LevelBuilder level, CraneDuty duty)
     {
-        Model = level.Machine(Slot, root => new MobileCraneModel(root), Drivetrain.Truck);
+        Model = level.Machine(Slot, root => new MobileCraneModel(root), Drivetrain.MobileCrane);
         float metresPerDegree = duty.HoistSpeed / duty.DegreesPerSecond;
         Arm = AddArm(duty, metresPerDegree);
         Stretch = Model.Section.Add(

@@ -20,7 +20,7 @@ internal sealed class Tipper
     public Tipper(LevelBuilder level)
     {
         this.level = level;
-        var model = level.Machine(Slot, root => new TipperModel(root), Drivetrain.Truck);
+        var model = level.Machine(Slot, root => new TipperModel(root), Drivetrain.Tipper);
         joints = model.Owner.Add(
             new truckController
             {

@@ -36,10 +36,10 @@ internal sealed class TrenchDigger
             .Pair("Bucket", ("open", Icons.TurnRight, Key.O), ("curl", Icons.TurnLeft, Key.L))
             .Works(arm.Bucket, arm.BucketDownTrue, arm.BucketUpTrue, arm.BucketBoolsFalse);
 
-        Cutter = new(level, Model.Cutter, Key.F, MachineSounds.Saw);
+        Cutter = new(level, Model.Cutter, Key.F, MachineSounds.RockWheel);
         Cutter.Button.OnHold(arm.CutterTrue, arm.CutterFalse);
         Cutter.Dust.With(WorkEffects.SawSparks);
-        Baffle = new(level, Model.Baffle, Key.G, MachineSounds.Hammer);
+        Baffle = new(level, Model.Baffle, Key.G, MachineSounds.Tamper);
         Baffle.Button.OnHold(arm.BuffleTrue, arm.BuffleFalse);
     }
 

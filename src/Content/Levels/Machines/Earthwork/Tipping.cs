@@ -10,7 +10,7 @@ internal sealed class Tipping
     {
         this.level = level;
         var truck = level.Dumper.Truck;
-        var hum = level.Dumper.Model.Bed.Loop(MachineSounds.Hydraulics, volume: 1);
+        var hum = level.Dumper.Model.Bed.Loop(MachineSounds.TippingRam, volume: 1);
         bed = level.Hud.Dumper.Lever("Bed", Key.U, Key.J);
         bed.Up.OnHold(truck.OnDownState, truck.OnUpstatePo).OnHold(hum.Play, hum.Stop);
         bed.Down.OnHold(truck.OnDownNegative, truck.OnUpNegative).OnHold(hum.Play, hum.Stop);

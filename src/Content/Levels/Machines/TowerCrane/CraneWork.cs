@@ -39,8 +39,8 @@ internal sealed class CraneWork
                 Crane = Model,
                 Control = AddControl(place.LeastReach),
                 Levers = Panel.Levers,
-                SlewSound = Motor(MachineSounds.Hydraulics),
-                WinchSound = Motor(MachineSounds.Winch),
+                SlewSound = Motor(MachineSounds.SlewMotor),
+                WinchSound = Motor(MachineSounds.TowerHoist),
             }
         );
 
