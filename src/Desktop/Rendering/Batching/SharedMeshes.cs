@@ -27,12 +27,12 @@ internal sealed class SharedMeshes(bool isSoftware)
         var entry = Place(mesh, framesKept);
         if (entry.Sieve is not { } sieve)
         {
-            BatchOf(entry.Slab, shading).Add(mesh.Indices, entry.First);
+            BatchOf(entry.Slab, shading).Add(mesh.Indices, entry.First, mesh.Vertices.Length);
             return;
         }
         sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins);
         foreach (var spared in bins.Filled)
-            BatchOf(entry.Slab, shading & ~spared).Add(bins[spared], entry.First);
+            BatchOf(entry.Slab, shading & ~spared).Add(bins[spared], entry.First, mesh.Vertices.Length);
     }
 
     /// <summary>Draws what has been collected, one call for each slab and shader, and tells how many triangles each drew.</summary>
@@ -46,9 +46,9 @@ internal sealed class SharedMeshes(bool isSoftware)
             shaders.BeginItem(batch.Shading, plain);
             shaders.UseWithout(Shading.Plain);
             Gl.FrontFace(Gl.Clockwise);
-            batch.Slab.Draw(CollectionsMarshal.AsSpan(batch.Corners));
+            batch.Slab.Draw(CollectionsMarshal.AsSpan(batch.Corners), batch.Lowest, batch.Highest);
             drawn(batch.Corners.Count / 3);
-            batch.Corners.Clear();
+            batch.Clear();
         }
     }
 
@@ -116,14 +116,23 @@ internal sealed class SharedMeshes(bool isSoftware)
         public Slab Slab => slab;
         public Shading Shading => shading;
         public List<int> Corners { get; } = [];
+        public int Lowest { get; private set; } = int.MaxValue;
+        public int Highest { get; private set; }
 
-        public void Add(ReadOnlySpan<int> corners, int first)
+        public void Add(ReadOnlySpan<int> corners, int first, int count)
         {
+            (Lowest, Highest) = (Math.Min(Lowest, first), Math.Max(Highest, first + count - 1));
             int start = Corners.Count;
             CollectionsMarshal.SetCount(Corners, start + corners.Length);
             var into = CollectionsMarshal.AsSpan(Corners)[start..];
             for (int i = 0; i < corners.Length; i++)
                 into[i] = corners[i] + first;
+        }
+
+        public void Clear()
+        {
+            Corners.Clear();
+            (Lowest, Highest) = (int.MaxValue, 0);
         }
     }
 }

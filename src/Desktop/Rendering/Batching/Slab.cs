@@ -46,8 +46,8 @@ internal sealed unsafe class Slab : IDisposable
         return first;
     }
 
-    /// <summary>Draws the triangles whose corners are numbered from the start of the slab.</summary>
-    public void Draw(ReadOnlySpan<int> corners)
+    /// <summary>Draws the triangles whose corners are numbered from the start of the slab, all from lowest to highest.</summary>
+    public void Draw(ReadOnlySpan<int> corners, int lowest, int highest)
     {
         Rlgl.EnableVertexArray(layout);
         fixed (int* first = corners)
@@ -60,7 +60,7 @@ internal sealed unsafe class Slab : IDisposable
             }
             Rlgl.UpdateVertexBufferElements(indices, first, corners.Length * sizeof(int), 0);
         }
-        Gl.DrawElements(Gl.Triangles, corners.Length, Gl.UnsignedInt, 0);
+        Gl.DrawRangeElements(Gl.Triangles, lowest, highest, corners.Length, Gl.UnsignedInt, 0);
     }
 
     public void Dispose()

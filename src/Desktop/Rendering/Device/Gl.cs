@@ -65,6 +65,19 @@ internal static unsafe class Gl
     [DllImport(Library, EntryPoint = "glDrawElements")]
     public static extern void DrawElements(int mode, int count, int type, nint offset);
 
+    /// <summary>Like <see cref="DrawElements"/>, told which corners the faces use so that the driver need not look.</summary>
+    public static void DrawRangeElements(int mode, int first, int last, int count, int type, nint offset) =>
+        ((delegate* unmanaged<int, uint, uint, int, int, nint, void>)DrawRange.Value)(
+            mode,
+            (uint)first,
+            (uint)last,
+            count,
+            type,
+            offset
+        );
+
+    private static readonly Lazy<nint> DrawRange = new(() => Find("glDrawRangeElements"));
+
     [DllImport(Library, EntryPoint = "glClear")]
     public static extern void Clear(int buffers);
 

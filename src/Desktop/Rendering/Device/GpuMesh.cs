@@ -9,11 +9,13 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint vertices;
     private readonly uint indices;
+    private readonly int vertexCount;
     private int indexCount;
 
     public GpuMesh(Mesh mesh)
     {
         indexCount = mesh.Indices.Length;
+        vertexCount = mesh.Vertices.Length;
         Rlgl.EnableVertexArray(layout);
         fixed (Vertex* first = mesh.Vertices)
             vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * sizeof(Vertex), false);
@@ -41,7 +43,7 @@ internal sealed unsafe class GpuMesh : IDisposable
             fixed (int* first = corners)
                 Rlgl.UpdateVertexBufferElements(indices, first, indexCount * sizeof(int), 0);
         }
-        Gl.DrawElements(Gl.Triangles, indexCount, Gl.UnsignedInt, 0);
+        Gl.DrawRangeElements(Gl.Triangles, 0, vertexCount - 1, indexCount, Gl.UnsignedInt, 0);
     }
 
     public void Dispose()

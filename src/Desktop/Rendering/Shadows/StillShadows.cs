@@ -15,6 +15,9 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     public const float FadeFrom = Reach * 0.77f;
 
     private const float Slack = 20;
+
+    /// <summary>The sun is never lower than this, as far as shadows go: they would be endless.</summary>
+    private const float LowestSun = 0.2f;
     private const float Width = 2 * (Reach + Slack);
     private const float DriftBeforeRedrawing = 10;
     private const int TrianglesPerFrame = 2500;
@@ -24,8 +27,7 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     private bool isRedrawing;
     private Vector3 shownCentre;
     private Vector3 nextCentre;
-    private (Subject? Subject, Vector3 ToSun) drawnFor;
-    private int drawnCasters;
+    private (Subject? Subject, Vector3 ToSun, int Changes) drawnFor;
 
     public ShadowMap Map => shown;
 
@@ -35,30 +37,23 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     public void Update(in Shot shot, ReadOnlySpan<Placed> casters)
     {
         float drift = Vector3.Distance(shot.Eye, shownCentre);
+        var drawnNow = (shot.Subject, shot.Sky.ToSun, Changes: MeshView.StillChanges);
         bool isUseless =
             !ReferenceEquals(drawnFor.Subject, shot.Subject)
             || drawnFor.ToSun != shot.Sky.ToSun
             || drift > 2 * Slack
-            || (!AreCast && Signature(casters) != drawnCasters);
-        if (isUseless || (!isRedrawing && (drift > DriftBeforeRedrawing || Signature(casters) != drawnCasters)))
-            BeginRedrawing(shot, casters);
+            || (!AreCast && drawnFor.Changes != drawnNow.Changes);
+        if (isUseless || (!isRedrawing && (drift > DriftBeforeRedrawing || drawnFor.Changes != drawnNow.Changes)))
+            BeginRedrawing(shot, casters, drawnNow);
         if (isRedrawing)
             DrawSome(
                 isUseless ? int.MaxValue : (int)(TrianglesPerFrame * Mix(1f, 4f, Progress(Slack * 0.75f, Slack, drift)))
             );
     }
 
-    private static int Signature(ReadOnlySpan<Placed> casters)
+    private void BeginRedrawing(in Shot shot, ReadOnlySpan<Placed> casters, (Subject, Vector3, int) drawnNow)
     {
-        int sum = 0;
-        foreach (ref readonly var caster in casters)
-            sum += HashCode.Combine(caster.View.Mesh, caster.Box.Min.X, caster.Box.Max.Y, caster.Box.Min.Z);
-        return sum;
-    }
-
-    private void BeginRedrawing(in Shot shot, ReadOnlySpan<Placed> casters)
-    {
-        (drawnFor, drawnCasters) = ((shot.Subject, shot.Sky.ToSun), Signature(casters));
+        drawnFor = drawnNow;
         (nextCentre, drawn, isRedrawing) = (shot.Eye, 0, true);
         next.Aim(shot.ToSunSpace, nextCentre, Width);
         waiting.Clear();
@@ -67,9 +62,12 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
                 waiting.Add(caster);
     }
 
+    /// <summary>Whether a still thing this far from the camera could throw a shadow onto the map under any sun.</summary>
+    public static bool MayShade(in Bounds box, float distance) => distance < Reach + Slack + box.Size.Y / LowestSun;
+
     private bool CanShade(in Placed caster, Vector3 toSun)
     {
-        float longestShadow = caster.Box.Size.Y / Math.Max(toSun.Y, 0.2f);
+        float longestShadow = caster.Box.Size.Y / Math.Max(toSun.Y, LowestSun);
         return caster.Distance < Reach + Slack + longestShadow && next.Covers(caster.Box);
     }
 

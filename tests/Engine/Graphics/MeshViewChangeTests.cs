@@ -1,0 +1,65 @@
+namespace Girder.Engine.Tests;
+
+/// <summary>What a renderer may keep about still views, and when it must look again.</summary>
+public sealed class MeshViewChangeTests
+{
+    private static readonly Mesh Cube = Mesh.Of(mesh => mesh.Box(0, Vector3.Zero, Vector3.One));
+    private static readonly Mesh Other = Mesh.Of(mesh => mesh.Box(0, Vector3.Zero, new(2, 1, 1)));
+
+    public static TheoryData<string, bool, bool> Changes =>
+        new()
+        {
+            // what happens, to a still view?, tells the still shadows?
+            { "switched off", true, true },
+            { "switched off", false, false },
+            { "given another mesh", true, true },
+            { "moved by its parent", true, true },
+            { "made to move", true, true },
+        };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_that_alters_what_stands_still_is_told(string change, bool isStill, bool isToldAsStill)
+    {
+        using var rig = new Rig();
+        var parent = rig.Open(scene => scene.Add("parent"));
+        var view = parent.AddChild("thing").Show(Cube);
+        view.IsStatic = isStill;
+        // As a renderer does when it works out where the view stands.
+        _ = view.Owner.ToWorld;
+        var (any, still) = (MeshView.Changes, MeshView.StillChanges);
+
+        switch (change)
+        {
+            case "switched off":
+                view.Owner.Active = false;
+                break;
+            case "given another mesh":
+                view.Mesh = Other;
+                break;
+            case "moved by its parent":
+                parent.Position += Vector3.UnitX;
+                break;
+            case "made to move":
+                view.IsStatic = false;
+                break;
+        }
+
+        Assert.NotEqual(any, MeshView.Changes);
+        Assert.Equal(isToldAsStill, MeshView.StillChanges != still);
+    }
+
+    [Fact]
+    public void What_moves_anyway_tells_nothing_as_it_moves_or_changes_its_mesh()
+    {
+        using var rig = new Rig();
+        var view = rig.Open(scene => scene.Add("truck").Show(Cube));
+        var (any, still) = (MeshView.Changes, MeshView.StillChanges);
+
+        view.Owner.Position += Vector3.UnitZ;
+        view.Mesh = Other;
+        view.Range = new(0, 50);
+
+        Assert.Equal((any, still), (MeshView.Changes, MeshView.StillChanges));
+    }
+}
