@@ -175,6 +175,37 @@ public sealed class LevelFlowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Goals_keep_their_marks_until_cleared_and_the_route_leaves_from_the_vehicle_in_use()
+    {
+        var (route, marked) = (MiniMap.Inst!.route, MiniMap.Inst.map.Highlighted);
+        var (first, second, unseen) = (Goal("First"), Goal("Second"), Goal("Unseen"));
+
+        first.Owner.Active = true;
+        second.Owner.Active = true;
+        Assert.Equal((true, second.Owner), (route.IsShowing, route.Destination));
+        second.Owner.Active = false;
+        MiniMap.Destination(null, "");
+        Assert.Equal(
+            (false, true, false),
+            (route.IsShowing, marked.Contains(first.item), marked.Contains(second.item))
+        );
+
+        Game.ActivePlayer!.Active = false;
+        unseen.Owner.Active = true;
+        Assert.Equal((false, false), (route.IsShowing, marked.Contains(unseen.item)));
+
+        Game.ActivePlayer = Game.ThirdPerson;
+        rig.Frame();
+        Assert.Same(Game.ThirdPerson, route.Start);
+    }
+
+    private static SetRoutLine Goal(string name)
+    {
+        var goal = Scenes.Active.Add(name, active: false);
+        return goal.Add(new SetRoutLine { item = goal.Add(new MapItem()) });
+    }
+
     /// <summary>Presses a panel's button and waits for the scene that it loads.</summary>
     private void Leave(string button)
     {
