@@ -122,4 +122,27 @@ public sealed class PropTests : IDisposable
         rig.Run(1.05);
         Assert.Equal((true, false, false), (camera.Enabled, rival.IsKinematic, intro.Owner.Active));
     }
+
+    [Fact]
+    public void The_guide_line_comes_a_second_after_its_goal_follows_both_ends_and_goes_with_the_goal()
+    {
+        var line = rig.Add(new Line { Enabled = false });
+        line.Owner.Add(new LineRendererController());
+        var goal = rig.Open(scene => scene.Add("Goal", active: false));
+        goal.Add(new RenderTargetSet());
+        // A goal in a scene without a minimap, which leaves the route alone.
+        goal.Add(new SetRoutLine { item = goal.Add(new Kits.MapItem()) });
+
+        goal.Active = true;
+        rig.Run(0.9);
+        Assert.False(line.Enabled);
+        rig.Run(0.2);
+        (line.Owner.Position, goal.Position) = (V(1, 0, 0), V(0, 0, 9));
+        rig.Frame();
+        Assert.True(line.Enabled);
+        Assert.Equal([V(1, 0, 0), V(0, 0, 9)], line.Points);
+
+        goal.Active = false;
+        Assert.False(line.Enabled);
+    }
 }
