@@ -200,6 +200,37 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Same(Game.ThirdPerson, route.Start);
     }
 
+    [Fact]
+    public void A_weather_gate_changes_the_weather_behind_a_fade_the_first_time_the_player_meets_it()
+    {
+        var gate = Scenes.Active.Add("Weather", Game.ActivePlayer!.Position);
+        gate.Add(new BoxCollider { IsTrigger = true, Size = V(30, 30, 30) });
+        var changer = gate.Add(new WeatherChanger { SetWeather = weather.night });
+        rig.Run(0.2);
+        Assert.Equal((Sky.Night, true, false), (Lighting.Current.Sky, Hud.FadeImage_Black.Active, gate.Active));
+
+        changer.SetWeather = weather.rain;
+        gate.Active = true;
+        gate.Get<Collider>().Enabled = true;
+        rig.Run(0.2);
+        Assert.Equal((Sky.Night, true), (Lighting.Current.Sky, gate.Active));
+    }
+
+    [Fact]
+    public void A_gate_of_random_weather_draws_each_weather_about_as_often_each_time_it_is_switched_on()
+    {
+        var gate = Scenes.Active.Add("Weather", active: false);
+        var changer = gate.Add(new WeatherChanger { setRandom = true });
+        var drawn = new int[3];
+        for (int time = 0; time < 600; time++)
+        {
+            gate.Active = !gate.Active;
+            gate.Active = !gate.Active;
+            drawn[(int)changer.SetWeather]++;
+        }
+        Assert.All(drawn, count => Assert.InRange(count, 150, 250));
+    }
+
     private static SetRoutLine Goal(string name)
     {
         var goal = Scenes.Active.Add(name, active: false);
