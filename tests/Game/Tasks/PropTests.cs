@@ -145,4 +145,37 @@ public sealed class PropTests : IDisposable
         goal.Active = false;
         Assert.False(line.Enabled);
     }
+
+    [Theory]
+    [InlineData(Tags.Player, false, true)]
+    [InlineData(Tags.Untagged, true, false)]
+    public void A_guide_point_gives_way_only_to_the_player_but_shows_its_hint_to_anyone(
+        string tag,
+        bool stays,
+        bool nextShown
+    )
+    {
+        var (point, next, hint) = rig.Open(scene =>
+        {
+            var (next, hint) = (scene.Add("Next", active: false), scene.Add("Hint", active: false));
+            var point = scene.Add("Point");
+            point.Add(new BoxCollider { IsTrigger = true, Size = V(4, 4, 4) });
+            point.Add(
+                new WayPointActive
+                {
+                    NextPoint = next,
+                    CanGiveMasg = true,
+                    Masg = hint,
+                }
+            );
+            var visitor = scene.Add("Visitor");
+            visitor.Tag = tag;
+            visitor.Add(new Body { IsKinematic = true });
+            visitor.Add(new SphereCollider());
+            return (point, next, hint);
+        });
+        rig.Run(0.2);
+
+        Assert.Equal((stays, nextShown, true), (point.Active, next.Active, hint.Active));
+    }
 }
