@@ -73,6 +73,35 @@ public sealed class CameraTests : IDisposable
         Assert.Equal((isTrailer, distance, height), (camChanger.insance!.isTrailer_, chase.Distance, chase.Height));
     }
 
+    [Fact]
+    public void The_foot_camera_is_free_while_the_player_turns_it_and_locks_a_second_after()
+    {
+        var camera = new Kits.FootCamera
+        {
+            Target = rig.Open(scene => scene.Add("Walker")),
+            Locked = false,
+            RotationSmoothing = 20,
+        };
+        var stick = rig.Add(new Stick());
+        rig.Add(new CameraLockHandler { gameCamera = camera });
+
+        foreach (
+            var (turn, seconds, locked) in new[]
+            {
+                (0f, 0.9, false),
+                (0, 0.2, true),
+                (1, 0.5, false),
+                (0, 0.9, false),
+                (0, 0.2, true),
+            }
+        )
+        {
+            stick.X = turn;
+            rig.Run(seconds);
+            Assert.Equal((locked, locked ? 2 : 20), (camera.Locked, camera.RotationSmoothing));
+        }
+    }
+
     private (SceneObject Target, SceneObject Camera) AddOrbit()
     {
         var target = rig.Open(scene => scene.Add("Target"));
@@ -85,5 +114,12 @@ public sealed class CameraTests : IDisposable
             }
         );
         return (target, camera.Owner);
+    }
+
+    private sealed class Stick : Kits.AxisControl
+    {
+        public float X;
+
+        protected override float ValueOf(string axis) => axis == Kits.Axes.LookX ? X : 0;
     }
 }
