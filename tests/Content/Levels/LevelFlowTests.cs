@@ -206,6 +206,68 @@ public sealed class LevelFlowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Goals_keep_their_marks_until_cleared_and_the_route_leaves_from_the_vehicle_in_use()
+    {
+        var (route, marked) = (MiniMap.Inst!.route, MiniMap.Inst.map.Highlighted);
+        var (first, second, unseen) = (Goal("First"), Goal("Second"), Goal("Unseen"));
+
+        first.Owner.Active = true;
+        second.Owner.Active = true;
+        Assert.Equal((true, second.Owner), (route.IsShowing, route.Destination));
+        second.Owner.Active = false;
+        MiniMap.Destination(null, "");
+        Assert.Equal(
+            (false, true, false),
+            (route.IsShowing, marked.Contains(first.item), marked.Contains(second.item))
+        );
+
+        Game.ActivePlayer!.Active = false;
+        unseen.Owner.Active = true;
+        Assert.Equal((false, false), (route.IsShowing, marked.Contains(unseen.item)));
+
+        Game.ActivePlayer = Game.ThirdPerson;
+        rig.Frame();
+        Assert.Same(Game.ThirdPerson, route.Start);
+    }
+
+    [Fact]
+    public void A_weather_gate_changes_the_weather_behind_a_fade_the_first_time_the_player_meets_it()
+    {
+        var gate = Scenes.Active.Add("Weather", Game.ActivePlayer!.Position);
+        gate.Add(new BoxCollider { IsTrigger = true, Size = V(30, 30, 30) });
+        var changer = gate.Add(new WeatherChanger { SetWeather = weather.night });
+        rig.Run(0.2);
+        Assert.Equal((Sky.Night, true, false), (Lighting.Current.Sky, Hud.FadeImage_Black.Active, gate.Active));
+
+        changer.SetWeather = weather.rain;
+        gate.Active = true;
+        gate.Get<Collider>().Enabled = true;
+        rig.Run(0.2);
+        Assert.Equal((Sky.Night, true), (Lighting.Current.Sky, gate.Active));
+    }
+
+    [Fact]
+    public void A_gate_of_random_weather_draws_each_weather_about_as_often_each_time_it_is_switched_on()
+    {
+        var gate = Scenes.Active.Add("Weather", active: false);
+        var changer = gate.Add(new WeatherChanger { setRandom = true });
+        var drawn = new int[3];
+        for (int time = 0; time < 600; time++)
+        {
+            gate.Active = !gate.Active;
+            gate.Active = !gate.Active;
+            drawn[(int)changer.SetWeather]++;
+        }
+        Assert.All(drawn, count => Assert.InRange(count, 150, 250));
+    }
+
+    private static SetRoutLine Goal(string name)
+    {
+        var goal = Scenes.Active.Add(name, active: false);
+        return goal.Add(new SetRoutLine { item = goal.Add(new MapItem()) });
+    }
+
     /// <summary>Presses a panel's button and waits for the scene that it loads.</summary>
     private void Leave(string button)
     {

@@ -68,6 +68,21 @@ public sealed class QuickLevelTests
     }
 
     [Fact]
+    public void The_finish_stops_the_truck_and_records_the_win_at_once_and_the_panel_comes_a_second_later()
+    {
+        using var rig = LevelRig.StartQuick(0);
+        rig.Click("OK");
+        var finish = Scenes.Objects(includeInactive: true).Single(each => each.Tag == Tags.Complete);
+        finish.Parent!.Active = true;
+        var truck = Set.SelectedTruck.Get<Body>();
+        truck.Teleport(finish.Pose);
+
+        rig.RunUntil(() => Preferences.GetInt("HighestUnlockedLevel") == 1);
+        Assert.Equal((10, false), (truck.Drag, Set.CompletePanel.Active));
+        Assert.InRange(rig.RunUntil(() => Set.CompletePanel.Active), 0.9, 1.1);
+    }
+
+    [Fact]
     public void Hammering_the_key_loads_one_crate_at_a_time_and_then_frees_the_truck()
     {
         using var rig = LevelRig.StartQuick(1);

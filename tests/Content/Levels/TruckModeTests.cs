@@ -33,7 +33,7 @@ public sealed class TruckModeTests : IDisposable
         int after
     )
     {
-        string frontierKey = mode == SceneNames.Career ? "HighestUnlockedLevel_CareerMode" : "HighestUnlockedLevel";
+        string frontierKey = FrontierKey(mode);
         Preferences.SetInt(frontierKey, frontier);
         Open(mode, level);
 
@@ -43,6 +43,31 @@ public sealed class TruckModeTests : IDisposable
         Assert.Equal(
             (pay, $"{pay}", after),
             (PrefKeys.GetCoins(), manager.Totalcoins.Text, Preferences.GetInt(frontierKey))
+        );
+    }
+
+    [Theory]
+    [InlineData(SceneNames.QuickMode, 1, 1, "2000")]
+    [InlineData(SceneNames.QuickMode, 0, 2, "1000")]
+    [InlineData(SceneNames.Career, 1, 0, "2000")]
+    [InlineData(SceneNames.Career, 1, 2, "1000")]
+    public void The_doubling_pays_the_reward_once_more_and_shows_what_the_level_paid_in_all(
+        string mode,
+        int level,
+        int frontier,
+        string shown
+    )
+    {
+        Preferences.SetInt(FrontierKey(mode), frontier);
+        Open(mode, level);
+        Win();
+        int before = PrefKeys.GetCoins();
+
+        manager.coinsAdded();
+
+        Assert.Equal(
+            (before + 1000, shown, false),
+            (PrefKeys.GetCoins(), manager.Totalcoins.Text, manager.rewarded2xButton.Owner.Active)
         );
     }
 
@@ -105,6 +130,9 @@ public sealed class TruckModeTests : IDisposable
             (Scenes.Active.Name, Clock.Scale, Preferences.GetInt("OnLevel"))
         );
     }
+
+    private static string FrontierKey(string mode) =>
+        mode == SceneNames.Career ? "HighestUnlockedLevel_CareerMode" : "HighestUnlockedLevel";
 
     private static string LevelKey(string mode) =>
         mode == SceneNames.Career ? "SelectedLevel_CareerMode" : "SelectedLevel";

@@ -150,4 +150,60 @@ public sealed class PropTests : IDisposable
         rig.Run(1.05);
         Assert.Equal((true, false, false), (camera.Enabled, rival.IsKinematic, intro.Owner.Active));
     }
+
+    [Fact]
+    public void The_guide_line_comes_a_second_after_its_goal_follows_both_ends_and_goes_with_the_goal()
+    {
+        var line = rig.Add(new Line { Enabled = false });
+        line.Owner.Add(new LineRendererController());
+        var goal = rig.Open(scene => scene.Add("Goal", active: false));
+        goal.Add(new RenderTargetSet());
+        // A goal in a scene without a minimap, which leaves the route alone.
+        goal.Add(new SetRoutLine { item = goal.Add(new Kits.MapItem()) });
+
+        goal.Active = true;
+        rig.Run(0.9);
+        Assert.False(line.Enabled);
+        rig.Run(0.2);
+        (line.Owner.Position, goal.Position) = (V(1, 0, 0), V(0, 0, 9));
+        rig.Frame();
+        Assert.True(line.Enabled);
+        Assert.Equal([V(1, 0, 0), V(0, 0, 9)], line.Points);
+
+        goal.Active = false;
+        Assert.False(line.Enabled);
+    }
+
+    [Theory]
+    [InlineData(Tags.Player, false, true)]
+    [InlineData(Tags.Untagged, true, false)]
+    public void A_guide_point_gives_way_only_to_the_player_but_shows_its_hint_to_anyone(
+        string tag,
+        bool stays,
+        bool nextShown
+    )
+    {
+        var (point, next, hint) = rig.Open(scene =>
+        {
+            var (next, hint) = (scene.Add("Next", active: false), scene.Add("Hint", active: false));
+            var point = scene.Add("Point");
+            point.Add(new BoxCollider { IsTrigger = true, Size = V(4, 4, 4) });
+            point.Add(
+                new WayPointActive
+                {
+                    NextPoint = next,
+                    CanGiveMasg = true,
+                    Masg = hint,
+                }
+            );
+            var visitor = scene.Add("Visitor");
+            visitor.Tag = tag;
+            visitor.Add(new Body { IsKinematic = true });
+            visitor.Add(new SphereCollider());
+            return (point, next, hint);
+        });
+        rig.Run(0.2);
+
+        Assert.Equal((stays, nextShown, true), (point.Active, next.Active, hint.Active));
+    }
 }

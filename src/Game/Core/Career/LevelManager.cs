@@ -29,6 +29,10 @@ public sealed class LevelManager : Component
     public required SceneObject LoadingScreen;
     public required TruckSelectionManager _truckSelection;
 
+    // Nothing reads these.
+    public SceneObject[] SideMirrorCamera = [];
+    public SceneObject[] OuterBodyForHoodCamera = [];
+
     private int selectedLevelIndex = None;
     private int selectedTruckIndex = None;
 

@@ -5,6 +5,9 @@ public sealed class TruckSelectionManager : Component
 {
     public required SceneObject[] trucksInGameplay;
 
+    /// <summary>Nothing reads it.</summary>
+    public string prefKeyPrefix = TruckKeys.CareerTruck;
+
     public void ActivateSelectedTruck(int truckIndex)
     {
         trucksInGameplay.SwitchAll(false);

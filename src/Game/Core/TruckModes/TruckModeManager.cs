@@ -16,6 +16,8 @@ public abstract class TruckModeManager(string levelKey, string frontierKey, stri
     public SceneObject RewardedCongratsPanel = null!;
     public SceneObject RewardedConfettis = null!;
 
+    private bool paidHere;
+
     [SameLengthAs(nameof(levelObjects))]
     public SceneObject[] BGs = [];
 
@@ -59,6 +61,7 @@ public abstract class TruckModeManager(string levelKey, string frontierKey, stri
         Preferences.SetInt(frontierKey, currentLevelIndex + 1);
         PrefKeys.SetCoins(Reward);
         Preferences.Save();
+        paidHere = true;
     }
 
     public void OnRewarded2xButton()
@@ -67,11 +70,12 @@ public abstract class TruckModeManager(string levelKey, string frontierKey, stri
         Clicks.PlayNext();
     }
 
+    /// <summary>Pays the bonus and shows what the level has now paid in all: the reward twice, or a level paid before once.</summary>
     public void coinsAdded()
     {
         rewarded2xButton.Owner.Active = false;
         PrefKeys.SetCoins(Reward);
-        Totalcoins.Text = "2000";
+        Totalcoins.Text = paidHere ? "2000" : $"{Reward}";
         RewardedCongratsPanel.Active = RewardedConfettis.Active = true;
     }
 
