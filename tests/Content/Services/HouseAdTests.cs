@@ -40,6 +40,31 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_splash_shows_the_rectangle_before_it_gives_way_to_the_menu(bool hasAnsweredBefore)
+    {
+        var rig = game.Launch();
+        if (hasAnsweredBefore)
+            rig.Click("Accept");
+        rig = game.Launch();
+        if (!hasAnsweredBefore)
+        {
+            rig.Run(20);
+            rig.Click("Accept");
+        }
+        var (network, seen) = ((HouseAds)Ads.Network, 0.0);
+
+        game.RunToMenu(() =>
+        {
+            if (!App.IsPaused && network.Units.Contains((Ads.mrecAdUnitId, AdFormat.Rectangle, AdUnitState.Showing)))
+                seen += 1.0 / rig.FramesPerSecond;
+        });
+
+        Assert.InRange(seen, 2, SplashScreen.BarSeconds);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
