@@ -27,6 +27,8 @@ internal static class SplashScene
         var splash = ui.Add(
             new SplashScreen
             {
+                // As long as the bar: the rectangle ad, among the last units that the ad services set up, is seen a while.
+                TimeToWait = SplashScreen.BarSeconds,
                 ConsentPannel = consent,
                 percentageText = percent.Coloured(Theme.Gold),
                 fillImage = progress.Bar(Anchor.AlongBottom(4, 14)).FadingTo(Theme.Amber),

@@ -59,7 +59,7 @@ public sealed class FirstScreensTests
         rig.Load(SceneNames.Splash);
         rig.Click("Accept");
 
-        rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu);
+        rig.Load(SceneNames.MainMenu);
         Assert.Contains("First", rig.ShownTexts());
         Clock.Scale = 0;
         rig.RunUntil(() => rig.ShownTexts().Contains("Second"));

@@ -40,6 +40,41 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, 1280, 720)]
+    [InlineData(true, 800, 600)]
+    [InlineData(true, 2560, 1080)]
+    public void The_splash_shows_the_rectangle_clear_of_its_text_before_it_gives_way_to_the_menu(
+        bool hasAnsweredBefore,
+        int width,
+        int height
+    )
+    {
+        var rig = game.Launch();
+        if (hasAnsweredBefore)
+            rig.Click("Accept");
+        rig = game.Launch();
+        Screen.Resize(width, height);
+        if (!hasAnsweredBefore)
+        {
+            rig.Run(20);
+            rig.Click("Accept");
+        }
+        var (network, seen, covered) = ((HouseAds)Ads.Network, 0.0, new List<UiElement>());
+
+        game.RunToMenu(() =>
+        {
+            if (App.IsPaused || !network.Units.Contains((Ads.mrecAdUnitId, AdFormat.Rectangle, AdUnitState.Showing)))
+                return;
+            if (seen == 0)
+                covered = CoveredByAds();
+            seen += 1.0 / rig.FramesPerSecond;
+        });
+
+        Assert.InRange(seen, 2, SplashScreen.BarSeconds);
+        Assert.Empty(covered);
+    }
+
+    [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]
     [InlineData(2560, 1080)]
@@ -52,10 +87,8 @@ public sealed class HouseAdTests : IDisposable
         Ads.ShowBanner();
         rig.Run(1);
 
-        var ads = Ui.LayOut().Where(element => element is Image && element.Has<AdSlot>(out _)).ToArray();
-        var others = Ui.LayOut().Where(element => element is Label or Button && !element.Owner.IsWithin(Ads.Owner));
-        Assert.Equal(3, ads.Length);
-        Assert.DoesNotContain(others, other => ads.Any(ad => ad.ScreenArea.Overlaps(other.ScreenArea)));
+        Assert.Equal(3, Ui.LayOut().Count(element => element is Image && element.Has<AdSlot>(out _)));
+        Assert.Empty(CoveredByAds());
 
         Ads.ShowRewardedVideo(() => { });
         foreach (var _ in AdTips.All)
@@ -133,5 +166,12 @@ public sealed class HouseAdTests : IDisposable
         Assert.Equal((1, false), (Clock.Scale, App.IsPaused));
         Assert.DoesNotContain("Ad", rig.ShownTexts());
         Assert.All(breaks, each => Assert.False(each.adBreak.Active));
+    }
+
+    private static List<UiElement> CoveredByAds()
+    {
+        var ads = Ui.LayOut().Where(element => element is Image && element.Has<AdSlot>(out _)).ToArray();
+        var others = Ui.LayOut().Where(element => element is Label or Button && !element.Owner.IsWithin(Ads.Owner));
+        return [.. others.Where(other => ads.Any(ad => ad.ScreenArea.Overlaps(other.ScreenArea)))];
     }
 }

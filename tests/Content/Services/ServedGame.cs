@@ -31,6 +31,20 @@ internal sealed class ServedGame : IDisposable
         return Rig;
     }
 
+    /// <summary>Runs until the menu, closing every ad on the way, and returns the seconds of play that it took.</summary>
+    public double RunToMenu(Action? eachFrame = null)
+    {
+        var (start, limit) = (Clock.Now, Clock.RealNow + 60);
+        for (; Scenes.Active.Name != SceneNames.MainMenu; Rig.Frame())
+        {
+            Assert.True(Clock.RealNow < limit, "The menu did not come within a minute.");
+            if (App.IsPaused)
+                Rig.Tap(Key.Escape);
+            eachFrame?.Invoke();
+        }
+        return Clock.Now - start;
+    }
+
     public void SetOnline(bool online) =>
         Rig.Platform.Reachability = online ? Reachability.LocalNetwork : Reachability.None;
 

@@ -26,7 +26,7 @@ public sealed class StartUpTests : IDisposable
 
         rig = game.Launch();
         Assert.Null(rig.FindControl("Accept"));
-        Assert.Equal(5, rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu), 0.2);
+        Assert.Equal(SplashScreen.BarSeconds, game.RunToMenu(), 0.2);
         Analytics.Send("Probe");
         rig.Dispose();
 

@@ -5,7 +5,7 @@ public sealed class SplashScreen : Component
 {
     public const string PrivacyPolicySetting = "PrivacyPolicyLink";
 
-    private const float BarSeconds = 15;
+    public const float BarSeconds = 15;
     private const int NextScene = 1;
 
     public float TimeToWait = 5;
