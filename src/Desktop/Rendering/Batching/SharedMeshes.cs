@@ -113,9 +113,12 @@ internal sealed class SharedMeshes(bool isSoftware)
     /// <summary>Faces of one slab for one shader, their corners numbered from the start of the slab.</summary>
     private sealed class Batch(Slab slab, Shading shading)
     {
+        // Room for what a busy picture shows of a slab, so that the list seldom has to grow as the camera travels.
+        private const int UsualCorners = Slab.Capacity / 4;
+
         public Slab Slab => slab;
         public Shading Shading => shading;
-        public List<int> Corners { get; } = [];
+        public List<int> Corners { get; } = new(UsualCorners);
         public int Lowest { get; private set; } = int.MaxValue;
         public int Highest { get; private set; }
 
