@@ -100,8 +100,8 @@ internal static class AirFreight
     {
         var shot = level.Shot(
             "Ramp camera",
-            RampEnd.PointToWorld(V(-11, 3.6f, 7)),
-            RampEnd.PointToWorld(V(0, 2.3f, -0.5f))
+            RampEnd.PointToWorld(V(-17, 3.4f, 10)),
+            RampEnd.PointToWorld(V(0, 2.9f, -2.5f))
         );
         var stage = level.Cutscene("The freight rolls aboard", shot);
         var rolling = stage.Object.AddChild("Freight").At(RampEnd);
