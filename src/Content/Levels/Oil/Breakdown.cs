@@ -139,8 +139,8 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
                 {
                     MechanicCam = level.Shot(
                         "Mechanic camera",
-                        bay.PointToWorld(V(0.5f, 2.6f, 14)),
-                        bay.PointToWorld(V(3.6f, 1.2f, 3.4f)),
+                        bay.PointToWorld(V(1, 1.8f, 13)),
+                        bay.PointToWorld(V(3.4f, 1.7f, 3.4f)),
                         50
                     ),
                     MechanicCam2 = closeUp,
