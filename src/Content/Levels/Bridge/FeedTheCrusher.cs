@@ -38,7 +38,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             minutes: 4,
             "The concrete needs gravel, but these boulders are too big for the crusher. Start the drill and drive it into each of them until it breaks up."
         );
-        level.WatchFromTheSide(rig, degrees: 45, height: 7.5f, lead: 3);
+        level.WatchFromTheSide(rig, degrees: 45, height: 5.5f, lead: 3);
         FitHead(level, rig);
         var power = level
             .Hud.Driller.Switch("Drill", Icons.Power, Key.F)

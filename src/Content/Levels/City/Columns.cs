@@ -91,7 +91,7 @@ internal sealed class Columns() : CityLevel(10, "Columns")
                 InCageFoundations = carried,
                 PCameras = shots,
                 CageLid2 = AddLid(cage),
-                LidCamera = Shot("Lid shot", V(-7, 6, 3), Landing.Position - Vector3.UnitY),
+                LidCamera = Shot("Lid shot", V(-11, 4.2f, 6), Landing.Position - Vector3.UnitY),
             }
         );
 

@@ -64,7 +64,7 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
         var finale = level.Root.AddChild("Finale", active: false);
         finale.SoundWhenShown(Jingles.Reward);
         var builder = new PersonModel(finale.AddChild("Builder").At(Ribbon), Looks.Foreman);
-        var camera = level.Shot("Finale camera", Ribbon.PointToWorld(V(2, 2, -7)), Ribbon.Position, 50);
+        var camera = level.Shot("Finale camera", Ribbon.PointToWorld(V(2, 1.8f, -9.5f)), Ribbon.Position, 50);
         finale.Add(new ObjectOnOffSc { ObjectToOn = [camera] });
         var film = new Motion(FinaleSeconds).Drive(time =>
         {
@@ -75,8 +75,8 @@ internal sealed class HandOver() : CityLevel(17, "Hand-over")
             );
             float away = Smooth(2, FinaleSeconds - 1, time);
             camera.Pose = Pose.Looking(
-                Ribbon.PointToWorld(Mix(V(2, 2.2f, -7), V(12, 12, -30), away)),
-                Ribbon.PointToWorld(Mix(V(0, 2, 4), V(0, 8, 10), away))
+                Ribbon.PointToWorld(Mix(V(2, 1.8f, -9.5f), V(12, 12, -30), away)),
+                Ribbon.PointToWorld(Mix(V(0, 3.1f, 4), V(0, 8, 10), away))
             );
         });
         finale.Add(new Animator()).State("film", film);

@@ -139,9 +139,9 @@ internal sealed class Breakdown() : OilLevel(4, "Breakdown")
                 {
                     MechanicCam = level.Shot(
                         "Mechanic camera",
-                        bay.PointToWorld(V(1.6f, 1.7f, 9.5f)),
-                        bay.PointToWorld(V(3.9f, 1.4f, 3.4f)),
-                        40
+                        bay.PointToWorld(V(1, 1.8f, 13)),
+                        bay.PointToWorld(V(3.4f, 1.7f, 3.4f)),
+                        50
                     ),
                     MechanicCam2 = closeUp,
                     MechanicAnim = mechanic.Mends(),

@@ -27,8 +27,8 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                     RefinaryPipeAnim = AddNozzle(level.Site.AddChild("Loading arm").At(gantry), tanker.Tank.Hatch),
                     PipeCam = level.Shot(
                         "Pipe camera",
-                        gantry.PointToWorld(V(-4, 5.6f, 3.6f)),
-                        gantry.PointToWorld(V(0, 4.5f, 0))
+                        gantry.PointToWorld(V(-3.8f, 6.9f, 5)),
+                        gantry.PointToWorld(V(0, 4, 0))
                     ),
                     SideCam = level.Shot(
                         "Side camera",

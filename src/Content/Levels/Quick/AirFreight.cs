@@ -28,6 +28,7 @@ internal static class AirFreight
         var marshal = level.Greeter(RampEnd.Offset(V(3.4f, 0, 1), yaw: -30), Looks.Worker(2));
         marshal.Active = false;
         level.Greeter(Town.PoliceBay.Offset(V(4, 0, 5), yaw: 210), Looks.Police);
+        AddStand(level.Root);
 
         var flight = level.Root.AddChild("Flight", active: false).At(Airfield.Touchdown);
         var plane = new FreighterModel(flight.AddChild("Plane"));
@@ -56,6 +57,17 @@ internal static class AirFreight
             .Then(level.Finish(Town.PoliceBay, "Take the medicine into the town"));
         // The break comes while the truck still stands by the plane, not out on the road.
         deliver.Object.Zone("Ad zone", clearOfTail, V(2, 1, 2)).Add(new FreeAd());
+    }
+
+    // The ground crew has lit the place where the plane is to stop, and waits beside its tail for the freight.
+    private static void AddStand(SceneObject root)
+    {
+        var stand = root.AddChild("Stand");
+        stand.Stand(Equipment.Floodlight, RampEnd.Offset(V(10, 0, 17), yaw: 205));
+        stand.Stand(Equipment.Generator, RampEnd.Offset(V(12, 0, 19), yaw: 10));
+        stand.Stand(Onlookers.Crew(3), RampEnd.Offset(V(-5, 0, -3), yaw: 60));
+        foreach (float z in Forms.Row(3, 2.2f))
+            stand.Stand(Barriers.Cone, RampEnd.Offset(V(-3.4f, 0, -6 + z)));
     }
 
     private static Stage Landing(QuickLevelBuilder level, SceneObject flight, FreighterModel plane)
@@ -100,8 +112,8 @@ internal static class AirFreight
     {
         var shot = level.Shot(
             "Ramp camera",
-            RampEnd.PointToWorld(V(-11, 3.6f, 7)),
-            RampEnd.PointToWorld(V(0, 2.3f, -0.5f))
+            RampEnd.PointToWorld(V(-17, 3.4f, 10)),
+            RampEnd.PointToWorld(V(0, 2.9f, -2.5f))
         );
         var stage = level.Cutscene("The freight rolls aboard", shot);
         var rolling = stage.Object.AddChild("Freight").At(RampEnd);

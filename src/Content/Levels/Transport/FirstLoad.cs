@@ -27,7 +27,11 @@ internal sealed class FirstLoad() : TransportLevel(0, "First load")
         briefing.Then(intro).Then(drive.Advising("Line up behind the ramp and drive up it gently."));
         loaded
             .Then(transporter.FoldRamp())
-            .Then(transporter.Deliver(Harbour.CarBay, "Haul the car to the harbour", Looks.Attendant).Haul);
+            .Then(
+                transporter
+                    .Deliver(Harbour.CarBay, "Haul the car to the harbour", Looks.Attendant, backdrop: Harbour.Ship)
+                    .Haul
+            );
     }
 
     private static Stage AddOrbit(LevelBuilder level, Pose car, Stage briefing)

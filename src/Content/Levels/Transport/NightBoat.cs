@@ -31,6 +31,10 @@ internal sealed class NightBoat() : TransportLevel(6, "Night boat")
         transporter
             .Load(Car, "Bring the roadster to the transporter", next: Truck)
             .Done.Then(transporter.FoldRamp())
-            .Then(transporter.Deliver(Harbour.CarBay, "Get the cars to the night boat", Looks.Worker(3)).Haul);
+            .Then(
+                transporter
+                    .Deliver(Harbour.CarBay, "Get the cars to the night boat", Looks.Worker(3), backdrop: Harbour.Ship)
+                    .Haul
+            );
     }
 }

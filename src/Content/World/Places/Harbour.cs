@@ -23,8 +23,12 @@ public static class Harbour
     /// <summary>Open quay for cars that are to be shipped.</summary>
     public static readonly Pose CarBay = Pads.Harbour.At(20, -16, East);
 
+    /// <summary>The middle of the freighter that lies alongside the quay, to which the cars and containers go.</summary>
+    public static Vector3 Ship => Berth.Position;
+
     public static readonly Pose QuayView = Pads.Harbour.View(V(66, 16, -14), V(10, 10, -50));
 
+    private static readonly Pose Berth = Pads.Harbour.At(-10, -56 - Ships.FreighterBeam / 2, East);
     private static readonly Pose WorkingCrane = Pads.Harbour.At(-34, -41, South);
 
     internal static void Build(Scenery scenery)
@@ -84,7 +88,7 @@ public static class Harbour
         }
         yard.Put(Port.Crane(Palette.Red), WorkingCrane);
         yard.Put(Port.Crane(Azure), CraneBay.Offset(default, 90));
-        yard.Put(Ships.Freighter, Pads.Harbour.At(-10, -56 - Ships.FreighterBeam / 2, East).Offset(V(0, Water, 0)));
+        yard.Put(Ships.Freighter, Berth.Offset(V(0, Water, 0)));
         yard.Put(Ships.Tug, Pads.Harbour.At(68, -59, West).Offset(V(0, Water, 0)));
         yard.Put(Checkpoints.Lookout, 86, -46, South);
     }

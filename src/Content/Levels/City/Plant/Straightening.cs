@@ -26,7 +26,11 @@ internal sealed class Straightening
     /// <param name="twist">What the gust does to the load, in degrees.</param>
     public Stage After(Stage carrying, Pose place, Vector3 twist)
     {
-        var view = level.Shot("Swivel view", place.PointToWorld(V(-7, 6.5f, -9.5f)), place.PointToWorld(V(0, 2.6f, 0)));
+        var view = level.Shot(
+            "Swivel view",
+            place.PointToWorld(V(-10.5f, 6.5f, -3)),
+            place.PointToWorld(V(0, 2.6f, 0))
+        );
         view.Add(Lifting.Floodlight);
         var (stage, coach) = level.AtTheLevers("Square it up", panel, view);
         foreach (var (hint, axis, button) in ways)

@@ -67,7 +67,7 @@ internal sealed class Boring
         [
             Shot(views, view, 2.9f),
             Shot(closeUps, view * V(0.75f, 0.6f, 0.75f), 1.4f),
-            Shot(closeUps, view * V(0.45f, 0.65f, 0.45f), 0.4f),
+            Shot(closeUps, view * V(0.6f, 0.42f, 0.6f), 1.2f),
         ];
         var hole = BoreHole.Add(level.Root, place, cameras, Depth);
         var driving = level.Hud.Driving.Canvas;

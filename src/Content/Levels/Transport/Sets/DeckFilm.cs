@@ -18,10 +18,20 @@ internal sealed class DeckFilm
     private readonly SceneObject lastView;
     private readonly float sunnySide;
 
-    private DeckFilm(LevelBuilder level, CarTransporterModel deck, Pose standing, string caption, SceneObject stage)
+    /// <param name="backdrop">What the film should show behind the car, if not whatever lies away from the sun.</param>
+    private DeckFilm(
+        LevelBuilder level,
+        CarTransporterModel deck,
+        Pose standing,
+        string caption,
+        SceneObject stage,
+        Vector3? backdrop = null
+    )
     {
         this.deck = deck;
-        sunnySide = Vector3.Dot(standing.Right, Sky.Day.ToSun) > 0 ? 1 : -1;
+        // The camera stands on the side away from what it is to look across at.
+        var away = backdrop is { } behind ? standing.Position - behind : Sky.Day.ToSun;
+        sunnySide = Vector3.Dot(standing.Right, away) > 0 ? 1 : -1;
         Stage = stage;
         Camera = level.Shot("Deck camera", default, Vector3.UnitZ, FieldOfView);
         lastView = level.Shot("Last view", default, Vector3.UnitZ, FieldOfView);
@@ -62,11 +72,19 @@ internal sealed class DeckFilm
     }
 
     /// <summary>The ramp unfolds and the last car backs down it, to the customer who has been waiting.</summary>
-    public static DeckFilm Unloading(LevelBuilder level, Pose bay, VehicleType truck, VehicleType[] load, Look customer)
+    /// <param name="backdrop">What the film looks across the transporter at, such as the ship the cars are for.</param>
+    public static DeckFilm Unloading(
+        LevelBuilder level,
+        Pose bay,
+        VehicleType truck,
+        VehicleType[] load,
+        Look customer,
+        Vector3? backdrop = null
+    )
     {
         var rig = level.Root.AddChild("Delivered rig", active: false).At(bay);
         var (deck, cars) = CarLoads.AddRig(rig, truck, load);
-        var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig);
+        var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig, backdrop);
         const float OnTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
         float place = cars[^1].Owner.LocalPosition.Z;
         float Along(float time) => Mix(place, OnTheRoad, Smooth(2.8f, 8.2f, time));

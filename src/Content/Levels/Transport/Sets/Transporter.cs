@@ -72,10 +72,16 @@ internal sealed class Transporter
 
     /// <summary>The player parks the rig in a bay and sees the last car roll off. Its place needs 25 m clear behind it.</summary>
     /// <returns>The step itself, and the moment after it. The delivery counts as an objective.</returns>
-    public (Bay Haul, Stage Done) Deliver(Pose place, string task, Look customer, VehicleType? next = null)
+    public (Bay Haul, Stage Done) Deliver(
+        Pose place,
+        string task,
+        Look customer,
+        VehicleType? next = null,
+        Vector3? backdrop = null
+    )
     {
         var haul = level.Bay(place, BaySize.Rig, task);
-        var film = DeckFilm.Unloading(level, place, truck, [.. load], customer);
+        var film = DeckFilm.Unloading(level, place, truck, [.. load], customer, backdrop);
         film.PlaysAt(haul.Zone, truck, next, haul.Goal);
         // The last film's view stays for the level's end, since the truck that the chase camera followed is gone.
         if (next == null)
