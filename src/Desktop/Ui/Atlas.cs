@@ -35,7 +35,14 @@ internal sealed class Atlas
 
     private readonly GpuTexture texture = GpuTexture.OfColour(Side, Side);
     private readonly Dictionary<(FontWeight Weight, int Character, float Em, int Shift), Glyph> glyphs = [];
+
+    /// <summary>A letter's shape is the same at every size, and a number that counts up asks for its digits at many.</summary>
+    private readonly Dictionary<(FontWeight Weight, int Character), List<Vector2[]>> outlines = [];
+
     private readonly Dictionary<Print, Rect> prints = [];
+
+    /// <summary>What is being sent to the texture, with its border, kept from one letter to the next.</summary>
+    private uint[] upload = [];
     private int shelfTop;
     private int shelfHeight;
     private int shelfUsed;
@@ -44,10 +51,18 @@ internal sealed class Atlas
 
     public uint Texture => texture.Id;
 
-    public Rect Get(Print print) =>
-        prints.TryGetValue(print, out var area)
-            ? area
-            : prints[print] = Add(print.Rasterise(), print.Width, print.Height);
+    public Rect Get(Print print)
+    {
+        if (prints.TryGetValue(print, out var area))
+            return area;
+        var pixels = print.Rasterise();
+        var bordered = Bordered(print.Width, print.Height);
+        for (int y = 0; y < print.Height; y++)
+            pixels
+                .AsSpan(y * print.Width, print.Width)
+                .CopyTo(bordered.Slice((y + Border) * Wide(print.Width) + Border));
+        return prints[print] = Add(bordered, print.Width, print.Height);
+    }
 
     public Glyph Get(FontWeight weight, Rune character, float emPixels, int shift)
     {
@@ -55,24 +70,44 @@ internal sealed class Atlas
         if (glyphs.TryGetValue(request, out var glyph))
             return glyph;
         var toPixels = Matrix3x2.CreateScale(emPixels) * Matrix3x2.CreateTranslation((float)shift / Shifts, 0);
-        var shape = new Coverage(Typeface.Of(weight).Outlines(character), toPixels);
-        uint[] pixels = new uint[shape.Width * shape.Height];
+        var shape = new Coverage(OutlinesOf(weight, character), toPixels);
+        var bordered = Bordered(shape.Width, shape.Height);
         for (int y = 0; y < shape.Height; y++)
-        for (int x = 0; x < shape.Width; x++)
-            pixels[y * shape.Width + x] = 0x01010101 * (uint)(MathF.Pow(Clamp01(shape.Row(y)[x]), EdgeGamma) * 255);
+        {
+            var shares = shape.Row(y);
+            var row = bordered.Slice((y + Border) * Wide(shape.Width) + Border);
+            for (int x = 0; x < shape.Width; x++)
+                row[x] = 0x01010101 * (uint)(MathF.Pow(Clamp01(shares[x]), EdgeGamma) * 255);
+        }
         return glyphs[request] = new(
-            Add(pixels, shape.Width, shape.Height).Grown(1),
+            Add(bordered, shape.Width, shape.Height).Grown(1),
             new(shape.Left - 1, shape.Top - 1)
         );
     }
 
-    private unsafe Rect Add(uint[] pixels, int width, int height)
-    {
-        var (wide, high) = (width + 2 * Border, height + 2 * Border);
-        uint[] bordered = new uint[wide * high];
-        for (int y = 0; y < height; y++)
-            Array.Copy(pixels, y * width, bordered, (y + Border) * wide + Border, width);
+    private static int Wide(int width) => width + 2 * Border;
 
+    private List<Vector2[]> OutlinesOf(FontWeight weight, Rune character)
+    {
+        if (!outlines.TryGetValue((weight, character.Value), out var shape))
+            outlines[(weight, character.Value)] = shape = Typeface.Of(weight).Outlines(character);
+        return shape;
+    }
+
+    /// <summary>Clear room for something of that size and its border, to be filled in and then added.</summary>
+    private Span<uint> Bordered(int width, int height)
+    {
+        int size = Wide(width) * (height + 2 * Border);
+        if (upload.Length < size)
+            upload = new uint[Math.Max(size, 2 * upload.Length)];
+        var room = upload.AsSpan(0, size);
+        room.Clear();
+        return room;
+    }
+
+    private unsafe Rect Add(ReadOnlySpan<uint> bordered, int width, int height)
+    {
+        var (wide, high) = (Wide(width), height + 2 * Border);
         if (shelfUsed + wide > Side)
             (shelfTop, shelfUsed, shelfHeight) = (shelfTop + shelfHeight, 0, 0);
         if (shelfTop + high > Side)
@@ -90,6 +125,10 @@ internal sealed class Atlas
         glyphs.Clear();
         prints.Clear();
         (shelfTop, shelfUsed, shelfHeight) = (0, 0, 0);
-        Add([.. Enumerable.Repeat(Colour.White.Packed, 4)], 2, 2);
+        // Not in the shared room, which may hold what is waiting for this fresh start.
+        var white = new uint[Wide(2) * Wide(2)];
+        for (int y = 0; y < 2; y++)
+            white.AsSpan((y + Border) * Wide(2) + Border, 2).Fill(Colour.White.Packed);
+        Add(white, 2, 2);
     }
 }

@@ -51,6 +51,6 @@ public sealed class Mesh
     {
         var builder = new MeshBuilder();
         draw(builder);
-        return builder.Build();
+        return builder.BuildLast();
     }
 }

@@ -3,8 +3,20 @@ namespace Girder.Engine;
 /// <summary>Collects flat-shaded, vertex-coloured faces into a mesh. <see cref="Solids"/> holds the shapes.</summary>
 public sealed class MeshBuilder
 {
-    private readonly List<Vertex> vertices = [];
-    private readonly List<int> indices = [];
+    /// <summary>Enough for the three builders of a prop.</summary>
+    private const int SparesKept = 3;
+
+    /// <summary>Lists that are larger are let go, so that a thread keeps a few hundred kilobytes at most.</summary>
+    private const int LargestSpare = 8192;
+
+    /// <summary>Lists that spent builders on this thread have left, so that the next ones need not grow theirs from nothing.</summary>
+    [ThreadStatic]
+    private static Stack<(List<Vertex> Vertices, List<int> Indices)>? spares;
+
+    private readonly List<Vertex> vertices;
+    private readonly List<int> indices;
+
+    public MeshBuilder() => (vertices, indices) = spares is { Count: > 0 } ? spares.Pop() : ([], []);
 
     /// <summary>Where shapes are put. Change it for a while with <see cref="At(Vector3, float, float)"/>.</summary>
     public Matrix4x4 Placement { get; private set; } = Matrix4x4.Identity;
@@ -93,6 +105,20 @@ public sealed class MeshBuilder
     }
 
     public Mesh Build() => new([.. vertices], [.. indices]);
+
+    /// <summary>Like <see cref="Build"/>, but hands the builder's room on to the next one: it must not be used again.</summary>
+    public Mesh BuildLast()
+    {
+        var mesh = Build();
+        spares ??= new();
+        if (spares.Count < SparesKept && vertices.Capacity <= LargestSpare && indices.Capacity <= 2 * LargestSpare)
+        {
+            vertices.Clear();
+            indices.Clear();
+            spares.Push((vertices, indices));
+        }
+        return mesh;
+    }
 
     private Paint Tinted(Paint paint, Vector3 at) =>
         Tint == null ? paint : paint with { Colour = Tint(at, paint.Colour) };

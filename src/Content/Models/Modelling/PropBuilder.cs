@@ -79,12 +79,13 @@ public sealed class PropBuilder
         }
     }
 
+    /// <summary>Hands the builders' room on to the next ones, so this one must not be used again.</summary>
     public Prop Build()
     {
-        var shape = Shape.Build();
+        var shape = Shape.BuildLast();
         Detail.Add(shape);
         Far.Add(shape);
-        return new(Detail.Build(), Far.Build(), [.. solids], [.. lamps]);
+        return new(Detail.BuildLast(), Far.BuildLast(), [.. solids], [.. lamps]);
     }
 
     private void Solid(Pose middle, Vector3 size)

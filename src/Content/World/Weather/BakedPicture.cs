@@ -9,16 +9,34 @@ internal sealed class BakedPicture(Func<uint[]> bake)
     /// <summary>No lamp stands higher than this.</summary>
     public const float Top = 128;
 
+    /// <summary>Held while baking, so that a scene which wants the pixels while they are baked ahead waits for them.</summary>
+    private readonly Lock baking = new();
     private uint[]? bakedAhead;
+    private bool isTaken;
 
     public Lightmap Lightmap =>
         field ??= new(
-            new(Side, Side, () => Interlocked.Exchange(ref bakedAhead, null) ?? bake()),
+            new(Side, Side, Take),
             new(V(-Ground.Extent, 0, -Ground.Extent), V(Ground.Extent, Top, Ground.Extent))
         );
 
-    /// <summary>Has the pixels ready for when they are first asked for. Safe on any thread.</summary>
-    public void BakeAhead() => bakedAhead = bake();
+    /// <summary>Has the pixels ready for when they are first asked for, unless they have been already. Safe on any thread.</summary>
+    public void BakeAhead()
+    {
+        lock (baking)
+            if (!isTaken)
+                bakedAhead ??= bake();
+    }
+
+    private uint[] Take()
+    {
+        lock (baking)
+        {
+            var pixels = bakedAhead ?? bake();
+            (bakedAhead, isTaken) = (null, true);
+            return pixels;
+        }
+    }
 
     /// <summary>The X of a column's middle, or the Z of a row's.</summary>
     public static float Metres(int index) => (index + 0.5f) * Texel - Ground.Extent;

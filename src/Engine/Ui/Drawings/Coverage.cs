@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Girder.Engine;
 
 /// <summary>How much of each pixel a shape covers, in the smallest block of pixels that holds it.</summary>
@@ -25,7 +27,20 @@ public sealed class Coverage
             (Width, Height) = ((int)MathF.Floor(max.X) + 1 - Left, (int)MathF.Floor(max.Y) + 1 - Top);
         }
         shares = new float[(Width + 1) * Height];
-        Fill(Crossings(outlines, toPixels * Matrix3x2.CreateTranslation(-Left, -Top)));
+        var toGrid =
+            toPixels * Matrix3x2.CreateTranslation(-Left, -Top) * Matrix3x2.CreateScale(StepsPerPixel, LinesPerPixel);
+        // Counted first, so that they fit one borrowed array, for a text that is new to the screen asks for many letters.
+        var crossings = ArrayPool<long>.Shared.Rent(Cross(outlines, toGrid, []));
+        try
+        {
+            int count = Cross(outlines, toGrid, crossings);
+            Array.Sort(crossings, 0, count);
+            Fill(crossings.AsSpan(0, count));
+        }
+        finally
+        {
+            ArrayPool<long>.Shared.Return(crossings);
+        }
     }
 
     public int Left { get; }
@@ -37,10 +52,10 @@ public sealed class Coverage
     public ReadOnlySpan<float> Row(int y) => shares.AsSpan(y * (Width + 1), Width);
 
     // Each crossing of an edge with a scan line is packed as line, X and direction, so that a plain sort orders them.
-    private List<long> Crossings(IReadOnlyList<Vector2[]> outlines, Matrix3x2 toPixels)
+    // With no room to write them in, only counts them.
+    private int Cross(IReadOnlyList<Vector2[]> outlines, Matrix3x2 toGrid, Span<long> crossings)
     {
-        List<long> crossings = [];
-        var toGrid = toPixels * Matrix3x2.CreateScale(StepsPerPixel, LinesPerPixel);
+        int count = 0;
         foreach (var outline in outlines)
             for (int i = 0; i < outline.Length; i++)
             {
@@ -48,19 +63,23 @@ public sealed class Coverage
                 var to = Vector2.Transform(outline[(i + 1) % outline.Length], toGrid);
                 int first = Math.Max(0, (int)MathF.Ceiling(Math.Min(from.Y, to.Y) - 0.5f));
                 int end = Math.Min(Height * LinesPerPixel, (int)MathF.Ceiling(Math.Max(from.Y, to.Y) - 0.5f));
+                if (crossings.IsEmpty)
+                {
+                    count += Math.Max(0, end - first);
+                    continue;
+                }
                 for (int line = first; line < end; line++)
                 {
                     float x = from.X + (to.X - from.X) * (line + 0.5f - from.Y) / (to.Y - from.Y);
                     long step = Math.Clamp((long)x, 0, Width * StepsPerPixel - 1);
-                    crossings.Add((long)line << 32 | step << 1 | (to.Y > from.Y ? 1L : 0));
+                    crossings[count++] = (long)line << 32 | step << 1 | (to.Y > from.Y ? 1L : 0);
                 }
             }
-        crossings.Sort();
-        return crossings;
+        return count;
     }
 
     // Notes the change in coverage wherever a scan line enters or leaves the shape, then sums along the rows.
-    private void Fill(List<long> crossings)
+    private void Fill(ReadOnlySpan<long> crossings)
     {
         int winding = 0;
         foreach (long crossing in crossings)

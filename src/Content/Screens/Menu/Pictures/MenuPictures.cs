@@ -39,6 +39,9 @@ internal sealed class MenuPictures : Component
     {
         // In real time, since the consent form all but stops the game's clock.
         yield return Wait.RealSeconds(HeadStartSeconds);
+        // Begun here, not by the first picture that asks whether it is due: a picture asks only when a frame is
+        // drawn, and a level wants the world whether or not any picture has been shown.
+        WorldWarmUp.Begin();
         ExpectedPictures.Current.Set([
             .. Enum.GetValues<ModeType>().Select(mode => ModeCard.Of(mode).Picture),
             ModeCard.Career.Picture,
