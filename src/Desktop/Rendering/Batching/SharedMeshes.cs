@@ -128,7 +128,11 @@ internal sealed class SharedMeshes(bool isSoftware)
             int start = Corners.Count;
             CollectionsMarshal.SetCount(Corners, start + corners.Length);
             var into = CollectionsMarshal.AsSpan(Corners)[start..];
-            for (int i = 0; i < corners.Length; i++)
+            var offset = new Vector<int>(first);
+            int i = 0;
+            for (; i <= corners.Length - Vector<int>.Count; i += Vector<int>.Count)
+                (new Vector<int>(corners[i..]) + offset).CopyTo(into[i..]);
+            for (; i < corners.Length; i++)
                 into[i] = corners[i] + first;
         }
 

@@ -41,7 +41,7 @@ internal sealed unsafe class FaceSieve : IDisposable
     /// <summary>Fills the bins with the triangles that pass. The viewer, frustum and zones are in the mesh's own space.</summary>
     public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins)
     {
-        bins.Clear();
+        bins.Clear(indices.Length);
         var (left, right, bottom, top) = (frustum.Side(0), frustum.Side(1), frustum.Side(2), frustum.Side(3));
         for (int i = 0; i < groupCount; i++)
         {
