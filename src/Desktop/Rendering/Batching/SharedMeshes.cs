@@ -14,9 +14,14 @@ internal sealed class SharedMeshes(bool isSoftware)
 
     private readonly Dictionary<Mesh, Entry> entries = [];
     private readonly List<Slab> slabs = [];
-    private readonly List<Batch> batches = [];
     private readonly FaceBins bins = new();
+
+    // A busy picture's worth from the start, so that these seldom grow as the camera travels.
+    private readonly List<int> corners = new(Slab.Capacity / 2);
+    private readonly List<int> gathered = new(Slab.Capacity / 4);
+    private readonly List<Piece> pieces = [];
     private long frame;
+    private int slabsMade;
 
     public static bool Takes(Mesh mesh) => mesh.Vertices.Length <= MostCorners;
 
@@ -27,29 +32,39 @@ internal sealed class SharedMeshes(bool isSoftware)
         var entry = Place(mesh, framesKept);
         if (entry.Sieve is not { } sieve)
         {
-            BatchOf(entry.Slab, shading).Add(mesh.Indices, entry.First, mesh.Vertices.Length);
+            Keep(entry, mesh, shading, mesh.Indices);
             return;
         }
         sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins);
         foreach (var spared in bins.Filled)
-            BatchOf(entry.Slab, shading & ~spared).Add(bins[spared], entry.First, mesh.Vertices.Length);
+            Keep(entry, mesh, shading & ~spared, bins[spared]);
     }
 
     /// <summary>Draws what has been collected, one call for each slab and shader, and tells how many triangles each drew.</summary>
     public void Draw(WorldShaders shaders, Action<int> drawn)
     {
         var plain = new ItemValues(Matrix4x4.Identity, material: null);
-        foreach (var batch in batches)
+        pieces.Sort(static (a, b) => a.CompareTo(b));
+        var all = CollectionsMarshal.AsSpan(pieces);
+        for (int start = 0, end; start < all.Length; start = end)
         {
-            if (batch.Corners.Count == 0)
-                continue;
-            shaders.BeginItem(batch.Shading, plain);
+            var (slab, shading) = (all[start].Slab, all[start].Shading);
+            var (lowest, highest) = (int.MaxValue, 0);
+            gathered.Clear();
+            for (end = start; end < all.Length && all[end].Slab == slab && all[end].Shading == shading; end++)
+            {
+                var piece = all[end];
+                gathered.AddRange(CollectionsMarshal.AsSpan(corners).Slice(piece.Start, piece.Count));
+                (lowest, highest) = (Math.Min(lowest, piece.Lowest), Math.Max(highest, piece.Highest));
+            }
+            shaders.BeginItem(shading, plain);
             shaders.UseWithout(Shading.Plain);
             Gl.FrontFace(Gl.Clockwise);
-            batch.Slab.Draw(CollectionsMarshal.AsSpan(batch.Corners), batch.Lowest, batch.Highest);
-            drawn(batch.Corners.Count / 3);
-            batch.Clear();
+            slab.Draw(CollectionsMarshal.AsSpan(gathered), lowest, highest);
+            drawn(gathered.Count / 3);
         }
+        pieces.Clear();
+        corners.Clear();
     }
 
     /// <summary>Forgets the meshes that have gone unwanted, and gives up slabs that are mostly forgotten.</summary>
@@ -61,7 +76,10 @@ internal sealed class SharedMeshes(bool isSoftware)
                 Forget(mesh, entry);
         for (int i = slabs.Count - 1; i >= 0; i--)
             if (slabs[i].Live == 0)
-                GiveUp(i);
+            {
+                slabs[i].Dispose();
+                slabs.RemoveAt(i);
+            }
     }
 
     private Entry Place(Mesh mesh, int framesKept)
@@ -69,7 +87,7 @@ internal sealed class SharedMeshes(bool isSoftware)
         if (!entries.TryGetValue(mesh, out var entry))
         {
             if (slabs.Count == 0 || !slabs[^1].Fits(mesh))
-                slabs.Add(new());
+                slabs.Add(new(++slabsMade));
             var slab = slabs[^1];
             var sieve = isSoftware && mesh.TriangleCount >= MeshStore.FewestWorthSifting ? new FaceSieve(mesh) : null;
             entries[mesh] = entry = new(slab, slab.Add(mesh), sieve);
@@ -85,21 +103,20 @@ internal sealed class SharedMeshes(bool isSoftware)
         entries.Remove(mesh);
     }
 
-    private void GiveUp(int index)
+    /// <summary>Copies the faces' corners aside, numbered from the start of the mesh's slab.</summary>
+    private void Keep(Entry entry, Mesh mesh, Shading shading, ReadOnlySpan<int> faces)
     {
-        var slab = slabs[index];
-        batches.RemoveAll(batch => batch.Slab == slab);
-        slab.Dispose();
-        slabs.RemoveAt(index);
-    }
-
-    private Batch BatchOf(Slab slab, Shading shading)
-    {
-        foreach (var batch in batches)
-            if (batch.Slab == slab && batch.Shading == shading)
-                return batch;
-        batches.Add(new(slab, shading));
-        return batches[^1];
+        int start = corners.Count,
+            first = entry.First;
+        CollectionsMarshal.SetCount(corners, start + faces.Length);
+        var into = CollectionsMarshal.AsSpan(corners)[start..];
+        var offset = new Vector<int>(first);
+        int i = 0;
+        for (; i <= faces.Length - Vector<int>.Count; i += Vector<int>.Count)
+            (new Vector<int>(faces[i..]) + offset).CopyTo(into[i..]);
+        for (; i < faces.Length; i++)
+            into[i] = faces[i] + first;
+        pieces.Add(new(entry.Slab, shading, start, faces.Length, first, first + mesh.Vertices.Length - 1));
     }
 
     private sealed class Entry(Slab slab, int first, FaceSieve? sieve)
@@ -110,36 +127,13 @@ internal sealed class SharedMeshes(bool isSoftware)
         public long KeptUntil { get; set; }
     }
 
-    /// <summary>Faces of one slab for one shader, their corners numbered from the start of the slab.</summary>
-    private sealed class Batch(Slab slab, Shading shading)
+    /// <summary>Some faces of one mesh for one shader, among the corners put aside for this picture.</summary>
+    private readonly record struct Piece(Slab Slab, Shading Shading, int Start, int Count, int Lowest, int Highest)
     {
-        // Room for what a busy picture shows of a slab, so that the list seldom has to grow as the camera travels.
-        private const int UsualCorners = Slab.Capacity / 4;
-
-        public Slab Slab => slab;
-        public Shading Shading => shading;
-        public List<int> Corners { get; } = new(UsualCorners);
-        public int Lowest { get; private set; } = int.MaxValue;
-        public int Highest { get; private set; }
-
-        public void Add(ReadOnlySpan<int> corners, int first, int count)
-        {
-            (Lowest, Highest) = (Math.Min(Lowest, first), Math.Max(Highest, first + count - 1));
-            int start = Corners.Count;
-            CollectionsMarshal.SetCount(Corners, start + corners.Length);
-            var into = CollectionsMarshal.AsSpan(Corners)[start..];
-            var offset = new Vector<int>(first);
-            int i = 0;
-            for (; i <= corners.Length - Vector<int>.Count; i += Vector<int>.Count)
-                (new Vector<int>(corners[i..]) + offset).CopyTo(into[i..]);
-            for (; i < corners.Length; i++)
-                into[i] = corners[i] + first;
-        }
-
-        public void Clear()
-        {
-            Corners.Clear();
-            (Lowest, Highest) = (int.MaxValue, 0);
-        }
+        // Those of one slab and shader come together, in the order in which they were put aside: nearest first.
+        public int CompareTo(in Piece other) =>
+            Slab.Number != other.Slab.Number ? Slab.Number.CompareTo(other.Slab.Number)
+            : Shading != other.Shading ? ((int)Shading).CompareTo((int)other.Shading)
+            : Start.CompareTo(other.Start);
     }
 }

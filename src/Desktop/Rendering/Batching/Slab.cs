@@ -17,8 +17,9 @@ internal sealed unsafe class Slab : IDisposable
     private uint indices;
     private int indexCapacity = FewestCorners;
 
-    public Slab()
+    public Slab(int number)
     {
+        Number = number;
         Rlgl.EnableVertexArray(layout);
         vertices = Rlgl.LoadVertexBuffer(null, Capacity * sizeof(Vertex), false);
         indices = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(int), true);
@@ -26,6 +27,9 @@ internal sealed unsafe class Slab : IDisposable
         GpuMesh.Describe(1, 4, Gl.SignedByte, sizeof(Vertex), offset: 12);
         GpuMesh.Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), offset: 16);
     }
+
+    /// <summary>Slabs made later have higher numbers.</summary>
+    public int Number { get; }
 
     /// <summary>How many of its corners have been taken.</summary>
     public int Used { get; private set; }
