@@ -18,6 +18,14 @@ public sealed class LevelFlowTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    private static bool Within(SceneObject? item, SceneObject panel)
+    {
+        for (; item != null; item = item.Parent)
+            if (item == panel)
+                return true;
+        return false;
+    }
+
     [Fact]
     public void Running_out_of_time_fails_at_zero_and_a_win_after_that_pays_nothing()
     {
@@ -34,6 +42,25 @@ public sealed class LevelFlowTests : IDisposable
 
         Leave("Restart");
         Assert.Equal((SceneNames.Construction, 0), (Scenes.Active.Name, Game.currentLevel));
+    }
+
+    [Theory]
+    [InlineData(true, "Time ran out before the job was done.")]
+    [InlineData(false, "The job was not finished.")]
+    public void The_failure_panel_says_when_the_clock_lost_the_level(bool clockRunsOut, string opening)
+    {
+        rig.FramesPerSecond = 10;
+        rig.Run(1);
+        if (clockRunsOut)
+            Game.TimeRef.MaxMissionTime = 0.5f;
+        else
+            Hud.LevelFailed();
+        rig.RunUntil(() => Hud.LevelFailPanel.Active, timeLimit: 10);
+        rig.Run(1);
+
+        var shown = Ui.LayOut().OfType<Label>().Where(label => Within(label.Owner, Hud.LevelFailPanel)).ToList();
+        Assert.Contains(shown, label => label.Text.StartsWith(opening, StringComparison.Ordinal));
+        Assert.DoesNotContain(shown, label => label.Overflows);
     }
 
     [Theory]

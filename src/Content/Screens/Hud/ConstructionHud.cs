@@ -56,6 +56,10 @@ internal sealed class ConstructionHud
 
     private static GamePlayManager Game => GamePlayManager.instance;
 
+    /// <summary>Whether the level's countdown reached zero, which is what lost it.</summary>
+    private static bool ClockRanOut() =>
+        GamePlayManager.instance is { } game && !game.TimeRef.StartTime && game.TimeRef.MaxMissionTime <= 0;
+
     private GamePlay_UiManager AddManager(Scene scene, string title)
     {
         var (notification, notificationText) = LevelPanels.AddMessage(Messages, "Notification", Icons.Info, top: 116);
@@ -75,7 +79,7 @@ internal sealed class ConstructionHud
                 new GamePlay_UiManager
                 {
                     PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
-                    LevelFailPanel = LevelPanels.AddFailure(Popups, Restart, Home).Root,
+                    LevelFailPanel = LevelPanels.AddFailure(Popups, Restart, Home, ClockRanOut).Root,
                     LevelCompletedPanel = complete.Root,
                     Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
                     Ad_footer = complete

@@ -34,6 +34,9 @@ internal static class LevelPanels
         );
     }
 
+    internal const string NotFinished = "The job was not finished. Take a breath and have another go.";
+    internal const string TimeRanOut = "Time ran out before the job was done. Take a breath and have another go.";
+
     public static Popup AddPause(SceneObject canvas, Action resume, Action restart, Action home)
     {
         var popup = canvas.AnimatedPopup("Paused", 420, 322, Icons.Pause);
@@ -46,10 +49,13 @@ internal static class LevelPanels
         return popup;
     }
 
-    public static Popup AddFailure(SceneObject canvas, Action restart, Action home)
+    /// <summary>The panel of a lost level. It says so when the clock ran out, since the player may not have watched it.</summary>
+    public static Popup AddFailure(SceneObject canvas, Action restart, Action home, Func<bool>? timeIsUp = null)
     {
         var popup = canvas.AnimatedPopup("Level failed", 460, 322, Icons.Warning);
-        popup.Body.Text("The job was not finished. Take a breath and have another go.", lines: 2).Coloured(Theme.Muted);
+        var reason = popup.Body.Text(NotFinished, lines: 2).Coloured(Theme.Muted);
+        if (timeIsUp != null)
+            reason.Owner.Add(new FailureReason { Label = reason, TimeIsUp = timeIsUp });
         popup.Body.PrimaryButton("Restart", ColumnButton, Key.Enter, Icons.Restart).AlsoOn(Key.R).OnClick(restart);
         popup.Body.SecondaryButton("Home", ColumnButton, Key.H, Icons.Home).OnClick(home);
         return popup;
@@ -112,4 +118,13 @@ internal static class LevelPanels
         fade.Add(new ScreenFade { Veil = fade.Shape(colour, Anchor.WholeScreen) });
         return fade;
     }
+}
+
+/// <summary>Words the failure panel's text by why the level was lost, each time the panel opens.</summary>
+internal sealed class FailureReason : Component
+{
+    public required Label Label;
+    public required Func<bool> TimeIsUp;
+
+    protected override void OnEnabled() => Label.Text = TimeIsUp() ? LevelPanels.TimeRanOut : LevelPanels.NotFinished;
 }

@@ -39,13 +39,13 @@ internal static class MainPanel
 
         AddOffers(page, intro, coinShower);
 
-        var links = page.Row(Anchor.BottomRight(MenuPage.Margin, 24, 480, 44), gap: 10, along: Align.End);
-        links.Button("Rate us", Anchor.Sized(132, 44), ButtonStyle.Glass, icon: Icons.Star).OnClick(menu.RateUsClick);
+        var links = page.Row(Anchor.BottomRight(MenuPage.Margin, 24, 560, 44), gap: 10, along: Align.End);
+        links.Button("Rate us", Anchor.Sized(164, 44), ButtonStyle.Glass, Key.U, Icons.Star).OnClick(menu.RateUsClick);
         links
-            .Button("More games", Anchor.Sized(168, 44), ButtonStyle.Glass, icon: Icons.Tiles)
+            .Button("More games", Anchor.Sized(200, 44), ButtonStyle.Glass, Key.M, Icons.Tiles)
             .OnClick(menu.MoreGamesClick);
         links
-            .Button("Privacy", Anchor.Sized(132, 44), ButtonStyle.Glass, icon: Icons.Shield)
+            .Button("Privacy", Anchor.Sized(164, 44), ButtonStyle.Glass, Key.V, Icons.Shield)
             .OnClick(menu.PrivacyClick);
         intro.Slides(links, 0, -100);
     }
