@@ -63,13 +63,16 @@ internal sealed class MeshStore(bool isSoftware)
 
     /// <summary>
     /// Puts aside the faces of a still mesh that stands where it was built, to be drawn together with others by
-    /// <see cref="DrawCollected"/>.
+    /// <see cref="DrawCollected"/>, or at once with those already put aside when they are enough to keep the threads
+    /// that fill pixels busy.
     /// </summary>
     /// <param name="zones">In the world.</param>
-    public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading)
+    public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading, WorldShaders shaders)
     {
         shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept);
         Triangles += mesh.TriangleCount;
+        if (shared.CollectedTriangles >= TrianglesPerHandOver)
+            DrawCollected(shaders);
     }
 
     public void DrawCollected(WorldShaders shaders) => shared.Draw(shaders, handOver ??= HandOver);

@@ -113,7 +113,8 @@ internal sealed class SceneRenderer
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
             {
-                meshes.Collect(item.View.Mesh, viewer, isZoned ? lights.Zones : default, lights.ShadingOf(item));
+                var zones = isZoned ? lights.Zones : default;
+                meshes.Collect(item.View.Mesh, viewer, zones, lights.ShadingOf(item), shaders);
                 continue;
             }
             if (material?.Picture is { } picture)

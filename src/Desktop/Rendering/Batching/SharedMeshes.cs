@@ -25,6 +25,9 @@ internal sealed class SharedMeshes(bool isSoftware)
 
     public static bool Takes(Mesh mesh) => mesh.Vertices.Length <= MostCorners;
 
+    /// <summary>How many triangles have been put aside since they were last drawn.</summary>
+    public int CollectedTriangles => corners.Count / 3;
+
     /// <summary>Puts aside the faces of the mesh that the viewer can see, to be drawn with the rest by <see cref="Draw"/>.</summary>
     /// <param name="zones">In the world, where shared meshes stand.</param>
     public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading, int framesKept)
