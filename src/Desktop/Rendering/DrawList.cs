@@ -62,8 +62,8 @@ internal sealed class DrawList
     {
         float distance = still.Box.DistanceTo(shot.Eye);
         bool mayCast = still.CastsShadow && StillShadows.MayShade(still.Box, distance);
-        bool isInRange = distance <= shot.Far && IsInRange(still.Range, still.Box, shot.Eye);
-        if (!mayCast && !(isInRange && frustum.Touches(still.Box)))
+        bool isSeen = distance <= shot.Far && IsInRange(still.Range, still.Box, shot.Eye) && frustum.Touches(still.Box);
+        if (!mayCast && !isSeen)
             return;
         var view = still.View;
         if (!shot.Shows(view))
@@ -72,7 +72,7 @@ internal sealed class DrawList
         bool isSolid = IsSolid(view);
         if (mayCast && isSolid)
             stillCasters.Add(placed);
-        if (isInRange && frustum.Touches(still.Box))
+        if (isSeen)
             (isSolid ? solid : blended).Add(placed);
     }
 

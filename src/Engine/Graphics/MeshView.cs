@@ -17,7 +17,6 @@ public sealed class MeshView : Visual<MeshView>
     private DetailRange range = DetailRange.Always;
     private bool castsShadow = true;
     private bool isStatic;
-    private bool isShowing;
     private Action? moved;
 
     /// <summary>
@@ -62,18 +61,17 @@ public sealed class MeshView : Visual<MeshView>
         get => isStatic;
         set
         {
-            if (isStatic != value && isShowing)
+            if (isStatic != value && IsRunning)
                 Count(isStill: true);
             isStatic = value;
         }
     }
 
-    protected override void OnCopied() => (own, isShowing, moved) = (null, false, null);
+    protected override void OnCopied() => (own, moved) = (null, null);
 
     protected override void OnEnabled()
     {
         base.OnEnabled();
-        isShowing = true;
         // A still thing that is moved after all, as a level sets its scene up, is looked at again.
         Owner.Moved += moved ??= OnMoved;
         Count(isStatic);
@@ -82,7 +80,6 @@ public sealed class MeshView : Visual<MeshView>
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        isShowing = false;
         Owner.Moved -= moved;
         Count(isStatic);
     }
@@ -91,7 +88,7 @@ public sealed class MeshView : Visual<MeshView>
     private void Change<T>(ref T field, T value)
     {
         field = value;
-        if (isStatic && isShowing)
+        if (isStatic && IsRunning)
             Count(isStill: true);
     }
 
