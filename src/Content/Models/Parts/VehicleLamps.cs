@@ -31,10 +31,8 @@ public static class VehicleLamps
     {
         var (red, white) = (V(width * 0.56f, height, 0.07f), V(width * 0.2f, height, 0.07f));
         var (outwards, behind, larger) = (V(width * 0.4f, 0, 0), V(0, 0, -0.15f), new Vector3(0.012f));
-        AddLenses(model.Lenses, Rubber, at, V(width + 0.06f, height + 0.06f, 0.04f));
-        AddLenses(model.Lenses, RedLens, at, red);
-        AddLenses(model.Lenses, Amber, at + outwards, white);
-        AddLenses(model.Lenses, Alloy, at - outwards, white);
+        // One mesh for the lot: however small, each mesh costs a draw of its own.
+        model.Lenses.Show(MeshCache.Of((at, width, height), DrawTailLenses)).CastsShadow = false;
         AddLenses(model.BrakeLamps, Braking, at, red + larger);
         AddLenses(model.ReverseLamps, Reversing, at - outwards, white + larger);
         AddHalos(model.HeadLamps, at + behind, new Colour(1, 0.16f, 0.1f, 0.45f), 0.5f);
@@ -100,6 +98,26 @@ public static class VehicleLamps
             mesh.Box(ClearLens, at - V(width * 0.12f, 0, 0), V(width * 0.74f, height, 0.08f), 0.02f);
             mesh.Box(Amber, at + V(width * 0.39f, 0, 0), V(width * 0.2f, height, 0.07f));
         });
+
+    private static void DrawTailLenses(MeshBuilder mesh, (Vector3 At, float Width, float Height) lamp)
+    {
+        var (at, width, height) = lamp;
+        var (red, white, outwards) = (
+            V(width * 0.56f, height, 0.07f),
+            V(width * 0.2f, height, 0.07f),
+            V(width * 0.4f, 0, 0)
+        );
+        foreach (
+            var (paint, middle, size) in new[]
+            {
+                (Rubber, at, V(width + 0.06f, height + 0.06f, 0.04f)),
+                (RedLens, at, red),
+                (Amber, at + outwards, white),
+                (Alloy, at - outwards, white),
+            }
+        )
+            mesh.BothSides(() => mesh.Box(paint, middle, size));
+    }
 
     private static void DrawBeacon(MeshBuilder mesh)
     {

@@ -58,6 +58,8 @@ internal sealed class DeckFilm
             float due = 5.4f + index * 0.7f;
             film.motion.Drive(time => strap.LocalScale = new Vector3(Smooth(due - 0.4f, due, time))).At(due, Clunk);
         }
+        // Strapped down, it stays put for the rest of the level.
+        film.motion.At(Seconds - 0.5f, car.Owner.Weld);
         film.Track(Along);
         // The loader waves the car on from where its rear wheels will stop, then turns to the deck and kneels by them.
         var loader = film.AddOnlooker(
@@ -84,6 +86,8 @@ internal sealed class DeckFilm
     {
         var rig = level.Root.AddChild("Delivered rig", active: false).At(bay);
         var (deck, cars) = CarLoads.AddRig(rig, truck, load);
+        foreach (var standing in cars[..^1])
+            standing.Owner.Weld();
         var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig, backdrop);
         const float OnTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
         float place = cars[^1].Owner.LocalPosition.Z;

@@ -22,7 +22,11 @@ internal sealed class Transporter
         deck = level.Roster.AddTrailer(truck).Get<CarTransporterModel>();
         deckPose = at.Offset(level.Roster.Car(truck).Hitch!.Value - deck.Coupling!.LocalPosition);
         foreach (var car in aboard)
-            CarLoads.AddStraps(TakeAboard(car));
+        {
+            var model = TakeAboard(car);
+            CarLoads.AddStraps(model);
+            model.Owner.Weld();
+        }
     }
 
     public SceneObject Trailer => deck.Owner;
