@@ -15,6 +15,7 @@ internal sealed class Renderer
     private Film? film;
     private int? onFilm;
     private int framesHidden;
+    private bool isShown;
 
     public Renderer()
     {
@@ -33,15 +34,28 @@ internal sealed class Renderer
     /// <summary>Whether the game's time stands still and the camera sees just what it saw in the last frame drawn.</summary>
     public bool IsViewUnchanged => onFilm != null && onFilm == StillSignature();
 
+    /// <summary>Draws what the current camera sees, to be put on the window by <see cref="Print"/>.</summary>
     /// <param name="isHidden">Whether the interface will cover all of it, as a loading panel does.</param>
     public void Draw(bool isHidden)
     {
+        isShown = false;
         if (Camera.Current is { } camera)
             Draw(Shot.Through(camera), isHidden);
-        else
-            Raylib.ClearBackground(Color.Black);
         Scenes.EndFrame();
         Pictures.EndFrame();
+    }
+
+    /// <summary>Fills the window with the view that was drawn last, or black without one.</summary>
+    public void Print()
+    {
+        if (!isShown)
+        {
+            if (Camera.Current == null)
+                Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        using var state = new BorrowedState();
+        film!.Print(finish);
     }
 
     /// <summary>Has the next frame draw the view even if it seems unchanged.</summary>
@@ -70,9 +84,8 @@ internal sealed class Renderer
             film.Develop();
             onFilm = StillSignature();
         }
-        if (isHidden)
-            return;
-        state.RestoreTarget();
-        film.Print(finish);
+        isShown = !isHidden;
+        // Most of its pixels are still being filled, on other threads, until it is printed.
+        Gl.Flush();
     }
 }

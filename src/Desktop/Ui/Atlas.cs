@@ -51,6 +51,9 @@ internal sealed class Atlas
 
     public uint Texture => texture.Id;
 
+    /// <summary>Counts the fresh starts, after which what was placed before them is gone.</summary>
+    public int Fillings { get; private set; }
+
     public Rect Get(Print print)
     {
         if (prints.TryGetValue(print, out var area))
@@ -122,6 +125,7 @@ internal sealed class Atlas
     private void StartAfresh()
     {
         Rlgl.DrawRenderBatchActive();
+        Fillings++;
         glyphs.Clear();
         prints.Clear();
         (shelfTop, shelfUsed, shelfHeight) = (0, 0, 0);

@@ -27,9 +27,20 @@ internal sealed class UiPainter
         return false;
     }
 
-    public void Paint(IReadOnlyList<UiElement> elements)
+    /// <summary>Works out how the interface is to be painted, without painting it yet.</summary>
+    public void Prepare(IReadOnlyList<UiElement> elements)
     {
+        int filling = brush.Atlas.Fillings;
         PaintAll(elements);
+        // Letters placed before the atlas started afresh would show whatever took their place.
+        if (brush.Atlas.Fillings != filling)
+            PaintAll(elements);
+    }
+
+    /// <summary>Paints what was prepared.</summary>
+    public void Paint()
+    {
+        brush.Send();
         images.EndFrame();
     }
 
@@ -48,7 +59,6 @@ internal sealed class UiPainter
         for (int i = 0; i < elements.Count; i++)
             if (elements[i] is not UiBox)
                 Paint(elements[i]);
-        brush.End();
     }
 
     private void Paint(UiElement element)

@@ -124,7 +124,10 @@ public sealed class GameWindow : IDisposable
         Raylib.BeginDrawing();
         var elements = Ui.LayOut();
         renderer.Draw(isHidden: UiPainter.HidesWorld(elements));
-        painter.Paint(elements);
+        // Worked out while other threads fill the world's pixels, which printing it waits for.
+        painter.Prepare(elements);
+        renderer.Print();
+        painter.Paint();
         Rlgl.DrawRenderBatchActive();
     }
 }
