@@ -27,9 +27,11 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
             App.SetPaused(window, window.IsMinimised);
             runtime.Frame();
             afterFrame?.Invoke();
+            // The frame drawn last time round goes up only now, as the engine has been busy while its pixels were filled.
+            window.ShowDrawn();
+            WaitForNextFrame(window.IsMinimised ? FramesPerSecondWhenMinimised : window.RefreshRate * Headroom);
             if (!window.IsMinimised)
                 window.DrawIfChanged();
-            WaitForNextFrame(window.IsMinimised ? FramesPerSecondWhenMinimised : window.RefreshRate * Headroom);
         }
     }
 

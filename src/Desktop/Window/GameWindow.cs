@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
     private int? shownInterface;
+    private bool isDrawnForLater;
     private int framesSkipped;
 
     /// <exception cref="NoDisplayException">The window library would crash for want of one.</exception>
@@ -79,6 +80,25 @@ public sealed class GameWindow : IDisposable
     {
         Compose();
         Raylib.SwapScreenBuffer();
+        isDrawnForLater = false;
+    }
+
+    /// <summary>
+    /// Draws the running engine as it stands, to be shown by <see cref="ShowDrawn"/>. The screen can only take it once
+    /// its last pixels are filled, and the engine's next frame can be worked out while other threads fill them.
+    /// </summary>
+    public void DrawForLater()
+    {
+        Compose();
+        isDrawnForLater = true;
+    }
+
+    /// <summary>Shows what <see cref="DrawForLater"/> drew, if it has not been shown.</summary>
+    public void ShowDrawn()
+    {
+        if (isDrawnForLater)
+            Raylib.SwapScreenBuffer();
+        isDrawnForLater = false;
     }
 
     /// <summary>Like <see cref="Draw"/>, and keeps the pixels.</summary>
@@ -90,6 +110,7 @@ public sealed class GameWindow : IDisposable
         renderer.Pictures.MakesAllAtOnce = false;
         var snapshot = Snapshot.OfWindow(Screen.Width, Screen.Height);
         Raylib.SwapScreenBuffer();
+        isDrawnForLater = false;
         return snapshot;
     }
 
@@ -99,7 +120,7 @@ public sealed class GameWindow : IDisposable
         server?.Dispose();
     }
 
-    /// <summary>Like <see cref="Draw"/>, but leaves a paused game's picture standing while nothing in it changes.</summary>
+    /// <summary>Like <see cref="DrawForLater"/>, but leaves a paused game's picture standing while nothing in it changes.</summary>
     internal void DrawIfChanged()
     {
         bool isAtRest = renderer.IsViewUnchanged && !renderer.Pictures.IsBusy;
@@ -107,7 +128,7 @@ public sealed class GameWindow : IDisposable
         if (signature != null && signature == shownInterface && ++framesSkipped < MostFramesSkipped)
             return;
         (shownInterface, framesSkipped) = (signature, 0);
-        Draw();
+        DrawForLater();
     }
 
     internal void ToggleFullScreen()
