@@ -91,12 +91,17 @@ internal sealed class Meter(GameWindow window)
             var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
             Update();
             update += Now - start;
-            window.Draw();
+            // As the game's own loop does: the last frame goes up once this one's step is worked out.
+            window.ShowDrawn();
+            window.DrawForLater();
             frames[i] = Now - start;
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
         }
+        double lastShown = Now;
+        window.ShowDrawn();
+        frames[^1] += Now - lastShown;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
 
         Array.Sort(frames);
