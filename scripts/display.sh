@@ -3,10 +3,10 @@ export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
 # Installs a virtual display, the software renderer and the tool that sends keys and clicks, where they are missing.
 need_display_tools() {
-  local packages=(xvfb xauth xdotool x11-apps libgl1 libgl1-mesa-dri libglx-mesa0 libxi6 libxcursor1 libxinerama1 libxrandr2)
+  local packages=(xvfb xauth xdotool libgl1 libgl1-mesa-dri libglx-mesa0 libxi6 libxcursor1 libxinerama1 libxrandr2)
   if ! command -v apt-get >/dev/null; then
     command -v Xvfb >/dev/null && command -v xdotool >/dev/null && return
-    echo "Install Xvfb, xdotool, xwd and Mesa with your package manager first." >&2
+    echo "Install Xvfb, xdotool and Mesa with your package manager first." >&2
     return 1
   fi
   [ "$(dpkg-query -W -f '${db:Status-Status}\n' "${packages[@]}" 2>/dev/null | grep -cx installed)" -ge ${#packages[@]} ] && return

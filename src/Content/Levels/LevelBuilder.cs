@@ -23,7 +23,7 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     /// <summary>On while the player works the tower crane. A level that has one gives it a camera.</summary>
     public SceneObject TowerCraneCamera { get; } = root.Scene.Add("Tower crane camera", active: false);
 
-    /// <summary>Where <see cref="Arrows"/> are to go, and the arrows themselves.</summary>
+    /// <summary>Groups of points that <see cref="GamePlayManager.SetPoints"/> lays ground arrows on.</summary>
     public SceneObject ArrowMarks { get; } = root.Scene.Add("Arrow marks");
     public SceneObject GroundArrows { get; } = root.Scene.Add("Ground arrows");
     public ConstructionHud Hud => hud;
@@ -75,14 +75,6 @@ internal sealed class LevelBuilder(SceneObject root, ConstructionHud hud, Roster
     /// <summary>The weather from the start on or, given a place, from when the player drives through there.</summary>
     public WeatherChanger Weather(weather kind, Pose? from = null) =>
         root.Zone("Weather", from ?? Started.At.Pose, V(24, 8, 8)).Add(new WeatherChanger { SetWeather = kind });
-
-    /// <summary>Fixed arrows on the ground, for a way that the route does not show.</summary>
-    public void Arrows(params Pose[] places)
-    {
-        var group = ArrowMarks.AddChild("Arrows");
-        foreach (var place in places)
-            group.AddChild("Point").At(place.Offset(V(0, 0.04f, 0)));
-    }
 
     /// <summary>Covers a cut. For scene events.</summary>
     public void Fade() => hud.Manager.FadeImage.Active = true;

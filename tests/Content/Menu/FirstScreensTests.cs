@@ -1,5 +1,3 @@
-using Girder.Game;
-
 namespace Girder.Content.Tests;
 
 /// <summary>The way from the splash to the menu, and the loading panel.</summary>

@@ -1,5 +1,3 @@
-using Girder.Game;
-using Girder.Kits;
 using static Girder.Game.VehicleType;
 
 namespace Girder.Content.Tests;

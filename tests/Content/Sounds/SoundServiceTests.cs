@@ -1,5 +1,3 @@
-using Girder.Game;
-
 namespace Girder.Content.Tests;
 
 /// <summary>The game's music and effects, and their settings.</summary>

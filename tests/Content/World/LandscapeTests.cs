@@ -1,5 +1,3 @@
-using Girder.Kits;
-
 namespace Girder.Content.Tests;
 
 /// <summary>The ground and the roads that lie on it.</summary>

@@ -1,5 +1,4 @@
 using System.Reflection;
-using Girder.Kits;
 
 namespace Girder.Content.Tests;
 

@@ -1,6 +1,3 @@
-using Girder.Game;
-using Girder.Kits;
-
 namespace Girder.Content.Tests;
 
 /// <summary>The world's roads as traffic and routes know them.</summary>

@@ -1,6 +1,3 @@
-using Girder.Game;
-using Girder.Kits;
-
 namespace Girder.Content.Tests;
 
 /// <summary>Traffic on the world's real roads.</summary>

@@ -1,5 +1,3 @@
-using Girder.Game;
-
 namespace Girder.Content.Tests;
 
 /// <summary>Day, night and rain in the world.</summary>

@@ -1,5 +1,3 @@
-using Girder.Kits;
-
 namespace Girder.Content;
 
 /// <summary>Draws a <see cref="Prop"/>, keeping its versions, solids and lamps in one frame of reference.</summary>

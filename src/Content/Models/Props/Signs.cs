@@ -1,5 +1,4 @@
 using static Girder.Content.Finishes;
-using static Girder.Content.Forms;
 
 namespace Girder.Content;
 

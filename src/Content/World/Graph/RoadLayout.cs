@@ -46,16 +46,22 @@ public sealed class RoadLayout
             _ => 11,
         };
 
-    private static IEnumerable<Junction> JunctionsOf(Road[] roads) =>
-        roads.SelectMany(road => new[] { road.From, road.To }).Distinct();
+    /// <summary>Adds an object for each junction of the roads, carrying a marker made for its radius.</summary>
+    private static (SceneObject Junctions, SceneObject Paths) AddJunctions(
+        SceneObject root,
+        Road[] roads,
+        Func<float, Component> marker
+    )
+    {
+        var (junctions, group) = (root.AddChild("Junctions"), root.AddChild("Paths"));
+        foreach (var junction in roads.SelectMany(road => new[] { road.From, road.To }).Distinct())
+            junctions.AddChild(junction.Name, junction.Position).Add(marker(RadiusOf(junction)));
+        return (junctions, group);
+    }
 
     private void LayOutPublicRoads(SceneObject root, Road[] roads)
     {
-        var (junctions, group) = (root.AddChild("Junctions"), root.AddChild("Paths"));
-        foreach (var junction in JunctionsOf(roads))
-            junctions
-                .AddChild(junction.Name, junction.Position)
-                .Add(new AIJunction { stopDistance = RadiusOf(junction) });
+        var (_, group) = AddJunctions(root, roads, radius => new AIJunction { stopDistance = radius });
         foreach (var road in roads)
         {
             var path = AddPath<AIPath, AINode>(group, road);
@@ -70,11 +76,7 @@ public sealed class RoadLayout
 
     private void LayOutWorksRoads(SceneObject root, Road[] roads)
     {
-        var (junctions, group) = (root.AddChild("Junctions"), root.AddChild("Paths"));
-        foreach (var junction in JunctionsOf(roads))
-            junctions
-                .AddChild(junction.Name, junction.Position)
-                .Add(new WaysControl { stopDistance = RadiusOf(junction) });
+        var (junctions, group) = AddJunctions(root, roads, radius => new WaysControl { stopDistance = radius });
         foreach (var road in roads)
         foreach (var node in AddPath<VehiclePath, Node>(group, road).Nodes)
             node.col = node.Get<SphereCollider>();

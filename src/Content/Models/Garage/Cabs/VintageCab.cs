@@ -1,6 +1,5 @@
 using static Girder.Content.Paintwork;
 using static Girder.Content.Palette;
-using static Girder.Content.VehiclePaints;
 
 namespace Girder.Content;
 
