@@ -75,4 +75,23 @@ public sealed class FollowingCameraTests : ProvingGround
         Rig.Run(3);
         Assert.InRange(camera.Owner.Position.Z, -6, -5);
     }
+
+    [Fact]
+    public void The_locked_foot_camera_comes_round_behind_a_walker_who_turned_without_whipping()
+    {
+        var man = Scene.Add("Man");
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = man });
+        Rig.Frame();
+        man.Rotation = Rotations.Yaw(150);
+        var (quickest, last) = (0f, camera.Owner.Angles.Y);
+        for (int frame = 0; frame < 8 * Rig.FramesPerSecond; frame++)
+        {
+            Rig.Frame();
+            quickest = Math.Max(quickest, Math.Abs(TurnBetween(last, camera.Owner.Angles.Y)) * Rig.FramesPerSecond);
+            last = camera.Owner.Angles.Y;
+        }
+
+        Assert.InRange(quickest, 20, 90);
+        Assert.Equal(0, TurnBetween(150, camera.Owner.Angles.Y), 1f);
+    }
 }
