@@ -51,6 +51,30 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(camera.Position.Y > truck.Body.Extent.Max.Y);
     }
 
+    [Theory]
+    [InlineData("truck", 0)]
+    [InlineData("rig", 8)]
+    public void The_overhead_view_holds_still_over_a_rig_that_stands_after_a_turn(string kind, float tilt)
+    {
+        Ground.Pose = new Pose(default, Rotations.FromAngles(tilt, 0, 0));
+        var vehicle = Vehicle(kind, new Pose(V(0, 1, 0), 30));
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Press(Controls.Accelerate, Controls.Left);
+        Rig.Run(5);
+        Press(Controls.Brake, Controls.HandBrake);
+        Rig.Run(6);
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(5);
+
+        var (seen, stood) = (chase.Owner.Pose, vehicle.Owner.Position);
+        Rig.Run(20);
+        Assert.Equal(CameraView.Overhead, chase.View);
+        Assert.True(Vector3.Distance(stood, vehicle.Owner.Position) < 0.01f, "The rig did not stand still.");
+        Assert.Equal(seen.Yaw, chase.Owner.Pose.Yaw, 0.01f);
+        Assert.True(Vector3.Distance(seen.Position, chase.Owner.Position) < 0.01f);
+    }
+
     [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
