@@ -12,10 +12,15 @@ public sealed class FootCamera : Component
     // Walking is steered by the camera, so swinging after someone who walks towards it would spin them both.
     private const float WidestSwingWhileWalking = 130;
 
+    // Swinging round behind by itself, it sets off and stops gently and never turns faster than a person looks round.
+    private const float SwingSeconds = 1;
+    private const float QuickestSwing = 50;
+
     private CameraBoom boom;
     private Vector3? lastSeen;
     private Vector2 angles;
     private Vector2 unturned;
+    private float swingSpeed;
     private float level;
 
     public required SceneObject Target { get; set; }
@@ -40,7 +45,7 @@ public sealed class FootCamera : Component
         float walked = lastSeen is { } last ? Vector3.Distance(feet, last) : float.PositiveInfinity;
         lastSeen = feet;
         if (walked > JumpMetres)
-            (angles, unturned, level, boom) = (new(facing, RestingPitch), default, feet.Y, default);
+            (angles, unturned, swingSpeed, level, boom) = (new(facing, RestingPitch), default, 0, feet.Y, default);
 
         float share = Decay(RotationSmoothing, Clock.Delta);
         angles += unturned * share;
@@ -49,7 +54,14 @@ public sealed class FootCamera : Component
         {
             float swing = TurnBetween(angles.X, facing);
             float eagerness = walked > 1e-3f ? Progress(WidestSwingWhileWalking, 0, Math.Abs(swing)) : 1;
-            angles += new Vector2(swing * eagerness, RestingPitch - angles.Y) * share;
+            float settled = Settle(angles.X, angles.X + swing * eagerness, ref swingSpeed, SwingSeconds, Clock.Delta);
+            swingSpeed = Math.Clamp(swingSpeed, -QuickestSwing, QuickestSwing);
+            float most = QuickestSwing * Clock.Delta;
+            angles += new Vector2(Math.Clamp(settled - angles.X, -most, most), (RestingPitch - angles.Y) * share);
+        }
+        else
+        {
+            swingSpeed = 0;
         }
         angles.Y = Math.Clamp(angles.Y, LowestPitch, HighestPitch);
         level = Mix(level, feet.Y, Decay(10, Clock.Delta));

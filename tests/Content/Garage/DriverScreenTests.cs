@@ -24,6 +24,18 @@ public sealed class DriverScreenTests
         Assert.False(visit.Offers("Next"));
     }
 
+    [Fact]
+    public void The_header_names_the_chosen_driver_at_once_and_after_a_restart()
+    {
+        using var visit = new MenuVisit();
+        Assert.Equal(("DRIVER SAM", "Guest"), Header());
+        visit.Click("Career", "Driver 3", "Okay");
+        Assert.Equal(("DRIVER BIG JOE", "Guest"), Header());
+
+        visit.Restart();
+        Assert.Equal(("DRIVER BIG JOE", "Guest"), Header());
+    }
+
     [Theory]
     [InlineData("""{"SelectedDriver": -3, "SelectedDriverTexture_0": 1}""", 0, 1)]
     [InlineData("""{"SelectedDriver": 4}""", 0, 0)]
@@ -49,6 +61,13 @@ public sealed class DriverScreenTests
         visit.Click("Header back", "Header back", "Career");
         Assert.DoesNotContain(Screen.driverSpecsPanels, sheet => sheet.Active);
         Assert.Equal(Screen.startCameraPosition.Position, Camera.Current!.Owner.Position);
+    }
+
+    private static (string Caption, string Name) Header()
+    {
+        var plate = MenuVisit.Menu.HeaderExitButton.Parent!.FindChild("Profile")!;
+        string[] texts = [.. plate.FindAllBelow<Label>().Select(label => label.Text).Where(text => text != "P")];
+        return (texts[0], texts[1]);
     }
 
     private static (int Driver, int Skin) DriverInALevel(MenuVisit visit)

@@ -7,6 +7,38 @@ public sealed class EarthworkTests
 {
     private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
 
+    [Theory]
+    [InlineData(BridgeConstruction, 0, "Park at the site office", "VigoDala")]
+    [InlineData(BridgeConstruction, 3, "Stop under the sand hopper", "TruckDumper")]
+    [InlineData(MachinesDerby, 5, "Park the digger in its bay", "Crane")]
+    public void A_machine_that_stops_anywhere_wholly_inside_a_glowing_bay_is_counted(
+        ModeType mode,
+        int level,
+        string task,
+        string machine
+    )
+    {
+        using var rig = LevelRig.Start(mode, level);
+        var zone = Scenes.FindAll<ParkingSc>(includeInactive: true).Single(bay => bay.Owner.Parent!.Name == task).Owner;
+        var marking = zone.Parent!.Tree().Single(each => each.Name == "Bay marking");
+        var glow = marking.Get<MeshView>().Mesh.Bounds;
+        var vehicle = Scenes.FindAll<MotorVehicle>().Single(each => each.Owner.Name == machine);
+        var hull = vehicle.Owner.Get<BoxCollider>();
+        foreach (var (across, along) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })
+        {
+            var corner = V(
+                across * (glow.Max.X - hull.Size.X / 2) - hull.Centre.X,
+                0,
+                along * (glow.Max.Z - hull.Size.Z / 2) - hull.Centre.Z
+            );
+            vehicle.Body.Teleport(marking.Pose.Offset(corner));
+            rig.Run(0.1);
+            var box = zone.Get<BoxCollider>();
+            var touching = Physics.OverlapBox(new Pose(zone.PointToWorld(box.Centre), zone.Rotation), box.Size);
+            Assert.True(touching.Contains(hull), $"{machine} stands in the glow at {corner} and is not counted");
+        }
+    }
+
     [Fact]
     public void The_bucket_takes_each_stone_once_and_nothing_more_when_it_is_full()
     {

@@ -30,6 +30,43 @@ public sealed class QuickLevelTests
         rig.RunUntil(() => Scenes.Active.Name == SceneNames.MainMenu);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(4)]
+    [InlineData(7)]
+    public void A_truck_that_stops_wholly_inside_a_glowing_bay_is_on_its_stop_line(int level)
+    {
+        using var rig = LevelRig.StartQuick(level);
+        var truck = Driving.ActiveVehicle!;
+        var hull = truck.Owner.Get<BoxCollider>();
+        var lines = Scenes.Objects(includeInactive: true).Where(each => each.Name == "Stop line").ToArray();
+        Assert.NotEmpty(lines);
+        foreach (var line in lines)
+        {
+            var bay = line.Parent!.FindChild("Bay")!;
+            var glow = bay.FindChild("Bay marking")!.Get<MeshView>().Mesh.Bounds;
+            foreach (int side in new[] { -1, 1 })
+            {
+                // As far back and to the side as the hull goes without leaving the glow.
+                var corner = V(
+                    side * (glow.Max.X - hull.Size.X / 2) - hull.Centre.X,
+                    0,
+                    glow.Min.Z - (hull.Centre.Z - hull.Size.Z / 2)
+                );
+                truck.Body.Teleport(bay.Pose.Offset(corner));
+                rig.Run(0.1);
+                var zone = line.Get<BoxCollider>();
+                var touching = Physics.OverlapBox(new Pose(line.PointToWorld(zone.Centre), line.Rotation), zone.Size);
+                Assert.True(
+                    touching.Contains(hull),
+                    $"{line.Parent.Name}: the truck stands in the glow short of the line"
+                );
+            }
+        }
+    }
+
     [Fact]
     public void The_doubling_pays_once_and_only_for_a_video_watched_to_its_end()
     {

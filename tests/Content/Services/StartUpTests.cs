@@ -110,4 +110,21 @@ public sealed class StartUpTests : IDisposable
         game.SetOnline(false);
         rig.RunUntil(() => Clock.Scale == 0, timeLimit: 5.1);
     }
+
+    [Fact]
+    public void Under_the_offline_overlay_the_no_internet_plate_gives_way_and_comes_back_with_the_checks()
+    {
+        var rig = game.Settle(settings: MustBeOnline);
+        game.SetOnline(false);
+        rig.RunUntil(() => Clock.Scale == 0, timeLimit: 5.1);
+        rig.Run(3);
+        Assert.Contains("You are offline", rig.ShownTexts());
+        Assert.DoesNotContain("No internet connection", rig.ShownTexts());
+
+        game.SetOnline(true);
+        rig.Click("OK");
+        game.SetOnline(false);
+        rig.Run(2);
+        Assert.Equal((1, true), (Clock.Scale, rig.ShownTexts().Contains("No internet connection")));
+    }
 }

@@ -51,6 +51,30 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(camera.Position.Y > truck.Body.Extent.Max.Y);
     }
 
+    [Theory]
+    [InlineData("truck", 0)]
+    [InlineData("rig", 8)]
+    public void The_overhead_view_holds_still_over_a_rig_that_stands_after_a_turn(string kind, float tilt)
+    {
+        Ground.Pose = new Pose(default, Rotations.FromAngles(tilt, 0, 0));
+        var vehicle = Vehicle(kind, new Pose(V(0, 1, 0), 30));
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Press(Controls.Accelerate, Controls.Left);
+        Rig.Run(5);
+        Press(Controls.Brake, Controls.HandBrake);
+        Rig.Run(6);
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(5);
+
+        var (seen, stood) = (chase.Owner.Pose, vehicle.Owner.Position);
+        Rig.Run(20);
+        Assert.Equal(CameraView.Overhead, chase.View);
+        Assert.True(Vector3.Distance(stood, vehicle.Owner.Position) < 0.01f, "The rig did not stand still.");
+        Assert.Equal(seen.Yaw, chase.Owner.Pose.Yaw, 0.01f);
+        Assert.True(Vector3.Distance(seen.Position, chase.Owner.Position) < 0.01f);
+    }
+
     [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
@@ -74,5 +98,24 @@ public sealed class FollowingCameraTests : ProvingGround
         (camera.Locked, camera.RotationSmoothing) = (true, 2);
         Rig.Run(3);
         Assert.InRange(camera.Owner.Position.Z, -6, -5);
+    }
+
+    [Fact]
+    public void The_locked_foot_camera_comes_round_behind_a_walker_who_turned_without_whipping()
+    {
+        var man = Scene.Add("Man");
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = man });
+        Rig.Frame();
+        man.Rotation = Rotations.Yaw(150);
+        var (quickest, last) = (0f, camera.Owner.Angles.Y);
+        for (int frame = 0; frame < 8 * Rig.FramesPerSecond; frame++)
+        {
+            Rig.Frame();
+            quickest = Math.Max(quickest, Math.Abs(TurnBetween(last, camera.Owner.Angles.Y)) * Rig.FramesPerSecond);
+            last = camera.Owner.Angles.Y;
+        }
+
+        Assert.InRange(quickest, 20, 90);
+        Assert.Equal(0, TurnBetween(150, camera.Owner.Angles.Y), 1f);
     }
 }

@@ -63,7 +63,7 @@ internal sealed class TheTrench() : CityLevel(5, "The trench")
         var tamping = backfill.Then(level.Stage("Hold G and drive on to tamp it"));
         var heaps = slots.Select(slot => (slot.Owner, Hidden(site, TrenchLengths.Tamped, slot.Owner.Pose)));
         digger.Baffle.Passes(tamping, [.. heaps.Reverse()]);
-        tamping.Then(level.Bay(BuildingPlot.MachineBays[2], BaySize.Truck, "Park the digger in its bay")).Counts();
+        tamping.Then(level.Bay(BuildingPlot.MachineBays[2], BaySize.Car, "Park the digger in its bay")).Counts();
     }
 
     internal override void AddToSite(SceneObject site, int playing)

@@ -6,6 +6,10 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     // Below the cab and the load, so that only the truck's hull touches it and it fires once.
     public const float StopLineHeight = 1;
     private const float StopLineAhead = 3;
+    private const float StopLineDepth = 1;
+
+    // How far into the line a truck reaches when it stops at the very back of the glow.
+    private const float LineOverlap = 0.5f;
 
     private static readonly Vector3 CheckpointSize = V(20, 6, 4);
 
@@ -40,8 +44,11 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     public Stage Bay(Pose place, string task, string tag = "")
     {
         var stage = Stage(task).LeadingTo(place, pointerHeight: 5.5f);
-        GoalMarkers.AddBay(stage.Object.AddChild("Bay").At(place), BaySize.Rig);
-        var size = V(BaySize.Rig.X / 2, StopLineHeight, 1);
+        // The glow ends at the line and is no longer than the truck, so a truck that stops wholly inside it is on the line.
+        float length = truck.Hull.Size.Z + StopLineDepth - LineOverlap;
+        var glow = place.Offset(V(0, 0, StopLineAhead + StopLineDepth / 2 - length / 2));
+        GoalMarkers.AddBay(stage.Object.AddChild("Bay").At(glow), new Vector2(BaySize.Rig.X, length));
+        var size = V(BaySize.Rig.X / 2, StopLineHeight, StopLineDepth);
         var line = stage.Object.Zone("Stop line", place.Offset(V(0, 0, StopLineAhead)), size, tag);
         if (tag == "")
             line.Add(new TriggerEvent { OnReached = { stage.End } });

@@ -17,9 +17,9 @@ internal static class Header
 
         var player = header.Plate("Profile", Anchor.TopRight(276, Y, 296, Height));
         player.Get<Image>().Outlined(Theme.Hairline);
-        Avatars.ShowDriver(player.Area("Driver", Anchor.Left(2, 52, 52)));
+        var driver = player.Caption("", Anchor.AlongTop(7, 16).Inset(left: 64, right: 88), size: 12);
+        Avatars.ShowDriver(player.Area("Driver", Anchor.Left(2, 52, 52)), driver);
         Avatars.ShowTruck(player.Area("Truck", Anchor.Right(6, 78, 52)));
-        player.Caption("DRIVER", Anchor.AlongTop(7, 16).Inset(left: 64, right: 88), size: 12);
         var name = player.Heading("", Anchor.AlongTop(22, 28).Inset(left: 64, right: 88), size: 20);
         name.Wraps = false;
         player.KeyCap(Key.P, Anchor.BottomLeft(17, -KeyCaps.Height * 0.62f, 22, KeyCaps.Height));

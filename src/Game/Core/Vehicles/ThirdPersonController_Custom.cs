@@ -5,6 +5,9 @@ public sealed class ThirdPersonController_Custom : Component
 {
     private const float WalkingSpeed = 6;
 
+    // Degrees a second: a person turns round in under a second, but not in the blink that the smoothing alone allows.
+    private const float QuickestTurn = 240;
+
     public required Walker Charactor;
     public float Speed = 6;
 
@@ -24,9 +27,16 @@ public sealed class ThirdPersonController_Custom : Component
         {
             float wanted = Heading(direction) + Cam.Angles.Y;
             float yaw = Owner.Angles.Y;
-            Owner.Rotation = Rotations.Yaw(
-                Settle(yaw, yaw + TurnBetween(yaw, wanted), ref turmSmoothVelocity, rotationSpeed, Clock.Delta)
+            float settled = Settle(
+                yaw,
+                yaw + TurnBetween(yaw, wanted),
+                ref turmSmoothVelocity,
+                rotationSpeed,
+                Clock.Delta
             );
+            turmSmoothVelocity = Math.Clamp(turmSmoothVelocity, -QuickestTurn, QuickestTurn);
+            float most = QuickestTurn * Clock.Delta;
+            Owner.Rotation = Rotations.Yaw(yaw + Math.Clamp(settled - yaw, -most, most));
             Charactor.Move(new Pose(default, wanted).Forward * (WalkingSpeed * Clock.Delta));
         }
         AnimMag = direction.Length();

@@ -17,7 +17,15 @@ public abstract class AvatarDisplay : Component
         }
     }
 
-    public void UpdateAvatar() => Show(avatarImage, Pictures[Pictures.StoredIndex(Key)]);
+    public void UpdateAvatar()
+    {
+        int chosen = Pictures.StoredIndex(Key);
+        Show(avatarImage, Pictures[chosen]);
+        OnShown(chosen);
+    }
+
+    /// <summary>Shows more of the choice than its picture.</summary>
+    protected virtual void OnShown(int chosen) { }
 
     protected override void OnStart() => UpdateAvatar();
 }

@@ -1,6 +1,6 @@
 namespace Girder.Game;
 
-/// <summary>Shows a panel for as long as there is no connection. The game goes on behind it.</summary>
+/// <summary>Shows a panel while there is no connection, unless the offline overlay is up. Play goes on.</summary>
 public sealed class InternetCheckNew : Component
 {
     private const float SecondsBetweenChecks = 1;
@@ -15,12 +15,19 @@ public sealed class InternetCheckNew : Component
 
     protected override void OnDisabled() => StopRoutines();
 
+    // The overlay stops the clock, and with it the checks, so the plate is put away frame by frame.
+    protected override void OnFrame()
+    {
+        if (NetworkConnectionChecker.isOK)
+            InternetPanel.Active = false;
+    }
+
     private IEnumerable<Wait> Check()
     {
         while (true)
         {
             yield return Wait.Seconds(SecondsBetweenChecks);
-            InternetPanel.Active = !Internet.IsReachable;
+            InternetPanel.Active = !Internet.IsReachable && !NetworkConnectionChecker.isOK;
         }
     }
 }

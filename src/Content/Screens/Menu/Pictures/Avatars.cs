@@ -22,9 +22,17 @@ internal static class Avatars
                 ),
         ];
 
-    /// <summary>Fills a square box with the chosen driver's face.</summary>
-    public static DriverAvatarDisplay ShowDriver(SceneObject box) =>
-        box.Add(new DriverAvatarDisplay { driverAvatars = Faces(), avatarImage = [FaceIn(box)] });
+    /// <summary>Fills a square box with the chosen driver's face, and a caption, if given, with "DRIVER" and the name.</summary>
+    public static DriverAvatarDisplay ShowDriver(SceneObject box, Label? caption = null) =>
+        box.Add(
+            new DriverAvatarDisplay
+            {
+                driverAvatars = Faces(),
+                avatarImage = [FaceIn(box)],
+                driverNames = [.. Drivers.Names.Select(name => $"DRIVER {name.ToUpperInvariant()}")],
+                nameTexts = caption is null ? [] : [caption],
+            }
+        );
 
     /// <summary>Fills a box, half as wide again as it is high, with the truck last seen in a garage.</summary>
     public static void ShowTruck(SceneObject box) =>

@@ -7,9 +7,9 @@ internal static class ProfilePopup
     {
         var popup = menu.ProfileSelecionPanel.Dialog("Profile", 580, 446, Icons.Person);
         var licence = popup.Body.Card("Licence", Anchor.Sized(0, 136));
-        Avatars.ShowDriver(licence.Area("Driver", Anchor.Left(12, 112, 112)));
+        var driver = licence.Caption("", Anchor.AlongTop(38, 20).Inset(left: 140, right: 184), size: 14);
+        Avatars.ShowDriver(licence.Area("Driver", Anchor.Left(12, 112, 112)), driver);
         Avatars.ShowCareerTruck(licence.Area("Truck", Anchor.Right(12, 168, 112)));
-        licence.Caption("DRIVER", Anchor.AlongTop(38, 20).Inset(left: 140, right: 184), size: 14);
         var name = licence.Heading("", Anchor.AlongTop(58, 40).Inset(left: 140, right: 184)).Coloured(Theme.Gold);
         name.Wraps = false;
 
