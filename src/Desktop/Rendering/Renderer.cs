@@ -56,6 +56,8 @@ internal sealed class Renderer
         }
         using var state = new BorrowedState();
         film!.Print(finish);
+        // A software renderer starts on nothing until it is handed over, so this is filled in while the interface is sent.
+        Gl.Flush();
     }
 
     /// <summary>Has the next frame draw the view even if it seems unchanged.</summary>

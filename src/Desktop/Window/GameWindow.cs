@@ -150,5 +150,7 @@ public sealed class GameWindow : IDisposable
         renderer.Print();
         painter.Paint();
         Rlgl.DrawRenderBatchActive();
+        // So that the interface is filled in while the engine works out the next step, not when the frame is shown.
+        Gl.Flush();
     }
 }
