@@ -7,7 +7,11 @@ internal sealed class UiPainter
     private const float FocusWidth = 3;
     private const float PlainFocusRadius = 10;
 
+    /// <summary>In pixels.</summary>
+    private const float StraightEnough = 0.2f;
+
     private readonly Brush brush = new();
+    private readonly List<Vector2> straightened = [];
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
 
@@ -103,9 +107,10 @@ internal sealed class UiPainter
     {
         float radius = frame.Pixels(line.Width) / 2;
         var flip = frame.Scale * new Vector2(1, -1);
-        for (int i = 1; i < line.Points.Count; i++)
+        Straighten(line.Points, flip);
+        for (int i = 1; i < straightened.Count; i++)
         {
-            var (from, to) = (line.Points[i - 1], line.Points[i]);
+            var (from, to) = (straightened[i - 1], straightened[i]);
             if (from == to || (line.MaskRadius is { } mask && !CutToCircle(ref from, ref to, mask - line.Width / 2)))
                 continue;
             var leg = (to - from) * flip;
@@ -116,6 +121,38 @@ internal sealed class UiPainter
                 .Of(new Rect(default, new(leg.Length(), 0)).Grown(radius), radius)
                 .Fill(brush, line.Colour * line.Placing.Tint);
         }
+    }
+
+    /// <summary>
+    /// Leaves out the points that lie within a fraction of a pixel of the straight way past them, such as those along a
+    /// gentle bend of a road on the minimap: each would cost a capsule of its own and show nothing.
+    /// </summary>
+    private void Straighten(List<Vector2> points, Vector2 toPixels)
+    {
+        straightened.Clear();
+        for (int i = 0, from = 0; i < points.Count; i++)
+        {
+            if (i > 0 && i < points.Count - 1 && LiesAlong(points, from, i + 1, toPixels))
+                continue;
+            straightened.Add(points[i]);
+            from = i;
+        }
+    }
+
+    private static bool LiesAlong(List<Vector2> points, int from, int to, Vector2 toPixels)
+    {
+        var start = points[from] * toPixels;
+        var way = points[to] * toPixels - start;
+        float length = way.Length();
+        for (int i = from + 1; i < to; i++)
+        {
+            var point = points[i] * toPixels - start;
+            float along = Vector2.Dot(point, way);
+            float aside = MathF.Abs(point.X * way.Y - point.Y * way.X);
+            if (length < 1e-3f || along < 0 || along > length * length || aside > StraightEnough * length)
+                return false;
+        }
+        return true;
     }
 
     private static bool CutToCircle(ref Vector2 from, ref Vector2 to, float radius)
