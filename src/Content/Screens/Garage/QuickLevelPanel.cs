@@ -67,15 +67,18 @@ internal static class QuickLevelPanel
             .Owner.Heading("NEW", size: 16)
             .Centred()
             .Coloured(Theme.Navy);
-        var button = card.Pressable(Key.Digit0 + (level + 1) % 10).OnClick(Clicks.Play).ThenEnterGoesOn();
+        var button = card.Pressable(NumberKey(level)).OnClick(Clicks.Play).ThenEnterGoesOn();
         // A locked card would dim the button that opens it.
         button.ShowsState = false;
         return button;
     }
 
+    private static Key NumberKey(int level) => Key.Digit0 + (level + 1) % 10;
+
+    // It stands in front of its card, and so takes the card's key for as long as it shows.
     private static Button AddVideoButton(Button card, int level) =>
         card
-            .Owner.PrimaryButton("Unlock", Anchor.Centre(160, 50, down: 20), icon: Icons.Video)
+            .Owner.PrimaryButton("Unlock", Anchor.Centre(180, 50, down: 20), NumberKey(level), Icons.Video)
             .Named($"Unlock {level + 1}")
             .OnClick(() =>
             {
