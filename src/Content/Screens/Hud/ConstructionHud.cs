@@ -72,6 +72,10 @@ internal sealed class ConstructionHud
         var complete = Popups.AnimatedPopup("Level complete", 640, 430, Icons.Cup);
         LevelPanels.AddStars(complete);
         var (counter, reward, balance) = AddPay(complete);
+        var failure = LevelPanels.AddFailure(Popups, Restart, Home, ClockRanOut).Root;
+        // A level's last advice would peep out from behind the panel that ends it.
+        foreach (var ending in new[] { complete.Root, failure })
+            ending.Add(new ObjectOnOffSc { ObjectToOff = [Messages] });
 
         return scene
             .Add("HUD")
@@ -79,7 +83,7 @@ internal sealed class ConstructionHud
                 new GamePlay_UiManager
                 {
                     PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
-                    LevelFailPanel = LevelPanels.AddFailure(Popups, Restart, Home, ClockRanOut).Root,
+                    LevelFailPanel = failure,
                     LevelCompletedPanel = complete.Root,
                     Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
                     Ad_footer = complete
