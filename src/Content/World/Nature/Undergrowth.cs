@@ -44,7 +44,9 @@ internal static class Undergrowth
         float scale = variety.Between(0.6f, isRock ? 1.5f + 2 * Ground.SlopeAt(foot) : 1.5f);
         var detail = scale > 1.1f ? Detail.Ordinary : Detail.Close;
         Add(scenery.Version(detail), variety.Pick<Mesh>(isRock ? Rocks : Bushes), foot, variety.Between(0, 360), scale);
-        scenery.Solid(foot, V(1.4f, 1.8f, 1.4f) * scale, ObjectLayer.Slender);
+        // A bush gives way to a truck that runs off the road; a rock stops it.
+        if (isRock)
+            scenery.Solid(foot, V(1.4f, 1.8f, 1.4f) * scale, ObjectLayer.Slender);
     }
 
     private static void Plant(Scenery scenery, Vector3 foot, Variety variety)
