@@ -55,6 +55,21 @@ public static class Maths
         return target + (gap + push) * fade;
     }
 
+    /// <summary>Like the spring of the same name, but never faster than <paramref name="fastest"/> a second.</summary>
+    public static float Settle(
+        float value,
+        float target,
+        ref float velocity,
+        float smoothTime,
+        float seconds,
+        float fastest
+    )
+    {
+        float settled = Settle(value, target, ref velocity, smoothTime, seconds);
+        velocity = Math.Clamp(velocity, -fastest, fastest);
+        return value + Math.Clamp(settled - value, -fastest * seconds, fastest * seconds);
+    }
+
     /// <inheritdoc cref="Settle(float, float, ref float, float, float)"/>
     public static Vector3 Settle(
         Vector3 value,

@@ -54,10 +54,9 @@ public sealed class FootCamera : Component
         {
             float swing = TurnBetween(angles.X, facing);
             float eagerness = walked > 1e-3f ? Progress(WidestSwingWhileWalking, 0, Math.Abs(swing)) : 1;
-            float settled = Settle(angles.X, angles.X + swing * eagerness, ref swingSpeed, SwingSeconds, Clock.Delta);
-            swingSpeed = Math.Clamp(swingSpeed, -QuickestSwing, QuickestSwing);
-            float most = QuickestSwing * Clock.Delta;
-            angles += new Vector2(Math.Clamp(settled - angles.X, -most, most), (RestingPitch - angles.Y) * share);
+            float wanted = angles.X + swing * eagerness;
+            float turned = Settle(angles.X, wanted, ref swingSpeed, SwingSeconds, Clock.Delta, QuickestSwing);
+            angles = new(turned, angles.Y + (RestingPitch - angles.Y) * share);
         }
         else
         {

@@ -27,16 +27,16 @@ public sealed class ThirdPersonController_Custom : Component
         {
             float wanted = Heading(direction) + Cam.Angles.Y;
             float yaw = Owner.Angles.Y;
-            float settled = Settle(
-                yaw,
-                yaw + TurnBetween(yaw, wanted),
-                ref turmSmoothVelocity,
-                rotationSpeed,
-                Clock.Delta
+            Owner.Rotation = Rotations.Yaw(
+                Settle(
+                    yaw,
+                    yaw + TurnBetween(yaw, wanted),
+                    ref turmSmoothVelocity,
+                    rotationSpeed,
+                    Clock.Delta,
+                    QuickestTurn
+                )
             );
-            turmSmoothVelocity = Math.Clamp(turmSmoothVelocity, -QuickestTurn, QuickestTurn);
-            float most = QuickestTurn * Clock.Delta;
-            Owner.Rotation = Rotations.Yaw(yaw + Math.Clamp(settled - yaw, -most, most));
             Charactor.Move(new Pose(default, wanted).Forward * (WalkingSpeed * Clock.Delta));
         }
         AnimMag = direction.Length();
