@@ -29,8 +29,8 @@ public static class VehicleLamps
     /// <summary>Clusters of tail, brake and reversing lamps.</summary>
     public static void AddTailLamps(this VehicleModel model, Vector3 at, float width = 0.56f, float height = 0.18f)
     {
-        var (red, white) = (V(width * 0.56f, height, 0.07f), V(width * 0.2f, height, 0.07f));
-        var (outwards, behind, larger) = (V(width * 0.4f, 0, 0), V(0, 0, -0.15f), new Vector3(0.012f));
+        var (red, white, outwards) = TailCluster(width, height);
+        var (behind, larger) = (V(0, 0, -0.15f), new Vector3(0.012f));
         // One mesh for the lot: however small, each mesh costs a draw of its own.
         model.Lenses.Show(MeshCache.Of((at, width, height), DrawTailLenses)).CastsShadow = false;
         AddLenses(model.BrakeLamps, Braking, at, red + larger);
@@ -99,14 +99,14 @@ public static class VehicleLamps
             mesh.Box(Amber, at + V(width * 0.39f, 0, 0), V(width * 0.2f, height, 0.07f));
         });
 
+    /// <summary>The sizes of a tail cluster's red lens and of the white one on each side, and how far out those sit.</summary>
+    private static (Vector3 Red, Vector3 White, Vector3 Outwards) TailCluster(float width, float height) =>
+        (V(width * 0.56f, height, 0.07f), V(width * 0.2f, height, 0.07f), V(width * 0.4f, 0, 0));
+
     private static void DrawTailLenses(MeshBuilder mesh, (Vector3 At, float Width, float Height) lamp)
     {
         var (at, width, height) = lamp;
-        var (red, white, outwards) = (
-            V(width * 0.56f, height, 0.07f),
-            V(width * 0.2f, height, 0.07f),
-            V(width * 0.4f, 0, 0)
-        );
+        var (red, white, outwards) = TailCluster(width, height);
         foreach (
             var (paint, middle, size) in new[]
             {
