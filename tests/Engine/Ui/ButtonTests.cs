@@ -104,6 +104,23 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void A_button_that_waits_for_keys_ignores_one_pressed_as_it_appears_but_not_the_pointer()
+    {
+        (go.KeysWait, go.Owner.Active) = (0.4f, false);
+        rig.Frame();
+        go.Owner.Active = true;
+        rig.Tap(Key.W);
+        rig.Run(0.3);
+        rig.Tap(Key.W);
+        Assert.Empty(diary);
+
+        rig.Click("Go");
+        rig.Run(0.2);
+        rig.Tap(Key.W);
+        Assert.Equal(["Go down", "Go up", "Go", "Go down", "Go up", "Go"], diary);
+    }
+
+    [Fact]
     public void A_cover_that_works_while_paused_keeps_its_own_buttons_and_hides_keys_from_the_game()
     {
         var advert = rig.Add(new Canvas { Order = 1, WorksWhilePaused = true }).Owner;

@@ -6,6 +6,9 @@ internal static class AdBreaks
     private const int Order = CanvasOrder.Popup + 5;
     private const float ThanksSeconds = 3;
 
+    // The break comes up unbidden; an Escape pressed just then, to pause, must not turn the offer down.
+    private const float KeysWait = 0.6f;
+
     // Just under the level's clock, clear of the road.
     private const float PlateTop = 78;
     private const float PlateHeight = 34;
@@ -31,8 +34,9 @@ internal static class AdBreaks
         offer.Caption("The clock is stopped. A short ad may follow your answer.", Anchor.TopLeft(130, 68, 310, 48));
         popup.Body.Spacer();
         var row = popup.Body.Row(Anchor.Sized(0, 56));
-        row.SecondaryButton("No thanks", Anchor.Sized(0, 56), Key.Escape).OnClick(timer.RejectDeal);
-        row.PrimaryButton("Take it", Anchor.Sized(0, 56), Key.Enter).OnClick(timer.AcceptDeal);
+        var no = row.SecondaryButton("No thanks", Anchor.Sized(0, 56), Key.Escape).OnClick(timer.RejectDeal);
+        var yes = row.PrimaryButton("Take it", Anchor.Sized(0, 56), Key.Enter).OnClick(timer.AcceptDeal);
+        (no.KeysWait, yes.KeysWait) = (KeysWait, KeysWait);
         return timer;
     }
 

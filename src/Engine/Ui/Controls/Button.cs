@@ -23,6 +23,16 @@ public sealed class Button : Control
     /// <summary>A key that is already down when the button becomes usable presses it, as a pedal should.</summary>
     public bool PicksUpHeldKeys { get; set; }
 
+    /// <summary>
+    /// Real seconds after it appears before its keys press it, for a button that comes up unbidden: a key pressed
+    /// sooner was meant for what stood there before.
+    /// </summary>
+    public float KeysWait { get; set; }
+
+    private double shownAt;
+
+    internal bool TakesKeys => Clock.RealNow - shownAt >= KeysWait;
+
     /// <summary>Off for a button whose state is shown in some other way.</summary>
     public bool ShowsState { get; set; } = true;
 
@@ -40,7 +50,7 @@ public sealed class Button : Control
         placing.ToScreen = Matrix3x2.CreateScale(scale, placing.Size / 2) * placing.ToScreen;
     }
 
-    protected override void OnEnabled() => scale = 1;
+    protected override void OnEnabled() => (scale, shownAt) = (1, Clock.RealNow);
 
     protected override void OnLateFrame()
     {

@@ -49,6 +49,7 @@ internal sealed class UiKeyboard(UiLayout layout, Holds holds)
                 && (isFresh || button.PicksUpHeldKeys)
                 && Wears(button, key)
                 && button.IsUsable
+                && button.TakesKeys
             )
                 return button;
         return null;
