@@ -17,6 +17,9 @@ internal sealed class Bay : Stage
     private const float VehicleStaySeconds = 2;
     private const float WalkerStaySeconds = 0.3f;
 
+    /// <summary>Within 45° of the bay's way.</summary>
+    private const float FacingCosine = 0.7f;
+
     public Bay(LevelBuilder level, Pose place, Vector2 size, string task, bool isFirst)
         : base(level.Root, level.Hud.Plate.Task, task, isFirst)
     {
@@ -77,6 +80,25 @@ internal sealed class Bay : Stage
     public Bay WithGuideLine()
     {
         Goal.AddChild("Guide line end", V(0, 0.15f, 0)).Add(new RenderTargetSet());
+        return this;
+    }
+
+    /// <summary>
+    /// Counts the vehicle only while it faces the bay's way, for a bay it must leave in one direction. The marking's
+    /// arrows show that way.
+    /// </summary>
+    public Bay FacingItsWay(SceneObject vehicle)
+    {
+        // A trigger switched off tells no one that the vehicle has left, so the zone steps down out of reach instead.
+        var zone = Zone.Owner;
+        var (there, away) = (zone.LocalPosition, zone.LocalPosition - V(0, 100, 0));
+        var way = Place.Forward;
+        Object.EachFrame(() =>
+        {
+            var wanted = Vector3.Dot(vehicle.Forward, way) > FacingCosine ? there : away;
+            if (zone.LocalPosition != wanted)
+                zone.LocalPosition = wanted;
+        });
         return this;
     }
 

@@ -3,6 +3,7 @@ namespace Girder.Content.Tests;
 /// <summary>The scenes along the tanker's way, met as a careful autopilot never meets them.</summary>
 public sealed class TankerSceneTests
 {
+    private const int HitchLevel = 0;
     private const int TollLevel = 2;
     private const int CheckPostLevel = 3;
     private const int WheelsLevel = 6;
@@ -44,6 +45,21 @@ public sealed class TankerSceneTests
         rig.RunUntil(() => booth.PointToLocal(Truck.Owner.Position).Z > 25, timeLimit: 30);
         Assert.False(stop.TollCamera.Active);
         Assert.Equal(0, Truck.Recoveries);
+    }
+
+    [Fact]
+    public void The_tractor_stopped_in_front_of_the_trailer_counts_only_once_it_faces_away_from_it()
+    {
+        using var rig = Begin(HitchLevel);
+        var reverse = Scenes.Objects(includeInactive: true).Single(o => o.Name == "Reverse under the trailer with S");
+
+        Truck.Body.Teleport(Depot.Start.Offset(default, 180));
+        rig.Run(5);
+        Assert.False(reverse.Active);
+
+        Truck.Body.Teleport(Depot.Start);
+        rig.Run(5);
+        Assert.True(reverse.Active);
     }
 
     [Fact]

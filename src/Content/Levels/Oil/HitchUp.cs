@@ -32,7 +32,11 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         hitched.Couple(truck);
 
         var under = Depot.TrailerStand.Offset(hitched.Kingpin - truck.Hitch.Value);
-        var lineUp = level.Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer");
+        // The trailer's nose points at the gate, so a tractor that comes straight in has to turn round first.
+        var lineUp = level
+            .Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer")
+            .FacingItsWay(truck.Owner)
+            .Advising("Turn round in the yard and stop in the bay facing the gate, with the trailer behind you.");
         var reverse = lineUp
             .Then(level.Stage("Reverse under the trailer with S"))
             .Advising("Back straight up until the plate behind your cab is under the glowing pin.")
