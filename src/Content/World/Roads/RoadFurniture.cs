@@ -5,6 +5,7 @@ internal static class RoadFurniture
 {
     private static readonly Paint Rail = new(0xE2E7EE, 0.3f);
     private static readonly Paint FencePost = 0x8A5F3A;
+    private const float JointOverlap = 0.5f;
 
     /// <summary>A street lamp whose arm reaches along the pose's forward axis.</summary>
     public static void Lamp(Scenery scenery, Pose foot)
@@ -43,10 +44,34 @@ internal static class RoadFurniture
             );
         // Taller than it looks, so that a lorry's body meets it too.
         var middle = outwards * 0.2f + V(0, 0.6f, 0);
-        scenery.SolidBeam(from + middle, to + middle, 0.5f, 1.5f, ObjectLayer.Slender);
+        SolidRun(scenery, from + middle, to + middle, 0.5f, 1.5f, isFirst, isLast);
     }
 
-    public static void Fence(Scenery scenery, Vector3 from, Vector3 to, bool isLast)
+    /// <summary>
+    /// One length of a run along a road. Each reaches a little into the next: where two only met, a vehicle sliding
+    /// along the run caught its corner on the next one's end and stopped dead. The run's own ends stay where they are.
+    /// </summary>
+    private static void SolidRun(
+        Scenery scenery,
+        Vector3 from,
+        Vector3 to,
+        float width,
+        float height,
+        bool isFirst,
+        bool isLast
+    )
+    {
+        var along = Unit(to - from) * JointOverlap;
+        scenery.SolidBeam(
+            isFirst ? from : from - along,
+            isLast ? to : to + along,
+            width,
+            height,
+            ObjectLayer.Slender
+        );
+    }
+
+    public static void Fence(Scenery scenery, Vector3 from, Vector3 to, bool isFirst, bool isLast)
     {
         using var _ = scenery.InChunkOf(from);
         Post(from);
@@ -58,7 +83,7 @@ internal static class RoadFurniture
             scenery.Close.Strut(Palette.Timber, start, end, 0.13f);
             scenery.Version(Detail.Middle).Sheet(Palette.Timber, start - half, end - half, end + half, start + half);
         }
-        scenery.SolidBeam(from + V(0, 0.6f, 0), to + V(0, 0.6f, 0), 0.2f, 1.2f, ObjectLayer.Slender);
+        SolidRun(scenery, from + V(0, 0.6f, 0), to + V(0, 0.6f, 0), 0.2f, 1.2f, isFirst, isLast);
 
         void Post(Vector3 foot)
         {

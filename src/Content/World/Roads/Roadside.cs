@@ -40,7 +40,8 @@ internal static class Roadside
             Runs(
                 fenced,
                 FenceOffset,
-                (from, to, _, isLast) => RoadFurniture.Fence(scenery, Ground.Under(from), Ground.Under(to), isLast)
+                (from, to, isFirst, isLast) =>
+                    RoadFurniture.Fence(scenery, Ground.Under(from), Ground.Under(to), isFirst, isLast)
             );
 
             void Runs(bool[] wanted, float offset, Action<Vector3, Vector3, bool, bool> piece)

@@ -1,0 +1,88 @@
+namespace Girder.Content.Tests;
+
+/// <summary>What stands beside the roads, met by a vehicle that leaves its lane.</summary>
+public sealed class RoadsideTests : IDisposable
+{
+    private const float Radius = 60;
+    private const float Chord = 4.55f;
+
+    private readonly Rig rig = new();
+    private readonly Scene scene;
+
+    public RoadsideTests()
+    {
+        scene = rig.Open(scene => scene);
+        scene.Add("Ground", V(0, -1, 0)).Add(new BoxCollider { Size = V(400, 2, 400) });
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    [Theory]
+    [InlineData("fence")]
+    [InlineData("guard rail")]
+    public void A_tractor_that_slides_along_a_run_on_a_bend_never_catches_on_a_joint(string run)
+    {
+        LayBend(run);
+        var tractor = Tractor();
+        foreach (float yaw in (ReadOnlySpan<float>)[5, 12, 20])
+            for (float along = 0; along < Chord; along += 0.23f)
+            {
+                tractor.Body.Teleport(new Pose(V(1, 0, along), yaw));
+                rig.Run(0.1);
+                tractor.Body.Velocity = tractor.Owner.Forward * 45 / 3.6f;
+                float last = 45;
+                for (int i = 0; i < 60; i++)
+                {
+                    rig.Run(0.02);
+                    float kmh = tractor.Body.Velocity.Length() * 3.6f;
+                    Assert.True(last - kmh < 10, $"Stopped from {last:F0} to {kmh:F0} km/h, {yaw}° and {along:F2} m in.");
+                    last = kmh;
+                }
+                Assert.InRange(tractor.Owner.Position.X, 2, 6);
+            }
+    }
+
+    /// <summary>A run bending left in chords, as roadsides lay them, 6 m to the right of the start and from behind it.</summary>
+    private void LayBend(string run)
+    {
+        var centre = V(6 - Radius, 0, 10);
+        float step = 2 * MathF.Asin(Chord / 2 / Radius);
+        var parts = Scenery.Build(
+            Pose.Identity,
+            scenery =>
+            {
+                const int First = -6, Last = 24;
+                for (int i = First; i <= Last; i++)
+                {
+                    var from = centre + Radius * V(MathF.Cos(i * step), 0, MathF.Sin(i * step));
+                    var to = centre + Radius * V(MathF.Cos((i + 1) * step), 0, MathF.Sin((i + 1) * step));
+                    if (run == "fence")
+                        RoadFurniture.Fence(scenery, from, to, i == First, i == Last);
+                    else
+                        RoadFurniture.GuardRail(scenery, from, to, side: -1, i == First, i == Last);
+                }
+            }
+        );
+        var roadside = scene.Add("Roadside");
+        foreach (var solid in parts.Solids)
+            solid.AddTo(roadside);
+    }
+
+    /// <summary>A box-bodied tractor unit: a low frame the length of the truck, and the cab over its front.</summary>
+    private MotorVehicle Tractor()
+    {
+        var root = scene.Add("Tractor", active: false);
+        root.Layer = ObjectLayer.Vehicle;
+        root.Add(new Body { Mass = 8000 });
+        root.Add(new BoxCollider { Centre = V(0, 0.825f, 0), Size = V(2.45f, 0.65f, 6.6f) });
+        root.AddChild("Cab").Add(new BoxCollider { Centre = V(0, 2.18f, 1.875f), Size = V(2.3f, 1.96f, 2.55f) });
+        foreach (float z in (ReadOnlySpan<float>)[2.3f, -1.5f, -2.8f])
+        foreach (int side in Sides.Both)
+            root.AddChild("Wheel", V(side * 1.0f, 0.52f, z)).Add(new Wheel { Radius = 0.52f, Steers = z > 0 });
+        var tractor = root.Add(new MotorVehicle());
+        root.Active = true;
+        rig.Run(1);
+        Driving.Controls.Accelerate.IsPressed = true;
+        return tractor;
+    }
+}
