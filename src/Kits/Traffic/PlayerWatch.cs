@@ -43,6 +43,10 @@ internal sealed class PlayerWatch
         && Vector3.Distance(car.Position, Position) < MeetingDistance
         && Vector3.Dot(Unit(velocity), car.Forward) < 0.3f;
 
+    /// <summary>Whether the player is close enough to a junction for the rig to reach into it.</summary>
+    public bool IsIn(Intersection junction) =>
+        Vector3.Distance(junction.Position, Position) < junction.Radius + RigLength;
+
     /// <summary>Whether a car should leave a junction to the player. One that the player is following drives on.</summary>
     public bool IsTaking(Intersection junction, Pose car)
     {

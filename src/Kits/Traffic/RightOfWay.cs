@@ -14,6 +14,9 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
     /// <summary>How far back from the junction cars wait for the player, whose rig may need the whole mouth of the road.</summary>
     private const float RoomForPlayer = 12;
 
+    /// <summary>How far short of that a car held up by the player may stand before it backs off.</summary>
+    private const float MakingRoomSlack = 2;
+
     private const float QueueGap = 3;
 
     private Lane? wanted;
@@ -21,15 +24,19 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
 
     public Lane? Claimed { get; private set; }
 
+    /// <summary>Whether it wants to reverse out of the player's way.</summary>
+    public bool IsMakingRoom { get; private set; }
+
     private float HalfLength => car.Size.Z / 2;
 
-    public void Reset() => (Claimed, wanted, waitedFor) = (null, null, 0);
+    public void Reset() => (Claimed, wanted, waitedFor, IsMakingRoom) = (null, null, 0, false);
 
     /// <summary>Claims and gives up turns, and returns how far the car may drive before it has to stand.</summary>
     public float Negotiate(TrafficCar? leader, float leaderGap, float obstacleGap)
     {
         GiveUpSpentClaim();
-        wanted = null;
+        bool wasMakingRoom = IsMakingRoom;
+        (wanted, IsMakingRoom) = (null, false);
         var (turn, start) = course.NextTurn(HalfLength, except: Claimed);
         float toLine = start - HalfLength;
         float room = toLine - LineMargin;
@@ -37,13 +44,21 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
         if (turn == null || Claimed != null || room > stopping + AskAhead + RoomForPlayer)
             return room;
 
-        // For the player it stands as far back as firm braking allows.
-        if (traffic.Player.IsTaking(turn.Junction!, car.Owner.Pose))
+        // For the player it stands as far back as firm braking allows. Where the player's rig already stands across
+        // its way, it backs out of the mouth of the road, since the rig could not swing out past it there.
+        bool isBlocked = obstacleGap < toLine + turn.Length;
+        bool isHeldUpByPlayer = isBlocked && traffic.Player.IsIn(turn.Junction!);
+        if (isHeldUpByPlayer || traffic.Player.IsTaking(turn.Junction!, car.Owner.Pose))
+        {
+            IsMakingRoom = isHeldUpByPlayer && room < RoomForPlayer - (wasMakingRoom ? 0 : MakingRoomSlack);
+            if (isHeldUpByPlayer)
+                course.Reconsider(turn);
             return Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2));
+        }
         bool isQueueing = leaderGap < toLine && leader!.Way.Claimed != turn;
         if (isQueueing || car.IsBackingOff || room > stopping + AskAhead)
             return room;
-        if (!rules.IsOpen(turn) || obstacleGap < toLine + turn.Length || !HasRoomBeyond(turn))
+        if (!rules.IsOpen(turn) || isBlocked || !HasRoomBeyond(turn))
         {
             course.Reconsider(turn);
             return room;

@@ -101,6 +101,7 @@ public sealed class TrafficCar : Component
         float toLine = Way.Negotiate(leader, leaderGap, obstacleGap);
         IsBackingOff =
             obstacleGap < (IsBackingOff ? ObstacleGap - 1 : CrowdedGap)
+            || Way.IsMakingRoom
             || leader is { IsBackingOff: true } && leaderGap < 2 * QueueGap;
 
         float wanted = IsBackingOff ? -ReverseSpeed : WantedSpeed(leader, leaderGap, toLine);

@@ -108,6 +108,65 @@ public sealed class TrafficTests : IDisposable
         bool IsStreetInUse() => traffic.Cars.Any(car => car.Place.Lane.Road?.Name == Street.Name);
     }
 
+    [Theory]
+    [InlineData("Depot", "Depot Turn", "Harbour Cross", 12, 8)]
+    [InlineData("Depot", "Depot Turn", "Harbour Cross", 18, 12)]
+    [InlineData("Depot", "Depot Turn", "Valley Cross", 12, 6)]
+    [InlineData("Sawmill", "Sawmill Turn", "Pass West", 12, 8)]
+    [InlineData("Quarry", "Quarry Turn", "East Gate", 12, 8)]
+    public void A_rig_that_stops_across_a_junction_is_left_room_to_swing_out(
+        string gate,
+        string junction,
+        string towards,
+        float radius,
+        float swungMetres
+    )
+    {
+        var (from, turn, to) = (Place(gate), Place(junction), Place(towards));
+        var truck = new SwingingRig(
+            rig,
+            RoadPlan.Between(turn, from).Leaving(from, 0),
+            RoadPlan.Between(turn, to).Leaving(turn, 0),
+            radius
+        );
+        Traffic.Follow(truck.Tractor);
+        truck.Tractor.AddChild("Camera", V(0, 6, -16)).Add(new Camera());
+
+        // Half way round the corner the driver stops, and cars come up to the junction while the rig stands across it.
+        float stop = truck.SwingStart + swungMetres;
+        rig.RunUntil(() =>
+        {
+            truck.DriveTowards(stop, 3);
+            return truck.Along > stop - 0.01f;
+        });
+        rig.RunUntil(() => traffic.Cars.Any(car => car.StoodFor > 3 && IsNear(car, turn)), timeLimit: 240);
+        rig.Run(6);
+        if (truck.FirstWaitingInTheWay() is { } car)
+            Assert.Fail($"{car.Owner.Name} waits in the rig's way at {car.Owner.Position}");
+
+        // Then it drives on, stopping whenever a car is near, and gets out without any car having to vanish.
+        rig.RunUntil(
+            () =>
+            {
+                truck.DriveTowards(float.PositiveInfinity, 4);
+                AssertNoCarTouchesAnything();
+                if (
+                    traffic.Owner.FindAllBelow<TrafficCar>().FirstOrDefault(car => car.Owner.LocalScale.X < 1) is
+                    { } gone
+                )
+                    Assert.Fail(
+                        $"{gone.Owner.Name} vanishes at {gone.Owner.Position}, the rig at {truck.Tractor.Position}"
+                    );
+                return truck.IsOut;
+            },
+            timeLimit: 40
+        );
+
+        static Junction Place(string name) => RoadPlan.AllJunctions.Single(junction => junction.Name == name);
+        static bool IsNear(TrafficCar car, Junction junction) =>
+            Vector3.Distance(car.Owner.Position, junction.Position) < 45;
+    }
+
     private SceneObject AddObstacle(Pose pose, float width, float length, bool hasBody) =>
         rig.Open(scene =>
         {
