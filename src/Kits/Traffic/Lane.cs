@@ -36,4 +36,7 @@ public readonly record struct LanePlace(Lane Lane, float Along)
 
     /// <summary>The same spot of the road, on its other side. A turn has no other side and gives itself.</summary>
     public LanePlace Opposite => Lane.Oncoming is { } other ? new(other, other.Line.NearestTo(Position)) : this;
+
+    // Printed plainly: the other side's other side is this one again, so printing every property never ended.
+    public override string ToString() => $"{Along:F1} m along a lane from {Lane.Line.PointAt(0)}";
 }
