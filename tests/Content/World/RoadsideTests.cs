@@ -35,7 +35,10 @@ public sealed class RoadsideTests : IDisposable
                 {
                     rig.Run(0.02);
                     float kmh = tractor.Body.Velocity.Length() * 3.6f;
-                    Assert.True(last - kmh < 10, $"Stopped from {last:F0} to {kmh:F0} km/h, {yaw}° and {along:F2} m in.");
+                    Assert.True(
+                        last - kmh < 10,
+                        $"Stopped from {last:F0} to {kmh:F0} km/h, {yaw}° and {along:F2} m in."
+                    );
                     last = kmh;
                 }
                 Assert.InRange(tractor.Owner.Position.X, 2, 6);
@@ -51,7 +54,8 @@ public sealed class RoadsideTests : IDisposable
             Pose.Identity,
             scenery =>
             {
-                const int First = -6, Last = 24;
+                const int First = -6,
+                    Last = 24;
                 for (int i = First; i <= Last; i++)
                 {
                     var from = centre + Radius * V(MathF.Cos(i * step), 0, MathF.Sin(i * step));
