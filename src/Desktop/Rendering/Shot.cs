@@ -13,6 +13,9 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     public float Near { get; init; } = 0.3f;
     public float Far { get; init; } = 2500;
     public Layers Sees { get; init; } = Layers.All;
+
+    /// <summary>See <see cref="Camera.FadesWithin"/>.</summary>
+    public float FadesWithin { get; init; }
     public float FogDensity { get; init; }
     public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;
@@ -48,6 +51,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             Near = camera.Near,
             Far = camera.Far,
             Sees = camera.Sees,
+            FadesWithin = camera.FadesWithin,
             Lightmaps = Lighting.Current.Lightmaps,
             FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
         };

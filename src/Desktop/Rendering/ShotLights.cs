@@ -10,6 +10,7 @@ internal sealed class ShotLights
     private readonly BakedLight baked = new();
     private readonly List<Zone> zones = [];
     private Bounds? beamLit;
+    private float fadesWithin;
 
     public ShotLights(MeshStore meshes, bool isSoftware)
     {
@@ -39,6 +40,9 @@ internal sealed class ShotLights
             zones.Add(new(Shading.MovingShadow, box.Centre, box.Size.Length() / 2, shot.Sky.ToSun));
         if (headlight is { Zone: var lit })
             zones.Add(lit);
+        fadesWithin = shot.FadesWithin;
+        if (fadesWithin > 0)
+            zones.Add(new(Shading.Fading, shot.Eye, fadesWithin));
     }
 
     public Shading ShadingOf(in Placed item)
@@ -51,6 +55,7 @@ internal sealed class ShotLights
             return shading | Shading.Unlit;
         bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;
         return shading
+            | When(item.View.IsStatic && material == null && item.Distance < fadesWithin, Shading.Fading)
             | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
             | When(baked.HasShade && reachesFar, Shading.BakedShade)

@@ -14,7 +14,7 @@ internal struct ViewValues(Shot shot)
     public Vector4 ToSunAndDarkness = new(shot.Sky.ToSun, shot.Sky.IsDark ? 1 : 0);
     public Vector4 SunLightAndWetness = new(shot.Sky.SunLight, shot.Sky.IsOvercast ? 1 : 0);
     public Vector4 SkyLight = new(shot.Sky.SkyLight, 0);
-    public Vector4 GroundLight = new(shot.Sky.GroundLight, 0);
+    public Vector4 GroundLightAndFading = new(shot.Sky.GroundLight, shot.FadesWithin);
     public Vector4 Horizon = shot.Sky.Horizon.Rgba;
     public Vector4 HazeAndFogDensity = new(shot.Haze.Rgb, shot.FogDensity);
     public Vector4 StillShadow;

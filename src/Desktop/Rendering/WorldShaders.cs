@@ -13,12 +13,13 @@ internal enum Shading
     BakedShade = 32,
     BakedLamps = 64,
     Beam = 128,
+    Fading = 256,
 }
 
 /// <summary>A software renderer pays for every feature on every pixel, so each mesh gets a shader with only what it needs.</summary>
 internal sealed class WorldShaders
 {
-    public const int Variants = 2 * (int)Shading.Beam;
+    public const int Variants = 2 * (int)Shading.Fading;
 
     private readonly ShaderProgram?[] programs = new ShaderProgram?[Variants];
     private readonly bool[] knowsView = new bool[Variants];

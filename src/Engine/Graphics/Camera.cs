@@ -11,6 +11,9 @@ public sealed class Camera : Component
     public float Far { get; set; } = 2500;
     public Layers Sees { get; set; } = Layers.All;
 
+    /// <summary>Still scenery that <see cref="Vertex.Fades"/> melts away as it comes this many metres near; 0 for none.</summary>
+    public float FadesWithin { get; set; }
+
     /// <summary>The running camera of highest priority; on a tie, the one switched on last.</summary>
     public static Camera? Current
     {

@@ -3,8 +3,9 @@ using System.Runtime.InteropServices;
 namespace Girder.Engine;
 
 /// <summary>A corner of a face, packed into 20 bytes as the renderer reads it.</summary>
+/// <param name="fades">See <see cref="Fades"/>.</param>
 [StructLayout(LayoutKind.Sequential)]
-public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint)
+public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint, bool fades = false)
 {
     /// <summary>The two lowest bits of the colour's opacity hold the glow.</summary>
     private const int GlowShift = 24;
@@ -14,16 +15,27 @@ public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint)
     private readonly sbyte normalX = (sbyte)MathF.Round(normal.X * 127);
     private readonly sbyte normalY = (sbyte)MathF.Round(normal.Y * 127);
     private readonly sbyte normalZ = (sbyte)MathF.Round(normal.Z * 127);
-    private readonly sbyte gloss = (sbyte)MathF.Round(Clamp01(paint.Gloss) * 127);
+
+    // Gloss is never below 0, so a fading corner keeps it as -1 - gloss.
+    private readonly sbyte gloss = (sbyte)(fades ? -1 - Shine(paint) : Shine(paint));
     private readonly uint colour = (paint.Colour.Packed & ~GlowBits) | ((uint)paint.Glow << GlowShift);
 
     public Vector3 Normal => new Vector3(normalX, normalY, normalZ) / 127;
+
+    /// <summary>
+    /// Whether it melts away before a camera that comes close (<see cref="Camera.FadesWithin"/>): trunks, posts and
+    /// crowns, which a following camera passes through instead of jerking in and out round each.
+    /// </summary>
+    public bool Fades => gloss < 0;
+
     public Paint Paint =>
         new(
             Colour.Unpack(colour).WithAlpha((colour >> (GlowShift + 2)) / 63f),
-            gloss / 127f,
+            (Fades ? -1 - gloss : gloss) / 127f,
             (Glow)((colour & GlowBits) >> GlowShift)
         );
+
+    private static int Shine(Paint paint) => (int)MathF.Round(Clamp01(paint.Gloss) * 127);
 }
 
 /// <summary>

@@ -24,9 +24,12 @@ public sealed class MeshBuilder
     /// <summary>Recolours each corner from its position before placement: gradients, and dirt near the ground.</summary>
     public Func<Vector3, Colour, Colour>? Tint { get; set; }
 
+    /// <summary>Whether the corners drawn from now on fade before a camera that comes close: see <see cref="Vertex.Fades"/>.</summary>
+    public bool Fades { get; set; }
+
     public int TriangleCount => indices.Count / 3;
 
-    /// <summary>Places what is drawn inside the <c>using</c> block; its end also restores the tint.</summary>
+    /// <summary>Places what is drawn inside the <c>using</c> block; its end also restores the tint and the fading.</summary>
     public Scope At(Vector3 position, float yaw = 0, float scale = 1) =>
         At(Matrix4x4.CreateScale(scale) * new Pose(position, yaw).Matrix);
 
@@ -39,8 +42,16 @@ public sealed class MeshBuilder
     /// <summary>Like <see cref="At(Matrix4x4)"/>, but in place of the present placement instead of on top of it.</summary>
     public Scope Within(Matrix4x4 placement)
     {
-        var scope = new Scope(this, Placement, Tint);
+        var scope = new Scope(this, Placement, Tint, Fades);
         Placement = placement;
+        return scope;
+    }
+
+    /// <summary>Makes what is drawn inside the <c>using</c> block fade before a camera that comes close.</summary>
+    public Scope Fading()
+    {
+        var scope = Within(Placement);
+        Fades = true;
         return scope;
     }
 
@@ -70,7 +81,7 @@ public sealed class MeshBuilder
         for (int n = 0; n < corners.Length; n++)
         {
             int i = flip ? corners.Length - 1 - n : n;
-            vertices.Add(new Vertex(placed[i], normal, Tinted(paint, corners[i])));
+            vertices.Add(new Vertex(placed[i], normal, Tinted(paint, corners[i]), Fades));
             if (n >= 2)
                 AddTriangle(first, first + n - 1, first + n);
         }
@@ -96,7 +107,9 @@ public sealed class MeshBuilder
         {
             var normal = Unit(Vector3.TransformNormal(vertex.Normal, Placement));
             var paint = Tinted(vertex.Paint, vertex.Position);
-            vertices.Add(new Vertex(Vector3.Transform(vertex.Position, Placement), normal, paint));
+            vertices.Add(
+                new Vertex(Vector3.Transform(vertex.Position, Placement), normal, paint, Fades || vertex.Fades)
+            );
         }
         var (second, third) = Placement.GetDeterminant() < 0 ? (2, 1) : (1, 2);
         var corners = mesh.Indices;
@@ -130,9 +143,13 @@ public sealed class MeshBuilder
         indices.Add(c);
     }
 
-    public readonly struct Scope(MeshBuilder builder, Matrix4x4 placement, Func<Vector3, Colour, Colour>? tint)
-        : IDisposable
+    public readonly struct Scope(
+        MeshBuilder builder,
+        Matrix4x4 placement,
+        Func<Vector3, Colour, Colour>? tint,
+        bool fades
+    ) : IDisposable
     {
-        public void Dispose() => (builder.Placement, builder.Tint) = (placement, tint);
+        public void Dispose() => (builder.Placement, builder.Tint, builder.Fades) = (placement, tint, fades);
     }
 }

@@ -6,6 +6,12 @@ internal struct CameraBoom
     /// <summary>A camera's near plane must be no further than this for its corners to stay within the clearance.</summary>
     public const float NearPlane = 0.25f;
 
+    /// <summary>
+    /// The boom passes through trunks, posts and crowns rather than jerk in and out round each, so these melt away as
+    /// the camera comes this many metres near, and are gone before it gets inside.
+    /// </summary>
+    public const float FadesWithin = 4;
+
     private const float Clearance = 0.4f;
     private const float GrowthRate = 2.5f;
 

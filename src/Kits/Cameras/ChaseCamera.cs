@@ -70,7 +70,7 @@ public sealed class ChaseCamera : Component
     protected override void OnWake()
     {
         Camera ??= Owner.FindAllBelow<Camera>().FirstOrDefault() ?? Owner.Add(new Camera());
-        Camera.Near = CameraBoom.NearPlane;
+        (Camera.Near, Camera.FadesWithin) = (CameraBoom.NearPlane, CameraBoom.FadesWithin);
     }
 
     protected override void OnEnabled() => (Driving.ActiveCamera, followed) = (this, default);

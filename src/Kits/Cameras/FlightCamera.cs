@@ -14,8 +14,12 @@ public sealed class FlightCamera : Component
     private float hanging;
     private float hangingSpeed;
 
-    protected override void OnEnabled() =>
-        (yaw, hanging, Get<Camera>().Near) = (Target.Owner.Pose.Yaw, Target.Hanging, CameraBoom.NearPlane);
+    protected override void OnEnabled()
+    {
+        (yaw, hanging) = (Target.Owner.Pose.Yaw, Target.Hanging);
+        var camera = Get<Camera>();
+        (camera.Near, camera.FadesWithin) = (CameraBoom.NearPlane, CameraBoom.FadesWithin);
+    }
 
     protected override void OnLateFrame()
     {

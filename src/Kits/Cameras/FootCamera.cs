@@ -35,7 +35,11 @@ public sealed class FootCamera : Component
     /// <summary>Looks further to the right (X) and further up (Y).</summary>
     public void Turn(Vector2 degrees) => unturned += new Vector2(degrees.X, -degrees.Y);
 
-    protected override void OnWake() => (Owner.Find<Camera>() ?? Owner.Add(new Camera())).Near = CameraBoom.NearPlane;
+    protected override void OnWake()
+    {
+        var camera = Owner.Find<Camera>() ?? Owner.Add(new Camera());
+        (camera.Near, camera.FadesWithin) = (CameraBoom.NearPlane, CameraBoom.FadesWithin);
+    }
 
     protected override void OnEnabled() => lastSeen = null;
 

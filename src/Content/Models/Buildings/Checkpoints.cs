@@ -16,18 +16,23 @@ public static class Checkpoints
             prop.Shape.Box(Trim, V(0, Headroom + 0.1f, 0), V(Width - 0.4f, 0.2f, length - 0.4f));
             prop.Shape.Block(livery, V(0, Headroom + 0.2f, 0), V(Width, 1.7f, length));
             prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
-            prop.Solid(V(0, Headroom, 0), V(Width, 3, length));
+            // As wide as the overhanging roof, so that a camera keeps out of that too.
+            prop.Solid(V(0, Headroom, 0), V(Width + 1, 3.5f, length + 1));
             foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                 {
                     prop.Shape.Text(Trim.Backlit(), name, V(0, Headroom + 1.05f, length / 2 + 0.08f), 1.05f);
-                    prop.Detail.Box(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.4f, 0.8f, 0.2f));
-                    prop.Detail.Text(
-                        new(0xFFB02E, Glow: Glow.Always),
-                        "STOP",
-                        V(-2, Headroom - 0.4f, length / 2 - 0.27f),
-                        0.45f
-                    );
+                    // A camera that ducks under the roof passes through the sign that hangs from it.
+                    using (prop.Detail.Fading())
+                    {
+                        prop.Detail.Box(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.4f, 0.8f, 0.2f));
+                        prop.Detail.Text(
+                            new(0xFFB02E, Glow: Glow.Always),
+                            "STOP",
+                            V(-2, Headroom - 0.4f, length / 2 - 0.27f),
+                            0.45f
+                        );
+                    }
                     prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, 2.4f));
                     prop.Lamp(V(3, Headroom - 0.3f, 0));
                     using (prop.At(V(IslandOffset, 0, 0)))
@@ -54,7 +59,8 @@ public static class Checkpoints
         prop.Add(Sheds.Booth(livery), V(0, 0.25f, 0));
         foreach (int end in Sides.Both)
         {
-            prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
+            using (prop.Shape.Fading())
+                prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
             using (prop.At(V(0, 0.25f, end * (length / 2 + 2.3f)), 90 - end * 90))
             {
                 prop.Mass(Palette.Concrete, default, V(2.2f, 0.9f, 0.8f));

@@ -65,6 +65,7 @@ public static class Sheds
         {
             prop.Mass(paint, default, V(2.2f, 2.9f, 3.4f));
             prop.Shape.Box(Trim, V(0, 3, 0), V(2.7f, 0.22f, 3.9f));
+            prop.Solid(V(0, 2.89f, 0), V(2.7f, 0.22f, 3.9f));
             prop.OnWalls(2.2f, 3.4f, wall => prop.Window(V(0, 1.95f, 0), wall.Width - 0.6f, 1.1f, lit: true));
         });
 }

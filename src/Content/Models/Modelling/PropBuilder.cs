@@ -5,6 +5,12 @@ public sealed class PropBuilder
 {
     private const float SlenderBelow = 1;
 
+    /// <summary>
+    /// A thin solid that is also this wide, and reaches this high, is a wall or a board, which a camera comes round.
+    /// One that is narrower is a post, and one that is lower a rail: a camera passes through those.
+    /// </summary>
+    private const float BroadFrom = 2;
+
     private readonly List<SolidBox> solids = [];
     private readonly List<Vector3> lamps = [];
     private Pose placement = Pose.Identity;
@@ -88,8 +94,9 @@ public sealed class PropBuilder
 
     private void Solid(Pose middle, Vector3 size)
     {
-        bool slender = Min(size.X, size.Z) < SlenderBelow;
         var pose = new Pose(placement.PointToWorld(middle.Position), placement.Rotation * middle.Rotation);
+        float top = pose.Position.Y + size.Y / 2;
+        bool slender = Min(size.X, size.Z) < SlenderBelow && Min(Max(size.X, size.Z), top) < BroadFrom;
         solids.Add(new(pose, size, slender ? ObjectLayer.Slender : ObjectLayer.Scenery));
     }
 

@@ -29,9 +29,11 @@ public static class Signs
         {
             const float Letter = 0.42f;
             prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
-            float reach = Lettering.Width(text, Letter) * 0.4f;
+            float width = Lettering.Width(text, Letter);
+            prop.Solid(V(0, 2.3f - Letter, 0), V(width + Letter, 2 * Letter, 0.3f));
+            using var fading = prop.Shape.Fading();
             foreach (int side in Sides.Both)
-                prop.Mass(Iron, V(side * reach, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
+                prop.Mass(Iron, V(side * width * 0.4f, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
         });
 
     /// <summary>A roadside advertisement of two lines.</summary>
@@ -41,11 +43,16 @@ public static class Signs
             const float Width = 10;
             foreach (int side in Sides.Both)
             {
-                prop.Mass(Iron, V(side * 3.2f, -0.5f, -0.3f), V(0.35f, 7, 0.35f));
-                prop.Detail.Strut(Iron, V(side * 2.5f, 7.3f, 0), V(side * 2.5f, 7.7f, 0.9f), 0.07f);
-                prop.Detail.Box(LampGlass, V(side * 2.5f, 7.7f, 1), V(0.7f, 0.14f, 0.3f));
+                using (prop.Shape.Fading())
+                    prop.Mass(Iron, V(side * 3.2f, -0.5f, -0.3f), V(0.35f, 7, 0.35f));
+                using (prop.Detail.Fading())
+                {
+                    prop.Detail.Strut(Iron, V(side * 2.5f, 7.3f, 0), V(side * 2.5f, 7.7f, 0.9f), 0.07f);
+                    prop.Detail.Box(LampGlass, V(side * 2.5f, 7.7f, 1), V(0.7f, 0.14f, 0.3f));
+                }
             }
             prop.Shape.Box(Trim, V(0, 5.2f, 0), V(Width + 0.4f, 4.4f, 0.25f));
+            prop.Solid(V(0, 3, 0), V(Width + 0.4f, 4.4f, 0.25f));
             prop.Shape.Panel(paint.Backlit(), V(0, 5.8f, 0.17f), Width, 2.8f);
             prop.Shape.Panel(Navy, V(0, 3.8f, 0.17f), Width, 1.2f);
             prop.Shape.Text(Trim.Backlit(), headline, V(0, 5.8f, 0.24f), Min(1.6f, 9 / Lettering.Width(headline, 1)));

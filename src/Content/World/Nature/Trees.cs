@@ -53,10 +53,10 @@ public static class Trees
 
     private static Tree Pine(Colour green, bool snowy = false)
     {
-        return new(Tiers(4, 7, 5), Tiers(2, 5, 3), Mesh.Of(mesh => Tier(mesh, -0.4f, 8.4f, 2.5f, 4, 1)));
+        return new(Tiers(4, 7, 5), Tiers(2, 5, 3), Fading(mesh => Tier(mesh, -0.4f, 8.4f, 2.5f, 4, 1)));
 
         Mesh Tiers(int count, int sides, int trunkSides) =>
-            Mesh.Of(mesh =>
+            Fading(mesh =>
             {
                 mesh.Tube(
                     Bark,
@@ -137,11 +137,19 @@ public static class Trees
         );
 
     private static Mesh Crowned(int trunkSides, Action<MeshBuilder> crown) =>
-        Mesh.Of(mesh =>
+        Fading(mesh =>
         {
             if (trunkSides > 0)
                 mesh.Tube(Bark, V(0, -0.8f, 0), V(0.1f, 3, 0), 0.34f, trunkSides, 0.18f, caps: false);
             mesh.Tint = (point, colour) => colour * (0.76f + 0.32f * Smooth(2, 6, point.Y));
             crown(mesh);
+        });
+
+    /// <summary>A camera that follows the player passes through trunks and crowns, and they melt away before it.</summary>
+    private static Mesh Fading(Action<MeshBuilder> draw) =>
+        Mesh.Of(mesh =>
+        {
+            mesh.Fades = true;
+            draw(mesh);
         });
 }

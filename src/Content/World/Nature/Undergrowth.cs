@@ -85,6 +85,7 @@ internal static class Undergrowth
     private static void Add(MeshBuilder mesh, Mesh thing, Vector3 foot, float yaw, float scale)
     {
         using (mesh.At(foot, yaw, scale))
+        using (mesh.Fading())
             mesh.Add(thing);
     }
 

@@ -66,7 +66,8 @@ internal static class ArchBridge
         {
             var (from, to) = (OnArch(x, span, bay), OnArch(x, span, bay + 1));
             var overlap = Unit(to - from) * 0.08f;
-            scenery.Always.Strut(steel, from - overlap, to + overlap, 0.9f);
+            using (scenery.Always.Fading())
+                scenery.Always.Strut(steel, from - overlap, to + overlap, 0.9f);
             scenery.SolidBeam(from, to, 0.9f, 0.9f, ObjectLayer.Slender);
             if (bay > 0)
                 scenery.Ordinary.Tube(Finishes.Trim, Flat(from), from, 0.09f, 3, caps: false);

@@ -13,6 +13,7 @@ internal static class RoadFurniture
         using var _ = scenery.At(foot);
         var (top, head) = (V(0, 8, 0), V(0, 8.5f, 2.2f));
         var mesh = scenery.Ordinary;
+        using var fading = mesh.Fading();
         mesh.Tube(Palette.Steel, V(0, -0.5f, 0), top, 0.13f, 4, 0.08f, caps: false);
         mesh.Tube(Palette.Steel, top, head, 0.07f, 3, caps: false);
         mesh.Box(Palette.Steel, head, V(0.42f, 0.14f, 1));
@@ -30,6 +31,7 @@ internal static class RoadFurniture
         var (start, end) = (from + V(0, isFirst ? 0.05f : 0.68f, 0), to + V(0, isLast ? 0.05f : 0.68f, 0));
         var (up, crest) = (V(0, 0.22f, 0), outwards * -0.16f);
         var mesh = scenery.Ordinary;
+        using var fading = mesh.Fading();
         mesh.Face(Rail, start + outwards, start + up, end + up, end + crest, start + crest);
         mesh.Face(Rail, start + outwards, start - up, end - up, end + crest, start + crest);
         mesh.Face(Rail * 0.85f, start - outwards, start - up, end - up, end + up, start + up);

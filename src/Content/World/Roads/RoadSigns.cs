@@ -65,12 +65,14 @@ internal static class RoadSigns
         using var _ = scenery.At(foot);
         Post(scenery, 0, 2.5f);
         using (scenery.At(V(0, 2.3f, 0)))
+        using (scenery.Ordinary.Fading())
             plate(scenery.Ordinary);
     }
 
     private static void Post(Scenery scenery, float x, float height)
     {
-        scenery.Ordinary.Strut(Finishes.Iron, V(x, -1, -0.12f), V(x, height, -0.12f), 0.11f);
+        using (scenery.Ordinary.Fading())
+            scenery.Ordinary.Strut(Finishes.Iron, V(x, -1, -0.12f), V(x, height, -0.12f), 0.11f);
         scenery.Post(V(x, 0, -0.12f), 0.08f, height);
     }
 
@@ -82,7 +84,10 @@ internal static class RoadSigns
         var middle = V(0, 2.2f + height / 2, 0);
         foreach (int side in Sides.Both)
             Post(scenery, side * width * 0.33f, 2.2f + height);
-        scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), V(width + 0.16f, height + 0.16f, 0.28f));
+        // A board is too broad to pass through: a camera comes round it as round a wall.
+        var board = V(width + 0.16f, height + 0.16f, 0.28f);
+        scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), board);
+        scenery.Solid(middle - V(0, 0, 0.1f), board);
         Face(Blue, lines);
         using (scenery.At(new Pose(V(0, 0, -0.2f), 180)))
             Face(Green, Farewell);

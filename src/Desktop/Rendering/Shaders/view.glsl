@@ -10,6 +10,8 @@ uniform vec4 view[21];
 #define wetness view[9].w
 #define skyLight view[10].rgb
 #define groundLight view[11].rgb
+// Metres from the eye within which what may fade begins to.
+#define fadesFrom view[11].w
 #define horizon view[12].rgb
 #define haze view[13].rgb
 #define fogDensity view[13].w

@@ -20,6 +20,9 @@ in vec2 picturePlace;
 #ifdef Blended
 flat in float covers;
 #endif
+#ifdef Fading
+in vec4 fromEye;
+#endif
 out vec4 colour;
 
 vec4 depthsAround(sampler2D map, vec2 corner, float texels)
@@ -40,8 +43,25 @@ float sunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
     return mix(mix(open.w, open.z, part.x), mix(open.x, open.y, part.x), part.y);
 }
 
+#ifdef Fading
+// The pixels drop out one by one in a fixed four by four order, which is all the camera sees of a trunk or a crown
+// that it passes through.
+bool fadesHere()
+{
+    float near = 1.0 - smoothstep(fadesFrom * 0.4, fadesFrom, length(fromEye.xyz));
+    ivec2 at = ivec2(gl_FragCoord.xy) & 3;
+    int across = at.x ^ at.y;
+    int order = ((across & 1) << 3) | ((at.y & 1) << 2) | (across & 2) | ((at.y >> 1) & 1);
+    return fromEye.w * near > (float(order) + 0.5) / 16.0;
+}
+#endif
+
 void main()
 {
+#ifdef Fading
+    if (fadesHere())
+        discard;
+#endif
     colour = inSun;
     float sun = 1.0;
 #ifdef BakedShade

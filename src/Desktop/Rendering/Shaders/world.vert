@@ -1,7 +1,7 @@
 // Faces are flat, so light and fog are worked out for each corner, once in sun and once in shade, and a pixel only
 // chooses between the two. Colours are squared into linear light and square-rooted back: a cheap gamma of 2.
 layout(location = 0) in vec3 position;
-layout(location = 1) in vec4 facing; // w: gloss
+layout(location = 1) in vec4 facing; // w: gloss, or below 0 for a corner that fades near the camera
 layout(location = 2) in vec4 paint; // a: six bits of opacity, two of glow
 
 // In the order of ItemValues.
@@ -32,6 +32,9 @@ out vec2 picturePlace;
 #ifdef Blended
 flat out float covers;
 #endif
+#ifdef Fading
+out vec4 fromEye; // w: 1 where it fades
+#endif
 
 void main()
 {
@@ -47,7 +50,7 @@ void main()
 #else
     vec3 normal = normalize(normalToWorld * facing.xyz), toEye = (eye - world) / range;
     vec3 base = own.rgb * own.rgb;
-    float gloss = max(facing.w, wetness * 0.3 * normal.y);
+    float gloss = max(facing.w < 0.0 ? -facing.w - 1.0 / 127.0 : facing.w, wetness * 0.3 * normal.y);
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
     // After dark a little warm light comes from the camera, so that the player can make out the machine in hand.
     float fill = darkness * clamp(1.3 - range / 40.0, 0.0, 1.0) * (1.15 - grazing);
@@ -81,5 +84,8 @@ void main()
 #endif
 #ifdef Blended
     covers = coverage;
+#endif
+#ifdef Fading
+    fromEye = vec4(world - eye, facing.w < 0.0 ? 1.0 : 0.0);
 #endif
 }

@@ -1,0 +1,64 @@
+namespace Girder.Content.Tests;
+
+/// <summary>What a camera that follows the player meets beside the road.</summary>
+public sealed class CameraRoomTests
+{
+    /// <summary>As near as a following camera comes to a solid that it keeps out of.</summary>
+    private const float Clearance = 0.25f;
+
+    /// <summary>Below this a following camera does not ride.</summary>
+    private const float RideHeight = 1.5f;
+
+    private static readonly Layers KeptOut = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground);
+    private static readonly Vector3 Spot = Ground.Under(V(0, 0, 40));
+
+    private static readonly Dictionary<string, Func<Piece>> Pieces = new()
+    {
+        ["broadleaf"] = () => Planted(scenery => Trees.Leafy[0].Plant(scenery, Spot)),
+        ["pine"] = () => Planted(scenery => Trees.Pines[0].Plant(scenery, Spot, 1.3f)),
+        ["street lamp"] = () => Planted(scenery => RoadFurniture.Lamp(scenery, new(Spot))),
+        ["road signs"] = () => Planted(RoadSigns.Draw),
+        ["posted sign"] = () => Standing(Signs.Posted("TOLL AHEAD", Finishes.Azure)),
+        ["billboard"] = () => Standing(Signs.Billboard("DRIVE SAFE", "TAKE A BREAK", Finishes.Azure)),
+        ["toll canopy"] = () => Standing(Checkpoints.Canopy("TOLL PLAZA", Finishes.Azure, 14)),
+    };
+
+    public static TheoryData<string> Names => [.. Pieces.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void What_stands_where_the_camera_rides_melts_away_before_it_or_keeps_it_out(string name)
+    {
+        var (meshes, solids, ground) = Pieces[name]();
+        var walls = solids.Where(solid => KeptOut.Contains(solid.Layer)).ToArray();
+        var inTheWay = meshes
+            .SelectMany(mesh => mesh.Vertices)
+            .Where(corner => !corner.Fades && corner.Position.Y > ground(corner.Position) + RideHeight)
+            .Select(corner => corner.Position)
+            .Where(corner => !walls.Any(wall => IsNear(wall, corner)))
+            .Distinct()
+            .ToArray();
+
+        Assert.True(inTheWay.Length == 0, $"{inTheWay.Length} corners, such as {inTheWay.FirstOrDefault()}");
+    }
+
+    private static bool IsNear(SolidBox solid, Vector3 point)
+    {
+        var beyond = Vector3.Abs(solid.Pose.PointToLocal(point)) - solid.Size / 2;
+        return Math.Max(beyond.X, Math.Max(beyond.Y, beyond.Z)) <= Clearance;
+    }
+
+    private static Piece Planted(Action<Scenery> draw)
+    {
+        var parts = Scenery.Build(Pose.Identity, draw);
+        return new(
+            [.. parts.Meshes.Select(mesh => mesh.Mesh)],
+            parts.Solids,
+            point => Ground.HeightAt(point.X, point.Z)
+        );
+    }
+
+    private static Piece Standing(Prop prop) => new([prop.Near], prop.Solids, _ => 0);
+
+    private sealed record Piece(Mesh[] Meshes, IReadOnlyList<SolidBox> Solids, Func<Vector3, float> Ground);
+}
