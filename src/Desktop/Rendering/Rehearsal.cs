@@ -11,7 +11,8 @@ internal sealed class Rehearsal
         .. Mixes(Shading.Blended).Select(mix => mix | Shading.Unlit),
         .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.Beam | Shading.Blended)
             .Select(mix => mix | Shading.BakedLamps),
-        .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.BakedLamps).Select(mix => mix | Shading.Fading),
+        .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.BakedLamps | Shading.Beam)
+            .Select(mix => mix | Shading.Fading),
     ]);
     private readonly Mesh speck = Mesh.Of(mesh => mesh.Floor(Colour.White, default, Vector3.UnitX, Vector3.UnitZ));
     private readonly GpuTexture lightmap = GpuTexture.OfColour(2, 2);
