@@ -22,10 +22,13 @@ internal sealed class FirstPayDay()
         var gate = Pads.Depot.At(-57, 0, Yard.West);
         level.Gate(gate);
         level.Gate(Pads.EastBank.At(50, 0, Yard.West));
+        var brakeHint = level.Hud.Driving.Brake.AddHint();
+        brakeHint.Add(new DisableGameObject { time = 6 });
         return aboard
             .Then(level.Checkpoint(gate.Offset(V(2, 0, -8)), "Drive up to the gate"))
             .Advising("W drives, S brakes, A and D steer. The gate lifts by itself.")
             .Then(level.Checkpoint(ValleyRoad.At(), "Turn right, up the valley road"))
-            .Advising("The trailer cuts every corner, so turn late and wide.");
+            .Advising("Brake before the turn. The trailer cuts the corner, so steer once the cab is out on the road.")
+            .OnBegin(() => brakeHint.Active = true);
     }
 }

@@ -46,20 +46,21 @@ internal static class FirstDrive
             north.Leaving(DepotTurn, 80),
             "Turn right and head north",
             crossroads,
-            "Brake with S before a turn. Keep holding it to reverse."
+            "Slow down before every turn. Keep holding S to reverse."
         );
+        // Passed well before the turn out of the gate, which a truck takes only at a crawl.
         var gate = GuidePoint(
             level,
             Depot.Start.Offset(V(0, 0, 22)),
             "Drive through the ring",
             road,
-            "The gate lifts by itself. Steer with A and D."
+            "Brake with S before the turn, then steer with A and D."
         );
-        walk.Then(gate).Advising("Hold W or the green pedal to drive.");
+        walk.Then(gate).Advising("Hold W or the green pedal to drive. The gate lifts by itself.");
 
         var brakeHint = level.Hud.Driving.Brake.AddHint();
         brakeHint.Add(new DisableGameObject { time = HintSeconds });
-        var beforeTurn = road.Object.Get<WayPointActive>();
+        var beforeTurn = gate.Object.Get<WayPointActive>();
         (beforeTurn.CanBreak, beforeTurn.BreakHandTutorial) = (true, brakeHint);
     }
 

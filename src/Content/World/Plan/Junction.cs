@@ -12,6 +12,27 @@ public sealed record Junction(string Name, Vector3 Position)
     /// <summary>From the middle to where each arm becomes an ordinary road.</summary>
     public const float Reach = Road.HalfWidth + CornerRadius;
 
+    /// <summary>
+    /// A truck that pulls out of a place's gate too fast swings wide across the road it turns onto. Where a gate road
+    /// meets a road at a T, the far side is paved this much wider, for this far each way of the middle and then
+    /// tapering off.
+    /// </summary>
+    public const float ApronWidth = 5;
+    public const float ApronLength = 20;
+    public const float ApronTaper = 12;
+
+    /// <summary>
+    /// Fences stand no nearer than this to the middle of a junction, nor lamps to a gate's turn, so that a truck that
+    /// cuts a corner or runs wide there meets nothing but grass.
+    /// </summary>
+    public const float OpenGround = ApronLength + ApronTaper + 6;
+
     public IEnumerable<Road> Roads => RoadPlan.Roads.Where(road => road.From == this || road.To == this);
     public bool IsDeadEnd => Roads.Count() == 1;
+
+    /// <summary>Where a place's gate road meets another road at a T.</summary>
+    public bool IsGateTurn => Roads.Count() == 3 && Roads.Any(road => road.Kind == RoadKind.Access);
+
+    /// <summary>For a gate's turn, the way from its middle across the road and away from the gate.</summary>
+    public float ApronYaw => Roads.Single(road => road.Kind == RoadKind.Access).Leaving(this, 1).Yaw + 180;
 }

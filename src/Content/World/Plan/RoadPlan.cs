@@ -96,6 +96,9 @@ public static class RoadPlan
         .. Roads.SelectMany(road => new[] { road.From, road.To }).Distinct(),
     ];
 
+    /// <summary>Where the gate roads of places meet other roads at a T.</summary>
+    public static readonly IReadOnlyList<Junction> GateTurns = [.. AllJunctions.Where(junction => junction.IsGateTurn)];
+
     /// <summary>The road that joins two neighbouring junctions, whichever way it runs.</summary>
     public static Road Between(Junction one, Junction other) => one.Roads.First(road => road.OtherEnd(one) == other);
 

@@ -28,6 +28,37 @@ internal static class JunctionSurface
                 else
                     Mark(RoadLevel(scenery), Yellow, 0, 7, 0.2f, 4);
         }
+        if (junction.IsGateTurn)
+            Apron(scenery, junction);
+    }
+
+    /// <summary>Paves the far side of a gate's turn, where a truck that leaves the gate too fast runs wide.</summary>
+    private static void Apron(Scenery scenery, Junction turn)
+    {
+        const float Step = 2;
+        // Above the shoulder that it covers, and below the paint.
+        const float Raised = (Lift + PaintLift) / 2;
+        var frame = new Pose(turn.Position, turn.ApronYaw);
+        float end = Junction.ApronLength + Junction.ApronTaper;
+        var mesh = scenery.Version(Detail.Always.Shadowless());
+        (Vector3 Inner, Brink Outer)? last = null;
+        for (float x = -end; x <= end; x += Step)
+        {
+            float width = Junction.ApronWidth * Smooth(end, Junction.ApronLength, Abs(x));
+            var inner = OnGround(V(x, 0, Half));
+            var outer = new Brink(OnGround(V(x, 0, Half + width)), frame.Forward);
+            if (last is (var lastInner, var lastOuter))
+            {
+                mesh.Tint = Weathered;
+                mesh.Floor(Palette.Asphalt, lastInner, lastOuter.Point, outer.Point, inner);
+                mesh.Tint = null;
+                if (width > 0.5f)
+                    Shoulder(RoadLevel(scenery), lastOuter, outer, 1);
+            }
+            last = (inner, outer);
+        }
+
+        Vector3 OnGround(Vector3 local) => Ground.Under(frame.PointToWorld(local)) + V(0, Raised, 0);
     }
 
     /// <summary>The asphalt wears away into the surface of the pad that the road ends at.</summary>

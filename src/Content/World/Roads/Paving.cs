@@ -45,7 +45,13 @@ internal static class Paving
         Band(mesh, White, from, to, -0.42f, -0.24f, PaintLift);
         if (Pads.All.Concat(Pads.Bridges).Any(pad => pad.Surface == Surface.Asphalt && pad.DistanceTo(middle) < 0))
             return;
-        var gravel = Mix((Colour)0xC2B08C, 0xDDE3EE, GroundColours.Snow(middle)) * shade;
+        Shoulder(mesh, from, to, shade);
+    }
+
+    /// <summary>The gravel that the asphalt's edge gives way to, outside the country's roads.</summary>
+    public static void Shoulder(MeshBuilder mesh, Brink from, Brink to, float shade)
+    {
+        var gravel = Mix((Colour)0xC2B08C, 0xDDE3EE, GroundColours.Snow((from.Point + to.Point) / 2)) * shade;
         mesh.Floor(gravel, from.At(0, Lift), to.At(0, Lift), to.At(0.9f, 0.005f), from.At(0.9f, 0.005f));
     }
 

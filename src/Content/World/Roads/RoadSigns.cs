@@ -4,6 +4,9 @@ namespace Girder.Content;
 internal static class RoadSigns
 {
     private const float Offset = 7;
+
+    /// <summary>How much further from the road a direction board stands by a gate's turn.</summary>
+    private const float GateSetBack = 7;
     private const float Letter = 0.5f;
     private const float LineHeight = 0.9f;
 
@@ -31,12 +34,19 @@ internal static class RoadSigns
             if (Paving.IsInTown(junction.Position))
                 Put(scenery, Before(44), SpeedLimit);
             else
-                Directions(scenery, Before(34).Offset(V(-2.4f, 0, 0)), [.. destinations.Ahead(junction, road)]);
+                Directions(scenery, Board(Before(34), junction), [.. destinations.Ahead(junction, road)]);
             if (junction.Roads.Any(other => other.Kind < road.Kind) && !Paving.IsInTown(junction.Position))
                 Put(scenery, Before(Junction.Reach + 1), mesh => Triangle(mesh, pointsUp: false));
             if (road.Kind == RoadKind.Pass)
                 Bends(scenery, road, origin);
         }
+    }
+
+    /// <summary>Beside the verge; by a gate's turn, where trucks run off the road, back on the open ground.</summary>
+    private static Pose Board(Pose before, Junction junction)
+    {
+        var foot = before.Offset(V(junction.IsGateTurn ? -2.4f - GateSetBack : -2.4f, 0, 0));
+        return junction.IsGateTurn ? foot with { Position = Ground.Under(foot.Position) } : foot;
     }
 
     private static void Bends(Scenery scenery, Road road, Junction origin)

@@ -9,6 +9,10 @@ internal static class Roadside
     private const float LampOffset = 6.9f;
     private const float DangerousDrop = 1.8f;
 
+    /// <summary>Where a fence gives way to a junction: the steps it bends away by, and metres out a step.</summary>
+    private const int SplaySteps = 3;
+    private const float SplayOut = 2;
+
     /// <summary>Steps by which a rail begins before a drop and outlasts it.</summary>
     private const int RailLead = 3;
 
@@ -30,33 +34,65 @@ internal static class Roadside
             ];
             bool[] fenced =
             [
-                .. stations.Select((along, i) => !railed[i] && IsPasture(line.At(along, side * FenceOffset), side)),
+                .. stations.Select(
+                    (along, i) =>
+                        !railed[i]
+                        && IsPasture(line.At(along, side * FenceOffset), side)
+                        && !IsByJunction(line.At(along, side * FenceOffset))
+                ),
             ];
             Runs(
                 railed,
-                RailOffset,
-                (from, to, isFirst, isLast) => RoadFurniture.GuardRail(scenery, from, to, side, isFirst, isLast)
+                (i, isFirst, isLast) =>
+                    RoadFurniture.GuardRail(scenery, At(i, RailOffset), At(i + 1, RailOffset), side, isFirst, isLast)
             );
             Runs(
                 fenced,
-                FenceOffset,
-                (from, to, isFirst, isLast) =>
-                    RoadFurniture.Fence(scenery, Ground.Under(from), Ground.Under(to), isFirst, isLast)
+                (i, isFirst, isLast) =>
+                {
+                    if (isFirst && i > 0 && IsByJunction(At(i - 1, FenceOffset)))
+                        Splay(i, -1);
+                    RoadFurniture.Fence(
+                        scenery,
+                        Ground.Under(At(i, FenceOffset)),
+                        Ground.Under(At(i + 1, FenceOffset)),
+                        isFirst,
+                        isLast
+                    );
+                    if (isLast && i + 2 < stations.Length && IsByJunction(At(i + 2, FenceOffset)))
+                        Splay(i + 1, 1);
+                }
             );
 
-            void Runs(bool[] wanted, float offset, Action<Vector3, Vector3, bool, bool> piece)
+            Vector3 At(int station, float offset) => line.At(stations[station], side * offset);
+
+            // Where a fence gives way to a junction it bends away from the road, so that a truck that has run off
+            // there is steered back along it rather than stopped at its end or let in behind it.
+            void Splay(int station, int towards)
+            {
+                for (int piece = 0; piece < SplaySteps; piece++)
+                    RoadFurniture.Fence(
+                        scenery,
+                        Bent(piece + 1),
+                        Bent(piece),
+                        isFirst: piece == SplaySteps - 1,
+                        isLast: false
+                    );
+
+                Vector3 Bent(int steps) =>
+                    Ground.Under(
+                        line.At(stations[station] + towards * steps * Step, side * (FenceOffset + steps * SplayOut))
+                    );
+            }
+
+            void Runs(bool[] wanted, Action<int, bool, bool> piece)
             {
                 for (int first = 0, last; first < wanted.Length; first = last + 2)
                 {
                     for (last = first - 1; last + 1 < wanted.Length && wanted[last + 1]; )
                         last++;
                     for (int i = first; i < last && last - first >= 4; i++)
-                        piece(
-                            line.At(stations[i], side * offset),
-                            line.At(stations[i + 1], side * offset),
-                            i == first,
-                            i == last - 1
-                        );
+                        piece(i, i == first, i == last - 1);
                 }
             }
         }
@@ -66,6 +102,16 @@ internal static class Roadside
     /// <summary>Off the pads and bridges, which bring their own furniture.</summary>
     public static bool IsFree(Vector3 point) =>
         Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0.5f);
+
+    /// <summary>Where a truck that cuts a corner or runs wide may leave the road.</summary>
+    private static bool IsByJunction(Vector3 point) =>
+        RoadPlan.AllJunctions.Any(junction =>
+            !junction.IsDeadEnd && Flat(point - junction.Position).Length() < Junction.OpenGround
+        );
+
+    /// <summary>Where a truck that pulls out of a gate too fast may run off the road.</summary>
+    private static bool IsByGate(Vector3 point) =>
+        RoadPlan.GateTurns.Any(turn => Flat(point - turn.Position).Length() < Junction.OpenGround);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
         line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop
@@ -90,7 +136,7 @@ internal static class Roadside
             var foot = road
                 .Line.PoseAt(Mix(start, end, Progress(0, gaps, i)), side * LampOffset)
                 .Offset(default, -side * 90);
-            if (Paving.IsInTown(foot.Position) || IsFree(foot.Position))
+            if (Paving.IsInTown(foot.Position) || (IsFree(foot.Position) && !IsByGate(foot.Position)))
                 RoadFurniture.Lamp(scenery, foot);
         }
     }
