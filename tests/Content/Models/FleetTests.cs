@@ -107,6 +107,45 @@ public sealed class FleetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(sport_Car1, truck2, 3, 0)]
+    [InlineData(sport_Car1, truck2, 5, 0.6f)]
+    [InlineData(monster_car3, truck2, 5, 0)]
+    [InlineData(Crane, TruckTrailer, 3, 0)]
+    public void A_load_that_creeps_at_the_lowered_ramp_rolls_up_onto_the_deck_smoothly_and_leaves_the_trailer_standing(
+        VehicleType loadType,
+        VehicleType truckType,
+        float kilometresAnHour,
+        float offLine
+    )
+    {
+        var truck = Park(truckType, Pose.Identity);
+        var trailer = truck.Trailer!;
+        var ramp = trailer.Get<RampTrailerModel>();
+        var hinge = ramp.Ramp.Position;
+        ramp.LowerRamp(1);
+        var load = Park(loadType, new Pose(hinge with { Y = 0 } + V(offLine, 0, -12)));
+        float nose = load.Get<VehicleModel>().Hull.Max.Z;
+        // How fast the slope alone lifts it; a step at the tip would kick it up much faster.
+        float lifting = kilometresAnHour / 3.6f * ramp.Ramp.Forward.Y;
+        float fastestRise = 0;
+
+        rig.RunUntil(
+            () =>
+            {
+                load.Throttle = load.Speed < kilometresAnHour ? 1 : 0;
+                fastestRise = Math.Max(fastestRise, load.Body.Velocity.Y);
+                var moved = ramp.Ramp.Position - hinge;
+                Assert.InRange(Flat(moved).Length(), 0, 0.03f);
+                Assert.InRange(moved.Y, -0.1f, 0.01f);
+                Assert.All(trailer.Wheels.Where(wheel => wheel.IsRunning), wheel => Assert.NotNull(wheel.Ground));
+                return load.Owner.PointToWorld(V(0, 0, nose)).Z > hinge.Z + 3;
+            },
+            timeLimit: 40
+        );
+        Assert.InRange(fastestRise, 0, lifting * 2.5f);
+    }
+
+    [Theory]
     [InlineData(OilTanker)]
     [InlineData(TruckTrailer)]
     [InlineData(truck2)]

@@ -11,6 +11,14 @@ public sealed class CarTransporterModel : RampTrailerModel
     private const float Nose = Kingpin + 1;
     private const float Post = Width / 2 - 0.03f;
     public const float RackHeight = 3.95f;
+    private const int Bays = 16;
+    private const float Bay = (Nose - Tail) / Bays;
+
+    // The rails leave the rear four bays of the deck open. A car that came up the ramp a little askew would otherwise
+    // meet their ends with its nose and stop dead at the top of the ramp; this way it rolls on, and the rails catch only
+    // a car far off the line, by then well onto the deck.
+    private const int OpenBays = 4;
+    private const float RailsFrom = Tail + OpenBays * Bay;
     private static readonly Vector3 ClimbFoot = V(0, DeckHeight, 0.6f);
     private static readonly Vector3 ClimbTop = V(0, NeckHeight, Kingpin - TractorRoom + 0.1f);
 
@@ -34,7 +42,10 @@ public sealed class CarTransporterModel : RampTrailerModel
         foreach (int side in Sides.Both)
         {
             AddBox(
-                Bounds.Around(V(side * (Post + 0.05f), 1.3f, (Tail + ClimbTop.Z) / 2), V(0.1f, 0.8f, ClimbTop.Z - Tail))
+                Bounds.Around(
+                    V(side * (Post + 0.05f), 1.3f, (RailsFrom + ClimbTop.Z) / 2),
+                    V(0.1f, 0.8f, ClimbTop.Z - RailsFrom)
+                )
             );
             AddBox(
                 Bounds.Around(
@@ -81,13 +92,18 @@ public sealed class CarTransporterModel : RampTrailerModel
                 mesh.Beam(Alloy, OnDeck(0.85f, from) + sunk, OnDeck(0.85f, to) + sunk, 0.85f, 0.08f);
                 mesh.Beam(paint, OnDeck(Post, from) + sunk, OnDeck(Post, to) + sunk, 0.1f, 0.2f);
                 if (deck.Rails)
-                    mesh.Beam(paint, OnDeck(Post, from) + rail, OnDeck(Post, to) + rail, 0.1f, 0.1f);
+                    mesh.Beam(
+                        paint,
+                        OnDeck(Post, Math.Max(from, RailsFrom)) + rail,
+                        OnDeck(Post, to) + rail,
+                        0.1f,
+                        0.1f
+                    );
             }
-            const int Bays = 16;
             for (int i = 0; i < Bays; i++)
             {
-                var (from, to) = (Mix(Tail, Nose, i / (float)Bays), Mix(Tail, Nose, (i + 1f) / Bays));
-                if (deck.Rails)
+                var (from, to) = (Tail + i * Bay, Tail + (i + 1) * Bay);
+                if (deck.Rails && i >= OpenBays)
                     mesh.Tube(
                         paint,
                         OnDeck(Post, from) + rail * ((i + 1) % 2),
@@ -99,7 +115,7 @@ public sealed class CarTransporterModel : RampTrailerModel
                 mesh.Box(Frame, OnDeck(0.85f, (from + to) / 2), V(0.7f, 0.02f, 0.08f));
             }
             if (deck.Rails)
-                mesh.Box(paint, OnDeck(Post, Tail + 0.05f) + rail / 2, V(0.11f, 0.6f, 0.1f));
+                mesh.Box(paint, OnDeck(Post, RailsFrom + 0.05f) + rail / 2, V(0.11f, 0.6f, 0.1f));
             mesh.Prism(
                 paint,
                 Post,

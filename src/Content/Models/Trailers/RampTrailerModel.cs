@@ -11,14 +11,20 @@ public abstract class RampTrailerModel : TrailerModel
     protected const float NeckHeight = 1.52f;
     private const float LeafLength = 2.3f;
 
-    /// <summary>From the end of the deck back to where the lowered ramp's slope meets the road.</summary>
-    public const float RampReach = 2 * LeafLength + 0.4f;
     private const float Plate = 0.1f;
+    private const float Runway = 0.05f;
     private const float FoldedLeaf = -166;
 
-    // The tip stops just above the road, so that the ramp never props the trailer up.
-    private const float TipClearance = 0.12f;
+    // A wheel only feels the ramp once its hub is over it, so a tip that stood clear of the road would be a step that
+    // kicks the wheel up. The last stretch is a thin toe plate instead, which stops a finger's breadth above the road:
+    // the wheel rolls onto it, and under a heavy car the toe comes to rest on the road without lifting the trailer.
+    private const float TipClearance = 0.015f;
+    private const float ToeLength = 0.3f;
+    private const float Toe = 0.01f;
     private static readonly float Slope = Asin((DeckHeight - TipClearance) / (2 * LeafLength)) / Degree;
+
+    /// <summary>From the end of the deck back to where the lowered ramp's slope meets the road.</summary>
+    public static readonly float RampReach = DeckHeight / Tan(Slope * Degree);
 
     private readonly SceneObject leaf;
 
@@ -31,11 +37,11 @@ public abstract class RampTrailerModel : TrailerModel
         root.AddPart("Undercarriage", MeshCache.Of((Hull, paint), DrawUndercarriage));
         this.AddTailLamps(V(1.1f, 0.64f, tail), height: 0.15f);
 
-        var runways = MeshCache.Of(paint, DrawLeaf);
-        Ramp = root.AddPart("Ramp", runways, V(0, DeckHeight, tail));
-        leaf = Ramp.AddPart("Ramp leaf", runways, V(0, 0, -LeafLength));
+        Ramp = root.AddPart("Ramp", MeshCache.Of((paint, false), DrawLeaf), V(0, DeckHeight, tail));
+        leaf = Ramp.AddPart("Ramp leaf", MeshCache.Of((paint, true), DrawLeaf), V(0, 0, -LeafLength));
         AddBox(Across(Width, -0.04f, 0, -LeafLength, 0), Ramp);
-        AddBox(Across(Width, -0.04f, 0, -LeafLength, 0), leaf);
+        AddBox(Across(Width, -0.04f, 0, ToeLength - LeafLength, 0), leaf);
+        AddBox(Across(Width, -Toe, 0, -LeafLength, ToeLength - LeafLength), leaf);
         LowerRamp(0);
     }
 
@@ -69,14 +75,26 @@ public abstract class RampTrailerModel : TrailerModel
         });
     }
 
-    private static void DrawLeaf(MeshBuilder mesh, Paint paint) =>
+    /// <summary>One leaf's two runways; the outer leaf's end in a toe that thins down to the plate.</summary>
+    private static void DrawLeaf(MeshBuilder mesh, (Paint Paint, bool Toe) leaf) =>
         mesh.BothSides(() =>
         {
             const float X = 0.92f;
-            mesh.Box(Steel, V(X, -0.025f, -LeafLength / 2), V(0.9f, 0.05f, LeafLength));
+            float end = leaf.Toe ? ToeLength - LeafLength : -LeafLength;
+            mesh.Box(Steel, V(X, -Runway / 2, end / 2), V(0.9f, Runway, -end));
             foreach (int edge in Sides.Both)
-                mesh.Box(paint, V(X + edge * 0.46f, -0.03f, -LeafLength / 2), V(0.07f, Plate, LeafLength));
-            for (float z = -0.2f; z > -LeafLength; z -= 0.38f)
+                mesh.Box(leaf.Paint, V(X + edge * 0.46f, -0.03f, end / 2), V(0.07f, Plate, -end));
+            for (float z = -0.2f; z > end; z -= 0.38f)
                 mesh.Box(Frame, V(X, -0.025f, z), V(0.86f, 0.08f, 0.06f));
+            if (!leaf.Toe)
+                return;
+            mesh.Prism(Steel, X, 0.9f, [(end, 0), (-LeafLength, 0), (-LeafLength, -Toe), (end, -Runway)]);
+            foreach (int edge in Sides.Both)
+                mesh.Prism(
+                    leaf.Paint,
+                    X + edge * 0.46f,
+                    0.07f,
+                    [(end, 0.02f), (-LeafLength, 0), (-LeafLength, -Toe), (end, 0.02f - Plate)]
+                );
         });
 }

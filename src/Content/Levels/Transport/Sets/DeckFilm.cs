@@ -89,14 +89,14 @@ internal sealed class DeckFilm
         foreach (var standing in cars[..^1])
             standing.Owner.Weld();
         var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig, backdrop);
-        const float OnTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
+        float onTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
         float place = cars[^1].Owner.LocalPosition.Z;
-        float Along(float time) => Mix(place, OnTheRoad, Smooth(2.8f, 8.2f, time));
+        float Along(float time) => Mix(place, onTheRoad, Smooth(2.8f, 8.2f, time));
         film.motion.Drive(time => deck.LowerRamp(Smooth(0.2f, 2.8f, time)))
             .Drive(time => cars[^1].RollTo(Along(time)))
             .At(2.8f, Clunk);
         film.Track(time => Along(time) - 1.5f * (1 - Smooth(2, 5, time)));
-        film.AddOnlooker(customer, OnTheRoad - 1.5f, 130, PersonMotions.Idle, PersonMotions.Wave);
+        film.AddOnlooker(customer, onTheRoad - 1.5f, 130, PersonMotions.Idle, PersonMotions.Wave);
         return film;
     }
 
