@@ -58,7 +58,8 @@ public static class Depot
         yard.Put(Onlookers.Crew(1), 40.5f, 16.5f);
         yard.Put(Onlookers.Worker(4, Stance.Waving), -57, -15, West);
         yard.Put(Onlookers.Neighbours(4), 8, -52);
-        yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-50, -17), (-46, -17), South);
+        // Nosed in by the offices, clear of the way that a rig takes from the transporter bay to the gate.
+        yard.Line([Parked.Car(3), Parked.Van(Palette.Orange)], (-38, 14), (-34, 14), North);
         yard.Line([Supplies.Crates, Supplies.CementBags, Supplies.Bricks], (41, 20), (41, 28), East);
         BuildCarYard(yard);
 
