@@ -45,8 +45,10 @@ internal static class RoadSigns
     /// <summary>Beside the verge; by a gate's turn, where trucks run off the road, back on the open ground.</summary>
     private static Pose Board(Pose before, Junction junction)
     {
-        var foot = before.Offset(V(junction.IsGateTurn ? -2.4f - GateSetBack : -2.4f, 0, 0));
-        return junction.IsGateTurn ? foot with { Position = Ground.Under(foot.Position) } : foot;
+        if (!junction.IsGateTurn)
+            return before.Offset(V(-2.4f, 0, 0));
+        var foot = before.Offset(V(-2.4f - GateSetBack, 0, 0));
+        return foot with { Position = Ground.Under(foot.Position) };
     }
 
     private static void Bends(Scenery scenery, Road road, Junction origin)

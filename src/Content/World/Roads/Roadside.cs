@@ -103,15 +103,16 @@ internal static class Roadside
     public static bool IsFree(Vector3 point) =>
         Ground.PadDistance(point) > 2 && Pads.Bridges.All(deck => deck.DistanceTo(point) > 0.5f);
 
+    private static readonly Junction[] Crossings = [.. RoadPlan.AllJunctions.Where(junction => !junction.IsDeadEnd)];
+
     /// <summary>Where a truck that cuts a corner or runs wide may leave the road.</summary>
-    private static bool IsByJunction(Vector3 point) =>
-        RoadPlan.AllJunctions.Any(junction =>
-            !junction.IsDeadEnd && Flat(point - junction.Position).Length() < Junction.OpenGround
-        );
+    private static bool IsByJunction(Vector3 point) => IsOnOpenGround(Crossings, point);
 
     /// <summary>Where a truck that pulls out of a gate too fast may run off the road.</summary>
-    private static bool IsByGate(Vector3 point) =>
-        RoadPlan.GateTurns.Any(turn => Flat(point - turn.Position).Length() < Junction.OpenGround);
+    private static bool IsByGate(Vector3 point) => IsOnOpenGround(RoadPlan.GateTurns, point);
+
+    private static bool IsOnOpenGround(IReadOnlyList<Junction> junctions, Vector3 point) =>
+        junctions.Any(junction => Flat(point - junction.Position).Length() < Junction.OpenGround);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
         line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop
