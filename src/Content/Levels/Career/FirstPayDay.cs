@@ -22,8 +22,7 @@ internal sealed class FirstPayDay()
         var gate = Pads.Depot.At(-57, 0, Yard.West);
         level.Gate(gate);
         level.Gate(Pads.EastBank.At(50, 0, Yard.West));
-        var brakeHint = level.Hud.Driving.Brake.AddHint();
-        brakeHint.Add(new DisableGameObject { time = 6 });
+        var brakeHint = level.Hud.Driving.Brake.AddPassingHint();
         return aboard
             .Then(level.Checkpoint(gate.Offset(V(2, 0, -8)), "Drive up to the gate"))
             .Advising("W drives, S brakes, A and D steer. The gate lifts by itself.")

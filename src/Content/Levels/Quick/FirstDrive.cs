@@ -5,8 +5,6 @@ namespace Girder.Content;
 /// <summary>Climb aboard in the depot, and follow the guide points and their hints to the quarry.</summary>
 internal static class FirstDrive
 {
-    private const float HintSeconds = 6;
-
     public static void Build(QuickLevelBuilder level)
     {
         var start = Depot.Start.Offset(V(0, 0, -18));
@@ -58,8 +56,7 @@ internal static class FirstDrive
         );
         walk.Then(gate).Advising("Hold W or the green pedal to drive. The gate lifts by itself.");
 
-        var brakeHint = level.Hud.Driving.Brake.AddHint();
-        brakeHint.Add(new DisableGameObject { time = HintSeconds });
+        var brakeHint = level.Hud.Driving.Brake.AddPassingHint();
         var beforeTurn = gate.Object.Get<WayPointActive>();
         (beforeTurn.CanBreak, beforeTurn.BreakHandTutorial) = (true, brakeHint);
     }

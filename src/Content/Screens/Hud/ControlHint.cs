@@ -3,6 +3,17 @@ namespace Girder.Content;
 /// <summary>A pulsing frame and a pointer that draw the eye to a control.</summary>
 internal static class ControlHint
 {
+    private const float PassingSeconds = 6;
+
+    /// <summary>Like <see cref="AddHint"/>, for a hint that goes away by itself after a few seconds of pulsing.</summary>
+    /// <returns>The hint, switched off.</returns>
+    public static SceneObject AddPassingHint(this SceneObject control)
+    {
+        var hint = control.AddHint();
+        hint.Add(new DisableGameObject { time = PassingSeconds });
+        return hint;
+    }
+
     /// <returns>The hint, switched off.</returns>
     public static SceneObject AddHint(this SceneObject control)
     {
