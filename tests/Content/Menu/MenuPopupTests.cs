@@ -16,6 +16,24 @@ public sealed class MenuPopupTests
         );
     }
 
+    [Fact]
+    public void The_quit_popup_says_that_the_progress_is_saved_only_while_it_is()
+    {
+        using var visit = new MenuVisit();
+        visit.Click("Exit");
+        Assert.True(visit.Says(QuitWord.Saved));
+        visit.Click("Stay");
+
+        // The save is swapped in whole through a file of this name.
+        Directory.CreateDirectory(Path.Combine(visit.Folder, "preferences.json.new"));
+        visit.Click("Settings", "Music off", "Save", "Exit");
+        Assert.True(visit.Says(QuitWord.Failed));
+
+        Directory.Delete(Path.Combine(visit.Folder, "preferences.json.new"));
+        visit.Rig.Run(6);
+        Assert.True(visit.Says(QuitWord.Saved));
+    }
+
     [Theory]
     [InlineData("Ann", "Ann")]
     [InlineData("   ", "Guest")]
