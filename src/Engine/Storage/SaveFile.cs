@@ -26,6 +26,7 @@ internal sealed class SaveFile(
     /// <summary>Damaged copies still to be kept aside, with their contents where they could be read.</summary>
     private readonly List<(string Name, byte[]? Contents)> damaged = [];
     private IDisposable? claim;
+    private bool isRepaired;
     private byte[]? asLoaded;
     private byte[]? failureTold;
 
@@ -43,7 +44,7 @@ internal sealed class SaveFile(
         if (!Attempt(() => values = Read()))
             GiveUp(CannotRead);
         values ??= [];
-        if (damaged.Count > 0)
+        if (isRepaired)
             Write([.. values]);
         return values;
     }
@@ -78,9 +79,11 @@ internal sealed class SaveFile(
         if (!backup.IsGood && (save.Refusal ?? backup.Refusal) is { } refusal)
             throw refusal;
 
+        isRepaired = true;
         KeepAside(save);
         if (backup.IsGood)
         {
+            log.LogWarning("{Name} is lost, so {Backup} is loaded in its place", Name, BackupName);
             Tell(Restored);
             return backup.Values;
         }
