@@ -32,8 +32,8 @@ static int Play(LaunchOptions launch)
         );
         GameWindow.WhenDisplayLost(() =>
         {
-            bool isSaved = runtime.SaveNow();
-            log.LogCritical("The connection to the display was lost, so the game ends. Saved: {Saved}.", isSaved);
+            string saved = runtime.SaveNow() ? "with everything saved" : "with its latest progress unsaved";
+            log.LogCritical("The connection to the display was lost, so the game ends {Saved}.", saved);
             Console.Error.WriteLine($"{GameWindow.Title} lost its display. The details are in game.log.");
             return DisplayLost;
         });
@@ -47,7 +47,7 @@ static int Play(LaunchOptions launch)
             return 0;
         log.LogError("The game ended with progress that could not be saved; the last save is kept as it was.");
         Console.Error.WriteLine(
-            $"{GameWindow.Title}: your latest progress could not be saved, as the disk is full or the data folder is read-only. Your last save is kept as it was."
+            $"{GameWindow.Title}: your latest progress could not be saved, and your last save is kept as it was. The details are in game.log."
         );
         return ProgressLost;
     }

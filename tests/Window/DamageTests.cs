@@ -50,7 +50,7 @@ public sealed class DamageTests
     }
 
     [Fact]
-    public void Losing_the_display_saves_a_change_made_a_moment_before_and_says_why()
+    public void Losing_the_display_saves_a_change_made_a_moment_before_says_why_and_ends_with_a_code_of_its_own()
     {
         var display = new VirtualDisplay();
         using var game = new RunningGame(display);

@@ -13,8 +13,7 @@ internal sealed class PreferenceStore(SaveFile? file) : IDisposable
     public Task Written { get; private set; } = Task.CompletedTask;
 
     /// <summary>Whether the disk holds every value. Without a file nothing is ever saved.</summary>
-    public bool IsSaved =>
-        file is { IsBehind: false, IsOffLimits: false } && dueAt == null && Volatile.Read(ref waiting) == null;
+    public bool IsSaved => file is { IsBehind: false, IsOffLimits: false } && dueAt == null && Written.IsCompleted;
 
     /// <summary>Whether a write has failed, or this run cannot save at all.</summary>
     public bool HasFailed => file is { IsBehind: true } or { IsOffLimits: true };

@@ -21,17 +21,24 @@ public sealed class MenuPopupTests
     {
         using var visit = new MenuVisit();
         visit.Click("Exit");
-        Assert.True(visit.Says(QuitWord.Saved));
+        Assert.True(SaysOnceWritten(QuitWord.Saved));
         visit.Click("Stay");
 
         // The save is swapped in whole through a file of this name.
         Directory.CreateDirectory(Path.Combine(visit.Folder, "preferences.json.new"));
         visit.Click("Settings", "Music off", "Save", "Exit");
-        Assert.True(visit.Says(QuitWord.Failed));
+        Assert.True(SaysOnceWritten(QuitWord.Failed));
 
         Directory.Delete(Path.Combine(visit.Folder, "preferences.json.new"));
         visit.Rig.Run(6);
-        Assert.True(visit.Says(QuitWord.Saved));
+        Assert.True(SaysOnceWritten(QuitWord.Saved));
+
+        bool SaysOnceWritten(string text)
+        {
+            Preferences.Written.Wait();
+            visit.Rig.Frame();
+            return visit.Says(text);
+        }
     }
 
     [Theory]
