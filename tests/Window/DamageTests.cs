@@ -52,13 +52,13 @@ public sealed class DamageTests
     [Fact]
     public void Losing_the_display_saves_a_change_made_a_moment_before_says_why_and_ends_with_a_code_of_its_own()
     {
-        var display = new VirtualDisplay();
+        using var display = new VirtualDisplay();
         using var game = new RunningGame(display);
         game.WaitToSee(ShowsAccept);
 
         display.Send("key Return");
-        Thread.Sleep(150);
-        display.Dispose();
+        game.WaitToSee(screen => !ShowsAccept(screen));
+        display.Lose();
 
         var (code, _, errors) = game.WaitForExit();
         Assert.NotEqual(0, code);
