@@ -83,9 +83,9 @@ internal sealed class SaveFile(
         KeepAside(save);
         if (backup.IsGood)
         {
-            log.LogWarning("{Name} is lost, so {Backup} is loaded in its place", Name, BackupName);
+            log.LogWarning("{Name} is damaged, so {Backup} makes up for it", Name, BackupName);
             Tell(Restored);
-            return backup.Values;
+            return save.IsEmpty || save.Values == null ? backup.Values : Mended(save, backup.Values!);
         }
         KeepAside(backup);
         // A value of the wrong form costs its own key, never the others.
@@ -98,6 +98,16 @@ internal sealed class SaveFile(
         return [];
     }
 
+    // The save may be newer than its copy, if the copy could not be written last time, so it keeps what it can.
+    private static Dictionary<string, object> Mended(Copy save, Dictionary<string, object> copy)
+    {
+        var values = save.Values!;
+        foreach (string key in save.Unfit)
+            if (copy.TryGetValue(key, out var value))
+                values[key] = value;
+        return values;
+    }
+
     private Copy Open(string name)
     {
         byte[]? contents;
@@ -108,22 +118,22 @@ internal sealed class SaveFile(
         catch (Exception problem) when (DataFolder.IsRefusal(problem))
         {
             log.LogWarning("{Name} cannot be read: {Reason}", name, problem.Message);
-            return new(name, Exists: true, Contents: null, Values: null, IsWhole: false, problem);
+            return new(name, Exists: true, Contents: null, Values: null, Unfit: [], problem);
         }
         if (contents == null)
-            return new(name, Exists: false, Contents: null, Values: null, IsWhole: false, Refusal: null);
+            return new(name, Exists: false, Contents: null, Values: null, Unfit: [], Refusal: null);
         var values = SaveFormat.Parse(contents);
         if (values == null)
             log.LogWarning("{Name} is not a whole JSON object", name);
-        int unfit = 0;
+        List<string> unfit = [];
         foreach (var (key, value) in values?.ToArray() ?? [])
             if (known.TryGetValue(key, out var rule) && !rule.Fits(value))
             {
                 log.LogWarning("{Name}: \"{Key}\" is not {Rule}", name, key, rule);
                 values!.Remove(key);
-                unfit++;
+                unfit.Add(key);
             }
-        return new(name, Exists: true, contents, values, IsWhole: values != null && unfit == 0, Refusal: null);
+        return new(name, Exists: true, contents, values, [.. unfit], Refusal: null);
     }
 
     private void KeepAside(Copy copy)
@@ -211,10 +221,13 @@ internal sealed class SaveFile(
         bool Exists,
         byte[]? Contents,
         Dictionary<string, object>? Values,
-        bool IsWhole,
+        string[] Unfit,
         Exception? Refusal
     )
     {
+        /// <summary>Whether it is a JSON object whose every known key holds what it should.</summary>
+        public bool IsWhole => Values != null && Unfit.Length == 0;
+
         public bool IsEmpty => Values is { Count: 0 };
 
         /// <summary>Whether it can stand in for the other: it is whole and holds something.</summary>

@@ -213,10 +213,10 @@ public sealed class SaveTests : IDisposable
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("a folder")]
-    [InlineData("""{"coins": "lots", "level": 5}""")]
-    [InlineData("""{"coins": 1e23, "level": 5}""")]
-    [InlineData("""{"coins": 12, "level": -1}""")]
-    [InlineData("""{"coins": 12, "name": 3}""")]
+    [InlineData("""{"coins": "lots", "level": 5, "name": "Zoë"}""")]
+    [InlineData("""{"coins": 1e23, "level": 5, "name": "Zoë"}""")]
+    [InlineData("""{"coins": 7777, "level": -1, "name": "Zoë"}""")]
+    [InlineData("""{"coins": 7777, "level": 5, "name": 3}""")]
     public void A_lost_save_beside_a_good_copy_loads_the_copy_and_is_kept_aside(string save)
     {
         File.WriteAllText(BackupPath, GoodSave);
@@ -246,6 +246,21 @@ public sealed class SaveTests : IDisposable
             Assert.True(Directory.Exists(Path.Combine(aside, "inside")));
         else
             Assert.Equal(save == "missing" ? null : save, File.Exists(aside) ? File.ReadAllText(aside) : null);
+    }
+
+    [Fact]
+    public void A_value_of_the_wrong_form_is_made_up_from_the_copy_without_the_save_s_newer_values()
+    {
+        File.WriteAllText(SavePath, """{"coins": 9000, "level": -1, "name": "Zoë", "new": 1}""");
+        File.WriteAllText(BackupPath, GoodSave);
+
+        Restart();
+
+        Assert.Equal(
+            (9000, 5, 1),
+            (Preferences.GetInt("coins"), Preferences.GetInt("level"), Preferences.GetInt("new"))
+        );
+        Assert.Contains("last good copy", Assert.Single(TakeNotices()));
     }
 
     [Theory]
