@@ -71,6 +71,16 @@ public sealed class MenuPopupTests
         Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
     }
 
+    [Fact]
+    public void A_name_of_any_length_in_the_save_is_cut_where_it_is_read()
+    {
+        using var visit = new MenuVisit($$"""{"UserName": "{{new string('Ж', 1_000_000)}}"}""");
+        visit.Click("Profile");
+
+        Assert.True(visit.Says(new string('Ж', ProfileCreationScript.LongestName)));
+        Assert.All(visit.Rig.Log.Lines, line => Assert.InRange(line.Length, 0, 1000));
+    }
+
     [Theory]
     [InlineData("{}", 1000, 10)]
     [InlineData("""{"CashEarned": 0, "DiamondsEarned": 0}""", 0, 0)]
