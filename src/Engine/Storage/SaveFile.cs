@@ -74,7 +74,8 @@ internal sealed class SaveFile(
         // An empty save beside a backup that holds something is as lost as a missing one.
         if (save.IsWhole && !(save.IsEmpty && backup.IsGood))
             return save.Values;
-        if (!save.Exists && !backup.Exists)
+        // A copy that holds nothing stands for no progress.
+        if (!save.Exists && (!backup.Exists || backup is { IsWhole: true, IsEmpty: true }))
             return null;
         if (!backup.IsGood && (save.Refusal ?? backup.Refusal) is { } refusal)
             throw refusal;
@@ -89,7 +90,7 @@ internal sealed class SaveFile(
         }
         KeepAside(backup);
         // A value of the wrong form costs its own key, never the others.
-        if ((save.Values ?? backup.Values) is { } rest)
+        if (new[] { save.Values, backup.Values }.FirstOrDefault(values => values is { Count: > 0 }) is { } rest)
         {
             Tell(PartlyLost);
             return rest;

@@ -264,17 +264,19 @@ public sealed class SaveTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"coins": "lots", "level": 5, "name": "Zoë"}""", null, 0, 5, 1)]
-    [InlineData("""{"coins": 12, "level": 5, "name": 3}""", "{}", 12, 5, 2)]
-    [InlineData("{\"coins\": 12", """{"coins": 4, "level": 5.5, "name": "Zoë"}""", 4, 0, 2)]
-    [InlineData("{\"coins\": 12", "[]", 0, 0, 2)]
-    [InlineData(null, "\0\0", 0, 0, 1)]
+    [InlineData("""{"coins": "lots", "level": 5, "name": "Zoë"}""", null, 0, 5, 1, "only that part")]
+    [InlineData("""{"coins": 12, "level": 5, "name": 3}""", "{}", 12, 5, 2, "only that part")]
+    [InlineData("{\"coins\": 12", """{"coins": 4, "level": 5.5, "name": "Zoë"}""", 4, 0, 2, "only that part")]
+    [InlineData("{\"coins\": 12", "[]", 0, 0, 2, "a new one has begun")]
+    [InlineData(null, "\0\0", 0, 0, 1, "a new one has begun")]
+    [InlineData("\0\0", "{}", 0, 0, 2, "a new one has begun")]
     public void Without_a_good_copy_a_value_of_the_wrong_form_costs_only_its_key(
         string? save,
         string? backup,
         int coins,
         int level,
-        int keptAside
+        int keptAside,
+        string told
     )
     {
         if (save != null)
@@ -285,7 +287,7 @@ public sealed class SaveTests : IDisposable
         Restart();
 
         Assert.Equal((coins, level), (Preferences.GetInt("coins"), Preferences.GetInt("level")));
-        Assert.Contains("damaged", Assert.Single(TakeNotices()));
+        Assert.Contains(told, Assert.Single(TakeNotices()));
         string?[] aside = [save, backup];
         Assert.Equal(
             aside.OfType<string>().Order(),
