@@ -20,6 +20,9 @@ public sealed record RuntimeOptions
     /// <summary>Opens the data folder for the save. A test hands in one that fails.</summary>
     public Func<string, IFolder> OpenFolder { get; init; } = path => new DataFolder(path);
     public Settings Settings { get; init; } = Settings.None;
+
+    /// <summary>The keys that a whole save holds in a given form; a save that breaks one is taken as damaged.</summary>
+    public IReadOnlyDictionary<string, SavedKey> SavedKeys { get; init; } = new Dictionary<string, SavedKey>();
 }
 
 /// <summary>
@@ -43,9 +46,11 @@ public sealed class Runtime : IDisposable
         Random = new Random(options.Seed);
         PreferenceStore = new PreferenceStore(
             options.DataFolder is { } path
-                ? new SaveFile(options.OpenFolder(path), Notices.Current, options.Logger)
+                ? new SaveFile(options.OpenFolder(path), Notices.Current, options.Logger, options.SavedKeys)
                 : null
         );
+        if (options.Settings.Problem is { } problem)
+            Notices.Current.Post(problem);
     }
 
     /// <summary>Raised for an exception in a callback, after it was logged. The game goes on.</summary>
@@ -54,6 +59,9 @@ public sealed class Runtime : IDisposable
     public static Runtime Current => current ?? throw new InvalidOperationException("The engine is not running.");
 
     public RuntimeOptions Options { get; }
+
+    /// <summary>Whether the disk holds everything saved, also once the run has ended.</summary>
+    public bool IsSaved => PreferenceStore.IsSaved;
     public InputFeed Input { get; } = new();
 
     internal FrameTime Time { get; }
@@ -105,6 +113,12 @@ public sealed class Runtime : IDisposable
         Callbacks.StartWaiting();
         PreferenceStore.EndFrame();
     }
+
+    /// <summary>
+    /// Writes what waits to be saved, on this thread, for a host that has to end at once. Returns whether the disk
+    /// holds it all.
+    /// </summary>
+    public bool SaveNow() => PreferenceStore.Flush();
 
     /// <summary>Tells every component that the application quits, destroys the scenes and ends the services.</summary>
     public void Dispose()

@@ -9,10 +9,9 @@ public sealed class LaunchTests
     [InlineData("--size huge", "huge")]
     [InlineData("--size 320x200", "800x600")]
     [InlineData("", "DISPLAY")]
-    [InlineData("", "settings.json, line 2", "{\n oops }")]
-    public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string mentions, string settings = "{}")
+    public void A_start_that_cannot_work_says_why_in_one_line(string arguments, string mentions)
     {
-        using var game = new RunningGame(display: null, arguments, ("settings.json", settings));
+        using var game = new RunningGame(display: null, arguments);
 
         var (code, output, errors) = game.WaitForExit();
 

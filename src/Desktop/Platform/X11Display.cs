@@ -9,11 +9,23 @@ internal sealed unsafe class X11Display(nint handle) : IDisposable
 
     private const int Cardinal = 6;
 
+    private static Func<int>? whenLost;
+
     public nint Handle => handle;
 
     /// <summary>Null when there is no server to talk to.</summary>
     public static X11Display? Open() =>
         NativeLibrary.TryLoad(Library, out _) && XOpenDisplay(0) is not 0 and var handle ? new(handle) : null;
+
+    /// <summary>
+    /// Has <paramref name="last"/> run when a connection of this process to the server breaks, such as when the server
+    /// ends. The process then exits with the code that it returns. Without this, the process would end with no word.
+    /// </summary>
+    public static void WhenLost(Func<int> last)
+    {
+        whenLost = last;
+        XSetIOErrorHandler((nint)(delegate* unmanaged<nint, int>)&OnLost);
+    }
 
     /// <summary>The window that this process draws in, or 0.</summary>
     public nint FindOwnWindow()
@@ -31,6 +43,14 @@ internal sealed unsafe class X11Display(nint handle) : IDisposable
 
     [UnmanagedCallersOnly]
     private static int IgnoreError(nint display, nint error) => 0;
+
+    // The connection cannot be used again, and returning would end the process at once.
+    [UnmanagedCallersOnly]
+    private static int OnLost(nint display)
+    {
+        Environment.Exit(whenLost?.Invoke() ?? 1);
+        return 0;
+    }
 
     private nint FindOwnWindowUnder(nint window, nint processProperty)
     {
@@ -83,6 +103,9 @@ internal sealed unsafe class X11Display(nint handle) : IDisposable
 
     [DllImport(Library)]
     private static extern nint XSetErrorHandler(nint handler);
+
+    [DllImport(Library)]
+    private static extern nint XSetIOErrorHandler(nint handler);
 
     [DllImport(Library)]
     private static extern int XQueryTree(

@@ -46,6 +46,16 @@ public sealed class GameWindow : IDisposable
         painter = new(renderer.Pictures);
     }
 
+    /// <summary>
+    /// Has <paramref name="last"/> run if the display goes away under the window; the process then exits with the code
+    /// that it returns. It runs on the thread that was using the window.
+    /// </summary>
+    public static void WhenDisplayLost(Func<int> last)
+    {
+        if (OperatingSystem.IsLinux())
+            X11Display.WhenLost(last);
+    }
+
     /// <summary>The triangles in view in the last frame.</summary>
     public int Triangles => renderer.Scenes.Triangles;
 

@@ -44,6 +44,17 @@ public sealed class DataFolder(string path) : IFolder
             FlushDirectory();
     }
 
+    public void Move(string name, string newName)
+    {
+        var (from, to) = (Path.Combine(path, name), Path.Combine(path, newName));
+        if (Directory.Exists(from))
+            Directory.Move(from, to);
+        else
+            File.Move(from, to, overwrite: false);
+        if (!OperatingSystem.IsWindows())
+            FlushDirectory();
+    }
+
     public IDisposable? TryLock(string name)
     {
         string file = Prepare(name);

@@ -9,6 +9,9 @@ public interface IFolder
     /// <summary>Writes a file so that, whenever the process or the power is cut, it is wholly old or wholly new.</summary>
     void Replace(string name, byte[] contents);
 
+    /// <summary>Renames a file or a folder, never over another one.</summary>
+    void Move(string name, string newName);
+
     /// <summary>Takes a lock that ends with its disposal or the process; null if someone else holds it.</summary>
     IDisposable? TryLock(string name);
 }

@@ -10,8 +10,12 @@ public sealed class Notices
 
     public static Notices Current => Runtime.Current.Shared<Notices>();
 
-    /// <summary>Queues a message. Any thread may call it.</summary>
-    public void Post(string text) => waiting.Enqueue(text);
+    /// <summary>Queues a message, unless the same one is already waiting. Any thread may call it.</summary>
+    public void Post(string text)
+    {
+        if (!waiting.Contains(text))
+            waiting.Enqueue(text);
+    }
 
     public bool TryTake([NotNullWhen(true)] out string? text) => waiting.TryDequeue(out text);
 }

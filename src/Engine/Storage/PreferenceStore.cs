@@ -12,6 +12,12 @@ internal sealed class PreferenceStore(SaveFile? file) : IDisposable
 
     public Task Written { get; private set; } = Task.CompletedTask;
 
+    /// <summary>Whether the disk holds every value. Without a file nothing is ever saved.</summary>
+    public bool IsSaved => file is { IsBehind: false, IsOffLimits: false } && dueAt == null && Written.IsCompleted;
+
+    /// <summary>Whether a write has failed, or this run cannot save at all.</summary>
+    public bool HasFailed => file is { IsBehind: true } or { IsOffLimits: true };
+
     public object? Find(string key) => values.GetValueOrDefault(key);
 
     public void Set(string key, object value)
@@ -40,14 +46,24 @@ internal sealed class PreferenceStore(SaveFile? file) : IDisposable
             SaveWithin(RetrySeconds);
     }
 
-    public void Dispose()
+    /// <summary>Writes what waits, on this thread, and returns whether the disk now holds it all.</summary>
+    public bool Flush()
     {
         if (file == null)
-            return;
+            return false;
         Written.Wait();
         if (dueAt != null || file.IsBehind)
+        {
+            dueAt = null;
             file.Write([.. values]);
-        file.Dispose();
+        }
+        return IsSaved;
+    }
+
+    public void Dispose()
+    {
+        Flush();
+        file?.Dispose();
     }
 
     private void SaveWithin(double seconds) => dueAt = Math.Min(dueAt ?? double.MaxValue, Clock.RealNow + seconds);

@@ -9,6 +9,12 @@ public static class Preferences
     /// <summary>Completes when the disk has been given everything that finished frames have sent to it.</summary>
     public static Task Written => Store.Written;
 
+    /// <summary>Whether everything set so far is on disk.</summary>
+    public static bool IsSaved => Store.IsSaved;
+
+    /// <summary>Whether a write has failed and not yet been made up, or this run cannot save at all.</summary>
+    public static bool HasFailed => Store.HasFailed;
+
     private static PreferenceStore Store => Runtime.Current.PreferenceStore;
 
     public static bool Has(string key) => Store.Find(key) != null;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Microsoft.Extensions.Logging;
 
 namespace Girder.Engine;
 
@@ -9,9 +10,12 @@ public sealed class Settings
 
     private readonly JsonElement? values;
 
-    private Settings(JsonElement? values) => this.values = values;
+    private Settings(JsonElement? values, string? problem = null) => (this.values, Problem) = (values, problem);
 
     public static Settings None { get; } = new(null);
+
+    /// <summary>What to tell the player about a file that could not be used, if there was one.</summary>
+    public string? Problem { get; }
 
     private static Settings Current => Runtime.Current.Options.Settings;
 
@@ -22,18 +26,30 @@ public sealed class Settings
     /// <summary>Whether a key is set to true. A missing key or a value of another type reads as false.</summary>
     public static bool GetFlag(string key) => Current.Find(key) is { ValueKind: JsonValueKind.True };
 
-    /// <summary>Reads the folder's settings, if it has any.</summary>
-    /// <exception cref="InvalidDataException">The file is broken; the message is one line saying what and where.</exception>
-    public static Settings Load(string dataFolder)
+    /// <summary>
+    /// Reads the folder's settings, if it has any. The file is optional, so one that is broken costs only itself: it is
+    /// moved aside, the log says why, and the game goes on as if there were none.
+    /// </summary>
+    public static Settings Load(string dataFolder, ILogger log)
     {
         string path = Path.Combine(dataFolder, FileName);
         try
         {
             return File.Exists(path) ? Parse(File.ReadAllText(path), path) : None;
         }
-        catch (Exception problem) when (DataFolder.IsRefusal(problem))
+        catch (Exception problem) when (problem is InvalidDataException || DataFolder.IsRefusal(problem))
         {
-            throw new InvalidDataException($"{path}: cannot be read: {problem.Message}", problem);
+            log.LogWarning(
+                "{Problem}",
+                problem is InvalidDataException ? problem.Message : $"{path}: {problem.Message}"
+            );
+            string aside = SetAside(dataFolder);
+            return new(
+                null,
+                aside == FileName
+                    ? $"The game could not read {FileName}, so it uses its usual settings."
+                    : $"The game could not read {FileName}, so it uses its usual settings. The file is kept as {aside}."
+            );
         }
     }
 
@@ -53,6 +69,28 @@ public sealed class Settings
             string what = problem.Message.Split(" LineNumber:")[0].ReplaceLineEndings(" ");
             string where = $"line {problem.LineNumber + 1}, column {problem.BytePositionInLine + 1}";
             throw new InvalidDataException($"{path}, {where}: {what}", problem);
+        }
+    }
+
+    /// <summary>Moves the file to the first free name, so that the next start finds none. Returns where it lies now.</summary>
+    private static string SetAside(string dataFolder)
+    {
+        var folder = new DataFolder(dataFolder);
+        try
+        {
+            for (int number = 1; ; number++)
+            {
+                string aside = $"settings.damaged-{number}.json";
+                if (!Path.Exists(Path.Combine(dataFolder, aside)))
+                {
+                    folder.Move(FileName, aside);
+                    return aside;
+                }
+            }
+        }
+        catch (Exception problem) when (DataFolder.IsRefusal(problem))
+        {
+            return FileName;
         }
     }
 

@@ -3,7 +3,8 @@ using System.Text.Json;
 namespace Girder.Kits;
 
 /// <summary>The values that the game ships with, overlaid by those of a file in the data folder.</summary>
-/// <param name="shipped">A double or a bool for each key. The file must keep to those types.</param>
+/// <param name="shipped">A <see cref="RemoteNumber"/> or a bool for each key. A value in the file that is not of that
+/// kind, or a number out of its range, leaves the shipped one in place.</param>
 public sealed class RemoteValuesFile(IFolder? folder, IReadOnlyDictionary<string, object> shipped) : IRemoteValues
 {
     public const string Name = "remote-config.json";
@@ -43,10 +44,25 @@ public sealed class RemoteValuesFile(IFolder? folder, IReadOnlyDictionary<string
     {
         var byteOrderMark = "\uFEFF"u8;
         var file = JsonElement.Parse(json.StartsWith(byteOrderMark) ? json[byteOrderMark.Length..] : json);
-        var values = shipped.ToDictionary();
+        Dictionary<string, object> values = [];
         foreach (var (key, usual) in shipped)
-            if (file.TryGetProperty(key, out var value))
-                values[key] = usual is bool ? value.GetBoolean() : value.GetDouble();
+        {
+            object? given = file.TryGetProperty(key, out var value) ? Take(value, usual) : null;
+            if (given == null && value.ValueKind != JsonValueKind.Undefined)
+                Log.Warning($"{Name}: \"{key}\" cannot be {value.GetRawText()}, so it stays {Shipped(usual)}.");
+            values[key] = given ?? Shipped(usual);
+        }
         return values;
     }
+
+    private static object? Take(JsonElement value, object usual) =>
+        (usual, value.ValueKind) switch
+        {
+            (bool, JsonValueKind.True or JsonValueKind.False) => value.GetBoolean(),
+            (RemoteNumber range, JsonValueKind.Number)
+                when value.TryGetDouble(out double number) && range.Allows(number) => number,
+            _ => null,
+        };
+
+    private static object Shipped(object usual) => usual is RemoteNumber number ? number.Shipped : usual;
 }

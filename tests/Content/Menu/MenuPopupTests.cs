@@ -16,6 +16,31 @@ public sealed class MenuPopupTests
         );
     }
 
+    [Fact]
+    public void The_quit_popup_says_that_the_progress_is_saved_only_while_it_is()
+    {
+        using var visit = new MenuVisit();
+        visit.Click("Exit");
+        Assert.True(SaysOnceWritten(QuitWord.Saved));
+        visit.Click("Stay");
+
+        // The save is swapped in whole through a file of this name.
+        Directory.CreateDirectory(Path.Combine(visit.Folder, "preferences.json.new"));
+        visit.Click("Settings", "Music off", "Save", "Exit");
+        Assert.True(SaysOnceWritten(QuitWord.Failed));
+
+        Directory.Delete(Path.Combine(visit.Folder, "preferences.json.new"));
+        visit.Rig.Run(6);
+        Assert.True(SaysOnceWritten(QuitWord.Saved));
+
+        bool SaysOnceWritten(string text)
+        {
+            Preferences.Written.Wait();
+            visit.Rig.Frame();
+            return visit.Says(text);
+        }
+    }
+
     [Theory]
     [InlineData("Ann", "Ann")]
     [InlineData("   ", "Guest")]
@@ -44,6 +69,16 @@ public sealed class MenuPopupTests
         visit.Click("Profile");
 
         Assert.DoesNotContain(Ui.LayOut().OfType<Label>(), label => label.Overflows);
+    }
+
+    [Fact]
+    public void A_name_of_any_length_in_the_save_is_cut_where_it_is_read()
+    {
+        using var visit = new MenuVisit($$"""{"UserName": "{{new string('Ж', 1_000_000)}}"}""");
+        visit.Click("Profile");
+
+        Assert.True(visit.Says(new string('Ж', ProfileCreationScript.LongestName)));
+        Assert.All(visit.Rig.Log.Lines, line => Assert.InRange(line.Length, 0, 1000));
     }
 
     [Theory]

@@ -40,6 +40,7 @@ internal sealed class MenuVisit : IDisposable
         ];
 
     public Rig Rig { get; private set; } = null!;
+    public string Folder => folder.FullName;
 
     public void Restart(double hoursLater = 0)
     {

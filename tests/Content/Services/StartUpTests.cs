@@ -34,17 +34,32 @@ public sealed class StartUpTests : IDisposable
     }
 
     [Theory]
-    [InlineData("""{"Ads_Interval": 12.5, "Unknown": []}""", 12.5, false)]
-    [InlineData("""{"Ads_Interval": 12.5, "MenuAds": "no"}""", 180, true)]
-    [InlineData("""{"Ads_Interval": true}""", 180, true)]
-    [InlineData("""{"Ads_Interval": 12""", 180, true)]
-    [InlineData("[]", 180, true)]
-    public void Remote_values_overlay_the_shipped_ones_wholly_or_not_at_all(string remote, float cooldown, bool fails)
+    [InlineData("""{"Ads_Interval": 12.5, "Forced_Ads_Interval": 0, "Unknown": []}""", 12.5, 0, null)]
+    [InlineData("""{"Ads_Interval": 12.5, "MenuAds": "no"}""", 12.5, 600, "MenuAds")]
+    [InlineData("""{"Ads_Interval": true}""", 180, 600, "Ads_Interval")]
+    [InlineData("""{"Ads_Interval": -1}""", 180, 600, "Ads_Interval")]
+    [InlineData("""{"Ads_Interval": "NaN"}""", 180, 600, "Ads_Interval")]
+    [InlineData("""{"Ads_Interval": 1e300}""", 180, 600, "Ads_Interval")]
+    [InlineData("""{"Forced_Ads_Interval": 1e-30}""", 180, 600, "Forced_Ads_Interval")]
+    [InlineData("""{"Forced_Ads_Interval": 1e400}""", 180, 600, "Forced_Ads_Interval")]
+    [InlineData("""{"Ads_Interval": 12""", 180, 0, "Failed to fetch")]
+    [InlineData("[]", 180, 0, "Failed to fetch")]
+    public void Remote_values_out_of_their_range_leave_the_shipped_ones_and_the_log_names_them(
+        string remote,
+        float cooldown,
+        float breakPeriod,
+        string? named
+    )
     {
         var rig = game.Settle(remote);
 
-        Assert.Equal((cooldown, true), (TimerChecker.Instance!.AdsTimer, TimerChecker.Instance.MenuAds));
-        Assert.Equal(fails, rig.Log.Errors.Contains("Failed to fetch remote config values."));
+        var policy = TimerChecker.Instance!;
+        Assert.Equal((cooldown, breakPeriod, true), (policy.AdsTimer, policy.GamePlayAdInterval, policy.MenuAds));
+        var warnings = rig.Log.Lines.Where(line => line.Contains(RemoteValuesFile.Name) || line.Contains("Failed"));
+        if (named == null)
+            Assert.Empty(warnings);
+        else
+            Assert.Contains(warnings, line => line.Contains(named));
     }
 
     [Fact]

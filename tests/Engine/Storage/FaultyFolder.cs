@@ -24,6 +24,13 @@ internal sealed class FaultyFolder(string path) : IFolder
         real.Replace(name, contents);
     }
 
+    public void Move(string name, string newName)
+    {
+        if (IsReadOnly)
+            throw new UnauthorizedAccessException();
+        real.Move(name, newName);
+    }
+
     public IDisposable? TryLock(string name) =>
         IsReadOnly ? throw new UnauthorizedAccessException() : real.TryLock(name);
 }

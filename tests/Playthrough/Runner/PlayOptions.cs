@@ -14,6 +14,7 @@ internal sealed record PlayOptions(
     bool Restart,
     int Meddle,
     bool Trace,
+    string? Remote,
     int Jobs,
     (int Width, int Height) Size
 )
@@ -64,6 +65,11 @@ internal sealed record PlayOptions(
         {
             Description = "Print the step and the place at every second of the play.",
         };
+        var remote = new Option<string>("--remote")
+        {
+            Description = "Play with these remote values, a JSON object, in place of the shipped ones.",
+            HelpName = "JSON",
+        };
         var size = WindowSizeOption.Create(
             "The window's size for the frames that --shots saves; 1280x720 unless given."
         );
@@ -80,6 +86,7 @@ internal sealed record PlayOptions(
             restart,
             meddle,
             trace,
+            remote,
             jobs,
             size,
             noBuild,
@@ -97,6 +104,7 @@ internal sealed record PlayOptions(
                     given.GetValue(restart),
                     given.GetValue(meddle),
                     given.GetValue(trace),
+                    given.GetValue(remote),
                     given.GetValue(jobs),
                     given.GetValue(size) ?? (1280, 720)
                 )
@@ -119,6 +127,7 @@ internal sealed record PlayOptions(
                 ' '
             ),
             .. Shots == null ? [] : new[] { "--shots", Shots, "--size", $"{Size.Width}x{Size.Height}" },
+            .. Remote == null ? [] : new[] { "--remote", Remote },
         ];
 
     private static Option<int> Number(string name, string description, int usual, int least, int most) =>

@@ -25,6 +25,8 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         {
             if (play.IsLevel)
                 PreparedSave.Write(folder.FullName, play, options.TruckFor(play));
+            if (options.Remote != null)
+                File.WriteAllText(Path.Combine(folder.FullName, RemoteValuesFile.Name), options.Remote);
             using var shots = album = options.Shots == null ? null : new Album(options.Shots, play, options.Size);
             using var rig = new Rig(
                 SceneList.All,

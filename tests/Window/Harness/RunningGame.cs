@@ -17,8 +17,17 @@ public sealed class RunningGame : IDisposable
     /// <param name="display">Null starts it with none.</param>
     /// <param name="files">What the data folder holds beforehand.</param>
     public RunningGame(VirtualDisplay? display, string arguments = "", params (string Name, string Text)[] files)
+        : this(Directory.CreateTempSubdirectory("girder-data-").FullName, display, arguments, files) { }
+
+    /// <param name="dataFolder">A folder that the test has filled, which is deleted with the game.</param>
+    public RunningGame(
+        string dataFolder,
+        VirtualDisplay? display,
+        string arguments = "",
+        params (string Name, string Text)[] files
+    )
     {
-        this.display = display;
+        (this.display, DataFolder) = (display, dataFolder);
         foreach (var (name, text) in files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);
         string game = typeof(GameWindow).Assembly.Location;
@@ -33,7 +42,7 @@ public sealed class RunningGame : IDisposable
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("girder-data-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>Watches the screen until it shows something, and returns that picture.</summary>
     public Snapshot WaitToSee(Func<Snapshot, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "")
@@ -67,6 +76,7 @@ public sealed class RunningGame : IDisposable
         process.Kill();
         process.WaitForExit();
         process.Dispose();
-        Directory.Delete(DataFolder, recursive: true);
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
     }
 }

@@ -67,10 +67,18 @@ public sealed class VirtualDisplay : IDisposable
         return new(Width, Height, [.. pixels.Select(pixel => BinaryPrimitives.ReverseEndianness(pixel << 8 | 0xFF))]);
     }
 
-    public void Dispose()
+    /// <summary>Ends the server under whatever uses it, as when the player's desktop goes away.</summary>
+    public void Lose()
     {
+        if (server.HasExited)
+            return;
         AskToEnd(server);
         server.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Lose();
         server.Dispose();
         folder.Delete(recursive: true);
     }

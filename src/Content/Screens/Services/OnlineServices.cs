@@ -6,11 +6,16 @@ public static class OnlineServices
     public const string ConsentKey = "Consent";
 
     private const double CooldownSeconds = 180;
+    private const double Day = 24 * 60 * 60;
+
+    /// <summary>A break sooner than this after the last leaves too little time to play between them.</summary>
+    private const double ShortestBreakPeriod = 30;
 
     private static readonly Dictionary<string, object> ShippedValues = new()
     {
-        [RemoteKeys.AdsInterval] = CooldownSeconds,
-        [RemoteKeys.ForcedAdsInterval] = 600.0,
+        [RemoteKeys.AdsInterval] = new RemoteNumber(CooldownSeconds, 0, Day),
+        // At 0 there are no breaks.
+        [RemoteKeys.ForcedAdsInterval] = new RemoteNumber(600, ShortestBreakPeriod, Day, MayBeZero: true),
         [RemoteKeys.MenuAds] = true,
         [RemoteKeys.PausedAds] = true,
         [RemoteKeys.HideAllAds] = false,

@@ -5,6 +5,9 @@ public sealed class ProfileCreationScript : Component
 {
     public const string NameKey = "UserName";
 
+    /// <summary>The most letters that a name may have.</summary>
+    public const int LongestName = 20;
+
     private const string DefaultName = "Guest";
 
     public required TextField nameInputField;
@@ -20,9 +23,16 @@ public sealed class ProfileCreationScript : Component
         Log.Info("Name saved as: " + name);
     }
 
+    /// <summary>The saved name, cut to its length: a save edited by hand may hold one of any length.</summary>
+    public static string SavedName(string fallback = "")
+    {
+        string name = Preferences.GetText(NameKey, fallback);
+        return name.Length > LongestName ? name[..LongestName] : name;
+    }
+
     protected override void OnStart()
     {
-        string name = Preferences.GetText(NameKey, DefaultName);
+        string name = SavedName(DefaultName);
         Show(name);
         Log.Info("Loaded name: " + name);
         saveButton.Clicked.Listen(SaveName);

@@ -14,13 +14,11 @@ internal static class ProfilePopup
         name.Wraps = false;
 
         popup.Body.Caption("What should the crew call you?");
-        var field = popup.Body.TextBox("Your name", Anchor.Sized(0, 56), maxLength: 20);
+        var field = popup.Body.TextBox("Your name", Anchor.Sized(0, 56), maxLength: ProfileCreationScript.LongestName);
         popup.Body.Spacer();
         var save = popup.Body.PrimaryButton("Save", Anchor.Sized(0, 56), Key.Enter).OnClick(menu.AvatarYesClicked);
         popup.CloseButton().OnClick(menu.AvatarYesClicked);
-        popup.Root.Add(
-            new EnableEvent { Onstart = { () => field.Text = Preferences.GetText(ProfileCreationScript.NameKey) } }
-        );
+        popup.Root.Add(new EnableEvent { Onstart = { () => field.Text = ProfileCreationScript.SavedName() } });
 
         // Not on the popup: the header needs the name before the popup has ever been opened.
         menu.Owner.Add(

@@ -5,23 +5,17 @@ internal static class Questions
 {
     public static void Fill(MainMenu_Manager menu)
     {
-        Ask(
-                menu.ExitPanel,
-                "Clocking off?",
-                Icons.Power,
-                Icons.HardHat,
-                "Your progress is saved. The site will be here when you get back."
-            )
-            .Answers("Stay", menu.ExitNo, "Quit", ButtonStyle.Danger)
-            .OnClick(Clicks.Play)
-            .OnClick(menu.ExitYes);
+        var quit = Ask(menu.ExitPanel, "Clocking off?", Icons.Power, Icons.HardHat, QuitWord.Saving, out var word);
+        quit.Answers("Stay", menu.ExitNo, "Quit", ButtonStyle.Danger).OnClick(Clicks.Play).OnClick(menu.ExitYes);
+        quit.Card.Add(new QuitWord { Message = word });
 
         var rate = Ask(
             menu.RateUsPanel,
             "Enjoying the job?",
             Icons.Star,
             null,
-            "A rating on the store page helps other drivers to find the game."
+            "A rating on the store page helps other drivers to find the game.",
+            out _
         );
         for (int star = -2; star <= 2; star++)
             rate.Card.Icon(Icons.GoldStar, Anchor.Top(112 + 5 * star * star, 68, 68, right: star * 76));
@@ -34,7 +28,8 @@ internal static class Questions
             "More games",
             Icons.Tiles,
             null,
-            "See what else we have built. The page opens in your browser."
+            "See what else we have built. The page opens in your browser.",
+            out _
         );
         AddGameIcon(more.Card, menu.MoreGameLink);
         more.Answers("Later", menu.MoreNo, "Open").Opens(menu.MoreYes, menu.MoreGameLink, "games");
@@ -44,7 +39,8 @@ internal static class Questions
             "Privacy policy",
             Icons.Shield,
             Icons.Lock,
-            "Your progress stays on this computer. The full policy opens in your browser."
+            "Your progress stays on this computer. The full policy opens in your browser.",
+            out _
         );
         privacy.Answers("Later", menu.PrivacyNo, "Read").Opens(menu.PrivacyYes, menu.PrivacyPolicyLink, "privacy");
         privacy
@@ -63,13 +59,20 @@ internal static class Questions
         tile.Pressable().OnClick(Clicks.Play).Opens(icon.OpenLink, link, "games");
     }
 
-    private static Popup Ask(SceneObject page, string title, Drawing badge, Drawing? art, string question)
+    private static Popup Ask(
+        SceneObject page,
+        string title,
+        Drawing badge,
+        Drawing? art,
+        string question,
+        out Label asked
+    )
     {
         var popup = page.Dialog(title, 540, 384, badge);
         var stage = popup.Body.Area("Art", Anchor.Sized(108, 108));
         if (art != null)
             stage.Shape(Theme.Raised, radius: Image.Round).Owner.Icon(art, Anchor.Fill(22), Theme.Gold);
-        popup.Body.Text(question, lines: 2).Centred();
+        asked = popup.Body.Text(question, lines: 2).Centred();
         return popup;
     }
 
