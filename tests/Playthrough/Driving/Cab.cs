@@ -54,7 +54,7 @@ internal sealed class Cab(Chassis chassis, Hands hands)
     private void Steer(float wanted)
     {
         float now = Vehicle.Steering;
-        float slack = Max(Clock.Delta, Clock.StepSeconds) / Driving.Handling.SteerSeconds / 2;
+        float slack = Max(Clock.Delta, Clock.StepSeconds) * Vehicle.SteeringRate / 2;
         // Let go, the wheel centres itself; but reversing a trailer it would steer by itself.
         bool mayLetGo = chassis.Trailer == null || Vehicle.ForwardSpeed > -0.2f;
         if (
