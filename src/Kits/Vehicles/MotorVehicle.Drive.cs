@@ -5,6 +5,10 @@ public sealed partial class MotorVehicle
 {
     private const float FootBraking = 0.8f;
     private const float HandBraking = 0.5f;
+
+    // A hand-brake that the game pulls, and not the player, lets a vehicle that crawls roll gently to a stop, still
+    // steering, and then holds it.
+    private const float RollingOutBraking = 0.1f;
     private const float EngineBraking = 0.09f;
     private const float RollingResistance = 0.01f;
     private const float ChockedGrip = 3;
@@ -139,7 +143,11 @@ public sealed partial class MotorVehicle
     {
         float idle = Throttle == 0 ? EngineBraking : 0;
         float foot = IsParked || isAbandoned ? 1 : Clamp01(Brake);
-        return Math.Max(Math.Max(foot * FootBraking, HandBrake ? HandBraking : 0), idle);
+        float hand =
+            !HandBrake ? 0
+            : isRollingOut && Math.Abs(GroundSpeed) > WalkingPace ? RollingOutBraking
+            : HandBraking;
+        return Math.Max(Math.Max(foot * FootBraking, hand), idle);
     }
 
     /// <summary>The acceleration that the engine has left at this speed. Beyond the top speed it holds back.</summary>

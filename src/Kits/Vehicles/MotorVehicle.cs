@@ -19,6 +19,7 @@ public sealed partial class MotorVehicle : RunningGear
     private Recovery recovery;
     private bool isAbandoned;
     private int engaging;
+    private bool isRollingOut;
 
     /// <summary>Whether <see cref="Driving.Controls"/> drive it. Let go, it brakes until code opens the throttle.</summary>
     public bool TakesInput
@@ -29,7 +30,7 @@ public sealed partial class MotorVehicle : RunningGear
             if (field == value)
                 return;
             (field, isAbandoned) = (value, !value);
-            (Throttle, Brake, Steer, HandBrake, engaging) = (0, 0, 0, false, 0);
+            (Throttle, Brake, Steer, HandBrake, engaging, isRollingOut) = (0, 0, 0, false, 0, false);
             if (value && IsRunning)
                 TakePlayerAboard();
         }
@@ -146,6 +147,7 @@ public sealed partial class MotorVehicle : RunningGear
         (Throttle, Brake) = brakes ? (0, 1) : (wanted, 0);
         engaging = brakes && Math.Abs(GroundSpeed) < EngagingSpeed ? wanted : 0;
         HandBrake = controls.HandBrake.IsDown;
+        isRollingOut = HandBrake && !controls.HandBrake.IsHeld;
         Steer = controls.WantedSteer;
         if (Steer == 0 && GroundSpeed < -WalkingPace / 2 && Trailer != null)
             Steer = Math.Clamp(Trailer.Articulation * TrailerStraightening, -1, 1);
