@@ -36,9 +36,11 @@ public sealed partial class MotorVehicle
     private const float LeastPullInABend = 0.2f;
 
     // Let go, the wheel runs back this much faster than it was turned. Turning it slows down with speed, so that
-    // the sideways pull of the tyres grows no faster than this many metres a second squared each second.
+    // the sideways pull of the tyres grows no faster than this many metres a second squared each second, for a
+    // preset that takes this long to full lock; a quicker one grows it faster.
     private const float CentringQuickness = 3.5f;
     private const float SteeringJerk = 14;
+    private const float JerkSteerSeconds = 0.5f;
 
     // Within this share of lock of the middle or of where it is going, the wheel turns only this share as fast.
     private const float EasedShare = 0.25f;
@@ -63,7 +65,11 @@ public sealed partial class MotorVehicle
     public float SteeringRate =>
         Math.Min(
             Eased / Driving.Handling.SteerSeconds,
-            HasTracks ? float.PositiveInfinity : SteeringJerk / (FullLockBend * GroundSpeed * GroundSpeed)
+            HasTracks
+                ? float.PositiveInfinity
+                : SteeringJerk
+                    * MathF.Sqrt(JerkSteerSeconds / Driving.Handling.SteerSeconds)
+                    / (FullLockBend * GroundSpeed * GroundSpeed)
         );
 
     /// <summary>The share of full lock by which the wheel runs back to the middle in a second.</summary>
