@@ -39,6 +39,8 @@ public sealed class SteeringTests : IDisposable
     [InlineData(TruckTrailer, "reverse to drive", 0, 0.55f)]
     public void It_answers_the_keys_as_a_driver_expects(VehicleType type, string manoeuvre, float least, float most)
     {
+        // With the preset that the roster gives it.
+        Driving.SelectPreset((int)(type == VigoDala ? DravokControlType.SemiArcade : DravokControlType.Simulator));
         var vehicle = Fleet.Playable(type, yard.Add($"{type}")).Get<MotorVehicle>();
         if (Fleet.HasTrailer(type))
             Fleet.Trailer(type, yard.Add("Trailer")).MakeTowable(vehicle);
