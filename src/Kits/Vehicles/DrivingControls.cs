@@ -10,6 +10,8 @@ public sealed class DrivingControls
     public Pedal Brake { get; } = new();
     public Pedal Left { get; } = new();
     public Pedal Right { get; } = new();
+
+    /// <summary>Held by the player it brakes hard; pressed by the game alone it lets a crawling vehicle roll to a stop.</summary>
     public Pedal HandBrake { get; } = new();
 
     /// <summary>The steering wheel or the tilt, from -1 (left) to 1.</summary>

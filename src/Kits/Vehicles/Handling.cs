@@ -4,7 +4,7 @@ namespace Girder.Kits;
 /// <param name="Grip">The most that tyres hold, as a share of the weight on them.</param>
 /// <param name="RearGrip">The rear tyres' sideways grip against the front ones'; below 1 the tail steps out.</param>
 /// <param name="Power">Multiplies the engine's pull.</param>
-/// <param name="SteerSeconds">From straight ahead to full lock.</param>
+/// <param name="SteerSeconds">From straight ahead to full lock at walking pace; faster, the wheel turns more slowly.</param>
 public sealed record Handling(string Name, float Grip, float RearGrip, float Power, float SteerSeconds)
 {
     public static IReadOnlyList<Handling> Presets { get; } =

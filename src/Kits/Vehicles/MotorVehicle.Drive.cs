@@ -5,12 +5,16 @@ public sealed partial class MotorVehicle
 {
     private const float FootBraking = 0.8f;
     private const float HandBraking = 0.5f;
+
+    // A hand-brake that the game pulls, and not the player, lets a vehicle that crawls roll gently to a stop, still
+    // steering, and then holds it.
+    private const float RollingOutBraking = 0.1f;
     private const float EngineBraking = 0.09f;
     private const float RollingResistance = 0.01f;
     private const float ChockedGrip = 3;
     private const float ReverseSpeed = 24;
-    private const float ThrottleSeconds = 0.25f;
-    private const float BrakeSeconds = 0.15f;
+    private const float ThrottleSeconds = 0.15f;
+    private const float BrakeSeconds = 0.1f;
 
     // Above this share of its top speed the engine's power, not its pull, is the limit.
     private const float FullPullShare = 0.4f;
@@ -19,7 +23,6 @@ public sealed partial class MotorVehicle
     private const float LoadSlowing = 0.6f;
     private const float LoadOverrun = 0.25f;
 
-    private const float CentringQuickness = 1.8f;
     private const float CorneringShare = 0.9f;
     private const float TrackTurnDegrees = 42;
     private const float HandBrakeRearGrip = 0.55f;
@@ -28,6 +31,24 @@ public sealed partial class MotorVehicle
     private const float SlideBegins = 10;
     private const float SlideCaught = 32;
     private const float CaughtRearGrip = 1.5f;
+
+    // Tyres at the limit of a bend keep this share of their pull.
+    private const float LeastPullInABend = 0.2f;
+
+    // Let go, the wheel runs back this much faster than it was turned. Turning it slows down with speed, so that
+    // the sideways pull of the tyres grows no faster than this many metres a second squared each second, for a
+    // preset that takes this long to full lock; a quicker one grows it faster.
+    private const float CentringQuickness = 3.5f;
+    private const float SteeringJerk = 14;
+    private const float JerkSteerSeconds = 0.5f;
+
+    // Within this share of lock of the middle or of where it is going, the wheel turns only this share as fast.
+    private const float EasedShare = 0.25f;
+    private const float EasedRate = 0.3f;
+
+    // What the easing at both ends costs, so that a turn from the middle to full lock still takes the preset's time.
+    private static readonly float Eased =
+        1 - 2 * EasedShare + 2 * EasedShare * MathF.Log(1 / EasedRate) / (1 - EasedRate);
 
     private float pull;
     private float braking;
@@ -39,6 +60,20 @@ public sealed partial class MotorVehicle
 
     /// <summary>How far the steering is turned just now, from -1 to 1.</summary>
     public float Steering { get; private set; }
+
+    /// <summary>The share of full lock by which the wheel may turn in a second at this speed, away from the middle.</summary>
+    public float SteeringRate =>
+        Math.Min(
+            Eased / Driving.Handling.SteerSeconds,
+            HasTracks
+                ? float.PositiveInfinity
+                : SteeringJerk
+                    * MathF.Sqrt(JerkSteerSeconds / Driving.Handling.SteerSeconds)
+                    / (FullLockBend * GroundSpeed * GroundSpeed)
+        );
+
+    /// <summary>The share of full lock by which the wheel runs back to the middle in a second.</summary>
+    public float CentringRate => CentringQuickness / Driving.Handling.SteerSeconds;
 
     /// <summary>One over the radius that full lock gives: the tightest bend that the tyres hold at this speed.</summary>
     public float FullLockBend =>
@@ -82,11 +117,17 @@ public sealed partial class MotorVehicle
         var handling = Driving.Handling;
         float load = RigMass / EmptyMass;
         ShareOutWeight();
-        TurnWheels(handling);
-        pull = Approach(pull, HandBrake ? 0 : Math.Clamp(Throttle, -1, 1) * Fuel, Clock.StepSeconds / ThrottleSeconds);
+        TurnWheels();
+        // Let go or turned against the way it goes, the engine stops pulling at once; it picks up over a moment.
+        float wantedPull = HandBrake ? 0 : Math.Clamp(Throttle == 0 ? engaging : Throttle, -1, 1) * Fuel;
+        pull =
+            wantedPull * pull < 0 ? 0
+            : Math.Abs(wantedPull) < Math.Abs(pull) ? wantedPull
+            : pull;
+        pull = Approach(pull, wantedPull, Clock.StepSeconds / ThrottleSeconds);
         braking = Approach(braking, WantedBraking() * MathF.Pow(load, -LoadOverrun), Clock.StepSeconds / BrakeSeconds);
 
-        float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -LoadSlowing);
+        float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -LoadSlowing) * GripLeftToPull(handling);
         float weight = (Body.Mass + (Trailer?.HitchMass ?? 0)) * Physics.Gravity;
         // Parked on a transporter it stands in chocks, or hard braking would throw it off.
         float hold = isOnDeck && IsParked ? ChockedGrip : 1;
@@ -108,7 +149,11 @@ public sealed partial class MotorVehicle
     {
         float idle = Throttle == 0 ? EngineBraking : 0;
         float foot = IsParked || isAbandoned ? 1 : Clamp01(Brake);
-        return Math.Max(Math.Max(foot * FootBraking, HandBrake ? HandBraking : 0), idle);
+        float hand =
+            !HandBrake ? 0
+            : isRollingOut && Math.Abs(GroundSpeed) > WalkingPace ? RollingOutBraking
+            : HandBraking;
+        return Math.Max(Math.Max(foot * FootBraking, hand), idle);
     }
 
     /// <summary>The acceleration that the engine has left at this speed. Beyond the top speed it holds back.</summary>
@@ -120,6 +165,14 @@ public sealed partial class MotorVehicle
         float share = Math.Max(0, GroundSpeed * Math.Sign(pull)) / top;
         float fade = Math.Clamp((1 - share) * 10, -1, 1) * FullPullShare / Math.Max(share, FullPullShare);
         return Acceleration * handling.Power * MathF.Pow(strength, 0.6f) * fade;
+    }
+
+    /// <summary>Tyres that hold a hard bend have little grip left to pull with, so a tight turn stays tight.</summary>
+    private float GripLeftToPull(Handling handling)
+    {
+        float sideways =
+            GroundSpeed * Body.AngularVelocity.Y / (handling.Grip * Roadholding * CorneringShare * Physics.Gravity);
+        return Math.Max(LeastPullInABend, MathF.Sqrt(Math.Max(0, 1 - sideways * sideways)));
     }
 
     private float RearGrip(Handling handling)
@@ -134,16 +187,17 @@ public sealed partial class MotorVehicle
         );
     }
 
-    /// <summary>Every wheel that steers aims at the centre of the bend.</summary>
-    private void TurnWheels(Handling handling)
+    /// <summary>
+    /// The wheel eases out of the middle and into the lock that is wanted, so that a tap of a key only leans into a
+    /// bend. Every wheel that steers aims at the centre of the bend.
+    /// </summary>
+    private void TurnWheels()
     {
         float wanted = Math.Clamp(Steer, -1, 1);
         bool isCentring = (wanted - Steering) * Steering < 0;
-        Steering = Approach(
-            Steering,
-            wanted,
-            Clock.StepSeconds / handling.SteerSeconds * (isCentring ? CentringQuickness : 1)
-        );
+        float eased = Math.Min(Math.Abs(wanted - Steering), isCentring ? 1 : Math.Abs(Steering));
+        float rate = (isCentring ? CentringRate : SteeringRate) * Mix(EasedRate, 1, eased / EasedShare);
+        Steering = Approach(Steering, wanted, Clock.StepSeconds * rate);
         if (HasTracks)
             return;
         float bend = Steering * FullLockBend;

@@ -10,11 +10,16 @@ public sealed partial class MotorVehicle : RunningGear
     // Below this many metres a second the pedals may change between forwards and reverse.
     private const float WalkingPace = 0.6f;
 
+    // Braking against the way it rolls, below this many metres a second the engine already pulls the other way.
+    private const float EngagingSpeed = 2;
+
     // Reversing with the steering let go, each degree that the trailer is out of line steers this much against it.
     private const float TrailerStraightening = 0.07f;
 
     private Recovery recovery;
     private bool isAbandoned;
+    private int engaging;
+    private bool isRollingOut;
 
     /// <summary>Whether <see cref="Driving.Controls"/> drive it. Let go, it brakes until code opens the throttle.</summary>
     public bool TakesInput
@@ -25,7 +30,7 @@ public sealed partial class MotorVehicle : RunningGear
             if (field == value)
                 return;
             (field, isAbandoned) = (value, !value);
-            (Throttle, Brake, Steer, HandBrake) = (0, 0, 0, false);
+            (Throttle, Brake, Steer, HandBrake, engaging, isRollingOut) = (0, 0, 0, false, 0, false);
             if (value && IsRunning)
                 TakePlayerAboard();
         }
@@ -130,14 +135,19 @@ public sealed partial class MotorVehicle : RunningGear
         StartEngine();
     }
 
-    /// <summary>Each pedal first brakes against the way the vehicle is going, and then drives it the other way.</summary>
+    /// <summary>
+    /// Each pedal first brakes against the way the vehicle is going and then drives it the other way. Near a stop the
+    /// engine already pulls while it brakes, so that it drives off the moment it stands. Both together only brake.
+    /// </summary>
     private void ReadControls(DrivingControls controls)
     {
         var (ahead, back) = (controls.Accelerate.IsDown, controls.Brake.IsDown);
         int wanted = (ahead ? 1 : 0) - (back ? 1 : 0);
         bool brakes = (ahead && back) || wanted * GroundSpeed < -WalkingPace;
         (Throttle, Brake) = brakes ? (0, 1) : (wanted, 0);
+        engaging = brakes && Math.Abs(GroundSpeed) < EngagingSpeed ? wanted : 0;
         HandBrake = controls.HandBrake.IsDown;
+        isRollingOut = HandBrake && !controls.HandBrake.IsHeld;
         Steer = controls.WantedSteer;
         if (Steer == 0 && GroundSpeed < -WalkingPace / 2 && Trailer != null)
             Steer = Math.Clamp(Trailer.Articulation * TrailerStraightening, -1, 1);

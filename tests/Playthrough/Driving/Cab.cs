@@ -54,14 +54,21 @@ internal sealed class Cab(Chassis chassis, Hands hands)
     private void Steer(float wanted)
     {
         float now = Vehicle.Steering;
-        float slack = Max(Clock.Delta, Clock.StepSeconds) / Driving.Handling.SteerSeconds / 2;
+        float frame = Max(Clock.Delta, Clock.StepSeconds);
+        float slack = frame * Vehicle.SteeringRate / 2;
         // Let go, the wheel centres itself; but reversing a trailer it would steer by itself.
         bool mayLetGo = chassis.Trailer == null || Vehicle.ForwardSpeed > -0.2f;
-        if (
-            mayLetGo
-            && (Abs(wanted) < slack && Abs(now) < 3 * slack || wanted * now > 0 && Abs(now) > Abs(wanted) + slack / 2)
-        )
+        if (mayLetGo && Abs(wanted) < slack && Abs(now) < 3 * slack)
             return;
+        if (mayLetGo && wanted * now > 0 && Abs(now) > Abs(wanted))
+        {
+            // A frame let go runs the wheel back further than a frame held turns it on, so a little past what is
+            // wanted it is held on.
+            float runsBack = frame * (Vehicle.CentringRate - Vehicle.SteeringRate) / 2;
+            if (Abs(now) < Abs(wanted) + Max(slack / 2, runsBack))
+                hands.Hold(now > 0 ? Key.D : Key.A);
+            return;
+        }
         hands.Hold(wanted > now || wanted == 1 ? Key.D : Key.A);
     }
 }
