@@ -46,7 +46,8 @@ public sealed class QuickLevelTests
         foreach (var line in lines)
         {
             var bay = line.Parent!.FindChild("Bay")!;
-            var glow = bay.FindChild("Bay marking")!.Get<MeshView>().Mesh.Bounds;
+            var size = bay.FindChild("Bay marking")!.Get<BayGlow>().Size;
+            var glow = Bounds.Around(default, V(size.X, 0, size.Y));
             foreach (int side in new[] { -1, 1 })
             {
                 // As far back and to the side as the hull goes without leaving the glow.
