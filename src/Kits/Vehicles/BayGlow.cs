@@ -94,6 +94,9 @@ public sealed class BayGlow : Visual<BayGlow>
     /// <summary>Across and along, round its object.</summary>
     public required Vector2 Size;
 
+    /// <summary>For a bay that the vehicle backs its trailer into, which is what it measures then.</summary>
+    public bool IsForTrailer;
+
     /// <summary>Back, right, front and left, as in <see cref="BaySides"/>.</summary>
     public SceneObject[] Sides = [];
     public SceneObject? Arrows;
@@ -109,7 +112,9 @@ public sealed class BayGlow : Visual<BayGlow>
     protected override void OnLateFrame()
     {
         Reading = Driving.ActiveVehicle is { TakesInput: true } vehicle
-            ? BayReading.Of(Owner.Pose, Size, vehicle.Owner.Pose, vehicle.Body.Extent, vehicle.Speed)
+            ? IsForTrailer && vehicle.Trailer is { } trailer
+                ? BayReading.Of(Owner.Pose, Size, trailer.Owner.Pose, trailer.Body.Extent, vehicle.Speed)
+                : BayReading.Of(Owner.Pose, Size, vehicle.Owner.Pose, vehicle.Body.Extent, vehicle.Speed)
             : default;
         var reading = Reading;
         bool isFlashing =

@@ -100,6 +100,20 @@ public sealed class BayGlowTests : ProvingGround
         Assert.All(glow.Sides.Append(glow.Arrows!), part => Assert.Equal(Glow, Colour(part)));
     }
 
+    [Fact]
+    public void A_bay_for_a_trailer_measures_the_trailer()
+    {
+        var tractor = Vehicle("rig");
+        var trailer = tractor.Trailer!.Owner;
+        var forTrailer = AddBay(trailer.Pose.Offset(trailer.Get<Body>().Extent.Centre * V(1, 0, 1)));
+        forTrailer.IsForTrailer = true;
+        var forTractor = AddBay(forTrailer.Owner.Pose);
+        Rig.Run(0.2);
+
+        Assert.True(forTrailer.Reading.IsSettled);
+        Assert.Equal(BaySides.Front, forTractor.Reading.Crossed);
+    }
+
     private BayGlow AddBay(Pose at)
     {
         var bay = Scene.Add("Bay");

@@ -28,9 +28,9 @@ internal static class GoalMarkers
 
     /// <summary>
     /// A glowing bay on the ground, whose chevrons point the way to stand in it. It shows the player how far in the
-    /// vehicle is and what is still wrong.
+    /// vehicle, or the trailer that it backs in, is and what is still wrong.
     /// </summary>
-    public static SceneObject AddBay(SceneObject parent, Vector2 size)
+    public static SceneObject AddBay(SceneObject parent, Vector2 size, bool forTrailer = false)
     {
         var half = size / 2;
         var marking = parent.AddChild("Bay marking");
@@ -65,6 +65,7 @@ internal static class GoalMarkers
             new BayGlow
             {
                 Size = size,
+                IsForTrailer = forTrailer,
                 Sides = sides,
                 Arrows = arrows,
                 Bars = bars,
