@@ -76,9 +76,9 @@ public readonly record struct BayReading(
 
 /// <summary>
 /// A glowing bay on the ground that shows the player's vehicle, while it is in or near, how far in it is and what is still
-/// wrong. Bars along the sides light up beside the part that is in; a side that the vehicle sticks out over turns to
-/// the warning colour, as do the arrows while it stands askew, and the whole glow flashes while it moves too fast. Once
-/// nothing is wrong it shines in the ready colour.
+/// wrong. Bars along the sides light up beside the part that is in, in the warning colour until all of it is; a side
+/// that the vehicle sticks out over turns to that colour too, as do the arrows while it stands askew, and the whole glow
+/// flashes while it moves too fast. Once nothing is wrong it shines in the ready colour.
 /// </summary>
 public sealed class BayGlow : Visual<BayGlow>
 {
@@ -100,6 +100,7 @@ public sealed class BayGlow : Visual<BayGlow>
     /// <summary>Back, right, front and left, as in <see cref="BaySides"/>.</summary>
     public SceneObject[] Sides = [];
     public SceneObject? Arrows;
+    public SceneObject? Floor;
 
     /// <summary>Drawn from 0 to 1 m along Z, and stretched to the part of the bay beside the vehicle.</summary>
     public SceneObject? Bars;
@@ -126,12 +127,13 @@ public sealed class BayGlow : Visual<BayGlow>
         for (int i = 0; i < Sides.Length; i++)
             Paint(Sides[i], ((int)reading.Crossed & (1 << i)) != 0 ? Warning : usual);
         Paint(Arrows, (reading.Faults & BayFault.NotSquare) != 0 ? Warning : usual);
+        Paint(Floor, usual);
         if (Bars == null)
             return;
         Bars.Active = reading.Depth > 0;
         if (!Bars.Active)
             return;
-        Paint(Bars, usual);
+        Paint(Bars, (reading.Faults & BayFault.NotWhollyInside) != 0 ? Warning : usual);
         var (from, to) = reading.Alongside;
         Bars.LocalPosition = V(0, 0, from);
         Bars.LocalScale = V(1, 1, to - from);

@@ -41,8 +41,10 @@ public sealed class BayWindow : Component
         if (control.Find<UiElement>() is not { IsShown: true } element)
             return false;
         var area = element.ScreenArea;
-        foreach (var bay in BayGlow.Showing)
+        var bays = BayGlow.Showing;
+        for (int i = 0; i < bays.Count; i++)
         {
+            var bay = bays[i];
             if (!bay.Reading.IsNear)
                 continue;
             // Even, so that the middles of the sides are among the points.

@@ -56,14 +56,14 @@ public sealed class BayGlowTests : ProvingGround
     {
         var truck = Vehicle("truck");
         var glow = AddBay(new Pose(V(0, 0, 16)));
-        List<(BayReading Reading, Colour Back)> readings = [];
+        List<(BayReading Reading, Colour Back, Colour Bars)> readings = [];
 
         Rig.RunUntil(
             () =>
             {
                 // At a steady crawl, a little too fast to stand.
                 Press(truck.Speed < 10 ? [Controls.Accelerate] : []);
-                readings.Add((glow.Reading, Colour(glow.Sides[0])));
+                readings.Add((glow.Reading, Colour(glow.Sides[0]), Colour(glow.Bars!)));
                 return glow.Reading.Depth >= 1;
             },
             timeLimit: 20
@@ -75,12 +75,15 @@ public sealed class BayGlowTests : ProvingGround
         var entering = readings.Where(each => each.Reading.Depth is > 0 and < 1).ToArray();
         Assert.NotEmpty(entering);
         Assert.All(entering, each => Assert.Equal(BaySides.Back, each.Reading.Crossed));
-        Assert.All(entering, each => Assert.Equal(Warning, each.Back));
+        Assert.All(entering, each => Assert.Equal((Warning, Warning), (each.Back, each.Bars)));
         Assert.All(entering, each => Assert.True((each.Reading.Faults & BayFault.TooFast) != 0));
         float[] depths = [.. entering.Select(each => each.Reading.Depth)];
         Assert.Equal(depths.Order(), depths);
         Assert.True(glow.Reading.IsSettled);
-        Assert.All(glow.Sides.Append(glow.Arrows!).Append(glow.Bars!), part => Assert.Equal(Ready, Colour(part)));
+        Assert.All(
+            glow.Sides.Append(glow.Arrows!).Append(glow.Floor!).Append(glow.Bars!),
+            part => Assert.Equal(Ready, Colour(part))
+        );
         var (from, to) = glow.Reading.Alongside;
         Assert.InRange(to - from, truck.Body.Extent.Size.Z - 0.1f, truck.Body.Extent.Size.Z + 0.1f);
     }
@@ -97,7 +100,7 @@ public sealed class BayGlowTests : ProvingGround
         Rig.Run(0.2);
         Assert.False(glow.Reading.IsNear);
         Assert.False(glow.Bars!.Active);
-        Assert.All(glow.Sides.Append(glow.Arrows!), part => Assert.Equal(Glow, Colour(part)));
+        Assert.All(glow.Sides.Append(glow.Arrows!).Append(glow.Floor!), part => Assert.Equal(Glow, Colour(part)));
     }
 
     [Fact]
@@ -125,6 +128,7 @@ public sealed class BayGlowTests : ProvingGround
                 Size = BaySize,
                 Sides = [Part("Back"), Part("Right"), Part("Front"), Part("Left")],
                 Arrows = Part("Arrows"),
+                Floor = Part("Floor"),
                 Bars = Part("Bars"),
                 Glow = Glow,
                 Warning = Warning,

@@ -38,7 +38,7 @@ internal static class GoalMarkers
         var floor = Mesh.Of(mesh =>
             mesh.Floor(Colour.White.WithAlpha(0.22f), [.. corners.Select(corner => BayInset(corner) + V(0, Lift, 0))])
         );
-        MakeGlow(marking.AddChild("Floor"), floor);
+        var under = MakeGlow(marking.AddChild("Floor"), floor);
         // Back, right, front and left, as the glow counts its sides.
         (int, int)[] edges = [(3, 0), (2, 3), (1, 2), (0, 1)];
         var sides = edges
@@ -68,6 +68,7 @@ internal static class GoalMarkers
                 IsForTrailer = forTrailer,
                 Sides = sides,
                 Arrows = arrows,
+                Floor = under,
                 Bars = bars,
                 Glow = Mint,
                 Warning = Theme.Amber,
