@@ -30,7 +30,7 @@ internal sealed class Bay : Stage
         if (onFoot)
             GoalMarkers.AddRing(Goal, size.X / 2);
         else
-            GoalMarkers.AddBay(Goal, size);
+            glow = GoalMarkers.AddBay(Goal, size).Get<BayGlow>();
 
         // Far smaller than the marking: a vehicle that touches it is well inside the bay.
         var zone = Object.AddChild("Zone");
@@ -54,6 +54,8 @@ internal sealed class Bay : Stage
             }
         );
     }
+
+    private readonly BayGlow? glow;
 
     public LevelBuilder Level { get; }
     public Pose Place { get; }
@@ -93,6 +95,7 @@ internal sealed class Bay : Stage
         var zone = Zone.Owner;
         var (there, away) = (zone.LocalPosition, zone.LocalPosition - V(0, 100, 0));
         var way = Place.Forward;
+        glow?.IsOneWay = true;
         Object.EachFrame(() =>
         {
             var wanted = Vector3.Dot(vehicle.Forward, way) > FacingCosine ? there : away;

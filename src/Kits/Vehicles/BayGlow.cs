@@ -38,7 +38,15 @@ public readonly record struct BayReading(
     /// <summary>Wholly in, square and still enough.</summary>
     public bool IsSettled => Depth >= 1 && Faults == BayFault.None;
 
-    public static BayReading Of(Pose bay, Vector2 size, Pose vehicle, Bounds hull, float kilometresAnHour)
+    /// <param name="isOneWay">Only facing the bay's own way is square; otherwise its opposite is too.</param>
+    public static BayReading Of(
+        Pose bay,
+        Vector2 size,
+        Pose vehicle,
+        Bounds hull,
+        float kilometresAnHour,
+        bool isOneWay = false
+    )
     {
         // The corners of the vehicle's footprint, across and along the bay.
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -68,7 +76,7 @@ public readonly record struct BayReading(
         float skew = Math.Abs(TurnBetween(bay.Yaw, vehicle.Yaw));
         var faults =
             (kilometresAnHour > BayGlow.FastestKilometresAnHour ? BayFault.TooFast : 0)
-            | (Math.Min(skew, 180 - skew) > BayGlow.SquareDegrees ? BayFault.NotSquare : 0)
+            | ((isOneWay ? skew : Math.Min(skew, 180 - skew)) > BayGlow.SquareDegrees ? BayFault.NotSquare : 0)
             | (crossed != BaySides.None ? BayFault.NotWhollyInside : 0);
         return new(true, depth, faults, crossed, (from, to));
     }
@@ -97,6 +105,9 @@ public sealed class BayGlow : Visual<BayGlow>
     /// <summary>For a bay that the vehicle backs its trailer into, which is what it measures then.</summary>
     public bool IsForTrailer;
 
+    /// <summary>For a bay that counts the vehicle only while it faces the bay's way.</summary>
+    public bool IsOneWay;
+
     /// <summary>Back, right, front and left, as in <see cref="BaySides"/>.</summary>
     public SceneObject[] Sides = [];
     public SceneObject? Arrows;
@@ -114,8 +125,8 @@ public sealed class BayGlow : Visual<BayGlow>
     {
         Reading = Driving.ActiveVehicle is { TakesInput: true } vehicle
             ? IsForTrailer && vehicle.Trailer is { } trailer
-                ? BayReading.Of(Owner.Pose, Size, trailer.Owner.Pose, trailer.Body.Extent, vehicle.Speed)
-                : BayReading.Of(Owner.Pose, Size, vehicle.Owner.Pose, vehicle.Body.Extent, vehicle.Speed)
+                ? BayReading.Of(Owner.Pose, Size, trailer.Owner.Pose, trailer.Body.Extent, vehicle.Speed, IsOneWay)
+                : BayReading.Of(Owner.Pose, Size, vehicle.Owner.Pose, vehicle.Body.Extent, vehicle.Speed, IsOneWay)
             : default;
         var reading = Reading;
         bool isFlashing =

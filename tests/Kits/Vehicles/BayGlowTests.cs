@@ -43,12 +43,14 @@ public sealed class BayGlowTests : ProvingGround
         var vehicle = bay.Offset(V(across, 0, along), yaw);
 
         var reading = BayReading.Of(bay, BaySize, vehicle, Hull, speed);
+        var oneWay = BayReading.Of(bay, BaySize, vehicle, Hull, speed, isOneWay: true);
 
         Assert.Equal(stand != "far behind", reading.IsNear);
         Assert.InRange(reading.Depth, depth - 0.01f, depth + 0.01f);
         Assert.Equal(faults, reading.Faults);
         Assert.Equal(crossed, reading.Crossed);
         Assert.Equal(depth == 1 && faults == BayFault.None, reading.IsSettled);
+        Assert.Equal(yaw == 180 ? faults | BayFault.NotSquare : faults, oneWay.Faults);
     }
 
     [Fact]
