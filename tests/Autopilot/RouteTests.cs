@@ -23,12 +23,15 @@ public sealed class RouteTests
             { TruckDumper, "past the turn for the bridge", "the site office" },
             { TruckDumper, "past the crossroads", "the quarry" },
             { VigoDala, "over the crossroads", "the site office" },
+            { TruckDumper, "the depot, facing in", "the site office" },
+            { OilTanker, "the depot, facing in", "the quarry" },
         };
 
     private static Pose Place(string name) =>
         name switch
         {
             "the depot" => Depot.Start,
+            "the depot, facing in" => Depot.Start.Offset(default, 180),
             "a wrong turn out of the depot" => RoadPlan.Between(DepotTurn, HarbourCross).Leaving(DepotTurn, 25),
             "past the turn for the bridge" => RoadPlan.Between(ValleyCross, EastGate).Leaving(ValleyCross, 30),
             "past the crossroads" => RoadPlan.Between(ValleyCross, EastBankGate).Leaving(ValleyCross, 30),
