@@ -20,6 +20,8 @@ internal sealed class Bay : Stage
     /// <summary>Within 45° of the bay's way.</summary>
     private const float FacingCosine = 0.7f;
 
+    private readonly BayGlow? glow;
+
     public Bay(LevelBuilder level, Pose place, Vector2 size, string task, bool isFirst)
         : base(level.Root, level.Hud.Plate.Task, task, isFirst)
     {
@@ -54,8 +56,6 @@ internal sealed class Bay : Stage
             }
         );
     }
-
-    private readonly BayGlow? glow;
 
     public LevelBuilder Level { get; }
     public Pose Place { get; }
