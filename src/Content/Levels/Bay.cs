@@ -20,6 +20,8 @@ internal sealed class Bay : Stage
     /// <summary>Within 45° of the bay's way.</summary>
     private const float FacingCosine = 0.7f;
 
+    private readonly BayGlow? glow;
+
     public Bay(LevelBuilder level, Pose place, Vector2 size, string task, bool isFirst)
         : base(level.Root, level.Hud.Plate.Task, task, isFirst)
     {
@@ -30,7 +32,7 @@ internal sealed class Bay : Stage
         if (onFoot)
             GoalMarkers.AddRing(Goal, size.X / 2);
         else
-            GoalMarkers.AddBay(Goal, size);
+            glow = GoalMarkers.AddBay(Goal, size).Get<BayGlow>();
 
         // Far smaller than the marking: a vehicle that touches it is well inside the bay.
         var zone = Object.AddChild("Zone");
@@ -93,6 +95,7 @@ internal sealed class Bay : Stage
         var zone = Zone.Owner;
         var (there, away) = (zone.LocalPosition, zone.LocalPosition - V(0, 100, 0));
         var way = Place.Forward;
+        glow?.IsOneWay = true;
         Object.EachFrame(() =>
         {
             var wanted = Vector3.Dot(vehicle.Forward, way) > FacingCosine ? there : away;

@@ -15,6 +15,12 @@ public sealed class RoutePlotter
     private const float LaneSlack = 1.5f;
     private const float CarLength = 6;
 
+    /// <summary>
+    /// What turning a car round on the road is worth, in metres of detour; a longer vehicle's is that much more. A
+    /// driver who has overshot a turn is shown the way back rather than a tour of the valley.
+    /// </summary>
+    private const float TurningRoundMetres = 60;
+
     private readonly WaySearch driving;
     private readonly WaySearch walking;
     private readonly Func<Vector3, float> distanceToRoad;
@@ -50,6 +56,9 @@ public sealed class RoutePlotter
     public IReadOnlyList<Vector3> Points => points;
 
     private float StraightRun => vehicle!.RigExtent.Size.Z + 3;
+
+    /// <summary>1 for a car; a longer vehicle needs that much more room to turn.</summary>
+    private float Unwieldiness => Math.Max(1, vehicle!.RigExtent.Size.Z / CarLength);
 
     /// <param name="from">A vehicle, or someone on foot.</param>
     /// <param name="yaw">The way a vehicle should face on arriving, if that matters.</param>
@@ -166,7 +175,14 @@ public sealed class RoutePlotter
         var side = roads.Nearest(entry).Pose.Forward;
         var facing = arrivalYaw is { } yaw ? new Pose(default, yaw).Forward : default;
         var arriving = inward < JoiningMetres && Math.Abs(Vector3.Dot(side, facing)) > 0.7f ? facing : default;
-        roads.FindRoute(exit is { } place ? new Pose(place) : from, entry, lanes, eitherWay: exit != null, arriving);
+        roads.FindRoute(
+            exit is { } place ? new Pose(place) : from,
+            entry,
+            lanes,
+            eitherWay: exit != null,
+            arriving,
+            TurningRoundMetres * Unwieldiness
+        );
 
         DropLast(Math.Max(JoiningMetres, StraightRun + JoiningMetres - inward));
         lanes.Reverse();
@@ -183,13 +199,12 @@ public sealed class RoutePlotter
 
     private WaySearch BeginLeg(Pose from, Vector3 to, float? yaw, float straightRun, float roughLength)
     {
-        float unwieldiness = Math.Max(1, vehicle!.RigExtent.Size.Z / CarLength);
         driving.BeginDriving(
             from,
             to,
             yaw,
             straightRun,
-            unwieldiness,
+            Unwieldiness,
             1.5f * roughLength + straightRun + RoomToTurnRound
         );
         return driving;

@@ -19,7 +19,8 @@ internal sealed class LaneSearch
             entered.Add(false);
     }
 
-    public void StartAt(LanePlace place) => Queue(new Visit(place, Cost: 0, Previous: -1));
+    /// <param name="cost">Metres of detour that setting off from there is worth, such as turning round to do it.</param>
+    public void StartAt(LanePlace place, float cost = 0) => Queue(new Visit(place, cost, Previous: -1));
 
     public bool Reach(ReadOnlySpan<LanePlace> goals, List<Vector3> points)
     {

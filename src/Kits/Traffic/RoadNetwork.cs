@@ -72,12 +72,16 @@ public sealed class RoadNetwork
     /// </summary>
     /// <param name="eitherWay">Lets it set off against the way it faces as well.</param>
     /// <param name="arriving">If given, the drive ends on the side of the road that runs this way.</param>
+    /// <param name="turningRound">
+    /// If given, a vehicle on a road may also turn round where it stands, as if that were so many metres further.
+    /// </param>
     public bool FindRoute(
         Pose from,
         Vector3 to,
         List<Vector3> points,
         bool eitherWay = false,
-        Vector3 arriving = default
+        Vector3 arriving = default,
+        float? turningRound = null
     )
     {
         var start = Nearest(from.Position, from.Forward);
@@ -89,7 +93,11 @@ public sealed class RoadNetwork
             search.StartAt(start);
             if (eitherWay || Vector3.Distance(start.Position, from.Position) > OffRoadDistance)
                 search.StartAt(start.Opposite);
+            else if (turningRound is { } cost)
+                search.StartAt(start.Opposite, cost);
         }
+        else if (turningRound is { } cost)
+            search.StartAt(Nearest(from.Position, -from.Forward), cost);
         return search.Reach([goal, arriving == default ? goal.Opposite : goal], points);
     }
 

@@ -21,7 +21,8 @@ public sealed class EarthworkTests
         using var rig = LevelRig.Start(mode, level);
         var zone = Scenes.FindAll<ParkingSc>(includeInactive: true).Single(bay => bay.Owner.Parent!.Name == task).Owner;
         var marking = zone.Parent!.Tree().Single(each => each.Name == "Bay marking");
-        var glow = marking.Get<MeshView>().Mesh.Bounds;
+        var size = marking.Get<BayGlow>().Size;
+        var glow = Bounds.Around(default, V(size.X, 0, size.Y));
         var vehicle = Scenes.FindAll<MotorVehicle>().Single(each => each.Owner.Name == machine);
         var hull = vehicle.Owner.Get<BoxCollider>();
         foreach (var (across, along) in new[] { (-1, -1), (-1, 1), (1, -1), (1, 1) })

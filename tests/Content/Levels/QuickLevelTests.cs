@@ -46,7 +46,8 @@ public sealed class QuickLevelTests
         foreach (var line in lines)
         {
             var bay = line.Parent!.FindChild("Bay")!;
-            var glow = bay.FindChild("Bay marking")!.Get<MeshView>().Mesh.Bounds;
+            var size = bay.FindChild("Bay marking")!.Get<BayGlow>().Size;
+            var glow = Bounds.Around(default, V(size.X, 0, size.Y));
             foreach (int side in new[] { -1, 1 })
             {
                 // As far back and to the side as the hull goes without leaving the glow.
@@ -63,6 +64,38 @@ public sealed class QuickLevelTests
                     touching.Contains(hull),
                     $"{line.Parent.Name}: the truck stands in the glow short of the line"
                 );
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, -14)]
+    [InlineData(3, 14)]
+    [InlineData(7, -14)]
+    public void A_truck_whose_bay_glows_as_ready_is_on_its_stop_line_although_a_little_askew(int level, float yaw)
+    {
+        using var rig = LevelRig.StartQuick(level);
+        var truck = Driving.ActiveVehicle!;
+        var hull = truck.Owner.Get<BoxCollider>();
+        foreach (var line in Scenes.Objects(includeInactive: true).Where(each => each.Name == "Stop line").ToArray())
+        {
+            var marking = line.Parent!.FindChild("Bay")!.FindChild("Bay marking")!;
+            var size = marking.Get<BayGlow>().Size;
+            foreach (int side in new[] { -1, 1 })
+            {
+                // The stand furthest from the line, and to that side, at which the glow says the truck is in.
+                var stands =
+                    from across in Enumerable.Range(0, 30).Select(i => side * i * 0.1f)
+                    from along in Enumerable.Range(-60, 120).Select(i => i * 0.1f)
+                    let pose = marking.Pose.Offset(V(across, 0, along), yaw)
+                    where BayReading.Of(marking.Pose, size, pose, truck.Body.Extent, 0).IsSettled
+                    orderby along, -side * across
+                    select pose;
+                truck.Body.Teleport(stands.First());
+                rig.Run(0.1);
+                var zone = line.Get<BoxCollider>();
+                var touching = Physics.OverlapBox(new Pose(line.PointToWorld(zone.Centre), line.Rotation), zone.Size);
+                Assert.True(touching.Contains(hull), $"{line.Parent.Name}: the glow is ready short of the line");
             }
         }
     }

@@ -49,7 +49,11 @@ internal static class DropAndGo
     {
         const float Tail = -RoadTrailerModel.Length / 2;
         trailer.Zone("Tail", trailer.Pose.Offset(V(0, 1, Tail + 0.3f)), V(0.6f, 0.6f, 0.6f), Tags.Complete);
-        GoalMarkers.AddBay(docking.Object.AddChild("Bay").At(Dock.Offset(default, yaw: 180)), BaySize.Rig);
+        GoalMarkers.AddBay(
+            docking.Object.AddChild("Bay").At(Dock.Offset(default, yaw: 180)),
+            BaySize.Rig,
+            forTrailer: true
+        );
         var buffer = docking.Object.Zone("Buffer", Dock.Offset(V(0, 0, Tail - 1)), V(BaySize.Rig.X, 3, 4));
         buffer.Add(new LevelCompleteState { isTrailerToDrop = true });
         buffer.Add(new ZoneEvent { Tag = Tags.Complete, Entered = { docking.End } });

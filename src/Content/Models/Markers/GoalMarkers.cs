@@ -7,6 +7,9 @@ internal static class GoalMarkers
     private const int RouteArrowCount = 11;
 
     private static readonly Colour Mint = Palette.Goal.Colour;
+
+    /// <summary>A bay that has nothing more to ask shines nearly white.</summary>
+    private static readonly Colour Ready = 0xE6FFF4;
     private static readonly Material Glowing = new() { Blend = Blend.Translucent, Unlit = true };
 
     private static readonly Mesh Chevron = Mesh.Of(mesh =>
@@ -23,9 +26,57 @@ internal static class GoalMarkers
         mesh.Tube(Palette.Goal, V(0, 1, 0), V(0, 1.9f, 0), 0.4f, sides: 4);
     });
 
-    /// <summary>A glowing bay on the ground, whose chevrons point the way to stand in it.</summary>
-    public static SceneObject AddBay(SceneObject parent, Vector2 size) =>
-        AddGlow(parent, "Bay marking", Mesh.Of(mesh => DrawBay(mesh, size / 2)));
+    /// <summary>
+    /// A glowing bay on the ground, whose chevrons point the way to stand in it. It shows the player how far in the
+    /// vehicle, or the trailer that it backs in, is and what is still wrong.
+    /// </summary>
+    public static SceneObject AddBay(SceneObject parent, Vector2 size, bool forTrailer = false)
+    {
+        var half = size / 2;
+        var marking = parent.AddChild("Bay marking");
+        var corners = Forms.Corners(size.X, size.Y);
+        var floor = Mesh.Of(mesh =>
+            mesh.Floor(Colour.White.WithAlpha(0.22f), [.. corners.Select(corner => BayInset(corner) + V(0, Lift, 0))])
+        );
+        var under = MakeGlow(marking.AddChild("Floor"), floor);
+        // Back, right, front and left, as the glow counts its sides.
+        (int, int)[] edges = [(3, 0), (2, 3), (1, 2), (0, 1)];
+        var sides = edges
+            .Select(
+                (edge, index) =>
+                    MakeGlow(
+                        marking.AddChild($"Side {index}"),
+                        Mesh.Of(mesh =>
+                            DrawEdge(mesh, corners[edge.Item1], corners[edge.Item2], BayInset, Colour.White)
+                        )
+                    )
+            )
+            .ToArray();
+        var arrows = MakeGlow(
+            marking.AddChild("Arrows"),
+            Mesh.Of(mesh =>
+            {
+                for (int i = -1; i <= 1; i++)
+                    DrawChevron(mesh, Colour.White, Lift + 0.01f, i * 1.5f, Min(half.X * 0.55f, 1.3f));
+            })
+        );
+        var bars = MakeGlow(marking.AddChild("Bars", active: false), Mesh.Of(mesh => DrawBars(mesh, half.X)));
+        marking.Add(
+            new BayGlow
+            {
+                Size = size,
+                IsForTrailer = forTrailer,
+                Sides = sides,
+                Arrows = arrows,
+                Floor = under,
+                Bars = bars,
+                Glow = Mint,
+                Warning = Theme.Amber,
+                Ready = Ready,
+            }
+        );
+        return marking;
+    }
 
     /// <summary>A glowing rectangle on the ground, round a load or its place.</summary>
     public static SceneObject AddOutline(SceneObject parent, Vector2 size) =>
@@ -107,31 +158,54 @@ internal static class GoalMarkers
     private static SceneObject AddGlow(SceneObject parent, string name, Mesh mesh) =>
         MakeGlow(parent.AddChild(name), mesh);
 
-    private static void DrawBay(MeshBuilder mesh, Vector2 half)
-    {
-        DrawRectangle(mesh, half);
-        for (int i = -1; i <= 1; i++)
-            DrawChevron(mesh, Mint, Lift + 0.01f, i * 1.5f, Min(half.X * 0.55f, 1.3f));
-    }
-
     private static void DrawRectangle(MeshBuilder mesh, Vector2 half) =>
-        DrawOutline(
-            mesh,
-            Forms.Corners(2 * half.X, 2 * half.Y),
-            corner => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f,
-            Mint
-        );
+        DrawOutline(mesh, Forms.Corners(2 * half.X, 2 * half.Y), BayInset, Mint);
+
+    private static Vector3 BayInset(Vector3 corner) => corner - V(Sign(corner.X), 0, Sign(corner.Z)) * 0.25f;
 
     /// <summary>A bright border, a faint floor, and a low wall of light that fades upwards.</summary>
     private static void DrawOutline(MeshBuilder mesh, Vector3[] corners, Func<Vector3, Vector3> inset, Colour glow)
     {
-        var (lift, top) = (V(0, Lift, 0), V(0, 1.4f, 0));
-        mesh.Floor(glow.WithAlpha(0.22f), [.. corners.Select(corner => inset(corner) + lift)]);
+        mesh.Floor(glow.WithAlpha(0.22f), [.. corners.Select(corner => inset(corner) + V(0, Lift, 0))]);
         foreach (var (a, b) in corners.Zip(corners.Skip(1).Append(corners[0])))
+            DrawEdge(mesh, a, b, inset, glow);
+    }
+
+    private static void DrawEdge(MeshBuilder mesh, Vector3 a, Vector3 b, Func<Vector3, Vector3> inset, Colour glow)
+    {
+        var (lift, top) = (V(0, Lift, 0), V(0, 1.4f, 0));
+        mesh.Floor(glow, a + lift, b + lift, inset(b) + lift, inset(a) + lift);
+        mesh.Tint = (at, colour) => colour.WithAlpha(at.Y > 1 ? 0 : 0.45f);
+        mesh.Sheet(glow, a + lift, b + lift, b + top, a + top);
+        mesh.Tint = null;
+    }
+
+    /// <summary>Two bright strips with walls of light, inside the long sides and a metre long, for the glow to stretch.</summary>
+    private static void DrawBars(MeshBuilder mesh, float halfWidth)
+    {
+        var (lift, top) = (V(0, Lift + 0.02f, 0), V(0, 0.9f, 0));
+        foreach (float side in new[] { -1f, 1f })
         {
-            mesh.Floor(glow, a + lift, b + lift, inset(b) + lift, inset(a) + lift);
-            mesh.Tint = (at, colour) => colour.WithAlpha(at.Y > 1 ? 0 : 0.45f);
-            mesh.Sheet(glow, a + lift, b + lift, b + top, a + top);
+            var (outer, inner) = (side * (halfWidth - 0.3f), side * (halfWidth - 0.7f));
+            mesh.BothSides(() =>
+                mesh.Floor(
+                    Colour.White.WithAlpha(0.8f),
+                    V(outer, 0, 0) + lift,
+                    V(outer, 0, 1) + lift,
+                    V(inner, 0, 1) + lift,
+                    V(inner, 0, 0) + lift
+                )
+            );
+            mesh.Tint = (at, colour) => colour.WithAlpha(at.Y > 0.5f ? 0 : 0.75f);
+            mesh.BothSides(() =>
+                mesh.Sheet(
+                    Colour.White,
+                    V(outer, 0, 0) + lift,
+                    V(outer, 0, 1) + lift,
+                    V(outer, 0, 1) + top,
+                    V(outer, 0, 0) + top
+                )
+            );
             mesh.Tint = null;
         }
     }

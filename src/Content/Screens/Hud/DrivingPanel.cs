@@ -48,6 +48,9 @@ internal sealed class DrivingPanel
     private static readonly Drawing DialRing = new(100, 100, sketch => sketch.Ring(50, 50, 42, 46));
     private static readonly Drawing DialNeedle = new(100, 100, sketch => sketch.Stroke(2.6f, 50, 4.5f, 50, 19));
 
+    /// <summary>The controls along the bottom of the screen, which make way for a bay.</summary>
+    private readonly List<SceneObject> lowControls = [];
+
     public DrivingPanel(Scene scene)
     {
         Canvas = scene.Hud("Driving controls", active: false);
@@ -75,17 +78,19 @@ internal sealed class DrivingPanel
             Key.S,
             Key.Down
         );
-        HoldsDown(
-                Buttons
-                    .Button("Park", Anchor.BottomRight(22, 180, 170, 40), ButtonStyle.Glass, Key.Space)
-                    .Named("Hand-brake"),
-                held => controls.HandBrake.IsHeld = held
-            )
-            .CaptionLabel()
-            .Text = "Hand-brake";
+        var handBrake = HoldsDown(
+            Buttons
+                .Button("Park", Anchor.BottomRight(22, 180, 170, 40), ButtonStyle.Glass, Key.Space)
+                .Named("Hand-brake"),
+            held => controls.HandBrake.IsHeld = held
+        );
+        handBrake.CaptionLabel().Text = "Hand-brake";
+        lowControls.Add(handBrake.Owner);
         Canvas
             .IconButton("View", Icons.Camera, Anchor.TopRight(22, 204, 48, 48), Key.C, ButtonStyle.Glass)
             .OnClick(() => Driving.ActiveCamera?.NextView());
+        // A bay close to the vehicle shows low in the picture, where these stand.
+        Canvas.Add(new BayWindow { Controls = [.. lowControls] });
     }
 
     /// <summary>All of it; it starts switched off.</summary>
@@ -101,13 +106,14 @@ internal sealed class DrivingPanel
         return button.OnHold(() => set(true), () => set(false));
     }
 
-    private static void Steers(Button left, Button right)
+    private void Steers(Button left, Button right)
     {
+        lowControls.AddRange(left.Owner, right.Owner);
         HoldsDown(left.AlsoOn(Key.Left), held => Driving.Controls.Left.IsPressed = held);
         HoldsDown(right.AlsoOn(Key.Right), held => Driving.Controls.Right.IsPressed = held);
     }
 
-    private static void AddSteeringKeys(SceneObject group) =>
+    private void AddSteeringKeys(SceneObject group) =>
         Steers(
             group.KeyHint(Key.A, "Left", Anchor.BottomLeft(22, 20, 86, 30)).Pressable(Key.A).Named("Left"),
             group.KeyHint(Key.D, "Right", Anchor.BottomLeft(114, 20, 86, 30)).Pressable(Key.D).Named("Right")
@@ -128,6 +134,7 @@ internal sealed class DrivingPanel
         var group = Buttons.Area("Wheel", active: false);
         var wheel = group.Area("Steering wheel", Anchor.BottomLeft(33, 58, 156, 156));
         wheel.Add(new SteeringWheel { Surface = wheel.Add(new DragSurface()), Rim = wheel.Icon(WheelFace).Owner });
+        lowControls.Add(wheel);
         AddSteeringKeys(group);
         return group;
     }
@@ -135,7 +142,9 @@ internal sealed class DrivingPanel
     private SceneObject AddTilt()
     {
         var group = Buttons.Area("Tilt", active: false);
-        group.Add(new TiltSteering { Indicator = group.Icon(TiltingScreen, Anchor.BottomLeft(51, 96, 120, 72)).Owner });
+        var indicator = group.Icon(TiltingScreen, Anchor.BottomLeft(51, 96, 120, 72)).Owner;
+        group.Add(new TiltSteering { Indicator = indicator });
+        lowControls.Add(indicator);
         group
             .Caption("Steer with the pointer", Anchor.BottomLeft(22, 54, 178, 22), size: 14)
             .Centred()
@@ -158,12 +167,14 @@ internal sealed class DrivingPanel
             .Caption(name, Anchor.AlongBottom(6, KeyCaps.Height).Inset(left: 30, right: 2), size: 13)
             .Centred()
             .Coloured(Theme.Ink);
+        lowControls.Add(plate);
         return HoldsDown(plate.Pressable(key, arrow), held => pedal.IsPressed = held).Owner;
     }
 
     private void AddSpeedometer()
     {
         var dial = Canvas.Plate("Speedometer", Anchor.BottomRight(204, 20, 140, 140), Image.Round);
+        lowControls.Add(dial);
         dial.Icon(DialTicks);
         var arc = dial.Icon(DialRing, colour: Theme.Gold);
         (arc.FillDirection, arc.FillStart) = (FillDirection.Clockwise, -Speedometer.SweepDegrees / 2);
