@@ -149,6 +149,50 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(BridgeConstruction, 9, BridgeConstruction, 10, "Drive", "Stop under the concrete plant")]
+    [InlineData(BridgeConstruction, 0, BridgeConstruction, 1, "Boom down", "Hold J to lower the boom")]
+    [InlineData(BridgeConstruction, 10, BridgeConstruction, 9, "Hook down", "Hold to lower the hook")]
+    [InlineData(MachinesDerby, 0, Transport_mode, 0, "Drive", "Drive up onto the transporter")]
+    public void A_level_after_another_opens_in_its_own_camera_and_gives_its_controls_and_first_hint_as_the_briefing_closes(
+        ModeType lastMode,
+        int last,
+        ModeType mode,
+        int level,
+        string control,
+        string hint
+    )
+    {
+        Enter(lastMode, last);
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        rig.Tap(Key.C);
+        rig.Run(2);
+
+        Enter(mode, level);
+        Assert.Equal(Game.ActiveCamera, Camera.Current?.Owner);
+        if (Camera.Current!.Owner.Has(out ChaseCamera? chase))
+            Assert.Equal((CameraView.Chase, Game.ActivePlayer), (chase.View, chase.Target));
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        Assert.NotNull(rig.FindControl(control));
+        Assert.Contains(hint, rig.ShownTexts());
+        // No cutscene runs on as play begins.
+        var playing = Camera.Current;
+        rig.Run(3);
+        Assert.Equal(playing, Camera.Current);
+    }
+
+    private void Enter(ModeType mode, int level)
+    {
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+            (int)mode,
+            mode,
+            level
+        );
+        rig.Load(mode.SceneName());
+    }
+
+    [Theory]
     [InlineData(BridgeConstruction, 0, 0, 1, true)]
     [InlineData(OilTransport, 4, 1, 0.25f, false)]
     [InlineData(OilTransport, 4, 4, 1, true)]
