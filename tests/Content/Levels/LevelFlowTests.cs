@@ -148,6 +148,17 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(milestone, new[] { "BuildingContruction", "OilTransport" }.SingleOrDefault(Preferences.Has));
     }
 
+    [Fact]
+    public void The_first_level_opens_with_the_walker_in_view_from_behind()
+    {
+        var (walker, camera) = (Game.ThirdPerson, Camera.Current!.Owner);
+        Assert.Equal(Game.ThirdPersonCamera, camera);
+        Assert.InRange(Vector3.Distance(walker.Position + V(0, 1.6f, 0), camera.Position), 4, 6);
+        Assert.True(
+            Camera.Current.Frames(walker.Position, 0) && Camera.Current.Frames(walker.Position + V(0, 1.8f, 0), 0)
+        );
+    }
+
     [Theory]
     [InlineData(BridgeConstruction, 9, BridgeConstruction, 10, "Drive", "Stop under the concrete plant")]
     [InlineData(BridgeConstruction, 0, BridgeConstruction, 1, "Boom down", "Hold J to lower the boom")]
