@@ -35,11 +35,11 @@ public sealed class ChaseCamera : Component
     private static readonly Vector2[] Rises =
     [
         new(1, 1),
-        new(1.05f, 1.3f),
-        new(1.1f, 1.6f),
-        new(1.15f, 1.9f),
-        new(1.2f, 2.2f),
-        new(1.25f, 2.5f),
+        new(1.08f, 1.3f),
+        new(1.16f, 1.6f),
+        new(1.24f, 1.9f),
+        new(1.32f, 2.2f),
+        new(1.4f, 2.5f),
     ];
     private static readonly Layers Rigs = Layers.Of(ObjectLayer.Vehicle, ObjectLayer.Cargo);
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
