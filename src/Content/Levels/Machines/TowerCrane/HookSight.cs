@@ -47,6 +47,10 @@ internal sealed class HookSight : Component
         var way = Taught() ?? (isLinedUp ? null : toTarget);
         Arrow.Active = way != null;
         Arrow.Rotation = Rotations.Yaw(Heading(way ?? Vector3.UnitZ));
+        // It lies on the ring's level, lifted over ground that rises where it points.
+        var along = Unit(way ?? Vector3.UnitZ);
+        float rise = Max(Under(hook + along * 3).Y, Under(hook + along * 4.5f).Y) - (Owner.Position.Y - 0.12f);
+        Arrow.LocalPosition = V(0, Max(0, rise), 0);
         Paint.Colour = isLinedUp ? Palette.Goal.Colour : Searching;
         Plumb.Colour = Paint.Colour.WithAlpha(0.55f);
 
