@@ -44,6 +44,10 @@ public sealed class ChaseCamera : Component
     private static readonly Layers Rigs = Layers.Of(ObjectLayer.Vehicle, ObjectLayer.Cargo);
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
 
+    private const int MostLoadParts = 64;
+
+    private readonly List<Bounds> load = [];
+    private (TowedTrailer? Trailer, double At) loadSeen;
     private CameraBoom boom;
     private (SceneObject? Target, int Jumps, bool OnBonnet) followed;
     private float yaw;
@@ -145,8 +149,8 @@ public sealed class ChaseCamera : Component
             pivot += Flat(line) * Lead;
         ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
         var framed = Framing(rig, vehicle) - V(0, 0, waist);
-        if (View == CameraView.Chase && vehicle?.Trailer != null)
-            framed = OverTrailer(pivot, framed, vehicle);
+        if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
+            framed = OverTrailer(pivot, framed, vehicle, trailer);
         var wanted = Dodge(pivot, framed, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
@@ -193,8 +197,9 @@ public sealed class ChaseCamera : Component
     }
 
     // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof.
-    private Vector3 OverTrailer(Vector3 pivot, Vector3 wanted, MotorVehicle vehicle)
+    private Vector3 OverTrailer(Vector3 pivot, Vector3 wanted, MotorVehicle vehicle, TowedTrailer trailer)
     {
+        SeeLoad(trailer);
         var cab = vehicle.Body.Extent;
         var tried = wanted;
         foreach (var rise in Rises)
@@ -208,14 +213,69 @@ public sealed class ChaseCamera : Component
 
         bool SeesRoof(Vector3 eye)
         {
+            var seenFrom = trailer.Owner.PointToLocal(eye);
             for (float side = -0.8f; side < 1; side += 0.8f)
             {
                 var roof = vehicle.Owner.PointToWorld(V(cab.Max.X * side, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f));
                 if (Physics.CastSphere(roof, eye, SightClearance, out _, Rigs, vehicle.Body))
                     return false;
+                var from = trailer.Owner.PointToLocal(roof);
+                foreach (var part in load)
+                    if (Crosses(from, seenFrom, part))
+                        return false;
             }
             return true;
         }
+    }
+
+    /// <summary>
+    /// Boxes the parts drawn on a trailer, in its own space: its load may be drawn without a body of its own. Loads
+    /// come and go, so it looks again every second.
+    /// </summary>
+    private void SeeLoad(TowedTrailer trailer)
+    {
+        if (loadSeen.Trailer == trailer && Clock.Now < loadSeen.At + 1)
+            return;
+        loadSeen = (trailer, Clock.Now);
+        load.Clear();
+        if (Matrix4x4.Invert(trailer.Owner.ToWorld, out var toTrailer))
+            Box(trailer.Owner, toTrailer);
+    }
+
+    private void Box(SceneObject part, Matrix4x4 toTrailer)
+    {
+        if (!part.Active)
+            return;
+        for (int i = 0; i < part.Components.Count && load.Count < MostLoadParts; i++)
+            if (part.Components[i] is MeshView { Enabled: true } view)
+                load.Add(Grown(view.Mesh.Bounds.Transformed(part.ToWorld * toTrailer), SightClearance));
+        for (int i = 0; i < part.Children.Count; i++)
+            Box(part.Children[i], toTrailer);
+    }
+
+    private static Bounds Grown(Bounds box, float by) => new(box.Min - new Vector3(by), box.Max + new Vector3(by));
+
+    /// <summary>Whether the line between two points passes through the box.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Bounds box)
+    {
+        var (near, far, way) = (0f, 1f, to - from);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (Math.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((low - start) / step, (high - start) / step);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (near, far) = (Math.Max(near, enter), Math.Min(far, leave));
+            if (near > far)
+                return false;
+        }
+        return true;
     }
 
     private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)

@@ -131,6 +131,34 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Fact]
+    public void The_chase_camera_sees_the_cab_over_a_load_that_is_only_drawn()
+    {
+        var truck = Vehicle("truck");
+        var trailer = Trailer(V(0, 0, -50), height: 2.2f);
+        var load = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, 5.5f));
+        trailer.Owner.AddChild("Load").Show(Mesh.Of(mesh => mesh.Box(Colour.White, load.Centre, load.Size)));
+        trailer.Couple(truck);
+        Rig.Run(2);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Press(Controls.Accelerate);
+        var cab = truck.Body.Extent;
+        Assert.True(load.Max.Y > cab.Max.Y + 0.5f, "The load is not the taller.");
+        for (int frame = 0; frame < 4 * Rig.FramesPerSecond; frame += 5)
+        {
+            Rig.Run(5.0 / Rig.FramesPerSecond);
+            foreach (float side in new[] { -0.8f, 0, 0.8f })
+            {
+                var roof = truck.Owner.PointToWorld(V(cab.Max.X * side, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f));
+                for (float along = 0; along <= 1; along += 0.005f)
+                {
+                    var seen = trailer.Owner.PointToLocal(Vector3.Lerp(chase.Owner.Position, roof, along));
+                    Assert.False(load.Contains(seen), $"The load hides the cab's roof in frame {frame}.");
+                }
+            }
+        }
+    }
+
+    [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
         Block(Pose.Identity, V(-3, 5, 0), V(2, 10, 20));
