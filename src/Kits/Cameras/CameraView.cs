@@ -6,7 +6,7 @@ public enum CameraView
     Chase,
     Bonnet,
 
-    /// <summary>From high above, for parking.</summary>
+    /// <summary>From high above, for parking. It keeps the heading that it was chosen at while the vehicle turns.</summary>
     Overhead,
 
     /// <summary>From the side and down into the bed.</summary>

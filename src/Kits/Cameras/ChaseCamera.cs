@@ -12,6 +12,10 @@ public sealed class ChaseCamera : Component
     /// <summary>The rig sits this many degrees below the middle of the picture.</summary>
     private const float RigBelowMiddle = 7;
 
+    private const float HorizonBelowTop = 4;
+    private const float SightToSpare = 1;
+    private const float SightClearance = 0.3f;
+
     private const float PullBackAt100 = 0.12f;
     private const float ReversingRise = 1.35f;
     private const float DriveOffSpeed = 5;
@@ -25,12 +29,32 @@ public sealed class ChaseCamera : Component
         new(0.4f, 1.6f),
         new(0.12f, 1.7f),
     ];
+
+    // Over a trailer that stands higher than the cab, it tries these shares of its distance and height until it sees
+    // the cab. It backs off a little as it rises, to keep the trailer's tail in the picture.
+    private static readonly Vector2[] Rises =
+    [
+        new(1, 1),
+        new(1.08f, 1.3f),
+        new(1.16f, 1.6f),
+        new(1.24f, 1.9f),
+        new(1.32f, 2.2f),
+        new(1.4f, 2.5f),
+    ];
+    private static readonly Layers Rigs = Layers.Of(ObjectLayer.Vehicle, ObjectLayer.Cargo);
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
 
+    private const int MostLoadParts = 64;
+
+    private readonly List<Bounds> load = [];
+    private (TowedTrailer? Trailer, double At) loadSeen;
     private CameraBoom boom;
     private (SceneObject? Target, int Jumps, bool OnBonnet) followed;
     private float yaw;
     private float yawSpeed;
+
+    /// <summary>The overhead view's heading, which it keeps while the vehicle turns under it.</summary>
+    private float? overheadYaw;
     private float level;
     private float slope;
 
@@ -107,7 +131,9 @@ public sealed class ChaseCamera : Component
         // A long enough moment brings every smoothed value all the way.
         float seconds = snaps ? 100 : Clock.Delta;
         var line = Unit(target.Forward + (vehicle?.Trailer?.Owner.Forward ?? default));
-        yaw = Settle(yaw, yaw + TurnBetween(yaw, Heading(line)), ref yawSpeed, TurnSeconds, seconds);
+        overheadYaw = View == CameraView.Overhead ? (snaps ? null : overheadYaw) ?? Heading(line) : null;
+        float heading = overheadYaw ?? Heading(line);
+        yaw = Settle(yaw, yaw + TurnBetween(yaw, heading), ref yawSpeed, TurnSeconds, seconds);
         level = Math.Clamp(
             Mix(level, target.Position.Y, Decay(BounceRate, seconds)),
             target.Position.Y - 0.3f,
@@ -122,7 +148,10 @@ public sealed class ChaseCamera : Component
         else
             pivot += Flat(line) * Lead;
         ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
-        var wanted = Dodge(pivot, Framing(rig, vehicle) - V(0, 0, waist), own);
+        var framed = Framing(rig, vehicle) - V(0, 0, waist);
+        if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
+            framed = OverTrailer(pivot, framed, vehicle, trailer);
+        var wanted = Dodge(pivot, framed, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -132,8 +161,14 @@ public sealed class ChaseCamera : Component
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
         float toTail =
             MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
+        // However high it rises over a trailer, the chase view keeps the horizon in the picture.
         float pitch =
-            View == CameraView.Chase ? Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12) : toRig;
+            View == CameraView.Chase
+                ? Math.Min(
+                    Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12),
+                    Camera.FieldOfView / 2 - HorizonBelowTop
+                )
+                : toRig;
         Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));
     }
 
@@ -159,6 +194,88 @@ public sealed class ChaseCamera : Component
         return vehicle?.ForwardSpeed < -1
             ? V(Bearing, distance * 1.1f, height * ReversingRise)
             : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
+    }
+
+    // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof.
+    private Vector3 OverTrailer(Vector3 pivot, Vector3 wanted, MotorVehicle vehicle, TowedTrailer trailer)
+    {
+        SeeLoad(trailer);
+        var cab = vehicle.Body.Extent;
+        var tried = wanted;
+        foreach (var rise in Rises)
+        {
+            tried = wanted * V(1, rise.X, rise.Y);
+            // With some height to spare, it begins to rise before the trailer swings into the way.
+            if (SeesRoof(pivot + Arm(tried) - V(0, SightToSpare, 0)))
+                break;
+        }
+        return tried;
+
+        bool SeesRoof(Vector3 eye)
+        {
+            var seenFrom = trailer.Owner.PointToLocal(eye);
+            for (float side = -0.8f; side < 1; side += 0.8f)
+            {
+                var roof = vehicle.Owner.PointToWorld(V(cab.Max.X * side, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f));
+                if (Physics.CastSphere(roof, eye, SightClearance, out _, Rigs, vehicle.Body))
+                    return false;
+                var from = trailer.Owner.PointToLocal(roof);
+                foreach (var part in load)
+                    if (Crosses(from, seenFrom, part))
+                        return false;
+            }
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// Boxes the parts drawn on a trailer, in its own space: its load may be drawn without a body of its own. Loads
+    /// come and go, so it looks again every second.
+    /// </summary>
+    private void SeeLoad(TowedTrailer trailer)
+    {
+        if (loadSeen.Trailer == trailer && Clock.Now < loadSeen.At + 1)
+            return;
+        loadSeen = (trailer, Clock.Now);
+        load.Clear();
+        if (Matrix4x4.Invert(trailer.Owner.ToWorld, out var toTrailer))
+            Box(trailer.Owner, toTrailer);
+    }
+
+    private void Box(SceneObject part, Matrix4x4 toTrailer)
+    {
+        if (!part.Active)
+            return;
+        for (int i = 0; i < part.Components.Count && load.Count < MostLoadParts; i++)
+            if (part.Components[i] is MeshView { Enabled: true } view)
+                load.Add(Grown(view.Mesh.Bounds.Transformed(part.ToWorld * toTrailer), SightClearance));
+        for (int i = 0; i < part.Children.Count; i++)
+            Box(part.Children[i], toTrailer);
+    }
+
+    private static Bounds Grown(Bounds box, float by) => new(box.Min - new Vector3(by), box.Max + new Vector3(by));
+
+    /// <summary>Whether the line between two points passes through the box.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Bounds box)
+    {
+        var (near, far, way) = (0f, 1f, to - from);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
+            if (Math.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((low - start) / step, (high - start) / step);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (near, far) = (Math.Max(near, enter), Math.Min(far, leave));
+            if (near > far)
+                return false;
+        }
+        return true;
     }
 
     private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)

@@ -148,6 +148,61 @@ public sealed class LevelFlowTests : IDisposable
         Assert.Equal(milestone, new[] { "BuildingContruction", "OilTransport" }.SingleOrDefault(Preferences.Has));
     }
 
+    [Fact]
+    public void The_first_level_opens_with_the_walker_in_view_from_behind()
+    {
+        var (walker, camera) = (Game.ThirdPerson, Camera.Current!.Owner);
+        Assert.Equal(Game.ThirdPersonCamera, camera);
+        Assert.InRange(Vector3.Distance(walker.Position + V(0, 1.6f, 0), camera.Position), 4, 6);
+        Assert.True(
+            Camera.Current.Frames(walker.Position, 0) && Camera.Current.Frames(walker.Position + V(0, 1.8f, 0), 0)
+        );
+    }
+
+    [Theory]
+    [InlineData(BridgeConstruction, 9, BridgeConstruction, 10, "Drive", "Stop under the concrete plant")]
+    [InlineData(BridgeConstruction, 0, BridgeConstruction, 1, "Boom down", "Hold J to lower the boom")]
+    [InlineData(BridgeConstruction, 10, BridgeConstruction, 9, "Hook down", "Hold to lower the hook")]
+    [InlineData(MachinesDerby, 0, Transport_mode, 0, "Drive", "Drive up onto the transporter")]
+    public void A_level_after_another_opens_in_its_own_camera_and_gives_its_controls_and_first_hint_as_the_briefing_closes(
+        ModeType lastMode,
+        int last,
+        ModeType mode,
+        int level,
+        string control,
+        string hint
+    )
+    {
+        Enter(lastMode, last);
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        rig.Tap(Key.C);
+        rig.Run(2);
+
+        Enter(mode, level);
+        Assert.Equal(Game.ActiveCamera, Camera.Current?.Owner);
+        if (Camera.Current!.Owner.Has(out ChaseCamera? chase))
+            Assert.Equal((CameraView.Chase, Game.ActivePlayer), (chase.View, chase.Target));
+        rig.RunUntil(() => Hud.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        Assert.NotNull(rig.FindControl(control));
+        Assert.Contains(hint, rig.ShownTexts());
+        // No cutscene runs on as play begins.
+        var playing = Camera.Current;
+        rig.Run(3);
+        Assert.Equal(playing, Camera.Current);
+    }
+
+    private void Enter(ModeType mode, int level)
+    {
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+            (int)mode,
+            mode,
+            level
+        );
+        rig.Load(mode.SceneName());
+    }
+
     [Theory]
     [InlineData(BridgeConstruction, 0, 0, 1, true)]
     [InlineData(OilTransport, 4, 1, 0.25f, false)]

@@ -29,6 +29,35 @@ public sealed class TowerCraneTests
         Assert.All(The<CraneDrives>().Levers, lever => Assert.True(lever.Owner.Active));
     }
 
+    [Fact]
+    public void The_lesson_begins_as_the_briefing_closes_points_where_its_key_takes_the_hook_and_hides_empty_plates()
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 9);
+        var (lesson, sight, plates) = (The<TowerCraneTutorial>(), The<HookSight>(), The<PlatesFollowButtons>().Plates);
+        rig.RunUntil(() => GamePlay_UiManager.instance.OkBtn.Active);
+        rig.Tap(Key.Enter);
+        Assert.True(lesson.DownRope.IsActiveInTree, "The first hint is not there as the briefing closes.");
+        Assert.Equal(["Hook plate"], plates.Where(each => each.Plate.IsActiveInTree).Select(each => each.Plate.Name));
+
+        Hold(rig, Key.E, 0.2);
+        foreach (
+            var (key, hint) in new[] { (Key.D, lesson.RightSide), (Key.A, lesson.LeftSide), (Key.W, lesson.Forward) }
+        )
+        {
+            rig.RunUntil(() => hint.Active, timeLimit: 3);
+            rig.Frame();
+            Assert.All(plates, each => Assert.Equal(Array.Exists(each.Buttons, b => b.Active), each.Plate.Active));
+            var (way, from) = (Flat(sight.Arrow.Forward), Crane.Sling.Position);
+            Assert.True(sight.Arrow.IsActiveInTree);
+            Hold(rig, key, 0.4);
+            var moved = Flat(Crane.Sling.Position - from);
+            Assert.True(
+                Vector3.Dot(Unit(moved), Unit(way)) > 0.8,
+                $"{key} took the hook {moved}, the arrow says {way}."
+            );
+        }
+    }
+
     [Theory]
     [InlineData(20)]
     [InlineData(240)]

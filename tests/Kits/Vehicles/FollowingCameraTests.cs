@@ -75,6 +75,89 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(Vector3.Distance(seen.Position, chase.Owner.Position) < 0.01f);
     }
 
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void The_overhead_view_keeps_its_heading_while_the_vehicle_turns_under_it(string kind)
+    {
+        var vehicle = Vehicle(kind, new Pose(V(0, 1, 0), 30));
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Rig.Frame();
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(2);
+        float seen = chase.Owner.Pose.Yaw;
+
+        Press(Controls.Accelerate, Controls.Left);
+        float turned = Peak(12, () => Math.Abs(TurnBetween(30, vehicle.Owner.Pose.Yaw)));
+        Assert.True(turned > 90, $"The {kind} turned only {turned} degrees.");
+        Assert.Equal(0, TurnBetween(seen, chase.Owner.Pose.Yaw), 0.5f);
+        Assert.True(chase.Camera.Frames(vehicle.Owner.Position, 0), "The vehicle is out of the overhead view.");
+
+        chase.NextView();
+        Rig.Run(3);
+        Assert.Equal(0, TurnBetween(vehicle.Owner.Pose.Yaw, chase.Owner.Pose.Yaw), 25f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chase_camera_sees_the_cab_over_a_trailer_that_stands_higher_with_the_tail_and_the_road_ahead(
+        bool turning
+    )
+    {
+        var truck = Vehicle("rig");
+        var (cab, trailer) = (truck.Body.Extent, truck.Trailer!);
+        Assert.True(trailer.Body.Extent.Max.Y > cab.Max.Y + 0.5f, "The trailer is not the taller.");
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Press(turning ? [Controls.Accelerate, Controls.Left] : [Controls.Accelerate]);
+        for (int frame = 0; frame < 6 * Rig.FramesPerSecond; frame++)
+        {
+            Rig.Frame();
+            if (frame % 5 != 0)
+                continue;
+            var tail = trailer.Owner.PointToWorld(trailer.Body.Extent.Min);
+            var ahead = truck.Owner.Position + Flat(chase.Owner.Forward) * 500;
+            Assert.True(chase.Camera.Frames(tail, 0), $"The trailer's tail is out of view in frame {frame}.");
+            Assert.True(chase.Camera.Frames(ahead, 0), $"The road ahead is out of view in frame {frame}.");
+            foreach (float side in new[] { -0.8f, 0, 0.8f })
+            {
+                var roof = truck.Owner.PointToWorld(V(cab.Max.X * side, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f));
+                Assert.True(chase.Camera.Frames(roof, 0), $"The cab's roof is out of view in frame {frame}.");
+                bool isHidden = Physics.CastLine(chase.Owner.Position, roof, out var hit, null, truck.Body);
+                Assert.False(isHidden, $"The {hit.Collider?.Owner.Name} hides the cab's roof in frame {frame}.");
+            }
+        }
+    }
+
+    [Fact]
+    public void The_chase_camera_sees_the_cab_over_a_load_that_is_only_drawn()
+    {
+        var truck = Vehicle("truck");
+        var trailer = Trailer(V(0, 0, -50), height: 2.2f);
+        var load = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, 5.5f));
+        trailer.Owner.AddChild("Load").Show(Mesh.Of(mesh => mesh.Box(Colour.White, load.Centre, load.Size)));
+        trailer.Couple(truck);
+        Rig.Run(2);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Press(Controls.Accelerate);
+        var cab = truck.Body.Extent;
+        Assert.True(load.Max.Y > cab.Max.Y + 0.5f, "The load is not the taller.");
+        for (int frame = 0; frame < 4 * Rig.FramesPerSecond; frame += 5)
+        {
+            Rig.Run(5.0 / Rig.FramesPerSecond);
+            foreach (float side in new[] { -0.8f, 0, 0.8f })
+            {
+                var roof = truck.Owner.PointToWorld(V(cab.Max.X * side, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f));
+                for (float along = 0; along <= 1; along += 0.005f)
+                {
+                    var seen = trailer.Owner.PointToLocal(Vector3.Lerp(chase.Owner.Position, roof, along));
+                    Assert.False(load.Contains(seen), $"The load hides the cab's roof in frame {frame}.");
+                }
+            }
+        }
+    }
+
     [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {

@@ -65,21 +65,25 @@ internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
                 site.AddBucketful(Palette.Rock, stand);
     }
 
+    // The three views of the work play behind the briefing, so that as it closes the player is at the levers.
     private static Stage Preview(LevelBuilder level, Digging digging)
     {
-        var stage = level.Stage("Six boulders have to go").Showing(digging.Machine.Views);
-        level.Wire(game => game.OnGameStart.Add(game.OffAllControls));
-        stage.Object.Add(
-            new ShowTaskCutscene
-            {
-                SandCamera = digging.Bucket.SandCamera,
-                topCamera = digging.Machine.AddView("View from above", V(-8, 20, -6), V(6.5f, 0, 2.5f)),
-                TruckSiteCamera = digging.Bucket.TruckkSandCamera,
-                StoneColRef = digging.Bucket,
-                OnWorkDone = { stage.End },
-            }
-        );
-        return stage;
+        const string Task = "Six boulders have to go";
+        const float ShotSeconds = 2;
+        SceneObject[] shots =
+        [
+            digging.Bucket.SandCamera,
+            digging.Machine.AddView("View from above", V(-8, 20, -6), V(6.5f, 0, 2.5f)),
+            digging.Bucket.TruckkSandCamera,
+        ];
+        var steps = shots
+            .Select(shot => level.Stage(Task).Showing(digging.Machine.Views, shot).Lasting(ShotSeconds))
+            .Append(level.Stage(Task))
+            .ToArray();
+        for (int step = 1; step < steps.Length; step++)
+            steps[step - 1].Then(steps[step]);
+        level.Wire(game => Array.ForEach(steps, step => game.OnGameStart.Add(step.End)));
+        return steps[^1];
     }
 
     private static void AddGround(SceneObject site)

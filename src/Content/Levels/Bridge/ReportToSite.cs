@@ -9,7 +9,7 @@ internal sealed class ReportToSite() : BridgeLevel(0, "Report to site")
     {
         level.Start(
             VehicleType.Man,
-            at: Depot.Start.Offset(V(9, 0, 18), yaw: 205),
+            at: Depot.Start.Offset(V(6.5f, 0, 13), yaw: 205),
             minutes: 3,
             "Welcome to the crew! The valley needs a bridge, and the foreman is waiting for you. Take the pickup and park it at the site office by the river."
         );

@@ -21,10 +21,9 @@ internal sealed class FirstLoad() : TransportLevel(0, "First load")
         level.Stand(Truck, Depot.TransporterBay);
         var transporter = new Transporter(level, Truck, Depot.TransporterBay);
 
-        var briefing = level.Stage("Meet your first load");
-        var intro = AddOrbit(level, space, briefing);
+        var briefing = AddOrbit(level, space);
         var (drive, loaded) = transporter.Load(Car, "Drive up onto the transporter", next: Truck);
-        briefing.Then(intro).Then(drive.Advising("Line up behind the ramp and drive up it gently."));
+        briefing.Then(drive.Advising("Line up behind the ramp and drive up it gently."));
         loaded
             .Then(transporter.FoldRamp())
             .Then(
@@ -34,7 +33,8 @@ internal sealed class FirstLoad() : TransportLevel(0, "First load")
             );
     }
 
-    private static Stage AddOrbit(LevelBuilder level, Pose car, Stage briefing)
+    // The car is shown off behind the briefing, so that as it closes the player is behind the wheel.
+    private static Stage AddOrbit(LevelBuilder level, Pose car)
     {
         var (eye, bonnet) = (car.PointToWorld(V(4.5f, 2.4f, 5.5f)), car.PointToWorld(V(0, 0.6f, 0)));
         var orbit = level.Shot("Orbit", eye, bonnet);
@@ -51,12 +51,13 @@ internal sealed class FirstLoad() : TransportLevel(0, "First load")
                 PlayerCamera = still.Get<Camera>(),
             }
         );
+        var briefing = level.Stage("Meet your first load").OnBegin(() => GamePlayManager.instance.CameraON());
         level.Wire(game =>
         {
             game.CameraRot = rotation;
-            game.OnGameStart.Add(game.CameraON);
+            game.OnGameStart.Add(() => orbit.Active = still.Active = false);
             game.OnGameStart.Add(briefing.End);
         });
-        return level.Stage("Meet your first load").Hiding(level.Hud.Driving.Canvas).Lasting(IntroSeconds);
+        return briefing;
     }
 }

@@ -22,6 +22,9 @@ public sealed class TowerCraneTutorial : Component
     public required SceneObject ForwardBtn;
     public required SceneObject CameraBtn;
 
+    /// <summary>The opening pause ends early when this closes, so that the first hint is there as play begins.</summary>
+    public SceneObject? Briefing;
+
     // What has been tried so far.
     public bool down;
     public bool right;
@@ -60,7 +63,8 @@ public sealed class TowerCraneTutorial : Component
 
     private IEnumerable<Wait> Teach()
     {
-        yield return Wait.Seconds(OpeningSeconds);
+        double opened = Clock.Now;
+        yield return Wait.Until(() => Clock.Now >= opened + OpeningSeconds || Briefing?.Active == false);
         yield return Wait.For(Step(DownRope, DownBtn, () => down));
         yield return Wait.For(Step(RightSide, RightBtn, () => right));
         yield return Wait.For(Step(LeftSide, LeftBtn, () => left));

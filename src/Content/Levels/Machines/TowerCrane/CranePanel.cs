@@ -4,6 +4,10 @@ namespace Girder.Content;
 internal sealed class CranePanel
 {
     private readonly SceneObject captions;
+    private readonly SceneObject briefing;
+    private SceneObject? slewRight,
+        slewLeft,
+        runOut;
     private readonly Button left,
         right,
         outward,
@@ -15,6 +19,7 @@ internal sealed class CranePanel
     public CranePanel(ConstructionHud hud, Action nextView)
     {
         var panel = hud.TowerCrane;
+        briefing = hud.Manager.ObjectivePanel;
         (left, right) = panel.Turner("Slew", Key.A, Key.D);
         (outward, inward) = panel.Pair("Trolley", ("out", Icons.ArrowUp, Key.W), ("in", Icons.ArrowDown, Key.S));
         (up, down) = panel.Lever("Hook", Key.Q, Key.E);
@@ -29,6 +34,9 @@ internal sealed class CranePanel
             Lever(down, TowerCraneControl.RopeAxis, 1),
         ];
 
+        // The lesson hides buttons, and a plate that is left with none goes with them.
+        panel.Add(PlatesFollowButtons.Of(Levers.Select(lever => lever.Owner).Append(view.Owner)));
+
         captions = hud.Messages.Area("Crane captions", active: false);
         panel.Add(new ObjectOnOffSc { ObjectToOn = [captions] });
         var signaller = captions.Plate("Signaller", Anchor.Bottom(142, 340, 38, right: -62));
@@ -38,6 +46,13 @@ internal sealed class CranePanel
 
     public AxisButton[] Levers { get; }
     public Label Signal { get; }
+
+    /// <summary>While the lesson asks for a slew or the trolley, the way that the hook will go; otherwise none.</summary>
+    public Vector3? Taught(TowerCraneModel crane) =>
+        slewRight?.Active == true ? Flat(crane.Jib.Right)
+        : slewLeft?.Active == true ? -Flat(crane.Jib.Right)
+        : runOut?.Active == true ? Flat(crane.Jib.Forward)
+        : null;
 
     public void AddTutorial(SceneObject parent)
     {
@@ -51,13 +66,18 @@ internal sealed class CranePanel
                 sendUrgent = true,
             }
         );
+        (slewRight, slewLeft, runOut) = (
+            Hint(Key.D, "Hold to slew to the right"),
+            Hint(Key.A, "Hold to slew to the left"),
+            Hint(Key.W, "Hold to run the trolley out")
+        );
         lesson.Add(
             new TowerCraneTutorial
             {
                 DownRope = Hint(Key.E, "Hold to lower the hook"),
-                RightSide = Hint(Key.D, "Hold to slew to the right"),
-                LeftSide = Hint(Key.A, "Hold to slew to the left"),
-                Forward = Hint(Key.W, "Hold to run the trolley out"),
+                RightSide = slewRight,
+                LeftSide = slewLeft,
+                Forward = runOut,
                 Camera = viewHint,
                 AllBtns = [.. Levers.Select(lever => lever.Owner), view.Owner],
                 DownBtn = down.Owner,
@@ -65,6 +85,7 @@ internal sealed class CranePanel
                 LeftBtn = left.Owner,
                 ForwardBtn = outward.Owner,
                 CameraBtn = view.Owner,
+                Briefing = briefing,
             }
         );
     }

@@ -32,7 +32,7 @@ internal sealed class CraneWork
         var inHand = level.Root.Scene.Add("Crane in hand", active: false);
         level.Hud.TowerCrane.Add(new ObjectOnOffSc { ObjectToOn = [inHand] });
         Guard = inHand.Add(new HookGuard { Crane = Model });
-        HookSight.AddTo(inHand, Guard, Panel.Signal);
+        HookSight.AddTo(inHand, Guard, Panel.Signal, () => Panel.Taught(Model));
         inHand.Add(
             new CraneDrives
             {

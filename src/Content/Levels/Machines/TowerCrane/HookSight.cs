@@ -20,6 +20,9 @@ internal sealed class HookSight : Component
     /// <summary>Its object's parent is shown while there is something to say.</summary>
     public required Label Signal;
 
+    /// <summary>The way that a lesson asks the hook to go, which the arrow shows instead of the way to the target.</summary>
+    public Func<Vector3?> Taught = () => null;
+
     private double blockedUntil;
 
     /// <summary>Where a weight let down from a point would come to rest.</summary>
@@ -39,10 +42,15 @@ internal sealed class HookSight : Component
         Owner.Position = Under(hook) + V(0, 0.12f, 0);
         (Plumb.Points[0], Plumb.Points[1]) = (hook, Owner.Position);
 
-        var way = HookTarget.Current is { } target ? Flat(target.Owner.Position - hook) : (Vector3?)null;
-        bool isLinedUp = way?.Length() < HookTarget.Tolerance;
-        Arrow.Active = way != null && !isLinedUp;
+        var toTarget = HookTarget.Current is { } target ? Flat(target.Owner.Position - hook) : (Vector3?)null;
+        bool isLinedUp = toTarget?.Length() < HookTarget.Tolerance;
+        var way = Taught() ?? (isLinedUp ? null : toTarget);
+        Arrow.Active = way != null;
         Arrow.Rotation = Rotations.Yaw(Heading(way ?? Vector3.UnitZ));
+        // It lies on the ring's level, lifted over ground that rises where it points.
+        var along = Unit(way ?? Vector3.UnitZ);
+        float rise = Max(Under(hook + along * 3).Y, Under(hook + along * 4.5f).Y) - (Owner.Position.Y - 0.12f);
+        Arrow.LocalPosition = V(0, Max(0, rise), 0);
         Paint.Colour = isLinedUp ? Palette.Goal.Colour : Searching;
         Plumb.Colour = Paint.Colour.WithAlpha(0.55f);
 
@@ -54,7 +62,7 @@ internal sealed class HookSight : Component
             : ("Too low: raise the hook with Q", Theme.Gold);
     }
 
-    public static void AddTo(SceneObject parent, HookGuard guard, Label signal)
+    public static void AddTo(SceneObject parent, HookGuard guard, Label signal, Func<Vector3?> taught)
     {
         var paint = new Material { Blend = Blend.Translucent, Unlit = true };
         var sight = parent.AddChild("Sight");
@@ -70,6 +78,7 @@ internal sealed class HookSight : Component
                 Plumb = plumb,
                 Paint = paint,
                 Signal = signal,
+                Taught = taught,
             }
         );
     }
