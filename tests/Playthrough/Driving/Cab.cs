@@ -57,11 +57,14 @@ internal sealed class Cab(Chassis chassis, Hands hands)
         float slack = Max(Clock.Delta, Clock.StepSeconds) / Driving.Handling.SteerSeconds / 2;
         // Let go, the wheel centres itself; but reversing a trailer it would steer by itself.
         bool mayLetGo = chassis.Trailer == null || Vehicle.ForwardSpeed > -0.2f;
-        if (
+        bool letsGo =
             mayLetGo
-            && (Abs(wanted) < slack && Abs(now) < 3 * slack || wanted * now > 0 && Abs(now) > Abs(wanted) + slack / 2)
-        )
-            return;
-        hands.Hold(wanted > now || wanted == 1 ? Key.D : Key.A);
+            && (Abs(wanted) < slack && Abs(now) < 3 * slack || wanted * now > 0 && Abs(now) > Abs(wanted) + slack / 2);
+        hands.Steer(
+            letsGo ? null
+                : wanted > now || wanted == 1 ? Key.D
+                : Key.A,
+            wanted
+        );
     }
 }

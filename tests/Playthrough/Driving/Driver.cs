@@ -80,7 +80,8 @@ internal sealed class Driver
                 yield return new Step("shunt", GetRound(trouble!.Value));
             else
             {
-                float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
+                var aim = player.Aim(chassis.Lead(stance, track.Gear).Position, track.Aim(along, chassis, sidestep));
+                float bend = chassis.BendTowards(stance, aim, track.Gear);
                 float speed = Min(
                     Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))),
                     Min(clear, Min(trafficSpeed, carefulSpeed))
@@ -145,7 +146,10 @@ internal sealed class Driver
             throw new PlayFailure(
                 $"no headway, {track.Length - along:0} m short of the end: "
                     + (trouble?.What ?? (trafficSpeed < 1 ? "traffic is in the way" : "the vehicle is stuck"))
-            );
+            )
+            {
+                Kind = PlayFailure.Stuck,
+            };
     }
 
     private IEnumerable<Step> GetRound(Trouble ahead)
@@ -212,7 +216,10 @@ internal sealed class Driver
                 : Min(Min(ShuntingSpeed, player.TopSpeed), 0.4f + 0.6f * Track.SpeedToSlow(toCusp - 0.2f));
 
             var abreast = chassis.Roll(planned, bend, -gear * left);
-            var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));
+            var target = player.Aim(
+                chassis.Lead(stance, gear).Position,
+                chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)))
+            );
             bend = chassis.BendTowards(stance, target, gear, bend, abreast.Fold);
             if (
                 i > 0

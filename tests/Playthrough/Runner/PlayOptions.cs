@@ -14,6 +14,7 @@ internal sealed record PlayOptions(
     bool Restart,
     int Meddle,
     bool Trace,
+    bool Clumsy,
     int Jobs,
     (int Width, int Height) Size
 )
@@ -64,6 +65,10 @@ internal sealed record PlayOptions(
         {
             Description = "Print the step and the place at every second of the play.",
         };
+        var clumsy = new Option<bool>("--clumsy")
+        {
+            Description = "Play as a first-time player: late, in taps and a little off the mark. Seeded by --seed.",
+        };
         var size = WindowSizeOption.Create(
             "The window's size for the frames that --shots saves; 1280x720 unless given."
         );
@@ -80,6 +85,7 @@ internal sealed record PlayOptions(
             restart,
             meddle,
             trace,
+            clumsy,
             jobs,
             size,
             noBuild,
@@ -97,6 +103,7 @@ internal sealed record PlayOptions(
                     given.GetValue(restart),
                     given.GetValue(meddle),
                     given.GetValue(trace),
+                    given.GetValue(clumsy),
                     given.GetValue(jobs),
                     given.GetValue(size) ?? (1280, 720)
                 )
@@ -115,7 +122,7 @@ internal sealed record PlayOptions(
     /// <summary>The command line that plays one level with these options.</summary>
     public IEnumerable<string> ArgumentsFor(Playthrough play) =>
         [
-            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
+            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace} --clumsy {Clumsy}".Split(
                 ' '
             ),
             .. Shots == null ? [] : new[] { "--shots", Shots, "--size", $"{Size.Width}x{Size.Height}" },
