@@ -39,7 +39,12 @@ internal sealed class Cab(Chassis chassis, Hands hands)
             hands.Hold(gear > 0 ? Key.S : Key.W);
         else if (going > speed + 0.25f)
             hands.Hold(Key.Space);
-        strainedFor = speed > 0.3f && Abs(going) < 0.12f ? strainedFor + Clock.Delta : 0;
+        // Clumsy hands let go of the pedal now and then while the wheel catches up, which is no headway either.
+        bool isStraining = speed > 0.3f && Abs(going) < 0.12f;
+        strainedFor =
+            isStraining ? strainedFor + Clock.Delta
+            : hands.IsClumsy && Abs(going) < 0.12f ? strainedFor
+            : 0;
     }
 
     private float SteeringFor(float bend, int gear)

@@ -10,6 +10,8 @@ internal sealed class Hands(Clumsiness? clumsiness = null)
 
     private static InputFeed Feed => Runtime.Current.Input;
 
+    public bool IsClumsy => clumsiness != null;
+
     public void Hold(Key key) => wanted.Add(key);
 
     /// <summary>Turns the wheel by the key given for the frame, or, if clumsy, as these hands judge it.</summary>
