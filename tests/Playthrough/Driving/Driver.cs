@@ -29,6 +29,9 @@ internal sealed class Driver
     private float trafficSpeed;
     private float carefulSpeed;
     private Trouble? trouble;
+
+    /// <summary>Whether the last shunt got stuck going the track's way, so that pushing on would get nowhere.</summary>
+    private bool isPinned;
     private double lookAt;
     private (float Along, float Seconds, int Setbacks) best = (float.MinValue, 0, 0);
 
@@ -74,7 +77,7 @@ internal sealed class Driver
 
             KeepPatience();
             float clear = trouble is { } ahead ? Track.SpeedToSlow(ahead.Metres - RoomToShunt) : float.PositiveInfinity;
-            if (cab.IsStuck)
+            if (cab.IsStuck || isPinned)
                 yield return new Step("back off", BackOff());
             else if (clear == 0 && cab.IsStanding)
                 yield return new Step("shunt", GetRound(trouble!.Value));
@@ -177,7 +180,7 @@ internal sealed class Driver
 
     private IEnumerable<Step> BackOff()
     {
-        best.Setbacks++;
+        (isPinned, best.Setbacks) = (false, best.Setbacks + 1);
         var stance = chassis.Now;
         surroundings.RememberSnag(stance.Pose.PointToWorld(V(0, 0, track.Gear)));
         List<Shunt> shunts = [];
@@ -196,6 +199,7 @@ internal sealed class Driver
         const float WidestDrift = 0.4f;
         cab.Relax();
         double giveUpAt = Clock.Now + LongestWait;
+        int pushing = 0;
         for (int i = 0; i < shunts.Count && !cab.IsStuck && !IsDisplaced && player.CanDrive && Clock.Now < giveUpAt; )
         {
             var (planned, gear, bend) = shunts[i];
@@ -227,9 +231,11 @@ internal sealed class Driver
                 && surroundings.SolidAt(stance, 0) == null
             )
                 break;
+            pushing = gear;
             cab.Drive(gear, speed, bend);
             yield return Step.Frame;
         }
+        isPinned = cab.IsStuck && pushing == track.Gear;
         cab.Relax();
         yield return player.Stop();
     }
