@@ -61,6 +61,20 @@ public sealed class DrivingTests
         Assert.Empty(errand.Bumps);
     }
 
+    [Theory]
+    [InlineData(VigoDala, 1)]
+    [InlineData(VigoDala, 2)]
+    [InlineData(OilTanker, 3)]
+    public void Clumsy_hands_still_find_the_way_and_park(VehicleType vehicle, int seed)
+    {
+        var errand = new Errand(vehicle, Depot.Gate, Quarry.SandHopper);
+        using var rig = errand.Open(seed: seed);
+
+        Errand.Play(rig, player => [player.Park(), player.WaitFor(() => Errand.IsWon)], clumsiness: new(seed));
+
+        Assert.True(Errand.IsWon);
+    }
+
     [Fact]
     public void A_tractor_backs_under_a_trailer_and_hauls_it_away()
     {

@@ -25,9 +25,14 @@ internal sealed class Errand(VehicleType vehicle, Pose from, Pose to)
     }
 
     /// <summary>Runs a script to its end; a failure comes with the player's report.</summary>
-    public static void Play(Rig rig, Func<Player, IEnumerable<Step>> script, Action<Player>? eachFrame = null)
+    public static void Play(
+        Rig rig,
+        Func<Player, IEnumerable<Step>> script,
+        Action<Player>? eachFrame = null,
+        Clumsiness? clumsiness = null
+    )
     {
-        var player = new Player("errand", script);
+        var player = new Player("errand", script, clumsiness);
         try
         {
             while (player.Act())

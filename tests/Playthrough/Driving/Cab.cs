@@ -39,7 +39,12 @@ internal sealed class Cab(Chassis chassis, Hands hands)
             hands.Hold(gear > 0 ? Key.S : Key.W);
         else if (going > speed + 0.25f)
             hands.Hold(Key.Space);
-        strainedFor = speed > 0.3f && Abs(going) < 0.12f ? strainedFor + Clock.Delta : 0;
+        // Clumsy hands let go of the pedal now and then while the wheel catches up, which is no headway either.
+        bool isStraining = speed > 0.3f && Abs(going) < 0.12f;
+        strainedFor =
+            isStraining ? strainedFor + Clock.Delta
+            : hands.IsClumsy && Abs(going) < 0.12f ? strainedFor
+            : 0;
     }
 
     private float SteeringFor(float bend, int gear)
@@ -59,16 +64,18 @@ internal sealed class Cab(Chassis chassis, Hands hands)
         // Let go, the wheel centres itself; but reversing a trailer it would steer by itself.
         bool mayLetGo = chassis.Trailer == null || Vehicle.ForwardSpeed > -0.2f;
         if (mayLetGo && Abs(wanted) < slack && Abs(now) < 3 * slack)
+        {
+            hands.Steer(null, wanted);
             return;
+        }
         if (mayLetGo && wanted * now > 0 && Abs(now) > Abs(wanted))
         {
             // A frame let go runs the wheel back further than a frame held turns it on, so a little past what is
             // wanted it is held on.
             float runsBack = frame * (Vehicle.CentringRate - Vehicle.SteeringRate) / 2;
-            if (Abs(now) < Abs(wanted) + Max(slack / 2, runsBack))
-                hands.Hold(now > 0 ? Key.D : Key.A);
+            hands.Steer(Abs(now) < Abs(wanted) + Max(slack / 2, runsBack) ? (now > 0 ? Key.D : Key.A) : null, wanted);
             return;
         }
-        hands.Hold(wanted > now || wanted == 1 ? Key.D : Key.A);
+        hands.Steer(wanted > now || wanted == 1 ? Key.D : Key.A, wanted);
     }
 }

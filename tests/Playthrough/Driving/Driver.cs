@@ -29,6 +29,9 @@ internal sealed class Driver
     private float trafficSpeed;
     private float carefulSpeed;
     private Trouble? trouble;
+
+    /// <summary>Whether the last shunt got stuck going the track's way, so that pushing on would get nowhere.</summary>
+    private bool isPinned;
     private double lookAt;
     private (float Along, float Seconds, int Setbacks) best = (float.MinValue, 0, 0);
 
@@ -74,13 +77,14 @@ internal sealed class Driver
 
             KeepPatience();
             float clear = trouble is { } ahead ? Track.SpeedToSlow(ahead.Metres - RoomToShunt) : float.PositiveInfinity;
-            if (cab.IsStuck)
+            if (cab.IsStuck || isPinned)
                 yield return new Step("back off", BackOff());
             else if (clear == 0 && cab.IsStanding)
                 yield return new Step("shunt", GetRound(trouble!.Value));
             else
             {
-                float bend = chassis.BendTowards(stance, track.Aim(along, chassis, sidestep), track.Gear);
+                var aim = player.Aim(chassis.Lead(stance, track.Gear).Position, track.Aim(along, chassis, sidestep));
+                float bend = chassis.BendTowards(stance, aim, track.Gear);
                 float speed = Min(
                     Min(track.SpeedAt(along + 1), Sqrt(1.3f * track.Cornering / Max(Abs(bend), 1e-4f))),
                     Min(clear, Min(trafficSpeed, carefulSpeed))
@@ -145,7 +149,10 @@ internal sealed class Driver
             throw new PlayFailure(
                 $"no headway, {track.Length - along:0} m short of the end: "
                     + (trouble?.What ?? (trafficSpeed < 1 ? "traffic is in the way" : "the vehicle is stuck"))
-            );
+            )
+            {
+                Kind = PlayFailure.Stuck,
+            };
     }
 
     private IEnumerable<Step> GetRound(Trouble ahead)
@@ -173,7 +180,7 @@ internal sealed class Driver
 
     private IEnumerable<Step> BackOff()
     {
-        best.Setbacks++;
+        (isPinned, best.Setbacks) = (false, best.Setbacks + 1);
         var stance = chassis.Now;
         surroundings.RememberSnag(stance.Pose.PointToWorld(V(0, 0, track.Gear)));
         List<Shunt> shunts = [];
@@ -192,6 +199,7 @@ internal sealed class Driver
         const float WidestDrift = 0.4f;
         cab.Relax();
         double giveUpAt = Clock.Now + LongestWait;
+        int pushing = 0;
         for (int i = 0; i < shunts.Count && !cab.IsStuck && !IsDisplaced && player.CanDrive && Clock.Now < giveUpAt; )
         {
             var (planned, gear, bend) = shunts[i];
@@ -212,7 +220,10 @@ internal sealed class Driver
                 : Min(Min(ShuntingSpeed, player.TopSpeed), 0.4f + 0.6f * Track.SpeedToSlow(toCusp - 0.2f));
 
             var abreast = chassis.Roll(planned, bend, -gear * left);
-            var target = chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)));
+            var target = player.Aim(
+                chassis.Lead(stance, gear).Position,
+                chassis.Lead(abreast, gear).PointToWorld(V(0, 0, gear * chassis.AimDistance(gear, 0)))
+            );
             bend = chassis.BendTowards(stance, target, gear, bend, abreast.Fold);
             if (
                 i > 0
@@ -220,9 +231,11 @@ internal sealed class Driver
                 && surroundings.SolidAt(stance, 0) == null
             )
                 break;
+            pushing = gear;
             cab.Drive(gear, speed, bend);
             yield return Step.Frame;
         }
+        isPinned = cab.IsStuck && pushing == track.Gear;
         cab.Relax();
         yield return player.Stop();
     }

@@ -20,8 +20,11 @@ internal sealed class Stroll(Player player, SceneObject walker, Polyline way)
                 float along = way.NearestTo(walker.Position);
                 (furthest, stalled) = along > furthest + 0.2f ? (along, 0) : (furthest, stalled + Clock.Delta);
                 if (stalled > PatienceSeconds)
-                    throw new PlayFailure($"no headway on foot, {way.Length - along:0} m short of the end");
-                Head(way.PointAt(along + AimAhead) - walker.Position);
+                    throw new PlayFailure($"no headway on foot, {way.Length - along:0} m short of the end")
+                    {
+                        Kind = PlayFailure.Stuck,
+                    };
+                Head(player.Aim(walker.Position, way.PointAt(along + AimAhead)) - walker.Position);
             }
             yield return Step.Frame;
         }

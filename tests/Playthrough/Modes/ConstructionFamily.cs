@@ -8,6 +8,9 @@ internal sealed class ConstructionFamily() : ModeFamily(Mode.Bridge, Mode.City, 
     public override bool IsLost => Hud?.LevelFailPanel.Active == true;
     public override float? TimeLimit => GamePlayManager.instance.Level?.LevelTime;
 
+    protected override bool IsOutOfTime =>
+        GamePlayManager.instance.TimeRef is { StartTime: false, MaxMissionTime: <= 0 };
+
     private static GamePlay_UiManager? Hud => GamePlay_UiManager.instance.IfAlive();
 
     public override void Unlock(Dictionary<string, object> save, Playthrough level, int truck)

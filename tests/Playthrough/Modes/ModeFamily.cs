@@ -51,11 +51,22 @@ public abstract class ModeFamily(params Mode[] modes)
         var awaitWin = player.WaitFor(() => IsWon, "the level is won").Within(LongestEnding);
         // Thrown from here, a defeat is reported with the step that was under way.
         return new Step(name, level.Play(player).Append(awaitWin)) { IsScript = true }
-            .Until(() => IsLost ? throw new PlayFailure("the level was lost") : IsWon)
+            .Until(() => IsLost ? throw Defeat() : IsWon)
             .Named(name);
     }
+
+    /// <summary>Whether the level's clock has run out.</summary>
+    protected virtual bool IsOutOfTime => false;
 
     /// <summary>Does nothing but close panels for as long as the level lasts.</summary>
     public Step Idle(Player player) =>
         player.Wait(TimeLimit + LongestEnding ?? LongestIdleWithoutLimit).Until(() => IsWon || IsLost);
+
+    private PlayFailure Defeat() =>
+        IsOutOfTime
+            ? new($"the level's clock ran out after {TimeSpan.FromSeconds(TimeLimit ?? 0):m\\:ss}")
+            {
+                Kind = PlayFailure.OutOfTime,
+            }
+            : new("the level was lost");
 }

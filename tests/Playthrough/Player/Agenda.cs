@@ -22,7 +22,10 @@ internal sealed class Agenda
             if (step.IsOver?.Invoke() == true)
                 EndFrom(depth);
             else if (seconds > step.TimeLimit)
-                throw new PlayFailure($"\"{step.Name}\" was not done in {step.TimeLimit} s");
+                throw new PlayFailure($"\"{step.Name}\" was not done in {step.TimeLimit} s")
+                {
+                    Kind = PlayFailure.Stuck,
+                };
         }
         for (int steps = 0; entries is [.., var entry]; steps++)
         {

@@ -24,6 +24,9 @@ public sealed partial class Player
     /// <summary>Follows the guidance until it leads elsewhere or its end is reached. For goals that are driven through.</summary>
     public Step DriveOn() => Travel("DriveOn", Guided(goal => DriveTo(goal.Position, "the goal"), waitsToCount: false));
 
+    /// <summary>Follows the guidance for as long as it shows, such as to a patch that a pass has missed.</summary>
+    public Step DriveOnWhileGuided() => Travel("DriveOnWhileGuided", DrivingOnWhileGuided());
+
     /// <summary>Parks forwards where the guidance leads, and waits until that counts.</summary>
     public Step Park() => Travel("Park", Guided(goal => DriveTo(goal, "the bay"), waitsToCount: true));
 
@@ -78,6 +81,12 @@ public sealed partial class Player
         trailerPlace.Offset(
             Flat(trailer.Kingpin - (Vehicle.Hitch ?? throw new PlayFailure("this vehicle cannot tow")))
         );
+
+    private IEnumerable<Step> DrivingOnWhileGuided()
+    {
+        while (CanDrive && Goal != null)
+            yield return DriveOn();
+    }
 
     private IEnumerable<Step> Guided(Func<Pose, Step> goTo, bool waitsToCount)
     {

@@ -10,10 +10,17 @@ public sealed partial class Player
     private readonly Agenda agenda = new();
     private readonly Agenda interruption = new();
     private readonly Sight sight = new();
+    private readonly Clumsiness? clumsiness;
     private (MotorVehicle? Vehicle, int Count) recoveries;
+    private (Vector3 Place, double Since) lastMove;
     private double glanceAt;
 
-    public Player(string name, Func<Player, IEnumerable<Step>> script) => agenda.Begin(new Step(name, script(this)));
+    /// <param name="clumsiness">Hands that a first-time player has, if not the autopilot's own.</param>
+    public Player(string name, Func<Player, IEnumerable<Step>> script, Clumsiness? clumsiness = null)
+    {
+        (this.clumsiness, Hands) = (clumsiness, new Hands(clumsiness));
+        agenda.Begin(new Step(name, script(this)));
+    }
 
     /// <summary>Asks for a picture of the frame just played, under a name.</summary>
     public event Action<string>? ShotWanted;
@@ -43,7 +50,7 @@ public sealed partial class Player
             ? $"{self.Name} at {pose.Position:0.0} facing {pose.Yaw:0}, {self.Find<MotorVehicle>()?.Speed ?? 0:0} km/h"
             : "in no vehicle and not on foot";
 
-    internal Hands Hands { get; } = new();
+    internal Hands Hands { get; }
 
     /// <summary>In metres a second, as the innermost step that names one has it.</summary>
     internal float TopSpeed { get; private set; }
@@ -52,6 +59,12 @@ public sealed partial class Player
     private string? Awaited { get; set; }
 
     private SceneObject? Self => CanWalk ? sight.Walker!.Owner : Driving.ActiveVehicle?.Owner;
+
+    /// <summary>Where the hands steer for when they mean a target, as seen from a place: a clumsy player is off by some degrees.</summary>
+    internal Vector3 Aim(Vector3 from, Vector3 target) =>
+        clumsiness is { AimError: var error }
+            ? from + Vector3.Transform(target - from, Quaternion.CreateFromAxisAngle(Vector3.UnitY, -error * Degree))
+            : target;
 
     /// <summary>Whether a button with that caption or object name can be pressed.</summary>
     public bool CanPress(string name) => sight.Control(name) != null;
@@ -74,7 +87,10 @@ public sealed partial class Player
     /// <summary>The step, the place and the screen, for the report of a failure.</summary>
     public string Describe()
     {
+        const float LongStill = 10;
         string guidance = Goal is { } goal ? $"; the guidance leads to {goal.Position:0.0} facing {goal.Yaw:0}" : "";
+        double still = Clock.RealNow - lastMove.Since;
+        guidance += still > LongStill ? $"; it has not moved {SamePlace} m for {still:0} s" : "";
         var texts = OnScreen.Texts().Where(text => text.Trim().Length > 1).Select(text => text.ReplaceLineEndings(" "));
         return $"step:   {Doing}\nplace:  {Whereabouts}{guidance}\nscreen: {string.Join(" | ", texts)}";
     }
@@ -123,6 +139,8 @@ public sealed partial class Player
                 $"{vehicle.Owner.Name} was overturned, wedged or in the water, and was put back on the road"
             );
         recoveries = (vehicle, vehicle?.Recoveries ?? 0);
+        if (Self?.Position is { } place && (place - lastMove.Place).Length() > SamePlace)
+            lastMove = (place, Clock.RealNow);
         if (Self is { Position.Y: < BelowTheWorld } fallen)
             throw new PlayFailure($"{fallen.Name} fell through the world");
     }

@@ -15,6 +15,7 @@ internal sealed record PlayOptions(
     int Meddle,
     bool Trace,
     string? Remote,
+    bool Clumsy,
     int Jobs,
     (int Width, int Height) Size
 )
@@ -70,6 +71,10 @@ internal sealed record PlayOptions(
             Description = "Play with these remote values, a JSON object, in place of the shipped ones.",
             HelpName = "JSON",
         };
+        var clumsy = new Option<bool>("--clumsy")
+        {
+            Description = "Play as a first-time player: late, in taps and a little off the mark. Seeded by --seed.",
+        };
         var size = WindowSizeOption.Create(
             "The window's size for the frames that --shots saves; 1280x720 unless given."
         );
@@ -87,6 +92,7 @@ internal sealed record PlayOptions(
             meddle,
             trace,
             remote,
+            clumsy,
             jobs,
             size,
             noBuild,
@@ -105,6 +111,7 @@ internal sealed record PlayOptions(
                     given.GetValue(meddle),
                     given.GetValue(trace),
                     given.GetValue(remote),
+                    given.GetValue(clumsy),
                     given.GetValue(jobs),
                     given.GetValue(size) ?? (1280, 720)
                 )
@@ -123,7 +130,7 @@ internal sealed record PlayOptions(
     /// <summary>The command line that plays one level with these options.</summary>
     public IEnumerable<string> ArgumentsFor(Playthrough play) =>
         [
-            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace}".Split(
+            .. $"{play.Name} --seed {Seed} --fps {Fps} --truck {TruckFor(play)} --idle {Idle} --restart {Restart} --meddle {Meddle} --trace {Trace} --clumsy {Clumsy}".Split(
                 ' '
             ),
             .. Shots == null ? [] : new[] { "--shots", Shots, "--size", $"{Size.Width}x{Size.Height}" },

@@ -37,7 +37,7 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         }
         catch (PlayFailure failure)
         {
-            return Report(false, $"FAILED: {failure.Message}");
+            return Report(false, $"{failure.Kind}: {failure.Message}");
         }
         finally
         {
@@ -47,7 +47,11 @@ internal sealed class Session(Playthrough play, PlayOptions options)
 
     private bool Play(Rig rig)
     {
-        var player = new Player(play.Name, play.IsLevel ? PlayLevel : PlayFromSplash);
+        var player = new Player(
+            play.Name,
+            play.IsLevel ? PlayLevel : PlayFromSplash,
+            options.Clumsy ? new Clumsiness(options.Seed) : null
+        );
         album?.Watch(player);
         try
         {
@@ -66,7 +70,8 @@ internal sealed class Session(Playthrough play, PlayOptions options)
         {
             album?.Save("failed");
             string reason = problem is PlayFailure ? problem.Message : problem.ToString();
-            return Report(false, $"FAILED: {reason}\n{player.Describe()}");
+            string kind = (problem as PlayFailure)?.Kind ?? PlayFailure.Failed;
+            return Report(false, $"{kind}: {reason}\n{player.Describe()}");
         }
     }
 

@@ -23,5 +23,6 @@ internal sealed class RollItFlatPlay() : Playthrough(Mode.Bridge, 16)
             yield return player.Shot("rolling");
             yield return player.Follow(BridgePlan.At(to, z).Position).AtMost(20).Until(() => !player.CanDrive);
         }
+        yield return player.DriveOnWhileGuided();
     }
 }

@@ -19,5 +19,6 @@ internal sealed class SnowedInPlay() : Playthrough(Mode.Oil, 5)
             ),
         ];
         yield return player.Follow(slalom).AtMost(22).Until(() => !player.CanDrive);
+        yield return player.DriveOnWhileGuided();
     }
 }
