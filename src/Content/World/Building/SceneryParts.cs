@@ -10,7 +10,9 @@ public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer)
     {
         var solid = parent.AddChild("Solid");
         (solid.LocalPose, solid.Layer) = (Pose, Layer);
-        solid.Add(new BoxCollider { Size = Size });
+        solid.Add(
+            new BoxCollider { Size = Size, Stops = Layer == ObjectLayer.Flimsy ? ObjectLayer.NotVehicles : Layers.All }
+        );
     }
 }
 
