@@ -59,7 +59,7 @@ internal struct Scraping
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
     }
 
-    /// <summary>A flimsy thing gives way, and takes a little of the vehicle's speed with it.</summary>
+    /// <summary>A flimsy thing is knocked flat, and takes a little of the vehicle's speed with it.</summary>
     private void KnockAside(Body body)
     {
         var extent = body.Extent;
@@ -72,6 +72,7 @@ internal struct Scraping
                 continue;
             lastKnocked = thing;
             body.Velocity *= body.Mass / (body.Mass + FlimsyMass);
+            thing.Owner.FindAbove<Toppling>()?.Knock(body.Velocity);
         }
     }
 

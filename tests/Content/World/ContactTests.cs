@@ -102,13 +102,15 @@ public sealed class ContactTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Light))]
-    public void Light_things_give_way(string vehicle, string thing, float kmh, float angle)
+    public void Light_things_give_way_and_are_knocked_flat(string vehicle, string thing, float kmh, float angle)
     {
         var driven = Drive(vehicle, thing, kmh, angle);
         float least = -Peak(2, () => -driven.Speed);
 
         Assert.True(least > kmh * 0.85f, $"It slowed from {kmh} to {least:F0} km/h.");
         Assert.True(driven.Owner.Position.Z > 10, $"It got only {driven.Owner.Position.Z:F1} m past.");
+        var knocked = Assert.Single(scene.Roots.SelectMany(root => root.FindAllBelow<Toppling>()));
+        Assert.True(knocked.Owner.Up.Y < 0.3f && knocked.Owner.Up.Z > 0.7f, $"It stands {knocked.Owner.Up}.");
     }
 
     private static IEnumerable<(string Vehicle, string Thing, float Kmh, float Angle)> Cases(
@@ -222,14 +224,13 @@ public sealed class ContactTests : IDisposable
                         Undergrowth.RockSolid(scenery, default, scale: 1);
                         break;
                     case "sign":
-                        RoadSigns.Post(scenery, 0, 2.5f);
+                        using (scenery.Knockable(Pose.Identity, Detail.Ordinary))
+                            RoadSigns.Post(scenery, 0, 2.5f);
                         break;
                 }
             }
         );
-        var solids = scene.Add("Things");
-        foreach (var solid in parts.Solids)
-            solid.AddTo(solids);
+        parts.AddTo(scene.Add("Things"));
 
         Prop? prop = thing switch
         {

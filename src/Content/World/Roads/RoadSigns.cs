@@ -74,7 +74,7 @@ internal static class RoadSigns
 
     private static void Put(Scenery scenery, Pose foot, Action<MeshBuilder> plate)
     {
-        using var _ = scenery.At(foot);
+        using var _ = scenery.Knockable(foot, Detail.Ordinary);
         Post(scenery, 0, 2.5f);
         using (scenery.At(V(0, 2.3f, 0)))
         using (scenery.Ordinary.Fading())
@@ -90,13 +90,13 @@ internal static class RoadSigns
 
     private static void Directions(Scenery scenery, Pose foot, string[] lines)
     {
-        using var _ = scenery.At(foot);
+        using var _ = scenery.Knockable(foot, Detail.Ordinary);
         float width = lines.Max(line => Lettering.Width(line, Letter)) + 0.7f,
             height = lines.Length * LineHeight + 0.3f;
         var middle = V(0, 2.2f + height / 2, 0);
         foreach (int side in Sides.Both)
             Post(scenery, side * width * 0.33f, 2.2f + height);
-        // Like its posts, the board gives way to a vehicle, and melts away before a camera that passes through it.
+        // Like its posts, the board is knocked down by a vehicle, and melts away before a camera that passes through it.
         var board = V(width + 0.16f, height + 0.16f, 0.28f);
         using (scenery.Ordinary.Fading())
             scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), board);
