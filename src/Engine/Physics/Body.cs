@@ -111,8 +111,8 @@ public sealed class Body : Component
     }
 
     /// <summary>
-    /// How hard what does not move pushed it in the last step, in newton seconds: scenery, the ground and kinematic
-    /// bodies. The point is the middle of the pushes, weighted by how hard each pushed.
+    /// How hard what does not give way pushed it in the last step, in newton seconds: scenery, the ground, kinematic
+    /// bodies and heavier ones. The point is the middle of the pushes, weighted by how hard each pushed.
     /// </summary>
     public (Vector3 Impulse, Vector3 Point) StillPush => Mover?.StillPush() ?? (Vector3.Zero, Owner.Position);
 

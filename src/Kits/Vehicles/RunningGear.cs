@@ -63,7 +63,7 @@ public abstract class RunningGear : Component
 
     private protected void RollWheels(WheelOrders orders)
     {
-        scraping.Feel(Body, SteeringShare);
+        scraping.Feel(Body, SteeringShare, orders.Partner);
         orders.SideSlip = scraping.SideSlip;
         orders.Sag = Softness;
         orders.Leverage = halfTrack * WeightTransfer / orders.Grip;

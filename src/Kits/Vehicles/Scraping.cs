@@ -33,7 +33,12 @@ internal struct Scraping
     private const float FeelerMetres = 0.6f;
 
     private static readonly Layers Flimsy = Layers.Of(ObjectLayer.Flimsy);
-    private static readonly Layers Standing = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Slender, ObjectLayer.Traffic);
+    private static readonly Layers Standing = Layers.Of(
+        ObjectLayer.Scenery,
+        ObjectLayer.Slender,
+        ObjectLayer.Traffic,
+        ObjectLayer.Vehicle
+    );
 
     private float heldFor;
     private Collider? lastKnocked;
@@ -42,7 +47,8 @@ internal struct Scraping
     public readonly float SideSlip => heldFor > 0 ? Slip * Math.Min(1, heldFor / HoldSeconds * 2) : 0;
 
     /// <param name="steering">How far the driver steers, from -1 (left) to 1, which frees a vehicle stopped head-on.</param>
-    public void Feel(Body body, float steering)
+    /// <param name="partner">The other half of its rig, which is not something that it meets.</param>
+    public void Feel(Body body, float steering, Body? partner)
     {
         KnockAside(body);
         var (impulse, point) = body.StillPush;
@@ -53,7 +59,7 @@ internal struct Scraping
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
             return;
         }
-        if (TurnAlong(body, sideways / push, body.Owner.Pose.PointToLocal(point), steering))
+        if (TurnAlong(body, sideways / push, body.Owner.Pose.PointToLocal(point), steering, partner))
             heldFor = HoldSeconds;
         else
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
@@ -81,7 +87,7 @@ internal struct Scraping
     /// corner of its own swings away from it, however square the blow.
     /// </summary>
     /// <returns>Whether it turns, and so slides along what it met; pressed square against it, it stays put.</returns>
-    private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering)
+    private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering, Body? partner)
     {
         var forward = Flat(body.Owner.Forward);
         float along = Vector3.Dot(Flat(body.Velocity), forward);
@@ -99,7 +105,7 @@ internal struct Scraping
             turn = TurnBetween(Heading(travel), Heading(Unit(travel + away * into))) * Degree;
         else if (
             Math.Abs(touched.X - body.Extent.Centre.X) > body.Extent.Size.X / 2 - CornerWidth
-            && !IsSquare(body, touched, along)
+            && !IsSquare(body, touched, along, partner)
         )
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
             turn = -Math.Sign(touched.X) * Math.Sign(along) * CornerTurn * Degree;
@@ -116,12 +122,12 @@ internal struct Scraping
     }
 
     /// <summary>Whether what a corner met also stands before the middle of that end: a wall, not a post or a corner.</summary>
-    private static bool IsSquare(Body body, Vector3 touched, float along)
+    private static bool IsSquare(Body body, Vector3 touched, float along, Body? partner)
     {
         var extent = body.Extent;
         var end = V(extent.Centre.X, touched.Y, along > 0 ? extent.Max.Z : extent.Min.Z);
         var way = body.Owner.Forward * Math.Sign(along);
         var from = body.Pose.PointToWorld(end) - way * (FeelerMetres / 2);
-        return Physics.CastRay(from, way, FeelerMetres, out _, Standing, body);
+        return Physics.CastRay(from, way, FeelerMetres, out _, Standing, body, partner);
     }
 }

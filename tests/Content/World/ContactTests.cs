@@ -50,6 +50,9 @@ public sealed class ContactTests : IDisposable
         )
         foreach (string freedBy in new[] { "steering", "reversing" })
             cases.Add(vehicle, thing, kmh, angle, freedBy);
+        // A trailer left on its legs outweighs a pickup, which cannot push it away.
+        foreach (string freedBy in new[] { "steering", "reversing" })
+            cases.Add("pickup", "parked trailer", 25, 90, freedBy);
         return cases;
     }
 
@@ -232,6 +235,14 @@ public sealed class ContactTests : IDisposable
         );
         parts.AddTo(scene.Add("Things"));
 
+        if (thing == "parked trailer")
+        {
+            // Its side across the way, on the far side of the line.
+            var parked = Fleet.Trailer(VehicleType.TruckTrailer, scene.Add("Parked trailer")).MakeTowable();
+            parked.Owner.Pose = new Pose(V(0, 0, 1.6f), angle);
+            span = (-6, 6);
+            return;
+        }
         Prop? prop = thing switch
         {
             "wall" => Fences.Masonry(24),

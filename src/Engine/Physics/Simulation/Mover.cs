@@ -123,7 +123,7 @@ internal sealed class Mover
         static Vector3 FreeAxes(int frozen) => V(~frozen & 1, ~frozen >> 1 & 1, ~frozen >> 2 & 1);
     }
 
-    /// <summary>The impulses that still things and kinematic bodies gave it in the last step, and the middle of them.</summary>
+    /// <summary>The impulses that still things, kinematic bodies and heavier bodies gave it in the last step, and their middle.</summary>
     public (Vector3 Impulse, Vector3 Point) StillPush()
     {
         var (sum, middle, weight) = (Vector3.Zero, Vector3.Zero, 0f);
@@ -131,7 +131,7 @@ internal sealed class Mover
         {
             bool isFirst = arbiter.Body1 == Rigid;
             var other = isFirst ? arbiter.Body2 : arbiter.Body1;
-            if (other.MotionType == MotionType.Dynamic)
+            if (other.MotionType == MotionType.Dynamic && other.Mass < Rigid.Mass)
                 continue;
             ref var data = ref arbiter.Handle.Data;
             // Bits 4 to 7 mark the points that the last solve used.
