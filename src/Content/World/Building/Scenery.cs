@@ -11,6 +11,7 @@ public sealed class Scenery
     private readonly List<SceneryLamp> lamps = [];
     private readonly List<ShadeCaster> casters = [];
     private readonly List<LiveObject> liveObjects = [];
+    private readonly List<Knockable> knockables = [];
     private readonly Stack<(MeshBuilder Builder, MeshBuilder.Scope Scope)> placed = [];
     private Loose? loose;
     private Chunk chunk;
@@ -40,7 +41,14 @@ public sealed class Scenery
         var meshes = scenery
             .builders.Where(entry => entry.Value.TriangleCount > 0)
             .Select(entry => new ChunkMesh(entry.Key.Chunk, entry.Key.Detail, entry.Value.Build()));
-        return new([.. meshes], scenery.solids, scenery.lamps, scenery.casters, scenery.liveObjects);
+        return new(
+            [.. meshes],
+            scenery.solids,
+            scenery.lamps,
+            scenery.casters,
+            scenery.liveObjects,
+            scenery.knockables
+        );
     }
 
     /// <summary>The builder for a level of detail, placed in the present frame. Ask again inside each <c>At</c>.</summary>
@@ -134,29 +142,7 @@ public sealed class Scenery
     {
         var (builder, looseSolids, detail, foot) = loose!;
         loose = null;
-        var mesh = builder.Build();
-        SolidBox[] boxes = [.. looseSolids];
-        liveObjects.Add(
-            new(
-                "Knockable",
-                Pose.Identity,
-                thing =>
-                {
-                    thing.Add(
-                        new MeshView
-                        {
-                            Mesh = mesh,
-                            Range = new(detail.From, detail.To),
-                            IsStatic = true,
-                            CastsShadow = detail.CastsShadow,
-                        }
-                    );
-                    foreach (var box in boxes)
-                        box.AddTo(thing);
-                    thing.Add(new Toppling { Foot = foot });
-                }
-            )
-        );
+        knockables.Add(new(builder.Build(), detail, foot, [.. looseSolids]));
     }
 
     private sealed record Loose(MeshBuilder Builder, List<SolidBox> Solids, Detail Detail, Vector3 Foot);
