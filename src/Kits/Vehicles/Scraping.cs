@@ -90,9 +90,9 @@ internal struct Scraping
     private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering, Body? partner)
     {
         var forward = Flat(body.Owner.Forward);
-        float along = Vector3.Dot(Flat(body.Velocity), forward);
         if (forward == Vector3.Zero)
             return false;
+        float along = Vector3.Dot(Flat(body.Velocity), forward);
         // Held still, it is pressing the way that it is pushed back from.
         if (Math.Abs(along) < PressingSpeed)
             along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
@@ -104,11 +104,12 @@ internal struct Scraping
         if (MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees)
             turn = TurnBetween(Heading(travel), Heading(Unit(travel + away * into))) * Degree;
         else if (
-            Math.Abs(touched.X - body.Extent.Centre.X) > body.Extent.Size.X / 2 - CornerWidth
+            touched.X - body.Extent.Centre.X is var aside
+            && Math.Abs(aside) > body.Extent.Size.X / 2 - CornerWidth
             && !IsSquare(body, touched, along, partner)
         )
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
-            turn = -Math.Sign(touched.X) * Math.Sign(along) * CornerTurn * Degree;
+            turn = -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree;
         else if (Math.Abs(steering) > SteeringToFree)
             // Stopped square, the nose slides round the way that the wheels point.
             turn = steering * Math.Sign(along) * CornerTurn * Degree;
