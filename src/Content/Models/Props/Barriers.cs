@@ -29,7 +29,7 @@ public static class Barriers
                         prop.Detail.Stripes(Palette.Girder, Trim, V(0, 0.8f + y, 0.05f), 2.4f, 0.26f);
             }
             prop.Detail.Block(Palette.Yellow.Backlit(), V(0.95f, 1.24f, 0), V(0.18f, 0.18f, 0.12f));
-            prop.Flimsy(default, V(2.4f, 1.2f, 0.3f));
+            prop.Solid(default, V(2.4f, 1.2f, 0.3f));
         });
 
     public static Prop Bollard =>
