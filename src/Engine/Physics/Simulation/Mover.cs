@@ -131,7 +131,7 @@ internal sealed class Mover
         {
             bool isFirst = arbiter.Body1 == Rigid;
             var other = isFirst ? arbiter.Body2 : arbiter.Body1;
-            if (other.MotionType == MotionType.Dynamic && other.Mass < Rigid.Mass)
+            if (other.MotionType == MotionType.Dynamic && other.Mass <= Rigid.Mass)
                 continue;
             ref var data = ref arbiter.Handle.Data;
             // Bits 4 to 7 mark the points that the last solve used.
