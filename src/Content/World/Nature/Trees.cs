@@ -44,6 +44,9 @@ public static class Trees
     // The lowest tier spreads 2.3 m at 1.2 m up and narrows to a point 3.3 m higher; a cab's roof is about 2 m up.
     private const float BranchesAtCab = 1.6f;
 
+    // A poplar's crown reaches down to 1.4 m, and is this wide at a cab's height.
+    private const float CrownAtCab = 0.8f;
+
     public static readonly Tree[] Pines = [Pine(0x2F7E54), Pine(0x3C8E52), Pine(0x4F9F55)];
     public static readonly Tree SnowyPine = Pine(0x2F6F58, snowy: true);
     public static readonly Tree[] Leafy =
@@ -144,7 +147,8 @@ public static class Trees
         new(
             Crowned(5, mesh => mesh.Blob(leaves, V(0, 5.6f, 0), V(1.45f, 4.2f, 1.45f), 4, 0.1f)),
             Crowned(3, mesh => mesh.Blob(leaves, V(0, 5.6f, 0), V(1.5f, 4.2f, 1.5f), 3, 0.1f)),
-            Crowned(0, mesh => mesh.Tube(leaves, default, V(0, 10.5f, 0), 1.9f, 4, 0, caps: false))
+            Crowned(0, mesh => mesh.Tube(leaves, default, V(0, 10.5f, 0), 1.9f, 4, 0, caps: false)),
+            Girth: CrownAtCab
         );
 
     private static Mesh Crowned(int trunkSides, Action<MeshBuilder> crown) =>
