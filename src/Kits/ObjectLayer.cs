@@ -22,4 +22,10 @@ public static class ObjectLayer
 
     /// <summary>The spots where a tool bites.</summary>
     public const int WeakSpot = 6;
+
+    /// <summary>Signs, cones, bollards and bushes: vehicles knock them aside and drive on.</summary>
+    public const int Flimsy = 7;
+
+    /// <summary>What a flimsy thing stops: whatever is not a vehicle.</summary>
+    public static Layers NotVehicles => Layers.All.Without(Vehicle, Traffic);
 }

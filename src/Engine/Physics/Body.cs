@@ -110,6 +110,12 @@ public sealed class Body : Component
         }
     }
 
+    /// <summary>
+    /// How hard what does not give way pushed it in the last step, in newton seconds: scenery, the ground, kinematic
+    /// bodies and heavier ones. The point is the middle of the pushes, weighted by how hard each pushed.
+    /// </summary>
+    public (Vector3 Impulse, Vector3 Point) StillPush => Mover?.StillPush() ?? (Vector3.Zero, Owner.Position);
+
     public Vector3 VelocityAt(Vector3 point) => Velocity + Vector3.Cross(AngularVelocity, point - WorldCentreOfMass);
 
     /// <summary>In newton seconds, at a world position or else at the centre of mass.</summary>

@@ -92,6 +92,8 @@ public sealed partial class MotorVehicle : RunningGear
             ? Body.Extent.With(Bounds.Around(towed.Centre + hitch - Trailer.Kingpin, towed.Size))
             : Body.Extent;
 
+    private protected override float SteeringShare => Steering;
+
     public void StartEngine() => IsEngineRunning = true;
 
     /// <summary>The engine stays off until it is started or the throttle is opened.</summary>

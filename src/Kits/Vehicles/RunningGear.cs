@@ -15,6 +15,7 @@ public abstract class RunningGear : Component
     private const float WeightTransfer = 0.5f;
 
     private float halfTrack;
+    private Scraping scraping;
 
     /// <summary>The metres by which its own weight squeezes the springs: 0.07 is a sports car, 0.25 a monster truck.</summary>
     public float Softness { get; set; } = 0.11f;
@@ -33,6 +34,10 @@ public abstract class RunningGear : Component
     public IReadOnlyList<Wheel> Wheels => MountedWheels;
 
     private protected Wheel[] MountedWheels { get; private set; } = [];
+
+    /// <summary>How far its wheels are steered, from -1 (left) to 1.</summary>
+    private protected virtual float SteeringShare => 0;
+
     private protected float EmptyMass => Body.Mass - PayloadMass;
     private protected float SprungWeight => (EmptyMass + PayloadMass * LoadLevelling) * Physics.Gravity;
 
@@ -58,6 +63,8 @@ public abstract class RunningGear : Component
 
     private protected void RollWheels(WheelOrders orders)
     {
+        scraping.Feel(Body, SteeringShare, orders.Partner);
+        orders.SideSlip = scraping.SideSlip;
         orders.Sag = Softness;
         orders.Leverage = halfTrack * WeightTransfer / orders.Grip;
         var pose = Body.Pose;

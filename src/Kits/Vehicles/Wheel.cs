@@ -16,7 +16,12 @@ public sealed class Wheel : Component
     private const float RearStiffness = 1.4f;
     private const float RelaxationMetres = 0.5f;
 
-    private static readonly Layers Drivable = Layers.All.Without(ObjectLayer.Traffic);
+    // Nobody drives along the top of a post or a fence, nor on a sign that gives way.
+    private static readonly Layers Drivable = Layers.All.Without(
+        ObjectLayer.Traffic,
+        ObjectLayer.Slender,
+        ObjectLayer.Flimsy
+    );
 
     private Pose built;
     private float compression;
@@ -126,7 +131,7 @@ public sealed class Wheel : Component
         // Rolling lays fresh tread on the ground, which turns sideways stretch into a slip angle.
         float kept = 1 / (1 + Math.Abs(RollingSpeed) * Clock.StepSeconds / RelaxationMetres);
         var (stiffness, grip) = Steers ? (TreadStiffness, 1) : (TreadStiffness * RearStiffness, orders.RearGrip);
-        return Tread(ref sideStretch, slip, kept, stiffness, load * orders.Grip * grip);
+        return Tread(ref sideStretch, slip, kept, stiffness, load * orders.Grip * grip * (1 - orders.SideSlip));
     }
 
     private float Tread(ref float stretch, float slip, float kept, float stiffness, float limit)

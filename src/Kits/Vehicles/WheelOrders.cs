@@ -10,6 +10,9 @@ internal record struct WheelOrders
     /// <summary>Multiplies the sideways grip of wheels that do not steer.</summary>
     public float RearGrip;
 
+    /// <summary>The share of their sideways grip that all wheels lose, from 0 to 1.</summary>
+    public float SideSlip;
+
     /// <summary>Radians a second by which tracks turn the machine to the right.</summary>
     public float TrackTurn;
 

@@ -43,4 +43,39 @@ public sealed class DepotTurnTests
 
         Assert.InRange(cab.Position.X - Middle.X, -Road.HalfWidth, Road.HalfWidth);
     }
+
+    /// <param name="side">1 off to the right, -1 to the left, into what stands beside the road.</param>
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    public void A_truck_that_runs_off_the_road_with_the_accelerator_down_is_never_pinned(bool hauling, int side)
+    {
+        using var rig = hauling ? LevelRig.StartCareer(level: 0, truck: 0) : LevelRig.StartQuick(0);
+        rig.Run(3);
+        var (truck, controls) = (Driving.ActiveVehicle!, Driving.Controls);
+        var start = RoadPlan.Between(DepotTurn, ValleyCross).Leaving(DepotTurn, 60);
+        truck.Body.Teleport(start with { Position = start.Position + V(0, 0.3f, 0) });
+        truck.Trailer?.Body.Teleport(start.Offset(V(0, 0.3f, -9)));
+        rig.Run(1);
+        controls.Accelerate.IsPressed = true;
+        rig.RunUntil(() => truck.Speed > 30, timeLimit: 20);
+        var (towards, away) = side > 0 ? (controls.Right, controls.Left) : (controls.Left, controls.Right);
+        towards.IsPressed = true;
+        rig.Run(0.5);
+        towards.IsPressed = false;
+
+        float still = 0;
+        for (int i = 0; i < 8 * 50; i++)
+        {
+            rig.Run(Clock.StepSeconds);
+            still = truck.Speed < 1 ? still + Clock.StepSeconds : 0;
+            Assert.True(still < 1, $"It stands pinned at {truck.Owner.Position}.");
+        }
+        var left = truck.Owner.Position;
+        away.IsPressed = true;
+        rig.Run(4);
+        Assert.True(Vector3.Distance(left, truck.Owner.Position) > 5, "Steering away does not free it.");
+    }
 }

@@ -134,7 +134,7 @@ public sealed class BodyTests : PhysicsYard
         var crate = Crate(Vector3.Zero);
         (crate.UsesGravity, crate.Velocity, Rig.FramesPerSecond) = (false, V(12, 0, 0), 120);
         Rig.Run(0.1);
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < 100; i++)
         {
             float before = crate.Owner.Position.X;
             Rig.Frame();
@@ -171,5 +171,44 @@ public sealed class BodyTests : PhysicsYard
             crates.ForEach(crate => crate.Owner.DestroyNow());
             return poses;
         }
+    }
+
+    [Theory]
+    [InlineData("box")]
+    [InlineData("terrain")]
+    public void What_a_body_leans_on_is_felt_as_a_push_from_it(string ground)
+    {
+        Floor(ground);
+        Block(V(3, 1, 0), V(1, 2, 4));
+        var crate = Crate(V(0, 0.5f, 0), mass: 100);
+        Rig.Run(1);
+        var (resting, under) = crate.StillPush;
+        Near(V(0, 100 * Physics.Gravity * Clock.StepSeconds, 0), resting, within: 0.5f);
+        Assert.InRange(under.Y, -0.05f, 0.05f);
+
+        crate.UsesGravity = false;
+        for (int i = 0; i < 100; i++)
+        {
+            crate.ApplyForce(V(400, 0, 0));
+            Rig.Run(Clock.StepSeconds);
+        }
+        var (pressing, at) = crate.StillPush;
+        Assert.InRange(pressing.X, -400 * Clock.StepSeconds * 2, -400 * Clock.StepSeconds * 0.5f);
+        Assert.InRange(at.X, 1.8f, 2.6f);
+    }
+
+    [Fact]
+    public void A_solid_lets_through_bodies_of_layers_that_it_does_not_stop()
+    {
+        Floor();
+        var gate = Block(V(0, 1, 5), V(6, 2, 0.5f));
+        gate.Stops = Layers.All.Without(3);
+        var (through, stopped) = (Crate(V(-2, 0.5f, 0)), Crate(V(2, 0.5f, 0)));
+        through.Owner.Layer = 3;
+        foreach (var crate in new[] { through, stopped })
+            crate.Velocity = V(0, 0, 10);
+        Rig.Run(2);
+        Assert.True(through.Owner.Position.Z > 6, $"It stands at {through.Owner.Position.Z} m.");
+        Assert.InRange(stopped.Owner.Position.Z, 0, 4.5f);
     }
 }

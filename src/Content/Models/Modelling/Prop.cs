@@ -26,12 +26,14 @@ public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Solids, Vector3[] Lamp
     public static Prop Cached<T>(T variant, Action<PropBuilder, T> draw) =>
         SceneCache.Get(draw, variant, () => Of(prop => draw(prop, variant)));
 
-    /// <summary>Makes an object look like this prop and be as solid.</summary>
+    /// <summary>Makes an object look like this prop and be as solid. A light prop is knocked flat by vehicles.</summary>
     public SceneObject Dress(SceneObject target)
     {
         target.Show(Near);
         foreach (var solid in Solids)
             solid.AddTo(target);
+        if (Solids.Any(solid => solid.Layer == ObjectLayer.Flimsy))
+            target.Add(new Toppling());
         return target;
     }
 

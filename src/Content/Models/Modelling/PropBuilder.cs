@@ -36,6 +36,10 @@ public sealed class PropBuilder
     /// <summary>An unseen solid box standing on <paramref name="foot"/>.</summary>
     public void Solid(Vector3 foot, Vector3 size) => Solid(new Pose(foot + V(0, size.Y / 2, 0)), size);
 
+    /// <summary>An unseen box on <paramref name="foot"/> that stops loads and walkers, but that vehicles knock aside.</summary>
+    public void Flimsy(Vector3 foot, Vector3 size) =>
+        Solid(new Pose(foot + V(0, size.Y / 2, 0)), size, ObjectLayer.Flimsy);
+
     /// <summary>An unseen solid box from one point to another.</summary>
     public void SolidBeam(Vector3 from, Vector3 to, float width, float height) =>
         Solid(Pose.Looking((from + to) / 2, to), V(width, height, Vector3.Distance(from, to)));
@@ -66,7 +70,7 @@ public sealed class PropBuilder
         Detail.Add(prop.Near);
         Far.Add(prop.Far);
         foreach (var solid in prop.Solids)
-            Solid(solid.Pose, solid.Size);
+            Solid(solid.Pose, solid.Size, solid.Layer == ObjectLayer.Flimsy ? ObjectLayer.Flimsy : null);
         foreach (var lamp in prop.Lamps)
             Lamp(lamp);
     }
@@ -92,12 +96,12 @@ public sealed class PropBuilder
         return new(Detail.BuildLast(), Far.BuildLast(), [.. solids], [.. lamps]);
     }
 
-    private void Solid(Pose middle, Vector3 size)
+    private void Solid(Pose middle, Vector3 size, int? layer = null)
     {
         var pose = new Pose(placement.PointToWorld(middle.Position), placement.Rotation * middle.Rotation);
         float top = pose.Position.Y + size.Y / 2;
         bool slender = Min(size.X, size.Z) < SlenderBelow && Min(Max(size.X, size.Z), top) < BroadFrom;
-        solids.Add(new(pose, size, slender ? ObjectLayer.Slender : ObjectLayer.Scenery));
+        solids.Add(new(pose, size, layer ?? (slender ? ObjectLayer.Slender : ObjectLayer.Scenery)));
     }
 
     public readonly record struct Wall(float Width, bool IsFront, bool IsEnd);

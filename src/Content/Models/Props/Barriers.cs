@@ -13,7 +13,7 @@ public static class Barriers
             prop.Detail.Lathe(0xFF6A1F, default, Vector3.UnitY, 7, (0.22f, 0.08f), (0.145f, 0.42f));
             prop.Detail.Lathe(Trim.Backlit(), default, Vector3.UnitY, 7, (0.145f, 0.42f), (0.1f, 0.62f));
             prop.Detail.Lathe(0xFF6A1F, default, Vector3.UnitY, 7, (0.1f, 0.62f), (0.04f, 0.88f), (0, 0.88f));
-            prop.Solid(default, V(0.3f, 0.85f, 0.3f));
+            prop.Flimsy(default, V(0.3f, 0.85f, 0.3f));
         });
 
     /// <summary>Two striped boards on feet, 2.4 m along X.</summary>
@@ -37,7 +37,7 @@ public static class Barriers
         {
             prop.Detail.Drum(Palette.Yellow, default, 0.14f, 1.1f, 6);
             prop.Detail.Tube(Gloom, V(0, 0.65f, 0), V(0, 0.85f, 0), 0.15f, 6, caps: false);
-            prop.Solid(default, V(0.28f, 1.1f, 0.28f));
+            prop.Flimsy(default, V(0.28f, 1.1f, 0.28f));
         });
 
     /// <summary>A triangle with an exclamation mark, on a post.</summary>
@@ -49,7 +49,7 @@ public static class Barriers
             Plate(0xFFF3CF, 0.45f, 0.015f);
             prop.Detail.Panel(Gloom, V(0, 1.92f, 0.03f), 0.08f, 0.3f);
             prop.Detail.Panel(Gloom, V(0, 1.66f, 0.03f), 0.08f, 0.08f);
-            prop.Solid(default, V(0.15f, 2.1f, 0.15f));
+            prop.Flimsy(default, V(0.15f, 2.1f, 0.15f));
 
             void Plate(Paint paint, float size, float z) =>
                 prop.Detail.Sheet(

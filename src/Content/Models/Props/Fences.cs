@@ -6,6 +6,9 @@ namespace Girder.Content;
 /// <summary>Runs of fencing, each centred on its origin and lying along X.</summary>
 public static class Fences
 {
+    public const float BarrierHeight = 2.6f;
+    public const float BarrierDepth = 0.5f;
+
     /// <summary>Steel mesh between posts, to be seen through.</summary>
     public static Prop Wire(float length) =>
         Prop.Of(prop =>
@@ -18,7 +21,7 @@ public static class Fences
             Slat(prop.Shape, Zinc, 0, length, Height - 0.09f, Height);
             Slat(prop.Shape, Zinc, 0, length, 0.15f, 0.24f);
             Slat(prop.Detail, Zinc, 0, length, 1.1f, 1.15f);
-            prop.Solid(default, V(length, Height, 0.25f));
+            Barrier(prop, length, 0.25f);
         });
 
     /// <summary>The painted boards round a building site.</summary>
@@ -41,7 +44,7 @@ public static class Fences
             prop.Shape.Block(Trim, V(0, Height - 0.3f, 0), V(length, 0.3f, 0.12f));
             foreach (float x in Posts(length, 6))
                 prop.Detail.Block(Navy, V(x, -0.3f, 0), V(0.2f, Height + 0.4f, 0.2f));
-            prop.Solid(default, V(length, Height, 0.25f));
+            Barrier(prop, length, 0.25f);
         });
 
     /// <summary>Timber posts and two rails.</summary>
@@ -53,7 +56,7 @@ public static class Fences
                 prop.Detail.Block(timber * 0.85f, V(x, -0.3f, 0), V(0.16f, 1.45f, 0.16f));
             foreach (float y in Row(2, 0.42f))
                 prop.Detail.Strut(timber, V(-length / 2, 0.7f + y, 0), V(length / 2, 0.7f + y, 0), 0.11f);
-            prop.Solid(default, V(length, 1.1f, 0.2f));
+            Barrier(prop, length, 0.2f);
         });
 
     public static Prop Hedge(float length) =>
@@ -63,7 +66,7 @@ public static class Fences
             prop.Detail.Taper(Leaves, V(0, 0.9f, 0), V(length, 0.25f, 0.9f), length - 0.4f, 0.5f);
             prop.Detail.Patch(Leaves * 1.1f, V(0, 1.15f, 0), length - 0.4f, 0.5f);
             prop.Far.Patch(Leaves, V(0, 0.9f, 0), length, 0.9f);
-            prop.Solid(default, V(length, 1.1f, 0.9f));
+            Barrier(prop, length, 0.9f);
         });
 
     /// <summary>A garden wall with a coping.</summary>
@@ -72,7 +75,7 @@ public static class Fences
         {
             prop.Detail.Walls(Brick, V(0, -0.2f, 0), V(length, 0.9f, 0.35f));
             prop.Detail.Block(Stone, V(0, 0.7f, 0), V(length + 0.1f, 0.12f, 0.47f));
-            prop.Solid(default, V(length, 0.8f, 0.4f));
+            Barrier(prop, length, 0.4f);
         });
 
     /// <summary>
@@ -97,6 +100,13 @@ public static class Fences
                 prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
             }
         });
+
+    /// <summary>
+    /// A run's solid is taller and thicker than the run looks, so that no deck or bonnet rides up onto it and a fast
+    /// truck cannot pass through it between two steps.
+    /// </summary>
+    private static void Barrier(PropBuilder prop, float length, float depth) =>
+        prop.Solid(default, V(length, BarrierHeight, Math.Max(depth, BarrierDepth)));
 
     private static IEnumerable<float> Posts(float length, float spacing)
     {

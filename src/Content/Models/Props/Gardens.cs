@@ -32,7 +32,7 @@ public static class Gardens
             foreach (float x in Forms.Row(9, 0.7f))
                 using (prop.Detail.At(V(x, 0, -1.1f - Noise.Hash(x, seed)), yaw: x * 90, scale: 1.5f))
                     prop.Detail.Add(Undergrowth.Flowers[seed % Undergrowth.Flowers.Length]);
-            prop.Solid(default, V(5, 1, 1.2f));
+            prop.Flimsy(default, V(5, 1, 1.2f));
         });
 
     /// <summary>A house with a path, shrubs and a tree, behind a boundary 10 m in front of its middle.</summary>

@@ -21,7 +21,7 @@ public static class StreetFurniture
         {
             prop.Detail.Lathe(Forest, default, Vector3.UnitY, 6, (0.26f, 0), (0.32f, 0.85f));
             prop.Detail.Lathe(Gloom, default, Vector3.UnitY, 6, (0.35f, 0.85f), (0.3f, 1), (0, 1.05f));
-            prop.Solid(default, V(0.55f, 1, 0.55f));
+            prop.Flimsy(default, V(0.55f, 1, 0.55f));
         });
 
     public static Prop BusStop =>
@@ -46,7 +46,7 @@ public static class StreetFurniture
             prop.Shape.Taper(LampGlass, V(0, 3.7f, 0), V(0.22f, 0.5f, 0.22f), 0.42f, 0.42f);
             prop.Detail.Taper(Gloom, V(0, 4.2f, 0), V(0.58f, 0.3f, 0.58f), 0, 0);
             prop.Lamp(V(0, 4, 0));
-            prop.Solid(default, V(0.25f, 3.7f, 0.25f));
+            prop.Flimsy(default, V(0.25f, 3.7f, 0.25f));
         });
 
     public static Prop Fountain =>

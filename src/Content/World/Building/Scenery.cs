@@ -11,7 +11,9 @@ public sealed class Scenery
     private readonly List<SceneryLamp> lamps = [];
     private readonly List<ShadeCaster> casters = [];
     private readonly List<LiveObject> liveObjects = [];
+    private readonly List<Knockable> knockables = [];
     private readonly Stack<(MeshBuilder Builder, MeshBuilder.Scope Scope)> placed = [];
+    private Loose? loose;
     private Chunk chunk;
     private int depth;
     private int placedBefore;
@@ -39,13 +41,21 @@ public sealed class Scenery
         var meshes = scenery
             .builders.Where(entry => entry.Value.TriangleCount > 0)
             .Select(entry => new ChunkMesh(entry.Key.Chunk, entry.Key.Detail, entry.Value.Build()));
-        return new([.. meshes], scenery.solids, scenery.lamps, scenery.casters, scenery.liveObjects);
+        return new(
+            [.. meshes],
+            scenery.solids,
+            scenery.lamps,
+            scenery.casters,
+            scenery.liveObjects,
+            scenery.knockables
+        );
     }
 
     /// <summary>The builder for a level of detail, placed in the present frame. Ask again inside each <c>At</c>.</summary>
     public MeshBuilder Version(Detail detail)
     {
-        if (!builders.TryGetValue((chunk, detail), out var builder))
+        var builder = loose?.Builder;
+        if (builder == null && !builders.TryGetValue((chunk, detail), out builder))
             builders[(chunk, detail)] = builder = new();
         int toCheck = placed.Count - placedBefore;
         foreach (var entry in placed)
@@ -72,13 +82,31 @@ public sealed class Scenery
 
     /// <summary>A box that nothing passes through. Decks and ramps take <see cref="ObjectLayer.Ground"/>.</summary>
     public void Solid(Vector3 centre, Vector3 size, int layer = ObjectLayer.Scenery) =>
-        solids.Add(new(Frame.Offset(centre), size, layer));
+        (loose?.Solids ?? solids).Add(new(Frame.Offset(centre), size, layer));
 
     /// <summary>A solid box from one point to another: a wall, a rail or a ramp.</summary>
     public void SolidBeam(Vector3 from, Vector3 to, float width, float height, int layer = ObjectLayer.Scenery) =>
-        solids.Add(
+        (loose?.Solids ?? solids).Add(
             new(ToWorld(Pose.Looking((from + to) / 2, to)), V(width, height, Vector3.Distance(from, to)), layer)
         );
+
+    /// <summary>
+    /// Like <see cref="At(Pose)"/>, for something light that a vehicle knocks flat (<see cref="Toppling"/>): what the
+    /// block draws is an object of its own, which falls about the pose's origin, shown as one version at
+    /// <paramref name="detail"/>'s distances. Its solids give way to vehicles.
+    /// </summary>
+    public LooseScope Knockable(Pose at, Detail detail) => Knockable(At(at), detail);
+
+    /// <inheritdoc cref="Knockable(Pose, Detail)"/>
+    public LooseScope KnockableAtWorld(Pose pose, Detail detail) => Knockable(AtWorld(pose), detail);
+
+    private LooseScope Knockable(Scope frame, Detail detail)
+    {
+        if (loose != null)
+            throw new InvalidOperationException("A knockable thing is already being drawn.");
+        loose = new Loose(new MeshBuilder(), [], detail, Frame.Position);
+        return new LooseScope(this, frame);
+    }
 
     /// <summary>A solid post or trunk.</summary>
     public void Post(Vector3 foot, float radius, float height) =>
@@ -109,6 +137,24 @@ public sealed class Scenery
     /// <summary>An object of its own, which <paramref name="build"/> fills each time the scene loads.</summary>
     public void Live(string name, Vector3 at, Action<SceneObject> build) =>
         liveObjects.Add(new(name, Frame.Offset(at), build));
+
+    private void EndLoose()
+    {
+        var (builder, looseSolids, detail, foot) = loose!;
+        loose = null;
+        knockables.Add(new(builder.Build(), detail, foot, [.. looseSolids]));
+    }
+
+    private sealed record Loose(MeshBuilder Builder, List<SolidBox> Solids, Detail Detail, Vector3 Foot);
+
+    public readonly struct LooseScope(Scenery scenery, Scope frame) : IDisposable
+    {
+        public void Dispose()
+        {
+            frame.Dispose();
+            scenery.EndLoose();
+        }
+    }
 
     private Scope Enter(Pose frame, Vector3 anchor)
     {

@@ -10,7 +10,9 @@ public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer)
     {
         var solid = parent.AddChild("Solid");
         (solid.LocalPose, solid.Layer) = (Pose, Layer);
-        solid.Add(new BoxCollider { Size = Size });
+        solid.Add(
+            new BoxCollider { Size = Size, Stops = Layer == ObjectLayer.Flimsy ? ObjectLayer.NotVehicles : Layers.All }
+        );
     }
 }
 
@@ -23,13 +25,39 @@ public readonly record struct ShadeCaster(Vector3 Foot, float Radius, float Heig
 /// <summary>Scenery that moves or smokes, and is therefore built anew with every scene.</summary>
 public sealed record LiveObject(string Name, Pose Pose, Action<SceneObject> Build);
 
+/// <summary>
+/// Something light that a vehicle knocks flat, drawn in the world's coordinates: an object of its own in every scene,
+/// whose still mesh is drawn with the rest until it falls about its foot.
+/// </summary>
+public sealed record Knockable(Mesh Mesh, Detail Detail, Vector3 Foot, SolidBox[] Solids)
+{
+    public void AddTo(SceneObject parent)
+    {
+        var thing = parent.AddChild("Knockable");
+        thing.Add(View());
+        foreach (var solid in Solids)
+            solid.AddTo(thing);
+        thing.Add(new Toppling { Foot = Foot });
+    }
+
+    public MeshView View() =>
+        new()
+        {
+            Mesh = Mesh,
+            Range = new(Detail.From, Detail.To),
+            IsStatic = true,
+            CastsShadow = Detail.CastsShadow,
+        };
+}
+
 /// <summary>Finished scenery as plain data, which any number of scenes can share.</summary>
 public sealed record SceneryParts(
     IReadOnlyList<ChunkMesh> Meshes,
     IReadOnlyList<SolidBox> Solids,
     IReadOnlyList<SceneryLamp> Lamps,
     IReadOnlyList<ShadeCaster> ShadeCasters,
-    IReadOnlyList<LiveObject> LiveObjects
+    IReadOnlyList<LiveObject> LiveObjects,
+    IReadOnlyList<Knockable> Knockables
 )
 {
     public static SceneryParts Join(SceneryParts[] parts) =>
@@ -38,7 +66,8 @@ public sealed record SceneryParts(
             [.. parts.SelectMany(part => part.Solids)],
             [.. parts.SelectMany(part => part.Lamps)],
             [.. parts.SelectMany(part => part.ShadeCasters)],
-            [.. parts.SelectMany(part => part.LiveObjects)]
+            [.. parts.SelectMany(part => part.LiveObjects)],
+            [.. parts.SelectMany(part => part.Knockables)]
         );
 
     /// <summary>Puts it all into a scene, under an object that stands unturned at the world's origin.</summary>
@@ -47,6 +76,8 @@ public sealed record SceneryParts(
         AddMeshesTo(parent.AddChild("Meshes"));
         foreach (var solid in Solids)
             solid.AddTo(parent);
+        foreach (var knockable in Knockables)
+            knockable.AddTo(parent);
         foreach (var (name, pose, build) in LiveObjects)
         {
             var live = parent.AddChild(name);
@@ -68,5 +99,7 @@ public sealed record SceneryParts(
                     CastsShadow = detail.CastsShadow,
                 }
             );
+        foreach (var knockable in Knockables)
+            views.Add(knockable.View());
     }
 }

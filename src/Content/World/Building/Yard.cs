@@ -25,6 +25,15 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     /// <summary>Puts a prop at a pose in the world.</summary>
     public void Put(Prop prop, Pose pose)
     {
+        if (prop.Solids.Any(solid => solid.Layer == ObjectLayer.Flimsy))
+        {
+            using var knockable = scenery.KnockableAtWorld(pose, new(0, Middling.To));
+            scenery.Version(Near).Add(prop.Near);
+            foreach (var solid in prop.Solids)
+                using (scenery.At(solid.Pose))
+                    scenery.Solid(default, solid.Size, solid.Layer);
+            return;
+        }
         using var scope = scenery.AtWorld(pose);
         scenery.Version(Near).Add(prop.Near);
         scenery.Version(Middling).Add(prop.Far);

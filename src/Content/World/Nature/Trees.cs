@@ -1,7 +1,10 @@
 namespace Girder.Content;
 
 /// <summary>A kind of tree at each level of detail, about 8 m tall.</summary>
-public sealed record Tree(Mesh Close, Mesh Middle, Mesh Distant)
+/// <param name="Girth">
+/// The half-width of what stops a vehicle: the trunk, or a pine's branches, which reach down to a cab's height.
+/// </param>
+public sealed record Tree(Mesh Close, Mesh Middle, Mesh Distant, float Girth = 0.3f)
 {
     private const float CrownRadius = 2.3f;
     private const float Height = 7;
@@ -22,7 +25,7 @@ public sealed record Tree(Mesh Close, Mesh Middle, Mesh Distant)
         Add(scenery.Version(Detail.Distant), Distant, yaw, scale);
         if (yaw < 120)
             Add(scenery.Version(Detail.Horizon), Distant, yaw, scale * 1.3f);
-        scenery.Post(default, 0.3f * scale, Height * scale * 0.7f);
+        scenery.Post(default, Girth * scale, Height * scale * 0.7f);
         scenery.Shade(default, CrownRadius * scale, Height * scale);
     }
 
@@ -37,6 +40,12 @@ public sealed record Tree(Mesh Close, Mesh Middle, Mesh Distant)
 public static class Trees
 {
     private static readonly Paint Bark = 0x7A553B;
+
+    // The lowest tier spreads 2.3 m at 1.2 m up and narrows to a point 3.3 m higher; a cab's roof is about 2 m up.
+    private const float BranchesAtCab = 1.6f;
+
+    // A poplar's crown reaches down to 1.4 m, and is this wide at a cab's height.
+    private const float CrownAtCab = 0.8f;
 
     public static readonly Tree[] Pines = [Pine(0x2F7E54), Pine(0x3C8E52), Pine(0x4F9F55)];
     public static readonly Tree SnowyPine = Pine(0x2F6F58, snowy: true);
@@ -53,7 +62,12 @@ public static class Trees
 
     private static Tree Pine(Colour green, bool snowy = false)
     {
-        return new(Tiers(4, 7, 5), Tiers(2, 5, 3), Fading(mesh => Tier(mesh, -0.4f, 8.4f, 2.5f, 4, 1)));
+        return new(
+            Tiers(4, 7, 5),
+            Tiers(2, 5, 3),
+            Fading(mesh => Tier(mesh, -0.4f, 8.4f, 2.5f, 4, 1)),
+            Girth: BranchesAtCab
+        );
 
         Mesh Tiers(int count, int sides, int trunkSides) =>
             Fading(mesh =>
@@ -133,7 +147,8 @@ public static class Trees
         new(
             Crowned(5, mesh => mesh.Blob(leaves, V(0, 5.6f, 0), V(1.45f, 4.2f, 1.45f), 4, 0.1f)),
             Crowned(3, mesh => mesh.Blob(leaves, V(0, 5.6f, 0), V(1.5f, 4.2f, 1.5f), 3, 0.1f)),
-            Crowned(0, mesh => mesh.Tube(leaves, default, V(0, 10.5f, 0), 1.9f, 4, 0, caps: false))
+            Crowned(0, mesh => mesh.Tube(leaves, default, V(0, 10.5f, 0), 1.9f, 4, 0, caps: false)),
+            Girth: CrownAtCab
         );
 
     private static Mesh Crowned(int trunkSides, Action<MeshBuilder> crown) =>

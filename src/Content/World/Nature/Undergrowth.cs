@@ -46,8 +46,11 @@ internal static class Undergrowth
         Add(scenery.Version(detail), variety.Pick<Mesh>(isRock ? Rocks : Bushes), foot, variety.Between(0, 360), scale);
         // A bush gives way to a truck that runs off the road; a rock stops it.
         if (isRock)
-            scenery.Solid(foot, V(1.4f, 1.8f, 1.4f) * scale, ObjectLayer.Slender);
+            RockSolid(scenery, foot, scale);
     }
+
+    public static void RockSolid(Scenery scenery, Vector3 foot, float scale) =>
+        scenery.Solid(foot, V(1.4f, 1.8f, 1.4f) * scale, ObjectLayer.Slender);
 
     private static void Plant(Scenery scenery, Vector3 foot, Variety variety)
     {

@@ -44,14 +44,14 @@ internal static class RoadFurniture
                 3,
                 caps: false
             );
-        // Taller than it looks, so that a lorry's body meets it too.
-        var middle = outwards * 0.2f + V(0, 0.6f, 0);
-        SolidRun(scenery, from + middle, to + middle, 0.5f, 1.5f, isFirst, isLast);
+        var middle = outwards * 0.2f + V(0, Fences.BarrierHeight / 2 - 0.15f, 0);
+        SolidRun(scenery, from + middle, to + middle, Fences.BarrierDepth, Fences.BarrierHeight, isFirst, isLast);
     }
 
     /// <summary>
     /// One length of a run along a road. Each reaches a little into the next: where two only met, a vehicle sliding
     /// along the run caught its corner on the next one's end and stopped dead. The run's own ends stay where they are.
+    /// Like a fence's, its solid is taller and thicker than it looks (<see cref="Fences.BarrierHeight"/>).
     /// </summary>
     private static void SolidRun(
         Scenery scenery,
@@ -79,7 +79,8 @@ internal static class RoadFurniture
             scenery.Close.Strut(Palette.Timber, start, end, 0.13f);
             scenery.Version(Detail.Middle).Sheet(Palette.Timber, start - half, end - half, end + half, start + half);
         }
-        SolidRun(scenery, from + V(0, 0.6f, 0), to + V(0, 0.6f, 0), 0.2f, 1.2f, isFirst, isLast);
+        var middle = V(0, Fences.BarrierHeight / 2 - 0.15f, 0);
+        SolidRun(scenery, from + middle, to + middle, Fences.BarrierDepth, Fences.BarrierHeight, isFirst, isLast);
 
         void Post(Vector3 foot)
         {

@@ -74,43 +74,45 @@ internal static class RoadSigns
 
     private static void Put(Scenery scenery, Pose foot, Action<MeshBuilder> plate)
     {
-        using var _ = scenery.At(foot);
+        using var _ = scenery.Knockable(foot, Detail.Ordinary);
         Post(scenery, 0, 2.5f);
         using (scenery.At(V(0, 2.3f, 0)))
         using (scenery.Ordinary.Fading())
             plate(scenery.Ordinary);
     }
 
-    private static void Post(Scenery scenery, float x, float height)
+    internal static void Post(Scenery scenery, float x, float height)
     {
         using (scenery.Ordinary.Fading())
             scenery.Ordinary.Strut(Finishes.Iron, V(x, -1, -0.12f), V(x, height, -0.12f), 0.11f);
-        scenery.Post(V(x, 0, -0.12f), 0.08f, height);
+        scenery.Solid(V(x, height / 2, -0.12f), V(0.16f, height, 0.16f), ObjectLayer.Flimsy);
     }
 
     private static void Directions(Scenery scenery, Pose foot, string[] lines)
     {
-        using var _ = scenery.At(foot);
+        using var _ = scenery.Knockable(foot, Detail.Ordinary);
         float width = lines.Max(line => Lettering.Width(line, Letter)) + 0.7f,
             height = lines.Length * LineHeight + 0.3f;
         var middle = V(0, 2.2f + height / 2, 0);
         foreach (int side in Sides.Both)
             Post(scenery, side * width * 0.33f, 2.2f + height);
-        // A board is too broad to pass through: a camera comes round it as round a wall.
+        // Like its posts, the board is knocked down by a vehicle, and melts away before a camera that passes through it.
         var board = V(width + 0.16f, height + 0.16f, 0.28f);
-        scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), board);
-        scenery.Solid(middle - V(0, 0, 0.1f), board);
+        using (scenery.Ordinary.Fading())
+            scenery.Ordinary.Box(Finishes.Trim, middle - V(0, 0, 0.1f), board);
+        scenery.Solid(middle - V(0, 0, 0.1f), board, ObjectLayer.Flimsy);
         Face(Blue, lines);
         using (scenery.At(new Pose(V(0, 0, -0.2f), 180)))
             Face(Green, Farewell);
 
         void Face(Paint paint, string[] words)
         {
-            scenery.Ordinary.Panel(paint, middle + V(0, 0, 0.06f), width, height);
+            using (scenery.Ordinary.Fading())
+                scenery.Ordinary.Panel(paint, middle + V(0, 0, 0.06f), width, height);
+            var letters = scenery.Version(Detail.Close.Shadowless());
+            using var fading = letters.Fading();
             for (int i = 0; i < words.Length; i++)
-                scenery
-                    .Version(Detail.Close.Shadowless())
-                    .Text(Cream, words[i], middle + V(0, ((words.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
+                letters.Text(Cream, words[i], middle + V(0, ((words.Length - 1) / 2f - i) * LineHeight, 0.08f), Letter);
         }
     }
 

@@ -14,6 +14,13 @@ public abstract class Collider : Component
     /// <summary>The layers that it makes trigger contacts with.</summary>
     public Layers Notices { get; init; } = Layers.All;
 
+    /// <summary>As a solid, the layers of the bodies that it stops. The others pass through it.</summary>
+    public Layers Stops
+    {
+        get;
+        set => Change(ref field, value);
+    } = Layers.All;
+
     /// <summary>The tag of the object that carries the collider.</summary>
     public string Tag => Owner.Tag;
 

@@ -123,6 +123,38 @@ internal sealed class Mover
         static Vector3 FreeAxes(int frozen) => V(~frozen & 1, ~frozen >> 1 & 1, ~frozen >> 2 & 1);
     }
 
+    /// <summary>The impulses that still things, kinematic bodies and heavier bodies gave it in the last step, and their middle.</summary>
+    public (Vector3 Impulse, Vector3 Point) StillPush()
+    {
+        var (sum, middle, weight) = (Vector3.Zero, Vector3.Zero, 0f);
+        foreach (var arbiter in Rigid.Contacts)
+        {
+            bool isFirst = arbiter.Body1 == Rigid;
+            var other = isFirst ? arbiter.Body2 : arbiter.Body1;
+            if (other.MotionType == MotionType.Dynamic && other.Mass <= Rigid.Mass)
+                continue;
+            ref var data = ref arbiter.Handle.Data;
+            // Bits 4 to 7 mark the points that the last solve used.
+            int used = (int)data.UsageMask >> 4;
+            Add(ref data.Contact0, used & 1);
+            Add(ref data.Contact1, used & 2);
+            Add(ref data.Contact2, used & 4);
+            Add(ref data.Contact3, used & 8);
+
+            void Add(ref ContactData.Contact contact, int isUsed)
+            {
+                if (isUsed == 0 || contact.Impulse <= 0)
+                    return;
+                // The first body is pushed against the normal.
+                var impulse = contact.Normal.Plain() * (isFirst ? -contact.Impulse : contact.Impulse);
+                var point =
+                    (isFirst ? contact.RelativePosition1 : contact.RelativePosition2).Plain() + Rigid.Position.Plain();
+                (sum, middle, weight) = (sum + impulse, middle + point * contact.Impulse, weight + contact.Impulse);
+            }
+        }
+        return (sum, weight > 0 ? middle / weight : Rigid.Position.Plain());
+    }
+
     /// <summary>Saved up for the step, so that everyone who pushes before it sees the same velocities.</summary>
     public void Push(Vector3 impulse, Vector3 angularImpulse) =>
         (push, twist) = (push + impulse, twist + angularImpulse);

@@ -35,7 +35,7 @@ internal sealed class PairFilter(World world) : IBroadPhaseFilter
     {
         Presence a = ((IObstacle)proxyA).Presence,
             b = ((IObstacle)proxyB).Presence;
-        if ((!Yields(a) && !Yields(b)) || a.Collider is Walker || b.Collider is Walker)
+        if ((!Yields(a) && !Yields(b)) || a.Collider is Walker || b.Collider is Walker || !Stop(a, b) || !Stop(b, a))
             return false;
         if ((proxyA as Surface ?? proxyB as Surface) is { } surface)
         {
@@ -49,6 +49,9 @@ internal sealed class PairFilter(World world) : IBroadPhaseFilter
 
     public bool Collide(Body a, Body b) =>
         !(ignored.Contains((a, b)) || jointed.Contains((a, b)) || jointed.Contains((b, a)));
+
+    private static bool Stop(Presence solid, Presence other) =>
+        solid.Collider.Stops.Contains(other.Collider.Owner.Layer);
 
     // A rider passes through scenery like any kinematic body; a stone in a bucket must not jack up the excavator.
     private static bool Yields(Presence presence) => presence.Body?.IsDynamic == true;

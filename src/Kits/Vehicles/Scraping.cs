@@ -1,0 +1,134 @@
+namespace Girder.Kits;
+
+/// <summary>
+/// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a corner,
+/// turns it along or away from what it met, and meanwhile its tyres let go sideways, so that neither they nor the thing
+/// can hold it pinned. A square blow stops it, until the driver steers away or reverses.
+/// </summary>
+internal struct Scraping
+{
+    // What a sign, cone or bush weighs against the vehicle that knocks it aside.
+    private const float FlimsyMass = 80;
+
+    // A push that would change the speed by less than this in a step is only a touch.
+    private const float LeastPush = 0.01f;
+    private const float HoldSeconds = 0.3f;
+
+    // The share of their sideways grip that the tyres lose while it rubs.
+    private const float Slip = 0.75f;
+
+    // Meeting a surface at more than this many degrees is meeting it head-on.
+    private const float GlancingDegrees = 65;
+    private const float TurnSeconds = 0.25f;
+
+    // A blow within this many metres of a front or rear corner glances off, as if it came at this many degrees.
+    private const float CornerWidth = 0.6f;
+    private const float CornerTurn = 30;
+
+    // Turning along faster than this many radians for each metre a second of speed would whip it round.
+    private const float TurnPerSpeed = 0.35f;
+    private const float TurnGrip = 0.3f;
+    private const float PressingSpeed = 1.5f;
+    private const float SteeringToFree = 0.3f;
+    private const float FeelerMetres = 0.6f;
+
+    private static readonly Layers Flimsy = Layers.Of(ObjectLayer.Flimsy);
+    private static readonly Layers Standing = Layers.Of(
+        ObjectLayer.Scenery,
+        ObjectLayer.Slender,
+        ObjectLayer.Traffic,
+        ObjectLayer.Vehicle
+    );
+
+    private float heldFor;
+    private Collider? lastKnocked;
+
+    /// <summary>How much sideways grip the tyres lose just now, from 0 to 1.</summary>
+    public readonly float SideSlip => heldFor > 0 ? Slip * Math.Min(1, heldFor / HoldSeconds * 2) : 0;
+
+    /// <param name="steering">How far the driver steers, from -1 (left) to 1, which frees a vehicle stopped head-on.</param>
+    /// <param name="partner">The other half of its rig, which is not something that it meets.</param>
+    public void Feel(Body body, float steering, Body? partner)
+    {
+        KnockAside(body);
+        var (impulse, point) = body.StillPush;
+        var sideways = Flat(impulse);
+        float push = sideways.Length();
+        if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
+        {
+            heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
+            return;
+        }
+        if (TurnAlong(body, sideways / push, body.Owner.Pose.PointToLocal(point), steering, partner))
+            heldFor = HoldSeconds;
+        else
+            heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
+    }
+
+    /// <summary>A flimsy thing is knocked flat, and takes a little of the vehicle's speed with it.</summary>
+    private void KnockAside(Body body)
+    {
+        var extent = body.Extent;
+        if (extent.Size == Vector3.Zero)
+            return;
+        var met = Physics.OverlapBox(body.Pose.Offset(extent.Centre), extent.Size, Flimsy);
+        foreach (var thing in met)
+        {
+            if (thing == lastKnocked)
+                continue;
+            lastKnocked = thing;
+            body.Velocity *= body.Mass / (body.Mass + FlimsyMass);
+            thing.Owner.FindAbove<Toppling>()?.Knock(body.Velocity);
+        }
+    }
+
+    /// <summary>
+    /// A vehicle that meets a surface at a slant swings round to run along it. One that meets a post or a corner with a
+    /// corner of its own swings away from it, however square the blow.
+    /// </summary>
+    /// <returns>Whether it turns, and so slides along what it met; pressed square against it, it stays put.</returns>
+    private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering, Body? partner)
+    {
+        var forward = Flat(body.Owner.Forward);
+        if (forward == Vector3.Zero)
+            return false;
+        float along = Vector3.Dot(Flat(body.Velocity), forward);
+        // Held still, it is pressing the way that it is pushed back from.
+        if (Math.Abs(along) < PressingSpeed)
+            along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
+        var travel = Unit(forward) * Math.Sign(along);
+        float into = -Vector3.Dot(travel, away);
+        if (into <= 0)
+            return false;
+        float turn;
+        if (MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees)
+            turn = TurnBetween(Heading(travel), Heading(Unit(travel + away * into))) * Degree;
+        else if (
+            touched.X - body.Extent.Centre.X is var aside
+            && Math.Abs(aside) > body.Extent.Size.X / 2 - CornerWidth
+            && !IsSquare(body, touched, along, partner)
+        )
+            // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
+            turn = -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree;
+        else if (Math.Abs(steering) > SteeringToFree)
+            // Stopped square, the nose slides round the way that the wheels point.
+            turn = steering * Math.Sign(along) * CornerTurn * Degree;
+        else
+            return false;
+        float most = TurnPerSpeed * Math.Abs(along);
+        float rate = Math.Clamp(turn / TurnSeconds, -most, most);
+        var spin = body.AngularVelocity;
+        body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
+        return true;
+    }
+
+    /// <summary>Whether what a corner met also stands before the middle of that end: a wall, not a post or a corner.</summary>
+    private static bool IsSquare(Body body, Vector3 touched, float along, Body? partner)
+    {
+        var extent = body.Extent;
+        var end = V(extent.Centre.X, touched.Y, along > 0 ? extent.Max.Z : extent.Min.Z);
+        var way = body.Owner.Forward * Math.Sign(along);
+        var from = body.Pose.PointToWorld(end) - way * (FeelerMetres / 2);
+        return Physics.CastRay(from, way, FeelerMetres, out _, Standing, body, partner);
+    }
+}

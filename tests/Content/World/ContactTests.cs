@@ -1,0 +1,267 @@
+namespace Girder.Content.Tests;
+
+/// <summary>
+/// Each kind of vehicle driven into each kind of thing that stands about, with the accelerator held down as a driver
+/// holds it. The thing crosses the vehicle's way at the origin, at an angle to it.
+/// </summary>
+public sealed class ContactTests : IDisposable
+{
+    private const float StartZ = -60;
+
+    // The metres that the vehicle runs on with the accelerator down before its front corner could meet a thing.
+    private const float Run = 2.5f;
+
+    private readonly Rig rig = new();
+    private readonly Scene scene;
+
+    // Where the thing begins and ends along its line, in metres from the origin.
+    private (float From, float To) span = (-36, 36);
+
+    public ContactTests()
+    {
+        scene = rig.Open(scene => scene);
+        scene.Add("Ground").Add(new BoxCollider { Centre = V(0, -1, 0), Size = V(2000, 2, 2000) });
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    public static TheoryData<string, string, float, float> Glancing() =>
+        Table(
+            ("fence", 45, 35),
+            ("fence", 15, 20),
+            ("guard rail", 45, 35),
+            ("wall", 25, 30),
+            ("hut", 45, 25),
+            ("car", 25, 30)
+        );
+
+    public static TheoryData<string, string, float, float, string> HeadOn()
+    {
+        var cases = new TheoryData<string, string, float, float, string>();
+        foreach (
+            var (vehicle, thing, kmh, angle) in Cases(
+                ("fence", 45, 90),
+                ("wall", 25, 90),
+                ("hut", 15, 90),
+                ("trunk", 25, 90),
+                ("pine", 25, 90),
+                ("rock", 15, 90)
+            )
+        )
+        foreach (string freedBy in new[] { "steering", "reversing" })
+            cases.Add(vehicle, thing, kmh, angle, freedBy);
+        // A trailer left on its legs outweighs a pickup, which cannot push it away.
+        foreach (string freedBy in new[] { "steering", "reversing" })
+            cases.Add("pickup", "parked trailer", 25, 90, freedBy);
+        return cases;
+    }
+
+    public static TheoryData<string, string, float, float> Light() =>
+        Table(("sign", 45, 90), ("cone", 25, 90), ("bollard", 45, 90), ("flower bed", 25, 70));
+
+    [Theory]
+    [MemberData(nameof(Glancing))]
+    public void Brushing_a_run_or_a_building_slows_and_turns_the_vehicle_along_it(
+        string vehicle,
+        string thing,
+        float kmh,
+        float angle
+    )
+    {
+        var driven = Drive(vehicle, thing, kmh, angle);
+        float least = Peak(3, () => -driven.Speed);
+
+        Assert.True(-least > kmh * 0.3f, $"It slowed from {kmh} to {-least:F0} km/h.");
+        Assert.True(driven.Speed > kmh * 0.5f, $"It goes on at {driven.Speed:F0} km/h.");
+        AssertOnItsSide(driven, angle);
+        if (span.To - span.From > 10)
+            Assert.InRange(TurnBetween(0, driven.Owner.Pose.Yaw), angle / 2, angle + 15);
+    }
+
+    [Theory]
+    [MemberData(nameof(HeadOn))]
+    public void A_square_blow_on_something_solid_stops_the_vehicle_until_it_reverses_or_steers_away(
+        string vehicle,
+        string thing,
+        float kmh,
+        float angle,
+        string freedBy
+    )
+    {
+        var driven = Drive(vehicle, thing, kmh, angle);
+        rig.Run(1.5);
+        float fastest = Peak(2, () => driven.Speed);
+        Assert.True(fastest < 3, $"It still makes {fastest:F0} km/h.");
+        AssertOnItsSide(driven, angle);
+
+        var stopped = driven.Owner.Position;
+        (driven.Throttle, driven.Steer) = freedBy == "reversing" ? (-1, 0) : (1, 1);
+        rig.Run(4);
+        float gone = Vector3.Distance(stopped, driven.Owner.Position);
+        Assert.True(gone > 4, $"Only {gone:F1} m by {freedBy}.");
+        if (thing is "fence" or "wall" or "hut")
+            AssertOnItsSide(driven, angle);
+    }
+
+    [Theory]
+    [MemberData(nameof(Light))]
+    public void Light_things_give_way_and_are_knocked_flat(string vehicle, string thing, float kmh, float angle)
+    {
+        var driven = Drive(vehicle, thing, kmh, angle);
+        float least = -Peak(2, () => -driven.Speed);
+
+        Assert.True(least > kmh * 0.85f, $"It slowed from {kmh} to {least:F0} km/h.");
+        Assert.True(driven.Owner.Position.Z > 10, $"It got only {driven.Owner.Position.Z:F1} m past.");
+        var knocked = Assert.Single(scene.Roots.SelectMany(root => root.FindAllBelow<Toppling>()));
+        Assert.True(knocked.Owner.Up.Y < 0.3f && knocked.Owner.Up.Z > 0.7f, $"It stands {knocked.Owner.Up}.");
+    }
+
+    private static IEnumerable<(string Vehicle, string Thing, float Kmh, float Angle)> Cases(
+        params (string Thing, float Kmh, float Angle)[] things
+    ) =>
+        from vehicle in new[] { "pickup", "rigid truck", "rig" }
+        from thing in things
+        select (vehicle, thing.Thing, thing.Kmh, thing.Angle);
+
+    private static TheoryData<string, string, float, float> Table(
+        params (string Thing, float Kmh, float Angle)[] things
+    )
+    {
+        var cases = new TheoryData<string, string, float, float>();
+        foreach (var (vehicle, thing, kmh, angle) in Cases(things))
+            cases.Add(vehicle, thing, kmh, angle);
+        return cases;
+    }
+
+    /// <summary>Holds the speed until the vehicle is about to meet the thing, and then the accelerator.</summary>
+    private MotorVehicle Drive(string vehicle, string thing, float kmh, float angle)
+    {
+        var type = vehicle switch
+        {
+            "pickup" => VehicleType.VigoDala,
+            "rigid truck" => VehicleType.TruckDumper,
+            _ => VehicleType.OilTanker,
+        };
+        var driven = Fleet.Playable(type, scene.Add("Vehicle", V(0, 0, StartZ))).Get<MotorVehicle>();
+        if (Fleet.HasTrailer(type))
+            Fleet.Trailer(type, scene.Add("Trailer")).MakeTowable(driven);
+        Put(thing, angle);
+        rig.Run(2);
+
+        float front = driven.Body.Extent.Max.Z;
+        rig.RunUntil(
+            () =>
+            {
+                driven.Throttle = driven.Speed < kmh ? 1 : 0;
+                return driven.Owner.Position.Z + front > -Reach(driven, angle) - Run;
+            },
+            timeLimit: 30
+        );
+        Assert.InRange(driven.Speed, kmh - 3, kmh + 3);
+        driven.Throttle = 1;
+        return driven;
+    }
+
+    /// <summary>How far before the origin the vehicle's front corner meets a line at the angle.</summary>
+    private static float Reach(MotorVehicle driven, float angle) =>
+        driven.Body.Extent.Size.X / 2 / MathF.Tan(Math.Max(angle, 1) * Degree);
+
+    /// <summary>Beside the thing, the middle of the vehicle and of its trailer stay on the near side of it.</summary>
+    private void AssertOnItsSide(MotorVehicle driven, float angle)
+    {
+        var along = V(MathF.Sin(angle * Degree), 0, MathF.Cos(angle * Degree));
+        var near = V(MathF.Cos(angle * Degree), 0, -MathF.Sin(angle * Degree));
+        foreach (var body in new[] { driven.Owner, driven.Trailer?.Owner })
+            if (body != null && Vector3.Dot(body.Position, along) is var at && at > span.From && at < span.To)
+                Assert.True(Vector3.Dot(body.Position, near) > 0, $"{body.Name} is through, at {body.Position}.");
+    }
+
+    private float Peak(double seconds, Func<float> figure)
+    {
+        float most = float.NegativeInfinity;
+        for (double time = 0; time < seconds; time += Clock.StepSeconds)
+        {
+            rig.Run(Clock.StepSeconds);
+            most = Math.Max(most, figure());
+        }
+        return most;
+    }
+
+    /// <summary>A run lies along the line through the origin at the angle; a thing that stands alone, at the origin.</summary>
+    private void Put(string thing, float angle)
+    {
+        var along = V(MathF.Sin(angle * Degree), 0, MathF.Cos(angle * Degree));
+        var parts = Scenery.Build(
+            Pose.Identity,
+            scenery =>
+            {
+                switch (thing)
+                {
+                    case "fence" or "guard rail":
+                        for (int i = -8; i < 8; i++)
+                            if (thing == "fence")
+                                RoadFurniture.Fence(scenery, along * i * 4.5f, along * (i + 1) * 4.5f, i == -8, i == 7);
+                            else
+                                RoadFurniture.GuardRail(
+                                    scenery,
+                                    along * i * 4.5f,
+                                    along * (i + 1) * 4.5f,
+                                    1,
+                                    i == -8,
+                                    i == 7
+                                );
+                        break;
+                    case "trunk" or "pine" or "rock" or "sign":
+                        span = (-0.5f, 0.5f);
+                        break;
+                }
+                switch (thing)
+                {
+                    case "trunk":
+                        Trees.Leafy[0].Plant(scenery, default);
+                        break;
+                    case "pine":
+                        Trees.Pines[0].Plant(scenery, default);
+                        break;
+                    case "rock":
+                        Undergrowth.RockSolid(scenery, default, scale: 1);
+                        break;
+                    case "sign":
+                        using (scenery.Knockable(Pose.Identity, Detail.Ordinary))
+                            RoadSigns.Post(scenery, 0, 2.5f);
+                        break;
+                }
+            }
+        );
+        parts.AddTo(scene.Add("Things"));
+
+        if (thing == "parked trailer")
+        {
+            // Its side across the way, on the far side of the line.
+            var parked = Fleet.Trailer(VehicleType.TruckTrailer, scene.Add("Parked trailer")).MakeTowable();
+            parked.Owner.Pose = new Pose(V(0, 0, 1.6f), angle);
+            span = (-6, 6);
+            return;
+        }
+        Prop? prop = thing switch
+        {
+            "wall" => Fences.Masonry(24),
+            "hut" => Cabins.Hut(Palette.Blue),
+            "car" => Parked.Car(2),
+            "cone" => Barriers.Cone,
+            "bollard" => Barriers.Bollard,
+            "flower bed" => Gardens.FlowerBed(1),
+            _ => null,
+        };
+        if (prop == null)
+            return;
+        // Its long side, along X, lies on the line, reaching back past where the vehicle's corner meets it.
+        var size = prop
+            .Solids.Aggregate(Bounds.Empty, (box, solid) => box.With(Bounds.Around(solid.Pose.Position, solid.Size)))
+            .Size;
+        var near = V(MathF.Cos(angle * Degree), 0, -MathF.Sin(angle * Degree));
+        float back = angle < 80 ? size.X / 2 - 6 : 0;
+        span = (back - size.X / 2, back + size.X / 2);
+        prop.Dress(scene.Add(thing, along * back - near * (size.Z / 2), angle - 90));
+    }
+}
