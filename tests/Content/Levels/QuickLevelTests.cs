@@ -149,6 +149,33 @@ public sealed class QuickLevelTests
     }
 
     [Fact]
+    public void The_crates_are_strapped_down_in_sight_of_the_player_and_stay_strapped()
+    {
+        using var rig = LevelRig.StartQuick(1);
+        var (truck, loader) = (Set.SelectedTruck, BoxAnimationController._instance);
+        var tray = truck.Get<GarageTruck>().Deck.FindChild("Tray")!;
+        rig.Click("OK");
+        truck.Get<Body>().Teleport(FuelStation.MechanicBay.Offset(V(1, 0, 1), yaw: 25));
+        rig.RunUntil(() => rig.FindControl("Load a crate") != null);
+        while (!loader.BoxLoadingPanel.Active)
+            rig.Tap(Key.Space);
+
+        var straps = tray.Tree().Where(each => each.Name == "Strap").ToArray();
+        Assert.NotEmpty(straps);
+        while (loader.BoxLoadingPanel.Active)
+        {
+            Assert.DoesNotContain(Scenes.FindAll<Cover>(), cover => cover.Owner.IsActiveInTree);
+            var eye = Camera.Current!.Owner;
+            var toTray = tray.Position - eye.Position;
+            Assert.InRange(toTray.Length(), 0, 10);
+            Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(toTray)), 0.9f, 1);
+            rig.Run(0.1);
+        }
+        rig.Run(5);
+        Assert.All(straps, strap => Assert.Equal(Vector3.One, strap.LocalScale));
+    }
+
+    [Fact]
     public void The_rivals_wait_for_the_start_and_then_drive_the_whole_lap_on_the_road_past_a_player_who_stands()
     {
         using var rig = LevelRig.StartQuick(RaceLevel);
