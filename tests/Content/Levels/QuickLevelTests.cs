@@ -187,7 +187,7 @@ public sealed class QuickLevelTests
         var film = loading.LoadingPanel;
         var chains = film.Tree().Where(each => each.Name == "Chain").ToArray();
         Assert.NotEmpty(chains);
-        WatchTheLoad(rig, film, film.Tree().Single(each => each.Name == "Logs"), reach: 12);
+        WatchTheLoad(rig, film, film.Tree().Single(each => each.Name == "Logs"), reach: 14);
         Assert.All(chains, chain => Assert.Equal(Vector3.One, chain.LocalScale));
         Assert.True(truck.Trailer.Owner.Tree().Single(each => each.Name == "Logs").IsActiveInTree);
     }
