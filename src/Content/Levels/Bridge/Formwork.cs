@@ -122,7 +122,7 @@ internal sealed class Formwork() : BridgeLevel(8, "Formwork")
     }
 
     /// <summary>Throws the stack into the bed from the top down, and the poles on top of it.</summary>
-    internal static void Load(Truck truck, SceneObject bed)
+    private static void Load(Truck truck, SceneObject bed)
     {
         Array.Reverse(truck.WoodPlanksInTruck);
         var planks = truck.WoodPlanksInTruck.Select((plank, turn) => (plank, InStack(turn)));
