@@ -1,9 +1,10 @@
+using System.Text.RegularExpressions;
 using static Girder.Game.ModeType;
 
 namespace Girder.Content.Tests;
 
 /// <summary>The rules of the excavator and the dumper that winning their levels does not try.</summary>
-public sealed class EarthworkTests
+public sealed partial class EarthworkTests
 {
     private static GamePlay_UiManager Hud => GamePlay_UiManager.instance;
 
@@ -144,6 +145,22 @@ public sealed class EarthworkTests
         Assert.Empty(truck.Owner.FindAllBelow<Payload>());
     }
 
+    [Fact]
+    public void A_lot_whose_words_count_the_boulders_is_shown_once_that_many_lie_in_the_dumper()
+    {
+        using var rig = LevelRig.Start(BridgeConstruction, 1);
+        string[] numbers = ["none", "one", "two", "three", "four", "five", "six"];
+        var counts = ClearTheBoulders.Lots.Select(lot => (lot, Counted: CountedWords().Match(lot.Task))).ToArray();
+        Assert.Contains(counts, each => each.Counted.Success);
+        foreach (var ((task, loaded), counted) in counts.Where(each => each.Counted.Success))
+        {
+            var (down, toGo) = (Number(counted.Groups[1].Value), Number(counted.Groups[2].Value));
+            Assert.Equal((down, (int)GamePlayManager.instance.TotalFillerCount), (loaded, down + toGo));
+        }
+
+        int Number(string word) => Array.IndexOf(numbers, word.ToLowerInvariant());
+    }
+
     private static SceneObject Thing(string tag)
     {
         var thing = Scenes.Active.Add(tag);
@@ -151,6 +168,9 @@ public sealed class EarthworkTests
         thing.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         return thing;
     }
+
+    [GeneratedRegex("^(\\w+) down, (\\w+) to go$")]
+    private static partial Regex CountedWords();
 
     private static void Touch(Rig rig, StonesCollector bucket, SceneObject thing)
     {

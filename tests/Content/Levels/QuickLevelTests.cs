@@ -4,6 +4,7 @@ namespace Girder.Content.Tests;
 public sealed class QuickLevelTests
 {
     private const int SkyHookLevel = 2;
+    private const int LogsLevel = 3;
     private const int RaceLevel = 5;
 
     private static NewMode_Players_Set Set => NewMode_Players_Set._instance;
@@ -179,6 +180,63 @@ public sealed class QuickLevelTests
                 )
         );
         Assert.Equal(0.01f, truck.Drag);
+    }
+
+    [Fact]
+    public void The_crates_are_strapped_down_in_sight_of_the_player_and_stay_strapped()
+    {
+        using var rig = LevelRig.StartQuick(1);
+        var (truck, loader) = (Set.SelectedTruck, BoxAnimationController._instance);
+        var tray = truck.Get<GarageTruck>().Deck.FindChild("Tray")!;
+        rig.Click("OK");
+        truck.Get<Body>().Teleport(FuelStation.MechanicBay.Offset(V(1, 0, 1), yaw: 25));
+        rig.RunUntil(() => rig.FindControl("Load a crate") != null);
+        while (!loader.BoxLoadingPanel.Active)
+            rig.Tap(Key.Space);
+
+        var straps = tray.Tree().Where(each => each.Name == "Strap").ToArray();
+        Assert.NotEmpty(straps);
+        WatchTheLoad(rig, loader.BoxLoadingPanel, tray, reach: 10);
+        rig.Run(5);
+        Assert.All(straps, strap => Assert.Equal(Vector3.One, strap.LocalScale));
+    }
+
+    [Fact]
+    public void The_logs_are_chained_down_in_sight_of_the_player_while_the_rig_is_brought_back()
+    {
+        using var rig = LevelRig.StartQuick(LogsLevel);
+        rig.Click("OK");
+        rig.Run(1);
+        var truck = Driving.ActiveVehicle!;
+        var trailer = truck.Trailer!.Body;
+        var line = Scenes.Objects(includeInactive: true).Single(each => each.Tag == Tags.LogsPoint);
+        var behind = truck.Owner.Pose.PointToLocal(trailer.Owner.Position);
+        var place = line.Pose.Offset(V(0, 0, -TruckLevelBuilder.StopLineAhead));
+        truck.Body.Teleport(place);
+        trailer.Teleport(place.Offset(behind));
+        var loading = Scenes.FindAll<NextAnim>(includeInactive: true).Single();
+        rig.RunUntil(() => loading.LoadingPanel.Active, timeLimit: 40);
+
+        var film = loading.LoadingPanel;
+        var chains = film.Tree().Where(each => each.Name == "Chain").ToArray();
+        Assert.NotEmpty(chains);
+        WatchTheLoad(rig, film, film.Tree().Single(each => each.Name == "Logs"), reach: 14);
+        Assert.All(chains, chain => Assert.Equal(Vector3.One, chain.LocalScale));
+        Assert.True(truck.Trailer.Owner.Tree().Single(each => each.Name == "Logs").IsActiveInTree);
+    }
+
+    /// <summary>Until the end of a loading is over, nothing covers the picture and the camera looks at the load from near by.</summary>
+    private static void WatchTheLoad(Rig rig, SceneObject film, SceneObject load, float reach)
+    {
+        while (film.Active)
+        {
+            Assert.DoesNotContain(Scenes.FindAll<Cover>(), cover => cover.Owner.IsActiveInTree);
+            var eye = Camera.Current!.Owner;
+            var toLoad = load.Position - eye.Position;
+            Assert.InRange(toLoad.Length(), 0, reach);
+            Assert.InRange(Vector3.Dot(eye.Forward, Vector3.Normalize(toLoad)), 0.9f, 1);
+            rig.Run(0.1);
+        }
     }
 
     [Fact]

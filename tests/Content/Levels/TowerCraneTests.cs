@@ -93,6 +93,18 @@ public sealed class TowerCraneTests
         Assert.True(Vector3.Distance(hooked, Flat(Crane.Sling.Position)) > 3);
     }
 
+    [Fact]
+    public void The_plumb_line_hangs_from_under_a_hooked_load_and_not_through_it()
+    {
+        using var rig = Begin(12);
+        Crane.BringHookTo(HookTarget.Current!.Owner.Position + V(0, 2, 0));
+        The<HookGuard>().Accept();
+        Hold(rig, Key.E, 3);
+        Hold(rig, Key.Q, 2);
+        var (plumb, load) = (The<HookSight>().Plumb, The<HookGuard>().Carried!.Load);
+        Assert.InRange(plumb.Points[0].Y, plumb.Points[1].Y, Crane.Sling.Position.Y - load.Eye.Y + 0.01f);
+    }
+
     [Theory]
     [InlineData(BridgeConstruction, 10, 17)]
     [InlineData(BridgeConstruction, 11, 13)]

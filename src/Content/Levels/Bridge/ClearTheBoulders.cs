@@ -6,6 +6,17 @@ internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
     private static readonly Pose TruckPlace = BridgeSite.BoulderField.Offset(V(0, 0, 1), yaw: 180);
     private static readonly Pose[] Stands = [.. new[] { 180, 270, 0 }.Select(yaw => Excavator.Beside(TruckPlace, yaw))];
 
+    /// <summary>
+    /// What the plate says as each lot swings over to the dumper, and how many boulders have to lie in the dumper
+    /// for it to be true. Until then the swing says what the first lot's does.
+    /// </summary>
+    internal static readonly (string Task, int Loaded)[] Lots =
+    [
+        ("Into the dumper they go", 0),
+        ("Four down, two to go", 4),
+        ("That is the last of them", 4),
+    ];
+
     internal override Postcard Postcard =>
         Excavator.Postcard(Stands[0]) with
         {
@@ -35,20 +46,24 @@ internal sealed class ClearTheBoulders() : BridgeLevel(1, "Clear the boulders")
             .Add(new PickAbleCounter());
 
         Preview(level, digging)
-            .Then(Loading(0, "Into the dumper they go"))
+            .Then(Loading(0))
             .Advising("Fill the bucket, and it swings round by itself.")
             .Until(() => IsCleared(0))
             .Then(digging.Bay(Stands[1], "Drive round to the next boulders"))
             .Advising("Well scooped! Drive with W and S, turn with A and D, and stop in the glowing bay.")
-            .Then(Loading(1, "Four down, two to go"))
+            .Then(Loading(1))
             .Until(() => IsCleared(1))
             .Then(digging.Bay(Stands[2], "Drive round to the last boulders"))
-            .Then(Loading(2, "That is the last of them"));
+            .Then(Loading(2));
 
         // A bay empties the bar, so each lot begins by showing the count so far again.
-        Stage Loading(int lot, string task) =>
+        Stage Loading(int lot) =>
             digging
-                .Loading(task, isFull: () => digging.Bucket.Objects.Count > 0)
+                .Loading(
+                    Lots[lot].Task,
+                    isFull: () => digging.Bucket.Objects.Count > 0,
+                    before: (Lots[0].Task, () => loaded.counter >= Lots[lot].Loaded)
+                )
                 .OnBegin(() => GamePlayManager.instance.FillerValue(loaded.counter));
 
         bool IsCleared(int lot) =>

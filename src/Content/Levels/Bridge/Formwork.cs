@@ -11,7 +11,7 @@ internal sealed class Formwork() : BridgeLevel(8, "Formwork")
     private const float PolesLandAt = (PlankCount + PoleCount) * SecondsApart + ThrowSeconds + 0.1f;
 
     private static readonly Vector3 PlankSize = V(0.5f, 0.11f, 4.3f);
-    private static readonly Pose Store = Sawmill.PlankBay.Offset(default, yaw: 180);
+    internal static readonly Pose Store = Sawmill.PlankBay.Offset(default, yaw: 180);
     private static readonly Pose Stack = Store.Offset(V(-4, 0, -1.2f));
 
     private static Mesh Pole =>

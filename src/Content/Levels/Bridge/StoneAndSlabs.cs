@@ -45,7 +45,7 @@ internal sealed class StoneAndSlabs() : BridgeLevel(13, "Stone and slabs")
             Stop(-28, "Drive on to the far end")
         );
         var footView = foot.Shot(V(-9, 8, -11), V(0, 0.5f, 7));
-        // Out on the deck the views look down from beside and above the arches, so that they take in the whole batch.
+        // Out on the deck the views look down from beside and above the railings, so that they take in the whole batch.
         var deckView = middle.Shot(V(17, 21, -10), V(0, 0.5f, -10));
         var endView = end.Shot(V(-17, 21, -8), V(0, 0.5f, -8));
 

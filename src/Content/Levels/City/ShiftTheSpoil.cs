@@ -7,7 +7,7 @@ internal sealed class ShiftTheSpoil() : CityLevel(3, "Shift the spoil")
     private const float ClearOfTheTruck = 8;
 
     private static readonly Pose Truck = Pads.BuildingPlot.At(-12, -14, Yard.North);
-    private static readonly Pose BesideTheTruck = Truck.Offset(V(4.3f, 0, -1.1f), yaw: -90);
+    internal static readonly Pose BesideTheTruck = Truck.Offset(V(4.3f, 0, -1.1f), yaw: -90);
     public static readonly Pose[] Heaps =
     [
         Pads.BuildingPlot.At(12, -24, 115),
@@ -32,10 +32,11 @@ internal sealed class ShiftTheSpoil() : CityLevel(3, "Shift the spoil")
         );
         var loader = new WheelLoader(level);
         var (cargo, delivered) = AddDumper(level);
+        // From the far side and not much above the bed, so that the gap under the bucket shows against the loader.
         var overTheTruck = level.Shot(
             "Tipping view",
-            Truck.PointToWorld(V(5, 9, -13)),
-            Truck.PointToWorld(V(2, 2.2f, -1))
+            Truck.PointToWorld(V(-7.5f, 5, -9)),
+            Truck.PointToWorld(V(1.2f, 2.9f, -1.2f))
         );
 
         Stage? emptied = null;
@@ -86,7 +87,7 @@ internal sealed class ShiftTheSpoil() : CityLevel(3, "Shift the spoil")
         var hold = DumperModel.Hold;
         var cargo = dumper.Bed.AddPart(
             "Earth",
-            Bulk.Mound(Finishes.Earth, hold.Size with { Y = 2.1f }),
+            Bulk.Mound(Finishes.Earth, hold.Size with { Y = 1.5f }),
             hold.Centre with
             {
                 Y = hold.Min.Y,

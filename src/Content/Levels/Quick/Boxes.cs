@@ -3,6 +3,9 @@ namespace Girder.Content;
 /// <summary>Fetch four crates of spares from the mechanic, tap them aboard and take them to the refinery.</summary>
 internal static class Boxes
 {
+    /// <summary>As long as the card that once stood for the strapping, which the crew now does in sight.</summary>
+    private const float StrappingSeconds = 1.6f;
+
     private static Pose Bay => FuelStation.MechanicBay;
 
     public static void Build(QuickLevelBuilder level)
@@ -12,10 +15,11 @@ internal static class Boxes
             "A pump has failed at the refinery. Fetch four crates of spares from the mechanic north of the town, load them and rush them over."
         );
         var tray = level.Truck.AddTray();
-        var crates = tray.Carry(Loads.FourCrates, active: false);
+        var crates = tray.Carry(Loads.FourCratesUnstrapped, active: false);
         var shot = level.Shot("Box camera", Bay.PointToWorld(V(-3, 5.5f, -14)), Bay.PointToWorld(V(2, 2.5f, -1.5f)));
         var panel = level.Hud.Machines.MachinePanel("Box loading");
-        var loose = AddLooseCrates(level, tray, panel.Switch("Load a crate", Icons.ArrowUp, Key.Space));
+        var strapping = AddStrapping(level, tray, crates);
+        var loose = AddLooseCrates(level, tray, panel.Switch("Load a crate", Icons.ArrowUp, Key.Space), strapping);
         (level.Triggers.TapButton, level.Triggers.BoxToLoadCamera) = (panel, shot);
         level
             .Root.Add(
@@ -38,16 +42,65 @@ internal static class Boxes
             .Then(level.Stage("Load all four crates"))
             .Advising("Press Space or tap the button for each crate.")
             .EndedBy(crates)
+            .Then(level.Stage("Strapping down the crates"))
+            .Until(() => !strapping.Active)
             .Then(level.Finish(Refinery.Gantry, "Deliver the spares to the refinery"));
     }
 
-    private static SceneObject AddLooseCrates(QuickLevelBuilder level, SceneObject tray, Button tap)
+    /// <summary>
+    /// What the loading ends with, switched off: the mechanic kneels by the tray and the two straps go over the crates
+    /// and pull tight, watched from beside the truck. The straps stay.
+    /// </summary>
+    private static SceneObject AddStrapping(QuickLevelBuilder level, SceneObject tray, SceneObject crates)
+    {
+        var film = level.Root.AddChild("Strapping", active: false);
+        var camera = tray.AddShot("Strapping camera", V(4.8f, 1.9f, -5.4f), V(0.2f, 0.1f, -0.2f), 50);
+        camera.Get<Camera>().Near = 0.1f;
+        // Beside the tray at the rear strap, with the feet on the ground below it.
+        var truck = level.Truck.Owner;
+        var kneeling = truck.PointToLocal(tray.PointToWorld(V(2, 0, Loads.CrateStraps[^1])));
+        var spot = truck.AddChild("Strapper", kneeling with { Y = 0 }, active: false);
+        spot.LocalAngles = V(0, -90, 0);
+        var strapper = new PersonModel(spot, Looks.Worker(4));
+
+        var motion = new Motion(StrappingSeconds).At(0.05f, () => strapper.Animator.Play(PersonMotions.Kneel));
+        foreach (var (index, along) in Loads.CrateStraps.Index())
+        {
+            var strap = crates.AddPart("Strap", Loads.CrateStrap, V(0, 0, along));
+            strap.LocalScale = Vector3.Zero;
+            float due = 0.55f + index * 0.45f;
+            motion
+                .Drive(time =>
+                {
+                    float over = Smooth(due - 0.4f, due, time);
+                    strap.LocalScale = V(over, 1 + 0.25f * (1 - over), over > 0 ? 1 : 0);
+                })
+                .At(due, () => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk));
+        }
+        film.Add(new Animator()).State("strap", motion);
+        film.Add(
+            new HideGameObject
+            {
+                time = StrappingSeconds,
+                isreal = false,
+                isBoxLoadingPanel = true,
+            }
+        );
+        // After the loading's end, which brings the driving controls back at once; they wait for the film.
+        film.Add(new ObjectOnOffSc { ObjectToOn = [camera, spot], ObjectToOff = [level.Hud.Driving.Canvas] });
+        return film;
+    }
+
+    private static SceneObject AddLooseCrates(
+        QuickLevelBuilder level,
+        SceneObject tray,
+        Button tap,
+        SceneObject strapping
+    )
     {
         var loose = level.Root.AddChild("Loose crates");
         var thud = level.Root.Add(new SoundSource());
         SceneObject[] landings = [.. Loads.CratePlaces.Select(place => tray.AddChild("Landing", place))];
-        var strapping = level.Hud.AddInterlude("Strapping down the crates", seconds: 1.6f);
-        strapping.isBoxLoadingPanel = true;
         var loader = level.Root.Add(
             new BoxAnimationController
             {
@@ -63,7 +116,7 @@ internal static class Boxes
                 punchScaleMultiplier = 0.35f,
                 TapButton = tap,
                 isBoxes = true,
-                BoxLoadingPanel = strapping.Owner,
+                BoxLoadingPanel = strapping,
             }
         );
         tap.OnClick(loader.TriggerNextAnimation)

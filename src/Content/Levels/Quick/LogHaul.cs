@@ -8,6 +8,9 @@ internal static class LogHaul
     private const float Gripped = 1.7f;
     private const float Released = 4.7f;
 
+    /// <summary>A little longer than the player's rig takes to come back, so that the cut to it is not seen.</summary>
+    private const float ChainingSeconds = NextAnim.PanelSeconds + 0.2f;
+
     private static readonly Paint Livery = Finishes.Forest;
 
     public static void Build(QuickLevelBuilder level)
@@ -53,7 +56,7 @@ internal static class LogHaul
         var (first, second) = (AddLift(hoist, woods, layer: 0), AddLift(hoist, woods, layer: 1));
         shot.Add(new EnableEvent { Onstart = { () => first.Enabled = true } });
 
-        var chaining = level.Hud.AddInterlude("Chaining down the logs", NextAnim.PanelSeconds + 0.2f).Owner;
+        var chaining = AddChaining(level, bay);
         chaining.Add(new EnableEvent { Onstart = { level.Set.showinterstate } });
         var wayOut = level.LayArrows(deliver.Object, bay.PointToWorld(V(0, 0, 7)), bay.PointToWorld(V(0, 0, 9)));
         var dummies = new DummyTruckSetting
@@ -79,6 +82,46 @@ internal static class LogHaul
                 WoodenLogs = [logs],
             }
         );
+    }
+
+    /// <summary>
+    /// What the loading ends with while the player's rig is brought to the bay, switched off: a stand-in of the rig stands
+    /// there, and a worker kneels by its load as the two chains go over and pull tight, watched from beside the trailer.
+    /// When the player's rig is back, the stand-in goes.
+    /// </summary>
+    private static SceneObject AddChaining(QuickLevelBuilder level, Pose bay)
+    {
+        var film = level.Root.AddChild("Chaining", active: false);
+        var (rig, trailer) = level.StandIn(film, bay, Livery, hasStakes: true);
+        rig.Active = true;
+        var load = trailer.Bed.AddChild("Logs");
+        load.Show(Loads.LogsUnchained);
+        var bed = trailer.Bed;
+        var eye = bed.PointToWorld(V(-7.5f, 1.8f, -9.5f));
+        film.AddShot("Chaining camera", eye, bed.PointToWorld(V(0, 0.8f, 0.8f)), 50).Active = true;
+        var kneeling = bed.PointToWorld(V(-1.6f, 0, Loads.LogChains[^1])) with { Y = bay.Position.Y };
+        var chainer = new PersonModel(film.AddChild("Chainer").At(new Pose(kneeling, bay.Rotation)), Looks.Worker(6));
+        chainer.Owner.LocalAngles += V(0, 90, 0);
+
+        var motion = new Motion(ChainingSeconds).At(0.05f, () => chainer.Animator.Play(PersonMotions.Kneel));
+        foreach (var (index, along) in Loads.LogChains.Index())
+        {
+            var chain = load.AddPart("Chain", Loads.LogChain, V(0, 0, along));
+            chain.LocalScale = Vector3.Zero;
+            float due = 0.7f + index * 0.6f;
+            motion
+                .Drive(time =>
+                {
+                    float over = Smooth(due - 0.5f, due, time);
+                    chain.LocalScale = V(over, 1 + 0.2f * (1 - over), over > 0 ? 1 : 0);
+                })
+                .At(due, () => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk));
+        }
+        motion.At(NextAnim.PanelSeconds, () => rig.Active = false);
+        film.Add(new Animator()).State("chain", motion);
+        film.Add(new HideGameObject { time = ChainingSeconds, isreal = false });
+        film.Add(new MsgPrompt { msgTxt = level.Hud.Plate.Task, msToShow = "Chaining down the logs" });
+        return film;
     }
 
     /// <summary>The grapple fetches one layer of logs from beside the lane, and lays it on the trailer.</summary>

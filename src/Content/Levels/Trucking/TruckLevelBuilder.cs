@@ -5,7 +5,7 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
 {
     // Below the cab and the load, so that only the truck's hull touches it and it fires once.
     public const float StopLineHeight = 1;
-    private const float StopLineAhead = 3;
+    public const float StopLineAhead = 3;
     private const float StopLineDepth = 1;
 
     // How far into the line a truck reaches when it stops at the very back of the glow.

@@ -19,13 +19,11 @@ internal static class Festivities
 
     public static Prop Dressing => Prop.Cached(Draw);
 
-    /// <summary>The strings of lights along the bows.</summary>
+    /// <summary>The strings of lights between the bridge's lamps.</summary>
     public static IEnumerable<(Vector3 At, Colour Colour)> Lights =>
         Superstructure
-            .Chords.SelectMany(chord => chord.Zip(chord.Skip(1)))
-            .SelectMany(bay =>
-                Row(3, 1f / 3).Select(share => Mix(bay.First, bay.Second, share + 0.5f) + V(0, 0.55f, 0))
-            )
+            .Garlands.SelectMany(garland => garland.Zip(garland.Skip(1)))
+            .SelectMany(bay => Row(3, 1f / 3).Select(share => Mix(bay.First, bay.Second, share + 0.5f)))
             .Select((at, i) => (at, Bulbs[i % Bulbs.Length]));
 
     /// <summary>Half of the ribbon, which hangs from its post at the origin along +Z.</summary>

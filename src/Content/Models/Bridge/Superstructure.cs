@@ -14,26 +14,23 @@ internal static class Superstructure
 
     private const float GirderDepth = DeckHeight - PlateThickness - Piers.HeadTop;
     private const float DeckWidth = 11.4f;
-    private const float TrussOffset = DeckWidth / 2 + 0.2f;
     private const float KerbHeight = 0.25f;
     private const float LampHeight = 7;
-    private const int TrussBays = 8;
-    private const float TrussRise = 7.5f;
+    private const float EndLampHeight = LampHeight - 1.15f;
+    private const int GarlandBays = 8;
+    private const float GarlandSag = 4;
 
     /// <summary>A pair of girders, braced together, that reaches from one pier to the next.</summary>
     public static CraneLoad Span =>
         new(MeshCache.Of(DrawSpan), V(SpanLength - 0.1f, GirderDepth, 2 * GirderOffset + 0.7f));
     public static CraneLoad Plate => new(MeshCache.Of(DrawPlate), V(PlateLength, PlateThickness, DeckWidth));
 
-    /// <summary>Two red bows on either side, and the kerbs at their feet.</summary>
-    public static Prop Trusses =>
+    /// <summary>The kerbs along both sides of the deck, whose railings keep traffic on it.</summary>
+    public static Prop Kerbs =>
         Prop.Cached(static prop =>
         {
             foreach (int side in Sides.Both)
             {
-                foreach (float middle in Row(2, HalfSpan))
-                    using (prop.At(V(middle, DeckHeight - 0.4f, side * TrussOffset)))
-                        DrawBow(prop);
                 const float Footway = (DeckWidth - RoadWidth) / 2;
                 var kerb = V(0, DeckHeight, side * (RoadWidth + Footway) / 2);
                 foreach (float x in Across(2 * HalfSpan, PlateLength))
@@ -47,8 +44,6 @@ internal static class Superstructure
                     );
                 prop.Solid(kerb + V(0, 0, side * 0.3f), V(2 * HalfSpan, 1.6f, 0.9f));
             }
-            foreach (float x in Row(2 * TrussBays - 1, HalfSpan / TrussBays))
-                prop.Detail.Box(Palette.Girder * 0.8f, V(x, DeckHeight - 0.46f, 0), V(0.3f, 0.4f, 2 * TrussOffset));
         });
 
     public static Prop RailsAndLamps =>
@@ -61,46 +56,34 @@ internal static class Superstructure
                     prop.Detail.Strut(Trim, foot + V(-HalfSpan, 0.8f + y, 0), foot + V(HalfSpan, 0.8f + y, 0), 0.09f);
                 foreach (float x in Row(33, 2))
                     prop.Detail.Strut(Trim, foot with { X = x }, foot + V(x, 1.05f, 0), 0.08f);
-                AddLamp(prop, foot, side, LampHeight);
+                AddLamp(prop, MiddleLamp(side), side, LampHeight);
                 foreach (int end in Sides.Both)
-                    AddLamp(prop, V(end * (HalfSpan + 0.4f), 2.9f, side * 7.1f), side, LampHeight - 1.15f);
+                    AddLamp(prop, EndLamp(side, end), side, EndLampHeight);
             }
         });
 
-    /// <summary>The joints of all four top chords.</summary>
-    public static IEnumerable<Vector3[]> Chords =>
+    /// <summary>
+    /// The four strings of lights for the opening, each hung from the top of an end lamp to the top of the lamp in the
+    /// middle of its side, as points along it.
+    /// </summary>
+    public static IEnumerable<Vector3[]> Garlands =>
         from side in Sides.Both
-        from middle in Row(2, HalfSpan)
+        from end in Sides.Both
         select Enumerable
-            .Range(0, TrussBays + 1)
-            .Select(i => Joint(i) + V(middle, DeckHeight - 0.4f, side * TrussOffset))
+            .Range(0, GarlandBays + 1)
+            .Select(i =>
+                Hanging(EndLamp(side, end) + V(0, EndLampHeight, 0), MiddleLamp(side) + V(0, LampHeight, 0), i)
+            )
             .ToArray();
 
-    private static Vector3 Joint(int i)
-    {
-        float along = 2f * i / TrussBays - 1;
-        return V(along * (HalfSpan / 2 - 0.6f), TrussRise * (1 - along * along), 0);
-    }
+    private static Vector3 MiddleLamp(int side) => V(0, DeckHeight + KerbHeight, side * (DeckWidth / 2 - 0.2f));
 
-    private static void DrawBow(PropBuilder prop)
+    private static Vector3 EndLamp(int side, int end) => V(end * (HalfSpan + 0.4f), 2.9f, side * 7.1f);
+
+    private static Vector3 Hanging(Vector3 from, Vector3 to, int bay)
     {
-        prop.Shape.Box(Palette.Girder, default, V(HalfSpan - 0.1f, 0.9f, 0.5f));
-        for (int i = 0; i < TrussBays; i++)
-        {
-            var (from, to) = (Joint(i), Joint(i + 1));
-            prop.Shape.Beam(Palette.Girder, from, to, 0.62f, 0.62f);
-            if (i == 0)
-                continue;
-            prop.Shape.Strut(Palette.Girder, Flat(from), from, 0.3f);
-            prop.Detail.Box(Palette.Girder * 0.82f, from - V(0, 0.1f, 0), V(0.9f, 0.9f, 0.68f));
-            if (i < TrussBays - 1)
-                prop.Shape.Strut(
-                    Palette.Girder * 0.92f,
-                    i < TrussBays / 2 ? from : to,
-                    Flat(i < TrussBays / 2 ? to : from),
-                    0.22f
-                );
-        }
+        float share = (float)bay / GarlandBays;
+        return Mix(from, to, share) - V(0, GarlandSag * 4 * share * (1 - share), 0);
     }
 
     private static void AddLamp(PropBuilder prop, Vector3 foot, int side, float height)

@@ -21,12 +21,20 @@ internal static class Loads
         V(-0.56f, 0, -0.74f),
         V(0.56f, 0, -0.74f),
     ];
+
+    /// <summary>Where along the four crates their two straps go over.</summary>
+    public static readonly float[] CrateStraps = [0.66f, -0.74f];
+
+    /// <summary>Where along the two layers of logs their two chains go over.</summary>
+    public static readonly float[] LogChains = [-2.2f, 2.2f];
     public static readonly Vector3 LastPalletPlace = V(0.61f, 0, -PalletGap / 2);
 
     public static readonly Load Crate = new("Crate", CrateSize, 250, DrawCrate);
     public static readonly Load FourCrates = new("Crates", V(2.2f, 1, 2.8f), 1000, DrawFourCrates);
+    public static readonly Load FourCratesUnstrapped = FourCrates with { Draw = DrawFourCratesUnstrapped };
     public static readonly Load LogLayer = new("Logs", Rounds(1), 4000, mesh => DrawLogs(mesh, layers: 1));
     public static readonly Load Logs = new("Logs", Rounds(2), 8000, DrawChainedLogs);
+    public static readonly Load LogsUnchained = Logs with { Draw = static mesh => DrawLogs(mesh, layers: 2) };
     public static readonly Load Pipes = new("Pipes", Rounds(2), 12000, DrawPipes);
     public static readonly Load LongContainer = new(
         "Container",
@@ -65,12 +73,20 @@ internal static class Loads
                 );
     }
 
+    /// <summary>One strap over the four crates, across its middle.</summary>
+    public static Mesh CrateStrap => MeshCache.Of(static mesh => DrawStraps(mesh, Strap, CrateSize.Y, 0));
+
     private static void DrawFourCrates(MeshBuilder mesh)
+    {
+        DrawFourCratesUnstrapped(mesh);
+        DrawStraps(mesh, Strap, CrateSize.Y, CrateStraps);
+    }
+
+    private static void DrawFourCratesUnstrapped(MeshBuilder mesh)
     {
         foreach (var place in CratePlaces)
             using (mesh.At(place))
                 DrawCrate(mesh);
-        DrawStraps(mesh, Strap, CrateSize.Y, 0.66f, -0.74f);
     }
 
     public static void DrawStraps(MeshBuilder mesh, Paint paint, float height, params ReadOnlySpan<float> along)
@@ -99,10 +115,13 @@ internal static class Loads
     private static void DrawLogs(MeshBuilder mesh, int layers) =>
         DrawRounds(mesh, layers, Bark, Plank, sides: 8, unevenness: 0.6f);
 
+    /// <summary>One chain over two layers of logs, across its middle.</summary>
+    public static Mesh LogChain => MeshCache.Of(static mesh => DrawStraps(mesh, Zinc, 4 * RoundRadius, 0));
+
     private static void DrawChainedLogs(MeshBuilder mesh)
     {
         DrawLogs(mesh, layers: 2);
-        DrawStraps(mesh, Zinc, 4 * RoundRadius, -2.2f, 2.2f);
+        DrawStraps(mesh, Zinc, 4 * RoundRadius, LogChains);
     }
 
     private static void DrawPipes(MeshBuilder mesh)

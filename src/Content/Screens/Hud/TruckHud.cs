@@ -128,17 +128,6 @@ internal sealed class TruckHud
         return bars;
     }
 
-    /// <summary>Hides the whole picture for some seconds each time it is switched on, saying what goes on meanwhile.</summary>
-    public HideGameObject AddInterlude(string text, float seconds)
-    {
-        var cover = Popups.Modal(text, dimming: 1);
-        cover.Badge(Icons.Truck, Anchor.Centre(84, 84, down: -70));
-        cover.Heading(text, Anchor.Centre(700, 48, down: 10)).Centred();
-        var bar = cover.Bar(Anchor.Centre(360, 10, down: 62));
-        cover.Add(new Animator()).State("fill", new Motion(seconds).Drive(time => bar.Fill = time / seconds));
-        return cover.Add(new HideGameObject { time = seconds, isreal = false });
-    }
-
     private static void StartMusic()
     {
         SoundManager.RestoreEffectsVolume();

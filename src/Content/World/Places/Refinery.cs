@@ -38,7 +38,8 @@ public static class Refinery
         yard.Lane(Palette.Yellow, Gantry, 5.5f, 34);
         yard.Write(Trim, "FILL", Gantry.Offset(V(0, 0, -14)), 1.2f);
         yard.Write(Trim, "EXIT", Start.Offset(V(0, 0, 10)), 1.2f);
-        foreach (var arrow in new[] { Gantry.Offset(V(0, 0, -24)), Gantry.Offset(V(0, 0, 22)), Turn, TrailerStand })
+        // None where the trailer stands: under its shade a white mark reads as something hanging below it.
+        foreach (var arrow in new[] { Gantry.Offset(V(0, 0, -24)), Gantry.Offset(V(0, 0, 22)), Turn })
             yard.Write(Trim, "^", arrow, 4);
         yard.Fence(RefineryPlant.PipeRack, (36, 30), (-36, 30), (-36, -32), (24, -32));
         yard.Floodlights((44, 25), (-31, 25), (-31, -26), (26, -26), (-4, -26));

@@ -88,7 +88,7 @@ internal static class BridgeWorks
         foreach (float x in Across(2 * HalfSpan, Superstructure.PlateLength))
             using (prop.At(V(x, DeckHeight - Superstructure.PlateThickness, 0)))
                 prop.Shape.Add(Superstructure.Plate.Mesh);
-        prop.Add(Superstructure.Trusses);
+        prop.Add(Superstructure.Kerbs);
         if (level >= RailsFitted)
             prop.Add(Superstructure.RailsAndLamps);
     }

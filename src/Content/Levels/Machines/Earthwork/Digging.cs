@@ -36,10 +36,13 @@ internal sealed class Digging
     public Bay Bay(Pose stand, string task) => level.Bay(stand, BaySize.Car, task).Straightens();
 
     /// <summary>Scoops which the machine, once the bucket is curled, swings over to the dumper by itself.</summary>
-    public Stage Loading(string task, Func<bool> isFull)
+    /// <param name="before">What the swing says until the task is true, and when that is; the task alone, unless given.</param>
+    public Stage Loading(string task, Func<bool> isFull, (string Text, Func<bool> IsTrue)? before = null)
     {
         var (stage, coach) = AtTheLevers(task);
-        coach.Hint(task, () => Bucket.Once);
+        var (early, isTrue) = before ?? (task, () => true);
+        coach.Hint(task, () => Bucket.Once && isTrue());
+        coach.Hint(early, () => Bucket.Once);
         var curling = CoachScoop(coach, isFull);
         var zone = Machine.Root.Zone(
             "Unloading zone",

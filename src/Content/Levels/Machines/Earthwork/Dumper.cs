@@ -21,7 +21,7 @@ internal sealed class Dumper
         Root = level.Roster[VehicleType.TruckDumper];
         Model = Root.Get<DumperModel>();
         var joints = Root.Add(new Animator())
-            .Follows("Blend", share => Tilt(LeverTilt * Smooth(0, 1, share), gate: 92))
+            .Follows("Blend", share => Tilt(LeverTilt * Smooth(0, 1, share), gate: 130))
             .Swings("Up", TippingSeconds, share => Tilt(FullTilt * share, gate: 58));
         level.Wire(game => game.TruckAnim = joints);
         var nowhere = level.Root.AddChild("No heap yet");

@@ -40,7 +40,9 @@ internal sealed class HookSight : Component
     {
         var hook = Guard.Crane.Sling.Position;
         Owner.Position = Under(hook) + V(0, 0.12f, 0);
-        (Plumb.Points[0], Plumb.Points[1]) = (hook, Owner.Position);
+        // Under a load the line hangs from the load's foot, rather than running down through the load.
+        var top = Guard.Carried is { } carried ? hook - V(0, carried.Load.Eye.Y, 0) : hook;
+        (Plumb.Points[0], Plumb.Points[1]) = (top.Y > Owner.Position.Y ? top : Owner.Position, Owner.Position);
 
         var toTarget = HookTarget.Current is { } target ? Flat(target.Owner.Position - hook) : (Vector3?)null;
         bool isLinedUp = toTarget?.Length() < HookTarget.Tolerance;
