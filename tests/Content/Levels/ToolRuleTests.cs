@@ -93,6 +93,28 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
+    public void The_countdown_shows_on_its_plate_only_while_the_red_zone_is_out()
+    {
+        using var rig = Begin(MachinesDerby, 1);
+        var rock = Scenes.Find<StoneBreaker>()!;
+        var plate = Hud.NoticeShow.Owner.Parent!;
+        rock.OnClickBombBtn();
+        rig.Frame();
+        Assert.Equal((true, false, false), (Hud.NoticeShow.Text != "", rock.ColliderOn.Owner.Active, plate.Active));
+
+        rig.RunUntil(() => rock.ColliderOn.Owner.Active, timeLimit: 2);
+        rig.Frame();
+        Assert.True(plate.Active);
+        Assert.Contains(Hud.NoticeShow, Ui.LayOut());
+
+        // After the blast the count stays at 0 until the zone is taken away, and the plate goes with it.
+        rig.RunUntil(() => !rock.Owner.Active, timeLimit: 8);
+        rock.ColliderOn.Owner.Active = false;
+        rig.Frame();
+        Assert.Equal((":0", false), (Hud.NoticeShow.Text[^2..], plate.Active));
+    }
+
+    [Fact]
     public void Only_a_lowered_blade_gathers_snow_and_its_heap_grows_once_a_piece()
     {
         using var rig = Begin(OilTransport, 5);
