@@ -36,6 +36,32 @@ public sealed class ToolRuleTests
         Assert.Same(drill.Stone, view.Material);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_pedals_and_the_dial_give_way_while_the_tool_is_in_its_work_and_come_back_after(int level)
+    {
+        using var rig = Begin(BridgeConstruction, level);
+        rig.Tap(Key.F);
+        rig.Run(0.5);
+        Assert.True(IsDriving());
+
+        var drill = Scenes.Find<DrillerControl>();
+        var probe =
+            drill != null
+                ? AddProbe(drill.Owner.Position, Tags.Stone)
+                : AddProbe(Scenes.Find<StoneBreakerCuter>()!.Owner.Position + V(0, 1, 0), Tags.Cutter);
+        probe.Show(BlastRock.Charge);
+        rig.Run(0.5);
+        Assert.False(IsDriving());
+
+        rig.RunUntil(() => drill != null ? !probe.Active : StoneBreakerCuter.count == 1, timeLimit: 4);
+        rig.Frame();
+        Assert.True(IsDriving());
+
+        static bool IsDriving() => OnScreen.Control("Drive") != null && OnScreen.Texts().Contains("km/h");
+    }
+
     [Fact]
     public void A_full_bar_runs_the_crusher_for_ten_seconds_before_the_level_ends()
     {
