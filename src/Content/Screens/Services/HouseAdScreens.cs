@@ -21,7 +21,7 @@ internal static class HouseAdScreens
                 Slots =
                 [
                     AddBanner(strip, backing, AdPosition.TopLeft, firstTip: 0),
-                    AddBanner(strip, backing, AdPosition.TopRight, firstTip: AdTips.All.Length / 2),
+                    AddBanner(strip, backing, AdPosition.TopRight, firstTip: 1),
                     AddRectangle(edges),
                 ],
                 FullScreen = AddFullScreen(AddCanvas(host, "Full-screen ad", CanvasOrder.FullScreenAd)),
