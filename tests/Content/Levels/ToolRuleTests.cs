@@ -36,6 +36,32 @@ public sealed class ToolRuleTests
         Assert.Same(drill.Stone, view.Material);
     }
 
+    [Theory]
+    [InlineData(4)]
+    [InlineData(5)]
+    public void The_pedals_and_the_dial_give_way_while_the_tool_is_in_its_work_and_come_back_after(int level)
+    {
+        using var rig = Begin(BridgeConstruction, level);
+        rig.Tap(Key.F);
+        rig.Run(0.5);
+        Assert.True(IsDriving());
+
+        var drill = Scenes.Find<DrillerControl>();
+        var probe =
+            drill != null
+                ? AddProbe(drill.Owner.Position, Tags.Stone)
+                : AddProbe(Scenes.Find<StoneBreakerCuter>()!.Owner.Position + V(0, 1, 0), Tags.Cutter);
+        probe.Show(BlastRock.Charge);
+        rig.Run(0.5);
+        Assert.False(IsDriving());
+
+        rig.RunUntil(() => drill != null ? !probe.Active : StoneBreakerCuter.count == 1, timeLimit: 4);
+        rig.Frame();
+        Assert.True(IsDriving());
+
+        static bool IsDriving() => OnScreen.Control("Drive") != null && OnScreen.Texts().Contains("km/h");
+    }
+
     [Fact]
     public void A_full_bar_runs_the_crusher_for_ten_seconds_before_the_level_ends()
     {
@@ -90,6 +116,28 @@ public sealed class ToolRuleTests
         Assert.Equal("Please go out side this red zone :6", Hud.NoticeShow.Text);
         rig.Run(10);
         Assert.Equal((false, isLost), (rock.Owner.Active, Hud.LevelFailPanel.Active));
+    }
+
+    [Fact]
+    public void The_countdown_shows_on_its_plate_only_while_the_red_zone_is_out()
+    {
+        using var rig = Begin(MachinesDerby, 1);
+        var rock = Scenes.Find<StoneBreaker>()!;
+        var plate = Hud.NoticeShow.Owner.Parent!;
+        rock.OnClickBombBtn();
+        rig.Frame();
+        Assert.Equal((true, false, false), (Hud.NoticeShow.Text != "", rock.ColliderOn.Owner.Active, plate.Active));
+
+        rig.RunUntil(() => rock.ColliderOn.Owner.Active, timeLimit: 2);
+        rig.Frame();
+        Assert.True(plate.Active);
+        Assert.Contains(Hud.NoticeShow, Ui.LayOut());
+
+        // After the blast the count stays at 0 until the zone is taken away, and the plate goes with it.
+        rig.RunUntil(() => !rock.Owner.Active, timeLimit: 8);
+        rock.ColliderOn.Owner.Active = false;
+        rig.Frame();
+        Assert.Equal((":0", false), (Hud.NoticeShow.Text[^2..], plate.Active));
     }
 
     [Fact]

@@ -91,9 +91,9 @@ public sealed class HouseAdTests : IDisposable
         Assert.Empty(CoveredByAds());
 
         Ads.ShowRewardedVideo(() => { });
-        foreach (var _ in AdTips.All)
+        foreach (var tip in AdTips.All)
         {
-            Scenes.FindAll<AdTipView>().ToList().ForEach(view => view.ShowNext());
+            Scenes.FindAll<AdTipView>().ToList().ForEach(view => view.Show(tip));
             Assert.DoesNotContain(Ui.LayOut(), element => element is Label { Overflows: true });
         }
     }

@@ -48,6 +48,8 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
             ),
         ];
         level.Work = blocks.Length;
+        var cutting = blocks.Select(block => block.Undone.Get<StoneBreakerCuter>().StoneBreaker).ToArray();
+        level.Hud.Driving.GivesWayWhile(level.Root, () => cutting.Any(sound => sound.IsPlaying));
         level
             .SwitchingOn(power, StartTheSaw)
             .Then(level.Stage("Saw through the six blocks"))

@@ -114,6 +114,8 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
                 Drilling = head.Loop(MachineSounds.RockDrill),
             }
         );
+        // It stands pressed against the boulder until it bursts, with the hand-brake on.
+        level.Hud.Driving.GivesWayWhile(level.Root, () => drill.Drilling.IsPlaying);
         var grit = head.Emit(WorkEffects.Grit(Rock, 5), waits: true).With(WorkEffects.Dust(Rock * 1.2f, 2));
         head.EachFrame(() =>
         {

@@ -41,9 +41,11 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
         var plant = level.Hud.Driller.Switch("Plant charge", Icons.Bolt, Key.F);
 
         Stage last = level.Bay(Store, BaySize.OnFoot, "Fetch the charges").WithGuideLine();
+        List<SceneObject> zones = [];
         foreach (var (name, place, radius, zone) in Rocks)
         {
             var rock = BlastRock.Add(level.Site, place, radius, zone, inHand);
+            zones.Add(rock.ColliderOn.Owner);
             var approach = level
                 .Bay(place.Offset(V(0, 0, -radius - 0.75f)), BaySize.OnFoot, $"Walk to the {name} rock")
                 .Straightens();
@@ -51,6 +53,10 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
             last = BlastAfter(level, approach, rock, plant);
             level.Objective("Go on to the next rock, and then to the foreman.");
         }
+        // The countdown is written from the moment the charge is set, but it warns of the zone, so it comes with that.
+        var (notice, countdown) = (level.Hud.Notice, level.Hud.Manager.NoticeShow);
+        level.Root.EachFrame(() => notice.Active = countdown.Text != "" && zones.Exists(zone => zone.Active));
+
         // The last blast must not win the level by itself, or it would not matter where the driver stood.
         var report = BuildingPlot.DeliveryBay.Offset(V(3, 0, 0), yaw: 180);
         last.Then(level.Bay(report, BaySize.OnFoot, "Give the foreman the all-clear")).Counts();

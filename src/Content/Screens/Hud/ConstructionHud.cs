@@ -28,6 +28,8 @@ internal sealed class ConstructionHud
         Radio.Active = false;
 
         Messages = scene.Hud("Messages", CanvasOrder.Hud + 1);
+        Notice = Messages.Plate("Notice", Anchor.Top(198, 620, 72));
+        Notice.Active = false;
         Popups = scene.Hud("Panels", CanvasOrder.Popup);
         Manager = AddManager(scene, title);
     }
@@ -41,6 +43,9 @@ internal sealed class ConstructionHud
     public TaskPlate Plate { get; }
     public MapView Minimap { get; }
     public SceneObject Radio { get; }
+
+    /// <summary>The plate of <see cref="GamePlay_UiManager.NoticeShow"/>.</summary>
+    public SceneObject Notice { get; }
 
     /// <summary>Canvases for a level's own captions and popups.</summary>
     public SceneObject Messages { get; }
@@ -105,11 +110,7 @@ internal sealed class ConstructionHud
                     NotificationDescription = notificationText,
                     PromptPanel = prompt,
                     MsgToThrough = promptText,
-                    NoticeShow = General
-                        .Title("", Anchor.Top(206, 900, 48), size: 32)
-                        .Centred()
-                        .Coloured(Theme.Gold)
-                        .Shadowed(),
+                    NoticeShow = AddNotice(),
                     timeLapse = 0.018f,
                     FadeImage = LevelPanels.AddFade(fades, "Fade", Sky.Day.Horizon),
                     FadeImage_Black = LevelPanels.AddFade(fades, "Fade to black", Theme.Night),
@@ -125,6 +126,13 @@ internal sealed class ConstructionHud
 
         void Restart() => Manager.Restart();
         void Home() => Manager.Home();
+    }
+
+    /// <summary>A warning on a plate below the messages, switched off: a level shows it when what it warns of is there.</summary>
+    private Label AddNotice()
+    {
+        Notice.Badge(Icons.Warning, Anchor.Left(14, 44, 44), Theme.Danger);
+        return Notice.Title("", Anchor.Fill(72, 6, 16, 6), size: 24).Coloured(Theme.Gold).Shrinking();
     }
 
     private Label AddCountdown()

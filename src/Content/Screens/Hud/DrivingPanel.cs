@@ -56,7 +56,7 @@ internal sealed class DrivingPanel
         Canvas = scene.Hud("Driving controls", active: false);
         Canvas.Add(new CanvasGroup());
         Canvas.Add(new controlsEnabler());
-        AddSpeedometer();
+        Dial = AddSpeedometer();
         Buttons = Canvas.Area("Pedals and steering");
         Buttons.Add(
             new SteeringChoice
@@ -98,6 +98,29 @@ internal sealed class DrivingPanel
 
     /// <summary>The pedals and the steering, without the dial.</summary>
     public SceneObject Buttons { get; }
+    public SceneObject Dial { get; }
+
+    /// <summary>
+    /// Puts the pedals, the steering and the dial away while a machine works at a standstill, leaving the screen to its
+    /// panel, and brings them back when it stops. Switching them on and off is left to the levels as before.
+    /// </summary>
+    public void GivesWayWhile(SceneObject owner, Func<bool> working)
+    {
+        CanvasGroup[] groups =
+        [
+            .. new[] { Buttons, Dial }.Select(part => part.Find<CanvasGroup>() ?? part.Add(new CanvasGroup())),
+        ];
+        bool away = false;
+        owner.EachFrame(() =>
+        {
+            if (working() == away)
+                return;
+            away = !away;
+            foreach (var group in groups)
+                group.Alpha = away ? 0 : 1;
+        });
+    }
+
     public SceneObject Brake { get; }
 
     private static Button HoldsDown(Button button, Action<bool> set)
@@ -171,7 +194,7 @@ internal sealed class DrivingPanel
         return HoldsDown(plate.Pressable(key, arrow), held => pedal.IsPressed = held).Owner;
     }
 
-    private void AddSpeedometer()
+    private SceneObject AddSpeedometer()
     {
         var dial = Canvas.Plate("Speedometer", Anchor.BottomRight(204, 20, 140, 140), Image.Round);
         lowControls.Add(dial);
@@ -188,5 +211,6 @@ internal sealed class DrivingPanel
                 Gear = dial.Title("P", Anchor.Bottom(10, 30, 24), size: 18).Centred().Coloured(Theme.Mint),
             }
         );
+        return dial;
     }
 }

@@ -1,6 +1,9 @@
 namespace Girder.Content;
 
-/// <summary>Puts a tip on an ad: a new one each time the ad comes up, and after each minute of play.</summary>
+/// <summary>
+/// Puts a tip about what the player works on an ad: a new one each time the ad comes up, after each minute of play, and
+/// when the player takes another machine.
+/// </summary>
 internal sealed class AdTipView : Component
 {
     private const float SecondsATip = 60;
@@ -12,9 +15,17 @@ internal sealed class AdTipView : Component
     public Label? Advice;
     public Label? Brief;
 
+    private SceneObject? shownFor;
+
     public void ShowNext()
     {
-        var tip = AdTips.All[Index++ % AdTips.All.Length];
+        shownFor = AdTips.Player;
+        var tips = AdTips.For(shownFor);
+        Show(tips[Index++ % tips.Length]);
+    }
+
+    public void Show(AdTip tip)
+    {
         Photo?.Picture = tip.Picture;
         Icon?.Picture = tip.Icon;
         Heading?.Text = tip.Heading;
@@ -26,6 +37,12 @@ internal sealed class AdTipView : Component
     {
         ShowNext();
         CallRepeatedly(SecondsATip, SecondsATip, ShowNext);
+    }
+
+    protected override void OnFrame()
+    {
+        if (AdTips.Player != shownFor)
+            ShowNext();
     }
 
     protected override void OnDisabled() => CancelCall();

@@ -3,7 +3,8 @@ namespace Girder.Content;
 /// <summary>How the house ads look: a strip of banners above the sky, a rectangle and a full-screen card.</summary>
 internal static class HouseAdScreens
 {
-    private const float StripHeight = 36;
+    /// <summary>What the banners take off the top of the screen while they show, pushing the HUD down.</summary>
+    internal const float StripHeight = 36;
     private const float BannerWidth = 620;
     private const float RectangleMargin = 28;
 
@@ -20,7 +21,7 @@ internal static class HouseAdScreens
                 Slots =
                 [
                     AddBanner(strip, backing, AdPosition.TopLeft, firstTip: 0),
-                    AddBanner(strip, backing, AdPosition.TopRight, firstTip: AdTips.All.Length / 2),
+                    AddBanner(strip, backing, AdPosition.TopRight, firstTip: 1),
                     AddRectangle(edges),
                 ],
                 FullScreen = AddFullScreen(AddCanvas(host, "Full-screen ad", CanvasOrder.FullScreenAd)),

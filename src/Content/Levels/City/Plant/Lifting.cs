@@ -20,10 +20,10 @@ internal sealed class Lifting
     private FoundationController? lastSlot;
 
     /// <param name="view">The camera while the hook is on the ground. It rises with the hook.</param>
-    public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, Pose view)
+    public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, Pose view, float fieldOfView = 50)
     {
         (this.level, this.duty, this.stand, Crane) = (level, duty, stand, new MobileCrane(level, duty));
-        View = level.Shot("Crane view", view.Position, view.PointToWorld(Vector3.UnitZ), 50);
+        View = level.Shot("Crane view", view.Position, view.PointToWorld(Vector3.UnitZ), fieldOfView);
         View.Add(Floodlight);
         var sight = GoalMarkers.AddRing(View, 0.7f);
         View.EachFrame(() =>

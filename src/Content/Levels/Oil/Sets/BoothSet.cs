@@ -11,11 +11,15 @@ internal sealed class BoothSet
 
     // From the lane level with the booth, which is on the right.
     private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
-    private static readonly Vector3 BoothEye = V(0.9f, 1.9f, 5.2f);
+
+    // Both people from head to foot, their faces below the lines that they speak, which come at the top.
+    private static readonly Vector3 BoothEye = V(3.7f, 2.3f, 5);
+    private static readonly Vector3 BothFaces = V(1.9f, 2.05f, 0.25f);
     private static readonly Vector3 BarrierEye = V(0, 3, 10.5f);
 
-    // High over the attendant's shoulder, so that both faces and what passes between them are in the picture.
-    private static readonly Vector3 DriverEye = V(3.4f, 3, 3.9f);
+    // Behind the attendant's shoulder, so that the driver's face and what passes between them are in the picture.
+    private static readonly Vector3 DriverEye = V(3.6f, 2.75f, -6.1f);
+    private static readonly Vector3 DriverSeen = V(1.7f, 1.7f, 0.2f);
 
     private readonly PersonModel driver;
 
@@ -28,12 +32,7 @@ internal sealed class BoothSet
         Path = Attendant.Owner.Add(new SplineWalker { Path = Walk, Speed = WalkingSpeed });
         Barrier = AddBarrier(level.Site.AddChild("Barrier").At(Highway.BarrierAt(booth).Offset(default, 180)));
         (var window, driver) = tanker.AddDriver();
-        DriverCamera = level.Shot(
-            "Driver camera",
-            booth.PointToWorld(DriverEye),
-            booth.PointToWorld(V(1.45f, 2.4f, 0.1f)),
-            50
-        );
+        DriverCamera = level.Shot("Driver camera", booth.PointToWorld(DriverEye), booth.PointToWorld(DriverSeen), 50);
         BoothCamera = AddBoothCamera(level, booth);
 
         // It reaches past the barrier and over both lanes, so that no one gets through from either side.
@@ -115,13 +114,15 @@ internal sealed class BoothSet
     /// <summary>It keeps the attendant in the picture, backing away as he walks to the barrier.</summary>
     private SceneObject AddBoothCamera(LevelBuilder level, Pose booth)
     {
-        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, 38);
+        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, 50);
         var gestures = driver.AttendsBooth();
         camera.EachFrame(() =>
         {
             var feet = Attendant.Owner.LocalPosition;
-            var eye = Mix(BoothEye, BarrierEye, Progress(Walk[0].Z, Walk[^1].Z, feet.Z));
-            camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(feet + V(-0.4f, 1.7f, 0)));
+            float walked = Progress(Walk[0].Z, Walk[^1].Z, feet.Z);
+            var eye = Mix(BoothEye, BarrierEye, walked);
+            var seen = Mix(BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
+            camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(seen));
             gestures.SetBool("talk", DriverCamera.Active);
         });
         return camera;
