@@ -30,6 +30,9 @@ public sealed class BayWindow : Component
         var camera = Camera.Current;
         for (int i = 0; i < groups.Length; i++)
         {
+            // Put away by something else, such as a machine at work, it is left as it is.
+            if (groups[i].Alpha == 0)
+                continue;
             bool covers = camera != null && Covers(camera, groups[i].Owner);
             float wanted = covers ? FadedAlpha : 1;
             groups[i].Alpha += (wanted - groups[i].Alpha) * Decay(FadeRate, Clock.Delta);
