@@ -34,6 +34,20 @@ public sealed class BayWindowTests
         Assert.All(window.Controls, control => Assert.Equal(1, Alpha(control), 0.05f));
     }
 
+    [Fact]
+    public void A_control_put_away_by_a_machine_at_work_stays_away_beside_a_bay()
+    {
+        var from = Airfield.RollOut;
+        using var rig = new Errand(VigoDala, from, from.Offset(V(3.5f, 0, 1))).Open();
+        var window = Scenes.FindAll<BayWindow>(includeInactive: true).Single();
+        Errand.Play(rig, player => [player.WaitForControls(), player.Wait(1)]);
+
+        var dial = window.Controls.First(control => Alpha(control) < 0.5f).Get<CanvasGroup>();
+        dial.Alpha = 0;
+        rig.Run(1);
+        Assert.Equal(0, dial.Alpha);
+    }
+
     private static bool Shows(SceneObject control) => control.Find<UiElement>() is { IsShown: true };
 
     private static float Alpha(SceneObject control) => control.Get<CanvasGroup>().Alpha;
