@@ -2,7 +2,8 @@ namespace Girder.Content;
 
 /// <summary>
 /// The tower crane's camera. It turns with the jib, so that left is always left, and keeps both the hook and the
-/// ground under it in the picture.
+/// ground under it in the picture. Every view looks across the site rather than down on it, so that the skyline stays
+/// at the top of the picture: something near, the work in the middle and something far.
 /// </summary>
 internal sealed class HookCamera : Component
 {
@@ -11,12 +12,15 @@ internal sealed class HookCamera : Component
     private const float UnderJib = 3;
 
     // Degrees round from the jib, degrees down, and metres away.
-    private static readonly Vector3 Beside = V(-24, 31, 30);
-    private static readonly Vector3 Above = V(-6, 64, 30);
+    private static readonly Vector3 Beside = V(-24, 21, 32);
+    private static readonly Vector3 Above = V(-34, 25, 22);
     private static readonly Vector3 Whole = V(-62, 9, 72);
 
-    /// <summary>Further round and steeper, which keeps the mast out of the middle of the picture.</summary>
-    private static readonly Vector3 ByMast = V(-38, 48, 26);
+    /// <summary>Further round, which keeps the mast out of the middle of the picture.</summary>
+    private static readonly Vector3 ByMast = V(-50, 23, 28);
+
+    /// <summary>The steepest that any view looks down, in degrees.</summary>
+    public const float Steepest = 25;
 
     public required TowerCraneModel Crane;
 
