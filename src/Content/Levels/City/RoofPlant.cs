@@ -42,7 +42,7 @@ internal sealed class RoofPlant() : CityLevel(15, "Roof plant")
         {
             StaysStretched = true,
         };
-        var view = Pose.Looking(At(-20, -29).Position + V(0, 11, 0), At(-13, -2).Position + V(0, 1, 0));
+        var view = (At(-20, -29).Position + V(0, 11, 0), At(-13, -2).Position + V(0, 1, 0));
         var lifting = new Lifting(level, duty, Stand, view);
         var straightening = new Straightening(level, lifting.Crane.Rope);
         level.Site.Stand(Onlookers.Worker(5, Stance.Waving), At(-0.5f, 3, Yard.West, Storeys));

@@ -7,6 +7,7 @@ internal sealed class Lifting
     private const float ShortBoomReach = 7.2f;
     private const float Clearance = 1.2f;
     private const float CameraRise = 0.85f;
+    private const float FocusRise = 0.5f;
 
     private readonly LevelBuilder level;
     private readonly CraneDuty duty;
@@ -19,17 +20,21 @@ internal sealed class Lifting
     };
     private FoundationController? lastSlot;
 
-    /// <param name="view">The camera while the hook is on the ground. It rises with the hook.</param>
-    public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, Pose view)
+    /// <param name="view">
+    /// The camera while the hook is on the ground, and the point in the middle of its picture. It rises with the hook
+    /// and tips down after it only half as far, which keeps the places near the crane out from under the levers.
+    /// </param>
+    public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, (Vector3 From, Vector3 At) view)
     {
         (this.level, this.duty, this.stand, Crane) = (level, duty, stand, new MobileCrane(level, duty));
-        View = level.Shot("Crane view", view.Position, view.PointToWorld(Vector3.UnitZ), 50);
+        View = level.Shot("Crane view", view.From, view.At, 50);
         View.Add(Floodlight);
         var sight = GoalMarkers.AddRing(View, 0.7f);
         View.EachFrame(() =>
         {
-            var wanted = view.Position + V(0, Rope.Lift * CameraRise, 0);
-            View.Position = Mix(View.Position, wanted, Decay(4, Clock.Delta));
+            var wanted = view.From + V(0, Rope.Lift * CameraRise, 0);
+            var from = Mix(View.Position, wanted, Decay(4, Clock.Delta));
+            View.Pose = Pose.Looking(from, view.At + V(0, (from.Y - view.From.Y) * FocusRise, 0));
             sight.Pose = new(HookSight.Under(Rope.Swivel.Position));
         });
     }
