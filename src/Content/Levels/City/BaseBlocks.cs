@@ -38,7 +38,7 @@ internal sealed class BaseBlocks() : CityLevel(7, "Base blocks")
             HoistSpeed: 1.7f,
             Tolerance: 0.65f
         );
-        var view = (At(-17, -33).Position + V(0, 13, 0), At(-14, -6).Position + V(0, 1, 0));
+        var view = (At(-17, -33).Position + V(0, 11, 0), At(-14, -6).Position + V(0, 1, 0));
         var lifting = new Lifting(level, duty, Stand, view);
         level.Site.Stand(Onlookers.Worker(2, Stance.Waving), At(-4.5f, 0, Yard.West));
         level.Site.Stand(Onlookers.Crew(7), At(-13, 12));

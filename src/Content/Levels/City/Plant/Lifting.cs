@@ -7,7 +7,7 @@ internal sealed class Lifting
     private const float ShortBoomReach = 7.2f;
     private const float Clearance = 1.2f;
     private const float CameraRise = 0.85f;
-    private const float FocusRise = 0.5f;
+    private const float FocusRise = 0.7f;
 
     private readonly LevelBuilder level;
     private readonly CraneDuty duty;
@@ -22,7 +22,8 @@ internal sealed class Lifting
 
     /// <param name="view">
     /// The camera while the hook is on the ground, and the point in the middle of its picture. It rises with the hook
-    /// and tips down after it only half as far, which keeps the places near the crane out from under the levers.
+    /// and what it looks at rises most of the way with it, which keeps the places near the crane out from under the levers
+    /// and the skyline in the picture.
     /// </param>
     public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, (Vector3 From, Vector3 At) view)
     {

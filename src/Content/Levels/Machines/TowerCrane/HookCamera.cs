@@ -19,9 +19,6 @@ internal sealed class HookCamera : Component
     /// <summary>Further round, which keeps the mast out of the middle of the picture.</summary>
     private static readonly Vector3 ByMast = V(-50, 23, 28);
 
-    /// <summary>The steepest that any view looks down, in degrees.</summary>
-    public const float Steepest = 25;
-
     public required TowerCraneModel Crane;
 
     /// <summary>The whole crane is shown for as long as this is.</summary>
@@ -57,9 +54,7 @@ internal sealed class HookCamera : Component
     private Vector3 OnHook(float hookHeight)
     {
         float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
-        if (chosen == View.Above)
-            return Above with { Z = Min(Above.Z, headroom / Sin(Above.Y * Degree)) };
-        var wanted = Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
+        var wanted = chosen == View.Above ? Above : Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
         wanted.Z += Max(0, hookHeight - 10) * 1.2f;
         return wanted with { Y = Min(wanted.Y, Asin(Clamp01(headroom / wanted.Z)) / Degree) };
     }
