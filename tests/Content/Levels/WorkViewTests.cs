@@ -10,6 +10,9 @@ public sealed class WorkViewTests
     // The levers' panels take the bottom of the picture.
     private const float LeversTop = 0.8f;
 
+    /// <summary>How far from its place a load is seen on its way there, in metres.</summary>
+    private const float Approach = 14;
+
     private static TowerCraneModel Crane => GamePlayManager.instance.TowerCrane.Get<TowerCraneModel>();
 
     [Theory]
@@ -38,6 +41,11 @@ public sealed class WorkViewTests
         Hold(rig, Key.Q, 2);
 
         var place = HookTarget.Current!.Owner.Position;
+        // Slewed a little short of it, at its reach from the mast.
+        var arm = Flat(place - Crane.Jib.Position);
+        var swung = Vector3.Transform(arm, Rotations.Yaw(-Approach / arm.Length() / Degree)) - arm;
+        Settle(rig, place + swung + V(0, 5, 0));
+        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
         Settle(rig, place + V(0, 5, 0));
         AssertAcross(Camera.Current!, Crane.Sling.Position, place);
     }
@@ -86,6 +94,8 @@ public sealed class WorkViewTests
     {
         Crane.BringHookTo(hook);
         rig.Run(3);
+        // Rain levels blow the hook about a little.
+        Assert.InRange(Flat(hook - Crane.Sling.Position).Length(), 0, 2.5f);
     }
 
     private static void AssertAcross(Camera camera, params Vector3[] subjects)

@@ -10,6 +10,9 @@ internal sealed class HookCamera : Component
     private const float FollowSeconds = 0.25f;
     private const float GlideSeconds = 0.5f;
     private const float UnderJib = 3;
+    private const float TargetPull = 0.5f;
+    private const float NearTarget = 6;
+    private const float FarTarget = 30;
 
     // Degrees round from the jib, degrees down, and metres away.
     private static readonly Vector3 Beside = V(-24, 21, 32);
@@ -43,12 +46,17 @@ internal sealed class HookCamera : Component
         var floor = HookSight.Under(hook);
         bool isWhole = Briefing.Active || chosen == View.Whole;
         var subject = isWhole ? MiddleOfCrane : Mix(floor, hook, 0.33f);
+        if (!isWhole && HookTarget.Current is { } target)
+            subject = Mix(subject, target.Owner.Position, TowardTarget(Flat(target.Owner.Position - hook).Length()));
         focus = Settle(focus, subject, ref focusRate, FollowSeconds, Clock.Delta);
         view = Settle(view, isWhole ? Whole : OnHook(hook.Y - floor.Y), ref viewRate, GlideSeconds, Clock.Delta);
 
         var turn = Rotations.FromAngles(view.Y, Crane.Jib.Pose.Yaw + view.X, 0);
         Owner.Pose = new(focus - Vector3.Transform(Vector3.UnitZ, turn) * view.Z, turn);
     }
+
+    // A place that the hook is nearing draws the picture part of the way over, so that the two are seen together.
+    private static float TowardTarget(float distance) => TargetPull * (1 - Progress(NearTarget, FarTarget, distance));
 
     // It stays under the jib, which would otherwise fill the picture.
     private Vector3 OnHook(float hookHeight)
