@@ -16,7 +16,9 @@ internal sealed class HookCamera : Component
 
     // Degrees round from the jib, degrees down, and metres away.
     private static readonly Vector3 Beside = V(-24, 21, 32);
-    private static readonly Vector3 Above = V(-34, 25, 22);
+
+    /// <summary>Nearer and a little steeper, for inching a load into its place.</summary>
+    private static readonly Vector3 Close = V(-34, 25, 22);
     private static readonly Vector3 Whole = V(-62, 9, 72);
 
     /// <summary>Further round, which keeps the mast out of the middle of the picture.</summary>
@@ -62,7 +64,7 @@ internal sealed class HookCamera : Component
     private Vector3 OnHook(float hookHeight)
     {
         float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
-        var wanted = chosen == View.Above ? Above : Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
+        var wanted = chosen == View.Close ? Close : Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
         wanted.Z += Max(0, hookHeight - 10) * 1.2f;
         return wanted with { Y = Min(wanted.Y, Asin(Clamp01(headroom / wanted.Z)) / Degree) };
     }
@@ -70,7 +72,7 @@ internal sealed class HookCamera : Component
     private enum View
     {
         Beside,
-        Above,
+        Close,
         Whole,
     }
 }
