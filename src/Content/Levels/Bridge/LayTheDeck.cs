@@ -61,7 +61,7 @@ internal sealed class LayTheDeck() : BridgeLevel(12, "Lay the deck")
         );
         level
             .Root.Zone("Over the river", At(10, 0).Offset(V(0, WaterLevel, 0)), V(40, 40, 60))
-            .Add(new NotificationSender { NotificationToSend = "Tap a key to inch. C looks down from above." });
+            .Add(new NotificationSender { NotificationToSend = "Tap a key to inch. C brings the view closer." });
         AddLaying(level, crane, plates);
     }
 

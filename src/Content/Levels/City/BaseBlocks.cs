@@ -38,9 +38,8 @@ internal sealed class BaseBlocks() : CityLevel(7, "Base blocks")
             HoistSpeed: 1.7f,
             Tolerance: 0.65f
         );
-        // From far back and narrow, so that the pieces stand above the panel and the town behind the site is seen.
-        var view = Pose.Looking(At(-19, -44).Position + V(0, 13, 0), At(-14.5f, -9).Position + V(0, 1, 0));
-        var lifting = new Lifting(level, duty, Stand, view, fieldOfView: 38);
+        var view = (At(-17, -33).Position + V(0, 11, 0), At(-14, -6).Position + V(0, 1, 0));
+        var lifting = new Lifting(level, duty, Stand, view);
         level.Site.Stand(Onlookers.Worker(2, Stance.Waving), At(-4.5f, 0, Yard.West));
         level.Site.Stand(Onlookers.Crew(7), At(-13, 12));
 

@@ -43,8 +43,8 @@ internal sealed class RoofPlant() : CityLevel(15, "Roof plant")
             StaysStretched = true,
         };
         // From far back and narrow, so that the units stand above the panel and the town is seen over the site.
-        var view = Pose.Looking(At(-22, -41).Position + V(0, 12, 0), At(-14, -5).Position + V(0, 1, 0));
-        var lifting = new Lifting(level, duty, Stand, view, fieldOfView: 40);
+        var view = (At(-22, -41).Position + V(0, 12, 0), At(-14, -5).Position + V(0, 1, 0));
+        var lifting = new Lifting(level, duty, Stand, view, fieldOfView: 40, focusRise: 0.3f);
         var straightening = new Straightening(level, lifting.Crane.Rope);
         level.Site.Stand(Onlookers.Worker(5, Stance.Waving), At(-0.5f, 3, Yard.West, Storeys));
         level.Site.Stand(Onlookers.Crew(3), At(-12.5f, 1));

@@ -30,11 +30,12 @@ internal sealed class TheTrench() : CityLevel(5, "The trench")
         var digger = new TrenchDigger(level);
         var site = level.Site;
         level.WatchFromTheSide(digger.Model, degrees: 50, height: 6, lead: 0.5f);
+        // From along the trench, beside the digger rather than behind it, and low enough to keep the skyline in the picture.
         var view = level.Shot(
             "Trench view",
-            Stand.PointToWorld(V(-1.5f, 15, -7)),
-            Stand.PointToWorld(V(0, 1, 2.8f)),
-            48
+            Stand.PointToWorld(V(-15, 7, 0.5f)),
+            Stand.PointToWorld(V(1, 0.5f, 4.6f)),
+            56
         );
         Dress(site);
 

@@ -19,17 +19,30 @@ internal sealed class Lifting
     };
     private FoundationController? lastSlot;
 
-    /// <param name="view">The camera while the hook is on the ground. It rises with the hook.</param>
-    public Lifting(LevelBuilder level, CraneDuty duty, Pose stand, Pose view, float fieldOfView = 50)
+    /// <param name="view">
+    /// The camera while the hook is on the ground, and the point in the middle of its picture. It rises with the hook
+    /// and what it looks at rises most of the way with it, which keeps the places near the crane out from under the levers
+    /// and the skyline in the picture.
+    /// </param>
+    /// <param name="focusRise">The share of the camera's rise by which what it looks at rises too.</param>
+    public Lifting(
+        LevelBuilder level,
+        CraneDuty duty,
+        Pose stand,
+        (Vector3 From, Vector3 At) view,
+        float fieldOfView = 50,
+        float focusRise = 0.7f
+    )
     {
         (this.level, this.duty, this.stand, Crane) = (level, duty, stand, new MobileCrane(level, duty));
-        View = level.Shot("Crane view", view.Position, view.PointToWorld(Vector3.UnitZ), fieldOfView);
+        View = level.Shot("Crane view", view.From, view.At, fieldOfView);
         View.Add(Floodlight);
         var sight = GoalMarkers.AddRing(View, 0.7f);
         View.EachFrame(() =>
         {
-            var wanted = view.Position + V(0, Rope.Lift * CameraRise, 0);
-            View.Position = Mix(View.Position, wanted, Decay(4, Clock.Delta));
+            var wanted = view.From + V(0, Rope.Lift * CameraRise, 0);
+            var from = Mix(View.Position, wanted, Decay(4, Clock.Delta));
+            View.Pose = Pose.Looking(from, view.At + V(0, (from.Y - view.From.Y) * focusRise, 0));
             sight.Pose = new(HookSight.Under(Rope.Swivel.Position));
         });
     }

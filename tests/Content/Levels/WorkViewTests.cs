@@ -1,0 +1,117 @@
+using static Girder.Game.ModeType;
+
+namespace Girder.Content.Tests;
+
+/// <summary>The cameras through which loads are placed look across the site, with the work and the skyline in sight.</summary>
+public sealed class WorkViewTests
+{
+    private const float Steepest = 30;
+
+    // The levers' panels take the bottom of the picture.
+    private const float LeversTop = 0.8f;
+
+    /// <summary>How far from its place a load is seen on its way there, in metres.</summary>
+    private const float Approach = 14;
+
+    private static TowerCraneModel Crane => GamePlayManager.instance.TowerCrane.Get<TowerCraneModel>();
+
+    [Theory]
+    [InlineData(BridgeConstruction, 9, 0)]
+    [InlineData(BridgeConstruction, 9, 1)]
+    [InlineData(BridgeConstruction, 12, 0)]
+    [InlineData(BridgeConstruction, 12, 1)]
+    [InlineData(MachinesDerby, 11, 0)]
+    [InlineData(MachinesDerby, 11, 1)]
+    [InlineData(MachinesDerby, 14, 0)]
+    public void The_tower_crane_keeps_the_load_its_place_and_the_skyline_in_view(ModeType mode, int level, int presses)
+    {
+        using var rig = LevelRig.Start(mode, level);
+        GamePlayManager.instance.ObjectiveClose();
+        for (int press = 0; press < presses; press++)
+            Scenes.FindAll<HookCamera>().Single().NextView();
+
+        var load = HookTarget.Current!.Owner.Position;
+        Settle(rig, load + V(0, 6, 0));
+        AssertAcross(Camera.Current!, Crane.Sling.Position, load);
+
+        Crane.BringHookTo(load + V(0, 2, 0));
+        Scenes.FindAll<HookGuard>().Single().Accept();
+        Hold(rig, Key.E, 3);
+        Assert.NotNull(Scenes.FindAll<TowerCraneHook>().Single().PickedObject);
+        Hold(rig, Key.Q, 2);
+
+        var place = HookTarget.Current!.Owner.Position;
+        // Slewed a little short of it, at its reach from the mast.
+        var arm = Flat(place - Crane.Jib.Position);
+        var swung = Vector3.Transform(arm, Rotations.Yaw(-Approach / arm.Length() / Degree)) - arm;
+        Settle(rig, place + swung + V(0, 5, 0));
+        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
+        Settle(rig, place + V(0, 5, 0));
+        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
+    }
+
+    [Theory]
+    [InlineData(5, "Trench view", Tags.DigPile, Tags.PileSlot, false)]
+    [InlineData(7, "Crane view", Tags.BasePiece, "Slot", false)]
+    [InlineData(7, "Crane view", Tags.BasePiece, "Slot", true)]
+    public void A_fixed_work_view_keeps_every_load_every_place_and_the_skyline_in_view(
+        int level,
+        string view,
+        string loads,
+        string places,
+        bool hookRaised
+    )
+    {
+        using var rig = LevelRig.Start(MachinesDerby, level);
+        var objects = Scenes.Objects(includeInactive: true).ToList();
+        var camera = objects.Single(item => item.Name == view).Get<Camera>();
+        if (hookRaised)
+        {
+            var arm = Scenes.FindAll<CraneRope>(includeInactive: true).Single().Arm;
+            arm.Dipper.LocalRotation = arm.Dipperuppos.LocalRotation;
+        }
+        camera.Owner.Active = true;
+        rig.Run(3);
+
+        Vector3[] subjects =
+        [
+            .. objects
+                .Where(item => item.Tag == loads || item.Tag == places || item.Name == places)
+                .Select(item => item.Position),
+        ];
+        Assert.True(subjects.Length >= 4, $"{subjects.Length} loads and places");
+        AssertAcross(camera, subjects);
+    }
+
+    private static void Hold(Rig rig, Key key, double seconds)
+    {
+        rig.Input.Press(key);
+        rig.Run(seconds);
+        rig.Input.Release(key);
+    }
+
+    private static void Settle(Rig rig, Vector3 hook)
+    {
+        Crane.BringHookTo(hook);
+        rig.Run(3);
+        // Rain levels blow the hook about a little.
+        Assert.InRange(Flat(hook - Crane.Sling.Position).Length(), 0, 2.5f);
+    }
+
+    private static void AssertAcross(Camera camera, params Vector3[] subjects)
+    {
+        var pose = camera.Owner.Pose;
+        Assert.InRange(MathF.Asin(-pose.Forward.Y) / Degree, 0, Steepest);
+        var far = Vector3.Normalize(Flat(pose.Forward)) * camera.Far * 0.9f;
+        var skyline = camera.ToScreen(Flat(pose.Position) + far)!.Value;
+        Assert.InRange(skyline.Y / Screen.Height, 0.02f, 0.4f);
+        foreach (var subject in subjects)
+        {
+            var seen = camera.ToScreen(subject) ?? new(-1);
+            Assert.True(
+                seen.X is > 0 && seen.X < Screen.Width && seen.Y is > 0 && seen.Y < Screen.Height * LeversTop,
+                $"{subject} is seen at {seen}"
+            );
+        }
+    }
+}
