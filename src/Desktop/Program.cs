@@ -12,6 +12,7 @@ static int Play(LaunchOptions launch)
     {
         var settings = Settings.Load(dataFolder);
         using var window = new GameWindow(launch.Width, launch.Height, waitsForDisplay: true, log);
+        window.ShowIcon(Logo.Icon);
         if (launch.FullScreen)
             window.ToggleFullScreen();
         using var runtime = new Runtime(

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -55,6 +56,37 @@ public sealed class GameWindow : IDisposable
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
     internal bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Puts a drawing on the window's title bar and in the list of running programs. A Mac takes the picture from the
+    /// application's own icon set instead.
+    /// </summary>
+    public unsafe void ShowIcon(Drawing icon)
+    {
+        int[] sizes = [16, 32, 48, 64, 128];
+        byte[][] pixels = [.. sizes.Select(size => IconFiles.Pixels(icon, size))];
+        var handles = pixels.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var images = new Raylib_cs.Image[sizes.Length];
+            for (int i = 0; i < sizes.Length; i++)
+                images[i] = new()
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = sizes[i],
+                    Height = sizes[i],
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            fixed (Raylib_cs.Image* first = images)
+                Raylib.SetWindowIcons(first, images.Length);
+        }
+        finally
+        {
+            foreach (var handle in handles)
+                handle.Free();
+        }
+    }
 
     /// <summary>Tells the running engine what the player has done since the last call.</summary>
     public void ReportInput()
