@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly UiPainter painter;
     private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
+    private bool hasBeenFocused;
     private int? shownInterface;
     private bool isDrawnForLater;
     private int framesSkipped;
@@ -55,6 +56,9 @@ public sealed class GameWindow : IDisposable
 
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The player has hidden the window or, once it had the keyboard, turned to another one.</summary>
+    public bool IsAway => IsMinimised || hasBeenFocused && !hadFocus;
     internal bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>
@@ -98,6 +102,7 @@ public sealed class GameWindow : IDisposable
         if (hadFocus && !hasFocus)
             feed.LoseFocus();
         hadFocus = hasFocus;
+        hasBeenFocused |= hasFocus;
         pointer.Report(feed);
         keyboard.Report(feed);
         if (Screen.KeepAwake && hasFocus)
