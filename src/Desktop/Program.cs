@@ -1,5 +1,6 @@
 using Girder.Content;
 using Girder.Desktop;
+using Microsoft.Extensions.Logging;
 
 return LaunchOptions.Run(args, Play);
 
@@ -11,9 +12,13 @@ static int Play(LaunchOptions launch)
     try
     {
         var settings = Settings.Load(dataFolder);
-        using var window = new GameWindow(launch.Width, launch.Height, waitsForDisplay: true, log);
+        var (width, height) = launch.Size ?? (1280, 720);
+        using var window = new GameWindow(width, height, waitsForDisplay: true, log);
         window.ShowIcon(Logo.Icon);
-        if (launch.FullScreen)
+        // What the command line asks for goes before where the window was left.
+        if (WindowPlace.Load(dataFolder) is { } kept)
+            window.MoveTo(launch.Size is { } size ? kept with { Width = size.Width, Height = size.Height } : kept);
+        if (launch.FullScreen && !window.IsFullScreen)
             window.ToggleFullScreen();
         using var runtime = new Runtime(
             new()
@@ -30,11 +35,24 @@ static int Play(LaunchOptions launch)
         using var speakers = new Speakers(log);
         Scenes.Load(SceneList.Opening);
         new GameLoop(window, runtime).Run(speakers.Follow);
+        KeepPlace(window, dataFolder, log);
         return 0;
     }
     catch (Exception problem) when (problem is NoDisplayException or InvalidDataException)
     {
         Console.Error.WriteLine(problem.Message);
         return 1;
+    }
+}
+
+static void KeepPlace(GameWindow window, string dataFolder, LogFile log)
+{
+    try
+    {
+        window.Place.Save(dataFolder);
+    }
+    catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+    {
+        log.LogWarning("Could not keep where the window was: {Problem}", problem.Message);
     }
 }

@@ -44,10 +44,12 @@ public sealed class InputTests
             return window.IsAway;
         }
 
-        rig.RunUntil(() => !Frame());
+        string toGame = $"search --name \"{GameWindow.Title}\" windowfocus";
+        display.Send(toGame);
+        rig.RunUntil(() => !Frame() && Raylib_cs.Raylib.IsWindowFocused());
         display.Send("search --maxdepth 0 --name \"\" windowfocus");
         rig.RunUntil(Frame);
-        display.Send($"search --name \"{GameWindow.Title}\" windowfocus");
+        display.Send(toGame);
         rig.RunUntil(() => !Frame());
     }
 

@@ -24,6 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
     private bool hasBeenFocused;
+    private WindowPlace windowed;
     private int? shownInterface;
     private bool isDrawnForLater;
     private int framesSkipped;
@@ -46,6 +47,8 @@ public sealed class GameWindow : IDisposable
         pointer = (server == null ? null : X11Pointer.Attach(server)) ?? (IPointer)new PolledPointer();
         renderer = new();
         painter = new(renderer.Pictures);
+        windowed = new(0, 0, width, height, FullScreen: false);
+        KeepPlace();
     }
 
     /// <summary>The triangles in view in the last frame.</summary>
@@ -56,6 +59,33 @@ public sealed class GameWindow : IDisposable
 
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window stands, or stood before it filled the screen, and whether it fills it now.</summary>
+    public WindowPlace Place => windowed with { FullScreen = IsFullScreen };
+
+    /// <summary>Puts the window where it was left, or in the middle of a screen if the player could not reach it there.</summary>
+    public void MoveTo(WindowPlace place)
+    {
+        var screens = Enumerable
+            .Range(0, Raylib.GetMonitorCount())
+            .Select(screen =>
+                Rect.At(
+                    Raylib.GetMonitorPosition(screen),
+                    new(Raylib.GetMonitorWidth(screen), Raylib.GetMonitorHeight(screen))
+                )
+            )
+            .ToList();
+        var (x, y, width, height, fullScreen) = place.OnScreens(screens);
+        if (IsFullScreen)
+            ToggleFullScreen();
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
+        windowed = new(x, y, width, height, FullScreen: false);
+        if (fullScreen)
+            ToggleFullScreen();
+    }
 
     /// <summary>The player has hidden the window or, once it had the keyboard, turned to another one.</summary>
     public bool IsAway => IsMinimised || hasBeenFocused && !hadFocus;
@@ -110,7 +140,11 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Tells the running engine how large the window is now.</summary>
-    public void ReportSize() => Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public void ReportSize()
+    {
+        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+        KeepPlace();
+    }
 
     /// <summary>Draws the running engine as it stands, and shows it.</summary>
     public void Draw()
@@ -173,6 +207,14 @@ public sealed class GameWindow : IDisposable
         Raylib.ToggleBorderlessWindowed();
         // Otherwise it would cover whatever the player switches to, such as a page that the game has opened.
         Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    private void KeepPlace()
+    {
+        if (IsFullScreen || IsMinimised)
+            return;
+        var corner = Raylib.GetWindowPosition();
+        windowed = new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
     }
 
     private void Compose()
