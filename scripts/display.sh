@@ -26,3 +26,17 @@ with_display() {
     xvfb-run -a -s "-screen 0 2560x1440x24" "$@"
   fi
 }
+
+# Installs Wine, which runs the Windows build on the virtual display, where it is missing.
+need_wine() {
+  command -v wine >/dev/null && command -v wineserver >/dev/null && return
+  if ! command -v apt-get >/dev/null; then
+    echo "Install Wine with your package manager first." >&2
+    return 1
+  fi
+  local sudo=
+  [ "$(id -u)" = 0 ] || sudo=sudo
+  echo "Installing wine"
+  $sudo apt-get update -qq
+  $sudo env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends wine wine64 >/dev/null
+}
