@@ -45,7 +45,7 @@ mac_info() { # the application's description, which a Mac reads before it starts
   <key>CFBundleShortVersionString</key><string>$version</string>
   <key>CFBundleInfoDictionaryVersion</key><string>6.0</string>
   <key>LSMinimumSystemVersion</key><string>14.0</string>
-  <key>LSApplicationCategoryType</key><string>public.app-category.racing-games</string>
+  <key>LSApplicationCategoryType</key><string>public.app-category.simulation-games</string>
   <key>NSHighResolutionCapable</key><true/>
 </dict>
 </plist>
