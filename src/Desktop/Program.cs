@@ -40,7 +40,7 @@ static int Play(LaunchOptions launch)
     }
     catch (Exception problem) when (problem is NoDisplayException or InvalidDataException)
     {
-        Console.Error.WriteLine(problem.Message);
+        StartFailure.Tell(problem.Message);
         return 1;
     }
 }
