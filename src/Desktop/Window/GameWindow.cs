@@ -24,7 +24,7 @@ public sealed class GameWindow : IDisposable
     private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
     private bool hasBeenFocused;
-    private WindowPlace windowed;
+    private (int X, int Y, int Width, int Height) windowed;
     private int? shownInterface;
     private bool isDrawnForLater;
     private int framesSkipped;
@@ -47,7 +47,7 @@ public sealed class GameWindow : IDisposable
         pointer = (server == null ? null : X11Pointer.Attach(server)) ?? (IPointer)new PolledPointer();
         renderer = new();
         painter = new(renderer.Pictures);
-        windowed = new(0, 0, width, height, FullScreen: false);
+        windowed = (0, 0, width, height);
         KeepPlace();
     }
 
@@ -60,10 +60,20 @@ public sealed class GameWindow : IDisposable
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
 
+    /// <summary>The player has hidden the window or, once it had the keyboard, turned to another one.</summary>
+    public bool IsAway => IsMinimised || hasBeenFocused && !hadFocus;
+
     public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
 
     /// <summary>Where the window stands, or stood before it filled the screen, and whether it fills it now.</summary>
-    public WindowPlace Place => windowed with { FullScreen = IsFullScreen };
+    public WindowPlace Place
+    {
+        get
+        {
+            KeepPlace();
+            return new(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullScreen);
+        }
+    }
 
     /// <summary>Puts the window where it was left, or in the middle of a screen if the player could not reach it there.</summary>
     public void MoveTo(WindowPlace place)
@@ -82,13 +92,11 @@ public sealed class GameWindow : IDisposable
             ToggleFullScreen();
         Raylib.SetWindowSize(width, height);
         Raylib.SetWindowPosition(x, y);
-        windowed = new(x, y, width, height, FullScreen: false);
+        windowed = (x, y, width, height);
         if (fullScreen)
             ToggleFullScreen();
     }
 
-    /// <summary>The player has hidden the window or, once it had the keyboard, turned to another one.</summary>
-    public bool IsAway => IsMinimised || hasBeenFocused && !hadFocus;
     internal bool WasClosed => Raylib.WindowShouldClose();
 
     /// <summary>
@@ -140,11 +148,7 @@ public sealed class GameWindow : IDisposable
     }
 
     /// <summary>Tells the running engine how large the window is now.</summary>
-    public void ReportSize()
-    {
-        Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-        KeepPlace();
-    }
+    public void ReportSize() => Screen.Resize(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
     /// <summary>Draws the running engine as it stands, and shows it.</summary>
     public void Draw()
@@ -204,17 +208,19 @@ public sealed class GameWindow : IDisposable
 
     internal void ToggleFullScreen()
     {
+        KeepPlace();
         Raylib.ToggleBorderlessWindowed();
         // Otherwise it would cover whatever the player switches to, such as a page that the game has opened.
         Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
     }
 
+    /// <summary>Notes where the window stands, unless it fills the screen or is hidden, which say nothing of that.</summary>
     private void KeepPlace()
     {
         if (IsFullScreen || IsMinimised)
             return;
         var corner = Raylib.GetWindowPosition();
-        windowed = new((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), false);
+        windowed = ((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     private void Compose()
