@@ -1,13 +1,17 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds everything and runs every test and every playthrough.
+# Checks the formatting, builds everything, the Windows release too, and runs every test and every playthrough.
 set -euo pipefail
 cd "$(dirname "$0")"
 . scripts/display.sh
 
 need_display_tools
+need_wine
 dotnet tool restore >/dev/null
 dotnet csharpier check .
 dotnet build -c Release --nologo -v quiet
+# The window tests start the Windows build, as a player downloads it, under Wine.
+./release.sh win-x64
+export GIRDER_WINDOWS_BUILD=$PWD/dist/win-x64/GravelAndGirder.exe
 
 log=$(mktemp)
 campaign=$(mktemp)

@@ -14,8 +14,13 @@ static int Play(LaunchOptions launch)
     try
     {
         var settings = Settings.Load(dataFolder, log);
-        using var window = new GameWindow(launch.Width, launch.Height, waitsForDisplay: true, log);
-        if (launch.FullScreen)
+        var (width, height) = launch.Size ?? (1280, 720);
+        using var window = new GameWindow(width, height, waitsForDisplay: true, log);
+        window.ShowIcon(Logo.Icon);
+        // What the command line asks for goes before where the window was left.
+        if (WindowPlace.Load(dataFolder) is { } kept)
+            window.MoveTo(launch.Size is { } size ? kept with { Width = size.Width, Height = size.Height } : kept);
+        if (launch.FullScreen && !window.IsFullScreen)
             window.ToggleFullScreen();
         var runtime = new Runtime(
             new()
@@ -43,6 +48,7 @@ static int Play(LaunchOptions launch)
             Scenes.Load(SceneList.Opening);
             new GameLoop(window, runtime).Run(speakers.Follow);
         }
+        KeepPlace(window, dataFolder, log);
         if (runtime.IsSaved)
             return 0;
         log.LogError("The game ended with progress that could not be saved; the last save is kept as it was.");
@@ -53,7 +59,19 @@ static int Play(LaunchOptions launch)
     }
     catch (NoDisplayException problem)
     {
-        Console.Error.WriteLine(problem.Message);
+        StartFailure.Tell(problem.Message);
         return 1;
+    }
+}
+
+static void KeepPlace(GameWindow window, string dataFolder, LogFile log)
+{
+    try
+    {
+        window.Place.Save(dataFolder);
+    }
+    catch (Exception problem) when (problem is IOException or UnauthorizedAccessException)
+    {
+        log.LogWarning("Could not keep where the window was: {Problem}", problem.Message);
     }
 }

@@ -1,3 +1,5 @@
+using Girder.Desktop;
+
 namespace Girder.Window.Tests;
 
 /// <summary>Real key and pointer events reach the game.</summary>
@@ -27,6 +29,28 @@ public sealed class InputTests
         Assert.Equal([new(100, 50), new(300, 200)], clicks);
         Assert.Equal((3, "wwW", 2), (taps, typed, scrolled));
         Assert.False(Input.IsHeld(Key.W) || Input.IsHeld(Key.PointerLeft));
+    }
+
+    [Fact]
+    public void The_player_is_away_while_another_window_has_the_keyboard()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(VirtualDisplay.Width, VirtualDisplay.Height);
+        using var rig = new Rig();
+        bool Frame()
+        {
+            window.Draw();
+            window.ReportInput();
+            return window.IsAway;
+        }
+
+        string toGame = $"search --name \"{GameWindow.Title}\" windowfocus";
+        display.Send(toGame);
+        rig.RunUntil(() => !Frame() && Raylib_cs.Raylib.IsWindowFocused());
+        display.Send("search --maxdepth 0 --name \"\" windowfocus");
+        rig.RunUntil(Frame);
+        display.Send(toGame);
+        rig.RunUntil(() => !Frame());
     }
 
     [Fact]

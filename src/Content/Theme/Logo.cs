@@ -1,6 +1,6 @@
 namespace Girder.Content;
 
-/// <summary>The game's name, resting on a red truss.</summary>
+/// <summary>The game's name, resting on a red truss, and the icon made of its truss and its ampersand.</summary>
 public static class Logo
 {
     private const float Slant = -0.14f;
@@ -9,13 +9,36 @@ public static class Logo
 
     public static readonly Drawing Full = new(560, 290, sketch => sketch.Transformed(new(1, 0, Slant, 1, 22, 0), Draw));
 
+    /// <summary>What the window, the program and the desktop's menus show: square, and plain enough for 16 pixels.</summary>
+    public static readonly Drawing Icon = new(256, 256, DrawIcon);
+
+    private static void DrawIcon(Sketch sketch)
+    {
+        sketch.Ink(Theme.Raised, Theme.Night).Box(8, 8, 240, 240, 52);
+        sketch.Transformed(
+            new(1, 0, Slant, 1, 28, 0),
+            slanted => Truss(slanted, left: 30, right: 226, top: 170, bottom: 214)
+        );
+        Ampersand(sketch, 128, 96, 62);
+    }
+
     private static void Draw(Sketch sketch)
     {
         Truss(sketch, left: 26, right: 534, top: 226, bottom: 270);
         Word(sketch, "GRAVEL", 232, 104, 110, Colour.White, 0xC5D2E6);
         Word(sketch, "GIRDER", 280, 212, 130, 0xFFDC6B, Theme.Amber);
-        sketch.Ink(Theme.Navy).Circle(492, 64 + Depth, 42 + Edge).Circle(492, 64, 42 + Edge);
-        sketch.Ink(0xF7734F, 0xD93E2B).Circle(492, 64, 42).Ink(Colour.White).Text("&", 492, 88, 66, spread: 1);
+        Ampersand(sketch, 492, 64, 42);
+    }
+
+    private static void Ampersand(Sketch sketch, float x, float y, float radius)
+    {
+        float size = radius * 66 / 42;
+        sketch.Ink(Theme.Navy).Circle(x, y + Depth, radius + Edge).Circle(x, y, radius + Edge);
+        sketch
+            .Ink(0xF7734F, 0xD93E2B)
+            .Circle(x, y, radius)
+            .Ink(Colour.White)
+            .Text("&", x, y + size * 24 / 66, size, spread: 1);
     }
 
     private static void Word(Sketch sketch, string word, float x, float baseline, float size, Colour top, Colour bottom)

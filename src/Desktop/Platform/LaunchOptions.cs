@@ -4,7 +4,7 @@ using System.CommandLine.Parsing;
 namespace Girder.Desktop;
 
 /// <summary>What the command line asks for.</summary>
-internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, bool FullScreen)
+internal sealed record LaunchOptions(string? DataFolder, (int Width, int Height)? Size, bool FullScreen)
 {
     private const int BadUsage = 2;
 
@@ -17,7 +17,7 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
             HelpName = "DIR",
             CustomParser = ParseFolder,
         };
-        var size = WindowSizeOption.Create("The size of the window; 1280x720 unless given.");
+        var size = WindowSizeOption.Create("The size of the window; as the last run left it, or 1280x720.");
         var fullScreen = new Option<bool>("--fullscreen")
         {
             Description = "Fill the screen. F11 changes this in the game.",
@@ -30,8 +30,7 @@ internal sealed record LaunchOptions(string? DataFolder, int Width, int Height, 
         };
         command.SetAction(given =>
         {
-            var (width, height) = given.GetValue(size) ?? (1280, 720);
-            return play(new(given.GetValue(dataFolder)?.FullName, width, height, given.GetValue(fullScreen)));
+            return play(new(given.GetValue(dataFolder)?.FullName, given.GetValue(size), given.GetValue(fullScreen)));
         });
 
         var parsed = command.Parse(arguments, new() { ResponseFileTokenReplacer = null });

@@ -24,7 +24,7 @@ internal sealed class GameLoop(GameWindow window, Runtime runtime)
         while (!wasToldToEnd && !App.WantsToQuit && !window.WasClosed)
         {
             window.ReportInput();
-            App.SetPaused(window, window.IsMinimised);
+            App.SetAway(window, window.IsAway);
             runtime.Frame();
             afterFrame?.Invoke();
             // The frame drawn last time round goes up only now, as the engine has been busy while its pixels were filled.

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
 
@@ -22,6 +23,8 @@ public sealed class GameWindow : IDisposable
     private readonly UiPainter painter;
     private readonly MemorySweeper sweeper = new();
     private bool hadFocus;
+    private bool hasBeenFocused;
+    private (int X, int Y, int Width, int Height) windowed;
     private int? shownInterface;
     private bool isDrawnForLater;
     private int framesSkipped;
@@ -44,6 +47,8 @@ public sealed class GameWindow : IDisposable
         pointer = (server == null ? null : X11Pointer.Attach(server)) ?? (IPointer)new PolledPointer();
         renderer = new();
         painter = new(renderer.Pictures);
+        windowed = (0, 0, width, height);
+        KeepPlace();
     }
 
     /// <summary>
@@ -64,7 +69,76 @@ public sealed class GameWindow : IDisposable
 
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
+
+    /// <summary>The player has hidden the window or, once it had the keyboard, turned to another one.</summary>
+    public bool IsAway => IsMinimised || hasBeenFocused && !hadFocus;
+
+    public bool IsFullScreen => Raylib.IsWindowState(ConfigFlags.BorderlessWindowMode);
+
+    /// <summary>Where the window stands, or stood before it filled the screen, and whether it fills it now.</summary>
+    public WindowPlace Place
+    {
+        get
+        {
+            KeepPlace();
+            return new(windowed.X, windowed.Y, windowed.Width, windowed.Height, IsFullScreen);
+        }
+    }
+
+    /// <summary>Puts the window where it was left, or in the middle of a screen if the player could not reach it there.</summary>
+    public void MoveTo(WindowPlace place)
+    {
+        var screens = Enumerable
+            .Range(0, Raylib.GetMonitorCount())
+            .Select(screen =>
+                Rect.At(
+                    Raylib.GetMonitorPosition(screen),
+                    new(Raylib.GetMonitorWidth(screen), Raylib.GetMonitorHeight(screen))
+                )
+            )
+            .ToList();
+        var (x, y, width, height, fullScreen) = place.OnScreens(screens);
+        if (IsFullScreen)
+            ToggleFullScreen();
+        Raylib.SetWindowSize(width, height);
+        Raylib.SetWindowPosition(x, y);
+        windowed = (x, y, width, height);
+        if (fullScreen)
+            ToggleFullScreen();
+    }
+
     internal bool WasClosed => Raylib.WindowShouldClose();
+
+    /// <summary>
+    /// Puts a drawing on the window's title bar and in the list of running programs. A Mac takes the picture from the
+    /// application's own icon set instead.
+    /// </summary>
+    public unsafe void ShowIcon(Drawing icon)
+    {
+        int[] sizes = [16, 32, 48, 64, 128];
+        byte[][] pixels = [.. sizes.Select(size => IconFiles.Pixels(icon, size))];
+        var handles = pixels.Select(picture => GCHandle.Alloc(picture, GCHandleType.Pinned)).ToArray();
+        try
+        {
+            var images = new Raylib_cs.Image[sizes.Length];
+            for (int i = 0; i < sizes.Length; i++)
+                images[i] = new()
+                {
+                    Data = (void*)handles[i].AddrOfPinnedObject(),
+                    Width = sizes[i],
+                    Height = sizes[i],
+                    Mipmaps = 1,
+                    Format = PixelFormat.UncompressedR8G8B8A8,
+                };
+            fixed (Raylib_cs.Image* first = images)
+                Raylib.SetWindowIcons(first, images.Length);
+        }
+        finally
+        {
+            foreach (var handle in handles)
+                handle.Free();
+        }
+    }
 
     /// <summary>Tells the running engine what the player has done since the last call.</summary>
     public void ReportInput()
@@ -76,6 +150,7 @@ public sealed class GameWindow : IDisposable
         if (hadFocus && !hasFocus)
             feed.LoseFocus();
         hadFocus = hasFocus;
+        hasBeenFocused |= hasFocus;
         pointer.Report(feed);
         keyboard.Report(feed);
         if (Screen.KeepAwake && hasFocus)
@@ -143,9 +218,19 @@ public sealed class GameWindow : IDisposable
 
     internal void ToggleFullScreen()
     {
+        KeepPlace();
         Raylib.ToggleBorderlessWindowed();
         // Otherwise it would cover whatever the player switches to, such as a page that the game has opened.
         Raylib.ClearWindowState(ConfigFlags.TopmostWindow);
+    }
+
+    /// <summary>Notes where the window stands, unless it fills the screen or is hidden, which say nothing of that.</summary>
+    private void KeepPlace()
+    {
+        if (IsFullScreen || IsMinimised)
+            return;
+        var corner = Raylib.GetWindowPosition();
+        windowed = ((int)corner.X, (int)corner.Y, Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     }
 
     private void Compose()

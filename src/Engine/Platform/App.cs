@@ -27,6 +27,18 @@ public static class App
             Runtime.Current.Stage.Broadcast(component => component.RaiseAppPaused(!before));
     }
 
+    /// <summary>
+    /// The player has gone to another window, or hidden the game's, or come back. While they are away the application is
+    /// paused; as they leave, a level's pause button (<see cref="Button.PressedOnLeaving"/>) is pressed if it could be,
+    /// so that the level is still paused when they come back.
+    /// </summary>
+    public static void SetAway(object holder, bool away)
+    {
+        if (away && !State.PauseHolders.Contains(holder))
+            Ui.System.PressOnLeaving();
+        SetPaused(holder, away);
+    }
+
     /// <summary>Opens a web page in the player's browser. An empty link opens nothing; any but http or https is refused.</summary>
     public static void OpenLink(string? link)
     {

@@ -30,6 +30,18 @@ internal sealed class UiSystem
         }
     }
 
+    /// <summary>Presses the frontmost usable button that is pressed when the player leaves, if any.</summary>
+    public void PressOnLeaving()
+    {
+        Layout.Refresh();
+        for (int i = Layout.Shown.Count - 1; i >= 0; i--)
+            if (Layout.Shown[i] is Button { PressedOnLeaving: true, IsUsable: true } button)
+            {
+                button.Press();
+                return;
+            }
+    }
+
     public void TakeInput(InputFeed feed)
     {
         Layout.Refresh();

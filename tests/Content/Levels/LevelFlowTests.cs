@@ -86,6 +86,21 @@ public sealed class LevelFlowTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_window_brings_up_the_pause_panel_and_the_clock_waits_for_Resume()
+    {
+        float left = Game.TimeRef.MaxMissionTime;
+        App.SetAway("window", true);
+        rig.Run(3);
+        App.SetAway("window", false);
+        rig.Run(3);
+        Assert.Equal((true, left), (Hud.PausePanel.Active, Game.TimeRef.MaxMissionTime));
+
+        rig.Click("Resume");
+        rig.Run(1);
+        Assert.Equal(left - 1, Game.TimeRef.MaxMissionTime, 0.1);
+    }
+
+    [Fact]
     public void Work_that_finishes_behind_the_loading_panel_does_not_turn_a_restart_into_the_next_level()
     {
         var level = Game;

@@ -127,6 +127,27 @@ public sealed class HouseAdTests : IDisposable
     }
 
     [Fact]
+    public void Leaving_the_window_pauses_the_level_as_Escape_would_and_the_deal_counts_only_while_the_player_is_back()
+    {
+        var rig = game.Settle("""{"Forced_Ads_Interval": 30, "Ads_Interval": 0, "PausedAds": true}""");
+        rig.Load(SceneNames.Construction);
+        var timer = TimerAd_ForcedAd.instance!;
+        rig.RunUntil(() => rig.FindControl("OK") != null);
+        rig.Click("OK");
+        rig.Run(1);
+        float counted = timer.elapsedTime;
+
+        App.SetAway("window", true);
+        rig.Run(70);
+        Assert.Equal(counted, timer.elapsedTime);
+        App.SetAway("window", false);
+        Assert.Equal((0, true), (Clock.Scale, GamePlay_UiManager.instance.PausePanel.Active));
+
+        rig.Click("Resume");
+        Assert.InRange(rig.RunUntil(() => timer.adBreak.Active), 29 - counted, 31 - counted);
+    }
+
+    [Fact]
     public void The_countdown_break_counts_five_seconds_of_play_aloud_and_spares_an_open_panel()
     {
         var rig = game.Settle("""{"Forced_Ads_Interval": 30, "Ads_Interval": 0}""");

@@ -33,6 +33,19 @@ public sealed class StartUpTests : IDisposable
         Assert.Equal(keepsEvents, File.Exists(Events) && File.ReadLines(Events).Contains("""{"name":"Probe"}"""));
     }
 
+    [Fact]
+    public void A_start_to_the_menu_logs_no_error_and_names_no_machine_that_it_does_not_run_on()
+    {
+        var rig = game.Launch();
+        rig.RunUntil(() => rig.FindControl("Accept") != null);
+        rig.Click("Accept");
+        game.RunToMenu();
+        rig.Run(5);
+
+        Assert.Empty(rig.Log.Errors);
+        Assert.DoesNotContain(rig.Log.Lines, line => line.Contains("iPhone") || line.Contains("iPad"));
+    }
+
     [Theory]
     [InlineData("""{"Ads_Interval": 12.5, "Forced_Ads_Interval": 0, "Unknown": []}""", 12.5, 0, null)]
     [InlineData("""{"Ads_Interval": 12.5, "MenuAds": "no"}""", 12.5, 600, "MenuAds")]

@@ -77,6 +77,7 @@ public sealed class SaveTests : IDisposable
     [Theory]
     [InlineData("asked", 0.02)]
     [InlineData("paused", 0.02)]
+    [InlineData("left for another window", 0.02)]
     [InlineData("time stands still", 1)]
     public void A_change_reaches_the_disk_in_time(string circumstance, double seconds)
     {
@@ -85,7 +86,10 @@ public sealed class SaveTests : IDisposable
         Preferences.SetInt("coins", 5);
         if (circumstance == "asked")
             Preferences.Save();
-        App.SetPaused(this, circumstance == "paused");
+        if (circumstance == "left for another window")
+            App.SetAway(this, true);
+        else
+            App.SetPaused(this, circumstance == "paused");
 
         for (int frame = 0; frame < seconds * game.FramesPerSecond; frame++)
         {

@@ -90,6 +90,37 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Theory]
+    [InlineData("shown", 1)]
+    [InlineData("not asking for it", 0)]
+    [InlineData("under a panel", 0)]
+    [InlineData("hidden", 0)]
+    [InlineData("application paused", 0)]
+    public void Leaving_the_window_pauses_and_presses_once_a_button_that_asks_for_it_where_its_key_would(
+        string how,
+        int clicks
+    )
+    {
+        go.PressedOnLeaving = how != "not asking for it";
+        if (how == "under a panel")
+            canvas.Box(Middle).Owner.Add(new Image { BlocksInput = true });
+        else if (how == "hidden")
+            group.Owner.Active = false;
+        else if (how == "application paused")
+            App.SetPaused("an ad", true);
+        rig.Frame();
+
+        App.SetAway(this, true);
+        rig.Run(0.2);
+        App.SetAway(this, true);
+        Assert.True(App.IsPaused);
+        App.SetAway(this, false);
+        rig.Frame();
+
+        Assert.Equal(clicks, diary.Count(line => line == "Go"));
+        Assert.Equal(how == "application paused", App.IsPaused);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void Only_a_pedal_picks_up_a_key_that_was_down_before_it_appeared(bool isPedal)

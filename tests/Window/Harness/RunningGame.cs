@@ -26,21 +26,53 @@ public sealed class RunningGame : IDisposable
         string arguments = "",
         params (string Name, string Text)[] files
     )
+        : this(
+            dataFolder,
+            display,
+            files,
+            folder => new("dotnet", $"\"{typeof(GameWindow).Assembly.Location}\" --data-dir \"{folder}\" {arguments}")
+        ) { }
+
+    private RunningGame(
+        string dataFolder,
+        VirtualDisplay? display,
+        (string Name, string Text)[] files,
+        Func<string, ProcessStartInfo> start
+    )
     {
         (this.display, DataFolder) = (display, dataFolder);
         foreach (var (name, text) in files)
             File.WriteAllText(Path.Combine(DataFolder, name), text);
-        string game = typeof(GameWindow).Assembly.Location;
-        process = Process.Start(
-            new ProcessStartInfo("dotnet", $"\"{game}\" --data-dir \"{DataFolder}\" {arguments}")
-            {
-                Environment = { ["DISPLAY"] = display?.Name },
-                RedirectStandardOutput = true,
-                RedirectStandardError = true,
-            }
-        )!;
+        var info = start(DataFolder);
+        info.Environment["DISPLAY"] = display?.Name;
+        (info.RedirectStandardOutput, info.RedirectStandardError) = (true, true);
+        process = Process.Start(info)!;
         (output, errors) = (process.StandardOutput.ReadToEndAsync(), process.StandardError.ReadToEndAsync());
     }
+
+    /// <summary>A Windows build of the game under Wine, which keeps its own Windows in <paramref name="prefix"/>.</summary>
+    public static RunningGame UnderWine(
+        VirtualDisplay display,
+        string program,
+        string prefix,
+        params (string Name, string Text)[] files
+    ) =>
+        new(
+            Directory.CreateTempSubdirectory("girder-data-").FullName,
+            display,
+            files,
+            folder =>
+                new("wine", [program, "--data-dir", "Z:" + folder.Replace('/', '\\')])
+                {
+                    Environment =
+                    {
+                        ["WINEPREFIX"] = prefix,
+                        ["WINEDEBUG"] = "-all",
+                        // Wine cannot yet give the runtime memory that is first written and then run.
+                        ["DOTNET_EnableWriteXorExecute"] = "0",
+                    },
+                }
+        );
 
     public string DataFolder { get; }
 
@@ -73,7 +105,7 @@ public sealed class RunningGame : IDisposable
 
     public void Dispose()
     {
-        process.Kill();
+        process.Kill(entireProcessTree: true);
         process.WaitForExit();
         process.Dispose();
         if (Directory.Exists(DataFolder))

@@ -94,10 +94,15 @@ internal static class LevelPanels
         }
     }
 
-    public static Button AddPauseButton(SceneObject canvas, Action pause) =>
-        canvas
+    /// <summary>On Escape, and when the player leaves the game's window, so that the clock never runs unwatched.</summary>
+    public static Button AddPauseButton(SceneObject canvas, Action pause)
+    {
+        var button = canvas
             .IconButton("Pause", Icons.Pause, Anchor.TopRight(202, 20, 48, 48), Key.Escape, ButtonStyle.Glass)
             .OnClick(pause);
+        button.PressedOnLeaving = true;
+        return button;
+    }
 
     /// <summary>A line of speech or advice, which goes away when it has been read. It starts switched off.</summary>
     public static (SceneObject Panel, Label Text) AddMessage(SceneObject canvas, string name, Drawing icon, float top)

@@ -20,6 +20,9 @@ public sealed class Button : Control
     /// <summary>Keys that press it as the pointer does. Enter makes it its panel's main button.</summary>
     public Key[] Keys { get; set; } = [];
 
+    /// <summary>Pressed, as its keys would press it, when the player leaves for another window: a level's pause button.</summary>
+    public bool PressedOnLeaving { get; set; }
+
     /// <summary>A key that is already down when the button becomes usable presses it, as a pedal should.</summary>
     public bool PicksUpHeldKeys { get; set; }
 
@@ -56,6 +59,13 @@ public sealed class Button : Control
     {
         float target = IsHeld ? HeldScale : 1;
         scale = Math.Abs(scale - target) < 0.002f ? target : Mix(scale, target, Decay(ScaleRate, Clock.RealDelta));
+    }
+
+    /// <summary>Goes down and up at once.</summary>
+    internal void Press()
+    {
+        OnPressed();
+        OnReleased(completed: true);
     }
 
     private protected override void OnPressed() => Raise(Down);

@@ -98,7 +98,7 @@ public sealed partial class MaxAdsManager
     private void CreateBanner(string unit, AdPosition position)
     {
         Network.DestroyView(unit);
-        Log.Info(Network.IsTablet ? "Hardware: iPad" : "Hardware: iPhone");
+        Log.Info($"Putting up the banner {unit}" + (Network.IsTablet ? ", at a tablet's width" : ""));
         float? width = Network.IsTablet ? TabletBannerPixels / Network.ScreenDensity : null;
         Network.CreateView(unit, new AdView(AdFormat.Banner, position, Bg_Color, width));
     }

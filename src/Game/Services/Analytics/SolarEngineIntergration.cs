@@ -11,7 +11,7 @@ public sealed class SolarEngineIntergration : Component
 
     public static string UserCode => Settings.GetText("UserCode", "7c3d05ee1b4a6f27");
 
-    public void getDistinctId() => Log.Error("[zorva] distinctId = " + Service.InstallationId);
+    public void getDistinctId() => Log.Info("[zorva] distinctId = " + Service.InstallationId);
 
     protected override void OnStart() => Run(StartService());
 
