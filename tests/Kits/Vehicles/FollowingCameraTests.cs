@@ -94,9 +94,11 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.Equal(0, TurnBetween(seen, chase.Owner.Pose.Yaw), 0.5f);
         Assert.True(chase.Camera.Frames(vehicle.Owner.Position, 0), "The vehicle is out of the overhead view.");
 
+        // Back behind, it looks along the rig again: with a trailer, between the ways that the cab and the trailer face.
         chase.NextView();
         Rig.Run(3);
-        Assert.Equal(0, TurnBetween(vehicle.Owner.Pose.Yaw, chase.Owner.Pose.Yaw), 25f);
+        var line = vehicle.Owner.Forward + (vehicle.Trailer?.Owner.Forward ?? default);
+        Assert.Equal(0, TurnBetween(Heading(line), chase.Owner.Pose.Yaw), 25f);
     }
 
     [Theory]
