@@ -167,11 +167,18 @@ public sealed partial class MotorVehicle
         return Acceleration * handling.Power * MathF.Pow(strength, 0.6f) * fade;
     }
 
-    /// <summary>Tyres that hold a hard bend have little grip left to pull with, so a tight turn stays tight.</summary>
+    /// <summary>
+    /// Tyres that hold a hard bend have little grip left to pull with, so a tight turn stays tight. It is the bend that
+    /// the wheels are steered into that counts, not how the vehicle turns: swung round by a wall, it still pulls.
+    /// </summary>
     private float GripLeftToPull(Handling handling)
     {
         float sideways =
-            GroundSpeed * Body.AngularVelocity.Y / (handling.Grip * Roadholding * CorneringShare * Physics.Gravity);
+            GroundSpeed
+            * GroundSpeed
+            * Steering
+            * FullLockBend
+            / (handling.Grip * Roadholding * CorneringShare * Physics.Gravity);
         return Math.Max(LeastPullInABend, MathF.Sqrt(Math.Max(0, 1 - sideways * sideways)));
     }
 
