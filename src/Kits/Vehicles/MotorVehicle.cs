@@ -93,6 +93,7 @@ public sealed partial class MotorVehicle : RunningGear
             : Body.Extent;
 
     private protected override float SteeringShare => Steering;
+    private protected override bool Steers => true;
 
     public void StartEngine() => IsEngineRunning = true;
 

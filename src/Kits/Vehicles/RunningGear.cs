@@ -38,6 +38,9 @@ public abstract class RunningGear : Component
     /// <summary>How far its wheels are steered, from -1 (left) to 1.</summary>
     private protected virtual float SteeringShare => 0;
 
+    /// <summary>Whether it steers itself, rather than following what tows it.</summary>
+    private protected virtual bool Steers => false;
+
     private protected float EmptyMass => Body.Mass - PayloadMass;
     private protected float SprungWeight => (EmptyMass + PayloadMass * LoadLevelling) * Physics.Gravity;
 
@@ -63,7 +66,7 @@ public abstract class RunningGear : Component
 
     private protected void RollWheels(WheelOrders orders)
     {
-        scraping.Feel(Body, SteeringShare, orders.Partner);
+        scraping.Feel(Body, SteeringShare, orders.Partner, Steers);
         orders.SideSlip = scraping.SideSlip;
         orders.Sag = Softness;
         orders.Leverage = halfTrack * WeightTransfer / orders.Grip;

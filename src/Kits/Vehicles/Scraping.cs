@@ -48,9 +48,15 @@ internal struct Scraping
 
     /// <param name="steering">How far the driver steers, from -1 (left) to 1, which frees a vehicle stopped head-on.</param>
     /// <param name="partner">The other half of its rig, which is not something that it meets.</param>
-    public void Feel(Body body, float steering, Body? partner)
+    /// <param name="steers">
+    /// Whether it has wheels of its own to steer by. A trailer only follows what tows it, and what pushes it is as
+    /// likely to be its own load shifting as a wall.
+    /// </param>
+    public void Feel(Body body, float steering, Body? partner, bool steers)
     {
         KnockAside(body);
+        if (!steers)
+            return;
         var (impulse, point) = body.StillPush;
         var sideways = Flat(impulse);
         float push = sideways.Length();
