@@ -63,20 +63,14 @@ internal static class Boxes
         spot.LocalAngles = V(0, -90, 0);
         var strapper = new PersonModel(spot, Looks.Worker(4));
 
-        var motion = new Motion(StrappingSeconds).At(0.05f, () => strapper.Animator.Play(PersonMotions.Kneel));
-        foreach (var (index, along) in Loads.CrateStraps.Index())
-        {
-            var strap = crates.AddPart("Strap", Loads.CrateStrap, V(0, 0, along));
-            strap.LocalScale = Vector3.Zero;
-            float due = 0.55f + index * 0.45f;
-            motion
-                .Drive(time =>
-                {
-                    float over = Smooth(due - 0.4f, due, time);
-                    strap.LocalScale = V(over, 1 + 0.25f * (1 - over), over > 0 ? 1 : 0);
-                })
-                .At(due, () => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk));
-        }
+        var motion = Lashing.Over(
+            StrappingSeconds,
+            strapper,
+            crates,
+            ("Strap", Loads.CrateStrap),
+            Loads.CrateStraps,
+            (0.55f, 0.45f, 0.4f, 0.25f)
+        );
         film.Add(new Animator()).State("strap", motion);
         film.Add(
             new HideGameObject

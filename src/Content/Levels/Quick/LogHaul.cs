@@ -103,20 +103,14 @@ internal static class LogHaul
         var chainer = new PersonModel(film.AddChild("Chainer").At(new Pose(kneeling, bay.Rotation)), Looks.Worker(6));
         chainer.Owner.LocalAngles += V(0, 90, 0);
 
-        var motion = new Motion(ChainingSeconds).At(0.05f, () => chainer.Animator.Play(PersonMotions.Kneel));
-        foreach (var (index, along) in Loads.LogChains.Index())
-        {
-            var chain = load.AddPart("Chain", Loads.LogChain, V(0, 0, along));
-            chain.LocalScale = Vector3.Zero;
-            float due = 0.7f + index * 0.6f;
-            motion
-                .Drive(time =>
-                {
-                    float over = Smooth(due - 0.5f, due, time);
-                    chain.LocalScale = V(over, 1 + 0.2f * (1 - over), over > 0 ? 1 : 0);
-                })
-                .At(due, () => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk));
-        }
+        var motion = Lashing.Over(
+            ChainingSeconds,
+            chainer,
+            load,
+            ("Chain", Loads.LogChain),
+            Loads.LogChains,
+            (0.7f, 0.6f, 0.5f, 0.2f)
+        );
         motion.At(NextAnim.PanelSeconds, () => rig.Active = false);
         film.Add(new Animator()).State("chain", motion);
         film.Add(new HideGameObject { time = ChainingSeconds, isreal = false });
