@@ -15,7 +15,7 @@ internal sealed class ShotLights
     public ShotLights(MeshStore meshes, bool isSoftware)
     {
         var depth = new ShaderProgram("depth");
-        var (still, moving) = isSoftware ? (2048, 1280) : (4096, 2048);
+        var (still, moving) = (4096, 2048);
         stillShadows = new(new(still, meshes, depth), new(still, meshes, depth));
         movingShadows = new(new(moving, meshes, depth));
     }
