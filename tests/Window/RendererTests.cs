@@ -137,6 +137,22 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(ripple < allowed, $"the edge ripples by {ripple:0.00} pixels about a straight line");
     }
 
+    [Fact]
+    public void Far_hills_stand_out_against_the_sky_in_rain()
+    {
+        using var studio = new Studio(display);
+        (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky.Rain, 0.0045f);
+        var hill = studio.Show(0x4E7A45, V(0, -20, 900));
+        hill.Owner.LocalScale = V(400, 20, 5);
+        studio.Triangles();
+        var picture = studio.Picture();
+        Colour Seen(Vector3 place) =>
+            studio.Camera.ToScreen(place)!.Value is var pixel ? picture[(int)pixel.X, (int)pixel.Y] : default;
+
+        var (land, sky) = (Seen(V(0, -10, 900)), Seen(V(0, 40, 900)));
+        Assert.True(sky.Rgb.Length() - land.Rgb.Length() > 0.1f, $"the hill is {land.Rgb} against a sky of {sky.Rgb}");
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {
