@@ -35,9 +35,17 @@ vec4 depthsAround(sampler2D map, vec2 corner, float texels)
 #endif
 }
 
-// Sixteen comparisons, weighted by a smooth curve over four texels each way, round the edge off: a narrower
-// blend leaves the texels' steps along it.
+// Blending four comparisons softens the edge. That is enough for the map of what moves, which is kept close round it.
 float sunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
+{
+    vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), part = texel - corner;
+    vec4 open = step(fromMiddle.z * shadowDepth + 0.5, depthsAround(map, corner, texels));
+    return mix(mix(open.w, open.z, part.x), mix(open.x, open.y, part.x), part.y);
+}
+
+// Sixteen comparisons, weighted by a smooth curve over four texels each way, round the edge off where the map's texels
+// are coarser: four would leave their steps along it.
+float smoothSunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
 {
     vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), t = texel - corner, s = 1.0 - t;
     vec2 first = s * s * s / 6.0, last = t * t * t / 6.0, second = (4.0 - 6.0 * t * t + 3.0 * t * t * t) / 6.0;
@@ -80,7 +88,7 @@ void main()
 #endif
 #ifdef StillShadow
     float nearness = clamp((1.0 - dot(sunSpace, sunSpace) * shadowFade) * 2.5, 0.0, 1.0);
-    sun = mix(sun, sunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
+    sun = mix(sun, smoothSunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
 #endif
 #ifdef MovingShadow
     vec3 fromMiddle = sunSpace - movingShadow.xyz;
