@@ -84,6 +84,75 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(shaded / studio.Middle().R, 0.3f, 0.75f);
     }
 
+    // The still shadows are kept over far more ground than those of what moves, so their texels are coarser and they
+    // are allowed a little more ripple.
+    [Theory]
+    [InlineData(true, 17, 1.1f)]
+    [InlineData(true, 40, 1.1f)]
+    [InlineData(false, 17, 0.5f)]
+    [InlineData(false, 40, 0.5f)]
+    public void A_shadow_edge_on_the_ground_runs_straight_without_steps(bool isStatic, float yaw, float allowed)
+    {
+        using var studio = new Studio(display);
+        var spot = V(300, 0, 0);
+        studio
+            .Scene.Add("Ground")
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(40, 2, 40), bevel: 0.1f)))
+            .IsStatic = true;
+        // A roof four metres up, turned off the axes, whose shadow's edge crosses the spot from top to bottom.
+        var edge = Vector3.Transform(V(-10, 0, 0), Rotations.Yaw(yaw));
+        var roof = studio.Scene.Add("Roof", spot - edge + Sky.Day.ToSun * (4 / Sky.Day.ToSun.Y), yaw: yaw);
+        roof.Show(Mesh.Of(mesh => mesh.Box(0x886644, default, V(20, 0.2f, 20), bevel: 0.05f))).IsStatic = isStatic;
+        studio.Camera.Owner.Pose = new(spot + V(0, 7, 0), Rotations.Looking(-Vector3.UnitY, Vector3.UnitZ));
+        studio.Triangles();
+        var picture = studio.Picture();
+
+        // Each row's edge is found to a fraction of a pixel from how much of it is lit.
+        const int from = 20,
+            to = 300;
+        float Brightness(int x, int y) => picture[x, y].Rgb.Length();
+        float left = Enumerable.Range(0, picture.Height).Average(y => Brightness(from, y));
+        float right = Enumerable.Range(0, picture.Height).Average(y => Brightness(to, y));
+        Assert.True(Math.Abs(left - right) > 0.2f, $"no shadow edge: {left} and {right}");
+        float[] edges =
+        [
+            .. Enumerable
+                .Range(10, picture.Height - 20)
+                .Select(y =>
+                    Enumerable
+                        .Range(from, to - from)
+                        .Sum(x => Math.Clamp((Brightness(x, y) - right) / (left - right), 0, 1))
+                ),
+        ];
+        float rows = edges.Length,
+            meanRow = (rows - 1) / 2,
+            meanEdge = edges.Average();
+        float slope =
+            edges.Select((edge, row) => (row - meanRow) * (edge - meanEdge)).Sum()
+            / edges.Select((_, row) => (row - meanRow) * (row - meanRow)).Sum();
+        // Steps show as a ripple about the line; the line itself may be a pixel or so off at its ends.
+        float ripple = MathF.Sqrt(
+            edges.Select((edge, row) => MathF.Pow(edge - meanEdge - slope * (row - meanRow), 2)).Average()
+        );
+        Assert.True(ripple < allowed, $"the edge ripples by {ripple:0.00} pixels about a straight line");
+    }
+
+    [Fact]
+    public void Far_hills_stand_out_against_the_sky_in_rain()
+    {
+        using var studio = new Studio(display);
+        (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky.Rain, 0.0045f);
+        var hill = studio.Show(0x4E7A45, V(0, -20, 900));
+        hill.Owner.LocalScale = V(400, 20, 5);
+        studio.Triangles();
+        var picture = studio.Picture();
+        Colour Seen(Vector3 place) =>
+            studio.Camera.ToScreen(place)!.Value is var pixel ? picture[(int)pixel.X, (int)pixel.Y] : default;
+
+        var (land, sky) = (Seen(V(0, -10, 900)), Seen(V(0, 40, 900)));
+        Assert.True(sky.Rgb.Length() - land.Rgb.Length() > 0.1f, $"the hill is {land.Rgb} against a sky of {sky.Rgb}");
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {
@@ -115,6 +184,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         }
 
         public Colour Middle() => window.Capture()[160, 120];
+
+        public Snapshot Picture() => window.Capture();
 
         public void Expect(params (Vector3 Place, Colour Colour)[] sights)
         {

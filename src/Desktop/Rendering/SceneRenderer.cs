@@ -19,7 +19,7 @@ internal sealed class SceneRenderer
     public SceneRenderer(bool isSoftware)
     {
         meshes = new(isSoftware);
-        lights = new(meshes, isSoftware);
+        lights = new(meshes);
     }
 
     /// <summary>The triangles of the meshes that the last shot showed.</summary>

@@ -3,8 +3,10 @@ namespace Girder.Desktop;
 /// <summary>One picture to draw: from where, under which sky, and of what.</summary>
 internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Width, int Height, Sky Sky, Subject Subject)
 {
-    // Distance is bluer than the horizon in clear weather.
+    // Distance is bluer than the horizon in clear weather, and darker than it in rain, so that the hills stand out
+    // against the cloud.
     private static readonly Colour ClearAir = new(0.76f, 0.88f, 1);
+    private static readonly Colour RainAir = new(0.8f, 0.86f, 0.92f);
 
     // OpenGL's depth runs from -1 to 1, where System.Numerics has it from 0.
     private static readonly Matrix4x4 ToSignedDepth =
@@ -24,7 +26,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     public (int First, int Rows)? Band { get; init; }
 
     public Vector3 Eye => Viewpoint.Position;
-    public Colour Haze => Sky.IsOvercast ? Sky.Horizon : Sky.Horizon * ClearAir;
+    public Colour Haze => Sky.Horizon * (Sky.IsOvercast ? RainAir : ClearAir);
 
     /// <summary>How wide a pixel is a metre from the camera.</summary>
     public float PixelSlope => 2 * MathF.Tan(FieldOfView * Degree / 2) / Height;

@@ -5,6 +5,10 @@ namespace Girder.Desktop;
 /// <summary>Readies a shot's shadows, baked light and beam, and knows which of them reach what.</summary>
 internal sealed class ShotLights
 {
+    // As fine on a processor as on a graphics card: coarser maps left steps along the edges of shadows.
+    private const int StillTexels = 4096;
+    private const int MovingTexels = 2048;
+
     private readonly StillShadows stillShadows;
     private readonly MovingShadows movingShadows;
     private readonly BakedLight baked = new();
@@ -12,12 +16,11 @@ internal sealed class ShotLights
     private Bounds? beamLit;
     private float fadesWithin;
 
-    public ShotLights(MeshStore meshes, bool isSoftware)
+    public ShotLights(MeshStore meshes)
     {
         var depth = new ShaderProgram("depth");
-        var (still, moving) = isSoftware ? (2048, 1280) : (4096, 2048);
-        stillShadows = new(new(still, meshes, depth), new(still, meshes, depth));
-        movingShadows = new(new(moving, meshes, depth));
+        stillShadows = new(new(StillTexels, meshes, depth), new(StillTexels, meshes, depth));
+        movingShadows = new(new(MovingTexels, meshes, depth));
     }
 
     public ReadOnlySpan<Zone> Zones => CollectionsMarshal.AsSpan(zones);

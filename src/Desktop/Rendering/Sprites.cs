@@ -9,7 +9,7 @@ internal readonly ref struct Sprites(SpriteBatch batch, Shot shot, Frustum frust
     private const float FurthestParticles = 250;
     private const float FurthestHalo = 700;
     private const float FurthestShaft = 180;
-    private const float ShaftStrength = 0.13f;
+    private const float ShaftStrength = 0.055f;
     private const float SmallestHaloPixels = 5;
 
     /// <summary>In halo radii: nearer than this a halo fades, and it is gone where the camera is inside it.</summary>

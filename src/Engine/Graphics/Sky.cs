@@ -20,10 +20,10 @@ public sealed record Sky
 
     public static readonly Sky Rain = new()
     {
-        SunLight = new(0.36f, 0.35f, 0.32f),
-        SkyLight = new(0.35f, 0.42f, 0.54f),
-        GroundLight = new(0.24f, 0.26f, 0.29f),
-        Horizon = 0xAEBBC6,
+        SunLight = new(0.5f, 0.47f, 0.4f),
+        SkyLight = new(0.3f, 0.37f, 0.5f),
+        GroundLight = new(0.22f, 0.23f, 0.25f),
+        Horizon = 0xA7B6C5,
         Zenith = 0x566577,
         CloudTop = 0x8D9AA9,
         CloudBase = 0x66748A,

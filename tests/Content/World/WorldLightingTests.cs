@@ -34,6 +34,27 @@ public sealed class WorldLightingTests : IDisposable
     }
 
     [Fact]
+    public void At_night_a_mast_lights_a_pool_and_a_light_on_the_ground_only_a_spot()
+    {
+        var (mast, low) = (V(100, 0, 100), V(300, 0, 100));
+        (mast.Y, low.Y) = (Ground.HeightAt(mast.X, mast.Z) + 12, Ground.HeightAt(low.X, low.Z) + 0.3f);
+        uint[] pixels = LampBake.Pixels([new(mast, 44, 0xFFE2B0), new(low, 14, 0xFFEDBF)]);
+        float Light(Vector3 point) =>
+            Colour
+                .Unpack(
+                    pixels[
+                        (int)((point.Z + Ground.Extent) / BakedPicture.Texel) * BakedPicture.Side
+                            + (int)((point.X + Ground.Extent) / BakedPicture.Texel)
+                    ]
+                )
+                .Rgb.Length();
+
+        Assert.True(Light(mast) > 0.4f, $"{Light(mast)} under the mast");
+        Assert.True(Light(mast + V(30, 0, 0)) < Light(mast) * 0.1f, $"{Light(mast + V(30, 0, 0))} 30 m from it");
+        Assert.True(Light(low + V(5, 0, 0)) < 0.05f, $"{Light(low + V(5, 0, 0))} 5 m from the low light");
+    }
+
+    [Fact]
     public void Rain_falls_round_a_far_away_camera_and_ends_with_its_weather()
     {
         var camera = rig.Open(scene => scene.Add("Camera", V(400, 60, -300), yaw: 90).Add(new Camera()));

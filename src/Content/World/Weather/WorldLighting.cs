@@ -5,7 +5,7 @@ public static class WorldLighting
 {
     private const float DayFog = 0.0019f;
     private const float NightFog = 0.003f;
-    private const float RainFog = 0.0055f;
+    private const float RainFog = 0.0045f;
 
     private static readonly BakedPicture SunShade = new(() => ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun));
     private static readonly BakedPicture LampPools = new(() => LampBake.Pixels(WorldScene.Parts.Lamps));
@@ -13,8 +13,8 @@ public static class WorldLighting
     private static readonly ParticleStyle Raindrops = new()
     {
         Shape = ParticleShape.Streak,
-        StartColour = new(1, 1, 1, 0.55f),
-        EndColour = new(1, 1, 1, 0.35f),
+        StartColour = new(1, 1, 1, 0.42f),
+        EndColour = new(1, 1, 1, 0.26f),
         StartSize = 0.028f,
         EndSize = 0.028f,
         PerSecond = 2200,

@@ -36,5 +36,5 @@ uniform vec4 view[21];
 
 float fogAt(float range)
 {
-    return (0.8 + 0.17 * wetness) * (1.0 - exp(-max(range - 40.0, 0.0) * fogDensity));
+    return (0.8 + 0.06 * wetness) * (1.0 - exp(-max(range - 40.0, 0.0) * fogDensity));
 }

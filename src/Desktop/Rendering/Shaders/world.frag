@@ -35,12 +35,31 @@ vec4 depthsAround(sampler2D map, vec2 corner, float texels)
 #endif
 }
 
-// Blending four comparisons softens the edge.
+// Blending four comparisons softens the edge. That is enough for the map of what moves, which is kept close round it.
 float sunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
 {
     vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), part = texel - corner;
     vec4 open = step(fromMiddle.z * shadowDepth + 0.5, depthsAround(map, corner, texels));
     return mix(mix(open.w, open.z, part.x), mix(open.x, open.y, part.x), part.y);
+}
+
+// Sixteen comparisons, weighted by a smooth curve over four texels each way, round the edge off where the map's texels
+// are coarser: four would leave their steps along it.
+float smoothSunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
+{
+    vec2 texel = (fromMiddle.xy * scale + 0.5) * texels - 0.5, corner = floor(texel), t = texel - corner, s = 1.0 - t;
+    vec2 first = s * s * s / 6.0, last = t * t * t / 6.0, second = (4.0 - 6.0 * t * t + 3.0 * t * t * t) / 6.0;
+    vec2 third = 1.0 - first - second - last;
+    float depth = fromMiddle.z * shadowDepth + 0.5;
+    vec4 lowLeft = step(depth, depthsAround(map, corner - 1.0, texels));
+    vec4 lowRight = step(depth, depthsAround(map, corner + vec2(1.0, -1.0), texels));
+    vec4 highLeft = step(depth, depthsAround(map, corner + vec2(-1.0, 1.0), texels));
+    vec4 highRight = step(depth, depthsAround(map, corner + 1.0, texels));
+    // A gather holds its texels as (left, high), (right, high), (right, low), (left, low).
+    vec4 left = vec4(first.x, second.x, second.x, first.x), right = vec4(third.x, last.x, last.x, third.x);
+    vec4 low = vec4(second.y, second.y, first.y, first.y), high = vec4(last.y, last.y, third.y, third.y);
+    return dot(lowLeft, left * low) + dot(lowRight, right * low) + dot(highLeft, left * high)
+        + dot(highRight, right * high);
 }
 
 #ifdef Fading
@@ -69,7 +88,7 @@ void main()
 #endif
 #ifdef StillShadow
     float nearness = clamp((1.0 - dot(sunSpace, sunSpace) * shadowFade) * 2.5, 0.0, 1.0);
-    sun = mix(sun, sunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
+    sun = mix(sun, smoothSunlight(theStillShadow, sunSpace - stillShadow.xyz, stillShadow.w, shadowTexels.x), nearness);
 #endif
 #ifdef MovingShadow
     vec3 fromMiddle = sunSpace - movingShadow.xyz;

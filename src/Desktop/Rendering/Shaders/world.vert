@@ -50,7 +50,7 @@ void main()
 #else
     vec3 normal = normalize(normalToWorld * facing.xyz), toEye = (eye - world) / range;
     vec3 base = own.rgb * own.rgb;
-    float gloss = max(facing.w < 0.0 ? -facing.w - 1.0 / 127.0 : facing.w, wetness * 0.3 * normal.y);
+    float gloss = max(facing.w < 0.0 ? -facing.w - 1.0 / 127.0 : facing.w, wetness * 0.2 * normal.y);
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
     // After dark a little warm light comes from the camera, so that the player can make out the machine in hand.
     float fill = darkness * clamp(1.3 - range / 40.0, 0.0, 1.0) * (1.15 - grazing);

@@ -9,8 +9,18 @@ internal sealed class MovingShadows(ShadowMap map)
     private const float Ahead = 24;
     private const float LongestShadow = 30;
 
+    /// <summary>The map closes in on the casters, to this width at the least, so that their shadows stay sharp.</summary>
+    private const float NarrowestWidth = 12;
+
+    /// <summary>Its width changes by whole steps of this many metres, or the edges of shadows would crawl.</summary>
+    private const float WidthStep = 4;
+
+    // The shader fades the shadows out over the map's outer sixteenth on each side.
+    private const float Margin = 1.2f;
+
     private readonly List<Placed> casting = [];
     private readonly List<Bounds> huddles = [];
+    private float closeWidth = Width;
 
     public ShadowMap Map => map;
 
@@ -32,6 +42,7 @@ internal sealed class MovingShadows(ShadowMap map)
             casting.Add(caster);
             Huddle(caster.Box);
         }
+        CloseIn(shot);
         if (casting.Count > 0)
             map.Draw(CollectionsMarshal.AsSpan(casting), clearFirst: true);
     }
@@ -48,6 +59,24 @@ internal sealed class MovingShadows(ShadowMap map)
                 return true;
         }
         return false;
+    }
+
+    private void CloseIn(in Shot shot)
+    {
+        if (huddles.Count == 0)
+            return;
+        var toSunSpace = shot.ToSunSpace;
+        var around = huddles[0].Transformed(toSunSpace);
+        foreach (ref readonly var huddle in Huddles)
+            around = around.With(huddle.Transformed(toSunSpace));
+        float needed = Math.Max(around.Size.X, around.Size.Y) * Margin;
+        // It widens at once but narrows only once it has room to spare, so that it does not flick to and fro.
+        if (needed > closeWidth || needed < closeWidth - 2 * WidthStep)
+            closeWidth = Math.Max(MathF.Ceiling(needed / WidthStep) * WidthStep, NarrowestWidth);
+        if (closeWidth >= Width)
+            return;
+        Matrix4x4.Invert(toSunSpace, out var fromSunSpace);
+        map.Aim(toSunSpace, Vector3.Transform(around.Centre, fromSunSpace), closeWidth);
     }
 
     private void Huddle(in Bounds box)

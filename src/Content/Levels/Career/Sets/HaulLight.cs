@@ -6,7 +6,7 @@ namespace Girder.Content;
 internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fog)
 {
     public static readonly HaulLight Morning = new("Fine morning", weather.day, Sky.Day, 0.0019f);
-    public static readonly HaulLight Rain = new("In the rain", weather.rain, Sky.Rain, 0.0055f);
+    public static readonly HaulLight Rain = new("In the rain", weather.rain, Sky.Rain, 0.0045f);
     public static readonly HaulLight Night = new("By night", weather.night, Sky.Night, 0.003f);
 
     public static readonly HaulLight Mist = new(
@@ -104,10 +104,11 @@ internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fo
         weather.rain,
         Sky.Rain with
         {
-            SunLight = new(0.2f, 0.22f, 0.22f),
-            SkyLight = new(0.19f, 0.26f, 0.34f),
-            GroundLight = new(0.13f, 0.16f, 0.18f),
-            Horizon = 0x6A7C86,
+            SunLight = new(0.3f, 0.3f, 0.28f),
+            SkyLight = new(0.17f, 0.24f, 0.33f),
+            GroundLight = new(0.12f, 0.14f, 0.16f),
+            // A paler band under the cloud, against which the hills stand dark.
+            Horizon = 0x7A8B97,
             Zenith = 0x27323F,
             CloudTop = 0x55636F,
             CloudBase = 0x2F3A48,
