@@ -4,6 +4,9 @@ namespace Girder.Autopilot;
 internal static class TransporterSteps
 {
     private const float UpTheRampMetres = 16;
+    private const float OffTheRampMetres = 0.7f;
+    private const float BackDownMetres = 6;
+    private const int MostGoes = 4;
 
     /// <summary>Drives to the foot of the ramp, then straight up it, and sits out the film.</summary>
     public static Step LoadCar(this Player player) => new("load the car", Load(player));
@@ -15,12 +18,22 @@ internal static class TransporterSteps
     {
         yield return player.WaitFor(() => player.CanDrive && player.Goal != null);
         var foot = player.Goal!.Value;
-        yield return player.DriveTo(foot);
-        yield return player
-            .Follow(foot.Position, foot.PointToWorld(V(0, 0, UpTheRampMetres)))
-            .Until(() => !player.CanDrive);
+        for (int go = 0; go < MostGoes; go++)
+        {
+            yield return player.DriveTo(foot);
+            yield return player
+                .Follow(foot.Position, foot.PointToWorld(V(0, 0, UpTheRampMetres)))
+                .Until(() => !player.CanDrive || IsOffTheRamp());
+            if (!player.CanDrive)
+                break;
+            // A wheel has run off the side of the ramp: back down clear of it and line up again.
+            yield return player.BackAlong(foot.PointToWorld(V(0, 0, -BackDownMetres)));
+        }
         yield return player.Wait(7);
         yield return player.Shot("strapped down");
+
+        bool IsOffTheRamp() =>
+            foot.PointToLocal(player.Vehicle.Owner.Position) is var on && on.Z > 0 && Abs(on.X) > OffTheRampMetres;
     }
 
     private static IEnumerable<Step> Haul(Player player)
