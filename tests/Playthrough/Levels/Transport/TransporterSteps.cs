@@ -23,11 +23,14 @@ internal static class TransporterSteps
             yield return player.DriveTo(foot);
             yield return player
                 .Follow(foot.Position, foot.PointToWorld(V(0, 0, UpTheRampMetres)))
-                .Until(() => !player.CanDrive || IsOffTheRamp());
+                .Until(() => !player.CanDrive || IsOffTheRamp())
+                .ExpectingRecovery();
             if (!player.CanDrive)
                 break;
-            // A wheel has run off the side of the ramp: back down clear of it and line up again.
-            yield return player.BackAlong(foot.PointToWorld(V(0, 0, -BackDownMetres)));
+            // A wheel has run off the side of the ramp: back straight down clear of it and line up again. Should
+            // the car tip over on the ramp's edge, the game puts it back, and it tries again from there.
+            var off = foot.PointToLocal(player.Vehicle.Owner.Position);
+            yield return player.BackAlong(foot.PointToWorld(V(off.X, 0, -BackDownMetres))).ExpectingRecovery();
         }
         yield return player.Wait(7);
         yield return player.Shot("strapped down");
