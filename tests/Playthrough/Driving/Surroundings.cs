@@ -17,11 +17,18 @@ internal sealed class Surroundings(Chassis chassis)
 
     public IReadOnlyList<TrafficCar> Cars { get; } = [.. Scenes.FindAll<TrafficCar>(includeInactive: true)];
 
-    /// <summary>Notes whether the rig is touching anything where it now stands.</summary>
-    public void LookAround() => startingMargin = SolidAt(chassis.Now, Touch) == null ? Touch : -3 * Touch;
+    /// <summary>Notes whether the rig is touching anything, or all but, where it now stands.</summary>
+    public void LookAround() => startingMargin = SolidAt(chassis.Now, 3 * Touch) == null ? Touch : -3 * Touch;
 
-    /// <summary>A rig may start out hard against something; it is given a few metres to get clear.</summary>
-    public float MarginAfter(float metres, float margin) => Mix(startingMargin, margin, (metres - Shunting.Stride) / 4);
+    /// <summary>
+    /// A rig may start out hard against something; it is given a few metres to get clear. Against a wall along its
+    /// side, such as a bridge's parapet, it cannot steer clear without swinging its tail into it, so it is let scrape
+    /// along for its own length, as a driver would.
+    /// </summary>
+    public float MarginAfter(float metres, float margin) =>
+        Mix(startingMargin, margin, (metres - Shunting.Stride) / Max(4, RigLength));
+
+    private float RigLength => chassis.Vehicle.Body.Extent.Size.Z + (chassis.Trailer?.Body.Extent.Size.Z ?? 0);
 
     /// <summary>Keeps the rig from a place where it stuck on something that it could not see.</summary>
     public void RememberSnag(Vector3 place) => snags.Add(place);

@@ -24,7 +24,7 @@ public sealed partial class Player
     /// <summary>Follows the guidance until it leads elsewhere or its end is reached. For goals that are driven through.</summary>
     public Step DriveOn() => Travel("DriveOn", Guided(goal => DriveTo(goal.Position, "the goal"), waitsToCount: false));
 
-    /// <summary>Follows the guidance for as long as it shows, such as to a patch that a pass has missed.</summary>
+    /// <summary>Follows the guidance for as long as it shows, such as to a patch that a pass has missed, and then over any mark left.</summary>
     public Step DriveOnWhileGuided() => Travel("DriveOnWhileGuided", DrivingOnWhileGuided());
 
     /// <summary>Parks forwards where the guidance leads, and waits until that counts.</summary>
@@ -84,8 +84,39 @@ public sealed partial class Player
 
     private IEnumerable<Step> DrivingOnWhileGuided()
     {
-        while (CanDrive && Goal != null)
-            yield return DriveOn();
+        while (CanDrive)
+            if (Goal != null)
+                yield return DriveOn();
+            else if (NearestMark() is { } mark)
+                yield return DriveOver(mark);
+            else
+                yield break;
+    }
+
+    /// <summary>Near a piece of work the guidance gives way to the piece's own mark, which is driven over instead.</summary>
+    private Pose? NearestMark() =>
+        Scenes
+            .FindAll<WorkGuide>()
+            .Where(guide => guide.IsRunning)
+            .SelectMany(guide => guide.Marks)
+            .Where(mark => mark.Active)
+            .Select(mark => (Pose?)mark.Pose)
+            .MinBy(mark => Flat(mark!.Value.Position - Vehicle.Owner.Position).Length());
+
+    /// <summary>Lines up a little way short of a mark, whichever end of it is nearer, and runs straight over it.</summary>
+    private Step DriveOver(Pose mark)
+    {
+        const float RunUp = 12;
+        const float RunOn = 4;
+        var (near, far) = (mark.PointToWorld(V(0, 0, -RunUp)), mark.PointToWorld(V(0, 0, RunUp)));
+        var way =
+            Flat(near - Vehicle.Owner.Position).Length() < Flat(far - Vehicle.Owner.Position).Length()
+                ? mark.Offset(V(0, 0, -RunUp), 0)
+                : mark.Offset(V(0, 0, RunUp), 180);
+        return new Step(
+            "DriveOver the mark",
+            [DriveTo(way, "the run-up"), Follow(way.PointToWorld(V(0, 0, RunUp + RunOn))).Until(() => !CanDrive)]
+        );
     }
 
     private IEnumerable<Step> Guided(Func<Pose, Step> goTo, bool waitsToCount)

@@ -115,6 +115,9 @@ public sealed partial class Player
             interruption.Begin(new Step("close the advertisement", CloseAdvertisement()).Within(60));
         else if (Awaited != ObjectiveButton && sight.Control(ObjectiveButton) is { } button)
             interruption.Begin(new Step("close the objective panel", Tap(button)));
+        // Late hands may press Escape once more after the advertisement has gone, which pauses the game.
+        else if (Hands.IsClumsy && Awaited == null && sight.Control("Resume") is { } resume)
+            interruption.Begin(new Step("resume the game", Tap(resume)));
     }
 
     private IEnumerable<Step> CloseAdvertisement()
@@ -122,7 +125,7 @@ public sealed partial class Player
         while (Sight.ShowsAdvertisement)
         {
             yield return Press(Key.Escape);
-            yield return Wait(0.5f);
+            yield return Wait(Hands.IsClumsy ? 0.5f + Clumsiness.ReactionSeconds + Clumsiness.LongestTap : 0.5f);
         }
     }
 

@@ -33,7 +33,9 @@ internal sealed class ShowroomShine()
 
     private static void PitchStalls(CareerLevelBuilder level)
     {
-        const float FromCentre = 4;
+        // Their fronts stand 3.5 m from the middle of the street, which leaves a rig a metre and a half either side:
+        // room for a new driver who comes in a few degrees out, and still a squeeze.
+        const float FromCentre = 4.5f;
         level.CloseRoad(Market.At());
         level.Mark("Bunting", Market.At(0, Stretch.Centre)).Show(MeshCache.Of(RoadHazards.DrawBunting));
         foreach (int side in Sides.Both)

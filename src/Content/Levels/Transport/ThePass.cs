@@ -12,8 +12,11 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
         VehicleType.sport_Car3,
     ];
 
-    /// <summary>Metres up the pass from its eastern foot.</summary>
-    private static readonly float[] Rockfalls = [75, 285, 560];
+    /// <summary>
+    /// Metres up the pass from its eastern foot, each on a straight and well clear of a hairpin's end: a rig that
+    /// comes out of one wide, as a new driver's does, has room to get back into its lane before the rocks.
+    /// </summary>
+    internal static readonly float[] Rockfalls = [75, 325, 560];
     private static readonly float[] WeatherChanges = [150, 480];
 
     internal override Postcard Postcard => Loaded(Climb(275), Truck, Cars) with { Bearing = -22 };
@@ -40,7 +43,7 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
             level.Weather(weather.day, from: Climb(metres)).setRandom = true;
     }
 
-    private static Pose Climb(float metres) =>
+    internal static Pose Climb(float metres) =>
         RoadPlan.Between(Junctions.PassEast, Junctions.SawmillTurn).Leaving(Junctions.PassEast, metres);
 
     /// <summary>It covers the outer half of the oncoming lane.</summary>

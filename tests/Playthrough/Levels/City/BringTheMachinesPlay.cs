@@ -12,7 +12,9 @@ internal sealed class BringTheMachinesPlay() : Playthrough(Mode.City, 0)
         yield return player.WaitForTask("Climb");
         yield return player.WalkTo();
         yield return player.WaitForTask("reverse");
-        yield return player.Hold(Key.S).Until(() => player.Task.StartsWith("Park"));
+        // A crane turned a few degrees on the deck by a late tap may wedge on its way down; the game then puts it
+        // back by the gate, and it is parked from there.
+        yield return player.Hold(Key.S).Until(() => player.Task.StartsWith("Park")).ExpectingRecovery();
         yield return player.Park();
     }
 }
