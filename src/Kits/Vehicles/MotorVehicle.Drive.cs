@@ -168,16 +168,16 @@ public sealed partial class MotorVehicle
     }
 
     /// <summary>
-    /// Tyres that hold a hard bend have little grip left to pull with, so a tight turn stays tight. It is the bend that
-    /// the wheels are steered into that counts, not how the vehicle turns: swung round by a wall, it still pulls.
+    /// Tyres that hold a hard bend have little grip left to pull with, so a tight turn stays tight. The bend is the one
+    /// that the vehicle turns through and its wheels are steered into alike: swung round by a wall with its wheels
+    /// straight, it still pulls.
     /// </summary>
     private float GripLeftToPull(Handling handling)
     {
+        float turning = GroundSpeed * Body.AngularVelocity.Y;
+        float steered = GroundSpeed * GroundSpeed * Steering * FullLockBend;
         float sideways =
-            GroundSpeed
-            * GroundSpeed
-            * Steering
-            * FullLockBend
+            (turning * steered > 0 ? Math.Min(Math.Abs(turning), Math.Abs(steered)) : 0)
             / (handling.Grip * Roadholding * CorneringShare * Physics.Gravity);
         return Math.Max(LeastPullInABend, MathF.Sqrt(Math.Max(0, 1 - sideways * sideways)));
     }
