@@ -13,6 +13,7 @@ public sealed class ChaseCamera : Component
     private const float RigBelowMiddle = 7;
 
     private const float HorizonBelowTop = 4;
+    private const float RigAboveBottom = 10;
     private const float SightToSpare = 1;
     private const float SightClearance = 0.3f;
 
@@ -161,12 +162,15 @@ public sealed class ChaseCamera : Component
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
         float toTail =
             MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
-        // However high it rises over a trailer, the chase view keeps the horizon in the picture.
+        // However high it rises over a trailer, the chase view keeps the horizon in the picture; but never at the cost
+        // of the rig itself, which a camera pulled in close and high, as when reversing, would otherwise lose.
+        float keepsHorizon = Camera.FieldOfView / 2 - HorizonBelowTop;
+        float keepsRig = toRig - Camera.FieldOfView / 2 + RigAboveBottom;
         float pitch =
             View == CameraView.Chase
                 ? Math.Min(
                     Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12),
-                    Camera.FieldOfView / 2 - HorizonBelowTop
+                    Math.Max(keepsHorizon, keepsRig)
                 )
                 : toRig;
         Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));

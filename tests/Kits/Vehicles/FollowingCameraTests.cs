@@ -51,6 +51,20 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(camera.Position.Y > truck.Body.Extent.Max.Y);
     }
 
+    [Fact]
+    public void The_chase_camera_pulled_in_close_and_high_keeps_the_vehicle_in_the_picture()
+    {
+        var truck = Vehicle("truck");
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Block(Pose.Identity, V(0, 15, -24), V(60, 30, 20));
+        Press(Controls.Brake);
+        for (int frame = 0; frame < 8 * Rig.FramesPerSecond; frame++)
+        {
+            Rig.Frame();
+            Assert.True(chase.Camera.Frames(truck.Owner.Position, 0), $"The truck is out of view in frame {frame}.");
+        }
+    }
+
     [Theory]
     [InlineData("truck", 0)]
     [InlineData("rig", 8)]
