@@ -56,9 +56,9 @@ internal static class Boxes
         var film = level.Root.AddChild("Strapping", active: false);
         var camera = tray.AddShot("Strapping camera", V(4.8f, 1.9f, -5.4f), V(0.2f, 0.1f, -0.2f), 50);
         camera.Get<Camera>().Near = 0.1f;
-        // Beside the tray at the rear strap, with the feet on the ground below it.
+        // Beside the tray at the rear strap, with the feet on the ground below it and clear of the wheel.
         var truck = level.Truck.Owner;
-        var kneeling = truck.PointToLocal(tray.PointToWorld(V(2, 0, Loads.CrateStraps[^1])));
+        var kneeling = truck.PointToLocal(tray.PointToWorld(V(2.7f, 0, Loads.CrateStraps[^1])));
         var spot = truck.AddChild("Strapper", kneeling with { Y = 0 }, active: false);
         spot.LocalAngles = V(0, -90, 0);
         var strapper = new PersonModel(spot, Looks.Worker(4));
