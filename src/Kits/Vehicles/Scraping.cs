@@ -1,8 +1,8 @@
 namespace Girder.Kits;
 
 /// <summary>
-/// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a corner,
-/// turns it along or away from what it met, and meanwhile its tyres let go sideways, so that neither they nor the thing
+/// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a post or a
+/// corner off the middle of its end, turns it along or away from what it met, and meanwhile its tyres let go sideways, so that neither they nor the thing
 /// can hold it pinned. A square blow stops it, until the driver steers away or reverses.
 /// </summary>
 internal struct Scraping
@@ -21,8 +21,9 @@ internal struct Scraping
     private const float GlancingDegrees = 65;
     private const float TurnSeconds = 0.25f;
 
-    // A blow within this many metres of a front or rear corner glances off, as if it came at this many degrees.
-    private const float CornerWidth = 0.6f;
+    // A blow on a post or a corner glances off, as if it came at this many degrees, unless it lands within this many
+    // metres of the middle of the vehicle's end.
+    private const float MiddleWidth = 0.4f;
     private const float CornerTurn = 30;
 
     // Turning along faster than this many radians for each metre a second of speed would whip it round.
@@ -89,8 +90,8 @@ internal struct Scraping
     }
 
     /// <summary>
-    /// A vehicle that meets a surface at a slant swings round to run along it. One that meets a post or a corner with a
-    /// corner of its own swings away from it, however square the blow.
+    /// A vehicle that meets a surface at a slant swings round to run along it. One that meets a post or a corner off the
+    /// middle of its end swings away from it, however square the blow.
     /// </summary>
     /// <returns>Whether it turns, and so slides along what it met; pressed square against it, it stays put.</returns>
     private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering, Body? partner)
@@ -111,7 +112,7 @@ internal struct Scraping
             turn = TurnBetween(Heading(travel), Heading(Unit(travel + away * into))) * Degree;
         else if (
             touched.X - body.Extent.Centre.X is var aside
-            && Math.Abs(aside) > body.Extent.Size.X / 2 - CornerWidth
+            && Math.Abs(aside) > MiddleWidth / 2
             && !IsSquare(body, touched, along, partner)
         )
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
@@ -128,7 +129,7 @@ internal struct Scraping
         return true;
     }
 
-    /// <summary>Whether what a corner met also stands before the middle of that end: a wall, not a post or a corner.</summary>
+    /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>
     private static bool IsSquare(Body body, Vector3 touched, float along, Body? partner)
     {
         var extent = body.Extent;

@@ -17,6 +17,9 @@ public sealed class ContactTests : IDisposable
     // Where the thing begins and ends along its line, in metres from the origin.
     private (float From, float To) span = (-36, 36);
 
+    // How far to the vehicle's right a thing that stands alone stands off its way, in metres.
+    private float aside;
+
     public ContactTests()
     {
         scene = rig.Open(scene => scene);
@@ -45,7 +48,8 @@ public sealed class ContactTests : IDisposable
                 ("hut", 15, 90),
                 ("trunk", 25, 90),
                 ("pine", 25, 90),
-                ("rock", 15, 90)
+                ("rock", 15, 90),
+                ("lamp post", 25, 90)
             )
         )
         foreach (string freedBy in new[] { "steering", "reversing" })
@@ -55,6 +59,10 @@ public sealed class ContactTests : IDisposable
             cases.Add("pickup", "parked trailer", 25, 90, freedBy);
         return cases;
     }
+
+    /// <summary>A post met off the middle of the vehicle's front, where a wall would stop it.</summary>
+    public static TheoryData<string, string, float, float> OffTheMiddle() =>
+        Table(("lamp post", 40, 90), ("lamp post", 25, 90), ("trunk", 25, 90));
 
     public static TheoryData<string, string, float, float> Light() =>
         Table(("sign", 45, 90), ("cone", 25, 90), ("bollard", 45, 90), ("flower bed", 25, 70));
@@ -101,6 +109,21 @@ public sealed class ContactTests : IDisposable
         Assert.True(gone > 4, $"Only {gone:F1} m by {freedBy}.");
         if (thing is "fence" or "wall" or "hut")
             AssertOnItsSide(driven, angle);
+    }
+
+    [Theory]
+    [MemberData(nameof(OffTheMiddle))]
+    public void A_post_met_off_the_middle_turns_the_vehicle_aside(string vehicle, string thing, float kmh, float angle)
+    {
+        aside = 0.55f;
+        var driven = Drive(vehicle, thing, kmh, angle);
+        rig.Run(5);
+
+        Assert.True(
+            driven.Owner.Position.Z > 3,
+            $"It got only {driven.Owner.Position.Z:F1} m past, at {driven.Speed:F0} km/h."
+        );
+        Assert.True(driven.Owner.Position.X < 0, $"It went round on the post's side, at {driven.Owner.Position}.");
     }
 
     [Theory]
@@ -211,14 +234,17 @@ public sealed class ContactTests : IDisposable
                                     i == 7
                                 );
                         break;
-                    case "trunk" or "pine" or "rock" or "sign":
+                    case "trunk" or "pine" or "rock" or "sign" or "lamp post":
                         span = (-0.5f, 0.5f);
                         break;
                 }
                 switch (thing)
                 {
+                    case "lamp post":
+                        RoadFurniture.Lamp(scenery, new Pose(V(aside, 0, 0), 90));
+                        break;
                     case "trunk":
-                        Trees.Leafy[0].Plant(scenery, default);
+                        Trees.Leafy[0].Plant(scenery, V(aside, 0, 0));
                         break;
                     case "pine":
                         Trees.Pines[0].Plant(scenery, default);
