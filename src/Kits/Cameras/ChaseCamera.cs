@@ -21,6 +21,12 @@ public sealed class ChaseCamera : Component
     private const float ReversingRise = 1.35f;
     private const float DriveOffSpeed = 5;
 
+    // Slow beside a bay, it rises and comes in to look down past the cab onto the bay's glow, which a vehicle's own
+    // bulk hides from behind.
+    private const float ParkingSpeed = 15;
+    private const float ParkingRise = 2;
+    private const float ParkingReach = 0.7f;
+
     // When something is in the way, it tries these shares of its distance and height in turn.
     private static readonly Vector2[] Dodges =
     [
@@ -195,9 +201,22 @@ public sealed class ChaseCamera : Component
             AutoFocus ? rig.Max.Y * 1.2f + rig.Size.Z * 0.17f + 0.7f : rig.Max.Y + rig.Size.Z * 0.1f + 0.7f
         );
         float distance = Math.Max(Distance, height * (AutoFocus ? 1.6f : 1.3f) - rig.Min.Z);
+        if (vehicle != null && IsParking(vehicle))
+            return V(Bearing, distance * ParkingReach, height * ParkingRise);
         return vehicle?.ForwardSpeed < -1
             ? V(Bearing, distance * 1.1f, height * ReversingRise)
             : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
+    }
+
+    private static bool IsParking(MotorVehicle vehicle)
+    {
+        if (vehicle.Speed > ParkingSpeed || !vehicle.TakesInput)
+            return false;
+        var bays = BayGlow.Showing;
+        for (int i = 0; i < bays.Count; i++)
+            if (bays[i].Reading.IsNear)
+                return true;
+        return false;
     }
 
     // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof.
