@@ -24,8 +24,11 @@ public sealed class ChaseCamera : Component
     // Slow beside a bay, it rises and comes in to look down past the cab onto the bay's glow, which a vehicle's own
     // bulk hides from behind.
     private const float ParkingSpeed = 15;
-    private const float ParkingRise = 2;
-    private const float ParkingReach = 0.7f;
+    private const float ParkingRise = 1.4f;
+    private const float ParkingReach = 0.9f;
+
+    // At least this steep, in metres up for each metre back.
+    private const float ParkingSlope = 0.7f;
 
     // When something is in the way, it tries these shares of its distance and height in turn.
     private static readonly Vector2[] Dodges =
@@ -202,7 +205,11 @@ public sealed class ChaseCamera : Component
         );
         float distance = Math.Max(Distance, height * (AutoFocus ? 1.6f : 1.3f) - rig.Min.Z);
         if (vehicle != null && IsParking(vehicle))
-            return V(Bearing, distance * ParkingReach, height * ParkingRise);
+            return V(
+                Bearing,
+                distance * ParkingReach,
+                Math.Max(height * ParkingRise, distance * ParkingReach * ParkingSlope)
+            );
         return vehicle?.ForwardSpeed < -1
             ? V(Bearing, distance * 1.1f, height * ReversingRise)
             : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
