@@ -124,4 +124,17 @@ internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fo
             new EnableEvent { Onstart = { () => (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky, Fog) } }
         );
     }
+
+    /// <summary>Lights a construction level so from its first frame, in place of a plain day.</summary>
+    public void ShineOn(LevelBuilder level) =>
+        level.Root.Add(
+            new EnableEvent
+            {
+                Onstart =
+                {
+                    () => LightingManager.Inst.WeatherSelect(Weather),
+                    () => (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky, Fog),
+                },
+            }
+        );
 }
