@@ -31,7 +31,8 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
         level.Stand(VehicleType.Crane, at: Stand);
         level.Work = Loads;
         level.Site.Stand(Onlookers.Worker(4, Stance.Waving), TruckPlace.Offset(V(3.4f, 0, 7), yaw: 200));
-        var digging = new Digging(level);
+        // Low across the face of the heap, with the dumper beyond the machine.
+        var digging = new Digging(level, (V(-8, 3.4f, 14), V(2, 2, 3)));
         FillFrom(AddHeap(level.Site), digging.Bucket, level);
 
         level

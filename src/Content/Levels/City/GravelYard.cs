@@ -26,7 +26,8 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
             "The floors need fine gravel. Scoop up the rocks and the coarse stone, carry each bucketful to the crusher and tip it into the hopper yourself."
         );
         HaulLight.Heat.ShineOn(level);
-        var digging = new Digging(level);
+        // From the right, since no dumper stands there, with the crusher and the quarry's face beyond.
+        var digging = new Digging(level, (V(13, 5.5f, 8), V(-0.5f, 2, 3.5f)));
         var bucket = digging.Bucket;
         var (first, last) = (AddRocks(level.Site, AtTheRocks[0]), AddRocks(level.Site, AtTheRocks[1]));
         level.Work = first.Length + last.Length;
