@@ -1,7 +1,9 @@
 namespace Girder.Content;
 
-/// <summary>The hour and weather of a haul: one of the world's three lightings, under a sky of its own.</summary>
-/// <param name="Name">As the menu puts it.</param>
+/// <summary>
+/// The hour and weather of a haul or of any other level: one of the world's three lightings, under a sky of its own.
+/// </summary>
+/// <param name="Name">As the career menu puts it.</param>
 /// <param name="Fog">The share of a colour that one metre of air takes away.</param>
 internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fog)
 {
