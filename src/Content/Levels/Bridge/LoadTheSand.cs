@@ -12,7 +12,12 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
     // The heap shrinks towards this point, so the bucket meets it however little is left.
     private static readonly Pose HeapFront = Stand.Offset(Excavator.DigPoint);
 
-    internal override Postcard Postcard => Excavator.Postcard(Stand) with { Surroundings = world => AddHeap(world) };
+    internal override Postcard Postcard =>
+        Excavator.Postcard(Stand) with
+        {
+            Surroundings = world => AddHeap(world),
+            Sky = HaulLight.Mist.Sky,
+        };
 
     internal override void Build(LevelBuilder level)
     {
@@ -22,10 +27,12 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
             minutes: 4,
             "The ramp up to the bridge is made of sand. Park the dumper beside the excavator, then change over and fill it with four buckets."
         );
+        HaulLight.Mist.ShineOn(level);
         level.Stand(VehicleType.Crane, at: Stand);
         level.Work = Loads;
         level.Site.Stand(Onlookers.Worker(4, Stance.Waving), TruckPlace.Offset(V(3.4f, 0, 7), yaw: 200));
-        var digging = new Digging(level);
+        // Low across the face of the heap, with the dumper beyond the machine.
+        var digging = new Digging(level, (V(-8, 3.4f, 14), V(2, 2, 3)));
         FillFrom(AddHeap(level.Site), digging.Bucket, level);
 
         level

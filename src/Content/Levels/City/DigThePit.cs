@@ -19,6 +19,7 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
         Excavator.Postcard(Stands[1]) with
         {
             Surroundings = world => AddHole(world, Stands[1]),
+            Sky = HaulLight.Sunset.Sky,
         };
 
     internal override void Build(LevelBuilder level)
@@ -29,10 +30,12 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
             minutes: 4,
             "The rocks are gone, and the foundations can begin. Walk out and peg the pit's two corners, then fetch the excavator and dig at each."
         );
+        HaulLight.Sunset.ShineOn(level);
         level.Stand(VehicleType.Crane, at: Parked);
         level.Stand(VehicleType.TruckDumper, at: TruckPlace);
         level.Work = Stands.Length;
-        var digging = new Digging(level);
+        // From ahead, over the hole, so that the pit's pegs and its depth are seen.
+        var digging = new Digging(level, (V(-10.5f, 5.5f, 12.5f), V(1, 1.6f, 4.5f)));
         var bucket = digging.Bucket;
         (bucket.crane, bucket.cranepos2) = (digging.Machine.Root, level.Mark("Second place", Stands[1]));
 

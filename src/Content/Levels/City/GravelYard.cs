@@ -10,7 +10,12 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
     private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
     private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
 
-    internal override Postcard Postcard => Excavator.Postcard(AtTheHopper, boom: 0) with { Bearing = 105 };
+    internal override Postcard Postcard =>
+        Excavator.Postcard(AtTheHopper, boom: 0) with
+        {
+            Bearing = 105,
+            Sky = HaulLight.Heat.Sky,
+        };
 
     internal override void Build(LevelBuilder level)
     {
@@ -20,7 +25,9 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
             minutes: 6,
             "The floors need fine gravel. Scoop up the rocks and the coarse stone, carry each bucketful to the crusher and tip it into the hopper yourself."
         );
-        var digging = new Digging(level);
+        HaulLight.Heat.ShineOn(level);
+        // From the right, since no dumper stands there, with the crusher and the quarry's face beyond.
+        var digging = new Digging(level, (V(13, 5.5f, 8), V(-0.5f, 2, 3.5f)));
         var bucket = digging.Bucket;
         var (first, last) = (AddRocks(level.Site, AtTheRocks[0]), AddRocks(level.Site, AtTheRocks[1]));
         level.Work = first.Length + last.Length;

@@ -8,9 +8,10 @@ internal sealed class Papers() : OilLevel(3, "Papers")
 
     internal override void Build(LevelBuilder level)
     {
+        // Straight from under the filling gantry's lamps, where the toll road's haul sets out from the exit lane by day.
         var tanker = new Tanker(
             level,
-            at: Refinery.Start,
+            at: Refinery.Gantry,
             minutes: 6,
             "The town's pumps will be dry by morning. Tankers must report to the police at night, so go north to the check post, show your papers and carry on to the fuel station."
         );
@@ -21,7 +22,8 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             Highway.CheckNorthbound,
             Looks.Police,
             "Drive to the check post",
-            "Check post ahead. Slow down and pull up by the officer."
+            "Check post ahead. Slow down and pull up by the officer.",
+            fromBelow: true
         );
         booth.Zone.Add(
             new CheckPostWork

@@ -8,7 +8,15 @@ internal static class QuickJobs
 {
     public static IReadOnlyList<QuickJob> All { get; } =
     [
-        new("First drive", "Learn the ropes", Truck(0, Town.HighStreet, -28), FirstDrive.Build),
+        new(
+            "First drive",
+            "Learn the ropes",
+            Truck(0, Town.HighStreet, -28) with
+            {
+                Sky = HaulLight.Heat.Sky,
+            },
+            FirstDrive.Build
+        ),
         new(
             "Boxes",
             "Load up and deliver",

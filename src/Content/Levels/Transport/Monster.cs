@@ -19,7 +19,7 @@ internal sealed class Monster() : TransportLevel(3, "Monster")
         OnField(168, -171, 100),
     ];
 
-    internal override Postcard Postcard => new(Gates[3], Car);
+    internal override Postcard Postcard => new(Gates[3], Car) { Sky = HaulLight.Sunset.Sky };
 
     internal override void Build(LevelBuilder level)
     {
@@ -29,6 +29,8 @@ internal sealed class Monster() : TransportLevel(3, "Monster")
             minutes: 7,
             "The monster truck has no plates, so it stays off the road. Take it over the fields through every gate, load it in the depot and haul it to the show in the quarry."
         );
+        // Late in the day, where the first load leaves the same bay in the morning.
+        HaulLight.Sunset.ShineOn(level);
         level.Stand(Truck, Depot.TransporterBay);
         var transporter = new Transporter(level, Truck, Depot.TransporterBay);
 
@@ -51,7 +53,13 @@ internal sealed class Monster() : TransportLevel(3, "Monster")
                 )
         );
 
-        var (drive, loaded) = transporter.Load(Car, "Cross to the depot and load it", next: Truck);
+        // Seen from above its nose as it climbs aboard, for its size, where a car is followed up the ramp from behind.
+        var (drive, loaded) = transporter.Load(
+            Car,
+            "Cross to the depot and load it",
+            next: Truck,
+            angle: DeckFilm.Angle.FromAhead
+        );
         course[^1].Then(drive);
         loaded
             .Then(transporter.FoldRamp())

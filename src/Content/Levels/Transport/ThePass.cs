@@ -34,7 +34,8 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
         new Transporter(level, Truck, start, Cars).Deliver(
             Summit.LayBy,
             "Haul the cars up to the lodge",
-            Looks.Driver(2, 1)
+            Looks.Driver(2, 1),
+            angle: DeckFilm.Angle.FromBehind
         );
 
         foreach (float metres in Rockfalls)

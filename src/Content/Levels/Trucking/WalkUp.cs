@@ -10,7 +10,9 @@ internal static class WalkUp
         Door(truck, parked).Offset(V(-1.6f, 0, -7.5f), yaw: 12);
 
     /// <summary>The step that ends behind the wheel. Each person under <paramref name="drivers"/> can be the one who walks.</summary>
-    public static Stage WalkUpTo(this TruckLevelBuilder level, Pose parked, SceneObject drivers)
+    /// <param name="followed">Whether the shot follows the driver from behind, looking past the cab at the way out, in
+    /// place of meeting him from in front of the truck.</param>
+    public static Stage WalkUpTo(this TruckLevelBuilder level, Pose parked, SceneObject drivers, bool followed = false)
     {
         var (hud, door) = (level.Hud, Door(level.Truck, parked));
         var stage = level.Stage("Climb aboard");
@@ -27,13 +29,12 @@ internal static class WalkUp
 
         // Measured from the bumper, so that a long bonnet stays in the picture.
         var nose = parked.Offset(V(-2.1f, 0, level.Truck.Hull.Max.Z));
-        var shot = level.Shot(
-            "Driver camera",
-            nose.PointToWorld(V(-5.6f, 2, 6.8f)),
-            door.PointToWorld(V(1.2f, 1.9f, -1))
-        );
+        var shot = followed
+            ? level.Shot("Driver camera", door.PointToWorld(V(-4.2f, 3.4f, -14)), door.PointToWorld(V(1.4f, 1.5f, 3)))
+            : level.Shot("Driver camera", nose.PointToWorld(V(-5.6f, 2, 6.8f)), door.PointToWorld(V(1.2f, 1.9f, -1)));
         shot.Active = true;
-        stage.OnBegin(() => shot.MoveTo(nose.PointToWorld(V(-4.6f, 1.9f, 5.2f)), 5));
+        var closer = followed ? door.PointToWorld(V(-3.6f, 2.7f, -10)) : nose.PointToWorld(V(-4.6f, 1.9f, 5.2f));
+        stage.OnBegin(() => shot.MoveTo(closer, 5));
         var caption = hud.AddLetterbox("Driver");
         stage.OnBegin(() => caption.Active = true);
 

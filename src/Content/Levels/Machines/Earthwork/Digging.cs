@@ -13,9 +13,10 @@ internal sealed class Digging
     private readonly (Button Out, Button In) dipper;
     private readonly (Button Open, Button Curl) bucket;
 
-    public Digging(LevelBuilder level)
+    /// <param name="view">Where the camera watches the digging from, from where the machine stands; the side view unless given.</param>
+    public Digging(LevelBuilder level, (Vector3 From, Vector3 At)? view = null)
     {
-        (this.level, Machine) = (level, new Excavator(level));
+        (this.level, Machine) = (level, new Excavator(level, view ?? Excavator.SideView));
         var (levers, arm) = (Bucket.CraneControl, Machine.Arm);
         boom = levers.Lever("Boom", Key.U, Key.J);
         dipper = levers.Pair("Dipper", ("out", Icons.ChevronLeft, Key.I), ("in", Icons.ChevronRight, Key.K));

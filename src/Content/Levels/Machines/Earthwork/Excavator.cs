@@ -11,14 +11,18 @@ internal sealed class Excavator
 
     private const float SwingDegrees = 90;
 
+    /// <summary>From the machine's left and ahead, so that the bucket, the arm and the dumper beyond are in the picture.</summary>
+    public static readonly (Vector3 From, Vector3 At) SideView = (V(-14.5f, 6, 7), V(1.2f, 2.2f, 3.4f));
+
     private readonly ExcavatorModel model;
 
-    public Excavator(LevelBuilder level)
+    /// <param name="view">Where the camera watches the digging from, and what it looks at, from where the machine stands.</param>
+    public Excavator(LevelBuilder level, (Vector3 From, Vector3 At) view)
     {
         Root = level.Roster[VehicleType.Crane];
         model = Root.Get<ExcavatorModel>();
         Views = Root.AddChild("Views", active: false);
-        Bucket = AddBucket(level.Hud.Excavator.MachinePanel("Levers"));
+        Bucket = AddBucket(level.Hud.Excavator.MachinePanel("Levers"), view);
         Bucket.CraneControl.Active = true;
         Bucket.Crane = Arm = Root.Add(
             new CraneController
@@ -87,7 +91,7 @@ internal sealed class Excavator
         return joints;
     }
 
-    private StonesCollector AddBucket(SceneObject levers)
+    private StonesCollector AddBucket(SceneObject levers, (Vector3 From, Vector3 At) view)
     {
         var middle = ExcavatorModel.Scoop.Centre;
         var mouth = model.Bucket.AddChild("Mouth", middle);
@@ -114,7 +118,7 @@ internal sealed class Excavator
                     }
                 ),
                 StoneCollection = true,
-                SandCamera = AddView("Digging view", V(-14.5f, 6, 7), V(1.2f, 2.2f, 3.4f)),
+                SandCamera = AddView("Digging view", view.From, view.At),
                 TruckkSandCamera = AddView("Loading view", V(-7.5f, 11, 13), V(2.6f, 2.4f, 2)),
             }
         );

@@ -17,15 +17,31 @@ internal sealed class BoothSet
     private static readonly Vector3 BothFaces = V(1.9f, 2.05f, 0.25f);
     private static readonly Vector3 BarrierEye = V(0, 3, 10.5f);
 
+    // Low by the tractor's bumper and short of the barrier, looking up at the two of them against the canopy, wide
+    // enough to keep the officer whole.
+    private static readonly Vector3 BumperEye = V(3.9f, 1.5f, 4.7f);
+    private static readonly Vector3 BothFacesFromBelow = V(1.7f, 1.95f, 0.3f);
+
     // Behind the attendant's shoulder, so that the driver's face and what passes between them are in the picture.
     private static readonly Vector3 DriverEye = V(3.6f, 2.75f, -6.1f);
     private static readonly Vector3 DriverSeen = V(1.7f, 1.7f, 0.2f);
 
     private readonly PersonModel driver;
+    private readonly bool fromBelow;
 
     /// <param name="booth">In the lane, level with the booth.</param>
-    public BoothSet(LevelBuilder level, Tanker tanker, Pose booth, Look attendant, string task, string warning)
+    /// <param name="fromBelow">Whether the camera on the two of them looks up from beside the bumper.</param>
+    public BoothSet(
+        LevelBuilder level,
+        Tanker tanker,
+        Pose booth,
+        Look attendant,
+        string task,
+        string warning,
+        bool fromBelow = false
+    )
     {
+        this.fromBelow = fromBelow;
         Stop = booth.Offset(V(0, 0, 0.2f - Tanker.Window.Z));
         var set = level.Site.AddChild("Booth").At(booth);
         Attendant = new PersonModel(set.AddChild("Attendant", Walk[0], yaw: -55), attendant);
@@ -114,14 +130,14 @@ internal sealed class BoothSet
     /// <summary>It keeps the attendant in the picture, backing away as he walks to the barrier.</summary>
     private SceneObject AddBoothCamera(LevelBuilder level, Pose booth)
     {
-        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, 50);
+        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, fromBelow ? 58 : 50);
         var gestures = driver.AttendsBooth();
         camera.EachFrame(() =>
         {
             var feet = Attendant.Owner.LocalPosition;
             float walked = Progress(Walk[0].Z, Walk[^1].Z, feet.Z);
-            var eye = Mix(BoothEye, BarrierEye, walked);
-            var seen = Mix(BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
+            var eye = Mix(fromBelow ? BumperEye : BoothEye, BarrierEye, walked);
+            var seen = Mix(fromBelow ? BothFacesFromBelow : BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
             camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(seen));
             gestures.SetBool("talk", DriverCamera.Active);
         });

@@ -17,6 +17,7 @@ internal sealed class DeckFilm
     private readonly CarTransporterModel deck;
     private readonly SceneObject lastView;
     private readonly float sunnySide;
+    private readonly Angle angle;
 
     /// <param name="backdrop">What the film should show behind the car, if not whatever lies away from the sun.</param>
     private DeckFilm(
@@ -25,10 +26,11 @@ internal sealed class DeckFilm
         Pose standing,
         string caption,
         SceneObject stage,
-        Vector3? backdrop = null
+        Vector3? backdrop,
+        Angle angle
     )
     {
-        this.deck = deck;
+        (this.deck, this.angle) = (deck, angle);
         // The camera stands on the side away from what it is to look across at.
         var away = backdrop is { } behind ? standing.Position - behind : Sky.Day.ToSun;
         sunnySide = Vector3.Dot(standing.Right, away) > 0 ? 1 : -1;
@@ -46,9 +48,15 @@ internal sealed class DeckFilm
     public SceneObject Camera { get; }
 
     /// <summary>The car creeps to its place, waved on by the loader, and its straps pull tight.</summary>
-    public static DeckFilm Loading(LevelBuilder level, VehicleModel car, CarTransporterModel deck, Pose standing)
+    public static DeckFilm Loading(
+        LevelBuilder level,
+        VehicleModel car,
+        CarTransporterModel deck,
+        Pose standing,
+        Angle angle = Angle.Round
+    )
     {
-        var film = new DeckFilm(level, deck, standing, "Strapping the car down", car.Owner);
+        var film = new DeckFilm(level, deck, standing, "Strapping the car down", car.Owner, null, angle);
         float place = car.Owner.LocalPosition.Z;
         car.Owner.Active = false;
         float Along(float time) => Mix(BoardingAt, place, Smooth(0.3f, 4.5f, time));
@@ -81,14 +89,15 @@ internal sealed class DeckFilm
         VehicleType truck,
         VehicleType[] load,
         Look customer,
-        Vector3? backdrop = null
+        Vector3? backdrop = null,
+        Angle angle = Angle.Round
     )
     {
         var rig = level.Root.AddChild("Delivered rig", active: false).At(bay);
         var (deck, cars) = CarLoads.AddRig(rig, truck, load);
         foreach (var standing in cars[..^1])
             standing.Owner.Weld();
-        var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig, backdrop);
+        var film = new DeckFilm(level, deck, bay, "Handing the cars over", rig, backdrop, angle);
         float onTheRoad = CarTransporterModel.Tail - RampTrailerModel.RampReach - 2.4f;
         float place = cars[^1].Owner.LocalPosition.Z;
         float Along(float time) => Mix(place, onTheRoad, Smooth(2.8f, 8.2f, time));
@@ -120,13 +129,38 @@ internal sealed class DeckFilm
 
     private static void Clunk() => SoundManager.instance.IfAlive()?.PlaySound(MachineSounds.HitchClunk);
 
-    /// <summary>The camera swings from behind the car round to its side.</summary>
+    /// <summary>Where the camera follows the car from.</summary>
+    public enum Angle
+    {
+        /// <summary>It swings from behind the car round to its side.</summary>
+        Round,
+
+        /// <summary>It comes down from above the car's nose to its side.</summary>
+        FromAhead,
+
+        /// <summary>It sinks from high behind the ramp, looking along the whole rig.</summary>
+        FromBehind,
+    }
+
     private void Track(Func<float, float> along) =>
         motion.Drive(time =>
         {
             float swing = Smooth(0, Seconds, time);
             var car = CarTransporterModel.StandingAt(along(time)).Position + V(0, 0.7f, 0);
-            var eye = V(sunnySide * CameraOff * Mix(0.8f, 1, swing), Mix(3.2f, 1.3f, swing), Mix(-9, 1.5f, swing));
+            var eye = angle switch
+            {
+                Angle.FromAhead => V(
+                    sunnySide * CameraOff * Mix(1.05f, 0.95f, swing),
+                    Mix(4.6f, 2.2f, swing),
+                    Mix(8, -2.5f, swing)
+                ),
+                Angle.FromBehind => V(
+                    sunnySide * CameraOff * Mix(0.4f, 0.65f, swing),
+                    Mix(5.8f, 3.4f, swing),
+                    Mix(-14f, -10f, swing)
+                ),
+                _ => V(sunnySide * CameraOff * Mix(0.8f, 1, swing), Mix(3.2f, 1.3f, swing), Mix(-9, 1.5f, swing)),
+            };
             Camera.Pose = Pose.Looking(deck.Owner.PointToWorld(car + eye), deck.Owner.PointToWorld(car));
         });
 

@@ -33,7 +33,13 @@ internal sealed class Transporter
 
     /// <summary>The player drives a car up the ramp, sees it strapped down, and goes on in the next vehicle.</summary>
     /// <returns>The step itself, and the moment after it, from which the next step follows.</returns>
-    public (Stage Drive, Stage Done) Load(VehicleType car, string task, VehicleType next)
+    /// <param name="angle">Where the film looks at the car from.</param>
+    public (Stage Drive, Stage Done) Load(
+        VehicleType car,
+        string task,
+        VehicleType next,
+        DeckFilm.Angle angle = DeckFilm.Angle.Round
+    )
     {
         var drive = level.Stage(task);
         var rampFoot = deckPose.Offset(V(0, 0, CarTransporterModel.Tail - RampTrailerModel.RampReach - 4));
@@ -56,7 +62,7 @@ internal sealed class Transporter
                 ParkingDone = { drive.End },
             }
         );
-        DeckFilm.Loading(level, TakeAboard(car), deck, deckPose).PlaysAt(parking, car, next, marking, route);
+        DeckFilm.Loading(level, TakeAboard(car), deck, deckPose, angle).PlaysAt(parking, car, next, marking, route);
         return (drive, AfterFilm(drive, task));
     }
 
@@ -81,11 +87,12 @@ internal sealed class Transporter
         string task,
         Look customer,
         VehicleType? next = null,
-        Vector3? backdrop = null
+        Vector3? backdrop = null,
+        DeckFilm.Angle angle = DeckFilm.Angle.Round
     )
     {
         var haul = level.Bay(place, BaySize.Rig, task);
-        var film = DeckFilm.Unloading(level, place, truck, [.. load], customer, backdrop);
+        var film = DeckFilm.Unloading(level, place, truck, [.. load], customer, backdrop, angle);
         film.PlaysAt(haul.Zone, truck, next, haul.Goal);
         // The last film's view stays for the level's end, since the truck that the chase camera followed is gone.
         if (next == null)

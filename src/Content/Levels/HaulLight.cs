@@ -1,7 +1,9 @@
 namespace Girder.Content;
 
-/// <summary>The hour and weather of a haul: one of the world's three lightings, under a sky of its own.</summary>
-/// <param name="Name">As the menu puts it.</param>
+/// <summary>
+/// The hour and weather of a haul or of any other level: one of the world's three lightings, under a sky of its own.
+/// </summary>
+/// <param name="Name">As the career menu puts it.</param>
 /// <param name="Fog">The share of a colour that one metre of air takes away.</param>
 internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fog)
 {
@@ -124,4 +126,17 @@ internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fo
             new EnableEvent { Onstart = { () => (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky, Fog) } }
         );
     }
+
+    /// <summary>Lights a construction level so from its first frame, in place of a plain day.</summary>
+    public void ShineOn(LevelBuilder level) =>
+        level.Root.Add(
+            new EnableEvent
+            {
+                Onstart =
+                {
+                    () => LightingManager.Inst.WeatherSelect(Weather),
+                    () => (Lighting.Current.Sky, Lighting.Current.FogDensity) = (Sky, Fog),
+                },
+            }
+        );
 }
