@@ -49,7 +49,8 @@ public sealed class ContactTests : IDisposable
                 ("trunk", 25, 90),
                 ("pine", 25, 90),
                 ("rock", 15, 90),
-                ("lamp post", 25, 90)
+                ("lamp post", 25, 90),
+                ("barrier post", 15, 90)
             )
         )
         foreach (string freedBy in new[] { "steering", "reversing" })
@@ -261,6 +262,12 @@ public sealed class ContactTests : IDisposable
         );
         parts.AddTo(scene.Add("Things"));
 
+        if (thing == "barrier post")
+        {
+            LiftingGate.AddBoom(scene.Add("Barrier post", V(aside, 0, 0)));
+            span = (-0.5f, 0.5f);
+            return;
+        }
         if (thing == "parked trailer")
         {
             // Its side across the way, on the far side of the line.

@@ -19,6 +19,8 @@ internal static class LiftingGate
         {
             prop.Mass(Palette.Concrete, default, V(0.9f, 0.15f, 0.9f));
             prop.Shape.Box(Palette.Yellow, V(0, 0.75f, 0), V(0.5f, 1.3f, 0.45f), bevel: 0.06f);
+            // A truck that turned too soon ran over the drawn pedestal and under its raised boom.
+            prop.Solid(V(0, 0.1f, 0), V(0.5f, 1.3f, 0.45f));
             prop.Shape.Drum(Beacon, V(0, 1.4f, 0), 0.1f, 0.18f);
         });
 
