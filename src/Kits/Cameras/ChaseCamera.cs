@@ -31,6 +31,11 @@ public sealed class ChaseCamera : Component
         new(0.12f, 1.7f),
     ];
 
+    private const float HighestDodge = 1.7f;
+
+    /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
+    private const float LookAhead = 1;
+
     // Over a trailer that stands higher than the cab, it tries these shares of its distance and height until it sees
     // the cab. It backs off a little as it rises, to keep the trailer's tail in the picture.
     private static readonly Vector2[] Rises =
@@ -58,6 +63,7 @@ public sealed class ChaseCamera : Component
     private float? overheadYaw;
     private float level;
     private float slope;
+    private (Vector3 Position, Vector3 Velocity) went;
 
     /// <summary>Degrees round from behind, metres away and metres up.</summary>
     private Vector3 framing;
@@ -152,7 +158,14 @@ public sealed class ChaseCamera : Component
         var framed = Framing(rig, vehicle) - V(0, 0, waist);
         if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
             framed = OverTrailer(pivot, framed, vehicle, trailer);
-        var wanted = Dodge(pivot, framed, own);
+        if (snaps)
+            went = (target.Position, default);
+        else if (Clock.Delta > 0)
+            went = (
+                target.Position,
+                Mix(went.Velocity, (target.Position - went.Position) / Clock.Delta, Decay(4, Clock.Delta))
+            );
+        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -282,12 +295,15 @@ public sealed class ChaseCamera : Component
         return true;
     }
 
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)
+    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, ReadOnlySpan<Body?> own)
     {
+        float highest = wanted.Z * HighestDodge;
+        float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
         var (best, mostFree) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {
             var tried = wanted * V(1, dodge.X, dodge.Y);
+            tried.Z = Math.Min(tried.Z, ceiling);
             float free = CameraBoom.FreeShare(pivot, Arm(tried), own);
             if (free == 1)
                 return tried;

@@ -44,7 +44,16 @@ public sealed class OverheadClearanceTests
         driven.Layer = ObjectLayer.Vehicle;
         var body = driven.Add(new Body { IsKinematic = true });
         driven.Add(new BoxCollider { Centre = V(0, height / 2, 2 - length / 2), Size = size });
-        var chase = Scenes.Active.Add("Camera").Add(new ChaseCamera { Target = driven, Distance = 14, Height = 6 });
+        var chase = Scenes
+            .Active.Add("Camera")
+            .Add(
+                new ChaseCamera
+                {
+                    Target = driven,
+                    Distance = 14,
+                    Height = 6,
+                }
+            );
         List<string> faults = [];
         foreach (var (name, place) in spans)
         {
@@ -57,7 +66,8 @@ public sealed class OverheadClearanceTests
                     continue;
                 var eye = chase.Owner.Position;
                 string? fault =
-                    Physics.OverlapSphere(eye, NearPlane, Solid, body) is [var inside, ..] ? $"inside {inside.Owner.Name}"
+                    Physics.OverlapSphere(eye, NearPlane, Solid, body) is [var inside, ..]
+                        ? $"inside {inside.Owner.Name}"
                     : Physics.CastRay(eye, Vector3.UnitY, Headroom, out var roof, Solid, body)
                         ? $"{roof.Distance:F2} m under {roof.Collider?.Owner.Name}"
                     : null;
