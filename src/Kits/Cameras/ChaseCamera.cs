@@ -51,9 +51,12 @@ public sealed class ChaseCamera : Component
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
 
     private const int MostLoadParts = 64;
+    private const float HiddenSeconds = 0.5f;
+    private const float DeckReach = 3;
 
     private readonly List<Bounds> load = [];
     private (TowedTrailer? Trailer, double At) loadSeen;
+    private (TowedTrailer? Trailer, int Rise, double HiddenUntil) rising;
     private CameraBoom boom;
     private (SceneObject? Target, int Jumps, bool OnBonnet) followed;
     private float yaw;
@@ -213,20 +216,58 @@ public sealed class ChaseCamera : Component
             : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
     }
 
-    // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof.
+    // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof. It
+    // tries the rise that it took last, a lower one if that would do and higher ones only when it no longer sees.
     private Vector3 OverTrailer(Vector3 pivot, Vector3 wanted, MotorVehicle vehicle, TowedTrailer trailer)
     {
         SeeLoad(trailer);
         var cab = vehicle.Body.Extent;
-        var tried = wanted;
-        foreach (var rise in Rises)
+        if (rising.Trailer != trailer)
+            rising = (trailer, 0, double.NegativeInfinity);
+        if (Clock.Now >= rising.HiddenUntil)
         {
-            tried = wanted * V(1, rise.X, rise.Y);
-            // With some height to spare, it begins to rise before the trailer swings into the way.
-            if (SeesRoof(pivot + Arm(tried) - V(0, SightToSpare, 0)))
-                break;
+            int rise = rising.Rise;
+            if (IsDecked())
+                // A deck that reaches over the cab, as a transporter's does, hides its roof from any height: rising
+                // would only shrink the rig in the picture, so it stays down and looks again a little later.
+                (rise, rising.HiddenUntil) = (0, Clock.Now + HiddenSeconds);
+            else if (!Sees(rise, SightToSpare))
+                rise = Lowest(rise + 1) ?? Rises.Length - 1;
+            else if (rise > 0 && Sees(rise - 1, SightToSpare))
+                rise--;
+            rising.Rise = rise;
         }
-        return tried;
+        return wanted * V(1, Rises[rising.Rise].X, Rises[rising.Rise].Y);
+
+        bool IsDecked()
+        {
+            for (float along = cab.Centre.Z; along < cab.Max.Z; along += (cab.Max.Z - cab.Centre.Z) / 2)
+            {
+                var roof = vehicle.Owner.PointToWorld(V(0, cab.Max.Y - 0.1f, along));
+                var (from, to) = (
+                    trailer.Owner.PointToLocal(roof),
+                    trailer.Owner.PointToLocal(roof + V(0, DeckReach, 0))
+                );
+                foreach (var part in load)
+                    if (Crosses(from, to, part))
+                        return true;
+                if (Physics.CastLine(roof, roof + V(0, DeckReach, 0), out _, Rigs, vehicle.Body))
+                    return true;
+            }
+            return false;
+        }
+
+        int? Lowest(int from)
+        {
+            for (int rise = from; rise < Rises.Length; rise++)
+                if (Sees(rise, SightToSpare))
+                    return rise;
+            return null;
+        }
+
+        // With some height to spare, it begins to rise before the trailer swings into the way.
+        bool Sees(int rise, float spare) =>
+            SeesRoof(pivot + Arm(wanted * V(1, Rises[rise].X, Rises[rise].Y)) - V(0, spare, 0));
 
         bool SeesRoof(Vector3 eye)
         {

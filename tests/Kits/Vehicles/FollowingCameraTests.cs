@@ -175,6 +175,25 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Fact]
+    public void The_chase_camera_does_not_rise_over_a_deck_that_reaches_over_the_cab()
+    {
+        var truck = Vehicle("truck");
+        var trailer = Trailer(V(0, 0, -50), height: 2.2f);
+        trailer.Couple(truck);
+        Rig.Run(2);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Press(Controls.Accelerate);
+        float bare = Peak(3, () => chase.Owner.Position.Y - truck.Owner.Position.Y);
+
+        // As a car transporter's upper deck does: no height would show the cab's roof, and rising would only make
+        // the rig small.
+        var deck = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, 20));
+        trailer.Owner.AddChild("Deck").Show(Mesh.Of(mesh => mesh.Box(Colour.White, deck.Centre, deck.Size)));
+        float decked = Peak(3, () => chase.Owner.Position.Y - truck.Owner.Position.Y);
+        Assert.InRange(decked, bare - 0.5f, bare + 0.5f);
+    }
+
+    [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
         Block(Pose.Identity, V(-3, 5, 0), V(2, 10, 20));
