@@ -36,23 +36,18 @@ public sealed class ChaseCamera : Component
     /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
     private const float LookAhead = 1;
 
-    // Over a trailer that stands higher than the cab, it tries these shares of its distance and height until it sees
-    // the cab. It backs off a little as it rises, to keep the trailer's tail in the picture.
-    private static readonly Vector2[] Rises =
-    [
-        new(1, 1),
-        new(1.08f, 1.3f),
-        new(1.16f, 1.6f),
-        new(1.24f, 1.9f),
-        new(1.32f, 2.2f),
-        new(1.4f, 2.5f),
-    ];
+    // Over a trailer that stands higher than the cab, it tries these shares of its height until it sees the cab. It
+    // keeps its distance as it rises: the further back it went, the higher it would have to climb to see over the
+    // load, and the smaller the rig would grow.
+    private static readonly float[] Rises = [1, 1.25f, 1.5f, 1.75f, 2, 2.3f];
     private static readonly Layers Rigs = Layers.Of(ObjectLayer.Vehicle, ObjectLayer.Cargo);
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
 
     private const int MostLoadParts = 64;
     private const float HiddenSeconds = 0.5f;
-    private const float DeckReach = 3;
+
+    /// <summary>The steepest slope that it looks down over a load to see the cab, rather than make the rig small.</summary>
+    private const float SteepestLook = 0.5f;
 
     private readonly List<Bounds> load = [];
     private (TowedTrailer? Trailer, double At) loadSeen;
@@ -237,23 +232,22 @@ public sealed class ChaseCamera : Component
                 rise--;
             rising.Rise = rise;
         }
-        return wanted * V(1, Rises[rising.Rise].X, Rises[rising.Rise].Y);
+        return wanted * V(1, 1, Rises[rising.Rise]);
 
+        // Whether a load stands so high and so near behind the cab that only a camera looking steeply down would see
+        // its roof over it.
         bool IsDecked()
         {
-            for (float along = cab.Centre.Z; along < cab.Max.Z; along += (cab.Max.Z - cab.Centre.Z) / 2)
-            {
-                var roof = vehicle.Owner.PointToWorld(V(0, cab.Max.Y - 0.1f, along));
-                var (from, to) = (
-                    trailer.Owner.PointToLocal(roof),
-                    trailer.Owner.PointToLocal(roof + V(0, DeckReach, 0))
-                );
-                foreach (var part in load)
-                    if (Crosses(from, to, part))
-                        return true;
-                if (Physics.CastLine(roof, roof + V(0, DeckReach, 0), out _, Rigs, vehicle.Body))
+            var roof = trailer.Owner.PointToLocal(vehicle.Owner.PointToWorld(V(0, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f)));
+            foreach (var part in load)
+                if (
+                    part.Max.Y > roof.Y
+                    && part.Min.X < roof.X
+                    && part.Max.X > roof.X
+                    && part.Min.Z < roof.Z
+                    && part.Max.Y - roof.Y > SteepestLook * (roof.Z - part.Max.Z)
+                )
                     return true;
-            }
             return false;
         }
 
@@ -266,8 +260,7 @@ public sealed class ChaseCamera : Component
         }
 
         // With some height to spare, it begins to rise before the trailer swings into the way.
-        bool Sees(int rise, float spare) =>
-            SeesRoof(pivot + Arm(wanted * V(1, Rises[rise].X, Rises[rise].Y)) - V(0, spare, 0));
+        bool Sees(int rise, float spare) => SeesRoof(pivot + Arm(wanted * V(1, 1, Rises[rise])) - V(0, spare, 0));
 
         bool SeesRoof(Vector3 eye)
         {

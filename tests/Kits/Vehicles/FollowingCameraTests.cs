@@ -174,8 +174,13 @@ public sealed class FollowingCameraTests : ProvingGround
         }
     }
 
-    [Fact]
-    public void The_chase_camera_does_not_rise_over_a_deck_that_reaches_over_the_cab()
+    [Theory]
+    [InlineData(5.5f, false)]
+    [InlineData(20, true)]
+    public void The_chase_camera_rises_over_a_high_load_without_backing_off_and_not_over_a_deck_over_the_cab(
+        float loadFront,
+        bool overCab
+    )
     {
         var truck = Vehicle("truck");
         var trailer = Trailer(V(0, 0, -50), height: 2.2f);
@@ -183,14 +188,19 @@ public sealed class FollowingCameraTests : ProvingGround
         Rig.Run(2);
         var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
         Press(Controls.Accelerate);
-        float bare = Peak(3, () => chase.Owner.Position.Y - truck.Owner.Position.Y);
+        float Behind() => Flat(truck.Owner.Position - chase.Owner.Position).Length();
+        float Above() => chase.Owner.Position.Y - truck.Owner.Position.Y;
+        var bare = (Behind: Peak(3, Behind), Above: Peak(0.1, Above));
 
-        // As a car transporter's upper deck does: no height would show the cab's roof, and rising would only make
-        // the rig small.
-        var deck = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, 20));
-        trailer.Owner.AddChild("Deck").Show(Mesh.Of(mesh => mesh.Box(Colour.White, deck.Centre, deck.Size)));
-        float decked = Peak(3, () => chase.Owner.Position.Y - truck.Owner.Position.Y);
-        Assert.InRange(decked, bare - 0.5f, bare + 0.5f);
+        // Over the cab, as a car transporter's upper deck is, no height would show the cab's roof.
+        var load = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, loadFront));
+        trailer.Owner.AddChild("Load").Show(Mesh.Of(mesh => mesh.Box(Colour.White, load.Centre, load.Size)));
+        var loaded = (Behind: Peak(3, Behind), Above: Peak(3, Above));
+        Assert.InRange(loaded.Behind, bare.Behind - 1, bare.Behind + 1);
+        if (overCab)
+            Assert.InRange(loaded.Above, bare.Above - 0.5f, bare.Above + 0.5f);
+        else
+            Assert.True(loaded.Above > bare.Above + 1, $"It stayed {loaded.Above} m up behind the load.");
     }
 
     [Fact]
