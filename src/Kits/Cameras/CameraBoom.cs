@@ -16,7 +16,7 @@ internal struct CameraBoom
     private const float GrowthRate = 2.5f;
 
     /// <summary>A roof or a sign nearer than this over the camera would fill the top of its picture.</summary>
-    private const float Headroom = 1.6f;
+    private const float Headroom = 2.2f;
 
     private const float Overhead = 0.5f;
     private const float LaneWidth = 2;

@@ -12,6 +12,8 @@ public sealed class OverheadClearanceTests
     private const float HighestSpan = 25;
 
     private const float Approach = 90;
+    private const float YardApproach = 35;
+    private const float YardBeyond = 20;
     private const float Beyond = 40;
     private const float Speed = 28;
 
@@ -55,14 +57,13 @@ public sealed class OverheadClearanceTests
                 }
             );
         List<string> faults = [];
-        foreach (var (name, place) in spans)
+        foreach (var (name, path) in spans)
         {
-            var path = Path(network, place);
             for (float along = 0; along < path.Length; along += Speed / rig.FramesPerSecond)
             {
                 driven.Pose = path.PoseAt(along);
                 rig.Frame();
-                if (along < Approach / 3)
+                if (along < YardApproach / 2)
                     continue;
                 var eye = chase.Owner.Position;
                 string? fault =
@@ -81,26 +82,45 @@ public sealed class OverheadClearanceTests
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    /// <summary>Where a lane passes under a solid, one place for each thing that spans a road.</summary>
-    private static List<(string Name, LanePlace Place)> Spans(RoadNetwork network)
+    /// <summary>What spans a road, or the paved ground of a yard, and the way that a vehicle drives under it.</summary>
+    private static List<(string Name, Polyline Path)> Spans(RoadNetwork network)
     {
-        List<(string, LanePlace)> found = [];
+        List<(string Name, Vector3 Over, Polyline Path)> found = [];
         foreach (var solid in WorldScene.Parts.Solids)
         {
             if (!Solid.Contains(solid.Layer))
                 continue;
             var box = Bounds.Around(default, solid.Size).Transformed(solid.Pose.Matrix);
             var place = network.Nearest(box.Centre);
-            var road = place.Position;
-            bool isOver = Bounds.Around(box.Centre, V(box.Size.X, 1000, box.Size.Z)).Contains(road);
-            float above = box.Min.Y - road.Y;
-            if (!isOver || above < LowestSpan || above > HighestSpan)
+            bool isOverLane = Bounds.Around(box.Centre, V(box.Size.X, 1000, box.Size.Z)).Contains(place.Position);
+            var under = isOverLane ? place.Position : Ground.Under(box.Centre);
+            float above = box.Min.Y - under.Y;
+            if (above < LowestSpan || above > HighestSpan || !isOverLane && !Ground.IsPaved(box.Centre))
                 continue;
-            if (found.Exists(span => Vector3.Distance(span.Item2.Position, road) < 30))
+            if (found.Exists(span => Vector3.Distance(span.Over, under) < 30))
                 continue;
-            found.Add(($"the {box.Size.X:F0} by {box.Size.Z:F0} m solid {above:F1} m over {road}", place));
+            var path = isOverLane ? Path(network, place) : DriveThrough(under, solid);
+            if (path == null)
+                continue;
+            found.Add(($"the {box.Size.X:F0} by {box.Size.Z:F0} m solid {above:F1} m over {under}", under, path));
         }
-        return found;
+        return [.. found.Select(span => (span.Name, span.Path))];
+    }
+
+    /// <summary>Straight across a yard along the solid, in the first lane beside or under it that is clear and paved.</summary>
+    private static Polyline? DriveThrough(Vector3 under, SolidBox solid)
+    {
+        var (along, across) = (Flat(solid.Pose.Forward), Flat(solid.Pose.Right));
+        foreach (float aside in new[] { 0, -0.25f, 0.25f, -0.4f, 0.4f })
+        {
+            var middle = under + across * aside * solid.Size.X;
+            var (from, to) = (middle - along * YardApproach, middle + along * YardBeyond);
+            bool isPaved = Enumerable.Range(0, 21).All(i => Ground.IsPaved(Vector3.Lerp(from, to, i / 20f)));
+            var (low, high) = (V(0, 1.5f, 0) + Ground.Under(from), V(0, 1.5f, 0) + Ground.Under(to));
+            if (isPaved && !Physics.CastSphere(low, high, 1.2f, out _, Solid))
+                return new(Enumerable.Range(0, 41).Select(i => Ground.Under(Vector3.Lerp(from, to, i / 40f))));
+        }
+        return null;
     }
 
     /// <summary>From well before the place to beyond it, going straight on at each junction.</summary>
