@@ -24,13 +24,23 @@ internal struct CameraBoom
     // Machines and people that stand about are kept out of too; traffic goes by too quickly to dodge.
     private static readonly Layers Walls = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground, ObjectLayer.Vehicle);
 
+    /// <summary>
+    /// What a camera behind a walker keeps out of: also the loads and stones that stand about, which a vehicle's
+    /// camera must pass through, since its own load rides along with it.
+    /// </summary>
+    public static readonly Layers OnFoot = new(Walls.Bits | Layers.Of(ObjectLayer.Cargo).Bits);
+
     private float shortening;
 
     /// <summary>How much of the way from the pivot is free, from 0 to 1.</summary>
     public static float FreeShare(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring) =>
-        Physics.CastSphere(pivot, pivot + arm, Clearance, out var hit, Walls, ignoring)
+        FreeShare(pivot, arm, Walls, ignoring);
+
+    /// <inheritdoc cref="FreeShare(Vector3, Vector3, ReadOnlySpan{Body?})"/>
+    public static float FreeShare(Vector3 pivot, Vector3 arm, Layers walls, params ReadOnlySpan<Body?> ignoring) =>
+        Physics.CastSphere(pivot, pivot + arm, Clearance, out var hit, walls, ignoring)
         // A ball that starts out touching a wall does not see it, but a line does.
-        || Physics.CastLine(pivot, pivot + arm, out hit, Walls, ignoring)
+        || Physics.CastLine(pivot, pivot + arm, out hit, walls, ignoring)
             ? Math.Max(0, hit.Distance - Clearance / 2) / arm.Length()
             : 1;
 
@@ -70,9 +80,15 @@ internal struct CameraBoom
         return lowest;
     }
 
-    public Vector3 Reach(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring)
+    public Vector3 Reach(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring) =>
+        Reach(pivot, arm, Walls, ignoring);
+
+    public Vector3 Reach(Vector3 pivot, Vector3 arm, Layers walls, params ReadOnlySpan<Body?> ignoring)
     {
-        shortening = Math.Max(1 - FreeShare(pivot, arm, ignoring), shortening * (1 - Decay(GrowthRate, Clock.Delta)));
+        shortening = Math.Max(
+            1 - FreeShare(pivot, arm, walls, ignoring),
+            shortening * (1 - Decay(GrowthRate, Clock.Delta))
+        );
         return pivot + arm * (1 - shortening);
     }
 }

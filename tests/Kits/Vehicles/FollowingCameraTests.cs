@@ -246,4 +246,18 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.InRange(quickest, 20, 90);
         Assert.Equal(0, TurnBetween(150, camera.Owner.Angles.Y), 1f);
     }
+
+    [Fact]
+    public void The_foot_camera_looks_down_over_a_stone_behind_the_walker_rather_than_go_into_it_or_squeeze_in()
+    {
+        var stone = Block(Pose.Identity, V(0, 1.7f, -4), V(3, 3.4f, 4.4f));
+        stone.Layer = ObjectLayer.Cargo;
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = Scene.Add("Man") });
+        Rig.Run(2);
+
+        var eye = camera.Owner.Position;
+        Assert.True(Physics.OverlapSphere(eye, 0.25f).IsEmpty, $"The camera at {eye} is inside the stone.");
+        Assert.True(eye.Length() > 4.5f, $"The camera at {eye} is squeezed in behind the walker.");
+        Assert.False(Physics.CastLine(eye, V(0, 1.6f, 0), out _), $"The stone hides the walker from {eye}.");
+    }
 }
