@@ -17,7 +17,7 @@ public sealed class FootCamera : Component
     private const float QuickestSwing = 50;
 
     // Over a stone or a load behind the walker it looks down from higher up, rather than squeeze in at their head.
-    private static readonly float[] Lifts = [0, 20, 40];
+    private static readonly float[] Lifts = [0, 10, 20, 30, 40];
     private const float LiftSeconds = 0.4f;
 
     private CameraBoom boom;
