@@ -31,6 +31,7 @@ public sealed class ChaseCamera : Component
         new(0.12f, 1.7f),
     ];
 
+    /// <summary>The greatest share of its height that a dodge tries.</summary>
     private const float HighestDodge = 1.7f;
 
     /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
@@ -223,8 +224,8 @@ public sealed class ChaseCamera : Component
         {
             int rise = rising.Rise;
             if (IsDecked())
-                // A deck that reaches over the cab, as a transporter's does, hides its roof from any height: rising
-                // would only shrink the rig in the picture, so it stays down and looks again a little later.
+                // A load that reaches over the cab, or rises steeply just behind it, hides its roof from any height
+                // that frames the rig: rising would only shrink it in the picture, so it stays down a while.
                 (rise, rising.HiddenUntil) = (0, Clock.Now + HiddenSeconds);
             else if (!Sees(rise, SightToSpare))
                 rise = Lowest(rise + 1) ?? Rises.Length - 1;
