@@ -40,24 +40,28 @@ public sealed class ChaseCamera : Component
         new(0.12f, 1.7f),
     ];
 
-    // Over a trailer that stands higher than the cab, it tries these shares of its distance and height until it sees
-    // the cab. It backs off a little as it rises, to keep the trailer's tail in the picture.
-    private static readonly Vector2[] Rises =
-    [
-        new(1, 1),
-        new(1.08f, 1.3f),
-        new(1.16f, 1.6f),
-        new(1.24f, 1.9f),
-        new(1.32f, 2.2f),
-        new(1.4f, 2.5f),
-    ];
+    /// <summary>The greatest share of its height that a dodge tries.</summary>
+    private const float HighestDodge = 1.7f;
+
+    /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
+    private const float LookAhead = 1;
+
+    // Over a trailer that stands higher than the cab, it tries these shares of its height until it sees the cab. It
+    // keeps its distance as it rises: the further back it went, the higher it would have to climb to see over the
+    // load, and the smaller the rig would grow.
+    private static readonly float[] Rises = [1, 1.25f, 1.5f, 1.75f, 2, 2.3f];
     private static readonly Layers Rigs = Layers.Of(ObjectLayer.Vehicle, ObjectLayer.Cargo);
     private static readonly Bounds PlainExtent = new(V(-1, 0, -2), V(1, 2, 2));
 
     private const int MostLoadParts = 64;
+    private const float HiddenSeconds = 0.5f;
+
+    /// <summary>The steepest slope that it looks down over a load to see the cab, rather than make the rig small.</summary>
+    private const float SteepestLook = 0.5f;
 
     private readonly List<Bounds> load = [];
     private (TowedTrailer? Trailer, double At) loadSeen;
+    private (TowedTrailer? Trailer, int Rise, double HiddenUntil) rising;
     private CameraBoom boom;
     private (SceneObject? Target, int Jumps, bool OnBonnet) followed;
     private float yaw;
@@ -67,6 +71,7 @@ public sealed class ChaseCamera : Component
     private float? overheadYaw;
     private float level;
     private float slope;
+    private (Vector3 Position, Vector3 Velocity) went;
 
     /// <summary>Degrees round from behind, metres away and metres up.</summary>
     private Vector3 framing;
@@ -161,7 +166,14 @@ public sealed class ChaseCamera : Component
         var framed = Framing(rig, vehicle) - V(0, 0, waist);
         if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
             framed = OverTrailer(pivot, framed, vehicle, trailer);
-        var wanted = Dodge(pivot, framed, own);
+        if (snaps)
+            went = (target.Position, default);
+        else if (Clock.Delta > 0)
+            went = (
+                target.Position,
+                Mix(went.Velocity, (target.Position - went.Position) / Clock.Delta, Decay(4, Clock.Delta))
+            );
+        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -226,20 +238,56 @@ public sealed class ChaseCamera : Component
         return false;
     }
 
-    // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof.
+    // The cab's heading is what a driver steers by, so a load piled high on the trailer must not hide its roof. It
+    // tries the rise that it took last, a lower one if that would do and higher ones only when it no longer sees.
     private Vector3 OverTrailer(Vector3 pivot, Vector3 wanted, MotorVehicle vehicle, TowedTrailer trailer)
     {
         SeeLoad(trailer);
         var cab = vehicle.Body.Extent;
-        var tried = wanted;
-        foreach (var rise in Rises)
+        if (rising.Trailer != trailer)
+            rising = (trailer, 0, double.NegativeInfinity);
+        if (Clock.Now >= rising.HiddenUntil)
         {
-            tried = wanted * V(1, rise.X, rise.Y);
-            // With some height to spare, it begins to rise before the trailer swings into the way.
-            if (SeesRoof(pivot + Arm(tried) - V(0, SightToSpare, 0)))
-                break;
+            int rise = rising.Rise;
+            if (IsDecked())
+                // A load that reaches over the cab, or rises steeply just behind it, hides its roof from any height
+                // that frames the rig: rising would only shrink it in the picture, so it stays down a while.
+                (rise, rising.HiddenUntil) = (0, Clock.Now + HiddenSeconds);
+            else if (!Sees(rise, SightToSpare))
+                rise = Lowest(rise + 1) ?? Rises.Length - 1;
+            else if (rise > 0 && Sees(rise - 1, SightToSpare))
+                rise--;
+            rising.Rise = rise;
         }
-        return tried;
+        return wanted * V(1, 1, Rises[rising.Rise]);
+
+        // Whether a load stands so high and so near behind the cab that only a camera looking steeply down would see
+        // its roof over it.
+        bool IsDecked()
+        {
+            var roof = trailer.Owner.PointToLocal(vehicle.Owner.PointToWorld(V(0, cab.Max.Y - 0.1f, cab.Max.Z - 0.6f)));
+            foreach (var part in load)
+                if (
+                    part.Max.Y > roof.Y
+                    && part.Min.X < roof.X
+                    && part.Max.X > roof.X
+                    && part.Min.Z < roof.Z
+                    && part.Max.Y - roof.Y > SteepestLook * (roof.Z - part.Max.Z)
+                )
+                    return true;
+            return false;
+        }
+
+        int? Lowest(int from)
+        {
+            for (int rise = from; rise < Rises.Length; rise++)
+                if (Sees(rise, SightToSpare))
+                    return rise;
+            return null;
+        }
+
+        // With some height to spare, it begins to rise before the trailer swings into the way.
+        bool Sees(int rise, float spare) => SeesRoof(pivot + Arm(wanted * V(1, 1, Rises[rise])) - V(0, spare, 0));
 
         bool SeesRoof(Vector3 eye)
         {
@@ -308,12 +356,15 @@ public sealed class ChaseCamera : Component
         return true;
     }
 
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, ReadOnlySpan<Body?> own)
+    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, ReadOnlySpan<Body?> own)
     {
+        float highest = wanted.Z * HighestDodge;
+        float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
         var (best, mostFree) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {
             var tried = wanted * V(1, dodge.X, dodge.Y);
+            tried.Z = Math.Min(tried.Z, ceiling);
             float free = CameraBoom.FreeShare(pivot, Arm(tried), own);
             if (free == 1)
                 return tried;

@@ -16,12 +16,18 @@ public sealed class FootCamera : Component
     private const float SwingSeconds = 1;
     private const float QuickestSwing = 50;
 
+    // Over a stone or a load behind the walker it looks down from higher up, rather than squeeze in at their head.
+    private static readonly float[] Lifts = [0, 10, 20, 30, 40];
+    private const float LiftSeconds = 0.4f;
+
     private CameraBoom boom;
     private Vector3? lastSeen;
     private Vector2 angles;
     private Vector2 unturned;
     private float swingSpeed;
     private float level;
+    private float lift;
+    private float liftSpeed;
 
     public required SceneObject Target { get; set; }
     public float Distance { get; set; } = 5.5f;
@@ -49,7 +55,15 @@ public sealed class FootCamera : Component
         float walked = lastSeen is { } last ? Vector3.Distance(feet, last) : float.PositiveInfinity;
         lastSeen = feet;
         if (walked > JumpMetres)
-            (angles, unturned, swingSpeed, level, boom) = (new(facing, RestingPitch), default, 0, feet.Y, default);
+            (angles, unturned, swingSpeed, level, boom, lift, liftSpeed) = (
+                new(facing, RestingPitch),
+                default,
+                0,
+                feet.Y,
+                default,
+                0,
+                0
+            );
 
         float share = Decay(RotationSmoothing, Clock.Delta);
         angles += unturned * share;
@@ -69,7 +83,27 @@ public sealed class FootCamera : Component
         angles.Y = Math.Clamp(angles.Y, LowestPitch, HighestPitch);
         level = Mix(level, feet.Y, Decay(10, Clock.Delta));
 
-        var view = new Pose(feet with { Y = level + EyeHeight }, Rotations.FromAngles(angles.Y, angles.X, 0));
-        Owner.Pose = view with { Position = boom.Reach(view.Position, -view.Forward * Distance, Target.Find<Body>()) };
+        var (eye, body) = (feet with { Y = level + EyeHeight }, Target.Find<Body>());
+        lift = Settle(lift, Lift(eye, body), ref liftSpeed, LiftSeconds, Clock.Delta);
+        var view = new Pose(eye, Rotations.FromAngles(Math.Min(angles.Y + lift, HighestPitch), angles.X, 0));
+        Owner.Pose = view with
+        {
+            Position = boom.Reach(view.Position, -view.Forward * Distance, CameraBoom.OnFoot, body),
+        };
+    }
+
+    /// <summary>The least lift that clears the whole arm, or none if none does, as against a wall.</summary>
+    private float Lift(Vector3 eye, Body? body)
+    {
+        foreach (float lifted in Lifts)
+        {
+            var forward = Vector3.Transform(
+                Vector3.UnitZ,
+                Rotations.FromAngles(Math.Min(angles.Y + lifted, HighestPitch), angles.X, 0)
+            );
+            if (CameraBoom.FreeShare(eye, -forward * Distance, CameraBoom.OnFoot, body) == 1)
+                return lifted;
+        }
+        return 0;
     }
 }

@@ -41,6 +41,7 @@ public sealed class CameraTests : IDisposable
         rig.Run(1);
 
         Assert.InRange(Vector3.Distance(camera.Position, target.Position), 1.5f, 2.6f);
+        Assert.True(camera.Position.Z > -1.9f + 0.35f, $"The camera at {camera.Position} cuts into the wall.");
     }
 
     [Theory]

@@ -174,6 +174,35 @@ public sealed class FollowingCameraTests : ProvingGround
         }
     }
 
+    [Theory]
+    [InlineData(5.5f, false)]
+    [InlineData(20, true)]
+    public void The_chase_camera_rises_over_a_high_load_without_backing_off_and_not_over_a_deck_over_the_cab(
+        float loadFront,
+        bool overCab
+    )
+    {
+        var truck = Vehicle("truck");
+        var trailer = Trailer(V(0, 0, -50), height: 2.2f);
+        trailer.Couple(truck);
+        Rig.Run(2);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        Press(Controls.Accelerate);
+        float Behind() => Flat(truck.Owner.Position - chase.Owner.Position).Length();
+        float Above() => chase.Owner.Position.Y - truck.Owner.Position.Y;
+        var bare = (Behind: Peak(3, Behind), Above: Peak(0.1, Above));
+
+        // Over the cab, as a car transporter's upper deck is, no height would show the cab's roof.
+        var load = new Bounds(V(-1.2f, 2.6f, -5.5f), V(1.2f, 4, loadFront));
+        trailer.Owner.AddChild("Load").Show(Mesh.Of(mesh => mesh.Box(Colour.White, load.Centre, load.Size)));
+        var loaded = (Behind: Peak(3, Behind), Above: Peak(3, Above));
+        Assert.InRange(loaded.Behind, bare.Behind - 1, bare.Behind + 1);
+        if (overCab)
+            Assert.InRange(loaded.Above, bare.Above - 0.5f, bare.Above + 0.5f);
+        else
+            Assert.True(loaded.Above > bare.Above + 1, $"It stayed {loaded.Above} m up behind the load.");
+    }
+
     [Fact]
     public void The_foot_camera_turns_when_free_swings_back_when_locked_and_keeps_out_of_walls()
     {
@@ -216,5 +245,19 @@ public sealed class FollowingCameraTests : ProvingGround
 
         Assert.InRange(quickest, 20, 90);
         Assert.Equal(0, TurnBetween(150, camera.Owner.Angles.Y), 1f);
+    }
+
+    [Fact]
+    public void The_foot_camera_looks_down_over_a_stone_behind_the_walker_rather_than_go_into_it_or_squeeze_in()
+    {
+        var stone = Block(Pose.Identity, V(0, 1.7f, -4), V(3, 3.4f, 4.4f));
+        stone.Layer = ObjectLayer.Cargo;
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = Scene.Add("Man") });
+        Rig.Run(2);
+
+        var eye = camera.Owner.Position;
+        Assert.True(Physics.OverlapSphere(eye, 0.25f).IsEmpty, $"The camera at {eye} is inside the stone.");
+        Assert.True(eye.Length() > 4.5f, $"The camera at {eye} is squeezed in behind the walker.");
+        Assert.False(Physics.CastLine(eye, V(0, 1.6f, 0), out _), $"The stone hides the walker from {eye}.");
     }
 }

@@ -9,6 +9,8 @@ public sealed class MobileCameraController : Component
     // What a pixel of movement and a notch of the wheel are worth, before the speeds below.
     private const float DragPerPixel = 1;
     private const float ZoomPerNotch = 10;
+    private const float NearPlane = 0.25f;
+    private const float Clearance = 0.4f;
 
     public SceneObject? target;
     public float distance = 7;
@@ -36,6 +38,8 @@ public sealed class MobileCameraController : Component
 
     protected override void OnStart()
     {
+        // Near enough that the corners of its picture stay within the clearance it keeps from walls.
+        Owner.Find<Camera>()?.Near = NearPlane;
         Owner.Position = initialPosition;
         currentRotation = targetRotation = initialRotation;
         currentRotationQuaternion = targetRotationQuaternion = Rotations.FromAngles(initialRotation);
@@ -68,7 +72,10 @@ public sealed class MobileCameraController : Component
         targetRotationQuaternion = Rotations.FromAngles(targetRotation with { Z = 0 });
         var turned = Mix(currentRotationQuaternion, targetRotationQuaternion, Clock.Delta / rotationSmoothTime);
         var spot = target.Position - Vector3.Transform(Vector3.UnitZ, turned) * distance;
-        Owner.Position = Physics.CastLine(target.Position, spot, out var hit, collisionMask) ? hit.Point : spot;
+        // A ball as wide as the near plane's corners, so that no wall it stops at is cut open.
+        Owner.Position = Physics.CastSphere(target.Position, spot, Clearance, out var hit, collisionMask)
+            ? target.Position + Unit(spot - target.Position) * hit.Distance
+            : spot;
         Owner.Face(target.Position);
         currentRotationQuaternion = Owner.Rotation;
     }

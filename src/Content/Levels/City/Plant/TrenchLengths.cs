@@ -14,8 +14,10 @@ internal static class TrenchLengths
     public static Mesh Pipe =>
         MeshCache.Of(mesh => mesh.Tube(Palette.Orange, V(0, 0.06f, -Length / 2), V(0, 0.06f, Length / 2), 0.2f));
     public static Mesh Heaped => Bulk.Mound(Earth, V(Width + 0.4f, 0.6f, Length + 0.5f));
+
+    /// <summary>Packed down, a shade darker than the dry ground round it: in the dark soil of the heaps it read as a shadow.</summary>
     public static Mesh Tamped =>
-        MeshCache.Of(mesh => mesh.Block(Earth * 0.95f, default, V(Width + 0.3f, 0.06f, Length)));
+        MeshCache.Of(mesh => mesh.Block(Palette.Dirt * 0.88f, default, V(Width + 0.3f, 0.06f, Length)));
 
     /// <summary>The unseen space over a length, in which the bucket counts as being there.</summary>
     public static Mesh Space(float height) =>
