@@ -53,8 +53,6 @@ internal static class LiftingGate
     {
         const int Bands = 7;
         const float Band = (HalfWidth - 0.2f) / Bands;
-        // Raised, it stands like a post beside the way, which the camera passes through.
-        using var fading = mesh.Fading();
         for (int i = 0; i < Bands; i++)
             mesh.Box(
                 i % 2 == 0 ? Palette.Red.Backlit() : Trim.Backlit(),
