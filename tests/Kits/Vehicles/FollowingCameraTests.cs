@@ -40,6 +40,33 @@ public sealed class FollowingCameraTests : ProvingGround
         }
     }
 
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Creeping_up_to_a_bay_the_chase_camera_looks_past_the_cab_onto_the_bay(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        float nose = vehicle.Body.Extent.Max.Z;
+        var bay = Scene.Add("Bay", V(0, 0, nose + 8 + 5.5f));
+        bay.Add(new BayGlow { Size = new(4.8f, 11) });
+        // Up to a metre short of the bay, where a camera behind the cab sees none of it.
+        Rig.RunUntil(
+            () =>
+            {
+                Press(vehicle.Speed < 5 ? [Controls.Accelerate] : []);
+                return vehicle.Owner.Position.Z + nose > bay.Position.Z - 5.5f - 1;
+            },
+            timeLimit: 20
+        );
+        // Where it ends, which is where a truck stops.
+        var eye = chase.Owner.Position;
+        var end = bay.Position + V(0, 0.1f, 5.5f - 1);
+        Assert.False(Physics.CastLine(eye, end, out _), $"The bay's end is hidden from the camera at {eye}.");
+        Assert.True(chase.Camera.Frames(end, 0), "The bay's end is out of the picture.");
+        Assert.True(chase.Camera.Frames(vehicle.Owner.Position, 0), "The vehicle is out of the picture.");
+    }
+
     [Fact]
     public void The_chase_camera_stays_out_of_a_wall_that_the_truck_backs_up_to()
     {
