@@ -1,6 +1,16 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Girder.Desktop;
+
+/// <summary>Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps.</summary>
+public readonly record struct ShotCost(
+    double SortingMs,
+    double ShadowsMs,
+    double PictureMs,
+    int Calls,
+    int ShadowCalls
+);
 
 /// <summary>Draws a shot: shadows, solid things, the sky behind them, and then all that is see-through.</summary>
 internal sealed class SceneRenderer
@@ -28,17 +38,23 @@ internal sealed class SceneRenderer
     /// <summary>Those that went into its shadow maps.</summary>
     public int ShadowTriangles { get; private set; }
 
+    /// <summary>What the last shot cost this thread, for the bench: sorting, shadow maps and the picture itself.</summary>
+    public ShotCost Cost { get; private set; }
+
     public void Draw(in Shot shot, Surface target)
     {
         var view = new ViewValues(shot);
         var frustum = new Frustum(view.ToScreen);
         var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         long before = meshes.Triangles;
+        var (started, callsBefore) = (Stopwatch.GetTimestamp(), Gl.Calls);
         meshes.IsInPassing = shot.Band != null;
         list.Gather(shot, frustum);
+        var gathered = Stopwatch.GetTimestamp();
         Rlgl.EnableDepthTest();
         lights.Prepare(shot, frustum, list, ref view);
         ShadowTriangles = (int)(meshes.Triangles - before);
+        var (shadowed, shadowCalls) = (Stopwatch.GetTimestamp(), Gl.Calls);
 
         shaders.BeginPicture(view);
         target.Begin();
@@ -56,6 +72,13 @@ internal sealed class SceneRenderer
         SetBlending(false);
         Rlgl.DisableDepthTest();
         Triangles = (int)(meshes.Triangles - before) - ShadowTriangles;
+        Cost = new(
+            Stopwatch.GetElapsedTime(started, gathered).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(gathered, shadowed).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(shadowed).TotalMilliseconds,
+            (int)(Gl.Calls - shadowCalls),
+            (int)(shadowCalls - callsBefore)
+        );
     }
 
     /// <summary>Readies one more shader for play, if any is left, and may leave marks on the target.</summary>
