@@ -129,24 +129,29 @@ internal sealed class SceneRenderer
 
     private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer)
     {
+        var sun = new Sun(shot.Sky.ToSun, shot.Sky.IsOvercast);
         foreach (ref readonly var item in items)
         {
             var (toWorld, material) = (item.View.Owner.ToWorld, item.View.Material);
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
+            var shading = lights.ShadingOf(item);
+            // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
+            Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
             {
                 var zones = isZoned ? lights.Zones : default;
-                meshes.Collect(item.View.Mesh, viewer, zones, lights.ShadingOf(item), shaders);
+                meshes.Collect(item.View.Mesh, viewer, zones, shading, shaders, away);
                 continue;
             }
             if (material?.Picture is { } picture)
                 patterns[picture].Bind(TextureSlot.Picture);
-            shaders.BeginItem(lights.ShadingOf(item), new(toWorld, material));
+            shaders.BeginItem(shading, new(toWorld, material));
             // What moves has no levels of detail of its own, so a coarser copy stands in where no one can tell.
             bool hasOwnDetail = item.View.IsStatic || item.View.Range != DetailRange.Always;
             float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
-            meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders, widestCell);
+            var zoned = isZoned ? lights.Zones : default;
+            meshes.Draw(item.View.Mesh, toWorld, viewer, zoned, shaders, widestCell, away);
         }
         meshes.DrawCollected(shaders);
     }
