@@ -91,14 +91,20 @@ internal sealed class Meter(GameWindow window)
             Act(player);
             var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
             Update();
-            double updated = Now;
+            var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
             update += updated - start;
             // As the game's own loop does: the last frame goes up once this one's step is worked out.
             window.ShowDrawn();
             double shown = Now;
             window.DrawForLater();
             frames[i] = Now - start;
-            split = split.Add(shown - updated, frames[i] - (shown - start), window.ShotCost, window.PrintMs);
+            split = split.Add(
+                shown - updated,
+                frames[i] - (shown - start),
+                window.ShotCost,
+                window.PrintMs,
+                updateBytes
+            );
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;

@@ -23,7 +23,7 @@ internal sealed record Reading(
 /// <summary>
 /// Where a frame's time goes on the main thread: waiting for the other threads to finish the last frame's pixels and
 /// showing it, and drawing the next (sorting, shadow maps, the picture, waiting for its pixels to put it on the window,
-/// the rest). The other threads' own time is
+/// the rest). Of the bytes allocated, those of the game's step. The other threads' own time is
 /// the processor's less the main thread's.
 /// </summary>
 internal readonly record struct Split(
@@ -34,10 +34,11 @@ internal readonly record struct Split(
     double PictureMs,
     double PrintMs,
     double Calls,
-    double ShadowCalls
+    double ShadowCalls,
+    double UpdateBytes
 )
 {
-    public Split Add(double waitMs, double drawMs, ShotCost shot, double printMs) =>
+    public Split Add(double waitMs, double drawMs, ShotCost shot, double printMs, double updateBytes) =>
         new(
             WaitMs + waitMs,
             DrawMs + drawMs,
@@ -46,7 +47,8 @@ internal readonly record struct Split(
             PictureMs + shot.PictureMs,
             PrintMs + printMs,
             Calls + shot.Calls,
-            ShadowCalls + shot.ShadowCalls
+            ShadowCalls + shot.ShadowCalls,
+            UpdateBytes + updateBytes
         );
 
     public static Split operator /(Split sum, int frames) =>
@@ -58,10 +60,12 @@ internal readonly record struct Split(
             sum.PictureMs / frames,
             sum.PrintMs / frames,
             sum.Calls / frames,
-            sum.ShadowCalls / frames
+            sum.ShadowCalls / frames,
+            sum.UpdateBytes / frames
         );
 
     public override string ToString() =>
         $"wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
-        + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0}";
+        + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0}, "
+        + $"{UpdateBytes:0} of the bytes in the step";
 }
