@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
@@ -92,18 +93,20 @@ internal sealed unsafe class FaceSieve : IDisposable
     private void FindUnlit(Sun sun)
     {
         unlitUnder = sun;
-        new Span<byte>(unlit, groupCount).Clear();
-        for (int i = 0; i < indices.Length / 3; i++)
-            if (IsUnlit(indices[3 * i]) && IsUnlit(indices[3 * i + 1]) && IsUnlit(indices[3 * i + 2]))
-                unlit[i / PerGroup] |= (byte)(1 << (i % PerGroup));
-
-        bool IsUnlit(int corner)
+        bool[] unlitCorners = ArrayPool<bool>.Shared.Rent(vertices.Length);
+        for (int corner = 0; corner < vertices.Length; corner++)
         {
             ref readonly var vertex = ref vertices[corner];
             var normal = vertex.Normal;
             // Wet ground catches the sun on whatever faces upwards.
-            return Vector3.Dot(normal, sun.ToSun) <= 0 && vertex.Paint.Gloss == 0 && !(sun.IsWet && normal.Y > 0);
+            unlitCorners[corner] =
+                vertex.IsMatte && Vector3.Dot(normal, sun.ToSun) <= 0 && !(sun.IsWet && normal.Y > 0);
         }
+        new Span<byte>(unlit, groupCount).Clear();
+        for (int i = 0; i < indices.Length / 3; i++)
+            if (unlitCorners[indices[3 * i]] && unlitCorners[indices[3 * i + 1]] && unlitCorners[indices[3 * i + 2]])
+                unlit[i / PerGroup] |= (byte)(1 << (i % PerGroup));
+        ArrayPool<bool>.Shared.Return(unlitCorners);
     }
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
