@@ -83,6 +83,7 @@ internal sealed class Meter(GameWindow window)
             triangles = 0,
             shadowTriangles = 0,
             bytes = 0;
+        var split = new Split();
         var processorBefore = Environment.CpuUsage.TotalTime;
         for (int i = 0; i < frames.Length; i++)
         {
@@ -90,11 +91,20 @@ internal sealed class Meter(GameWindow window)
             Act(player);
             var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
             Update();
-            update += Now - start;
+            var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
+            update += updated - start;
             // As the game's own loop does: the last frame goes up once this one's step is worked out.
             window.ShowDrawn();
+            double shown = Now;
             window.DrawForLater();
             frames[i] = Now - start;
+            split = split.Add(
+                shown - updated,
+                frames[i] - (shown - start),
+                window.ShotCost,
+                window.PrintMs,
+                updateBytes
+            );
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
@@ -113,7 +123,8 @@ internal sealed class Meter(GameWindow window)
             processor.TotalMilliseconds / MeasuredFrames,
             triangles / MeasuredFrames,
             shadowTriangles / MeasuredFrames,
-            bytes / MeasuredFrames
+            bytes / MeasuredFrames,
+            split / MeasuredFrames
         );
     }
 

@@ -17,6 +17,12 @@ foreach (var stretch in chosen)
 {
     readings.Add(meter.Play(stretch));
     Console.Error.WriteLine($"{stretch.Name, -20} {readings[^1]}");
+    Console.Error.WriteLine($"{"", -20} {readings[^1].Split}");
+    var heap = GC.GetGCMemoryInfo();
+    Console.Error.WriteLine(
+        $"{"", -20} memory {Environment.WorkingSet / 1048576.0:0} MiB, of it the collector's heap "
+            + $"{heap.TotalCommittedBytes / 1048576.0:0} MiB ({heap.HeapSizeBytes / 1048576.0:0} MiB live)"
+    );
 }
 
 Print("fps", readings.Min(reading => reading.FramesPerSecond));

@@ -9,7 +9,8 @@ internal sealed record Reading(
     double ProcessorMs,
     double Triangles,
     double ShadowTriangles,
-    double Bytes
+    double Bytes,
+    Split Split
 )
 {
     public double FramesPerSecond => 1000 / MeanMs;
@@ -17,4 +18,54 @@ internal sealed record Reading(
     public override string ToString() =>
         $"{FramesPerSecond, 5:0.0} fps, p99 {SlowMs:0.0} ms, update {UpdateMs:0.00} ms, cpu {ProcessorMs:0.0} ms, "
         + $"{Triangles:0} + {ShadowTriangles:0} triangles, {Bytes:0} bytes, load {LoadSeconds:0.00} s";
+}
+
+/// <summary>
+/// Where a frame's time goes on the main thread: waiting for the other threads to finish the last frame's pixels and
+/// showing it, and drawing the next (sorting, shadow maps, the picture, waiting for its pixels to put it on the window,
+/// the rest). Of the bytes allocated, those of the game's step. The other threads' own time is
+/// the processor's less the main thread's.
+/// </summary>
+internal readonly record struct Split(
+    double WaitMs,
+    double DrawMs,
+    double SortingMs,
+    double ShadowsMs,
+    double PictureMs,
+    double PrintMs,
+    double Calls,
+    double ShadowCalls,
+    double UpdateBytes
+)
+{
+    public Split Add(double waitMs, double drawMs, ShotCost shot, double printMs, double updateBytes) =>
+        new(
+            WaitMs + waitMs,
+            DrawMs + drawMs,
+            SortingMs + shot.SortingMs,
+            ShadowsMs + shot.ShadowsMs,
+            PictureMs + shot.PictureMs,
+            PrintMs + printMs,
+            Calls + shot.Calls,
+            ShadowCalls + shot.ShadowCalls,
+            UpdateBytes + updateBytes
+        );
+
+    public static Split operator /(Split sum, int frames) =>
+        new(
+            sum.WaitMs / frames,
+            sum.DrawMs / frames,
+            sum.SortingMs / frames,
+            sum.ShadowsMs / frames,
+            sum.PictureMs / frames,
+            sum.PrintMs / frames,
+            sum.Calls / frames,
+            sum.ShadowCalls / frames,
+            sum.UpdateBytes / frames
+        );
+
+    public override string ToString() =>
+        $"wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
+        + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0}, "
+        + $"{UpdateBytes:0} of the bytes in the step";
 }

@@ -32,13 +32,15 @@ internal sealed class MeshStore(bool isSoftware)
     /// <param name="zones">In the mesh's own space.</param>
     /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
     /// <param name="widestCell">How many metres of the mesh may be merged into one corner where nobody would notice.</param>
+    /// <param name="sun">In the mesh's own space: where it is given, the faces that it cannot light spare the shadows.</param>
     public void Draw(
         Mesh mesh,
         in Matrix4x4 toWorld,
         in Viewer viewer,
         ReadOnlySpan<Zone> zones = default,
         WorldShaders? shaders = null,
-        float widestCell = 0
+        float widestCell = 0,
+        Sun? sun = null
     )
     {
         mesh = distant.For(mesh, toWorld, widestCell);
@@ -46,7 +48,7 @@ internal sealed class MeshStore(bool isSoftware)
         var (buffers, sieve) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
         {
-            sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins);
+            sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins, sun);
             foreach (var spared in bins.Filled)
             {
                 shaders?.UseWithout(spared);
@@ -67,9 +69,17 @@ internal sealed class MeshStore(bool isSoftware)
     /// that fill pixels busy.
     /// </summary>
     /// <param name="zones">In the world.</param>
-    public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading, WorldShaders shaders)
+    /// <param name="sun">In the world, as for <see cref="Draw"/>.</param>
+    public void Collect(
+        Mesh mesh,
+        in Viewer viewer,
+        ReadOnlySpan<Zone> zones,
+        Shading shading,
+        WorldShaders shaders,
+        Sun? sun = null
+    )
     {
-        shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept);
+        shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept, sun);
         Triangles += mesh.TriangleCount;
         if (shared.CollectedTriangles >= TrianglesPerHandOver)
             DrawCollected(shaders);

@@ -1,6 +1,16 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Girder.Desktop;
+
+/// <summary>Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps.</summary>
+public readonly record struct ShotCost(
+    double SortingMs,
+    double ShadowsMs,
+    double PictureMs,
+    int Calls,
+    int ShadowCalls
+);
 
 /// <summary>Draws a shot: shadows, solid things, the sky behind them, and then all that is see-through.</summary>
 internal sealed class SceneRenderer
@@ -28,17 +38,23 @@ internal sealed class SceneRenderer
     /// <summary>Those that went into its shadow maps.</summary>
     public int ShadowTriangles { get; private set; }
 
+    /// <summary>What the last shot cost this thread, for the bench: sorting, shadow maps and the picture itself.</summary>
+    public ShotCost Cost { get; private set; }
+
     public void Draw(in Shot shot, Surface target)
     {
         var view = new ViewValues(shot);
         var frustum = new Frustum(view.ToScreen);
         var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         long before = meshes.Triangles;
+        var (started, callsBefore) = (Stopwatch.GetTimestamp(), Gl.Calls);
         meshes.IsInPassing = shot.Band != null;
         list.Gather(shot, frustum);
+        var gathered = Stopwatch.GetTimestamp();
         Rlgl.EnableDepthTest();
         lights.Prepare(shot, frustum, list, ref view);
         ShadowTriangles = (int)(meshes.Triangles - before);
+        var (shadowed, shadowCalls) = (Stopwatch.GetTimestamp(), Gl.Calls);
 
         shaders.BeginPicture(view);
         target.Begin();
@@ -56,6 +72,13 @@ internal sealed class SceneRenderer
         SetBlending(false);
         Rlgl.DisableDepthTest();
         Triangles = (int)(meshes.Triangles - before) - ShadowTriangles;
+        Cost = new(
+            Stopwatch.GetElapsedTime(started, gathered).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(gathered, shadowed).TotalMilliseconds,
+            Stopwatch.GetElapsedTime(shadowed).TotalMilliseconds,
+            (int)(Gl.Calls - shadowCalls),
+            (int)(shadowCalls - callsBefore)
+        );
     }
 
     /// <summary>Readies one more shader for play, if any is left, and may leave marks on the target.</summary>
@@ -106,24 +129,29 @@ internal sealed class SceneRenderer
 
     private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer)
     {
+        var sun = new Sun(shot.Sky.ToSun, shot.Sky.IsOvercast);
         foreach (ref readonly var item in items)
         {
             var (toWorld, material) = (item.View.Owner.ToWorld, item.View.Material);
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
+            var shading = lights.ShadingOf(item);
+            // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
+            Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
             {
                 var zones = isZoned ? lights.Zones : default;
-                meshes.Collect(item.View.Mesh, viewer, zones, lights.ShadingOf(item), shaders);
+                meshes.Collect(item.View.Mesh, viewer, zones, shading, shaders, away);
                 continue;
             }
             if (material?.Picture is { } picture)
                 patterns[picture].Bind(TextureSlot.Picture);
-            shaders.BeginItem(lights.ShadingOf(item), new(toWorld, material));
+            shaders.BeginItem(shading, new(toWorld, material));
             // What moves has no levels of detail of its own, so a coarser copy stands in where no one can tell.
             bool hasOwnDetail = item.View.IsStatic || item.View.Range != DetailRange.Always;
             float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
-            meshes.Draw(item.View.Mesh, toWorld, viewer, isZoned ? lights.Zones : default, shaders, widestCell);
+            var zoned = isZoned ? lights.Zones : default;
+            meshes.Draw(item.View.Mesh, toWorld, viewer, zoned, shaders, widestCell, away);
         }
         meshes.DrawCollected(shaders);
     }

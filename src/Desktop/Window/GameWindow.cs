@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
 using Raylib_cs;
@@ -66,6 +67,12 @@ public sealed class GameWindow : IDisposable
 
     /// <summary>The further triangles that the last frame drew into its shadow maps.</summary>
     public int ShadowTriangles => renderer.Scenes.ShadowTriangles;
+
+    /// <summary>What the last frame's shot cost the main thread.</summary>
+    public ShotCost ShotCost => renderer.Scenes.Cost;
+
+    /// <summary>How long the last frame waited to put the world's picture on the window, whose pixels other threads fill.</summary>
+    public double PrintMs { get; private set; }
 
     internal int RefreshRate { get; }
     internal bool IsMinimised => Raylib.IsWindowMinimized();
@@ -242,7 +249,9 @@ public sealed class GameWindow : IDisposable
         renderer.Draw(isHidden: UiPainter.HidesWorld(elements));
         // Worked out while other threads fill the world's pixels, which printing it waits for.
         painter.Prepare(elements);
+        long printing = Stopwatch.GetTimestamp();
         renderer.Print();
+        PrintMs = Stopwatch.GetElapsedTime(printing).TotalMilliseconds;
         painter.Paint();
         Rlgl.DrawRenderBatchActive();
         // So that the interface is filled in while the engine works out the next step, not when the frame is shown.

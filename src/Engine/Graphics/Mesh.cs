@@ -22,6 +22,9 @@ public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint, boo
 
     public Vector3 Normal => new Vector3(normalX, normalY, normalZ) / 127;
 
+    /// <summary>Whether it has no gloss at all, and so catches no glint.</summary>
+    public bool IsMatte => gloss is 0 or -1;
+
     /// <summary>
     /// Whether it melts away before a camera that comes close (<see cref="Camera.FadesWithin"/>): trunks, posts and
     /// crowns, which a following camera passes through instead of jerking in and out round each.

@@ -30,7 +30,15 @@ internal sealed class SharedMeshes(bool isSoftware)
 
     /// <summary>Puts aside the faces of the mesh that the viewer can see, to be drawn with the rest by <see cref="Draw"/>.</summary>
     /// <param name="zones">In the world, where shared meshes stand.</param>
-    public void Collect(Mesh mesh, in Viewer viewer, ReadOnlySpan<Zone> zones, Shading shading, int framesKept)
+    /// <param name="sun">Where it is given, the faces that it cannot light are drawn without shadows.</param>
+    public void Collect(
+        Mesh mesh,
+        in Viewer viewer,
+        ReadOnlySpan<Zone> zones,
+        Shading shading,
+        int framesKept,
+        Sun? sun = null
+    )
     {
         var entry = Place(mesh, framesKept);
         if (entry.Sieve is not { } sieve)
@@ -38,7 +46,7 @@ internal sealed class SharedMeshes(bool isSoftware)
             Keep(entry, mesh, shading, mesh.Indices);
             return;
         }
-        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins);
+        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins, sun);
         foreach (var spared in bins.Filled)
             Keep(entry, mesh, shading & ~spared, bins[spared]);
     }

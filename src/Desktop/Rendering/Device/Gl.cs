@@ -65,8 +65,13 @@ internal static unsafe class Gl
     [DllImport(Library, EntryPoint = "glDrawElements")]
     public static extern void DrawElements(int mode, int count, int type, nint offset);
 
+    /// <summary>How many times <see cref="DrawRangeElements"/> has been called.</summary>
+    public static long Calls { get; private set; }
+
     /// <summary>Like <see cref="DrawElements"/>, told which corners the faces use so that the driver need not look.</summary>
-    public static void DrawRangeElements(int mode, int first, int last, int count, int type, nint offset) =>
+    public static void DrawRangeElements(int mode, int first, int last, int count, int type, nint offset)
+    {
+        Calls++;
         ((delegate* unmanaged<int, uint, uint, int, int, nint, void>)DrawRange.Value)(
             mode,
             (uint)first,
@@ -75,6 +80,7 @@ internal static unsafe class Gl
             type,
             offset
         );
+    }
 
     private static readonly Lazy<nint> DrawRange = new(() => Find("glDrawRangeElements"));
 

@@ -1,9 +1,13 @@
+using System.Buffers;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using Lanes = System.Runtime.Intrinsics.Vector256<float>;
 
 namespace Girder.Desktop;
+
+/// <summary>The light that a sieve looks for: where the sun is, and whether everything is wet under cloud.</summary>
+internal readonly record struct Sun(Vector3 ToSun, bool IsWet);
 
 /// <summary>
 /// Picks out the triangles of a mesh that face the viewer and lie in view. A software renderer would light every
@@ -13,17 +17,26 @@ internal sealed unsafe class FaceSieve : IDisposable
 {
     private const int PerGroup = 8;
 
+    /// <summary>What shows the difference between sun and shade, which a face turned from the sun lacks.</summary>
+    public const Shading Shadows = Shading.StillShadow | Shading.MovingShadow | Shading.BakedShade;
+
+    private readonly Vertex[] vertices;
     private readonly int[] indices;
     private readonly int groupCount;
 
     // Outside the collector's heap, because sieves come and go as the camera travels.
     private readonly Group* groups;
 
+    // For each group, a bit for each triangle that looks the same in sun and in shade under the sun last asked about.
+    private readonly byte* unlit;
+    private Sun? unlitUnder;
+
     public FaceSieve(Mesh mesh)
     {
-        indices = mesh.Indices;
+        (vertices, indices) = (mesh.Vertices, mesh.Indices);
         groupCount = (mesh.TriangleCount + PerGroup - 1) / PerGroup;
         groups = (Group*)NativeMemory.AllocZeroed((nuint)groupCount, (nuint)sizeof(Group));
+        unlit = (byte*)NativeMemory.AllocZeroed((nuint)groupCount);
         var lanes = MemoryMarshal.Cast<Group, float>(new Span<Group>(groups, groupCount));
         for (int i = 0; i < mesh.TriangleCount; i++)
         {
@@ -38,10 +51,13 @@ internal sealed unsafe class FaceSieve : IDisposable
         Vector3 Corner(int index) => mesh.Vertices[indices[index]].Position;
     }
 
-    /// <summary>Fills the bins with the triangles that pass. The viewer, frustum and zones are in the mesh's own space.</summary>
-    public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins)
+    /// <summary>Fills the bins with the triangles that pass. The viewer, frustum, zones and sun are in the mesh's own space.</summary>
+    /// <param name="sun">Where it is given, the triangles that it cannot light spare the shadows.</param>
+    public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins, Sun? sun = null)
     {
         bins.Clear(indices.Length);
+        if (sun != null && sun != unlitUnder)
+            FindUnlit(sun.Value);
         var (left, right, bottom, top) = (frustum.Side(0), frustum.Side(1), frustum.Side(2), frustum.Side(3));
         for (int i = 0; i < groupCount; i++)
         {
@@ -53,16 +69,45 @@ internal sealed unsafe class FaceSieve : IDisposable
             var margin = Vector256.MinNative(nearestSide + group.Radius, group.Facing(viewer));
             uint passing = Vector256.GreaterThan(margin, Lanes.Zero).ExtractMostSignificantBits();
             var spared = passing == 0 ? default : group.Spared(zones);
+            uint dark = sun == null ? 0u : unlit[i];
             for (; passing != 0; passing &= passing - 1)
             {
                 int lane = BitOperations.TrailingZeroCount(passing);
                 int first = 3 * (i * PerGroup + lane);
-                bins.Add((Shading)spared[lane], indices[first], indices[first + 1], indices[first + 2]);
+                var shading = (Shading)spared[lane] | ((dark >> lane & 1) != 0 ? Shadows : Shading.Plain);
+                bins.Add(shading, indices[first], indices[first + 1], indices[first + 2]);
             }
         }
     }
 
-    public void Dispose() => NativeMemory.Free(groups);
+    public void Dispose()
+    {
+        NativeMemory.Free(groups);
+        NativeMemory.Free(unlit);
+    }
+
+    /// <summary>
+    /// A corner that the sun does not reach and that has no gloss to catch it is lit alike in sun and in shade, as the
+    /// world's shader lights it, and so is a triangle of three such corners.
+    /// </summary>
+    private void FindUnlit(Sun sun)
+    {
+        unlitUnder = sun;
+        bool[] unlitCorners = ArrayPool<bool>.Shared.Rent(vertices.Length);
+        for (int corner = 0; corner < vertices.Length; corner++)
+        {
+            ref readonly var vertex = ref vertices[corner];
+            var normal = vertex.Normal;
+            // Wet ground catches the sun on whatever faces upwards.
+            unlitCorners[corner] =
+                vertex.IsMatte && Vector3.Dot(normal, sun.ToSun) <= 0 && !(sun.IsWet && normal.Y > 0);
+        }
+        new Span<byte>(unlit, groupCount).Clear();
+        for (int i = 0; i < indices.Length / 3; i++)
+            if (unlitCorners[indices[3 * i]] && unlitCorners[indices[3 * i + 1]] && unlitCorners[indices[3 * i + 2]])
+                unlit[i / PerGroup] |= (byte)(1 << (i % PerGroup));
+        ArrayPool<bool>.Shared.Return(unlitCorners);
+    }
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
     private readonly record struct Group(
