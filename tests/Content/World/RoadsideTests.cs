@@ -6,6 +6,9 @@ public sealed class RoadsideTests : IDisposable
     private const float Radius = 60;
     private const float Chord = 4.55f;
 
+    // How far a street lamp's head hangs out from its post.
+    private const float LampArm = 2.2f;
+
     private readonly Rig rig = new();
     private readonly Scene scene;
 
@@ -43,6 +46,23 @@ public sealed class RoadsideTests : IDisposable
                 }
                 Assert.InRange(tractor.Owner.Position.X, 2, 6);
             }
+    }
+
+    [Fact]
+    public void No_street_lamp_out_of_town_stands_where_a_truck_cutting_a_corner_leaves_the_road()
+    {
+        // A yard's gateway, just off its turn, has lights of its own.
+        var crossings = RoadPlan
+            .AllJunctions.Where(junction => !junction.IsDeadEnd && !RoadPlan.GateTurns.Contains(junction))
+            .ToArray();
+        var lamps = WorldScene.Parts.Lamps.Select(lamp => lamp.Head).Where(head => !Paving.IsInTown(head)).ToArray();
+        Assert.NotEmpty(lamps);
+        foreach (var head in lamps)
+        foreach (var junction in crossings)
+            Assert.True(
+                Flat(head - junction.Position).Length() >= Junction.OpenGround - LampArm,
+                $"A lamp at {head} stands by {junction.Name}."
+            );
     }
 
     /// <summary>A run bending left in chords, as roadsides lay them, 6 m to the right of the start and from behind it.</summary>

@@ -137,7 +137,9 @@ internal static class Roadside
             var foot = road
                 .Line.PoseAt(Mix(start, end, Progress(0, gaps, i)), side * LampOffset)
                 .Offset(default, -side * 90);
-            if (Paving.IsInTown(foot.Position) || (IsFree(foot.Position) && !IsByGate(foot.Position)))
+            // Out of town none stands where a truck that cuts a corner leaves the road: every one there caught one.
+            bool isClear = IsFree(foot.Position) && !IsByGate(foot.Position) && !IsByJunction(foot.Position);
+            if (Paving.IsInTown(foot.Position) || isClear)
                 RoadFurniture.Lamp(scenery, foot);
         }
     }
