@@ -20,6 +20,32 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     public bool Overlaps(Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
 
+    /// <summary>The box with each face moved out by the distance.</summary>
+    public Bounds Grown(float by) => new(Min - new Vector3(by), Max + new Vector3(by));
+
+    /// <summary>Whether the straight line between two points passes through the box.</summary>
+    public bool IsCrossedBy(Vector3 from, Vector3 to)
+    {
+        var (near, far, way) = (0f, 1f, to - from);
+        for (int axis = 0; axis < 3; axis++)
+        {
+            var (start, step, low, high) = (from[axis], way[axis], Min[axis], Max[axis]);
+            if (Math.Abs(step) < 1e-6f)
+            {
+                if (start < low || start > high)
+                    return false;
+                continue;
+            }
+            var (enter, leave) = ((low - start) / step, (high - start) / step);
+            if (enter > leave)
+                (enter, leave) = (leave, enter);
+            (near, far) = (Math.Max(near, enter), Math.Min(far, leave));
+            if (near > far)
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>From the point to the nearest part of the box; 0 inside it.</summary>
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 

@@ -41,7 +41,7 @@ public sealed class ChaseCamera : Component
     ];
 
     /// <summary>The greatest share of its height that a dodge tries.</summary>
-    private const float HighestDodge = 1.7f;
+    private static readonly float HighestDodge = Dodges.Max(dodge => dodge.Y);
 
     /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
     private const float LookAhead = 1;
@@ -299,7 +299,7 @@ public sealed class ChaseCamera : Component
                     return false;
                 var from = trailer.Owner.PointToLocal(roof);
                 foreach (var part in load)
-                    if (Crosses(from, seenFrom, part))
+                    if (part.IsCrossedBy(from, seenFrom))
                         return false;
             }
             return true;
@@ -326,34 +326,9 @@ public sealed class ChaseCamera : Component
             return;
         for (int i = 0; i < part.Components.Count && load.Count < MostLoadParts; i++)
             if (part.Components[i] is MeshView { Enabled: true } view)
-                load.Add(Grown(view.Mesh.Bounds.Transformed(part.ToWorld * toTrailer), SightClearance));
+                load.Add(view.Mesh.Bounds.Transformed(part.ToWorld * toTrailer).Grown(SightClearance));
         for (int i = 0; i < part.Children.Count; i++)
             Box(part.Children[i], toTrailer);
-    }
-
-    private static Bounds Grown(Bounds box, float by) => new(box.Min - new Vector3(by), box.Max + new Vector3(by));
-
-    /// <summary>Whether the line between two points passes through the box.</summary>
-    private static bool Crosses(Vector3 from, Vector3 to, Bounds box)
-    {
-        var (near, far, way) = (0f, 1f, to - from);
-        for (int axis = 0; axis < 3; axis++)
-        {
-            var (start, step, low, high) = (from[axis], way[axis], box.Min[axis], box.Max[axis]);
-            if (Math.Abs(step) < 1e-6f)
-            {
-                if (start < low || start > high)
-                    return false;
-                continue;
-            }
-            var (enter, leave) = ((low - start) / step, (high - start) / step);
-            if (enter > leave)
-                (enter, leave) = (leave, enter);
-            (near, far) = (Math.Max(near, enter), Math.Min(far, leave));
-            if (near > far)
-                return false;
-        }
-        return true;
     }
 
     private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, ReadOnlySpan<Body?> own)
