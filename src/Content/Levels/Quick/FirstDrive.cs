@@ -57,7 +57,8 @@ internal static class FirstDrive
             Depot.Start.Offset(V(0, 0, 22)),
             "Drive through the ring",
             road,
-            "Brake with S before the turn, then steer with A and D."
+            "Brake with S before the turn, then steer with A and D.",
+            onRoad: false
         );
         walk.Then(gate).Advising("Hold W or the green pedal to drive. The gate lifts by itself.");
 
@@ -66,19 +67,35 @@ internal static class FirstDrive
         (beforeTurn.CanBreak, beforeTurn.BreakHandTutorial) = (true, brakeHint);
     }
 
+    /// <param name="place">In the lane, where the arrows lead.</param>
     /// <param name="hint">Shown on passing the point.</param>
-    private static Stage GuidePoint(QuickLevelBuilder level, Pose place, string task, Stage next, string hint)
+    /// <param name="onRoad">
+    /// Whether the ring lies across a road, from verge to verge, so that a truck that wanders into the other lane or
+    /// onto the verge is seen to pass through it, as it does.
+    /// </param>
+    private static Stage GuidePoint(
+        QuickLevelBuilder level,
+        Pose place,
+        string task,
+        Stage next,
+        string hint,
+        bool onRoad = true
+    )
     {
+        const float AcrossRoad = Road.LaneWidth + 1;
+        const float InYard = 4;
         var stage = level.Stage(task);
-        var point = stage.Object.At(place);
+        var point = stage.Object.At(onRoad ? place.Offset(V(-Road.LaneWidth / 2, 0, 0)) : place);
         stage.LeadingTo(place, pointerHeight: 5.5f);
-        GoalMarkers.AddRing(point, radius: 2.6f);
+        float radius = onRoad ? AcrossRoad : InYard;
+        GoalMarkers.AddRing(point, radius);
+        // Whatever part of the truck passes over the ring counts.
         point.Add(
             new BoxCollider
             {
                 IsTrigger = true,
                 Centre = V(0, 2, 0),
-                Size = V(14, 4, 2),
+                Size = V(2 * radius, 4, 2),
             }
         );
         point.Add(
