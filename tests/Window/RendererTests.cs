@@ -137,6 +137,31 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(ripple < allowed, $"the edge ripples by {ripple:0.00} pixels about a straight line");
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_crown_between_the_camera_and_what_it_follows_melts_away(bool follows)
+    {
+        using var studio = new Studio(display);
+        studio.Camera.FadesWithin = 4;
+        var truck = V(0, 0, 16);
+        studio.Show(Red, truck);
+        var crown = Mesh.Of(mesh =>
+        {
+            using var fading = mesh.Fading();
+            mesh.Box(Green, default, V(6, 6, 2), bevel: 0.1f);
+        });
+        studio.Scene.Add("Crown", V(0, 0, 8)).Show(crown).IsStatic = true;
+        studio.Camera.FadesToward = follows ? truck : null;
+        studio.Triangles();
+
+        var seen = studio.Middle();
+        Assert.True(
+            follows ? seen.R > 0.8f && seen.G < 0.3f : seen.G > 0.3f && seen.R < 0.3f,
+            $"The middle of the picture is {seen}."
+        );
+    }
+
     [Fact]
     public void Far_hills_stand_out_against_the_sky_in_rain()
     {

@@ -18,6 +18,9 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
 
     /// <summary>See <see cref="Camera.FadesWithin"/>.</summary>
     public float FadesWithin { get; init; }
+
+    /// <summary>See <see cref="Camera.FadesToward"/>.</summary>
+    public Vector3? FadesToward { get; init; }
     public float FogDensity { get; init; }
     public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;
@@ -54,6 +57,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             Far = camera.Far,
             Sees = camera.Sees,
             FadesWithin = camera.FadesWithin,
+            FadesToward = camera.FadesToward,
             Lightmaps = Lighting.Current.Lightmaps,
             FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
         };

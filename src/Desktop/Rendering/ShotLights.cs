@@ -9,12 +9,18 @@ internal sealed class ShotLights
     private const int StillTexels = 4096;
     private const int MovingTexels = 2048;
 
+    // The widest that the cone between the eye and what it follows grows, as in the world shader.
+    private const float FollowedWidth = 4;
+
     private readonly StillShadows stillShadows;
     private readonly MovingShadows movingShadows;
     private readonly BakedLight baked = new();
     private readonly List<Zone> zones = [];
     private Bounds? beamLit;
     private float fadesWithin;
+
+    // What may fade between the eye and what it follows lies within this ball.
+    private (Vector3 Centre, float Radius)? fadesBetween;
 
     public ShotLights(MeshStore meshes)
     {
@@ -44,7 +50,13 @@ internal sealed class ShotLights
         if (headlight is { Zone: var lit })
             zones.Add(lit);
         fadesWithin = shot.FadesWithin;
-        if (fadesWithin > 0)
+        fadesBetween =
+            shot.FadesToward is { } followed && fadesWithin > 0
+                ? ((shot.Eye + followed) / 2, Vector3.Distance(shot.Eye, followed) / 2 + FollowedWidth)
+                : null;
+        if (fadesBetween is var (centre, radius))
+            zones.Add(new(Shading.Fading, centre, radius));
+        else if (fadesWithin > 0)
             zones.Add(new(Shading.Fading, shot.Eye, fadesWithin));
     }
 
@@ -58,7 +70,7 @@ internal sealed class ShotLights
             return shading | Shading.Unlit;
         bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;
         return shading
-            | When(item.View.IsStatic && material == null && item.Distance < fadesWithin, Shading.Fading)
+            | When(item.View.IsStatic && material == null && MayFade(item), Shading.Fading)
             | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
             | When(baked.HasShade && reachesFar, Shading.BakedShade)
@@ -67,6 +79,9 @@ internal sealed class ShotLights
 
         static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;
     }
+
+    private bool MayFade(in Placed item) =>
+        item.Distance < fadesWithin || fadesBetween is var (centre, radius) && item.Box.DistanceTo(centre) < radius;
 
     private void BindShadows(in Shot shot, ref ViewValues view)
     {

@@ -14,6 +14,12 @@ public sealed class Camera : Component
     /// <summary>Still scenery that <see cref="Vertex.Fades"/> melts away as it comes this many metres near; 0 for none.</summary>
     public float FadesWithin { get; set; }
 
+    /// <summary>
+    /// What the camera follows. Scenery that fades also melts away where it stands between the camera and this point,
+    /// so that a crown or a trunk never hides the vehicle or person being followed; null for nothing.
+    /// </summary>
+    public Vector3? FadesToward { get; set; }
+
     /// <summary>The running camera of highest priority; on a tie, the one switched on last.</summary>
     public static Camera? Current
     {

@@ -134,6 +134,7 @@ public sealed class ChaseCamera : Component
 
     private void SitOnBonnet(SceneObject target, Vector3 eye, bool snaps)
     {
+        Camera.FadesToward = null;
         var facing = target.Rotation * Rotations.FromAngles(6, 0, 0);
         Owner.Pose = new Pose(
             target.Pose.PointToWorld(eye),
@@ -195,6 +196,7 @@ public sealed class ChaseCamera : Component
                 )
                 : toRig;
         Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));
+        Camera.FadesToward = pivot;
     }
 
     private Vector3 Framing(Bounds rig, MotorVehicle? vehicle)

@@ -21,6 +21,7 @@ public sealed class FootCamera : Component
     private const float LiftSeconds = 0.4f;
 
     private CameraBoom boom;
+    private Camera camera = null!;
     private Vector3? lastSeen;
     private Vector2 angles;
     private Vector2 unturned;
@@ -43,7 +44,7 @@ public sealed class FootCamera : Component
 
     protected override void OnWake()
     {
-        var camera = Owner.Find<Camera>() ?? Owner.Add(new Camera());
+        camera = Owner.Find<Camera>() ?? Owner.Add(new Camera());
         (camera.Near, camera.FadesWithin) = (CameraBoom.NearPlane, CameraBoom.FadesWithin);
     }
 
@@ -90,6 +91,7 @@ public sealed class FootCamera : Component
         {
             Position = boom.Reach(view.Position, -view.Forward * Distance, CameraBoom.OnFoot, body),
         };
+        camera.FadesToward = eye;
     }
 
     /// <summary>The least lift that clears the whole arm, or none if none does, as against a wall.</summary>

@@ -96,7 +96,10 @@ public static class Fences
                 prop.Mass(paint, V(0, 1.5f, 0), V(0.7f, Height - 1.5f, 0.7f));
                 prop.Detail.Block(LampGlass, V(0, Height, 0), new(0.5f), Iron);
                 prop.Lamp(V(0, Height + 0.3f, 0));
-                prop.Add(Signs.Board(name, Letter, Navy), V(side * (0.35f + board / 2), Height - 1.2f, 0));
+                var middle = V(side * (0.35f + board / 2), Height - 1.2f, 0);
+                prop.Add(Signs.Board(name, Letter, Navy), middle);
+                // Solid, so that a camera that follows a truck through the gateway goes round the board.
+                prop.Solid(middle - V(0, Letter * 0.95f, 0), V(board, Letter * 1.9f, 0.3f));
                 prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
             }
         });

@@ -1,5 +1,5 @@
 // What holds for a whole picture, in the order of ViewValues.
-uniform vec4 view[21];
+uniform vec4 view[22];
 
 #define toScreen mat4(view[0], view[1], view[2], view[3])
 #define toSunSpace mat3(view[4].xyz, view[5].xyz, view[6].xyz)
@@ -33,6 +33,9 @@ uniform vec4 view[21];
 #define beamDirection view[19].xyz
 #define beamEdge view[19].w
 #define beamLight view[20].rgb
+
+// What the camera follows, if w is 1: what may fade also fades between the eye and it.
+#define fadesToward view[21]
 
 float fogAt(float range)
 {
