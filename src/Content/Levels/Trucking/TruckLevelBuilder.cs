@@ -11,7 +11,9 @@ internal class TruckLevelBuilder(SceneObject root, GameplayStage world, TruckHud
     // How far into the line a truck reaches when it stops at the very back of the glow.
     private const float LineOverlap = 0.5f;
 
-    private static readonly Vector3 CheckpointSize = V(20, 6, 4);
+    // A checkpoint counts a truck that passes it anywhere from one verge's fence to beyond the other's, so that one which
+    // strays off the road beside it is not sent back to it.
+    private static readonly Vector3 CheckpointSize = V(30, 6, 4);
 
     private bool hasStage;
 
