@@ -51,6 +51,48 @@ public sealed class WorkViewTests
     }
 
     [Theory]
+    [InlineData(BridgeConstruction, 9)]
+    [InlineData(MachinesDerby, 11)]
+    public void The_tower_crane_s_mast_stands_inside_the_picture_or_out_of_it_and_is_not_cut_by_its_edge(
+        ModeType mode,
+        int level
+    )
+    {
+        using var rig = LevelRig.Start(mode, level);
+        GamePlayManager.instance.ObjectiveClose();
+        var camera = Scenes.FindAll<HookCamera>().Single().Owner.Get<Camera>();
+        var foot = Crane.Owner.Position;
+        float height = Crane.Jib.LocalPosition.Y;
+        List<string> cut = [];
+        foreach (float reach in new[] { 10f, 14, 18, 22, 26, 30, 34 })
+        foreach (float slew in new[] { -60f, 0, 60 })
+        {
+            var arm = Vector3.Transform(Flat(Crane.Jib.Forward), Rotations.Yaw(slew)) * reach;
+            Crane.BringHookTo(HookSight.Under(foot + arm + V(0, 20, 0)) + V(0, 8, 0));
+            rig.Run(2);
+            for (float rise = 0; rise < height; rise += 0.5f)
+            {
+                var middle = foot + V(0, rise, 0);
+                var side = Vector3.Cross(Vector3.UnitY, Vector3.Normalize(Flat(middle - camera.Owner.Position)));
+                if (camera.ToScreen(middle) is not { } seen || seen.Y < 0 || seen.Y > Screen.Height)
+                    continue;
+                float left = camera.ToScreen(middle - side)?.X ?? float.NegativeInfinity;
+                float right = camera.ToScreen(middle + side)?.X ?? float.PositiveInfinity;
+                if (
+                    Math.Min(left, right) < Screen.Width
+                    && Math.Max(left, right) > 0
+                    && (left < 0 || right < 0 || left > Screen.Width || right > Screen.Width)
+                )
+                {
+                    cut.Add($"reach {reach}, slewed {slew}: {rise} m up at {left:0} to {right:0}");
+                    break;
+                }
+            }
+        }
+        Assert.Empty(cut);
+    }
+
+    [Theory]
     [InlineData(5, "Trench view", Tags.DigPile, Tags.PileSlot, false)]
     [InlineData(7, "Crane view", Tags.BasePiece, "Slot", false)]
     [InlineData(7, "Crane view", Tags.BasePiece, "Slot", true)]

@@ -67,8 +67,8 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             .Showing(
                 level.Shot(
                     "Crusher view",
-                    Quarry.Crusher.PointToWorld(V(-7, 9, 12)),
-                    Quarry.Crusher.PointToWorld(V(5.5f, 3.6f, 0))
+                    Quarry.Crusher.PointToWorld(V(-10, 7, 21)),
+                    Quarry.Crusher.PointToWorld(V(3, 4.3f, 0))
                 )
             );
 

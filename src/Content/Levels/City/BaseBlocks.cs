@@ -25,7 +25,7 @@ internal sealed class BaseBlocks() : CityLevel(7, "Base blocks")
     {
         level.Start(
             MobileCrane.Slot,
-            at: BuildingPlot.Gate,
+            at: BuildingPlot.Gate.Offset(V(0, 0, 10)),
             minutes: 6,
             "Three base blocks are missing from the front. Stand the mobile crane beside the pit, set its outriggers and lift them in. Stretch the boom for whatever is far away."
         );

@@ -50,7 +50,7 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
                 .Bay(place.Offset(V(0, 0, -radius - 0.75f)), BaySize.OnFoot, $"Walk to the {name} rock")
                 .Straightens();
             last.Then(approach).OnBegin(() => inHand.Active = true);
-            last = BlastAfter(level, approach, rock, plant);
+            last = BlastAfter(level, approach, rock, radius, plant);
             level.Objective("Go on to the next rock, and then to the foreman.");
         }
         // The countdown is written from the moment the charge is set, but it warns of the zone, so it comes with that.
@@ -75,12 +75,20 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
                 BlastRock.AddWhole(site, place, radius);
     }
 
-    private static Stage BlastAfter(LevelBuilder level, Stage approach, StoneBreaker rock, Button plant)
+    private static Stage BlastAfter(LevelBuilder level, Stage approach, StoneBreaker rock, float radius, Button plant)
     {
         var (walking, place, zone) = (level.Hud.Walking, rock.Owner.Pose, rock.ColliderOn);
+        // From low beside and behind the kneeling worker, across the rock to the site and the hills, where the
+        // camera behind him would look steeply down over the rock onto bare sand.
+        var kneeling = level.Shot(
+            "Fuse view",
+            place.PointToWorld(V(-1.2f * radius - 2.5f, 1.5f + 0.2f * radius, -2.2f * radius - 3.5f)),
+            place.PointToWorld(V(0, 0.5f + 0.3f * radius, -0.4f * radius)),
+            50
+        );
         var planting = approach
             .Then(level.Stage("Press F to plant the charge"))
-            .Showing(level.Hud.Driller)
+            .Showing(level.Hud.Driller, kneeling)
             .Hiding(walking);
         plant.OnClick(planting.End);
         var running = level.Stage("Run out of the red zone!");
@@ -88,6 +96,7 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
         return planting
             .OnEnd(rock.OnClickBombBtn)
             .Then(level.Stage("Setting the fuse"))
+            .Showing(kneeling)
             .Hiding(walking)
             .Lasting(KneelingSeconds)
             .Then(running)

@@ -3,6 +3,21 @@ namespace Girder.Content;
 /// <summary>A night run round the ring road: show the papers at the check post, then refill the town's fuel station.</summary>
 internal sealed class Papers() : OilLevel(3, "Papers")
 {
+    /// <summary>
+    /// Not from beside the booth, as by day at the toll plaza: from high over the barrier, the officer whole beside
+    /// the cab under the canopy's lamps; then from high behind him, down onto the driver at his window; and the barrier
+    /// rising beyond the tanker, seen from behind it.
+    /// </summary>
+    private static readonly BoothShots Questioning = new(
+        BoothEye: V(4, 4.2f, 9.5f),
+        BothFaces: V(1.5f, 2.2f, 0.2f),
+        FieldOfView: 46,
+        DriverEye: V(2.9f, 4.4f, -6.5f),
+        DriverSeen: V(1.5f, 2, 0.6f),
+        BarrierEye: V(-5.5f, 5.5f, -10),
+        BarrierSeen: V(1.5f, 1.5f, 8)
+    );
+
     internal override Postcard Postcard =>
         new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };
 
@@ -23,7 +38,7 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             Looks.Police,
             "Drive to the check post",
             "Check post ahead. Slow down and pull up by the officer.",
-            fromBelow: true
+            Questioning
         );
         booth.Zone.Add(
             new CheckPostWork

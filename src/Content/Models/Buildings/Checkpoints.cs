@@ -18,6 +18,9 @@ public static class Checkpoints
             prop.Shape.Taper(Trim, V(0, Headroom + 1.9f, 0), V(Width + 1, 1.5f, length + 1), Width - length, 0);
             // As wide as the overhanging roof, so that a camera keeps out of that too.
             prop.Solid(V(0, Headroom, 0), V(Width + 1, 3.5f, length + 1));
+            // Beams across the ceiling, so that a driver under it sees a roof and not a flat slab.
+            foreach (float z in Forms.Row(4, (length - 1) / 4))
+                prop.Detail.Box(Trim * 0.82f, V(0, Headroom - 0.12f, z), V(Width - 0.6f, 0.24f, 0.3f));
             foreach (int side in Sides.Both)
                 using (prop.At(default, 90 + side * 90))
                 {
@@ -25,7 +28,9 @@ public static class Checkpoints
                     // A camera that ducks under the roof passes through the sign that hangs from it.
                     using (prop.Detail.Fading())
                     {
-                        prop.Detail.Box(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.4f, 0.8f, 0.2f));
+                        // Painted all round, so that from under the roof its back reads as a sign and not a hole.
+                        prop.Detail.Box(livery, V(-2, Headroom - 0.4f, length / 2 - 0.4f), V(2.6f, 0.9f, 0.2f));
+                        prop.Detail.Panel(Gloom, V(-2, Headroom - 0.4f, length / 2 - 0.29f), 2.3f, 0.66f);
                         prop.Detail.Text(
                             new(0xFFB02E, Glow: Glow.Always),
                             "STOP",
@@ -33,7 +38,7 @@ public static class Checkpoints
                             0.45f
                         );
                     }
-                    prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, 2.4f));
+                    prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, length - 1.6f));
                     prop.Lamp(V(3, Headroom - 0.3f, 0));
                     using (prop.At(V(IslandOffset, 0, 0)))
                         Island(prop, livery, length);

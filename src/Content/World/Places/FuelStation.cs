@@ -17,7 +17,8 @@ public static class FuelStation
         var yard = new Yard(scenery, Pads.FuelStation);
         yard.Pave(Palette.Concrete * 0.9f, -4, -10, 32, 18, slab: 6);
         yard.Put(Shops.Forecourt, -9, -10, South);
-        yard.Put(Shops.PriceSign, -20, -0.5f);
+        // Back from the road at the south end, where it names the station to passing traffic and stands behind a driver at the pumps.
+        yard.Put(Shops.PriceSign, -17, -26);
         yard.Put(Sheds.Warehouse(V(20, 7.6f, 12), Teal, Trim, "MECHANIC"), 10, 21, West);
         yard.Line([Supplies.Tyres, Supplies.Tyres, Supplies.Barrels], (3, 9), (7, 8.5f));
         yard.Put(Cabins.Skip(Forest), 14, 6);

@@ -32,7 +32,9 @@ internal static class GroundColours
             0x858A9A,
             Max(Smooth(0.72f, 1, slope) * Smooth(7, 12, y), Smooth(52, 74, y + patches * 12))
         );
-        colour = Mix(colour, Palette.Snow.Colour, Snow(point) * Smooth(1.35f, 0.9f, slope));
+        // Snow lies in patches rather than as a thin veil through which the grass shows.
+        float snow = Snow(point) * Smooth(1.35f, 0.9f, slope);
+        colour = Mix(colour, Palette.Snow.Colour, Smooth(0.3f, 0.6f, snow + (patches - 0.5f) * 0.4f));
         // Sand climbs higher where a bank is too steep for grass.
         return Mix(colour, Palette.Sand.Colour, Smooth(2.3f, 1, y - 4.5f * Smooth(0.52f, 0.7f, slope)));
     }

@@ -14,6 +14,17 @@ internal sealed class HookCamera : Component
     private const float NearTarget = 6;
     private const float FarTarget = 30;
 
+    // The mast stands well inside the picture or wholly out of it, never cut by its edge: of the distances that differ
+    // from the wanted one by so many shares, it takes the nearest that does that.
+    private const float DistanceStep = 0.05f;
+    private const int DistanceSteps = 8;
+    private const float LeastDistance = 12;
+    private const float MastHalfWidth = 1.05f;
+
+    /// <summary>As shares of the way from the middle of the picture to its side edge.</summary>
+    private const float MastWithin = 0.86f;
+    private const float MastBeyond = 1.08f;
+
     // Degrees round from the jib, degrees down, and metres away.
     private static readonly Vector3 Beside = V(-24, 21, 32);
 
@@ -34,6 +45,7 @@ internal sealed class HookCamera : Component
     private Vector3 viewRate;
     private Vector3 focus;
     private Vector3 focusRate;
+    private float mastShare;
 
     private Vector3 MiddleOfCrane =>
         Crane.Jib.PointToWorld(V(0, -Crane.Jib.LocalPosition.Y * 0.55f, Crane.JibLength * 0.35f));
@@ -51,7 +63,10 @@ internal sealed class HookCamera : Component
         if (!isWhole && HookTarget.Current is { } target)
             subject = Mix(subject, target.Owner.Position, TowardTarget(Flat(target.Owner.Position - hook).Length()));
         focus = Settle(focus, subject, ref focusRate, FollowSeconds, Clock.Delta);
-        view = Settle(view, isWhole ? Whole : OnHook(hook.Y - floor.Y), ref viewRate, GlideSeconds, Clock.Delta);
+        var wanted = isWhole ? Whole : OnHook(hook.Y - floor.Y);
+        if (!isWhole)
+            wanted = KeptUnderJib(wanted with { Z = ClearOfMast(wanted) });
+        view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
 
         var turn = Rotations.FromAngles(view.Y, Crane.Jib.Pose.Yaw + view.X, 0);
         Owner.Pose = new(focus - Vector3.Transform(Vector3.UnitZ, turn) * view.Z, turn);
@@ -63,10 +78,57 @@ internal sealed class HookCamera : Component
     // It stays under the jib, which would otherwise fill the picture.
     private Vector3 OnHook(float hookHeight)
     {
-        float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
         var wanted = chosen == View.Close ? Close : Mix(ByMast, Beside, Progress(10, 34, Crane.Reach));
         wanted.Z += Max(0, hookHeight - 10) * 1.2f;
+        return KeptUnderJib(wanted);
+    }
+
+    private Vector3 KeptUnderJib(Vector3 wanted)
+    {
+        float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
         return wanted with { Y = Min(wanted.Y, Asin(Clamp01(headroom / wanted.Z)) / Degree) };
+    }
+
+    // It keeps to the distance that it took for as long as that stays clear, so as not to swing to and fro between
+    // one nearer and one further away.
+    private float ClearOfMast(Vector3 wanted)
+    {
+        if (!IsCut(mastShare))
+            return wanted.Z * (1 + mastShare);
+        for (int step = 0; step <= DistanceSteps; step++)
+            foreach (int sign in Sides.Both)
+                if (!IsCut(sign * step * DistanceStep))
+                    return wanted.Z * (1 + (mastShare = sign * step * DistanceStep));
+        return wanted.Z;
+
+        bool IsCut(float share)
+        {
+            float tried = wanted.Z * (1 + share);
+            return tried < LeastDistance || CutsMast(wanted with { Z = tried });
+        }
+    }
+
+    /// <summary>Whether the edge of the picture seen from this view cuts through the mast at any height in sight.</summary>
+    private bool CutsMast(Vector3 tried)
+    {
+        var turn = Rotations.FromAngles(tried.Y, Crane.Jib.Pose.Yaw + tried.X, 0);
+        var eye = new Pose(focus - Vector3.Transform(Vector3.UnitZ, turn) * tried.Z, turn);
+        var camera = Owner.Find<Camera>();
+        float up = Tan((camera?.FieldOfView ?? 52) * Degree / 2);
+        float across = up * Screen.Aspect;
+        var foot = Crane.Owner.Position;
+        float height = Crane.Jib.LocalPosition.Y;
+        for (float rise = 0; rise <= height; rise += height / 8)
+        {
+            var seen = eye.PointToLocal(foot + V(0, rise, 0));
+            if (seen.Z < 1 || Abs(seen.Y) > seen.Z * up)
+                continue;
+            float side = Abs(seen.X) / (seen.Z * across);
+            float halfWidth = MastHalfWidth / (seen.Z * across);
+            if (side + halfWidth > MastWithin && side - halfWidth < MastBeyond)
+                return true;
+        }
+        return false;
     }
 
     private enum View

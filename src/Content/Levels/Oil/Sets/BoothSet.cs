@@ -12,25 +12,14 @@ internal sealed class BoothSet
     // From the lane level with the booth, which is on the right.
     private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
 
-    // Both people from head to foot, their faces below the lines that they speak, which come at the top.
-    private static readonly Vector3 BoothEye = V(3.7f, 2.3f, 5);
-    private static readonly Vector3 BothFaces = V(1.9f, 2.05f, 0.25f);
+    // Where the attendant walks on to, to lift the barrier.
     private static readonly Vector3 BarrierEye = V(0, 3, 10.5f);
 
-    // Low by the tractor's bumper and short of the barrier, looking up at the two of them against the canopy, wide
-    // enough to keep the officer whole.
-    private static readonly Vector3 BumperEye = V(3.9f, 1.5f, 4.7f);
-    private static readonly Vector3 BothFacesFromBelow = V(1.7f, 1.95f, 0.3f);
-
-    // Behind the attendant's shoulder, so that the driver's face and what passes between them are in the picture.
-    private static readonly Vector3 DriverEye = V(3.6f, 2.75f, -6.1f);
-    private static readonly Vector3 DriverSeen = V(1.7f, 1.7f, 0.2f);
-
     private readonly PersonModel driver;
-    private readonly bool fromBelow;
+    private readonly BoothShots shots;
 
     /// <param name="booth">In the lane, level with the booth.</param>
-    /// <param name="fromBelow">Whether the camera on the two of them looks up from beside the bumper.</param>
+    /// <param name="shots">Where the cameras stand; from the booth unless given.</param>
     public BoothSet(
         LevelBuilder level,
         Tanker tanker,
@@ -38,17 +27,22 @@ internal sealed class BoothSet
         Look attendant,
         string task,
         string warning,
-        bool fromBelow = false
+        BoothShots? shots = null
     )
     {
-        this.fromBelow = fromBelow;
+        this.shots = shots ??= BoothShots.FromTheBooth;
         Stop = booth.Offset(V(0, 0, 0.2f - Tanker.Window.Z));
         var set = level.Site.AddChild("Booth").At(booth);
         Attendant = new PersonModel(set.AddChild("Attendant", Walk[0], yaw: -55), attendant);
         Path = Attendant.Owner.Add(new SplineWalker { Path = Walk, Speed = WalkingSpeed });
         Barrier = AddBarrier(level.Site.AddChild("Barrier").At(Highway.BarrierAt(booth).Offset(default, 180)));
         (var window, driver) = tanker.AddDriver();
-        DriverCamera = level.Shot("Driver camera", booth.PointToWorld(DriverEye), booth.PointToWorld(DriverSeen), 50);
+        DriverCamera = level.Shot(
+            "Driver camera",
+            booth.PointToWorld(shots.DriverEye),
+            booth.PointToWorld(shots.DriverSeen),
+            50
+        );
         BoothCamera = AddBoothCamera(level, booth);
 
         // It reaches past the barrier and over both lanes, so that no one gets through from either side.
@@ -74,8 +68,8 @@ internal sealed class BoothSet
                 window,
                 level.Shot(
                     "Barrier camera",
-                    booth.PointToWorld(V(-2.5f, 2.2f, 13.5f)),
-                    booth.PointToWorld(V(1.5f, 2.5f, 4))
+                    booth.PointToWorld(shots.BarrierEye),
+                    booth.PointToWorld(shots.BarrierSeen)
                 )
             )
             .Lasting(FarewellSeconds)
@@ -130,17 +124,47 @@ internal sealed class BoothSet
     /// <summary>It keeps the attendant in the picture, backing away as he walks to the barrier.</summary>
     private SceneObject AddBoothCamera(LevelBuilder level, Pose booth)
     {
-        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, fromBelow ? 58 : 50);
+        var camera = level.Shot("Booth camera", default, Vector3.UnitZ, shots.FieldOfView);
         var gestures = driver.AttendsBooth();
         camera.EachFrame(() =>
         {
             var feet = Attendant.Owner.LocalPosition;
             float walked = Progress(Walk[0].Z, Walk[^1].Z, feet.Z);
-            var eye = Mix(fromBelow ? BumperEye : BoothEye, BarrierEye, walked);
-            var seen = Mix(fromBelow ? BothFacesFromBelow : BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
+            var eye = Mix(shots.BoothEye, BarrierEye, walked);
+            var seen = Mix(shots.BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
             camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(seen));
             gestures.SetBool("talk", DriverCamera.Active);
         });
         return camera;
     }
+}
+
+/// <summary>Where the cameras of a scene at a booth stand and look, in the frame of the lane level with the booth.</summary>
+/// <param name="BoothEye">The camera on the two of them while they talk.</param>
+/// <param name="DriverEye">The camera on the driver as he answers.</param>
+/// <param name="BarrierEye">The camera that sees the barrier rise.</param>
+internal sealed record BoothShots(
+    Vector3 BoothEye,
+    Vector3 BothFaces,
+    float FieldOfView,
+    Vector3 DriverEye,
+    Vector3 DriverSeen,
+    Vector3 BarrierEye,
+    Vector3 BarrierSeen
+)
+{
+    /// <summary>
+    /// From beside the booth, both people from head to foot with their faces below the lines that they speak, which
+    /// come at the top; then behind the attendant's shoulder, so that the driver's face and what passes between them
+    /// are in the picture.
+    /// </summary>
+    public static readonly BoothShots FromTheBooth = new(
+        BoothEye: V(3.7f, 2.3f, 5),
+        BothFaces: V(1.9f, 2.05f, 0.25f),
+        FieldOfView: 50,
+        DriverEye: V(3.6f, 2.75f, -6.1f),
+        DriverSeen: V(1.7f, 1.7f, 0.2f),
+        BarrierEye: V(-2.5f, 2.2f, 13.5f),
+        BarrierSeen: V(1.5f, 2.5f, 4)
+    );
 }
