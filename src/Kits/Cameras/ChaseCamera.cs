@@ -28,7 +28,7 @@ public sealed class ChaseCamera : Component
     private const float ParkingReach = 0.9f;
 
     // At least this steep, in metres up for each metre back.
-    private const float ParkingSlope = 0.85f;
+    private const float ParkingSlope = 0.7f;
 
     // When something is in the way, it tries these shares of its distance and height in turn.
     private static readonly Vector2[] Dodges =
