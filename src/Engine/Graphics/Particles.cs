@@ -33,6 +33,8 @@ public sealed class Particles : Visual<Particles>
             return;
         (IsPlaying, playedFor) = (true, 0);
         owed = Style.Burst;
+        // Room for as many as can be in the air at once, so that the list does not grow while they fly.
+        alive.EnsureCapacity(Style.Burst + (int)(Style.PerSecond * Math.Max(1, Intensity) * Style.Lifetime) + 1);
     }
 
     /// <summary>Stops emitting; what is in the air lives out its time.</summary>
