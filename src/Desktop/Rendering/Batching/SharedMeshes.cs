@@ -13,14 +13,15 @@ internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieve
     /// <summary>Bigger meshes gain nothing from sharing, and would leave a slab half empty.</summary>
     public const int MostCorners = Slab.Capacity / 8;
 
-    private readonly Dictionary<Mesh, Entry> entries = [];
+    // Room from the start for the meshes of a busy stretch of landscape, as for the corners below.
+    private readonly Dictionary<Mesh, Entry> entries = new(8192);
     private readonly List<Slab> slabs = [];
     private readonly FaceBins bins = new();
 
     // A busy picture's worth from the start, so that these seldom grow as the camera travels.
     private readonly List<int> corners = new(Slab.Capacity / 2);
     private readonly List<int> gathered = new(Slab.Capacity / 4);
-    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> pieces = new(4096);
     private long frame;
     private int slabsMade;
 
@@ -87,11 +88,18 @@ internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieve
             if (frame > entry.KeptUntil || entry.Slab.Live * 4 < entry.Slab.Used && entry.Slab != slabs[^1])
                 Forget(mesh, entry);
         for (int i = slabs.Count - 1; i >= 0; i--)
-            if (slabs[i].Live == 0)
+        {
+            if (slabs[i].Live > 0)
+                continue;
+            // The newest is filled again from the start, for the meshes that come into view next.
+            if (i == slabs.Count - 1)
             {
-                slabs[i].Dispose();
-                slabs.RemoveAt(i);
+                slabs[i].Used = 0;
+                continue;
             }
+            slabs[i].Dispose();
+            slabs.RemoveAt(i);
+        }
     }
 
     private Entry Place(Mesh mesh, int framesKept)
