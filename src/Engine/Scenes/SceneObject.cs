@@ -233,7 +233,7 @@ public sealed partial class SceneObject : IDestructible
 
     private void NotifyReparented()
     {
-        Reparented?.Invoke();
+        Reparented.Invoke();
         for (int i = 0; i < children.Count; i++)
             children[i].NotifyReparented();
     }

@@ -12,6 +12,7 @@ internal sealed class Simulation : IDisposable
     private readonly List<Mover> unbalanced = [];
     private readonly List<IDynamicTreeProxy> near = [];
     private bool isOrdered = true;
+    private Action? reorders;
     private int arrivals;
 
     public Simulation()
@@ -58,6 +59,9 @@ internal sealed class Simulation : IDisposable
     public void BalanceLater(Mover mover) => unbalanced.Add(mover);
 
     public void ReorderLater() => isOrdered = false;
+
+    /// <summary><see cref="ReorderLater"/>, made once for every body that listens for its object changing parents.</summary>
+    public Action Reorders => reorders ??= ReorderLater;
 
     public void Add(Mover mover)
     {
