@@ -49,22 +49,27 @@ public sealed class MeshViewChangeTests
         Assert.Equal(isToldAsStill, MeshView.StillChanges != still);
     }
 
-    // As a traffic car's brake lamps are, beside its body and its collider, which also watch the object move.
+    // As a traffic car's brake lamps and the arrows along a route are, beside views and a collider that also watch
+    // their objects move.
     [Fact]
-    public void A_view_switched_on_and_off_beside_others_that_watch_its_object_leaves_nothing_for_the_collector()
+    public void Views_switched_on_and_off_beside_others_that_watch_their_objects_leave_nothing_for_the_collector()
     {
         using var rig = new Rig();
         var car = rig.Open(scene => scene.Add("car"));
         car.Show(Cube).IsStatic = true;
         car.Add(new BoxCollider { Size = Vector3.One });
         var lamps = car.Show(Other);
-        lamps.IsStatic = true;
+        var arrow = car.AddChild("arrow");
+        arrow.Show(Cube);
+        foreach (var view in car.FindAllBelow<MeshView>())
+            view.IsStatic = true;
         void Brake()
         {
             lamps.Enabled = !lamps.Enabled;
+            arrow.Active = !arrow.Active;
             car.Position += Vector3.UnitZ;
             rig.Frame();
-            _ = car.ToWorld;
+            _ = arrow.ToWorld;
         }
         for (int i = 0; i < 10; i++)
             Brake();
@@ -76,7 +81,7 @@ public sealed class MeshViewChangeTests
 
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
         // Each switch is told, and each move by the views that were on.
-        Assert.Equal(still + 4 + 1 + 2 + 1 + 2, MeshView.StillChanges);
+        Assert.Equal(still + 8 + 1 + 3 + 1 + 3, MeshView.StillChanges);
     }
 
     [Fact]
