@@ -178,6 +178,50 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(sky.Rgb.Length() - land.Rgb.Length() > 0.1f, $"the hill is {land.Rgb} against a sky of {sky.Rgb}");
     }
 
+    // The camera travels all the time, so the world's meshes come back into view long after their copies were let go.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Things_that_come_back_into_view_leave_nothing_for_the_collector(bool isStatic)
+    {
+        using var studio = new Studio(display);
+        int sky = studio.Triangles();
+        var things = Enumerable
+            .Range(-1, 3)
+            .Select(i =>
+            {
+                // What is still and stands where it was built shares the landscape's buffers.
+                var at = V(3 * i, 0, 10);
+                var view = studio
+                    .Scene.Add("Box", isStatic ? default : at)
+                    .Show(Mesh.Of(mesh => mesh.Box(Red, isStatic ? at : default, new(2), bevel: 0.1f)));
+                view.IsStatic = isStatic;
+                return view.Owner;
+            })
+            .ToArray();
+        void Show(bool shown)
+        {
+            foreach (var thing in things)
+                thing.Active = shown;
+        }
+        // The first round fills the renderer's lists to the size they keep.
+        for (int round = 0; round < 2; round++)
+        {
+            studio.Triangles();
+            Show(false);
+            for (int i = 0; i < 300; i++)
+                studio.Triangles();
+            Show(true);
+        }
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        int drawn = studio.Triangles();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal(0, allocated);
+        Assert.Equal(sky + things.Sum(thing => thing.Get<MeshView>()!.Mesh.TriangleCount), drawn);
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {

@@ -4,7 +4,7 @@ namespace Girder.Desktop;
 internal readonly record struct Viewer(Vector4 Place, Matrix4x4 ToScreen);
 
 /// <summary>Draws meshes and counts their triangles.</summary>
-internal sealed class MeshStore(bool isSoftware)
+internal sealed class MeshStore
 {
     private const int FramesKept = 240;
 
@@ -13,15 +13,22 @@ internal sealed class MeshStore(bool isSoftware)
     public const int FewestWorthSifting = 24;
     private const int TrianglesPerHandOver = 10_000;
 
-    private readonly GpuCache<Mesh, Copy> copies = new(
-        mesh => new(new(mesh), isSoftware && mesh.TriangleCount >= FewestWorthSifting ? new(mesh) : null),
-        FramesKept
-    );
+    private readonly GpuCache<Mesh, Copy> copies;
     private readonly FaceBins bins = new();
     private readonly DistantCopies distant = new();
-    private readonly SharedMeshes shared = new(isSoftware);
+    private readonly SharedMeshes shared;
+    private readonly Spares<GpuMesh> spareBuffers = new(static () => new());
+    private readonly Spares<FaceSieve> spareSieves = new(static () => new());
+    private readonly bool isSoftware;
     private Action<int>? handOver;
     private int sinceHandedOver;
+
+    public MeshStore(bool isSoftware)
+    {
+        this.isSoftware = isSoftware;
+        copies = new(Upload, FramesKept);
+        shared = new(isSoftware, spareSieves);
+    }
 
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
     public long Triangles { get; private set; }
@@ -45,7 +52,7 @@ internal sealed class MeshStore(bool isSoftware)
     {
         mesh = distant.For(mesh, toWorld, widestCell);
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
-        var (buffers, sieve) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
+        var (buffers, sieve, _) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
         {
             sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins, sun);
@@ -109,12 +116,26 @@ internal sealed class MeshStore(bool isSoftware)
         Gl.Flush();
     }
 
-    private sealed record Copy(GpuMesh Buffers, FaceSieve? Sieve) : IDisposable
+    private Copy Upload(Mesh mesh)
+    {
+        var buffers = spareBuffers.Take();
+        buffers.Take(mesh);
+        FaceSieve? sieve = null;
+        if (isSoftware && mesh.TriangleCount >= FewestWorthSifting)
+            (sieve = spareSieves.Take()).Take(mesh);
+        return new(buffers, sieve, this);
+    }
+
+    private readonly record struct Copy(GpuMesh Buffers, FaceSieve? Sieve, MeshStore Store) : IDisposable
     {
         public void Dispose()
         {
             Buffers.Dispose();
-            Sieve?.Dispose();
+            Store.spareBuffers.Keep(Buffers);
+            if (Sieve == null)
+                return;
+            Sieve.Dispose();
+            Store.spareSieves.Keep(Sieve);
         }
     }
 }

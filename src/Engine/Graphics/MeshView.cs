@@ -73,14 +73,14 @@ public sealed class MeshView : Visual<MeshView>
     {
         base.OnEnabled();
         // A still thing that is moved after all, as a level sets its scene up, is looked at again.
-        Owner.Moved += moved ??= OnMoved;
+        Owner.Moved.Add(moved ??= OnMoved);
         Count(isStatic);
     }
 
     protected override void OnDisabled()
     {
         base.OnDisabled();
-        Owner.Moved -= moved;
+        Owner.Moved.Remove(moved!);
         Count(isStatic);
     }
 

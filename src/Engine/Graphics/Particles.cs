@@ -8,6 +8,8 @@ public record struct Particle(Vector3 Position, Vector3 Velocity, float Age, flo
 /// <summary>Emits particles, which stay behind in the world when the object moves on.</summary>
 public sealed class Particles : Visual<Particles>
 {
+    private const float MostMadeRoomFor = 1 << 16;
+
     private readonly List<Particle> alive = [];
 
     // Its own source, so that an effect never changes what the game's dice will roll.
@@ -33,6 +35,10 @@ public sealed class Particles : Visual<Particles>
             return;
         (IsPlaying, playedFor) = (true, 0);
         owed = Style.Burst;
+        // Room for as many as can be in the air at once, so that the list does not grow while they fly.
+        float flying = Style.Burst + Style.PerSecond * Math.Max(1, Intensity) * Style.Lifetime;
+        if (flying is > 0 and < MostMadeRoomFor)
+            alive.EnsureCapacity((int)flying + 1);
     }
 
     /// <summary>Stops emitting; what is in the air lives out its time.</summary>

@@ -10,11 +10,11 @@ public sealed partial class SceneObject
     private Quaternion worldRotation;
     private bool isStale = true;
 
-    /// <summary>The object or an ancestor moved. Raised once until the world pose is read again.</summary>
-    internal event Action? Moved;
+    /// <summary>The object or an ancestor moved. Told once until the world pose is read again.</summary>
+    internal Listeners Moved;
 
     /// <summary>The object or an ancestor got another parent.</summary>
-    internal event Action? Reparented;
+    internal Listeners Reparented;
 
     public Vector3 LocalPosition
     {
@@ -157,7 +157,7 @@ public sealed partial class SceneObject
         if (isStale)
             return;
         isStale = true;
-        Moved?.Invoke();
+        Moved.Invoke();
         foreach (var child in children)
             child.MarkMoved();
     }

@@ -9,6 +9,9 @@ public sealed partial class SceneObject : IDestructible
     private readonly List<Component> components = [];
     private bool active;
 
+    [ThreadStatic]
+    private static Stack<List<Component>>? spareLists;
+
     internal SceneObject(string name, SceneObject? parent, Scene scene, bool active)
     {
         Name = name;
@@ -178,13 +181,17 @@ public sealed partial class SceneObject : IDestructible
     /// <summary>Updates the activity of whole trees, then gives every wake before any enable.</summary>
     internal static void RefreshActivity(params ReadOnlySpan<SceneObject> trees)
     {
-        List<Component> affected = [];
+        // Lists are lent out and taken back, since things are switched on and off in play, often from within a switch.
+        var spares = spareLists ??= [];
+        var affected = spares.TryPop(out var spare) ? spare : [];
         foreach (var tree in trees)
             tree.MarkActivity(affected);
         foreach (var component in affected)
             component.WakeIfDue();
         foreach (var component in affected)
             component.Refresh();
+        affected.Clear();
+        spares.Push(affected);
     }
 
     private void RefreshActivity()
@@ -233,7 +240,7 @@ public sealed partial class SceneObject : IDestructible
 
     private void NotifyReparented()
     {
-        Reparented?.Invoke();
+        Reparented.Invoke();
         for (int i = 0; i < children.Count; i++)
             children[i].NotifyReparented();
     }

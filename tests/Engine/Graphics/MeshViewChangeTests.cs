@@ -49,6 +49,41 @@ public sealed class MeshViewChangeTests
         Assert.Equal(isToldAsStill, MeshView.StillChanges != still);
     }
 
+    // As a traffic car's brake lamps and the arrows along a route are, beside views and a collider that also watch
+    // their objects move.
+    [Fact]
+    public void Views_switched_on_and_off_beside_others_that_watch_their_objects_leave_nothing_for_the_collector()
+    {
+        using var rig = new Rig();
+        var car = rig.Open(scene => scene.Add("car"));
+        car.Show(Cube).IsStatic = true;
+        car.Add(new BoxCollider { Size = Vector3.One });
+        var lamps = car.Show(Other);
+        var arrow = car.AddChild("arrow");
+        arrow.Show(Cube);
+        foreach (var view in car.FindAllBelow<MeshView>())
+            view.IsStatic = true;
+        void Brake()
+        {
+            lamps.Enabled = !lamps.Enabled;
+            arrow.Active = !arrow.Active;
+            car.Position += Vector3.UnitZ;
+            rig.Frame();
+            _ = arrow.ToWorld;
+        }
+        for (int i = 0; i < 10; i++)
+            Brake();
+        int still = MeshView.StillChanges;
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 4; i++)
+            Brake();
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        // Each switch is told, and each move by the views that were on.
+        Assert.Equal(still + 8 + 1 + 3 + 1 + 3, MeshView.StillChanges);
+    }
+
     [Fact]
     public void What_moves_anyway_tells_nothing_as_it_moves_or_changes_its_mesh()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Girder.Desktop;
@@ -7,19 +8,20 @@ namespace Girder.Desktop;
 /// instead of one for each mesh. A software renderer spends as long on a call as on a hundred triangles, and the far
 /// landscape is hundreds of small meshes.
 /// </summary>
-internal sealed class SharedMeshes(bool isSoftware)
+internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieves)
 {
     /// <summary>Bigger meshes gain nothing from sharing, and would leave a slab half empty.</summary>
     public const int MostCorners = Slab.Capacity / 8;
 
-    private readonly Dictionary<Mesh, Entry> entries = [];
+    // Room from the start for the meshes of a busy stretch of landscape, as for the corners below.
+    private readonly Dictionary<Mesh, Entry> entries = new(8192);
     private readonly List<Slab> slabs = [];
     private readonly FaceBins bins = new();
 
     // A busy picture's worth from the start, so that these seldom grow as the camera travels.
     private readonly List<int> corners = new(Slab.Capacity / 2);
     private readonly List<int> gathered = new(Slab.Capacity / 4);
-    private readonly List<Piece> pieces = [];
+    private readonly List<Piece> pieces = new(4096);
     private long frame;
     private int slabsMade;
 
@@ -86,31 +88,47 @@ internal sealed class SharedMeshes(bool isSoftware)
             if (frame > entry.KeptUntil || entry.Slab.Live * 4 < entry.Slab.Used && entry.Slab != slabs[^1])
                 Forget(mesh, entry);
         for (int i = slabs.Count - 1; i >= 0; i--)
-            if (slabs[i].Live == 0)
+        {
+            if (slabs[i].Live > 0)
+                continue;
+            // The newest is filled again from the start, for the meshes that come into view next.
+            if (i == slabs.Count - 1)
             {
-                slabs[i].Dispose();
-                slabs.RemoveAt(i);
+                slabs[i].Used = 0;
+                continue;
             }
+            slabs[i].Dispose();
+            slabs.RemoveAt(i);
+        }
     }
 
     private Entry Place(Mesh mesh, int framesKept)
     {
-        if (!entries.TryGetValue(mesh, out var entry))
+        ref var kept = ref CollectionsMarshal.GetValueRefOrNullRef(entries, mesh);
+        if (!Unsafe.IsNullRef(ref kept))
         {
-            if (slabs.Count == 0 || !slabs[^1].Fits(mesh))
-                slabs.Add(new(++slabsMade));
-            var slab = slabs[^1];
-            var sieve = isSoftware && mesh.TriangleCount >= MeshStore.FewestWorthSifting ? new FaceSieve(mesh) : null;
-            entries[mesh] = entry = new(slab, slab.Add(mesh), sieve);
+            kept.KeptUntil = Math.Max(kept.KeptUntil, frame + framesKept);
+            return kept;
         }
-        entry.KeptUntil = Math.Max(entry.KeptUntil, frame + framesKept);
+        if (slabs.Count == 0 || !slabs[^1].Fits(mesh))
+            slabs.Add(new(++slabsMade));
+        var slab = slabs[^1];
+        FaceSieve? sieve = null;
+        if (isSoftware && mesh.TriangleCount >= MeshStore.FewestWorthSifting)
+            (sieve = spareSieves.Take()).Take(mesh);
+        var entry = new Entry(slab, slab.Add(mesh), sieve, frame + framesKept);
+        entries.Add(mesh, entry);
         return entry;
     }
 
     private void Forget(Mesh mesh, Entry entry)
     {
         entry.Slab.Live -= mesh.Vertices.Length;
-        entry.Sieve?.Dispose();
+        if (entry.Sieve is { } sieve)
+        {
+            sieve.Dispose();
+            spareSieves.Keep(sieve);
+        }
         entries.Remove(mesh);
     }
 
@@ -130,13 +148,8 @@ internal sealed class SharedMeshes(bool isSoftware)
         pieces.Add(new(entry.Slab, shading, start, faces.Length, first, first + mesh.Vertices.Length - 1));
     }
 
-    private sealed class Entry(Slab slab, int first, FaceSieve? sieve)
-    {
-        public Slab Slab => slab;
-        public int First => first;
-        public FaceSieve? Sieve => sieve;
-        public long KeptUntil { get; set; }
-    }
+    // Kept by value, as the meshes of the landscape come and go all the time.
+    private record struct Entry(Slab Slab, int First, FaceSieve? Sieve, long KeptUntil);
 
     /// <summary>Some faces of one mesh for one shader, among the corners put aside for this picture.</summary>
     private readonly record struct Piece(Slab Slab, Shading Shading, int Start, int Count, int Lowest, int Highest)

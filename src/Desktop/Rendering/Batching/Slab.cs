@@ -31,8 +31,8 @@ internal sealed unsafe class Slab : IDisposable
     /// <summary>Slabs made later have higher numbers.</summary>
     public int Number { get; }
 
-    /// <summary>How many of its corners have been taken.</summary>
-    public int Used { get; private set; }
+    /// <summary>How many of its corners have been taken. Once none are wanted, it may be filled again from the start.</summary>
+    public int Used { get; set; }
 
     /// <summary>How many belong to meshes that are still wanted.</summary>
     public int Live { get; set; }

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Girder.Desktop;
 
 /// <summary>Uploads a thing when it is first drawn and frees it when it has gone unused for a while.</summary>
@@ -5,6 +8,7 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     where TSource : notnull
     where TCopy : IDisposable
 {
+    // Entries are kept by value, so that things coming into view as the camera travels cost the collector nothing.
     private readonly Dictionary<TSource, Entry> entries = [];
     private long frame;
 
@@ -13,8 +17,13 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     /// <summary>The copy, kept for at least that many frames more.</summary>
     public TCopy Get(TSource source, int frames)
     {
-        if (!entries.TryGetValue(source, out var entry))
-            entries[source] = entry = new(upload(source));
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, source);
+        if (Unsafe.IsNullRef(ref entry))
+        {
+            var copy = upload(source);
+            entries.Add(source, new(copy, frame + frames));
+            return copy;
+        }
         entry.KeptUntil = Math.Max(entry.KeptUntil, frame + frames);
         return entry.Copy;
     }
@@ -33,9 +42,5 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
         }
     }
 
-    private sealed class Entry(TCopy copy)
-    {
-        public TCopy Copy => copy;
-        public long KeptUntil { get; set; }
-    }
+    private record struct Entry(TCopy Copy, long KeptUntil);
 }

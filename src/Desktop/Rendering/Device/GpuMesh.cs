@@ -6,14 +6,19 @@ namespace Girder.Desktop;
 /// <summary>A mesh's copy on the graphics card.</summary>
 internal sealed unsafe class GpuMesh : IDisposable
 {
-    private readonly uint layout = Rlgl.LoadVertexArray();
-    private readonly uint vertices;
-    private readonly uint indices;
-    private readonly int vertexCount;
+    private uint layout;
+    private uint vertices;
+    private uint indices;
+    private int vertexCount;
     private int indexCount;
+    private bool isLoaded;
 
-    public GpuMesh(Mesh mesh)
+    /// <summary>Holds another mesh from now on, so that a copy whose mesh has gone can be used again.</summary>
+    public void Take(Mesh mesh)
     {
+        Dispose();
+        isLoaded = true;
+        layout = Rlgl.LoadVertexArray();
         indexCount = mesh.Indices.Length;
         vertexCount = mesh.Vertices.Length;
         Rlgl.EnableVertexArray(layout);
@@ -48,8 +53,12 @@ internal sealed unsafe class GpuMesh : IDisposable
 
     public void Dispose()
     {
+        if (!isLoaded)
+            return;
+        isLoaded = false;
         Rlgl.UnloadVertexArray(layout);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+        (layout, vertices, indices, vertexCount, indexCount) = (0, 0, 0, 0, 0);
     }
 }

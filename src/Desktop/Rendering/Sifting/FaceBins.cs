@@ -8,6 +8,9 @@ internal sealed class FaceBins
     private readonly int[]?[] bins = new int[WorldShaders.Variants][];
     private readonly int[] counts = new int[WorldShaders.Variants];
     private readonly List<Shading> filled = [];
+
+    // Only a few bins are filled at a time, so they pass a few arrays round instead of each keeping its own.
+    private readonly Stack<int[]> spare = new(WorldShaders.Variants);
     private int most;
 
     public ReadOnlySpan<Shading> Filled => CollectionsMarshal.AsSpan(filled);
@@ -18,7 +21,11 @@ internal sealed class FaceBins
     public void Clear(int most)
     {
         foreach (var spared in filled)
+        {
             counts[(int)spared] = 0;
+            spare.Push(bins[(int)spared]!);
+            bins[(int)spared] = null;
+        }
         filled.Clear();
         this.most = most;
     }
@@ -34,11 +41,13 @@ internal sealed class FaceBins
         counts[bin] = count + 3;
     }
 
-    // Each bin has room for every face of the largest mesh yet, so that adding never has to look.
+    // Each bin has room for every face of the mesh, so that adding never has to look. The arrays grow to fit the
+    // largest mesh yet, and then are used again for every other.
     private void Open(Shading spared)
     {
         filled.Add(spared);
-        if ((bins[(int)spared]?.Length ?? 0) < most)
-            bins[(int)spared] = new int[BitOperations.RoundUpToPowerOf2((uint)most)];
+        if (!spare.TryPop(out var corners) || corners.Length < most)
+            corners = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(most, 1))];
+        bins[(int)spared] = corners;
     }
 }

@@ -20,19 +20,21 @@ internal sealed unsafe class FaceSieve : IDisposable
     /// <summary>What shows the difference between sun and shade, which a face turned from the sun lacks.</summary>
     public const Shading Shadows = Shading.StillShadow | Shading.MovingShadow | Shading.BakedShade;
 
-    private readonly Vertex[] vertices;
-    private readonly int[] indices;
-    private readonly int groupCount;
+    private Vertex[] vertices = [];
+    private int[] indices = [];
+    private int groupCount;
 
     // Outside the collector's heap, because sieves come and go as the camera travels.
-    private readonly Group* groups;
+    private Group* groups;
 
     // For each group, a bit for each triangle that looks the same in sun and in shade under the sun last asked about.
-    private readonly byte* unlit;
+    private byte* unlit;
     private Sun? unlitUnder;
 
-    public FaceSieve(Mesh mesh)
+    /// <summary>Sifts another mesh from now on, so that a sieve whose mesh has gone can be used again.</summary>
+    public void Take(Mesh mesh)
     {
+        Dispose();
         (vertices, indices) = (mesh.Vertices, mesh.Indices);
         groupCount = (mesh.TriangleCount + PerGroup - 1) / PerGroup;
         groups = (Group*)NativeMemory.AllocZeroed((nuint)groupCount, (nuint)sizeof(Group));
@@ -80,10 +82,14 @@ internal sealed unsafe class FaceSieve : IDisposable
         }
     }
 
+    /// <summary>Lets go of the mesh and of the memory kept for it.</summary>
     public void Dispose()
     {
         NativeMemory.Free(groups);
         NativeMemory.Free(unlit);
+        groups = null;
+        unlit = null;
+        (groupCount, unlitUnder, vertices, indices) = (0, null, [], []);
     }
 
     /// <summary>

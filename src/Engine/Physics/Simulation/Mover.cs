@@ -29,7 +29,7 @@ internal sealed class Mover
         Rigid = simulation.World.CreateRigidBody();
         Rigid.DeactivationThreshold = (SleepSpeed, SleepSpeed);
         SetPose(shown = body.Owner.Pose);
-        body.Owner.Reparented += simulation.ReorderLater;
+        body.Owner.Reparented.Add(simulation.Reorders);
         simulation.Add(this);
         InvalidateColliders(body.Owner);
     }
@@ -262,7 +262,7 @@ internal sealed class Mover
             part.Withdraw();
             part.Invalidate();
         }
-        Body.Owner.Reparented -= Simulation.ReorderLater;
+        Body.Owner.Reparented.Remove(Simulation.Reorders);
         Simulation.Remove(this);
     }
 

@@ -19,8 +19,8 @@ internal sealed class Presence : IDynamicTreeProxy
     {
         (Collider, Simulation, Number) = (collider, simulation, simulation.NextNumber());
         invalidate = Invalidate;
-        collider.Owner.Moved += invalidate;
-        collider.Owner.Reparented += invalidate;
+        collider.Owner.Moved.Add(invalidate);
+        collider.Owner.Reparented.Add(invalidate);
         Invalidate();
     }
 
@@ -60,8 +60,8 @@ internal sealed class Presence : IDynamicTreeProxy
 
     public void End()
     {
-        Collider.Owner.Moved -= invalidate;
-        Collider.Owner.Reparented -= invalidate;
+        Collider.Owner.Moved.Remove(invalidate);
+        Collider.Owner.Reparented.Remove(invalidate);
         HasEnded = true;
         Withdraw();
     }

@@ -12,6 +12,7 @@ internal sealed class Simulation : IDisposable
     private readonly List<Mover> unbalanced = [];
     private readonly List<IDynamicTreeProxy> near = [];
     private bool isOrdered = true;
+    private Action? reorders;
     private int arrivals;
 
     public Simulation()
@@ -58,6 +59,9 @@ internal sealed class Simulation : IDisposable
     public void BalanceLater(Mover mover) => unbalanced.Add(mover);
 
     public void ReorderLater() => isOrdered = false;
+
+    /// <summary><see cref="ReorderLater"/>, made once for every body that listens for its object changing parents.</summary>
+    public Action Reorders => reorders ??= ReorderLater;
 
     public void Add(Mover mover)
     {
@@ -137,9 +141,16 @@ internal sealed class Simulation : IDisposable
 
     private void Reorder()
     {
-        var ordered = movers.OrderBy(mover => Depth(mover.Body.Owner)).ToArray();
-        movers.Clear();
-        movers.AddRange(ordered);
+        // In place and keeping the order of equals, since a car that joins the traffic is no cause for garbage.
+        for (int i = 1; i < movers.Count; i++)
+        {
+            var mover = movers[i];
+            int depth = Depth(mover.Body.Owner),
+                j = i;
+            for (; j > 0 && Depth(movers[j - 1].Body.Owner) > depth; j--)
+                movers[j] = movers[j - 1];
+            movers[j] = mover;
+        }
         isOrdered = true;
 
         static int Depth(SceneObject node) => node.Parent == null ? 0 : 1 + Depth(node.Parent);
