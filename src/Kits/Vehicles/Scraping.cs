@@ -33,6 +33,9 @@ internal struct Scraping
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
 
+    // The share of its roll that a vehicle lifted under one side loses in a step.
+    private const float LevelGrip = 0.5f;
+
     private static readonly Layers Flimsy = Layers.Of(ObjectLayer.Flimsy);
     private static readonly Layers Standing = Layers.Of(
         ObjectLayer.Scenery,
@@ -61,6 +64,8 @@ internal struct Scraping
         var (impulse, point) = body.StillPush;
         var sideways = Flat(impulse);
         float push = sideways.Length();
+        if (impulse.Y > body.Mass * LeastPush && impulse.Y > push)
+            KeepLevel(body, body.Owner.Pose.PointToLocal(point));
         if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
         {
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
@@ -127,6 +132,19 @@ internal struct Scraping
         var spin = body.AngularVelocity;
         body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
         return true;
+    }
+
+    /// <summary>
+    /// Something low that one side of the body rides up onto at speed, such as the end of a kerbed island, would lever
+    /// the vehicle over; it rides over it level instead.
+    /// </summary>
+    private static void KeepLevel(Body body, Vector3 touched)
+    {
+        if (Math.Abs(touched.X - body.Extent.Centre.X) < MiddleWidth / 2)
+            return;
+        var forward = body.Owner.Forward;
+        var spin = body.AngularVelocity;
+        body.AngularVelocity = spin - forward * (Vector3.Dot(spin, forward) * LevelGrip);
     }
 
     /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>

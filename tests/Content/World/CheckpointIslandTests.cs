@@ -20,8 +20,8 @@ public sealed class CheckpointIslandTests : IDisposable
 
     /// <summary>
     /// A race truck swerving away from the right-hand island too late, with its right front corner over the island:
-    /// wherever the corner meets the concrete nose at the island's end, it is knocked aside or stopped, never lifted
-    /// onto the nose and rolled over.
+    /// wherever the corner meets the concrete nose at the island's end, the body may ride up onto it, but it is not
+    /// levered over onto its side.
     /// </summary>
     [Theory]
     [InlineData(5.15f)]

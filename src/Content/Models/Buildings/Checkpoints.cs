@@ -7,7 +7,6 @@ public static class Checkpoints
 {
     private const float Headroom = 7;
     private const float IslandOffset = 6.4f;
-    private const float NoseSolidHeight = 2.6f;
 
     /// <summary>A named canopy over both lanes, with a booth on an island at each side.</summary>
     public static Prop Canopy(string name, Paint livery, float length) =>
@@ -64,9 +63,7 @@ public static class Checkpoints
                 prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
             using (prop.At(V(0, 0.25f, end * (length / 2 + 2.3f)), 90 - end * 90))
             {
-                prop.Shape.Block(Palette.Concrete, default, V(2.2f, 0.9f, 0.8f));
-                // Solid far above its top: a truck that clips it at speed would otherwise be lifted onto it and rolled over.
-                prop.Solid(default, V(2.2f, NoseSolidHeight, 0.8f));
+                prop.Mass(Palette.Concrete, default, V(2.2f, 0.9f, 0.8f));
                 prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 0.5f, 0.42f), 2.2f, 0.6f);
             }
         }
