@@ -33,7 +33,7 @@ internal struct Scraping
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
 
-    // The share of its roll that a vehicle lifted under one side loses in a step.
+    // The share of its roll and pitch that a vehicle loses in a step while something pushes it.
     private const float LevelGrip = 0.5f;
 
     private static readonly Layers Flimsy = Layers.Of(ObjectLayer.Flimsy);
@@ -64,8 +64,8 @@ internal struct Scraping
         var (impulse, point) = body.StillPush;
         var sideways = Flat(impulse);
         float push = sideways.Length();
-        if (impulse.Y > body.Mass * LeastPush && impulse.Y > push)
-            KeepLevel(body, body.Owner.Pose.PointToLocal(point));
+        if (impulse.Length() > body.Mass * LeastPush)
+            KeepLevel(body);
         if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
         {
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
@@ -135,16 +135,14 @@ internal struct Scraping
     }
 
     /// <summary>
-    /// Something low that one side of the body rides up onto at speed, such as the end of a kerbed island, would lever
-    /// the vehicle over; it rides over it level instead.
+    /// A knock low on the body at speed, or something low that one side rides up onto, such as the end of a kerbed
+    /// island, would lever the vehicle over; while it is pushed it keeps level instead, and only turns.
     /// </summary>
-    private static void KeepLevel(Body body, Vector3 touched)
+    private static void KeepLevel(Body body)
     {
-        if (Math.Abs(touched.X - body.Extent.Centre.X) < MiddleWidth / 2)
-            return;
-        var forward = body.Owner.Forward;
-        var spin = body.AngularVelocity;
-        body.AngularVelocity = spin - forward * (Vector3.Dot(spin, forward) * LevelGrip);
+        var (up, spin) = (body.Owner.Up, body.AngularVelocity);
+        var turning = up * Vector3.Dot(spin, up);
+        body.AngularVelocity = turning + (spin - turning) * (1 - LevelGrip);
     }
 
     /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>
