@@ -33,6 +33,9 @@ internal struct Scraping
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
 
+    // The share of its roll and pitch that a vehicle loses in a step while something pushes it.
+    private const float LevelGrip = 0.5f;
+
     private static readonly Layers Flimsy = Layers.Of(ObjectLayer.Flimsy);
     private static readonly Layers Standing = Layers.Of(
         ObjectLayer.Scenery,
@@ -61,6 +64,8 @@ internal struct Scraping
         var (impulse, point) = body.StillPush;
         var sideways = Flat(impulse);
         float push = sideways.Length();
+        if (impulse.Length() > body.Mass * LeastPush)
+            KeepLevel(body);
         if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
         {
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
@@ -127,6 +132,17 @@ internal struct Scraping
         var spin = body.AngularVelocity;
         body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
         return true;
+    }
+
+    /// <summary>
+    /// A knock low on the body at speed, or something low that one side rides up onto, such as the end of a kerbed
+    /// island, would lever the vehicle over; while it is pushed it keeps level instead, and only turns.
+    /// </summary>
+    private static void KeepLevel(Body body)
+    {
+        var (up, spin) = (body.Owner.Up, body.AngularVelocity);
+        var turning = up * Vector3.Dot(spin, up);
+        body.AngularVelocity = turning + (spin - turning) * (1 - LevelGrip);
     }
 
     /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>

@@ -65,6 +65,20 @@ public sealed class RoadsideTests : IDisposable
             );
     }
 
+    [Fact]
+    public void A_truck_that_runs_off_the_road_at_a_slant_short_of_a_bridge_meets_a_rail_before_the_river_bank()
+    {
+        // As a race truck ran off the ring road at 85 km/h short of the east bridge, and on down into the river.
+        var (from, to) = (V(-46.7f, 9.1f, 195.5f), V(-23.1f, 8.6f, 189.2f));
+        var met = WorldScene.Parts.Solids.Where(solid =>
+            solid.Layer != ObjectLayer.Ground
+            && Bounds
+                .Around(Vector3.Zero, solid.Size)
+                .IsCrossedBy(solid.Pose.PointToLocal(from), solid.Pose.PointToLocal(to))
+        );
+        Assert.NotEmpty(met);
+    }
+
     /// <summary>A run bending left in chords, as roadsides lay them, 6 m to the right of the start and from behind it.</summary>
     private void LayBend(string run)
     {

@@ -8,6 +8,9 @@ internal sealed class Surroundings(Chassis chassis)
     private const float SnagRadius = 1.5f;
     private const float Touch = 0.05f;
 
+    /// <summary>Nearer than this to a wall along its side, a rig that steers away swings its tail into the wall.</summary>
+    private const float TailSwing = 0.4f;
+
     private static readonly Layers GroundOnly = Layers.Of(ObjectLayer.Ground);
     private static readonly Layers TrafficOnly = Layers.Of(ObjectLayer.Traffic);
     private static readonly Layers Standing = Layers.All.Without(ObjectLayer.Ground, ObjectLayer.Traffic);
@@ -17,8 +20,8 @@ internal sealed class Surroundings(Chassis chassis)
 
     public IReadOnlyList<TrafficCar> Cars { get; } = [.. Scenes.FindAll<TrafficCar>(includeInactive: true)];
 
-    /// <summary>Notes whether the rig is touching anything, or all but, where it now stands.</summary>
-    public void LookAround() => startingMargin = SolidAt(chassis.Now, 3 * Touch) == null ? Touch : -3 * Touch;
+    /// <summary>Notes whether the rig is touching anything, or within a tail's swing of it, where it now stands.</summary>
+    public void LookAround() => startingMargin = SolidAt(chassis.Now, TailSwing) == null ? Touch : -3 * Touch;
 
     /// <summary>
     /// A rig may start out hard against something; it is given a few metres to get clear. Against a wall along its

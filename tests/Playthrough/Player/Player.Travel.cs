@@ -103,20 +103,31 @@ public sealed partial class Player
             .Select(mark => (Pose?)mark.Pose)
             .MinBy(mark => Flat(mark!.Value.Position - Vehicle.Owner.Position).Length());
 
-    /// <summary>Lines up a little way short of a mark, whichever end of it is nearer, and runs straight over it.</summary>
+    /// <summary>
+    /// Lines up a little way short of a mark, whichever end of it is nearer, and runs straight over it. Already on that
+    /// stretch and facing the mark, as where the guidance gives way to the mark, it steers straight on for it instead
+    /// of turning round for the run-up that it has just passed.
+    /// </summary>
     private Step DriveOver(Pose mark)
     {
         const float RunUp = 12;
         const float RunOn = 4;
+        const float Beside = 2.5f;
+        const float Facing = 60;
         var (near, far) = (mark.PointToWorld(V(0, 0, -RunUp)), mark.PointToWorld(V(0, 0, RunUp)));
         var way =
             Flat(near - Vehicle.Owner.Position).Length() < Flat(far - Vehicle.Owner.Position).Length()
                 ? mark.Offset(V(0, 0, -RunUp), 0)
                 : mark.Offset(V(0, 0, RunUp), 180);
-        return new Step(
-            "DriveOver the mark",
-            [DriveTo(way, "the run-up"), Follow(way.PointToWorld(V(0, 0, RunUp + RunOn))).Until(() => !CanDrive)]
-        );
+        var runOn = Follow(way.PointToWorld(V(0, 0, RunUp)), way.PointToWorld(V(0, 0, RunUp + RunOn)))
+            .Until(() => !CanDrive);
+        var from = way.PointToLocal(Vehicle.Owner.Position);
+        bool isOnTheRunUp =
+            from.Z > -Beside
+            && from.Z < RunUp - Beside
+            && Abs(from.X) < Beside
+            && Abs(TurnBetween(Vehicle.Owner.Pose.Yaw, way.Yaw)) < Facing;
+        return new Step("DriveOver the mark", isOnTheRunUp ? [runOn] : [DriveTo(way, "the run-up"), runOn]);
     }
 
     private IEnumerable<Step> Guided(Func<Pose, Step> goTo, bool waitsToCount)

@@ -16,6 +16,12 @@ internal static class Roadside
     /// <summary>Steps by which a rail begins before a drop and outlasts it.</summary>
     private const int RailLead = 3;
 
+    /// <summary>
+    /// How far from a bridge its approach is railed: far enough that a truck that runs off the road at speed on its
+    /// way onto the bridge meets the rail and not the river bank beside the bridge.
+    /// </summary>
+    private const float BridgeApproach = 36;
+
     public static void Draw(Scenery scenery, Road road)
     {
         var line = road.Line;
@@ -117,7 +123,7 @@ internal static class Roadside
     private static bool HasDrop(CentreLine line, float along, int side) =>
         line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop
         || line.TurnAt(along) * side < -1.5f
-        || Pads.Bridges.Any(deck => deck.DistanceTo(line.At(along)) < 16);
+        || Pads.Bridges.Any(deck => deck.DistanceTo(line.At(along)) < BridgeApproach);
 
     private static bool IsPasture(Vector3 point, int side) =>
         Ground.ShoreDistance(point) > 30

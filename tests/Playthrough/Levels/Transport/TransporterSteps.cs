@@ -6,7 +6,8 @@ internal static class TransporterSteps
     private const float UpTheRampMetres = 16;
     private const float OffTheRampMetres = 0.7f;
 
-    /// <summary>How far up from its foot a car is on the ramp itself rather than on the deck.</summary>
+    /// <summary>From how far beyond its foot a car's front wheels are on the ramp, and up to where it is on the ramp rather than on the deck.</summary>
+    private const float RampFromMetres = 3;
     private const float RampMetres = 8;
     private const float BackDownMetres = 6;
     private const int MostGoes = 4;
@@ -32,11 +33,18 @@ internal static class TransporterSteps
             yield return player.Wait(1).Until(IsAboard);
             if (IsAboard())
                 break;
-            // A wheel has run off the side of the ramp: back straight down clear of it and line up again. Should
-            // the car tip over on the ramp's edge, the game puts it back, and it tries again from there.
+            // A wheel has run off the side of the ramp: back straight down clear of it and line up again. Short of
+            // the ramp a car out of line still has room to straighten, so only on the ramp does that count. Should the
+            // car tip over on the ramp's edge, the game puts it back, and it tries again from there.
             var off = foot.PointToLocal(player.Vehicle.Owner.Position);
             yield return player.BackAlong(foot.PointToWorld(V(off.X, 0, -BackDownMetres))).ExpectingRecovery();
         }
+        // Until the game takes the car aboard, it is not loaded, however often it was tried.
+        if (!IsAboard())
+            throw new PlayFailure($"{car.Owner.Name} would not go up the ramp in {MostGoes} goes")
+            {
+                Kind = PlayFailure.Stuck,
+            };
         yield return player.Wait(7);
         yield return player.Shot("strapped down");
 
@@ -44,7 +52,7 @@ internal static class TransporterSteps
 
         bool IsOffTheRamp() =>
             foot.PointToLocal(car.Owner.Position) is var on
-            && on.Z > 0
+            && on.Z > RampFromMetres
             && on.Z < RampMetres
             && Abs(on.X) > OffTheRampMetres;
     }

@@ -1,0 +1,84 @@
+namespace Girder.Content.Tests;
+
+/// <summary>A race truck knocked at speed by what stands beside the road: it may be stopped or ride up, never rolled over.</summary>
+public sealed class RolloverTests : IDisposable
+{
+    private readonly Rig rig = new();
+    private readonly Scene scene;
+    private readonly MotorVehicle truck;
+
+    public RolloverTests()
+    {
+        scene = rig.Open(scene => scene);
+        scene.Add("Ground").Add(new BoxCollider { Centre = V(0, -1, 0), Size = V(400, 2, 400) });
+        truck = new GarageTruck(
+            scene.Add("Truck"),
+            Array.FindIndex(TruckDesign.All, design => design.Name == "Badger")
+        ).MakeDrivable();
+    }
+
+    public void Dispose() => rig.Dispose();
+
+    /// <summary>
+    /// Swerving away from the right-hand island under a check post's canopy too late, with its right front corner over
+    /// the island: wherever the corner meets the concrete nose at the island's end, the body may ride up onto it.
+    /// </summary>
+    [Theory]
+    [InlineData(5.15f)]
+    [InlineData(5.3f)]
+    [InlineData(5.45f)]
+    public void A_truck_that_clips_the_end_of_an_island_at_speed_stays_on_its_wheels(float across)
+    {
+        Checkpoints.Canopy("CHECK POST", Palette.Red, 10).Dress(scene.Add("Check post"));
+        for (float before = 11; before > 10.5f; before -= 0.1f)
+            AssertUpright(new Pose(V(across, 0.1f, -before), -7.7f), 85, $"{before:F1} m short of the canopy");
+    }
+
+    /// <summary>
+    /// As a race truck was caught a step before it met a fence by a fork of the ring road, having run off the road at
+    /// 100 km/h: its front corner meets the fence at a slant, low on the body.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-0.1f)]
+    public void A_truck_that_runs_into_a_fence_at_speed_stays_on_its_wheels(float aside)
+    {
+        var place = V(370.2f, 14.925f, 84.3f);
+        scene.Add("Verge").Add(new BoxCollider { Centre = place with { Y = 13.9f }, Size = V(100, 2, 100) });
+        var fence = scene.Add("Fence");
+        foreach (var solid in WorldScene.Parts.Solids)
+            if (Flat(solid.Pose.Position - place).Length() < 30 && Math.Abs(solid.Pose.Position.Y - place.Y) < 5)
+                solid.AddTo(fence);
+        var facing = new Quaternion(-0.008f, 0.9864f, -0.0058f, -0.1639f);
+        truck.Body.Teleport(new Pose(place + V(aside, 0, 0), Quaternion.Normalize(facing)));
+        truck.Body.Velocity = V(-9.15f, -0.38f, -26.69f);
+        truck.Body.AngularVelocity = Vector3.Zero;
+        float lowest = 1;
+        for (double time = 0; time < 3; time += Clock.StepSeconds)
+        {
+            truck.Steer = -0.5f;
+            rig.Run(Clock.StepSeconds);
+            lowest = Math.Min(lowest, truck.Owner.Up.Y);
+        }
+        Assert.True(
+            Flat(truck.Owner.Position - place).Length() < 8,
+            $"It never met the fence, at {truck.Owner.Position}."
+        );
+        Assert.True(lowest > 0.8f, $"It leant over to {lowest:F2}.");
+    }
+
+    private void AssertUpright(Pose from, float kmh, string where)
+    {
+        truck.Body.Teleport(from);
+        truck.Body.Velocity = truck.Owner.Forward * kmh / 3.6f;
+        truck.Body.AngularVelocity = Vector3.Zero;
+        float lowest = 1;
+        for (double time = 0; time < 3; time += Clock.StepSeconds)
+        {
+            truck.Throttle = 1;
+            rig.Run(Clock.StepSeconds);
+            lowest = Math.Min(lowest, truck.Owner.Up.Y);
+        }
+        Assert.True(lowest > 0.8f, $"From {where} it leant over to {lowest:F2}.");
+    }
+}
