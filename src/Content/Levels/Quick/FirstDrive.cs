@@ -14,9 +14,7 @@ internal static class FirstDrive
                 "Your first day behind the wheel! Climb aboard, drive through each glowing ring and park at the quarry."
             )
             .CanvasStatus = false;
-        // Just outside the gateway, so that a driver who turns as soon as the boom is past is out on the road, and not
-        // in the yard's corner beside the offices.
-        level.Gate(Pads.Depot.At(-67, 0, Yard.West));
+        level.Gate(Depot.ExitBarrier);
         level.Greeter(Quarry.Middle.Offset(V(4.5f, 0, 5), yaw: 200), Looks.Foreman);
         var driver = level.Root.AddChild("Driver");
         _ = new PersonModel(driver, Looks.Driver(0, 0));

@@ -21,9 +21,7 @@ internal static class LongHaul
         level.BacksCameraOff(trailer.Owner);
         trailer.Bed.Carry(Loads.Pallets);
         var start = settings.SpawnPoint.At(level.AheadOf(trailerPlace, trailer)).Pose;
-        // Just outside the gateway, so that a driver who turns as soon as the boom is past is out on the road, and not
-        // in the yard's corner beside the offices.
-        level.Gate(Pads.Depot.At(-67, 0, Yard.West));
+        level.Gate(Depot.ExitBarrier);
         level.Greeter(BuildingPlot.DeliveryBay.Offset(V(4.5f, 0, 6), yaw: 200), Looks.Foreman);
 
         var (valleyRoad, northRoad) = (

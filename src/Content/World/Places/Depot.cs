@@ -8,6 +8,12 @@ public static class Depot
 {
     public static readonly Pose Gate = RoadPlan.Entering(Junctions.DepotGate);
 
+    /// <summary>
+    /// Where a barrier across the way out stands: just outside the gateway, so that a driver who turns as soon as the
+    /// boom is past is out on the road, and not in the yard's corner beside the offices.
+    /// </summary>
+    public static readonly Pose ExitBarrier = Pads.Depot.At(-67, 0, West);
+
     /// <summary>Facing the gate from 50 m inside it.</summary>
     public static readonly Pose Start = Pads.Depot.At(-14, 2, West);
 
