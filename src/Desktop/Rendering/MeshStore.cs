@@ -10,7 +10,6 @@ internal sealed class MeshStore
 
     /// <summary>Just long enough for the next photograph, which shows many of the same hills.</summary>
     private const int FramesKeptInPassing = 4;
-    public const int FewestWorthSifting = 24;
     private const int TrianglesPerHandOver = 10_000;
 
     private readonly GpuCache<Mesh, Copy> copies;
@@ -18,7 +17,7 @@ internal sealed class MeshStore
     private readonly DistantCopies distant = new();
     private readonly SharedMeshes shared;
     private readonly Spares<GpuMesh> spareBuffers = new(static () => new());
-    private readonly Spares<FaceSieve> spareSieves = new(static () => new());
+    private readonly Sieves sieves;
     private readonly bool isSoftware;
     private Action<int>? handOver;
     private int sinceHandedOver;
@@ -26,8 +25,9 @@ internal sealed class MeshStore
     public MeshStore(bool isSoftware)
     {
         this.isSoftware = isSoftware;
+        sieves = new(isSoftware);
         copies = new(Upload, FramesKept);
-        shared = new(isSoftware, spareSieves);
+        shared = new(sieves);
     }
 
     /// <summary>Of all the meshes that were ever drawn, whichever way they faced.</summary>
@@ -120,10 +120,7 @@ internal sealed class MeshStore
     {
         var buffers = spareBuffers.Take();
         buffers.Take(mesh);
-        FaceSieve? sieve = null;
-        if (isSoftware && mesh.TriangleCount >= FewestWorthSifting)
-            (sieve = spareSieves.Take()).Take(mesh);
-        return new(buffers, sieve, this);
+        return new(buffers, sieves.For(mesh), this);
     }
 
     private readonly record struct Copy(GpuMesh Buffers, FaceSieve? Sieve, MeshStore Store) : IDisposable
@@ -132,10 +129,7 @@ internal sealed class MeshStore
         {
             Buffers.Dispose();
             Store.spareBuffers.Keep(Buffers);
-            if (Sieve == null)
-                return;
-            Sieve.Dispose();
-            Store.spareSieves.Keep(Sieve);
+            Store.sieves.Return(Sieve);
         }
     }
 }

@@ -8,7 +8,7 @@ namespace Girder.Desktop;
 /// instead of one for each mesh. A software renderer spends as long on a call as on a hundred triangles, and the far
 /// landscape is hundreds of small meshes.
 /// </summary>
-internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieves)
+internal sealed class SharedMeshes(Sieves sieves)
 {
     /// <summary>Bigger meshes gain nothing from sharing, and would leave a slab half empty.</summary>
     public const int MostCorners = Slab.Capacity / 8;
@@ -113,10 +113,7 @@ internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieve
         if (slabs.Count == 0 || !slabs[^1].Fits(mesh))
             slabs.Add(new(++slabsMade));
         var slab = slabs[^1];
-        FaceSieve? sieve = null;
-        if (isSoftware && mesh.TriangleCount >= MeshStore.FewestWorthSifting)
-            (sieve = spareSieves.Take()).Take(mesh);
-        var entry = new Entry(slab, slab.Add(mesh), sieve, frame + framesKept);
+        var entry = new Entry(slab, slab.Add(mesh), sieves.For(mesh), frame + framesKept);
         entries.Add(mesh, entry);
         return entry;
     }
@@ -124,11 +121,7 @@ internal sealed class SharedMeshes(bool isSoftware, Spares<FaceSieve> spareSieve
     private void Forget(Mesh mesh, Entry entry)
     {
         entry.Slab.Live -= mesh.Vertices.Length;
-        if (entry.Sieve is { } sieve)
-        {
-            sieve.Dispose();
-            spareSieves.Keep(sieve);
-        }
+        sieves.Return(entry.Sieve);
         entries.Remove(mesh);
     }
 
