@@ -21,6 +21,9 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
 
     /// <summary>See <see cref="Camera.FadesToward"/>.</summary>
     public Vector3? FadesToward { get; init; }
+
+    /// <summary>How far round the followed point, at most, what fades melts away between it and the eye: a truck's size.</summary>
+    public const float FollowedWidth = 4;
     public float FogDensity { get; init; }
     public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;

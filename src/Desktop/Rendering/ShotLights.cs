@@ -9,9 +9,6 @@ internal sealed class ShotLights
     private const int StillTexels = 4096;
     private const int MovingTexels = 2048;
 
-    // The widest that the cone between the eye and what it follows grows, as in the world shader.
-    private const float FollowedWidth = 4;
-
     private readonly StillShadows stillShadows;
     private readonly MovingShadows movingShadows;
     private readonly BakedLight baked = new();
@@ -52,7 +49,7 @@ internal sealed class ShotLights
         fadesWithin = shot.FadesWithin;
         fadesBetween =
             shot.FadesToward is { } followed && fadesWithin > 0
-                ? ((shot.Eye + followed) / 2, Vector3.Distance(shot.Eye, followed) / 2 + FollowedWidth)
+                ? ((shot.Eye + followed) / 2, Vector3.Distance(shot.Eye, followed) / 2 + Shot.FollowedWidth)
                 : null;
         if (fadesBetween is var (centre, radius))
             zones.Add(new(Shading.Fading, centre, radius));

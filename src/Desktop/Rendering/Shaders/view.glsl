@@ -34,7 +34,7 @@ uniform vec4 view[22];
 #define beamEdge view[19].w
 #define beamLight view[20].rgb
 
-// What the camera follows, if w is 1: what may fade also fades between the eye and it.
+// What the camera follows, and in w how far round it what may fade also fades between the eye and it; 0 for nothing.
 #define fadesToward view[21]
 
 float fogAt(float range)

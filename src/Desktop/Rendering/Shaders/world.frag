@@ -71,9 +71,9 @@ bool fadesHere()
     // A cone from the eye to what it follows, as wide round it as a truck.
     vec3 line = fadesToward.xyz - eye;
     float along = clamp(dot(fromEye.xyz, line) / max(dot(line, line), 1.0), 0.0, 1.0);
-    float width = mix(1.5, 4.0, along);
+    float width = mix(min(1.5, fadesToward.w), fadesToward.w, along);
     float between = 1.0 - smoothstep(width * 0.6, width, length(fromEye.xyz - line * along));
-    near = max(near, between * fadesToward.w * (1.0 - smoothstep(0.85, 1.0, along)));
+    near = max(near, fadesToward.w > 0.0 ? between * (1.0 - smoothstep(0.85, 1.0, along)) : 0.0);
     ivec2 at = ivec2(gl_FragCoord.xy) & 3;
     int across = at.x ^ at.y;
     int order = ((across & 1) << 3) | ((at.y & 1) << 2) | (across & 2) | ((at.y >> 1) & 1);
