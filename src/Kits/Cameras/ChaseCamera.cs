@@ -255,9 +255,9 @@ public sealed class ChaseCamera : Component
                 // A load that reaches over the cab, or rises steeply just behind it, hides its roof from any height
                 // that frames the rig: rising would only shrink it in the picture, so it stays down a while.
                 (rise, rising.HiddenUntil) = (0, Clock.Now + HiddenSeconds);
-            else if (!Sees(rise, SightToSpare))
+            else if (!Sees(rise))
                 rise = Lowest(rise + 1) ?? Rises.Length - 1;
-            else if (rise > 0 && Sees(rise - 1, SightToSpare))
+            else if (rise > 0 && Sees(rise - 1))
                 rise--;
             rising.Rise = rise;
         }
@@ -283,13 +283,13 @@ public sealed class ChaseCamera : Component
         int? Lowest(int from)
         {
             for (int rise = from; rise < Rises.Length; rise++)
-                if (Sees(rise, SightToSpare))
+                if (Sees(rise))
                     return rise;
             return null;
         }
 
         // With some height to spare, it begins to rise before the trailer swings into the way.
-        bool Sees(int rise, float spare) => SeesRoof(pivot + Arm(wanted * V(1, 1, Rises[rise])) - V(0, spare, 0));
+        bool Sees(int rise) => SeesRoof(pivot + Arm(wanted * V(1, 1, Rises[rise])) - V(0, SightToSpare, 0));
 
         bool SeesRoof(Vector3 eye)
         {

@@ -2,8 +2,9 @@ namespace Girder.Kits;
 
 /// <summary>
 /// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a post or a
-/// corner off the middle of its end, turns it along or away from what it met, and meanwhile its tyres let go sideways, so that neither they nor the thing
-/// can hold it pinned. A square blow stops it, until the driver steers away or reverses.
+/// corner off the middle of its end, turns it along or away from what it met, and meanwhile its tyres let go sideways,
+/// so that neither they nor the thing can hold it pinned. A square blow stops it, until the driver steers away or
+/// reverses.
 /// </summary>
 internal struct Scraping
 {
