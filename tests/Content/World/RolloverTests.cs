@@ -50,16 +50,11 @@ public sealed class RolloverTests : IDisposable
             if (Flat(solid.Pose.Position - place).Length() < 30 && Math.Abs(solid.Pose.Position.Y - place.Y) < 5)
                 solid.AddTo(fence);
         var facing = new Quaternion(-0.008f, 0.9864f, -0.0058f, -0.1639f);
-        truck.Body.Teleport(new Pose(place + V(aside, 0, 0), Quaternion.Normalize(facing)));
-        truck.Body.Velocity = V(-9.15f, -0.38f, -26.69f);
-        truck.Body.AngularVelocity = Vector3.Zero;
-        float lowest = 1;
-        for (double time = 0; time < 3; time += Clock.StepSeconds)
-        {
-            truck.Steer = -0.5f;
-            rig.Run(Clock.StepSeconds);
-            lowest = Math.Min(lowest, truck.Owner.Up.Y);
-        }
+        float lowest = LeansTo(
+            new Pose(place + V(aside, 0, 0), Quaternion.Normalize(facing)),
+            V(-9.15f, -0.38f, -26.69f),
+            () => truck.Steer = -0.5f
+        );
         Assert.True(
             Flat(truck.Owner.Position - place).Length() < 8,
             $"It never met the fence, at {truck.Owner.Position}."
@@ -69,16 +64,23 @@ public sealed class RolloverTests : IDisposable
 
     private void AssertUpright(Pose from, float kmh, string where)
     {
+        float lowest = LeansTo(from, from.Forward * kmh / 3.6f, () => truck.Throttle = 1);
+        Assert.True(lowest > 0.8f, $"From {where} it leant over to {lowest:F2}.");
+    }
+
+    /// <summary>Sets the truck going from the pose and drives it for three seconds; how far up its roof stayed at the least.</summary>
+    private float LeansTo(Pose from, Vector3 velocity, Action drive)
+    {
         truck.Body.Teleport(from);
-        truck.Body.Velocity = truck.Owner.Forward * kmh / 3.6f;
+        truck.Body.Velocity = velocity;
         truck.Body.AngularVelocity = Vector3.Zero;
         float lowest = 1;
         for (double time = 0; time < 3; time += Clock.StepSeconds)
         {
-            truck.Throttle = 1;
+            drive();
             rig.Run(Clock.StepSeconds);
             lowest = Math.Min(lowest, truck.Owner.Up.Y);
         }
-        Assert.True(lowest > 0.8f, $"From {where} it leant over to {lowest:F2}.");
+        return lowest;
     }
 }
