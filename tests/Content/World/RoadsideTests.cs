@@ -8,6 +8,7 @@ public sealed class RoadsideTests : IDisposable
 
     // How far a street lamp's head hangs out from its post.
     private const float LampArm = 2.2f;
+    private const float StreetLampReach = 24;
 
     private readonly Rig rig = new();
     private readonly Scene scene;
@@ -63,6 +64,32 @@ public sealed class RoadsideTests : IDisposable
                 Flat(head - junction.Position).Length() >= Junction.OpenGround - LampArm,
                 $"A lamp at {head} stands by {junction.Name}."
             );
+    }
+
+    [Fact]
+    public void Out_of_town_a_street_lamp_leaves_the_verge_clear_for_a_truck_that_drifts_off_the_road()
+    {
+        // A lamp post in the middle of the verge stopped every truck that strayed a lane's width off the road.
+        const float TruckWidth = 2.6f;
+        var heads = WorldScene.Parts.Lamps.Where(lamp => lamp.Reach == StreetLampReach && !Paving.IsInTown(lamp.Head));
+        var posts = heads
+            .Select(lamp =>
+                WorldScene.Parts.Solids.Single(solid =>
+                    solid.Size.Y > 6 && Flat(solid.Pose.Position - lamp.Head).Length() < LampArm + 0.3f
+                )
+            )
+            .ToArray();
+        Assert.NotEmpty(posts);
+        foreach (var post in posts)
+        {
+            float fromMiddle = RoadPlan.Roads.Min(road =>
+                Flat(road.Line.At(road.Line.Nearest(post.Pose.Position)) - post.Pose.Position).Length()
+            );
+            Assert.True(
+                fromMiddle - post.Size.X / 2 > Road.HalfWidth + TruckWidth,
+                $"The lamp post at {post.Pose.Position} stands {fromMiddle:0.0} m from its road's middle."
+            );
+        }
     }
 
     [Fact]

@@ -7,6 +7,12 @@ internal static class Roadside
     private const float RailOffset = 5.7f;
     private const float FenceOffset = 8.2f;
     private const float LampOffset = 6.9f;
+
+    /// <summary>
+    /// Out of town a lamp stands just behind the line of the fences, so that the verge in front of the fence is clear: in
+    /// the middle of it, every truck that drifted off the road's edge ran into the first lamp it came to.
+    /// </summary>
+    private const float CountryLampOffset = FenceOffset + 0.55f;
     private const float DangerousDrop = 1.8f;
 
     /// <summary>Where a fence gives way to a junction: the steps it bends away by, and metres out a step.</summary>
@@ -140,12 +146,17 @@ internal static class Roadside
         for (int i = 0; i <= gaps && end > start; i++)
         {
             int side = i % 2 == 0 ? 1 : -1;
-            var foot = road
-                .Line.PoseAt(Mix(start, end, Progress(0, gaps, i)), side * LampOffset)
-                .Offset(default, -side * 90);
+            float along = Mix(start, end, Progress(0, gaps, i));
+            var foot = road.Line.PoseAt(along, side * LampOffset).Offset(default, -side * 90);
+            if (Paving.IsInTown(foot.Position))
+            {
+                RoadFurniture.Lamp(scenery, foot);
+                continue;
+            }
+            foot = road.Line.PoseAt(along, side * CountryLampOffset).Offset(default, -side * 90);
+            foot = foot with { Position = Ground.Under(foot.Position) };
             // Out of town none stands where a truck that cuts a corner leaves the road: every one there caught one.
-            bool isClear = IsFree(foot.Position) && !IsByGate(foot.Position) && !IsByJunction(foot.Position);
-            if (Paving.IsInTown(foot.Position) || isClear)
+            if (IsFree(foot.Position) && !IsByGate(foot.Position) && !IsByJunction(foot.Position))
                 RoadFurniture.Lamp(scenery, foot);
         }
     }
