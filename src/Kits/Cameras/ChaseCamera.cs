@@ -24,11 +24,11 @@ public sealed class ChaseCamera : Component
     // Slow beside a bay, it rises and comes in to look down past the cab onto the bay's glow, which a vehicle's own
     // bulk hides from behind.
     private const float ParkingSpeed = 15;
-    private const float ParkingRise = 1.4f;
+    private const float ParkingRise = 1.3f;
     private const float ParkingReach = 0.9f;
 
     // At least this steep, in metres up for each metre back.
-    private const float ParkingSlope = 0.7f;
+    private const float ParkingSlope = 0.55f;
 
     // When something is in the way, it tries these shares of its distance and height in turn.
     private static readonly Vector2[] Dodges =
