@@ -21,8 +21,16 @@ internal struct CameraBoom
     private const float Overhead = 0.5f;
     private const float LaneWidth = 2;
 
+    // How far ahead and how high over a camera it looks for a roof whose underside would show at the top of its
+    // picture, how much of that it lets show, in degrees, and how steeply at most it looks down to be rid of the rest.
+    private const float RoofSight = 30;
+    private const float RoofRise = 8;
+    private const float CeilingShown = 2;
+    private const float SteepestUnderRoof = 35;
+
     // Machines and people that stand about are kept out of too; traffic goes by too quickly to dodge.
     private static readonly Layers Walls = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground, ObjectLayer.Vehicle);
+    private static readonly Layers Roofs = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground);
 
     /// <summary>
     /// What a camera behind a walker keeps out of: also the loads and stones that stand about, which a vehicle's
@@ -78,6 +86,51 @@ internal struct CameraBoom
             if (roof.Bounds.Min.Y > from)
                 lowest = Math.Min(lowest, Math.Max(0, roof.Bounds.Min.Y - pivot.Y - Headroom));
         return lowest;
+    }
+
+    /// <summary>
+    /// How many degrees down a camera at <paramref name="eye"/> must look along <paramref name="ahead"/>, given that
+    /// it would look <paramref name="pitch"/> down, for the underside of a canopy, a gantry or a bridge over it to show
+    /// as no more than a sliver at the top of its picture, which would otherwise be all ceiling until it came out.
+    /// A roof still ahead whose front is below the top of the picture, and will be where the camera is coming to, is
+    /// seen whole from outside and changes nothing.
+    /// </summary>
+    /// <param name="coming">How far the camera will soon have gone, so that it looks down in time.</param>
+    public static float PitchUnderRoof(
+        Vector3 eye,
+        Vector3 ahead,
+        Vector3 coming,
+        float pitch,
+        float halfView,
+        params ReadOnlySpan<Body?> ignoring
+    )
+    {
+        var lane = new Pose(
+            eye + ahead * (RoofSight / 2 - 1) + Vector3.UnitY * (RoofRise / 2 + 0.1f),
+            Rotations.Looking(ahead)
+        );
+        float top = halfView - pitch;
+        float least = pitch;
+        float soon = Math.Max(0, Vector3.Dot(coming, ahead));
+        foreach (var roof in Physics.OverlapBox(lane, new(LaneWidth, RoofRise, RoofSight), Roofs, ignoring))
+        {
+            var box = roof.Bounds;
+            float above = box.Min.Y - eye.Y;
+            var (near, far) = (float.MaxValue, float.MinValue);
+            foreach (float x in (ReadOnlySpan<float>)[box.Min.X, box.Max.X])
+            foreach (float z in (ReadOnlySpan<float>)[box.Min.Z, box.Max.Z])
+            {
+                float along = Vector3.Dot(new Vector3(x, eye.Y, z) - eye, ahead);
+                (near, far) = (Math.Min(near, along), Math.Max(far, along));
+            }
+            // Near enough, its front rises above the top of the picture before the camera is under it.
+            float front = Math.Min(box.Max.Y, eye.Y + RoofRise) - eye.Y;
+            if (above <= 0 || far <= 0 || MathF.Atan2(front, near - soon) / Degree <= top)
+                continue;
+            float farEdge = MathF.Atan2(above, far) / Degree;
+            least = Math.Max(least, Math.Min(halfView - farEdge - CeilingShown, SteepestUnderRoof));
+        }
+        return least;
     }
 
     public Vector3 Reach(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring) =>

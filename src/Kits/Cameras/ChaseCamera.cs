@@ -5,6 +5,7 @@ public sealed class ChaseCamera : Component
 {
     private const float TurnSeconds = 0.38f;
     private const float FramingSeconds = 0.5f;
+    private const float RoofTiltSeconds = 0.25f;
     private const float BounceRate = 7;
     private const float SlopeRate = 2;
     private const float SlopeShare = 0.7f;
@@ -24,11 +25,11 @@ public sealed class ChaseCamera : Component
     // Slow beside a bay, it rises and comes in to look down past the cab onto the bay's glow, which a vehicle's own
     // bulk hides from behind.
     private const float ParkingSpeed = 15;
-    private const float ParkingRise = 1.4f;
+    private const float ParkingRise = 1.3f;
     private const float ParkingReach = 0.9f;
 
     // At least this steep, in metres up for each metre back.
-    private const float ParkingSlope = 0.7f;
+    private const float ParkingSlope = 0.55f;
 
     // When something is in the way, it tries these shares of its distance and height in turn.
     private static readonly Vector2[] Dodges =
@@ -76,6 +77,10 @@ public sealed class ChaseCamera : Component
     /// <summary>Degrees round from behind, metres away and metres up.</summary>
     private Vector3 framing;
     private Vector3 framingSpeed;
+
+    /// <summary>How much further down it looks, for now, to keep a roof's underside out of the top of its picture.</summary>
+    private float roofTilt;
+    private float roofTiltSpeed;
 
     /// <summary>Without one it follows the active vehicle.</summary>
     public SceneObject? Target { get; set; }
@@ -195,7 +200,11 @@ public sealed class ChaseCamera : Component
                     Math.Max(keepsHorizon, keepsRig)
                 )
                 : toRig;
-        Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch, 88), yaw + framing.X, 0));
+        var facing = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw + framing.X));
+        var coming = went.Velocity * (RoofTiltSeconds * 2);
+        float tilt = CameraBoom.PitchUnderRoof(position, facing, coming, pitch, Camera.FieldOfView / 2, own) - pitch;
+        roofTilt = Settle(roofTilt, tilt, ref roofTiltSpeed, RoofTiltSeconds, seconds);
+        Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch + roofTilt, 88), yaw + framing.X, 0));
         Camera.FadesToward = pivot;
     }
 

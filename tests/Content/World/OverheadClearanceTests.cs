@@ -23,6 +23,14 @@ public sealed class OverheadClearanceTests
     /// <summary>A roof closer than this over the camera fills the top of the picture.</summary>
     private const float Headroom = 1;
 
+    /// <summary>At most this share of the picture, from its top down, shows the underside of what the camera is under.</summary>
+    private const float CeilingShare = 0.12f;
+
+    private const float CeilingSight = 40;
+
+    /// <summary>A beam across the way shows as a line, whose underside is no ceiling.</summary>
+    private const float ThickestBeam = 2;
+
     private static readonly Layers Solid = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground);
 
     [Theory]
@@ -71,6 +79,7 @@ public sealed class OverheadClearanceTests
                         ? $"inside {inside.Owner.Name}"
                     : Physics.CastRay(eye, Vector3.UnitY, Headroom, out var roof, Solid, body)
                         ? $"{roof.Distance:F2} m under {roof.Collider?.Owner.Name}"
+                    : Ceiling(chase.Camera, body) is { } ceiling ? $"looking at the underside of {ceiling} overhead"
                     : null;
                 if (fault != null)
                 {
@@ -80,6 +89,25 @@ public sealed class OverheadClearanceTests
             }
         }
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    /// <summary>
+    /// Under a roof, what a line of sight through the picture a little below its top meets from underneath, if
+    /// anything. Seen from outside, before the camera comes under it, a roof may fill the top of the picture.
+    /// </summary>
+    private static string? Ceiling(Camera camera, Body body)
+    {
+        var eye = camera.Owner.Position;
+        if (!Physics.CastRay(eye, Vector3.UnitY, HighestSpan, out _, Solid, body))
+            return null;
+        float up = MathF.Tan(camera.FieldOfView * Degree / 2) * (1 - 2 * CeilingShare);
+        var sight = Vector3.Transform(Unit(V(0, up, 1)), camera.Owner.Rotation);
+        if (!Physics.CastRay(eye, sight, CeilingSight, out var hit, Solid, body) || hit.Normal.Y > -0.5f)
+            return null;
+        var (size, along) = (hit.Collider.Bounds.Size, Unit(Flat(sight)));
+        return MathF.Abs(size.X * along.X) + MathF.Abs(size.Z * along.Z) > ThickestBeam
+            ? hit.Collider.Owner.Name
+            : null;
     }
 
     /// <summary>What spans a road, or the paved ground of a yard, and the way that a vehicle drives under it.</summary>

@@ -47,7 +47,9 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
         handler.sideViewCam = level.ShotOnBoard(
             truck,
             OnRoad(Festivities.ArchX + 12, Lane, Yard.West).Offset(V(0, 4.4f, 0)),
-            seat: V(0, 4.2f, 2)
+            // Ahead of the roof's beacons, which the camera, trailing a little behind as the truck moves, would
+            // otherwise have at the bottom of its picture.
+            seat: V(0, 4.3f, 3.4f)
         );
         toRibbon.OnEnd(() => handler.ParkingCam(OnBoardSeconds));
         Gate(toRibbon, Festivities.ArchX);

@@ -27,9 +27,10 @@ internal sealed class WetTheBase() : BridgeLevel(14, "Wet the base")
                 Engine = EngineSounds.WaterTanker,
             }
         );
+        // Outside the gate, so that the first picture has both its boards whole ahead.
         level.Start(
             VehicleType.MixerMachine,
-            at: At(ApproachEnd + 9, LaneMiddle, Yard.West),
+            at: At(ApproachEnd + 19, LaneMiddle, Yard.West),
             minutes: 5,
             "Asphalt will not bind to a dusty base. Spray the right-hand lane, fill up again on the far bank, and spray the other lane on your way back."
         );

@@ -65,13 +65,17 @@ internal static class RingRoadRace
         }
     }
 
-    public static Pose GridPlace(int place) =>
-        RaceCourse.At(-8 - place * GridSpacing * 0.75f, right: place % 2 == 0 ? -2 : 2);
+    public static Pose GridPlace(int place) => RaceCourse.At(GridMetres(place), right: place % 2 == 0 ? -2 : 2);
+
+    /// <summary>How far before the line a place on the grid is; places between count too.</summary>
+    private static float GridMetres(float place) => -8 - place * GridSpacing * 0.75f;
 
     private static Stage Countdown(QuickLevelBuilder level, Racer[] rivals)
     {
-        var (hud, grid) = (level.Hud, GridPlace(Field.Length).Offset(V(-2, 2, 3)));
-        var shot = level.Shot("Grid camera", grid.PointToWorld(V(0, 5.5f, -17)), grid.Position, fieldOfView: 52);
+        // It circles the middle of the grid, wide enough to come round the front of the field beyond the arch rather than
+        // over a truck, and high enough to pass over the trees beside the road.
+        var (hud, grid) = (level.Hud, RaceCourse.At(GridMetres(Field.Length / 2f)).Offset(V(0, 2, 0)));
+        var shot = level.Shot("Grid camera", grid.PointToWorld(V(0, 16, -42)), grid.Position, fieldOfView: 44);
         var orbit = shot.Add(
             new CameraRotation
             {

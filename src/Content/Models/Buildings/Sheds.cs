@@ -9,7 +9,8 @@ public static class Sheds
     private const float DoorSpacing = 8;
 
     /// <summary>A clad warehouse with a row of lorry doors and its name above them.</summary>
-    public static Prop Warehouse(Vector3 size, Paint paint, Paint doors, string name) =>
+    /// <param name="nameAlong">How far from the middle of the front its name board stands, to the left as one faces it.</param>
+    public static Prop Warehouse(Vector3 size, Paint paint, Paint doors, string name, float nameAlong = 0) =>
         Prop.Of(prop =>
         {
             float rise = size.Z * 0.14f;
@@ -39,8 +40,8 @@ public static class Sheds
                         if (door++ % 2 == 0)
                             prop.WallLamp(x, height + 0.6f);
                     }
-                    prop.Shape.Panel(Navy, V(0, size.Y - 1.1f, 0.1f), Lettering.Width(name, 0.9f) + 1.2f, 1.5f);
-                    prop.Shape.Text(Trim.Backlit(), name, V(0, size.Y - 1.1f, 0.18f), 0.9f);
+                    prop.Shape.Panel(Navy, V(nameAlong, size.Y - 1.1f, 0.1f), Lettering.Width(name, 0.9f) + 1.2f, 1.5f);
+                    prop.Shape.Text(Trim.Backlit(), name, V(nameAlong, size.Y - 1.1f, 0.18f), 0.9f);
                 }
             );
         });

@@ -45,7 +45,8 @@ public static class Depot
         yard.Put(Sheds.Booth(Palette.Orange), -59, -14);
         yard.Put(Landmarks.Offices("HAULAGE", Brick * 1.1f, Navy), -48, 27, South);
         yard.Line(StreetFurniture.FlowerBed(0xF2C94C), 2, (-54, 20), (-42, 20));
-        yard.Put(Sheds.Warehouse(V(60, 10, 20), Azure, Trim, "GRAVEL & GIRDER"), -2, 52, South);
+        // Its name stands to the right of the middle, where the first picture of a haul from the depot takes it in whole.
+        yard.Put(Sheds.Warehouse(V(60, 10, 20), Azure, Trim, "GRAVEL & GIRDER", nameAlong: -8), -2, 52, South);
         yard.Put(Sheds.Warehouse(V(44, 9, 18), Trim * 0.95f, Palette.Orange, "FREIGHT"), 52, 8, West);
         yard.Put(Landmarks.WaterTower, 52, 54);
         yard.Put(Port.Stack(3, 4, 2), -48, 52, South);

@@ -5,8 +5,11 @@ internal static class RoadSigns
 {
     private const float Offset = 7;
 
-    /// <summary>How much further from the road a direction board stands by a gate's turn.</summary>
-    private const float GateSetBack = 7;
+    /// <summary>How much further from the road than other signs a direction board stands.</summary>
+    private const float BoardSetBack = 5;
+
+    /// <summary>How much further still it stands by a gate's turn.</summary>
+    private const float GateSetBack = 4.4f;
     private const float Letter = 0.5f;
     private const float LineHeight = 0.9f;
 
@@ -42,12 +45,13 @@ internal static class RoadSigns
         }
     }
 
-    /// <summary>Beside the verge; by a gate's turn, where trucks run off the road, back on the open ground.</summary>
+    /// <summary>
+    /// Back from the verge, far enough that a camera riding over the road goes by it with the board still small in
+    /// the picture; by a gate's turn, where trucks run off the road, further back on the open ground.
+    /// </summary>
     private static Pose Board(Pose before, Junction junction)
     {
-        if (!junction.IsGateTurn)
-            return before.Offset(V(-2.4f, 0, 0));
-        var foot = before.Offset(V(-2.4f - GateSetBack, 0, 0));
+        var foot = before.Offset(V(-BoardSetBack - (junction.IsGateTurn ? GateSetBack : 0), 0, 0));
         return foot with { Position = Ground.Under(foot.Position) };
     }
 

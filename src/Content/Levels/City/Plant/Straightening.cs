@@ -26,11 +26,9 @@ internal sealed class Straightening
     /// <param name="twist">What the gust does to the load, in degrees.</param>
     public Stage After(Stage carrying, Pose place, Vector3 twist)
     {
-        var view = level.Shot(
-            "Swivel view",
-            place.PointToWorld(V(-10.5f, 6.5f, -3)),
-            place.PointToWorld(V(0, 2.6f, 0))
-        );
+        // From beyond the load, looking back at the crane: its boom rises behind the load to the hook, in place of
+        // crossing the edge of the picture.
+        var view = level.Shot("Swivel view", place.PointToWorld(V(-5, 9.5f, 12.5f)), place.PointToWorld(V(0, 2.6f, 0)));
         view.Add(Lifting.Floodlight);
         var (stage, coach) = level.AtTheLevers("Square it up", panel, view);
         foreach (var (hint, axis, button) in ways)
