@@ -122,7 +122,10 @@ public sealed class TrafficCar : Component
         if (untilLook > 0 && Vector3.Distance(Owner.Position, traffic.Player.Position) > AlertDistance)
             return;
         untilLook = SecondsBetweenLooks;
-        obstacleGap = lookout.GapAhead(Math.Max(ShortestLook, RoadRules.StoppingDistance(Speed) + 2 * ObstacleGap));
+        obstacleGap = lookout.GapAhead(
+            Math.Max(ShortestLook, RoadRules.StoppingDistance(Speed) + 2 * ObstacleGap),
+            isWary: IsBackingOff
+        );
     }
 
     private (TrafficCar? Car, float Gap) FindLeader()

@@ -15,6 +15,9 @@ internal sealed class Driver
     private const float PatienceSeconds = 70;
     private const int MostSetbacks = 8;
 
+    /// <summary>Shunts that have not brought it into line with the end, after which it may come in again instead.</summary>
+    private const int MostCrookedShunts = 3;
+
     private static readonly float[] Sidesteps = [0, -0.8f, 0.8f, -1.6f, 1.6f, -2.6f, 2.6f, -4, 4];
 
     private readonly Player player;
@@ -33,6 +36,7 @@ internal sealed class Driver
     /// <summary>Whether the last shunt got stuck going the track's way, so that pushing on would get nowhere.</summary>
     private bool isPinned;
     private double lookAt;
+    private int crookedShunts;
     private (float Along, float Seconds, int Setbacks) best = (float.MinValue, 0, 0);
 
     public Driver(Player player, Chassis chassis, Track track)
@@ -48,6 +52,12 @@ internal sealed class Driver
     }
 
     public bool HasArrived { get; private set; }
+
+    /// <summary>Whether it gives up, rather than shunt on, once it has failed to shunt into line with the end a few times.</summary>
+    public bool MayComeInAgain { get; init; }
+
+    /// <summary>Whether it gave up because it was too crooked near the end to come into line there.</summary>
+    public bool IsTooCrooked => MayComeInAgain && crookedShunts > MostCrookedShunts;
 
     /// <summary>Whether the game has changed or moved the rig, so that the track is no longer the way.</summary>
     private bool IsDisplaced =>
@@ -72,7 +82,7 @@ internal sealed class Driver
             if (Clock.Now >= lookAt)
                 Look(stance);
             HasArrived = trouble == null && (left < (stops ? 0.12f : 1) || cab.IsStuck && left < Foresight.LastMetres);
-            if (HasArrived)
+            if (HasArrived || IsTooCrooked)
                 yield break;
 
             KeepPatience();
@@ -161,6 +171,7 @@ internal sealed class Driver
         surroundings.LookAround();
         if (new Shunting(chassis, surroundings, track).Plan(along, ahead) is var (shunts, joins))
         {
+            crookedShunts += ahead.What == Foresight.Crooked ? 1 : 0;
             yield return new Step("to and fro", Perform(shunts));
             (along, sidestep) = (track.Join(chassis.Lead(chassis.Now, track.Gear), joins - 6, joins + 6), 0);
         }

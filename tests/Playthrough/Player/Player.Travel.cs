@@ -192,6 +192,8 @@ public sealed partial class Player
 
     private IEnumerable<Step> Going(Vector3 place, float? yaw, bool stops)
     {
+        const int MostFreshRuns = 2;
+        int freshRuns = 0;
         for (Driver? driver = null; driver?.HasArrived != true; )
         {
             yield return WaitFor(() => CanDrive, "the pedals show");
@@ -206,11 +208,33 @@ public sealed partial class Player
             if (yaw is { } facing)
                 EndStraight(way, new Pose(place, facing));
             var chassis = new Chassis(Vehicle);
-            driver = new Driver(this, chassis, new Track(way, chassis) { Tolerance = stops ? ParkingTolerance : 2.5f });
+            driver = new Driver(this, chassis, new Track(way, chassis) { Tolerance = stops ? ParkingTolerance : 2.5f })
+            {
+                MayComeInAgain = stops && yaw != null && freshRuns < MostFreshRuns,
+            };
             yield return new Step("drive", driver.Drive(stops));
+            if (driver.IsTooCrooked)
+            {
+                freshRuns++;
+                yield return new Step("back out for a fresh run", BackingOut(new Pose(place, yaw!.Value)));
+            }
         }
         if (stops)
             yield return Stop();
+    }
+
+    /// <summary>
+    /// Arrived too crooked to come into line where it stands, it backs out along the way in, as far as it needs to come
+    /// in straight, from where the next run begins.
+    /// </summary>
+    private IEnumerable<Step> BackingOut(Pose end)
+    {
+        yield return Stop();
+        var chassis = new Chassis(Vehicle);
+        var runUp = end.PointToWorld(V(0, 0, -chassis.RunIn));
+        var track = new Track([end.Position, runUp], chassis, gear: -1) { Tolerance = 2.5f };
+        yield return new Step("reverse", new Driver(this, chassis, track).Drive(stops: true));
+        yield return Stop();
     }
 
     /// <summary>Where the route could not come in from behind, the driver has to shunt into line.</summary>

@@ -22,9 +22,9 @@ internal static class TransporterSteps
     {
         yield return player.WaitFor(() => player.CanDrive && player.Goal != null);
         var (foot, car) = (player.Goal!.Value, player.Vehicle);
-        for (int go = 0; go < MostGoes; go++)
+        for (int go = 0; go < MostGoes && !IsAboard(); go++)
         {
-            yield return player.DriveTo(foot);
+            yield return player.DriveTo(foot).Until(IsAboard);
             yield return player
                 .Follow(foot.Position, foot.PointToWorld(V(0, 0, UpTheRampMetres)))
                 .Until(() => IsAboard() || IsOffTheRamp())
@@ -35,9 +35,13 @@ internal static class TransporterSteps
                 break;
             // A wheel has run off the side of the ramp: back straight down clear of it and line up again. Short of
             // the ramp a car out of line still has room to straighten, so only on the ramp does that count. Should the
-            // car tip over on the ramp's edge, the game puts it back, and it tries again from there.
+            // car tip over on the ramp's edge, the game puts it back, and it tries again from there. A car that has
+            // come to rest on the deck after all may yet be taken aboard on the way down.
             var off = foot.PointToLocal(player.Vehicle.Owner.Position);
-            yield return player.BackAlong(foot.PointToWorld(V(off.X, 0, -BackDownMetres))).ExpectingRecovery();
+            yield return player
+                .BackAlong(foot.PointToWorld(V(off.X, 0, -BackDownMetres)))
+                .ExpectingRecovery()
+                .Until(IsAboard);
         }
         // Until the game takes the car aboard, it is not loaded, however often it was tried.
         if (!IsAboard())

@@ -7,6 +7,11 @@ internal static class BridgeRamp
 {
     private const float Length = RampFoot - HalfSpan;
     private const float HalfTop = RoadWidth / 2 + 1;
+
+    /// <summary>
+    /// The side slopes run out this far all the way down, so that they flatten towards the foot, where a machine that
+    /// has run off the edge can back up onto the top again.
+    /// </summary>
     private const float Shoulder = 2.4f;
     private const float Slice = 2.5f;
 
@@ -55,7 +60,7 @@ internal static class BridgeRamp
             mesh.Face(Palette.Sand * 0.9f, Vector3.UnitZ, default, Top(0, 0), Top(HalfTop, 0), Toe(0));
 
             Vector3 Top(float x, float z) => V(side * x, RoadHeight(HalfSpan + z), z);
-            Vector3 Toe(float z) => V(side * (HalfTop + Shoulder * (1 - z / Length)), 0, z);
+            Vector3 Toe(float z) => V(side * (HalfTop + Shoulder), 0, z);
         }
     }
 }
