@@ -25,6 +25,8 @@ public sealed class RouteTests
             { VigoDala, "over the crossroads", "the site office" },
             { TruckDumper, "the depot, facing in", "the site office" },
             { OilTanker, "the depot, facing in", "the quarry" },
+            { TruckTrailer, "over the corner at Harbour Cross", "the building plot" },
+            { TruckTrailer, "wide of the corner at Harbour Cross", "the building plot" },
         };
 
     private static Pose Place(string name) =>
@@ -36,12 +38,17 @@ public sealed class RouteTests
             "past the turn for the bridge" => RoadPlan.Between(ValleyCross, EastGate).Leaving(ValleyCross, 30),
             "past the crossroads" => RoadPlan.Between(ValleyCross, EastBankGate).Leaving(ValleyCross, 30),
             "over the crossroads" => new Pose(ValleyCross.Position + V(0, 0, -2), 90),
+            // A rig that turned right at the crossroads early, over the grass on the inside of the corner.
+            "over the corner at Harbour Cross" => new Pose(HarbourCross.Position + V(-22, 0, 9), 300),
+            // And one that turned late and ran wide onto the far verge.
+            "wide of the corner at Harbour Cross" => new Pose(HarbourCross.Position + V(-30, 0, -9), 250),
             "the site office" => BridgeSite.OfficeParking,
             "the bridge site" => BridgeSite.Approach,
             "the quarry" => Quarry.Middle,
             "the harbour" => Harbour.OilBay,
             "the sawmill" => Sawmill.LogBay,
             "the town square" => Town.SquareParking,
+            "the building plot" => Pads.BuildingPlot.At(-4, -2, Yard.East),
             _ => throw new ArgumentException(name),
         };
 

@@ -21,6 +21,10 @@ public sealed class RoutePlotter
     /// </summary>
     private const float TurningRoundMetres = 60;
 
+    /// <summary>A way onto the road this many times as long as the straight line, and more, goes round in a loop.</summary>
+    private const float LoopingShare = 2;
+    private const int MostRejoins = 3;
+
     private readonly WaySearch driving;
     private readonly WaySearch walking;
     private readonly Func<Vector3, float> distanceToRoad;
@@ -145,13 +149,21 @@ public sealed class RoutePlotter
         if (outward > 0)
         {
             // Plotted as if driven the other way, since a leg is exact at its end, and here the start matters more.
-            yield return BeginLeg(
-                new Pose(lanes[0], Heading(lanes[0] - lanes[1])),
-                from.Position,
-                from.Yaw + 180,
-                0,
-                outward
-            );
+            // A long vehicle off the road beside its lane cannot swing onto it so near without a loop on the grass,
+            // so then it joins further along, as a driver eases onto the road.
+            for (int tries = 0; ; tries++)
+            {
+                yield return BeginLeg(
+                    new Pose(lanes[0], Heading(lanes[0] - lanes[1])),
+                    from.Position,
+                    from.Yaw + 180,
+                    0,
+                    outward
+                );
+                bool loops = driving.Length > LoopingShare * Flat(lanes[0] - from.Position).Length() + JoiningMetres;
+                if (!loops || tries == MostRejoins || !DropFirst(JoiningMetres * Unwieldiness))
+                    break;
+            }
             AddLeg(driving, lanes[0], from.Position);
             points.Reverse();
             points.RemoveAt(points.Count - 1);
@@ -189,6 +201,20 @@ public sealed class RoutePlotter
         DropLast(exit == null ? 0 : JoiningMetres);
         lanes.Reverse();
         return lanes.Count >= 2;
+    }
+
+    /// <summary>Gives up the first metres of the lanes, if that leaves some to drive.</summary>
+    private bool DropFirst(float metres)
+    {
+        float left = 0;
+        for (int i = 1; i < lanes.Count; i++)
+            left += Vector3.Distance(lanes[i - 1], lanes[i]);
+        if (left < metres + JoiningMetres)
+            return false;
+        lanes.Reverse();
+        DropLast(metres);
+        lanes.Reverse();
+        return true;
     }
 
     private void DropLast(float metres)
