@@ -5,7 +5,7 @@ public sealed class ChaseCamera : Component
 {
     private const float TurnSeconds = 0.38f;
     private const float FramingSeconds = 0.5f;
-    private const float RoofTiltSeconds = 0.25f;
+    private const float RoofTiltSeconds = 0.4f;
     private const float BounceRate = 7;
     private const float SlopeRate = 2;
     private const float SlopeShare = 0.7f;

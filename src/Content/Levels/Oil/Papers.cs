@@ -5,8 +5,9 @@ internal sealed class Papers() : OilLevel(3, "Papers")
 {
     /// <summary>
     /// Not from beside the booth, as by day at the toll plaza: from high over the barrier, the officer whole beside
-    /// the cab under the canopy's lamps, close enough to the canopy's near pillar to have it out of the picture; then from high behind him, down onto the driver at his window; and the barrier
-    /// rising beyond the tanker, seen from behind it.
+    /// the cab under the canopy's lamps, close enough to the canopy's near pillar to have it out of the picture; then
+    /// from high behind him, down onto the driver at his window; and the barrier rising beyond the tanker, seen from
+    /// behind it.
     /// </summary>
     private static readonly BoothShots Questioning = new(
         BoothEye: V(4, 4.4f, 6),

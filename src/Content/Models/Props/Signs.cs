@@ -53,6 +53,12 @@ public static class Signs
             }
             prop.Shape.Box(Trim, V(0, 5.2f, 0), V(Width + 0.4f, 4.4f, 0.25f));
             prop.Solid(V(0, 3, 0), V(Width + 0.4f, 4.4f, 0.25f));
+            // Seen from the road behind it, its back is sheeting on rails, and no bare white slab.
+            prop.Shape.Box(Zinc, V(0, 5.2f, -0.15f), V(Width, 4, 0.06f));
+            foreach (float y in Forms.Row(3, 1.5f))
+                prop.Detail.Box(Iron, V(0, 5.2f + y, -0.21f), V(Width, 0.14f, 0.08f));
+            foreach (float x in Forms.Row(4, 3))
+                prop.Detail.Box(Iron, V(x, 5.2f, -0.25f), V(0.12f, 4, 0.08f));
             prop.Shape.Panel(paint.Backlit(), V(0, 5.8f, 0.17f), Width, 2.8f);
             prop.Shape.Panel(Navy, V(0, 3.8f, 0.17f), Width, 1.2f);
             prop.Shape.Text(Trim.Backlit(), headline, V(0, 5.8f, 0.24f), Min(1.6f, 9 / Lettering.Width(headline, 1)));

@@ -6,6 +6,16 @@ internal static class Woods
     private const float Spacing = 8;
     private const float TreeLine = 72;
 
+    /// <summary>Further than this from a mountain road, or so much higher up, a tree stands clear of it.</summary>
+    private const float CrownReach = 20;
+
+    private const float CrownRise = 1;
+
+    /// <summary>The centre lines of the roads over the pass.</summary>
+    private static readonly Lazy<Vector3[][]> Passes = new(() =>
+        [.. RoadPlan.Roads.Where(road => road.Kind == RoadKind.Pass).Select(road => road.Line.Points.ToArray())]
+    );
+
     public static void Draw(Scenery scenery, Chunk chunk, Variety variety)
     {
         for (float x = 0; x < Chunk.Size; x += Spacing)
@@ -15,7 +25,7 @@ internal static class Woods
                 chunk.Corner
                     + V(x + variety.Between(0.6f, Spacing - 0.6f), 0, z + variety.Between(0.6f, Spacing - 0.6f))
             );
-            if (variety.Chance(LoneTrees(foot) + 0.8f * Density(foot)) && HasRoom(foot))
+            if (variety.Chance(LoneTrees(foot) + 0.8f * Density(foot)) && HasRoom(foot) && !CrownsAPass(foot))
                 Choose(foot, variety).Plant(scenery, foot, variety.Between(0.85f, 1.5f));
         }
     }
@@ -36,6 +46,22 @@ internal static class Woods
         && Ground.SlopeAt(foot) < 0.8f
         && Farmland.At(foot, margin: 4) == null
         && !Landscape.IsKeptOpen(foot);
+
+    /// <summary>
+    /// Whether a tree here would stand beside a mountain road or on the slope below it, near enough for its crown to
+    /// rise beside the cameras that follow vehicles up and down the bends and fill the side of their pictures. Kept
+    /// clear, that side leaves them the view down the valley; the slope above still walls the road in.
+    /// </summary>
+    private static bool CrownsAPass(Vector3 foot)
+    {
+        if (Ground.RoadDistance(foot) > CrownReach)
+            return false;
+        foreach (var line in Passes.Value)
+        foreach (var point in line)
+            if (foot.Y - point.Y < CrownRise && Flat(point - foot).LengthSquared() < CrownReach * CrownReach)
+                return true;
+        return false;
+    }
 
     /// <summary>The chance of a tree outside the woods, best by roads and water where it hides no place.</summary>
     private static float LoneTrees(Vector3 point) =>
