@@ -6,7 +6,7 @@ namespace Girder.Bench;
 /// Runs frames flat out and measures them. Each counts as a sixtieth of a second of the game's time, so a stretch is
 /// the same frames on any machine.
 /// </summary>
-internal sealed class Meter(GameWindow window)
+internal sealed class Meter(GameWindow window, MemoryWatch memory)
 {
     private const int FramesPerSecond = 60;
     private const int SettlingFrames = 60;
@@ -15,6 +15,7 @@ internal sealed class Meter(GameWindow window)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private Rig rig = null!;
     private double longestLoadMs;
+    private string stage = "";
 
     public DateTime? FirstFrameAt { get; private set; }
 
@@ -43,15 +44,18 @@ internal sealed class Meter(GameWindow window)
     private Player Reach(Stretch stretch)
     {
         longestLoadMs = 0;
+        Note($"on the way in to {stretch.Name}");
         Scenes.Load(0);
         for (var visitor = new Player("the way in", stretch.WayIn); visitor.Act(); )
             Pass(stretch.IsShownFromSplash);
+        Note($"in {stretch.Name}, before it is measured");
         var player = new Player(stretch.Name, stretch.Play);
         for (float frames = 0; !stretch.HasBegun(player, frames / FramesPerSecond); frames++)
         {
             Act(player);
             Pass(stretch.IsShownFromSplash);
         }
+        Note($"in {stretch.Name}, settling and measured");
         for (int i = 0; i < SettlingFrames; i++)
         {
             Act(player);
@@ -69,11 +73,19 @@ internal sealed class Meter(GameWindow window)
             window.Draw();
         if (Scenes.Active == scene)
             return;
+        Note(stage);
         FirstFrameAt ??= DateTime.Now;
         // The second frame belongs to the load too: it is the scene's first physics step.
         Update();
         window.Draw();
         longestLoadMs = Math.Max(longestLoadMs, Now - start);
+    }
+
+    /// <summary>Tells the memory watch what is going on, from now until it is told again.</summary>
+    private void Note(string now)
+    {
+        stage = now;
+        memory.Doing = $"{stage}, scene {Scenes.Active.Name}";
     }
 
     private Reading Measure(Player player)

@@ -10,8 +10,9 @@ if (chosen.Length == 0)
     return 2;
 }
 
+using var memory = new MemoryWatch();
 using var window = new GameWindow(1280, 720);
-var meter = new Meter(window);
+var meter = new Meter(window, memory);
 List<Reading> readings = [];
 foreach (var stretch in chosen)
 {
@@ -25,6 +26,7 @@ foreach (var stretch in chosen)
     );
 }
 
+Console.Error.WriteLine(memory);
 Print("fps", readings.Min(reading => reading.FramesPerSecond));
 Print("frame_mean_ms", readings.Max(reading => reading.MeanMs));
 Print("frame_p99_ms", readings.Max(reading => reading.SlowMs));
