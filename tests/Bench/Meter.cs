@@ -90,13 +90,16 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
 
     private Reading Measure(Player player)
     {
-        double[] frames = new double[MeasuredFrames];
+        double[] frames = new double[MeasuredFrames],
+            steps = new double[MeasuredFrames];
+        var splits = new Split[MeasuredFrames];
         double update = 0,
             triangles = 0,
             shadowTriangles = 0,
             bytes = 0;
         var split = new Split();
         var processorBefore = Environment.CpuUsage.TotalTime;
+        int collectionsBefore = Collections();
         for (int i = 0; i < frames.Length; i++)
         {
             // What the autopilot spends is no part of the game's figures.
@@ -104,19 +107,21 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
             var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
             Update();
             var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
-            update += updated - start;
+            steps[i] = updated - start;
+            update += steps[i];
             // As the game's own loop does: the last frame goes up once this one's step is worked out.
             window.ShowDrawn();
             double shown = Now;
             window.DrawForLater();
             frames[i] = Now - start;
-            split = split.Add(
+            splits[i] = new Split().Add(
                 shown - updated,
                 frames[i] - (shown - start),
                 window.ShotCost,
                 window.PrintMs,
                 updateBytes
             );
+            split += splits[i];
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
@@ -125,7 +130,12 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
         window.ShowDrawn();
         frames[^1] += Now - lastShown;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
+        int collections = Collections() - collectionsBefore;
 
+        // The frames from the slow one up, and where their time went.
+        int[] order = [.. Enumerable.Range(0, MeasuredFrames)];
+        Array.Sort((double[])frames.Clone(), order);
+        var slowest = order[(MeasuredFrames * 99 / 100)..];
         Array.Sort(frames);
         return new(
             longestLoadMs / 1000,
@@ -136,9 +146,16 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
             triangles / MeasuredFrames,
             shadowTriangles / MeasuredFrames,
             bytes / MeasuredFrames,
-            split / MeasuredFrames
+            split / MeasuredFrames,
+            new(
+                slowest.Average(i => steps[i]),
+                slowest.Aggregate(new Split(), (sum, i) => sum + splits[i]) / slowest.Length,
+                collections
+            )
         );
     }
+
+    private static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
 
     private void Update()
     {

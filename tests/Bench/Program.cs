@@ -19,6 +19,7 @@ foreach (var stretch in chosen)
     readings.Add(meter.Play(stretch));
     Console.Error.WriteLine($"{stretch.Name, -20} {readings[^1]}");
     Console.Error.WriteLine($"{"", -20} {readings[^1].Split}");
+    Console.Error.WriteLine($"{"", -20} {readings[^1].Slowest}");
     var heap = GC.GetGCMemoryInfo();
     Console.Error.WriteLine(
         $"{"", -20} memory {Environment.WorkingSet / 1048576.0:0} MiB, of it the collector's heap "
