@@ -6,7 +6,7 @@ namespace Girder.Bench;
 /// Runs frames flat out and measures them. Each counts as a sixtieth of a second of the game's time, so a stretch is
 /// the same frames on any machine.
 /// </summary>
-internal sealed class Meter(GameWindow window)
+internal sealed class Meter(GameWindow window, MemoryWatch memory)
 {
     private const int FramesPerSecond = 60;
     private const int SettlingFrames = 60;
@@ -15,6 +15,7 @@ internal sealed class Meter(GameWindow window)
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private Rig rig = null!;
     private double longestLoadMs;
+    private string stage = "";
 
     public DateTime? FirstFrameAt { get; private set; }
 
@@ -43,15 +44,18 @@ internal sealed class Meter(GameWindow window)
     private Player Reach(Stretch stretch)
     {
         longestLoadMs = 0;
+        Note($"on the way in to {stretch.Name}");
         Scenes.Load(0);
         for (var visitor = new Player("the way in", stretch.WayIn); visitor.Act(); )
             Pass(stretch.IsShownFromSplash);
+        Note($"in {stretch.Name}, before it is measured");
         var player = new Player(stretch.Name, stretch.Play);
         for (float frames = 0; !stretch.HasBegun(player, frames / FramesPerSecond); frames++)
         {
             Act(player);
             Pass(stretch.IsShownFromSplash);
         }
+        Note($"in {stretch.Name}, settling and measured");
         for (int i = 0; i < SettlingFrames; i++)
         {
             Act(player);
@@ -69,6 +73,7 @@ internal sealed class Meter(GameWindow window)
             window.Draw();
         if (Scenes.Active == scene)
             return;
+        Note(stage);
         FirstFrameAt ??= DateTime.Now;
         // The second frame belongs to the load too: it is the scene's first physics step.
         Update();
@@ -76,15 +81,25 @@ internal sealed class Meter(GameWindow window)
         longestLoadMs = Math.Max(longestLoadMs, Now - start);
     }
 
+    /// <summary>Tells the memory watch what is going on, from now until it is told again.</summary>
+    private void Note(string now)
+    {
+        stage = now;
+        memory.Doing = $"{stage}, scene {Scenes.Active.Name}";
+    }
+
     private Reading Measure(Player player)
     {
-        double[] frames = new double[MeasuredFrames];
+        double[] frames = new double[MeasuredFrames],
+            steps = new double[MeasuredFrames];
+        var splits = new Split[MeasuredFrames];
         double update = 0,
             triangles = 0,
             shadowTriangles = 0,
             bytes = 0;
         var split = new Split();
         var processorBefore = Environment.CpuUsage.TotalTime;
+        int collectionsBefore = Collections();
         for (int i = 0; i < frames.Length; i++)
         {
             // What the autopilot spends is no part of the game's figures.
@@ -92,19 +107,21 @@ internal sealed class Meter(GameWindow window)
             var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
             Update();
             var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
-            update += updated - start;
+            steps[i] = updated - start;
+            update += steps[i];
             // As the game's own loop does: the last frame goes up once this one's step is worked out.
             window.ShowDrawn();
             double shown = Now;
             window.DrawForLater();
             frames[i] = Now - start;
-            split = split.Add(
+            splits[i] = new Split().Add(
                 shown - updated,
                 frames[i] - (shown - start),
                 window.ShotCost,
                 window.PrintMs,
                 updateBytes
             );
+            split += splits[i];
             bytes += GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
@@ -113,7 +130,12 @@ internal sealed class Meter(GameWindow window)
         window.ShowDrawn();
         frames[^1] += Now - lastShown;
         var processor = Environment.CpuUsage.TotalTime - processorBefore;
+        int collections = Collections() - collectionsBefore;
 
+        // The frames from the slow one up, and where their time went.
+        int[] order = [.. Enumerable.Range(0, MeasuredFrames)];
+        Array.Sort((double[])frames.Clone(), order);
+        var slowest = order[(MeasuredFrames * 99 / 100)..];
         Array.Sort(frames);
         return new(
             longestLoadMs / 1000,
@@ -124,9 +146,16 @@ internal sealed class Meter(GameWindow window)
             triangles / MeasuredFrames,
             shadowTriangles / MeasuredFrames,
             bytes / MeasuredFrames,
-            split / MeasuredFrames
+            split / MeasuredFrames,
+            new(
+                slowest.Average(i => steps[i]),
+                slowest.Aggregate(new Split(), (sum, i) => sum + splits[i]) / slowest.Length,
+                collections
+            )
         );
     }
+
+    private static int Collections() => GC.CollectionCount(0) + GC.CollectionCount(1) + GC.CollectionCount(2);
 
     private void Update()
     {

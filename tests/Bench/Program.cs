@@ -10,14 +10,16 @@ if (chosen.Length == 0)
     return 2;
 }
 
+using var memory = new MemoryWatch();
 using var window = new GameWindow(1280, 720);
-var meter = new Meter(window);
+var meter = new Meter(window, memory);
 List<Reading> readings = [];
 foreach (var stretch in chosen)
 {
     readings.Add(meter.Play(stretch));
     Console.Error.WriteLine($"{stretch.Name, -20} {readings[^1]}");
     Console.Error.WriteLine($"{"", -20} {readings[^1].Split}");
+    Console.Error.WriteLine($"{"", -20} {readings[^1].Slowest}");
     var heap = GC.GetGCMemoryInfo();
     Console.Error.WriteLine(
         $"{"", -20} memory {Environment.WorkingSet / 1048576.0:0} MiB, of it the collector's heap "
@@ -25,6 +27,7 @@ foreach (var stretch in chosen)
     );
 }
 
+Console.Error.WriteLine(memory);
 Print("fps", readings.Min(reading => reading.FramesPerSecond));
 Print("frame_mean_ms", readings.Max(reading => reading.MeanMs));
 Print("frame_p99_ms", readings.Max(reading => reading.SlowMs));

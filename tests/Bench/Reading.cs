@@ -10,7 +10,8 @@ internal sealed record Reading(
     double Triangles,
     double ShadowTriangles,
     double Bytes,
-    Split Split
+    Split Split,
+    Slowest Slowest
 )
 {
     public double FramesPerSecond => 1000 / MeanMs;
@@ -51,6 +52,19 @@ internal readonly record struct Split(
             UpdateBytes + updateBytes
         );
 
+    public static Split operator +(Split a, Split b) =>
+        new(
+            a.WaitMs + b.WaitMs,
+            a.DrawMs + b.DrawMs,
+            a.SortingMs + b.SortingMs,
+            a.ShadowsMs + b.ShadowsMs,
+            a.PictureMs + b.PictureMs,
+            a.PrintMs + b.PrintMs,
+            a.Calls + b.Calls,
+            a.ShadowCalls + b.ShadowCalls,
+            a.UpdateBytes + b.UpdateBytes
+        );
+
     public static Split operator /(Split sum, int frames) =>
         new(
             sum.WaitMs / frames,
@@ -68,4 +82,14 @@ internal readonly record struct Split(
         $"wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
         + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0}, "
         + $"{UpdateBytes:0} of the bytes in the step";
+}
+
+/// <summary>
+/// Where the time went in the slowest frames, those from the slow one up: the game's step and the main thread's split,
+/// each a frame's; and how many times the collector ran while the stretch was measured.
+/// </summary>
+internal readonly record struct Slowest(double StepMs, Split Split, int Collections)
+{
+    public override string ToString() =>
+        $"slowest frames: step {StepMs:0.00} ms, {Split}; {Collections} collections in all";
 }

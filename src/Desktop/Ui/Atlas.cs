@@ -34,7 +34,10 @@ internal sealed class Atlas
     private const float EdgeGamma = 0.85f;
 
     private readonly GpuTexture texture = GpuTexture.OfColour(Side, Side);
-    private readonly Dictionary<(FontWeight Weight, int Character, float Em, int Shift), Glyph> glyphs = [];
+
+    // Room from the start for a screenful of texts at several sizes, so that letters new to the screen seldom grow it.
+    private readonly Dictionary<(FontWeight Weight, int Character, float Em, int Shift), Glyph> glyphs = new(2048);
+    private readonly Coverage shape = new();
 
     /// <summary>A letter's shape is the same at every size, and a number that counts up asks for its digits at many.</summary>
     private readonly Dictionary<(FontWeight Weight, int Character), List<Vector2[]>> outlines = [];
@@ -73,7 +76,7 @@ internal sealed class Atlas
         if (glyphs.TryGetValue(request, out var glyph))
             return glyph;
         var toPixels = Matrix3x2.CreateScale(emPixels) * Matrix3x2.CreateTranslation((float)shift / Shifts, 0);
-        var shape = new Coverage(OutlinesOf(weight, character), toPixels);
+        shape.Cover(OutlinesOf(weight, character), toPixels);
         var bordered = Bordered(shape.Width, shape.Height);
         for (int y = 0; y < shape.Height; y++)
         {

@@ -8,6 +8,7 @@ public sealed class Body : Component
 {
     private Vector3 firstVelocity;
     private Vector3 firstAngularVelocity;
+    private Mover? parked;
 
     /// <summary>In kilograms.</summary>
     public float Mass
@@ -157,21 +158,33 @@ public sealed class Body : Component
 
     protected override void OnEnabled()
     {
-        Mover = new Mover(this, Simulation.Current);
+        if (parked?.Simulation == Simulation.Current)
+            (Mover = parked).Resume();
+        else
+            Mover = new Mover(this, Simulation.Current);
+        parked = null;
         Mover.Configure();
         SetVelocities(firstVelocity, firstAngularVelocity);
         firstVelocity = firstAngularVelocity = Vector3.Zero;
     }
 
+    // A body that is switched off and on again, such as a car of the town's traffic, keeps its solid meanwhile.
     protected override void OnDisabled()
     {
-        Mover?.End();
+        if (Mover?.Park() == true)
+            parked = Mover;
         Mover = null;
     }
 
-    protected override void OnDestroyed() => Simulation.Current.Filter.Forget(this);
+    protected override void OnDestroyed()
+    {
+        if (parked?.Simulation == Simulation.Current)
+            parked.Simulation.Remove(parked);
+        parked = null;
+        Simulation.Current.Filter.Forget(this);
+    }
 
-    protected override void OnCopied() => Mover = null;
+    protected override void OnCopied() => (Mover, parked) = (null, null);
 
     private void SetVelocities(Vector3 linear, Vector3 angular)
     {

@@ -143,6 +143,33 @@ public sealed class BodyTests : PhysicsYard
     }
 
     [Fact]
+    public void A_body_switched_off_and_on_again_comes_back_as_a_new_one_would_without_building_its_solid_afresh()
+    {
+        Floor();
+        var crate = Crate(V(0, 0.5f, 0));
+        crate.Velocity = V(3, 0, 0);
+        Rig.Run(0.5);
+        long firstBytes = 0;
+        for (int time = 0; time < 3; time++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            crate.Owner.Active = false;
+            crate.Owner.Position = V(10 * time, 3, 0);
+            crate.Owner.Active = true;
+            long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+            firstBytes = time == 0 ? allocated : firstBytes;
+            Assert.Equal(Vector3.Zero, crate.Velocity);
+
+            Rig.Run(2);
+            Near(V(10 * time, 0.5f, 0), crate.Owner.Position);
+            Assert.True(crate.Velocity.Length() < 0.05f, $"It still moves at {crate.Velocity}.");
+            if (time > 0)
+                Assert.Equal(0, allocated);
+        }
+        Assert.True(firstBytes > 0);
+    }
+
+    [Fact]
     public void A_crate_sinks_with_a_heap_that_is_scaled_away()
     {
         Floor();

@@ -54,6 +54,25 @@ public sealed class CoverageTests
         Assert.All(Rows(shape)[..4], row => Assert.Equal([1, 1, 1, 1, 0], row));
     }
 
+    [Fact]
+    public void A_coverage_covered_again_forgets_the_larger_shape_before_and_keeps_its_room()
+    {
+        Vector2[][] square = [Square(0.5f, 0, 2, 1)];
+        var reused = new Coverage([Square(0, 0, 9, 9)], Matrix3x2.CreateTranslation(3, 4));
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        reused.Cover(square, Matrix3x2.Identity);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        var fresh = new Coverage(square, Matrix3x2.Identity);
+        Assert.Equal(0, allocated);
+        Assert.Equal(
+            (fresh.Left, fresh.Top, fresh.Width, fresh.Height),
+            (reused.Left, reused.Top, reused.Width, reused.Height)
+        );
+        Assert.Equal(Rows(fresh), Rows(reused));
+    }
+
     private sealed class Tolerance(float within) : IEqualityComparer<float>
     {
         public bool Equals(float x, float y) => Math.Abs(x - y) <= within;

@@ -48,13 +48,16 @@ public abstract class Collider : Component
         Invalidate();
     }
 
-    protected override void OnEnabled() => presence = new Presence(this, Simulation.Current);
-
-    protected override void OnDisabled()
+    // One that is switched off keeps its presence, with its shape, to come back with.
+    protected override void OnEnabled()
     {
-        presence?.End();
-        presence = null;
+        if (presence?.Simulation == Simulation.Current)
+            presence.Resume();
+        else
+            presence = new Presence(this, Simulation.Current);
     }
+
+    protected override void OnDisabled() => presence?.End();
 
     protected override void OnCopied() => presence = null;
 }

@@ -257,13 +257,48 @@ internal sealed class Mover
 
     public void End()
     {
+        Withdraw();
+        Simulation.Remove(this);
+    }
+
+    /// <summary>
+    /// Takes the body out of play but leaves it in the solver, still and without shapes, so that switching it on again
+    /// builds nothing afresh. Ends it instead, and says so, while a joint still holds on to it.
+    /// </summary>
+    public bool Park()
+    {
+        Withdraw();
+        if (Rigid.Constraints.Count > 0 || Rigid.Contacts.Count > 0)
+        {
+            Simulation.Remove(this);
+            return false;
+        }
+        Simulation.Park(this);
+        Rigid.MotionType = MotionType.Static;
+        return true;
+    }
+
+    /// <summary>Brings a parked body back into play just as a new one would come.</summary>
+    public void Resume()
+    {
+        (push, twist, Jumps, Centre, Extent, NeedsBalancing) = (default, default, 0, default, default, false);
+        (isDynamic, detectsCollisions) = (true, true);
+        Rigid.MotionType = MotionType.Dynamic;
+        Rigid.DeactivationThreshold = (SleepSpeed, SleepSpeed);
+        SetPose(shown = Body.Owner.Pose);
+        Body.Owner.Reparented.Add(Simulation.Reorders);
+        Simulation.Add(this);
+        InvalidateColliders(Body.Owner);
+    }
+
+    private void Withdraw()
+    {
         while (Parts is [.., var part])
         {
             part.Withdraw();
             part.Invalidate();
         }
         Body.Owner.Reparented.Remove(Simulation.Reorders);
-        Simulation.Remove(this);
     }
 
     private static bool IsSame(Vector3 a, Vector3 b) => Vector3.DistanceSquared(a, b) < 3e-4f * 3e-4f;

@@ -17,18 +17,16 @@ internal sealed class Presence : IDynamicTreeProxy
 
     public Presence(Collider collider, Simulation simulation)
     {
-        (Collider, Simulation, Number) = (collider, simulation, simulation.NextNumber());
+        (Collider, Simulation) = (collider, simulation);
         invalidate = Invalidate;
-        collider.Owner.Moved.Add(invalidate);
-        collider.Owner.Reparented.Add(invalidate);
-        Invalidate();
+        Resume();
     }
 
     public Collider Collider { get; }
     public Simulation Simulation { get; }
 
     /// <summary>Counts up in the order of arrival, which is the order in which contacts are told.</summary>
-    public int Number { get; }
+    public int Number { get; private set; }
 
     public Body? Body { get; private set; }
 
@@ -56,6 +54,15 @@ internal sealed class Presence : IDynamicTreeProxy
         if (!isStale)
             Simulation.RefreshLater(this);
         isStale = true;
+    }
+
+    /// <summary>Arrives, for the first time or again after it ended.</summary>
+    public void Resume()
+    {
+        (Number, HasEnded) = (Simulation.NextNumber(), false);
+        Collider.Owner.Moved.Add(invalidate);
+        Collider.Owner.Reparented.Add(invalidate);
+        Invalidate();
     }
 
     public void End()

@@ -75,14 +75,18 @@ internal sealed class Simulation : IDisposable
         World.Remove(mover.Rigid);
     }
 
+    /// <summary>Leaves the body's solid in the world, out of play, for it to come back.</summary>
+    public void Park(Mover mover) => movers.Remove(mover);
+
     /// <summary>Brings the solver up to date with every collider that has changed.</summary>
     public void Flush()
     {
         for (int i = 0; i < stale.Count; i++)
             stale[i].Refresh();
         stale.Clear();
+        // One that has been parked since it asked is balanced when it comes back.
         foreach (var mover in unbalanced)
-            if (mover.Rigid.IsValid)
+            if (mover.Rigid.IsValid && mover.Body.Mover == mover)
                 mover.Balance();
         unbalanced.Clear();
     }

@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Girder.Engine;
@@ -6,20 +6,27 @@ namespace Girder.Engine;
 // How pairs of letters such as "To" and "AV" move together.
 public sealed partial class Typeface
 {
-    private readonly ConcurrentDictionary<(int First, int Second), float> kerning = [];
+    // Room from the start for the pairs of a few screens of text, as a new pair added to a full one would grow it.
+    private readonly Dictionary<(int First, int Second), float> kerning = new(4096);
 
     /// <summary>The font's tables of letter pairs that adjust only the first letter's width.</summary>
     private int[] PairTables => field ??= [.. FindPairTables(tables["GPOS"] + Word(tables["GPOS"] + 8))];
 
     /// <summary>What to add to the pen's position between two characters.</summary>
-    public float Kerning(Rune first, Rune second) =>
-        first == default
-            ? 0
-            : kerning.GetOrAdd(
-                (GlyphOf(first), GlyphOf(second)),
-                static (pair, face) => face.LookUp(pair.First, pair.Second),
-                this
-            );
+    public float Kerning(Rune first, Rune second)
+    {
+        if (first == default)
+            return 0;
+        var pair = (GlyphOf(first), GlyphOf(second));
+        // Pictures, which may hold words, are made on other threads too.
+        lock (kerning)
+        {
+            ref float kept = ref CollectionsMarshal.GetValueRefOrAddDefault(kerning, pair, out bool had);
+            if (!had)
+                kept = LookUp(pair.Item1, pair.Item2);
+            return kept;
+        }
+    }
 
     private IEnumerable<int> FindPairTables(int lookups)
     {
