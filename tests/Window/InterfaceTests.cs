@@ -80,7 +80,7 @@ public sealed class InterfaceTests
     }
 
     [Fact]
-    public void The_world_round_and_through_panels_looks_as_it_would_without_them()
+    public void The_world_round_and_through_panels_looks_as_it_would_without_them_and_costs_the_collector_nothing()
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(1280, 720);
@@ -115,6 +115,14 @@ public sealed class InterfaceTests
             IsNear(covered[500, 200], bare[500, 200] * 0.5f),
             $"Through the dark glass the world is {covered[500, 200]}."
         );
+
+        // The game's time goes on, so that the view is drawn afresh.
+        rig.Frame();
+        window.Draw();
+        rig.Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
 
         Snapshot Without(params SceneObject[] panels)
         {

@@ -91,8 +91,9 @@ internal sealed class SceneRenderer
             return;
         Gl.Enable(Gl.ScissorTest);
         Gl.ClearDepth(0);
-        foreach (var area in hidden)
+        for (int i = 0; i < hidden.Count; i++)
         {
+            var area = hidden[i];
             int left = (int)MathF.Ceiling(area.Min.X),
                 top = (int)MathF.Ceiling(area.Min.Y);
             int right = (int)MathF.Floor(area.Max.X),
