@@ -79,5 +79,73 @@ public sealed class InterfaceTests
         Assert.All(sights, sight => Assert.True(IsNear(screen[sight.X, sight.Y], sight.Colour)));
     }
 
+    [Fact]
+    public void The_world_round_and_through_panels_looks_as_it_would_without_them_and_costs_the_collector_nothing()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig();
+        var ui = rig.Open(scene =>
+        {
+            scene.Add("Camera").Add(new Camera());
+            scene
+                .Add("Wall", V(0, 0, 20))
+                .Show(
+                    Mesh.Of(mesh => mesh.Box(Colour.White, default, V(100, 100, 1))),
+                    new() { Colour = Red, Unlit = true }
+                );
+            return scene.Hud("Ui");
+        });
+        var rounded = ui.Shape(Blue, Anchor.TopLeft(100, 100, 200, 200), 40).Owner;
+        var seeThrough = ui.Shape(Colour.Black.WithAlpha(0.5f), Anchor.TopLeft(400, 100, 200, 200)).Owner;
+        var clip = ui.Area("Clip", Anchor.TopLeft(700, 100, 100, 200));
+        clip.Get<UiBox>().Clips = true;
+        clip.Shape(Blue, Anchor.TopLeft(0, 0, 300, 200));
+        var bare = Without(rounded, seeThrough, clip);
+        var covered = window.Capture();
+
+        // Just outside each box, in the round corners, beyond the clip and where up and down were mixed up.
+        (int X, int Y)[] beside = [(104, 104), (295, 295), (104, 295), (295, 104), (900, 200), (200, 520), (750, 520)];
+        Assert.All(
+            beside.Concat(Ring(100, 100, 300, 300)).Concat(Ring(700, 100, 800, 300)),
+            pixel => Assert.Equal(bare[pixel.X, pixel.Y], covered[pixel.X, pixel.Y])
+        );
+        Assert.True(IsNear(covered[200, 200], Blue) && IsNear(covered[799, 200], Blue));
+        Assert.True(
+            IsNear(covered[500, 200], bare[500, 200] * 0.5f),
+            $"Through the dark glass the world is {covered[500, 200]}."
+        );
+
+        // The game's time goes on, so that the view is drawn afresh.
+        rig.Frame();
+        window.Draw();
+        rig.Frame();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        window.Draw();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        Snapshot Without(params SceneObject[] panels)
+        {
+            foreach (var panel in panels)
+                panel.Active = false;
+            var picture = window.Capture();
+            foreach (var panel in panels)
+                panel.Active = true;
+            return picture;
+        }
+
+        static IEnumerable<(int X, int Y)> Ring(int left, int top, int right, int bottom)
+        {
+            var (across, down) = ((left + right) / 2, (top + bottom) / 2);
+            for (int gap = 1; gap <= 3; gap++)
+            {
+                yield return (left - gap, down);
+                yield return (right - 1 + gap, down);
+                yield return (across, top - gap);
+                yield return (across, bottom - 1 + gap);
+            }
+        }
+    }
+
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }

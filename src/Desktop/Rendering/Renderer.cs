@@ -14,6 +14,7 @@ internal sealed class Renderer
     private readonly ShaderProgram finish;
     private Film? film;
     private int? onFilm;
+    private readonly List<Rect> hiddenOnFilm = [];
     private int framesHidden;
     private bool isShown;
 
@@ -36,11 +37,12 @@ internal sealed class Renderer
 
     /// <summary>Draws what the current camera sees, to be put on the window by <see cref="Print"/>.</summary>
     /// <param name="isHidden">Whether the interface will cover all of it, as a loading panel does.</param>
-    public void Draw(bool isHidden)
+    /// <param name="hidden">The parts of the window, in pixels from its top left, that the interface will cover.</param>
+    public void Draw(bool isHidden, IReadOnlyList<Rect> hidden)
     {
         isShown = false;
         if (Camera.Current is { } camera)
-            Draw(Shot.Through(camera), isHidden);
+            Draw(Shot.Through(camera), isHidden, hidden);
         Scenes.EndFrame();
         Pictures.EndFrame();
     }
@@ -66,7 +68,7 @@ internal sealed class Renderer
     private static int? StillSignature() =>
         Clock.Delta == 0 && Camera.Current is { } camera ? Shot.Through(camera).Signature() : null;
 
-    private void Draw(in Shot shot, bool isHidden)
+    private void Draw(in Shot shot, bool isHidden, IReadOnlyList<Rect> hidden)
     {
         using var state = new BorrowedState();
         if (film?.Surface.Width != shot.Width || film.Surface.Height != shot.Height)
@@ -80,11 +82,14 @@ internal sealed class Renderer
             Scenes.Rehearse(film.Surface);
             onFilm = null;
         }
-        else if (!IsViewUnchanged)
+        // What the interface no longer covers has to be drawn, even if the view is unchanged.
+        else if (!IsViewUnchanged || !hiddenOnFilm.SequenceEqual(hidden))
         {
-            Scenes.Draw(shot, film.Surface);
+            Scenes.Draw(shot, film.Surface, hidden);
             film.Develop();
             onFilm = StillSignature();
+            hiddenOnFilm.Clear();
+            hiddenOnFilm.AddRange(hidden);
         }
         isShown = !isHidden;
         // Most of its pixels are still being filled, on other threads, until it is printed.

@@ -41,7 +41,8 @@ internal sealed class SceneRenderer
     /// <summary>What the last shot cost this thread, for the bench: sorting, shadow maps and the picture itself.</summary>
     public ShotCost Cost { get; private set; }
 
-    public void Draw(in Shot shot, Surface target)
+    /// <param name="hidden">Parts of the target, in pixels from its top left, that need not be filled.</param>
+    public void Draw(in Shot shot, Surface target, IReadOnlyList<Rect>? hidden = null)
     {
         var view = new ViewValues(shot);
         var frustum = new Frustum(view.ToScreen);
@@ -61,6 +62,8 @@ internal sealed class SceneRenderer
         var backdrop = shot.ShowsSky ? shot.Sky.Horizon : Colour.Clear;
         Gl.ClearColour(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         Gl.Clear(Gl.DepthBit | Gl.ColourBit);
+        if (hidden != null)
+            Hide(hidden, target.Height);
         Draw(list.Solid, shot, viewer);
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
@@ -79,6 +82,27 @@ internal sealed class SceneRenderer
             (int)(Gl.Calls - shadowCalls),
             (int)(shadowCalls - callsBefore)
         );
+    }
+
+    /// <summary>Makes the nearest depth there is of the hidden parts, so that every pixel drawn there fails at once.</summary>
+    private static void Hide(IReadOnlyList<Rect> hidden, int height)
+    {
+        if (hidden.Count == 0)
+            return;
+        Gl.Enable(Gl.ScissorTest);
+        Gl.ClearDepth(0);
+        for (int i = 0; i < hidden.Count; i++)
+        {
+            var area = hidden[i];
+            int left = (int)MathF.Ceiling(area.Min.X),
+                top = (int)MathF.Ceiling(area.Min.Y);
+            int right = (int)MathF.Floor(area.Max.X),
+                bottom = (int)MathF.Floor(area.Max.Y);
+            Gl.Scissor(left, height - bottom, right - left, bottom - top);
+            Gl.Clear(Gl.DepthBit);
+        }
+        Gl.ClearDepth(1);
+        Gl.Disable(Gl.ScissorTest);
     }
 
     /// <summary>Readies one more shader for play, if any is left, and may leave marks on the target.</summary>

@@ -9,6 +9,9 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
     private static readonly Colour ShadowColour = new(0.01f, 0.02f, 0.06f, 0.4f);
     private static readonly Colour BlankColour = 0x232F45;
 
+    /// <summary>A round corner of radius r leaves nothing uncovered this many r in from both of its edges.</summary>
+    private const float CornerInset = 0.3f;
+
     private readonly GpuCache<Print, GpuTexture> prints = new(
         print => GpuTexture.OfColour(print.Width, print.Height, print.Rasterise()),
         FramesKept
@@ -57,6 +60,31 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
             );
         }
         brush.Slice = null;
+    }
+
+    /// <summary>
+    /// The part of the window that an image hides whole, in from its round corners and the pixel over which its edges
+    /// fade, and a pixel more, which softening the world's picture reads beside what is shown; or nothing if it lets
+    /// anything through. Of pictures only a photograph with its sky hides what is behind, as does the blank that stands
+    /// in for it while it is made.
+    /// </summary>
+    public static Rect? Hides(Image image, in PixelFrame frame)
+    {
+        var tint = image.Placing.Tint;
+        bool isOpaque =
+            image.Fill == 1
+            && (image.Colour * tint).A >= 1
+            && (image.FadesTo is not { } fade || (fade * tint).A >= 1)
+            && image.Picture is null or Photograph { ShowsSky: true };
+        if (!isOpaque || !frame.IsUpright)
+            return null;
+        var area = PictureArea(image, frame).Within(frame.Box);
+        float radius = Math.Min(frame.Pixels(image.CornerRadius), Math.Min(area.Size.X, area.Size.Y) / 2);
+        var inside = Rect.At(area.Min + frame.ToScreen.Translation, area.Size)
+            .Grown(-(MathF.Ceiling(radius * CornerInset) + 1))
+            .Within(image.Placing.Clip)
+            .Grown(-1);
+        return inside.Size is { X: > 0, Y: > 0 } ? inside : null;
     }
 
     private static Rect FilledPart(Image image, Rect area) =>

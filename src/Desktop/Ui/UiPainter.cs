@@ -10,6 +10,9 @@ internal sealed class UiPainter
     /// <summary>In pixels.</summary>
     private const float StraightEnough = 0.2f;
 
+    /// <summary>In pixels: the world behind a smaller opaque image is drawn anyway, for each hidden part costs a call.</summary>
+    private const float WorthHiding = 64 * 64;
+
     private readonly Brush brush = new();
     private readonly List<Vector2> straightened = [];
     private readonly ImagePainter images;
@@ -29,6 +32,23 @@ internal sealed class UiPainter
             )
                 return true;
         return false;
+    }
+
+    /// <summary>
+    /// Finds the parts of the window that opaque images hide, so that the world's pixels there need not be filled. Only
+    /// those of at least <see cref="WorthHiding"/> pixels count.
+    /// </summary>
+    public static void FindHidden(IReadOnlyList<UiElement> elements, List<Rect> hidden)
+    {
+        hidden.Clear();
+        for (int i = 0; i < elements.Count; i++)
+            if (
+                elements[i] is Image image
+                && Math.Abs(image.ToScreen.GetDeterminant()) >= 1e-6f
+                && ImagePainter.Hides(image, new PixelFrame(image)) is { Size: var size } area
+                && size.X * size.Y >= WorthHiding
+            )
+                hidden.Add(area);
     }
 
     /// <summary>Works out how the interface is to be painted, without painting it yet.</summary>

@@ -23,6 +23,7 @@ public sealed class GameWindow : IDisposable
     private readonly Renderer renderer;
     private readonly UiPainter painter;
     private readonly MemorySweeper sweeper = new();
+    private readonly List<Rect> hidden = [];
     private bool hadFocus;
     private bool hasBeenFocused;
     private (int X, int Y, int Width, int Height) windowed;
@@ -246,7 +247,8 @@ public sealed class GameWindow : IDisposable
         sweeper.SweepAfterLoad();
         Raylib.BeginDrawing();
         var elements = Ui.LayOut();
-        renderer.Draw(isHidden: UiPainter.HidesWorld(elements));
+        UiPainter.FindHidden(elements, hidden);
+        renderer.Draw(isHidden: UiPainter.HidesWorld(elements), hidden);
         // Worked out while other threads fill the world's pixels, which printing it waits for.
         painter.Prepare(elements);
         long printing = Stopwatch.GetTimestamp();

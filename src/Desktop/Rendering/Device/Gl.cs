@@ -90,6 +90,12 @@ internal static unsafe class Gl
     [DllImport(Library, EntryPoint = "glClearColor")]
     public static extern void ClearColour(float red, float green, float blue, float alpha);
 
+    [DllImport(Library, EntryPoint = "glClearDepth")]
+    public static extern void ClearDepth(double depth);
+
+    [DllImport(Library, EntryPoint = "glScissor")]
+    public static extern void Scissor(int x, int y, int width, int height);
+
     [DllImport(Library, EntryPoint = "glDrawBuffer")]
     public static extern void DrawBuffer(int buffer);
 
