@@ -26,6 +26,9 @@ internal sealed class SceneRenderer
     private readonly MeshStore meshes;
     private readonly ShotLights lights;
 
+    // The shading of each item of the list being drawn, worked out once for all its passes.
+    private Shading[] shadings = [];
+
     public SceneRenderer(bool isSoftware)
     {
         meshes = new(isSoftware);
@@ -61,12 +64,13 @@ internal sealed class SceneRenderer
         var backdrop = shot.ShowsSky ? shot.Sky.Horizon : Colour.Clear;
         Gl.ClearColour(backdrop.R, backdrop.G, backdrop.B, backdrop.A);
         Gl.Clear(Gl.DepthBit | Gl.ColourBit);
-        Draw(list.Solid, shot, viewer);
+        Draw(list.Solid, shot, viewer, readsMovingShadowLast: true);
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
             DrawSky(shot, view, viewer);
         SetBlending(true);
-        Draw(list.Blended, shot, viewer);
+        // Furthest first, as blending needs, whatever they read.
+        Draw(list.Blended, shot, viewer, readsMovingShadowLast: false);
         new Sprites(sprites, shot, frustum).AddAll();
         FlushSprites(view);
         SetBlending(false);
@@ -127,15 +131,38 @@ internal sealed class SceneRenderer
         return texture;
     }
 
-    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer)
+    /// <param name="readsMovingShadowLast">
+    /// Whether what reads the map of the moving shadows is drawn after the rest. Other threads are still filling
+    /// that map, and the first draw that reads it waits until they are done; the rest keeps this thread busy meanwhile.
+    /// </param>
+    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer, bool readsMovingShadowLast)
+    {
+        if (shadings.Length < items.Length)
+            shadings = new Shading[BitOperations.RoundUpToPowerOf2((uint)items.Length)];
+        for (int i = 0; i < items.Length; i++)
+            shadings[i] = lights.ShadingOf(items[i]);
+        if (!readsMovingShadowLast)
+        {
+            Draw(items, shot, viewer, readingMovingShadow: null);
+            return;
+        }
+        Draw(items, shot, viewer, readingMovingShadow: false);
+        Draw(items, shot, viewer, readingMovingShadow: true);
+    }
+
+    /// <param name="readingMovingShadow">Draws only the items that do or do not read the map, or all of them.</param>
+    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer, bool? readingMovingShadow)
     {
         var sun = new Sun(shot.Sky.ToSun, shot.Sky.IsOvercast);
-        foreach (ref readonly var item in items)
+        for (int i = 0; i < items.Length; i++)
         {
+            var shading = shadings[i];
+            if (readingMovingShadow is { } reading && reading != ((shading & Shading.MovingShadow) != 0))
+                continue;
+            ref readonly var item = ref items[i];
             var (toWorld, material) = (item.View.Owner.ToWorld, item.View.Material);
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
-            var shading = lights.ShadingOf(item);
             // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
             Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
