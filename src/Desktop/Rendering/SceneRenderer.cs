@@ -3,13 +3,18 @@ using Raylib_cs;
 
 namespace Girder.Desktop;
 
-/// <summary>Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps.</summary>
+/// <summary>
+/// Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps with the
+/// triangles that they handed over.
+/// </summary>
 public readonly record struct ShotCost(
     double SortingMs,
     double ShadowsMs,
     double PictureMs,
     int Calls,
-    int ShadowCalls
+    int ShadowCalls,
+    int Drawn,
+    int ShadowDrawn
 );
 
 /// <summary>Draws a shot: shadows, solid things, the sky behind them, and then all that is see-through.</summary>
@@ -50,14 +55,14 @@ internal sealed class SceneRenderer
         var frustum = new Frustum(view.ToScreen);
         var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         long before = meshes.Triangles;
-        var (started, callsBefore) = (Stopwatch.GetTimestamp(), Gl.Calls);
+        var (started, callsBefore, cornersBefore) = (Stopwatch.GetTimestamp(), Gl.Calls, Gl.Corners);
         meshes.IsInPassing = shot.Band != null;
         list.Gather(shot, frustum);
         var gathered = Stopwatch.GetTimestamp();
         Rlgl.EnableDepthTest();
         lights.Prepare(shot, frustum, list, ref view);
         ShadowTriangles = (int)(meshes.Triangles - before);
-        var (shadowed, shadowCalls) = (Stopwatch.GetTimestamp(), Gl.Calls);
+        var (shadowed, shadowCalls, shadowCorners) = (Stopwatch.GetTimestamp(), Gl.Calls, Gl.Corners);
 
         shaders.BeginPicture(view);
         target.Begin();
@@ -81,7 +86,9 @@ internal sealed class SceneRenderer
             Stopwatch.GetElapsedTime(gathered, shadowed).TotalMilliseconds,
             Stopwatch.GetElapsedTime(shadowed).TotalMilliseconds,
             (int)(Gl.Calls - shadowCalls),
-            (int)(shadowCalls - callsBefore)
+            (int)(shadowCalls - callsBefore),
+            (int)(Gl.Corners - shadowCorners) / 3,
+            (int)(shadowCorners - cornersBefore) / 3
         );
     }
 
