@@ -24,7 +24,8 @@ internal sealed record Reading(
 /// <summary>
 /// Where a frame's time goes on the main thread: waiting for the other threads to finish the last frame's pixels and
 /// showing it, and drawing the next (sorting, shadow maps, the picture, waiting for its pixels to put it on the window,
-/// the rest). Of the bytes allocated, those of the game's step. The other threads' own time is
+/// the rest), with the draw calls and the triangles that they handed over once the sieves had sifted out what faces away
+/// or lies out of view. Of the bytes allocated, those of the game's step. The other threads' own time is
 /// the processor's less the main thread's.
 /// </summary>
 internal readonly record struct Split(
@@ -36,6 +37,8 @@ internal readonly record struct Split(
     double PrintMs,
     double Calls,
     double ShadowCalls,
+    double Drawn,
+    double ShadowDrawn,
     double UpdateBytes
 )
 {
@@ -49,6 +52,8 @@ internal readonly record struct Split(
             PrintMs + printMs,
             Calls + shot.Calls,
             ShadowCalls + shot.ShadowCalls,
+            Drawn + shot.Drawn,
+            ShadowDrawn + shot.ShadowDrawn,
             UpdateBytes + updateBytes
         );
 
@@ -75,13 +80,15 @@ internal readonly record struct Split(
             sum.PrintMs / frames,
             sum.Calls / frames,
             sum.ShadowCalls / frames,
+            sum.Drawn / frames,
+            sum.ShadowDrawn / frames,
             sum.UpdateBytes / frames
         );
 
     public override string ToString() =>
         $"wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
-        + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0}, "
-        + $"{UpdateBytes:0} of the bytes in the step";
+        + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0} drawing "
+        + $"{Drawn:0} + {ShadowDrawn:0} triangles, {UpdateBytes:0} of the bytes in the step";
 }
 
 /// <summary>

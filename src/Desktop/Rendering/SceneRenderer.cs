@@ -3,13 +3,18 @@ using Raylib_cs;
 
 namespace Girder.Desktop;
 
-/// <summary>Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps.</summary>
+/// <summary>
+/// Milliseconds of the main thread spent on a shot, and the draw calls of the picture and of its shadow maps with the
+/// triangles that they handed over.
+/// </summary>
 public readonly record struct ShotCost(
     double SortingMs,
     double ShadowsMs,
     double PictureMs,
     int Calls,
-    int ShadowCalls
+    int ShadowCalls,
+    int Drawn,
+    int ShadowDrawn
 );
 
 /// <summary>Draws a shot: shadows, solid things, the sky behind them, and then all that is see-through.</summary>
@@ -25,6 +30,9 @@ internal sealed class SceneRenderer
     private readonly Rehearsal rehearsal = new();
     private readonly MeshStore meshes;
     private readonly ShotLights lights;
+
+    // The shading of each item of the list being drawn, worked out once for all its passes.
+    private Shading[] shadings = [];
 
     public SceneRenderer(bool isSoftware)
     {
@@ -48,14 +56,14 @@ internal sealed class SceneRenderer
         var frustum = new Frustum(view.ToScreen);
         var viewer = new Viewer(new(shot.Eye, 1), view.ToScreen);
         long before = meshes.Triangles;
-        var (started, callsBefore) = (Stopwatch.GetTimestamp(), Gl.Calls);
+        var (started, callsBefore, cornersBefore) = (Stopwatch.GetTimestamp(), Gl.Calls, Gl.Corners);
         meshes.IsInPassing = shot.Band != null;
         list.Gather(shot, frustum);
         var gathered = Stopwatch.GetTimestamp();
         Rlgl.EnableDepthTest();
         lights.Prepare(shot, frustum, list, ref view);
         ShadowTriangles = (int)(meshes.Triangles - before);
-        var (shadowed, shadowCalls) = (Stopwatch.GetTimestamp(), Gl.Calls);
+        var (shadowed, shadowCalls, shadowCorners) = (Stopwatch.GetTimestamp(), Gl.Calls, Gl.Corners);
 
         shaders.BeginPicture(view);
         target.Begin();
@@ -64,12 +72,13 @@ internal sealed class SceneRenderer
         Gl.Clear(Gl.DepthBit | Gl.ColourBit);
         if (hidden != null)
             Hide(hidden, target.Height);
-        Draw(list.Solid, shot, viewer);
+        Draw(list.Solid, shot, viewer, readsMovingShadowLast: true);
         Rlgl.DisableDepthMask();
         if (shot.ShowsSky)
             DrawSky(shot, view, viewer);
         SetBlending(true);
-        Draw(list.Blended, shot, viewer);
+        // Furthest first, as blending needs, whatever they read.
+        Draw(list.Blended, shot, viewer, readsMovingShadowLast: false);
         new Sprites(sprites, shot, frustum).AddAll();
         FlushSprites(view);
         SetBlending(false);
@@ -80,7 +89,9 @@ internal sealed class SceneRenderer
             Stopwatch.GetElapsedTime(gathered, shadowed).TotalMilliseconds,
             Stopwatch.GetElapsedTime(shadowed).TotalMilliseconds,
             (int)(Gl.Calls - shadowCalls),
-            (int)(shadowCalls - callsBefore)
+            (int)(shadowCalls - callsBefore),
+            (int)(Gl.Corners - shadowCorners) / 3,
+            (int)(shadowCorners - cornersBefore) / 3
         );
     }
 
@@ -151,15 +162,38 @@ internal sealed class SceneRenderer
         return texture;
     }
 
-    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer)
+    /// <param name="readsMovingShadowLast">
+    /// Whether what reads the map of the moving shadows is drawn after the rest. Other threads are still filling
+    /// that map, and the first draw that reads it waits until they are done; the rest keeps this thread busy meanwhile.
+    /// </param>
+    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer, bool readsMovingShadowLast)
+    {
+        if (shadings.Length < items.Length)
+            shadings = new Shading[BitOperations.RoundUpToPowerOf2((uint)items.Length)];
+        for (int i = 0; i < items.Length; i++)
+            shadings[i] = lights.ShadingOf(items[i]);
+        if (!readsMovingShadowLast)
+        {
+            Draw(items, shot, viewer, readingMovingShadow: null);
+            return;
+        }
+        Draw(items, shot, viewer, readingMovingShadow: false);
+        Draw(items, shot, viewer, readingMovingShadow: true);
+    }
+
+    /// <param name="readingMovingShadow">Draws only the items that do or do not read the map, or all of them.</param>
+    private void Draw(ReadOnlySpan<Placed> items, in Shot shot, in Viewer viewer, bool? readingMovingShadow)
     {
         var sun = new Sun(shot.Sky.ToSun, shot.Sky.IsOvercast);
-        foreach (ref readonly var item in items)
+        for (int i = 0; i < items.Length; i++)
         {
+            var shading = shadings[i];
+            if (readingMovingShadow is { } reading && reading != ((shading & Shading.MovingShadow) != 0))
+                continue;
+            ref readonly var item = ref items[i];
             var (toWorld, material) = (item.View.Owner.ToWorld, item.View.Material);
             // Zones pay off on the wide meshes of the landscape, which are built where they stand.
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
-            var shading = lights.ShadingOf(item);
             // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
             Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))

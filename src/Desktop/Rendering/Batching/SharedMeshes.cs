@@ -113,7 +113,7 @@ internal sealed class SharedMeshes(Sieves sieves)
         if (slabs.Count == 0 || !slabs[^1].Fits(mesh))
             slabs.Add(new(++slabsMade));
         var slab = slabs[^1];
-        var entry = new Entry(slab, slab.Add(mesh), sieves.For(mesh), frame + framesKept);
+        var entry = new Entry(slab, slab.Add(mesh), sieves.For(mesh, isShared: true), frame + framesKept);
         entries.Add(mesh, entry);
         return entry;
     }

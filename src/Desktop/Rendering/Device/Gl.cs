@@ -68,10 +68,14 @@ internal static unsafe class Gl
     /// <summary>How many times <see cref="DrawRangeElements"/> has been called.</summary>
     public static long Calls { get; private set; }
 
+    /// <summary>How many corners those calls have handed over, three a triangle, after the faces that need not be drawn were sifted out.</summary>
+    public static long Corners { get; private set; }
+
     /// <summary>Like <see cref="DrawElements"/>, told which corners the faces use so that the driver need not look.</summary>
     public static void DrawRangeElements(int mode, int first, int last, int count, int type, nint offset)
     {
         Calls++;
+        Corners += count;
         ((delegate* unmanaged<int, uint, uint, int, int, nint, void>)DrawRange.Value)(
             mode,
             (uint)first,
