@@ -67,6 +67,8 @@ internal readonly record struct Split(
             a.PrintMs + b.PrintMs,
             a.Calls + b.Calls,
             a.ShadowCalls + b.ShadowCalls,
+            a.Drawn + b.Drawn,
+            a.ShadowDrawn + b.ShadowDrawn,
             a.UpdateBytes + b.UpdateBytes
         );
 
