@@ -22,9 +22,9 @@ internal static class TransporterSteps
     {
         yield return player.WaitFor(() => player.CanDrive && player.Goal != null);
         var (foot, car) = (player.Goal!.Value, player.Vehicle);
-        for (int go = 0; go < MostGoes && !IsAboard(); go++)
+        for (int go = 0; go < MostGoes; go++)
         {
-            yield return player.DriveTo(foot).Until(IsAboard);
+            yield return player.DriveTo(foot);
             yield return player
                 .Follow(foot.Position, foot.PointToWorld(V(0, 0, UpTheRampMetres)))
                 .Until(() => IsAboard() || IsOffTheRamp())
@@ -42,6 +42,8 @@ internal static class TransporterSteps
                 .BackAlong(foot.PointToWorld(V(off.X, 0, -BackDownMetres)))
                 .ExpectingRecovery()
                 .Until(IsAboard);
+            if (IsAboard())
+                break;
         }
         // Until the game takes the car aboard, it is not loaded, however often it was tried.
         if (!IsAboard())
