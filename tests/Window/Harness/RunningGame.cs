@@ -106,7 +106,9 @@ public sealed class RunningGame : IDisposable
     public void Dispose()
     {
         process.Kill(entireProcessTree: true);
-        process.WaitForExit();
+        // Timed, so as not to wait for the end of its output too: a debugger that a crash under Wine starts may hold
+        // that open long after the game has gone.
+        process.WaitForExit(Patience);
         process.Dispose();
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
