@@ -25,10 +25,12 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                 new OilFilling
                 {
                     RefinaryPipeAnim = AddNozzle(level.Site.AddChild("Loading arm").At(gantry), tanker.Tank.Hatch),
+                    // Along the tank from beside its rear, low enough that the refinery and the sky show beyond
+                    // the hatch and the loading arm.
                     PipeCam = level.Shot(
                         "Pipe camera",
-                        gantry.PointToWorld(V(-3.8f, 6.9f, 5)),
-                        gantry.PointToWorld(V(0, 4, 0))
+                        gantry.PointToWorld(V(-4.2f, 6.3f, 7.5f)),
+                        gantry.PointToWorld(V(0, 4.4f, 0))
                     ),
                     SideCam = level.Shot(
                         "Side camera",
