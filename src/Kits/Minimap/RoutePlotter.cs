@@ -161,8 +161,11 @@ public sealed class RoutePlotter
                     outward
                 );
                 bool loops = driving.Length > LoopingShare * Flat(lanes[0] - from.Position).Length() + JoiningMetres;
-                if (!loops || tries == MostRejoins || !DropFirst(JoiningMetres * Unwieldiness))
+                float further = JoiningMetres * Unwieldiness;
+                // Only while that leaves some road to drive.
+                if (!loops || tries == MostRejoins || new Polyline(lanes).Length < further + JoiningMetres)
                     break;
+                DropFirst(further);
             }
             AddLeg(driving, lanes[0], from.Position);
             points.Reverse();
@@ -197,24 +200,15 @@ public sealed class RoutePlotter
         );
 
         DropLast(Math.Max(JoiningMetres, StraightRun + JoiningMetres - inward));
-        lanes.Reverse();
-        DropLast(exit == null ? 0 : JoiningMetres);
-        lanes.Reverse();
+        DropFirst(exit == null ? 0 : JoiningMetres);
         return lanes.Count >= 2;
     }
 
-    /// <summary>Gives up the first metres of the lanes, if that leaves some to drive.</summary>
-    private bool DropFirst(float metres)
+    private void DropFirst(float metres)
     {
-        float left = 0;
-        for (int i = 1; i < lanes.Count; i++)
-            left += Vector3.Distance(lanes[i - 1], lanes[i]);
-        if (left < metres + JoiningMetres)
-            return false;
         lanes.Reverse();
         DropLast(metres);
         lanes.Reverse();
-        return true;
     }
 
     private void DropLast(float metres)
