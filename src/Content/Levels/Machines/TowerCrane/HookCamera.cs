@@ -93,6 +93,7 @@ internal sealed class HookCamera : Component
     // one nearer and one further away.
     private float ClearOfMast(Vector3 wanted)
     {
+        float up = Tan((Owner.Find<Camera>()?.FieldOfView ?? 52) * Degree / 2);
         if (!IsCut(mastShare))
             return wanted.Z * (1 + mastShare);
         for (int step = 0; step <= DistanceSteps; step++)
@@ -104,17 +105,16 @@ internal sealed class HookCamera : Component
         bool IsCut(float share)
         {
             float tried = wanted.Z * (1 + share);
-            return tried < LeastDistance || CutsMast(wanted with { Z = tried });
+            return tried < LeastDistance || CutsMast(wanted with { Z = tried }, up);
         }
     }
 
     /// <summary>Whether the edge of the picture seen from this view cuts through the mast at any height in sight.</summary>
-    private bool CutsMast(Vector3 tried)
+    /// <param name="up">The tangent of half the picture's height.</param>
+    private bool CutsMast(Vector3 tried, float up)
     {
         var turn = Rotations.FromAngles(tried.Y, Crane.Jib.Pose.Yaw + tried.X, 0);
         var eye = new Pose(focus - Vector3.Transform(Vector3.UnitZ, turn) * tried.Z, turn);
-        var camera = Owner.Find<Camera>();
-        float up = Tan((camera?.FieldOfView ?? 52) * Degree / 2);
         float across = up * Screen.Aspect;
         var foot = Crane.Owner.Position;
         float height = Crane.Jib.LocalPosition.Y;
