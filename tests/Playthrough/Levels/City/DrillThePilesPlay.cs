@@ -13,10 +13,8 @@ internal sealed class DrillThePilesPlay() : Playthrough(Mode.City, 4)
         foreach (var pile in BuildingPlan.Piles)
         {
             yield return player.WaitForTask("Bring the auger");
-            var (beside, runUp) = (
-                DrillThePiles.Beside(pile),
-                DrillThePiles.Beside(pile).PointToWorld(V(0, 0, -RunUpMetres))
-            );
+            var beside = DrillThePiles.Beside(pile);
+            var runUp = beside.PointToWorld(V(0, 0, -RunUpMetres));
             for (int go = 0; !IsLinedUp(); go++)
             {
                 if (go == MostGoes)
