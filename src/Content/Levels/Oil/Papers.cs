@@ -10,7 +10,7 @@ internal sealed class Papers() : OilLevel(3, "Papers")
     /// behind it.
     /// </summary>
     private static readonly BoothShots Questioning = new(
-        BoothEye: V(4, 4.4f, 6),
+        BoothEye: V(3, 4.6f, 6.5f),
         BothFaces: V(1.5f, 2.2f, 0.2f),
         FieldOfView: 46,
         DriverEye: V(2.9f, 4.4f, -6.5f),
