@@ -93,6 +93,28 @@ public sealed class RoadsideTests : IDisposable
     }
 
     [Fact]
+    public void No_road_fence_pens_a_truck_into_a_strip_beside_a_yard()
+    {
+        // A rig that turned out of the depot's gate early ran on between the road's fence and the yard's, into a lamp.
+        const float StripWidth = 25;
+        var rails = WorldScene.Parts.Solids.Where(solid =>
+            solid.Size.Y == 2.6f
+            && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
+            && Math.Max(solid.Size.X, solid.Size.Z) < 6
+        );
+        Assert.NotEmpty(rails);
+        foreach (var rail in rails)
+        {
+            var yard = Ground.NearestPad(rail.Pose.Position);
+            float gap = yard.DistanceTo(rail.Pose.Position);
+            Assert.False(
+                gap > 0 && gap < StripWidth && Ground.RoadDistance(rail.Pose.Position) < 10,
+                $"A road's fence at {rail.Pose.Position} stands {gap:0.0} m from the yard at {yard.Centre}."
+            );
+        }
+    }
+
+    [Fact]
     public void A_truck_that_runs_off_the_road_at_a_slant_short_of_a_bridge_meets_a_rail_before_the_river_bank()
     {
         // As a race truck ran off the ring road at 85 km/h short of the east bridge, and on down into the river.

@@ -15,6 +15,12 @@ internal static class Roadside
     private const float CountryLampOffset = FenceOffset + 0.55f;
     private const float DangerousDrop = 1.8f;
 
+    /// <summary>
+    /// A yard has a fence of its own. A road's fence within this of it only pens a truck that cut the corner out of the
+    /// yard's gate into the strip between the two, where it met the trees and the lamps.
+    /// </summary>
+    private const float YardMargin = 25;
+
     /// <summary>Where a fence gives way to a junction: the steps it bends away by, and metres out a step.</summary>
     private const int SplaySteps = 3;
     private const float SplayOut = 2;
@@ -133,7 +139,7 @@ internal static class Roadside
 
     private static bool IsPasture(Vector3 point, int side) =>
         Ground.ShoreDistance(point) > 30
-        && Ground.PadDistance(point) > 8
+        && Ground.PadDistance(point) > YardMargin
         && point.Y < 30
         && (Farmland.At(point, margin: 22) != null || Noise.Rolling(point.X / 110 + side * 7, point.Z / 110) > 0.55f);
 
