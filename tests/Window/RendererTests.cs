@@ -163,6 +163,29 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     [Fact]
+    public void Crowns_round_the_way_to_what_the_camera_follows_melt_away_close_to_the_camera_too()
+    {
+        // As when a rig that cut a corner stood among the trees by the harbour's gate.
+        using var studio = new Studio(display);
+        var truck = V(0, 1, 10);
+        (studio.Camera.FadesWithin, studio.Camera.FadesToward) = (4, truck);
+        studio.Camera.Owner.Pose = Pose.Looking(V(0, 4, -2), truck);
+        studio.Show(Red, truck);
+        var crown = Mesh.Of(mesh =>
+        {
+            using var fading = mesh.Fading();
+            mesh.Box(Green, default, V(7, 6, 7), bevel: 0.1f);
+        });
+        foreach (var at in new[] { V(-3.5f, 5, 4), V(4, 4, 6.5f) })
+            studio.Scene.Add("Crown", at).Show(crown).IsStatic = true;
+        studio.Triangles();
+
+        var pixels = studio.Picture().Pixels;
+        float leaves = pixels.Count(pixel => Colour.Unpack(pixel) is var seen && seen.G > 0.7f && seen.R < 0.3f);
+        Assert.True(leaves / pixels.Length < 0.15f, $"Crowns cover {leaves / pixels.Length:P0} of the picture.");
+    }
+
+    [Fact]
     public void Far_hills_stand_out_against_the_sky_in_rain()
     {
         using var studio = new Studio(display);

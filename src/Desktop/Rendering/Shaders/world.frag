@@ -68,10 +68,11 @@ float smoothSunlight(sampler2D map, vec3 fromMiddle, float scale, float texels)
 bool fadesHere()
 {
     float near = 1.0 - smoothstep(fadesFrom * 0.4, fadesFrom, length(fromEye.xyz));
-    // A cone from the eye to what it follows, as wide round it as a truck.
+    // A tube from the eye to what it follows, as wide round it as a truck. A cone that narrowed towards the eye left
+    // the crowns that the camera was passing among as a green ring round the truck, over most of the picture.
     vec3 line = fadesToward.xyz - eye;
     float along = clamp(dot(fromEye.xyz, line) / max(dot(line, line), 1.0), 0.0, 1.0);
-    float width = mix(min(1.5, fadesToward.w), fadesToward.w, along);
+    float width = fadesToward.w;
     float between = 1.0 - smoothstep(width * 0.6, width, length(fromEye.xyz - line * along));
     near = max(near, fadesToward.w > 0.0 ? between * (1.0 - smoothstep(0.85, 1.0, along)) : 0.0);
     ivec2 at = ivec2(gl_FragCoord.xy) & 3;
