@@ -55,18 +55,24 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
                 course.Reconsider(turn);
             return Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2));
         }
+
+        // A car that has to wait while the player is in the junction, if only for other cars, waits back from it too:
+        // the rig's trailer may yet swing across the mouth of its road, though the way it means to go is clear.
+        float waitingRoom = traffic.Player.IsIn(turn.Junction!)
+            ? Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2))
+            : room;
         bool isQueueing = leaderGap < toLine && leader!.Way.Claimed != turn;
-        if (isQueueing || car.IsBackingOff || room > stopping + AskAhead)
+        if (isQueueing || car.IsBackingOff || waitingRoom > stopping + AskAhead)
             return room;
         if (!rules.IsOpen(turn) || isBlocked || !HasRoomBeyond(turn))
         {
             course.Reconsider(turn);
-            return room;
+            return waitingRoom;
         }
 
         (wanted, waitedFor) = (turn, waitedFor + Clock.Delta);
         if (MustGiveWay(turn))
-            return room;
+            return waitingRoom;
         (Claimed, wanted, waitedFor) = (turn, null, 0);
         return course.NextTurn(HalfLength, except: turn).Start - HalfLength - LineMargin;
     }

@@ -114,6 +114,7 @@ public sealed class TrafficTests : IDisposable
     [InlineData("Depot", "Depot Turn", "Valley Cross", 12, 6)]
     [InlineData("Sawmill", "Sawmill Turn", "Pass West", 12, 8)]
     [InlineData("Quarry", "Quarry Turn", "East Gate", 12, 8)]
+    [InlineData("Harbour", "Harbour Cross", "Airfield Cross", 12, 8)]
     public void A_rig_that_stops_across_a_junction_is_left_room_to_swing_out(
         string gate,
         string junction,

@@ -6,7 +6,7 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
     private const int Loads = 4;
     private const float HeapRadius = 3.8f;
 
-    private static readonly Pose TruckPlace = BridgeSite.SandPit.Offset(V(-5, 0, -2), yaw: 90);
+    internal static readonly Pose TruckPlace = BridgeSite.SandPit.Offset(V(-5, 0, -2), yaw: 90);
     private static readonly Pose Stand = Excavator.Beside(TruckPlace, yaw: 0);
 
     // The heap shrinks towards this point, so the bucket meets it however little is left.

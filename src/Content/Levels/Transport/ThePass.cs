@@ -47,23 +47,27 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
     internal static Pose Climb(float metres) =>
         RoadPlan.Between(Junctions.PassEast, Junctions.SawmillTurn).Leaving(Junctions.PassEast, metres);
 
-    /// <summary>It covers the outer half of the oncoming lane.</summary>
+    /// <summary>
+    /// The rocks lie along the outer edge of the oncoming lane, turned so that the small stones beside each big one
+    /// point along the road, and only touching them ends the job: a new driver's rig that strays well across the
+    /// middle of the road still gets by, behind the cones.
+    /// </summary>
     private static void AddRockfall(LevelBuilder level, Pose lane)
     {
-        level.Root.Zone("Rockfall", lane.Offset(V(-5.4f, -1, 0)), V(3.2f, 4, 11)).Add(new OnTouchLevelFail());
+        level.Root.Zone("Rockfall", lane.Offset(V(-6.05f, -1, 0)), V(2.8f, 4, 11)).Add(new OnTouchLevelFail());
         foreach (float along in Forms.Row(3, 3.6f))
-            Put(Rocks.Boulders(Palette.Rock, 1.25f + along * 0.05f), -5.6f, along);
+            Put(Rocks.Boulders(Palette.Rock, 1.2f + along * 0.03f), -6, along, 90 + along * 3);
         foreach (float along in Forms.Row(5, 3.4f))
-            Put(Barriers.Cone, -3.3f - Abs(along) * 0.12f, along);
+            Put(Barriers.Cone, -3.3f - Abs(along) * 0.12f, along, along * 40);
         level
             .Root.Zone("Warning", lane.Offset(V(0, -2, -45)), V(14, 9, 2))
             .Add(new NotificationSender { NotificationToSend = "Rockfall ahead on the left. Keep right!" });
 
-        void Put(Prop prop, float across, float along) =>
+        void Put(Prop prop, float across, float along, float yaw) =>
             level.Site.Lay(
                 "Rockfall",
                 prop.Near,
-                new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), along * 40)
+                new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), lane.Yaw + yaw)
             );
     }
 }
