@@ -18,7 +18,10 @@ internal sealed class Papers() : OilLevel(3, "Papers")
         DriverSeen: V(1.5f, 2, 0.6f),
         BarrierEye: V(-5.5f, 5.5f, -10),
         BarrierSeen: V(1.5f, 1.5f, 8)
-    );
+    )
+    {
+        AtTheBarrier = V(2.8f, 5.6f, 16.5f),
+    };
 
     internal override Postcard Postcard =>
         new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };
