@@ -21,7 +21,7 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
     public int Index => index;
     public string Title => title;
 
-    /// <summary>The picture on its card in the menu.</summary>
+    /// <summary>The picture on its card in the menu, whose light, if it has one, is the light the level is played in.</summary>
     internal abstract Postcard Postcard { get; }
 
     /// <summary>A mode's levels, in order.</summary>

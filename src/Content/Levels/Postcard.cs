@@ -33,8 +33,11 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
 
     public weather Weather { get; init; }
 
-    /// <summary>A time of day in place of the weather's own.</summary>
-    public Sky? Sky { get; init; }
+    /// <summary>
+    /// An hour of the level's own in place of the weather's plain one. The level is played under the same light, so
+    /// that its picture in the menu shows the hour that it is played at.
+    /// </summary>
+    public HaulLight? Light { get; init; }
 
     /// <summary>Adds what else there is to see, such as the bridge so far, under an object at the world's origin.</summary>
     public Action<SceneObject>? Surroundings { get; init; }
@@ -50,7 +53,7 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
             Viewpoint = Pose.Looking(target + towardsCamera * (Size * RoomRoundSubject / across), target),
             FieldOfView = FieldOfView,
             Light =
-                Sky
+                Light?.Sky
                 ?? Weather switch
                 {
                     weather.night => Sky.Night,

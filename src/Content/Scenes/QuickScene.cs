@@ -34,7 +34,9 @@ internal static class QuickScene
         var presets = AddCameraPresets(set.Owner, world.Chase);
         if (job != null)
         {
-            job.Build(new QuickLevelBuilder(levels[index], world, hud, truck, set, presets));
+            var builder = new QuickLevelBuilder(levels[index], world, hud, truck, set, presets);
+            job.Build(builder);
+            job.Postcard.Light?.ShineOn(builder);
             return;
         }
 

@@ -21,4 +21,21 @@ public sealed class LevelLightTests
         rig.Run(2);
         Assert.Equal(ConstructionLevel.Find(mode, index)!.Postcard.Print(16, 9).Light, Lighting.Current.Sky);
     }
+
+    public static TheoryData<int> QuickLevelsWithAnHourOfTheirOwn =>
+        [.. QuickJobs.All.Index().Where(job => job.Item.Postcard.Light != null).Select(job => job.Index)];
+
+    [Theory]
+    [MemberData(nameof(QuickLevelsWithAnHourOfTheirOwn))]
+    public void A_quick_level_is_played_under_the_sky_and_haze_that_its_card_shows(int index)
+    {
+        using var rig = LevelRig.StartQuick(index);
+        rig.Click("OK");
+        rig.Run(2);
+        var light = QuickJobs.All[index].Postcard.Light!;
+        Assert.Equal(
+            (QuickJobs.All[index].Postcard.Print(16, 9).Light, light.Fog),
+            (Lighting.Current.Sky, Lighting.Current.FogDensity)
+        );
+    }
 }

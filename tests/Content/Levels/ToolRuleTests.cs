@@ -119,6 +119,21 @@ public sealed class ToolRuleTests
     }
 
     [Fact]
+    public void Every_shard_of_a_blast_has_crumbled_away_when_the_blast_is_over()
+    {
+        using var rig = Begin(MachinesDerby, 1);
+        var rock = Scenes.Find<StoneBreaker>()!;
+        rock.OnClickBombBtn();
+        Game.ThirdPerson.Position = rock.Owner.Position + V(-rock.ColliderOn.Radius - 5, 0, 0);
+        rig.RunUntil(() => !rock.Owner.Active, timeLimit: 8);
+        rig.Run(0.5);
+        Assert.Contains(rock.AllParts, shard => shard.Owner.Active);
+
+        rig.Run(BlastRock.ClearedAfter - 0.5);
+        Assert.DoesNotContain(rock.AllParts, shard => shard.Owner.Active);
+    }
+
+    [Fact]
     public void The_countdown_shows_on_its_plate_only_while_the_red_zone_is_out()
     {
         using var rig = Begin(MachinesDerby, 1);

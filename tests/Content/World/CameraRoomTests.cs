@@ -21,6 +21,7 @@ public sealed class CameraRoomTests
         ["posted sign"] = () => Standing(Signs.Posted("TOLL AHEAD", Finishes.Azure)),
         ["billboard"] = () => Standing(Signs.Billboard("DRIVE SAFE", "TAKE A BREAK", Finishes.Azure)),
         ["toll canopy"] = () => Standing(Checkpoints.Canopy("TOLL PLAZA", Finishes.Azure, 14)),
+        ["gateway"] = () => Standing(Fences.Gateway("NEW BRIDGE", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
     };
 
     public static TheoryData<string> Names => [.. Pieces.Keys];

@@ -28,7 +28,7 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             Middle = 2,
             Bearing = 55,
             Weather = weather.night,
-            Sky = HaulLight.Dusk.Sky,
+            Light = HaulLight.Dusk,
         };
 
     internal override void Build(LevelBuilder level)
@@ -40,7 +40,6 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             minutes: 4,
             "The concrete needs gravel, but these boulders are too big for the crusher. Start the drill and drive it into each of them until it breaks up."
         );
-        HaulLight.Dusk.ShineOn(level);
         level.WatchFromTheSide(rig, degrees: 45, height: 5.5f, lead: 3);
         FitHead(level, rig);
         var power = level

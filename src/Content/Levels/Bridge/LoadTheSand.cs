@@ -16,7 +16,7 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
         Excavator.Postcard(Stand) with
         {
             Surroundings = world => AddHeap(world),
-            Sky = HaulLight.Mist.Sky,
+            Light = HaulLight.Mist,
         };
 
     internal override void Build(LevelBuilder level)
@@ -27,7 +27,6 @@ internal sealed class LoadTheSand() : BridgeLevel(2, "Load the sand")
             minutes: 4,
             "The ramp up to the bridge is made of sand. Park the dumper beside the excavator, then change over and fill it with four buckets."
         );
-        HaulLight.Mist.ShineOn(level);
         level.Stand(VehicleType.Crane, at: Stand);
         level.Work = Loads;
         level.Site.Stand(Onlookers.Worker(4, Stance.Waving), TruckPlace.Offset(V(3.4f, 0, 7), yaw: 200));

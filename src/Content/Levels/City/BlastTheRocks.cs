@@ -112,6 +112,6 @@ internal sealed class BlastTheRocks() : CityLevel(1, "Blast the rocks")
                 )
             )
             .Hiding(walking)
-            .Lasting(3.5f);
+            .Lasting(BlastRock.ClearedAfter);
     }
 }

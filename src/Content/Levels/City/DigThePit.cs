@@ -19,7 +19,7 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
         Excavator.Postcard(Stands[1]) with
         {
             Surroundings = world => AddHole(world, Stands[1]),
-            Sky = HaulLight.Sunset.Sky,
+            Light = HaulLight.Sunset,
         };
 
     internal override void Build(LevelBuilder level)
@@ -30,7 +30,6 @@ internal sealed class DigThePit() : CityLevel(2, "Dig the pit")
             minutes: 4,
             "The rocks are gone, and the foundations can begin. Walk out and peg the pit's two corners, then fetch the excavator and dig at each."
         );
-        HaulLight.Sunset.ShineOn(level);
         level.Stand(VehicleType.Crane, at: Parked);
         level.Stand(VehicleType.TruckDumper, at: TruckPlace);
         level.Work = Stands.Length;

@@ -14,7 +14,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         Excavator.Postcard(AtTheHopper, boom: 0) with
         {
             Bearing = 105,
-            Sky = HaulLight.Heat.Sky,
+            Light = HaulLight.Heat,
         };
 
     internal override void Build(LevelBuilder level)
@@ -25,7 +25,6 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
             minutes: 6,
             "The floors need fine gravel. Scoop up the rocks and the coarse stone, carry each bucketful to the crusher and tip it into the hopper yourself."
         );
-        HaulLight.Heat.ShineOn(level);
         // From the right, since no dumper stands there, with the crusher and the quarry's face beyond.
         var digging = new Digging(level, (V(13, 5.5f, 8), V(-0.5f, 2, 3.5f)));
         var bucket = digging.Bucket;

@@ -4,20 +4,24 @@ namespace Girder.Content;
 internal sealed class Papers() : OilLevel(3, "Papers")
 {
     /// <summary>
-    /// Not from beside the booth, as by day at the toll plaza: from high over the barrier, the officer whole beside
-    /// the cab under the canopy's lamps, close enough to the canopy's near pillar to have it out of the picture; then
+    /// Not from beside the booth, as by day at the toll plaza: from high beyond the barrier, far enough back that the
+    /// booth stands whole behind the officer and the tanker shows to its tail over the cab, with the road and the
+    /// town beyond at the top of the picture, where the lines that they speak come and cover no face; then
     /// from high behind him, down onto the driver at his window; and the barrier rising beyond the tanker, seen from
     /// behind it.
     /// </summary>
     private static readonly BoothShots Questioning = new(
-        BoothEye: V(3, 4.6f, 6.5f),
-        BothFaces: V(1.5f, 2.2f, 0.2f),
-        FieldOfView: 46,
+        BoothEye: V(4, 6.4f, 14),
+        BothFaces: V(1.4f, 2.8f, -2),
+        FieldOfView: 34,
         DriverEye: V(2.9f, 4.4f, -6.5f),
         DriverSeen: V(1.5f, 2, 0.6f),
         BarrierEye: V(-5.5f, 5.5f, -10),
         BarrierSeen: V(1.5f, 1.5f, 8)
-    );
+    )
+    {
+        AtTheBarrier = V(2.8f, 5.6f, 16.5f),
+    };
 
     internal override Postcard Postcard =>
         new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };

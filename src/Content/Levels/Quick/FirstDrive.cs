@@ -23,9 +23,6 @@ internal static class FirstDrive
         // A passing car would set off the hints, and a learner can do without it anyway.
         foreach (var quiet in new[] { north, east })
             level.Mark("Closure", quiet.Line.PoseAt(quiet.Line.Length / 2)).Add(new TrafficClosure());
-        // Out in the heat of the afternoon, and seen off from behind: the first career haul meets its driver in the
-        // morning, face on.
-        HaulLight.Heat.ShineOn(level);
         var walk = level.WalkUpTo(start, driver, followed: true);
         var finish = level.Finish(Quarry.Middle, "Park in the quarry");
         var bends = GuidePoint(

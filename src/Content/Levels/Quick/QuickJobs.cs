@@ -11,9 +11,11 @@ internal static class QuickJobs
         new(
             "First drive",
             "Learn the ropes",
+            // Out in the heat of the afternoon, and seen off from behind: the first career haul meets its driver in
+            // the morning, face on.
             Truck(0, Town.HighStreet, -28) with
             {
-                Sky = HaulLight.Heat.Sky,
+                Light = HaulLight.Heat,
             },
             FirstDrive.Build
         ),

@@ -19,7 +19,8 @@ internal sealed class Monster() : TransportLevel(3, "Monster")
         OnField(168, -171, 100),
     ];
 
-    internal override Postcard Postcard => new(Gates[3], Car) { Sky = HaulLight.Sunset.Sky };
+    // Late in the day, where the first load leaves the same bay in the morning.
+    internal override Postcard Postcard => new(Gates[3], Car) { Light = HaulLight.Sunset };
 
     internal override void Build(LevelBuilder level)
     {
@@ -29,8 +30,6 @@ internal sealed class Monster() : TransportLevel(3, "Monster")
             minutes: 7,
             "The monster truck has no plates, so it stays off the road. Take it over the fields through every gate, load it in the depot and haul it to the show in the quarry."
         );
-        // Late in the day, where the first load leaves the same bay in the morning.
-        HaulLight.Sunset.ShineOn(level);
         level.Stand(Truck, Depot.TransporterBay);
         var transporter = new Transporter(level, Truck, Depot.TransporterBay);
 

@@ -79,28 +79,61 @@ public static class Fences
         });
 
     /// <summary>
-    /// Two piers with lamps, each with the name beside it. Nothing spans the gap, where it would come
-    /// between a truck and its camera.
+    /// Two piers with lamps, each with a board that reaches in from it over the verge, high over the tallest load,
+    /// with the name on it in one line or, split at its space, in two. The boards stop short of the middle
+    /// <paramref name="open"/> metres, where they would come between a truck and its camera, and stand between the
+    /// piers, so that a driver coming up reads the name whole for as long as the gateway is in sight.
     /// </summary>
-    public static Prop Gateway(string name, float width, Paint paint) =>
+    public static Prop Gateway(string name, float width, float open, Paint paint) =>
         Prop.Of(prop =>
         {
-            const float Height = 5.2f;
-            const float Letter = 0.7f;
-            float board = Lettering.Width(name, Letter) + Letter;
+            const float Underside = 4.8f;
+            const float LargestLetter = 0.7f;
+            const float Base = 1.5f;
+            const float Pier = 1;
+            const float LineSpacing = 1.4f;
+            string[] lines = name.Split(' ', 2);
+            float inside = width / 2 + 0.6f - Pier / 2;
+            float room = inside - open / 2;
+            float letter = Math.Min(LargestLetter, room / (lines.Max(line => line.Length) + 2 / 3f));
+            var board = V(
+                lines.Max(line => Lettering.Width(line, letter)) + letter,
+                letter * (1.9f + LineSpacing * (lines.Length - 1)),
+                0.3f
+            );
+            float top = Underside + board.Y;
             foreach (int side in Sides.Both)
             {
                 using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
-                prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(1.2f, 1.8f, 1.2f));
-                prop.OnWalls(1.2f, 1.2f, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), 1.2f, 0.5f));
-                prop.Mass(paint, V(0, 1.5f, 0), V(0.7f, Height - 1.5f, 0.7f));
-                prop.Detail.Block(LampGlass, V(0, Height, 0), new(0.5f), Iron);
-                prop.Lamp(V(0, Height + 0.3f, 0));
-                var middle = V(side * (0.35f + board / 2), Height - 1.2f, 0);
-                prop.Add(Signs.Board(name, Letter, Navy), middle);
+                prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(Base, 1.8f, Base));
+                prop.OnWalls(Base, Base, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), Base, 0.5f));
+                prop.Shape.Block(paint, V(0, 1.5f, 0), V(Pier, top + 0.4f - 1.5f, Pier));
+                prop.Detail.Block(LampGlass, V(0, top + 0.4f, 0), new(0.5f), Iron);
+                prop.Lamp(V(0, top + 0.7f, 0));
+                // Up to the lamp, and as broad as a wall, so that a camera keeps out of the pier and its lamp.
+                prop.Solid(V(0, 1.5f, 0), V(Pier, top + 1 - 1.5f, Pier));
+
+                // Towards the middle of the gateway from here.
+                float inward = -side;
+                var middle = V(inward * (Pier / 2 + board.X / 2), Underside + board.Y / 2, 0);
+                prop.Shape.Box(Navy, middle, board);
+                foreach (int face in Sides.Both)
+                    using (prop.At(middle, 90 + face * 90))
+                        for (int line = 0; line < lines.Length; line++)
+                            prop.Detail.Text(
+                                Trim.Backlit(),
+                                lines[line],
+                                V(0, (lines.Length - 1 - 2 * line) * LineSpacing * letter / 2, 0.2f),
+                                letter
+                            );
                 // Solid, so that a camera that follows a truck through the gateway goes round the board.
-                prop.Solid(middle - V(0, Letter * 0.95f, 0), V(board, Letter * 1.9f, 0.3f));
-                prop.Mass(paint, V(side * (0.5f + board), -0.3f, 0), V(0.3f, Height, 0.3f));
+                prop.Solid(middle - V(0, board.Y / 2, 0), board);
+                prop.Detail.Strut(
+                    Iron,
+                    V(inward * Pier / 2, Underside - 1.6f, 0),
+                    V(inward * (Pier / 2 + board.X * 0.45f), Underside, 0),
+                    0.12f
+                );
             }
         });
 

@@ -63,7 +63,7 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     public void Gateway(string name, Paint paint, Pose gate)
     {
         const float LaneOffset = 2;
-        Put(Fences.Gateway(name, 2 * GateReach - 2.4f, paint), gate.Offset(V(-LaneOffset, 0, 1)));
+        Put(Fences.Gateway(name, 2 * GateReach - 2.4f, 2 * Road.HalfWidth, paint), gate.Offset(V(-LaneOffset, 0, 1)));
         foreach (int side in Sides.Both)
         {
             Plant(Gardens.FlowerBed(name.Length + side), side * 12.5f, 2.2f);

@@ -3,7 +3,7 @@ namespace Girder.Game;
 /// <summary>A frozen piece of stone that is thrown off as soon as something releases it.</summary>
 public sealed class Debris : Component
 {
-    private const float CrumbleSeconds = 0.8f;
+    public const float CrumbleSeconds = 0.8f;
 
     /// <summary>In metres a second along its own axes.</summary>
     public required Vector3 Throw;

@@ -6,6 +6,12 @@ internal static class BlastRock
     private const int Sides = 7;
     private const float FuseSeconds = 7;
 
+    /// <summary>
+    /// From the blast until the last shard has crumbled away, so that none shrinks out of sight beside the walker once
+    /// the blast is over.
+    /// </summary>
+    public const float ClearedAfter = 3.5f;
+
     private static readonly Paint Rock = Palette.Rock * 1.05f;
 
     /// <summary>From the ground up, as shares of the rock's radius.</summary>
@@ -85,7 +91,7 @@ internal static class BlastRock
         {
             Throw = Unit(Flat(middle)) * radius * (1.2f + 1.2f * luck) + V(0, 3 + 3 * shard.Tier + 3 * luck, 0),
             Tumble = V(middle.Z, luck, -middle.X) * 7,
-            Lasts = 2.6f + 2 * luck,
+            Lasts = (ClearedAfter - Debris.CrumbleSeconds - 0.2f) * (0.75f + 0.25f * luck),
         };
         var mesh = MeshCache.Of(
             (shard, radius),

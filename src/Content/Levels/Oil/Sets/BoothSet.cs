@@ -12,9 +12,6 @@ internal sealed class BoothSet
     // From the lane level with the booth, which is on the right.
     private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
 
-    // Where the booth camera has backed away to once the attendant reaches the barrier to lift it.
-    private static readonly Vector3 AtTheBarrier = V(0, 3, 10.5f);
-
     private readonly PersonModel driver;
     private readonly BoothShots shots;
 
@@ -130,7 +127,7 @@ internal sealed class BoothSet
         {
             var feet = Attendant.Owner.LocalPosition;
             float walked = Progress(Walk[0].Z, Walk[^1].Z, feet.Z);
-            var eye = Mix(shots.BoothEye, AtTheBarrier, walked);
+            var eye = Mix(shots.BoothEye, shots.AtTheBarrier, walked);
             var seen = Mix(shots.BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
             camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(seen));
             gestures.SetBool("talk", DriverCamera.Active);
@@ -153,6 +150,9 @@ internal sealed record BoothShots(
     Vector3 BarrierSeen
 )
 {
+    /// <summary>Where the camera on the two of them has backed away to once the attendant reaches the barrier.</summary>
+    public Vector3 AtTheBarrier { get; init; } = V(0, 3, 10.5f);
+
     /// <summary>
     /// From beside the booth, both people from head to foot with their faces below the lines that they speak, which
     /// come at the top; then behind the attendant's shoulder, so that the driver's face and what passes between them

@@ -21,7 +21,7 @@ internal static class HaulPostcards
             Size = 5 + length,
             Middle = -length * 0.24f,
             Bearing = -52,
-            Sky = haul.Light.Sky,
+            Light = haul.Light,
         };
     }
 }
