@@ -96,7 +96,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         reverse.OnBegin(() => hand.Animator.Play(PersonMotions.Wave));
         foreach (int side in Sides.Both)
         foreach (float along in Forms.Row(3, 3.5f))
-            site.Lay("Cone", Barriers.Cone.Near, Depot.TrailerStand.Offset(V(side * 2.4f, 0, along - 1)));
+            site.Stand(Barriers.Cone, Depot.TrailerStand.Offset(V(side * 2.4f, 0, along - 1)));
     }
 
     /// <summary>A collar under the trailer's nose, and an arrowhead over it that shows from above.</summary>

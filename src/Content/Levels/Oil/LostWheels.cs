@@ -49,7 +49,7 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
         foreach (float along in Forms.Row(2, 2.6f))
             site.Stand(Rocks.Boulders(Palette.Rock, 1.1f + along * 0.1f), OnGround(0, along));
         foreach (float across in Forms.Row(3, 1))
-            site.Lay("Cone", Barriers.Cone.Near, OnGround(side * across, -6.5f - across * 2));
+            site.Stand(Barriers.Cone, OnGround(side * across, -6.5f - across * 2));
 
         Pose OnGround(float across, float along) =>
             new(Ground.Under(middle.PointToWorld(V(across, 0, along))), along * 40);

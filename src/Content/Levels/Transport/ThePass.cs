@@ -57,17 +57,17 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
         level.Root.Zone("Rockfall", lane.Offset(V(-6.05f, -1, 0)), V(2.8f, 4, 11)).Add(new OnTouchLevelFail());
         foreach (float along in Forms.Row(3, 3.6f))
             Put(Rocks.Boulders(Palette.Rock, 1.2f + along * 0.03f), -6, along, 90 + along * 3);
+        // The cones give way and fall flat under a wheel, as cones do everywhere else.
         foreach (float along in Forms.Row(5, 3.4f))
-            Put(Barriers.Cone, -3.3f - Abs(along) * 0.12f, along, along * 40);
+            level.Site.Stand(Barriers.Cone, At(-3.3f - Abs(along) * 0.12f, along, along * 40));
         level
             .Root.Zone("Warning", lane.Offset(V(0, -2, -45)), V(14, 9, 2))
             .Add(new NotificationSender { NotificationToSend = "Rockfall ahead on the left. Keep right!" });
 
         void Put(Prop prop, float across, float along, float yaw) =>
-            level.Site.Lay(
-                "Rockfall",
-                prop.Near,
-                new Pose(Ground.Under(lane.PointToWorld(V(across, 0, along))), lane.Yaw + yaw)
-            );
+            level.Site.Lay("Rockfall", prop.Near, At(across, along, yaw));
+
+        Pose At(float across, float along, float yaw) =>
+            new(Ground.Under(lane.PointToWorld(V(across, 0, along))), lane.Yaw + yaw);
     }
 }
