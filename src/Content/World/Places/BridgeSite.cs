@@ -132,18 +132,19 @@ public static class BridgeSite
         yard.Put(Supplies.SteelPipes, -49, -42, 5);
         yard.Line(Barriers.Trestle, 3, (-52, -22), (-46, -22));
 
-        // An island beside the approach towards the river, with a way round either end. It keeps west of the ways
-        // from the yard and the gate to the work areas, so that a driver heading for a bay there meets nothing.
-        yard.Line(Barriers.Trestle, 3, (-46, -9.5f), (-41, -9.5f));
-        yard.Put(Supplies.ConcretePipes, -38, -12, East);
-        yard.Put(Supplies.Barrels, -34.5f, -10.5f);
-        yard.Put(Supplies.Timber, -44, -12.5f, 85);
-        yard.Line([Supplies.Bricks, Supplies.CementBags, Supplies.Bricks], (-32, -11), (-28, -11.5f), 10);
-        yard.Put(Equipment.Generator, -26, -11.5f, 100);
-        yard.Line(Barriers.Cone, 3, (-23, -9.5f), (-19, -9.5f));
+        // An island in the yard's far corner beyond the sand pit, with a way round either end. It keeps clear of the
+        // ways from the yard and the gate to every work area, where a driver heading for the bay that glows meets
+        // nothing, and of the pump's bay by the river.
+        yard.Line(Barriers.Trestle, 3, (16, -47.5f), (22, -47.5f));
+        yard.Put(Supplies.ConcretePipes, 27, -50, East);
+        yard.Put(Supplies.Barrels, 30.5f, -48.5f);
+        yard.Put(Supplies.Timber, 19, -50.5f, 85);
+        yard.Line([Supplies.Bricks, Supplies.CementBags, Supplies.Bricks], (33, -49), (37, -49.5f), 10);
+        yard.Put(Equipment.Generator, 41, -49.5f, 100);
+        yard.Line(Barriers.Cone, 3, (44, -47.5f), (50, -47.5f));
         yard.Line([Supplies.Rebar, Supplies.Timber, Supplies.Girders], (-20, 22), (-12, 21), 4);
         yard.Line(Supplies.Crates, 2, (-52, 24), (-52, 38), East);
-        yard.Put(Onlookers.Crew(3), -23.5f, -12.5f);
+        yard.Put(Onlookers.Crew(3), 43.5f, -50.5f);
         yard.Put(Onlookers.Worker(5, Stance.Digging), 27, -39.5f, 150);
         yard.Put(Onlookers.Worker(6, Stance.Pointing), -53, -10, West);
         yard.Put(Onlookers.Worker(7), -9, 21, 200);
