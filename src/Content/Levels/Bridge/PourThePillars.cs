@@ -40,7 +40,7 @@ internal sealed class PourThePillars() : BridgeLevel(10, "Pour the pillars")
     {
         level.Start(
             VehicleType.MixerMachine,
-            at: Quarry.Gate.Offset(V(0, 0, 10)),
+            at: Quarry.Gate.Offset(V(0, 0, 22)),
             minutes: 5.5f,
             "The cages are in. Fill the mixer under the concrete plant, bring it to the pump on the river bank and pour all three pillars."
         );

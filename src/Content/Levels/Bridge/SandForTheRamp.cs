@@ -17,7 +17,7 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
     {
         level.Start(
             VehicleType.TruckDumper,
-            at: Quarry.Gate.Offset(V(0, 0, 10)),
+            at: Quarry.Gate.Offset(V(0, 0, 22)),
             minutes: 6,
             "The ramp is one load short. Fill up under the quarry's sand hopper, haul it down the valley and tip it at the river bank."
         );
