@@ -104,7 +104,7 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
         {
             // What the autopilot spends is no part of the game's figures.
             Act(player);
-            var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
+            var (start, bytesBefore, busyBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true), ThreadClock.Ms);
             Update();
             var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
             steps[i] = updated - start;
@@ -119,6 +119,7 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
                 frames[i] - (shown - start),
                 window.ShotCost,
                 window.PrintMs,
+                ThreadClock.Ms - busyBefore,
                 updateBytes
             );
             split += splits[i];
