@@ -1,6 +1,9 @@
 namespace Girder.Bench;
 
-/// <summary>What one stretch cost. All but the load are for a frame; only one frame in a hundred is slower than the slow one.</summary>
+/// <summary>
+/// What one stretch cost. All but the load are for a frame; only one frame in a hundred is slower than the slow one.
+/// <paramref name="Draws"/> are the views that cost the main thread most, if they were asked for.
+/// </summary>
 internal sealed record Reading(
     double LoadSeconds,
     double MeanMs,
@@ -11,7 +14,8 @@ internal sealed record Reading(
     double ShadowTriangles,
     double Bytes,
     Split Split,
-    Slowest Slowest
+    Slowest Slowest,
+    IReadOnlyList<DrawCost> Draws
 )
 {
     public double FramesPerSecond => 1000 / MeanMs;
