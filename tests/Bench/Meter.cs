@@ -19,6 +19,9 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
 
     public DateTime? FirstFrameAt { get; private set; }
 
+    /// <summary>How many of the views that cost the main thread most each reading names, at a few bytes a frame.</summary>
+    public int DrawsShown { get; init; }
+
     private double Now => clock.Elapsed.TotalMilliseconds;
 
     /// <summary>Starts the game afresh, as a player who has been here before, with advertisements and all.</summary>
@@ -100,11 +103,12 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
         var split = new Split();
         var processorBefore = Environment.CpuUsage.TotalTime;
         int collectionsBefore = Collections();
+        DrawCosts.AreKept = DrawsShown > 0;
         for (int i = 0; i < frames.Length; i++)
         {
             // What the autopilot spends is no part of the game's figures.
             Act(player);
-            var (start, bytesBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true));
+            var (start, bytesBefore, busyBefore) = (Now, GC.GetTotalAllocatedBytes(precise: true), ThreadClock.Ms);
             Update();
             var (updated, updateBytes) = (Now, GC.GetTotalAllocatedBytes(precise: true) - bytesBefore);
             steps[i] = updated - start;
@@ -119,6 +123,7 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
                 frames[i] - (shown - start),
                 window.ShotCost,
                 window.PrintMs,
+                ThreadClock.Ms - busyBefore,
                 updateBytes
             );
             split += splits[i];
@@ -126,6 +131,8 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
             triangles += window.Triangles;
             shadowTriangles += window.ShadowTriangles;
         }
+        DrawCosts.AreKept = false;
+        var draws = DrawCosts.Take(MeasuredFrames, DrawsShown);
         double lastShown = Now;
         window.ShowDrawn();
         frames[^1] += Now - lastShown;
@@ -151,7 +158,8 @@ internal sealed class Meter(GameWindow window, MemoryWatch memory)
                 slowest.Average(i => steps[i]),
                 slowest.Aggregate(new Split(), (sum, i) => sum + splits[i]) / slowest.Length,
                 collections
-            )
+            ),
+            draws
         );
     }
 

@@ -1,7 +1,10 @@
 using System.Diagnostics;
 using Girder.Bench;
 
-Stretch[] chosen = [.. Stretches.All.Where(stretch => args.All(stretch.Name.Contains))];
+// With --draws, each stretch is followed by the views that cost the main thread most to draw.
+const string Draws = "--draws";
+string[] words = [.. args.Where(word => word != Draws)];
+Stretch[] chosen = [.. Stretches.All.Where(stretch => words.All(stretch.Name.Contains))];
 if (chosen.Length == 0)
 {
     Console.Error.WriteLine(
@@ -12,7 +15,7 @@ if (chosen.Length == 0)
 
 using var memory = new MemoryWatch();
 using var window = new GameWindow(1280, 720);
-var meter = new Meter(window, memory);
+var meter = new Meter(window, memory) { DrawsShown = args.Contains(Draws) ? 25 : 0 };
 List<Reading> readings = [];
 foreach (var stretch in chosen)
 {
@@ -20,6 +23,10 @@ foreach (var stretch in chosen)
     Console.Error.WriteLine($"{stretch.Name, -20} {readings[^1]}");
     Console.Error.WriteLine($"{"", -20} {readings[^1].Split}");
     Console.Error.WriteLine($"{"", -20} {readings[^1].Slowest}");
+    foreach (var cost in readings[^1].Draws)
+        Console.Error.WriteLine(
+            $"{"", -20} {cost.Ms, 6:0.000} ms, {cost.Calls, 4:0.0} calls, {cost.Triangles, 6:0} triangles: {cost.What}"
+        );
     var heap = GC.GetGCMemoryInfo();
     Console.Error.WriteLine(
         $"{"", -20} memory {Environment.WorkingSet / 1048576.0:0} MiB, of it the collector's heap "

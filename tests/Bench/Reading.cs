@@ -1,6 +1,9 @@
 namespace Girder.Bench;
 
-/// <summary>What one stretch cost. All but the load are for a frame; only one frame in a hundred is slower than the slow one.</summary>
+/// <summary>
+/// What one stretch cost. All but the load are for a frame; only one frame in a hundred is slower than the slow one.
+/// <paramref name="Draws"/> are the views that cost the main thread most, if they were asked for.
+/// </summary>
 internal sealed record Reading(
     double LoadSeconds,
     double MeanMs,
@@ -11,7 +14,8 @@ internal sealed record Reading(
     double ShadowTriangles,
     double Bytes,
     Split Split,
-    Slowest Slowest
+    Slowest Slowest,
+    IReadOnlyList<DrawCost> Draws
 )
 {
     public double FramesPerSecond => 1000 / MeanMs;
@@ -25,10 +29,12 @@ internal sealed record Reading(
 /// Where a frame's time goes on the main thread: waiting for the other threads to finish the last frame's pixels and
 /// showing it, and drawing the next (sorting, shadow maps, the picture, waiting for its pixels to put it on the window,
 /// the rest), with the draw calls and the triangles that they handed over once the sieves had sifted out what faces away
-/// or lies out of view. Of the bytes allocated, those of the game's step. The other threads' own time is
-/// the processor's less the main thread's.
+/// or lies out of view. Of the bytes allocated, those of the game's step. The main thread's own processor time, step and
+/// drawing together, leaves out its waits and stays steady on a busy machine; the other threads' own time is the
+/// processor's less the main thread's.
 /// </summary>
 internal readonly record struct Split(
+    double BusyMs,
     double WaitMs,
     double DrawMs,
     double SortingMs,
@@ -42,8 +48,9 @@ internal readonly record struct Split(
     double UpdateBytes
 )
 {
-    public Split Add(double waitMs, double drawMs, ShotCost shot, double printMs, double updateBytes) =>
+    public Split Add(double waitMs, double drawMs, ShotCost shot, double printMs, double busyMs, double updateBytes) =>
         new(
+            BusyMs + busyMs,
             WaitMs + waitMs,
             DrawMs + drawMs,
             SortingMs + shot.SortingMs,
@@ -59,6 +66,7 @@ internal readonly record struct Split(
 
     public static Split operator +(Split a, Split b) =>
         new(
+            a.BusyMs + b.BusyMs,
             a.WaitMs + b.WaitMs,
             a.DrawMs + b.DrawMs,
             a.SortingMs + b.SortingMs,
@@ -74,6 +82,7 @@ internal readonly record struct Split(
 
     public static Split operator /(Split sum, int frames) =>
         new(
+            sum.BusyMs / frames,
             sum.WaitMs / frames,
             sum.DrawMs / frames,
             sum.SortingMs / frames,
@@ -88,7 +97,7 @@ internal readonly record struct Split(
         );
 
     public override string ToString() =>
-        $"wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
+        $"main thread busy {BusyMs:0.00} ms; wait {WaitMs:0.00} ms, draw {DrawMs:0.00} ms (sort {SortingMs:0.00}, shadows {ShadowsMs:0.00}, "
         + $"picture {PictureMs:0.00}, print {PrintMs:0.00}), calls {Calls:0} + {ShadowCalls:0} drawing "
         + $"{Drawn:0} + {ShadowDrawn:0} triangles, {UpdateBytes:0} of the bytes in the step";
 }

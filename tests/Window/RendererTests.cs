@@ -245,6 +245,45 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(sky + things.Sum(thing => thing.Get<MeshView>()!.Mesh.TriangleCount), drawn);
     }
 
+    [Fact]
+    public void What_each_view_cost_to_draw_is_kept_only_while_asked_for_and_shared_out_over_the_frames()
+    {
+        using var studio = new Studio(display);
+        var box = Mesh.Of(mesh => mesh.Box(Red, default, new(2), bevel: 0.1f));
+        studio.Scene.Add("Mover", V(0, 0, 10)).Show(box);
+        studio.Triangles();
+        Assert.Empty(DrawCosts.Take(frames: 1, most: 10));
+
+        DrawCost Measure(int frames)
+        {
+            DrawCosts.AreKept = true;
+            try
+            {
+                // A view that the camera sees unchanged while time stands still is not drawn again.
+                for (int i = 0; i < frames; i++)
+                {
+                    studio.Camera.Owner.Position += V(0, 0.001f, 0);
+                    studio.Triangles();
+                }
+            }
+            finally
+            {
+                DrawCosts.AreKept = false;
+            }
+            var costs = DrawCosts.Take(frames, most: 10);
+            Assert.Contains(costs, cost => cost.What == "picture: sky");
+            Assert.Contains(costs, cost => cost.What.StartsWith("moving shadows: Mover"));
+            return Assert.Single(costs, cost => cost.What.StartsWith("picture: Mover"));
+        }
+        var (once, thrice) = (Measure(1), Measure(3));
+
+        // The sieve hands over only the faces turned towards the camera.
+        Assert.InRange(once.Triangles, 1, box.TriangleCount - 1);
+        Assert.True(once.Calls >= 1);
+        Assert.Equal((once.Calls, once.Triangles), (thrice.Calls, thrice.Triangles));
+        Assert.True(thrice.Ms > 0);
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {

@@ -51,6 +51,7 @@ internal sealed class MeshStore
     )
     {
         mesh = distant.For(mesh, toWorld, widestCell);
+        long cornersBefore = Gl.Corners;
         Gl.FrontFace(ItemValues.IsMirrored(toWorld) ? Gl.CounterClockwise : Gl.Clockwise);
         var (buffers, sieve, _) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
@@ -67,7 +68,9 @@ internal sealed class MeshStore
             shaders?.UseWithout(Shading.Plain);
             buffers.Draw(sieve == null ? default : mesh.Indices);
         }
-        Count(mesh.TriangleCount);
+        Triangles += mesh.TriangleCount;
+        // What the sieve turned away costs the other threads nothing, so only what went to them counts.
+        HandOver((int)(Gl.Corners - cornersBefore) / 3);
     }
 
     /// <summary>
@@ -98,12 +101,6 @@ internal sealed class MeshStore
     {
         copies.EndFrame();
         shared.EndFrame();
-    }
-
-    private void Count(int triangles)
-    {
-        Triangles += triangles;
-        HandOver(triangles);
     }
 
     // A software renderer lights corners on this thread and fills pixels on others, which idle until handed something.

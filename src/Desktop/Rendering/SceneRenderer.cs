@@ -79,8 +79,10 @@ internal sealed class SceneRenderer
         SetBlending(true);
         // Furthest first, as blending needs, whatever they read.
         Draw(list.Blended, shot, viewer, readsMovingShadowLast: false);
+        var begun = DrawCosts.Begin();
         new Sprites(sprites, shot, frustum).AddAll();
         FlushSprites(view);
+        DrawCosts.End(begun, null, "picture: sprites");
         SetBlending(false);
         Rlgl.DisableDepthTest();
         Triangles = (int)(meshes.Triangles - before) - ShadowTriangles;
@@ -196,10 +198,12 @@ internal sealed class SceneRenderer
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
             // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
             Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
+            var begun = DrawCosts.Begin();
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
             {
                 var zones = isZoned ? lights.Zones : default;
                 meshes.Collect(item.View.Mesh, viewer, zones, shading, shaders, away);
+                DrawCosts.End(begun, null, "picture: scenery in shared slabs");
                 continue;
             }
             if (material?.Picture is { } picture)
@@ -210,8 +214,11 @@ internal sealed class SceneRenderer
             float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
             var zoned = isZoned ? lights.Zones : default;
             meshes.Draw(item.View.Mesh, toWorld, viewer, zoned, shaders, widestCell, away);
+            DrawCosts.End(begun, item.View, "picture:", shading);
         }
+        var collected = DrawCosts.Begin();
         meshes.DrawCollected(shaders);
+        DrawCosts.End(collected, null, "picture: scenery in shared slabs");
     }
 
     private void DrawSky(in Shot shot, in ViewValues view, in Viewer viewer)
@@ -220,7 +227,9 @@ internal sealed class SceneRenderer
             domes[shot.Sky] = dome = SkyDome.Build(shot.Sky);
         skyProgram.Use();
         skyProgram.SetView(view);
+        var begun = DrawCosts.Begin();
         meshes.Draw(dome, Matrix4x4.CreateTranslation(shot.Eye), viewer);
+        DrawCosts.End(begun, null, "picture: sky");
     }
 
     private void FlushSprites(in ViewValues view)

@@ -22,8 +22,11 @@ internal sealed class ShotLights
     public ShotLights(MeshStore meshes)
     {
         var depth = new ShaderProgram("depth");
-        stillShadows = new(new(StillTexels, meshes, depth), new(StillTexels, meshes, depth));
-        movingShadows = new(new(MovingTexels, meshes, depth));
+        stillShadows = new(
+            new(StillTexels, meshes, depth, "still shadows:"),
+            new(StillTexels, meshes, depth, "still shadows:")
+        );
+        movingShadows = new(new(MovingTexels, meshes, depth, "moving shadows:"));
     }
 
     public ReadOnlySpan<Zone> Zones => CollectionsMarshal.AsSpan(zones);

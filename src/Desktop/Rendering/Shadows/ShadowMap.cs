@@ -9,13 +9,15 @@ internal sealed class ShadowMap
     private readonly MeshStore meshes;
     private readonly ShaderProgram program;
     private readonly Surface surface;
+    private readonly string name;
     private Matrix4x4 toMap;
     private Vector3 middle;
     private float width;
 
-    public ShadowMap(int texels, MeshStore meshes, ShaderProgram program)
+    /// <param name="name">What it holds, as the bench's costs name it.</param>
+    public ShadowMap(int texels, MeshStore meshes, ShaderProgram program, string name)
     {
-        (this.meshes, this.program) = (meshes, program);
+        (this.meshes, this.program, this.name) = (meshes, program, name);
         Texture = GpuTexture.OfDepth(texels);
         surface = Surface.IntoDepth(Texture);
     }
@@ -59,8 +61,10 @@ internal sealed class ShadowMap
             if (caster.View.Owner.IsDestroyed)
                 continue;
             var toWorld = caster.View.Owner.ToWorld;
+            var begun = DrawCosts.Begin();
             program.SetItem(toWorld * toMap);
             meshes.Draw(caster.View.Mesh, toWorld, sun);
+            DrawCosts.End(begun, caster.View, name);
         }
         Gl.Disable(Gl.PolygonOffsetFill);
     }
