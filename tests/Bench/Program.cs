@@ -30,7 +30,8 @@ foreach (var stretch in chosen)
     var heap = GC.GetGCMemoryInfo();
     Console.Error.WriteLine(
         $"{"", -20} memory {Environment.WorkingSet / 1048576.0:0} MiB, of it the collector's heap "
-            + $"{heap.TotalCommittedBytes / 1048576.0:0} MiB ({heap.HeapSizeBytes / 1048576.0:0} MiB live)"
+            + $"{heap.TotalCommittedBytes / 1048576.0:0} MiB ({heap.HeapSizeBytes / 1048576.0:0} MiB live), "
+            + $"{window.Shaders} of the world's shaders compiled"
     );
 }
 

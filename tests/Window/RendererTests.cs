@@ -284,6 +284,41 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(thrice.Ms > 0);
     }
 
+    // Each holds about a megabyte of the driver's, and the lamps' are of no use by day nor the sun's shade by night.
+    [Fact]
+    public void Only_the_shaders_that_the_light_can_ask_for_are_kept_and_the_picture_is_drawn_with_them()
+    {
+        using var studio = new Studio(display);
+        var box = studio.Scene.Add("Box", V(0, 0, 10)).Show(Mesh.Of(mesh => mesh.Box(Red, default, new(2))));
+        box.Material = null;
+        var area = Bounds.Around(default, V(200, 20, 200));
+        var shade = new Lightmap(new PixelPicture(2, 2, () => [.. Enumerable.Repeat(0xFFFFFFFFu, 4)]), area);
+        var lamps = new Lightmap(new PixelPicture(2, 2, () => new uint[4]), area);
+        int KeptUnder(Lightmap? sun, Lightmap? lamp)
+        {
+            Lighting.Current.Lightmaps = [sun, lamp];
+            // They are readied a few milliseconds a frame, in frames that draw a picture.
+            for (int same = 0, frames = 0; same < 5 && frames < 300; frames++)
+            {
+                int before = studio.Shaders;
+                studio.Camera.Owner.LocalPosition = V(0, 0, frames % 2 * 0.001f);
+                studio.Triangles();
+                same = studio.Shaders == before ? same + 1 : 0;
+            }
+            return studio.Shaders;
+        }
+
+        int day = KeptUnder(shade, null);
+        var dayPicture = studio.Middle();
+        int night = KeptUnder(null, lamps);
+        var nightPicture = studio.Middle();
+
+        Assert.Equal(day, KeptUnder(shade, null));
+        Assert.Equal(night, KeptUnder(null, lamps));
+        Assert.True(dayPicture.R > 0.3f && dayPicture.G < 0.1f, $"{dayPicture} by day");
+        Assert.Equal(nightPicture, studio.Middle());
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {
@@ -315,6 +350,8 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         }
 
         public Colour Middle() => window.Capture()[160, 120];
+
+        public int Shaders => window.Shaders;
 
         public Snapshot Picture() => window.Capture();
 

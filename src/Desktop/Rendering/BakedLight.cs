@@ -15,9 +15,16 @@ internal sealed class BakedLight
         HasLamps = Bind(shot, Lightmap.LampSlot, TextureSlot.BakedLamps, ref view);
     }
 
+    /// <summary>The features that the shot's lightmaps bring.</summary>
+    public static Shading Of(in Shot shot) =>
+        (Holds(shot, Lightmap.ShadeSlot) ? Shading.BakedShade : Shading.Plain)
+        | (Holds(shot, Lightmap.LampSlot) ? Shading.BakedLamps : Shading.Plain);
+
+    private static bool Holds(in Shot shot, int slot) => slot < shot.Lightmaps.Count && shot.Lightmaps[slot] != null;
+
     private bool Bind(in Shot shot, int slot, TextureSlot textureSlot, ref ViewValues view)
     {
-        if (slot >= shot.Lightmaps.Count || shot.Lightmaps[slot] is not var (picture, area))
+        if (!Holds(shot, slot) || shot.Lightmaps[slot] is not var (picture, area))
             return false;
         textures[picture].Bind(textureSlot);
         var scale = Vector2.One / new Vector2(area.Size.X, area.Size.Z);

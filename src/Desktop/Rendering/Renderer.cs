@@ -79,12 +79,15 @@ internal sealed class Renderer
         framesHidden = isHidden ? framesHidden + 1 : 0;
         if (framesHidden % HiddenFramesBetweenDraws != 0)
         {
-            Scenes.Rehearse(film.Surface);
+            Scenes.Rehearse(shot, film.Surface);
             onFilm = null;
         }
         // What the interface no longer covers has to be drawn, even if the view is unchanged.
         else if (!IsViewUnchanged || !hiddenOnFilm.SequenceEqual(hidden))
         {
+            // A level often changes the light as its loading panel goes, and then its first picture would ask for the
+            // shaders one at a time: they are readied first, on the film that the picture clears.
+            Scenes.Rehearse(shot, film.Surface);
             Scenes.Draw(shot, film.Surface, hidden);
             film.Develop();
             onFilm = StillSignature();

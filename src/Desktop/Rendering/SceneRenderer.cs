@@ -20,6 +20,8 @@ public readonly record struct ShotCost(
 /// <summary>Draws a shot: shadows, solid things, the sky behind them, and then all that is see-through.</summary>
 internal sealed class SceneRenderer
 {
+    private const double RehearsingMs = 15;
+
     private readonly DrawList list = new();
     private readonly WorldShaders shaders = new();
     private readonly ShaderProgram skyProgram = new("sky");
@@ -45,6 +47,9 @@ internal sealed class SceneRenderer
 
     /// <summary>Those that went into its shadow maps.</summary>
     public int ShadowTriangles { get; private set; }
+
+    /// <summary>How many of the world's shaders are compiled and kept.</summary>
+    public int ShadersKept => shaders.Kept;
 
     /// <summary>What the last shot cost this thread, for the bench: sorting, shadow maps and the picture itself.</summary>
     public ShotCost Cost { get; private set; }
@@ -118,14 +123,21 @@ internal sealed class SceneRenderer
         Gl.Disable(Gl.ScissorTest);
     }
 
-    /// <summary>Readies one more shader for play, if any is left, and may leave marks on the target.</summary>
-    public void Rehearse(Surface target)
+    /// <summary>
+    /// Readies shaders for the shot's light for a few milliseconds, if any are left, and may leave marks on the target.
+    /// A driver that has compiled them before readies a score of them in that time, and the loading panel that hides a
+    /// change of light may be up for only a few frames.
+    /// </summary>
+    public void Rehearse(in Shot shot, Surface target)
     {
+        rehearsal.Prepare(BakedLight.Of(shot), shaders);
         if (rehearsal.IsOver)
             return;
         target.Begin();
         Rlgl.EnableDepthTest();
-        rehearsal.TryNext(shaders, meshes);
+        long started = Stopwatch.GetTimestamp();
+        do rehearsal.TryNext(shaders, meshes);
+        while (!rehearsal.IsOver && Stopwatch.GetElapsedTime(started).TotalMilliseconds < RehearsingMs);
         if (rehearsal.IsOver)
         {
             SetBlending(true);

@@ -21,6 +21,9 @@ internal sealed class WorldShaders
 {
     public const int Variants = 2 * (int)Shading.Fading;
 
+    /// <summary>What the world's lightmaps bring.</summary>
+    public const Shading Baked = Shading.BakedShade | Shading.BakedLamps;
+
     private readonly ShaderProgram?[] programs = new ShaderProgram?[Variants];
     private readonly bool[] knowsView = new bool[Variants];
     private ViewValues view;
@@ -45,6 +48,41 @@ internal sealed class WorldShaders
             program.SetView(view);
         knowsView[(int)shading] = true;
         program.SetItem(item);
+    }
+
+    /// <summary>How many are compiled and kept.</summary>
+    public int Kept
+    {
+        get
+        {
+            int kept = 0;
+            foreach (var program in programs)
+                kept += program == null ? 0 : 1;
+            return kept;
+        }
+    }
+
+    /// <summary>
+    /// Whether anything can ask for the shader under a light that bakes these features: a lit face by day has the sun's
+    /// shade or not, as it stands near or far, but never the lamps; by night always the lamps, and never the shade.
+    /// </summary>
+    public static bool Suits(Shading shading, Shading baked)
+    {
+        var asked = shading & Baked;
+        return shading.HasFlag(Shading.Unlit)
+            || (asked & ~baked) == 0 && (asked & Shading.BakedLamps) == (baked & Shading.BakedLamps);
+    }
+
+    /// <summary>Lets go of the shaders that nothing can ask for under the light: each holds a megabyte of machine code.</summary>
+    public void KeepFor(Shading baked)
+    {
+        for (int i = 0; i < programs.Length; i++)
+        {
+            if (programs[i] is not { } program || Suits((Shading)i, baked))
+                continue;
+            program.Dispose();
+            programs[i] = null;
+        }
     }
 
     private static ShaderProgram Compile(Shading shading) => new("world", shading.ToString().Split(", "));

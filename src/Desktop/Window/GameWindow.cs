@@ -69,6 +69,9 @@ public sealed class GameWindow : IDisposable
     /// <summary>The further triangles that the last frame drew into its shadow maps.</summary>
     public int ShadowTriangles => renderer.Scenes.ShadowTriangles;
 
+    /// <summary>How many of the world's shaders are compiled and kept: each holds about a megabyte of the driver's.</summary>
+    public int Shaders => renderer.Scenes.ShadersKept;
+
     /// <summary>What the last frame's shot cost the main thread.</summary>
     public ShotCost ShotCost => renderer.Scenes.Cost;
 

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Raylib_cs;
 
 namespace Girder.Desktop;
@@ -6,7 +7,7 @@ namespace Girder.Desktop;
 /// A compiled pair of shaders. Their values arrive as two arrays of vectors: <c>view</c>, which holds for a whole
 /// picture, and <c>item</c>, which changes with each thing drawn.
 /// </summary>
-internal sealed unsafe class ShaderProgram
+internal sealed unsafe class ShaderProgram : IDisposable
 {
     private readonly uint id;
     private readonly int viewLocation;
@@ -37,6 +38,8 @@ internal sealed unsafe class ShaderProgram
 
     public void Use() => Rlgl.EnableShader(id);
 
+    public void Dispose() => Rlgl.UnloadShaderProgram(id);
+
     public void SetView(in ViewValues values) => Set(viewLocation, values);
 
     public void SetItem<T>(in T values)
@@ -49,7 +52,12 @@ internal sealed unsafe class ShaderProgram
             Rlgl.SetUniform(location, first, (int)ShaderUniformDataType.Vec4, sizeof(T) / sizeof(Vector4));
     }
 
-    private static string Source(string file)
+    // Kept, as the world's shaders are compiled again whenever the light changes.
+    private static readonly ConcurrentDictionary<string, string> Sources = [];
+
+    private static string Source(string file) => Sources.GetOrAdd(file, Read);
+
+    private static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
         return reader.ReadToEnd();
