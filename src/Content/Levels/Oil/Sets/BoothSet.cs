@@ -154,14 +154,14 @@ internal sealed record BoothShots(
     public Vector3 AtTheBarrier { get; init; } = V(0, 3, 10.5f);
 
     /// <summary>
-    /// From beside the booth, both people from head to foot with their faces below the lines that they speak, which
-    /// come at the top; then behind the attendant's shoulder, so that the driver's face and what passes between them
+    /// From ahead of the booth and far enough out that it stands whole at the side, both people from head to foot with
+    /// their faces below the lines that they speak, which come at the top; then behind the attendant's shoulder, so that the driver's face and what passes between them
     /// are in the picture.
     /// </summary>
     public static readonly BoothShots FromTheBooth = new(
-        BoothEye: V(3.7f, 2.3f, 5),
-        BothFaces: V(1.9f, 2.05f, 0.25f),
-        FieldOfView: 50,
+        BoothEye: V(3, 2.8f, 8),
+        BothFaces: V(1.8f, 2, 0.2f),
+        FieldOfView: 40,
         DriverEye: V(3.6f, 2.75f, -6.1f),
         DriverSeen: V(1.7f, 1.7f, 0.2f),
         BarrierEye: V(-2.5f, 2.2f, 13.5f),
