@@ -155,8 +155,8 @@ internal sealed record BoothShots(
 
     /// <summary>
     /// From ahead of the booth and far enough out that it stands whole at the side, both people from head to foot with
-    /// their faces below the lines that they speak, which come at the top; then behind the attendant's shoulder, so that the driver's face and what passes between them
-    /// are in the picture.
+    /// their faces below the lines that they speak, which come at the top; then behind the attendant's shoulder, so
+    /// that the driver's face and what passes between them are in the picture.
     /// </summary>
     public static readonly BoothShots FromTheBooth = new(
         BoothEye: V(3, 2.8f, 8),
