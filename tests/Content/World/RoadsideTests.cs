@@ -115,6 +115,26 @@ public sealed class RoadsideTests : IDisposable
     }
 
     [Fact]
+    public void Across_from_a_gate_a_truck_that_ran_on_into_the_field_finds_no_fence_between_it_and_the_road()
+    {
+        // A tractor that pulled out of the depot at 60 km/h crossed the road, braked in the wheat and turned north,
+        // behind the fence that began 40 m up the road.
+        const float RunOn = 70;
+        var rails = WorldScene.Parts.Solids.Where(solid =>
+            solid.Size.Y == 2.6f
+            && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
+            && Math.Max(solid.Size.X, solid.Size.Z) < 6
+        );
+        Assert.NotEmpty(rails);
+        foreach (var rail in rails.Where(rail => Ground.RoadDistance(rail.Pose.Position) is > 7 and < 10))
+        foreach (var gate in RoadPlan.GateTurns)
+            Assert.True(
+                Flat(rail.Pose.Position - gate.Position).Length() > RunOn,
+                $"A fence at {rail.Pose.Position} stands by {gate.Name}."
+            );
+    }
+
+    [Fact]
     public void A_truck_that_runs_off_the_road_at_a_slant_short_of_a_bridge_meets_a_rail_before_the_river_bank()
     {
         // As a race truck ran off the ring road at 85 km/h short of the east bridge, and on down into the river.

@@ -21,6 +21,13 @@ internal static class Roadside
     /// </summary>
     private const float YardMargin = 25;
 
+    /// <summary>
+    /// Across from a gate a truck that pulls out too fast runs on into the field before it turns, and a fence that began
+    /// just past the junction penned it there, behind the fence and away from the road: none stands this near a gate's
+    /// turn.
+    /// </summary>
+    private const float GateRunOff = 85;
+
     /// <summary>Where a fence gives way to a junction: the steps it bends away by, and metres out a step.</summary>
     private const int SplaySteps = 3;
     private const float SplayOut = 2;
@@ -56,7 +63,7 @@ internal static class Roadside
                     (along, i) =>
                         !railed[i]
                         && IsPasture(line.At(along, side * FenceOffset), side)
-                        && !IsByJunction(line.At(along, side * FenceOffset))
+                        && !IsOpen(line.At(along, side * FenceOffset))
                 ),
             ];
             Runs(
@@ -68,7 +75,7 @@ internal static class Roadside
                 fenced,
                 (i, isFirst, isLast) =>
                 {
-                    if (isFirst && i > 0 && IsByJunction(At(i - 1, FenceOffset)))
+                    if (isFirst && i > 0 && IsOpen(At(i - 1, FenceOffset)))
                         Splay(i, -1);
                     RoadFurniture.Fence(
                         scenery,
@@ -77,7 +84,7 @@ internal static class Roadside
                         isFirst,
                         isLast
                     );
-                    if (isLast && i + 2 < stations.Length && IsByJunction(At(i + 2, FenceOffset)))
+                    if (isLast && i + 2 < stations.Length && IsOpen(At(i + 2, FenceOffset)))
                         Splay(i + 1, 1);
                 }
             );
@@ -88,12 +95,16 @@ internal static class Roadside
             // there is steered back along it rather than stopped at its end or let in behind it.
             void Splay(int station, int towards)
             {
-                for (int piece = 0; piece < SplaySteps; piece++)
+                // It bends only as far as the fence may stand: not up to a yard, which has a fence of its own.
+                int pieces = 0;
+                while (pieces < SplaySteps && IsPasture(Bent(pieces + 1), side))
+                    pieces++;
+                for (int piece = 0; piece < pieces; piece++)
                     RoadFurniture.Fence(
                         scenery,
                         Bent(piece + 1),
                         Bent(piece),
-                        isFirst: piece == SplaySteps - 1,
+                        isFirst: piece == pieces - 1,
                         isLast: false
                     );
 
@@ -125,6 +136,10 @@ internal static class Roadside
 
     /// <summary>Where a truck that cuts a corner or runs wide may leave the road.</summary>
     private static bool IsByJunction(Vector3 point) => IsOnOpenGround(Crossings, point);
+
+    /// <summary>Where a fence would stop or pen a truck that has run off the road at a junction.</summary>
+    private static bool IsOpen(Vector3 point) =>
+        IsByJunction(point) || RoadPlan.GateTurns.Any(gate => Flat(point - gate.Position).Length() < GateRunOff);
 
     /// <summary>Where a truck that pulls out of a gate too fast may run off the road.</summary>
     private static bool IsByGate(Vector3 point) => IsOnOpenGround(RoadPlan.GateTurns, point);
