@@ -319,6 +319,76 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(nightPicture, studio.Middle());
     }
 
+    // By night most of the world lies between the pools of the lamps, where looking their light up for every pixel only
+    // adds black.
+    [Fact]
+    public void Lamplight_is_looked_up_only_where_a_pool_of_it_falls_and_lights_the_ground_there_as_before()
+    {
+        using var studio = new Studio(display);
+        Lighting.Current.Sky = Sky.Night;
+        studio.Camera.Owner.Pose = Pose.Looking(V(0, 4, -6), V(0, -2, 11));
+        var ground = Mesh.Of(mesh =>
+        {
+            for (int x = -12; x < 12; x += 2)
+            for (int z = 0; z < 24; z += 2)
+                mesh.Box(0x808080, V(x + 1, -3, z + 1), V(2, 2, 2));
+        });
+        studio.Scene.Add("Ground").Show(ground).IsStatic = true;
+        var mover = studio.Scene.Add("Mover", V(-5, 0, 14)).Show(Mesh.Of(mesh => mesh.Box(Red, default, new(1))));
+        // Two metres a texel, and one pool three texels wide over x from -8 to -2 and z from 8 to 14.
+        var area = Bounds.Around(default, V(128, 20, 128));
+        uint[] Pool(uint lit) =>
+            [
+                .. Enumerable
+                    .Range(0, 64 * 64)
+                    .Select(i => i % 64 is >= 28 and <= 30 && i / 64 is >= 36 and <= 38 ? lit : 0),
+            ];
+        Lightmap Lamps(uint lit) => new(new PixelPicture(64, 64, () => Pool(lit)), area);
+
+        string ShadingOfMover()
+        {
+            DrawCosts.AreKept = true;
+            try
+            {
+                studio.Camera.Owner.Position += V(0, 0.001f, 0);
+                studio.Triangles();
+            }
+            finally
+            {
+                DrawCosts.AreKept = false;
+            }
+            return Assert.Single(DrawCosts.Take(1, most: 100), cost => cost.What.StartsWith("picture: Mover")).What;
+        }
+        Lighting.Current.Lightmaps = [null, Lamps(0xFFFFFFFF)];
+        Assert.Contains("BakedLamps", ShadingOfMover());
+        mover.Owner.LocalPosition = V(6, 0, 14);
+        Assert.DoesNotContain("BakedLamps", ShadingOfMover());
+
+        Colour[] Seen()
+        {
+            studio.Triangles();
+            var picture = studio.Picture();
+            Vector3[] places = [V(-5, -2, 11), V(-2.5f, -2, 11), V(2, -2, 11), V(6, -2, 4), V(-10, -2, 20)];
+            return
+            [
+                .. places
+                    .Select(place => studio.Camera.ToScreen(place)!.Value)
+                    .Select(at => picture[(int)at.X, (int)at.Y]),
+            ];
+        }
+        mover.Enabled = false;
+        var lit = Seen();
+        Lighting.Current.Lightmaps = [null, Lamps(0)];
+        var dark = Seen();
+        Assert.True(lit[0].Rgb.Length() > dark[0].Rgb.Length() + 0.3f, $"{lit[0]} in the pool, {dark[0]} without it");
+        Assert.True(lit[1].Rgb.Length() > dark[1].Rgb.Length() + 0.1f, $"{lit[1]} at its rim, {dark[1]} without it");
+        for (int i = 2; i < lit.Length; i++)
+            Assert.True(
+                Vector3.Distance(lit[i].Rgb, dark[i].Rgb) < 1.5f / 255,
+                $"{lit[i]} away from the pool, not {dark[i]}"
+            );
+    }
+
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
     private sealed class Studio : IDisposable
     {

@@ -39,7 +39,8 @@ internal sealed class SharedMeshes(Sieves sieves)
         ReadOnlySpan<Zone> zones,
         Shading shading,
         int framesKept,
-        Sun? sun = null
+        Sun? sun = null,
+        LampReach? lamps = null
     )
     {
         var entry = Place(mesh, framesKept);
@@ -48,7 +49,7 @@ internal sealed class SharedMeshes(Sieves sieves)
             Keep(entry, mesh, shading, mesh.Indices);
             return;
         }
-        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins, sun);
+        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins, sun, lamps);
         foreach (var spared in bins.Filled)
             Keep(entry, mesh, shading & ~spared, bins[spared]);
     }
