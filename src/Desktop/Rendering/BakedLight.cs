@@ -4,59 +4,32 @@ namespace Girder.Desktop;
 internal sealed class BakedLight
 {
     // Never freed: the world has only two, and baking one again would be felt.
-    private readonly GpuCache<PixelPicture, GpuTexture> shades = new(GpuTexture.Of, framesKept: int.MaxValue);
-    private readonly GpuCache<PixelPicture, LampMap> lampMaps = new(LampMap.Of, framesKept: int.MaxValue);
+    private readonly GpuCache<PixelPicture, GpuTexture> textures = new(GpuTexture.Of, framesKept: int.MaxValue);
 
     public bool HasShade { get; private set; }
-
-    /// <summary>Where the shot's lamplight falls, if it has any.</summary>
-    public LampReach? Lamps { get; private set; }
+    public bool HasLamps { get; private set; }
 
     public void Bind(in Shot shot, ref ViewValues view)
     {
-        HasShade = Holds(shot, Lightmap.ShadeSlot, out var shade);
-        if (HasShade)
-            Bind(shades[shade.Picture], shade.Area, TextureSlot.BakedShade, ref view);
-        Lamps = null;
-        if (Holds(shot, Lightmap.LampSlot, out var lamps))
-        {
-            var map = lampMaps[lamps.Picture];
-            Bind(map.Texture, lamps.Area, TextureSlot.BakedLamps, ref view);
-            map.Reach.Place(lamps.Area);
-            Lamps = map.Reach;
-        }
+        HasShade = Bind(shot, Lightmap.ShadeSlot, TextureSlot.BakedShade, ref view);
+        HasLamps = Bind(shot, Lightmap.LampSlot, TextureSlot.BakedLamps, ref view);
     }
 
     /// <summary>The features that the shot's lightmaps bring.</summary>
     public static Shading Of(in Shot shot) =>
-        (Holds(shot, Lightmap.ShadeSlot, out _) ? Shading.BakedShade : Shading.Plain)
-        | (Holds(shot, Lightmap.LampSlot, out _) ? Shading.BakedLamps : Shading.Plain);
+        (Holds(shot, Lightmap.ShadeSlot) ? Shading.BakedShade : Shading.Plain)
+        | (Holds(shot, Lightmap.LampSlot) ? Shading.BakedLamps : Shading.Plain);
 
-    private static bool Holds(in Shot shot, int slot, out Lightmap lightmap)
-    {
-        lightmap = slot < shot.Lightmaps.Count ? shot.Lightmaps[slot]! : null!;
-        return lightmap != null;
-    }
+    private static bool Holds(in Shot shot, int slot) => slot < shot.Lightmaps.Count && shot.Lightmaps[slot] != null;
 
-    private static void Bind(GpuTexture texture, in Bounds area, TextureSlot textureSlot, ref ViewValues view)
+    private bool Bind(in Shot shot, int slot, TextureSlot textureSlot, ref ViewValues view)
     {
-        texture.Bind(textureSlot);
+        if (!Holds(shot, slot) || shot.Lightmaps[slot] is not var (picture, area))
+            return false;
+        textures[picture].Bind(textureSlot);
         var scale = Vector2.One / new Vector2(area.Size.X, area.Size.Z);
         view.BakedArea = new(scale, -area.Min.X * scale.X, -area.Min.Z * scale.Y);
         view.EyeAndBakedTop.W = area.Max.Y;
-    }
-
-    private sealed record LampMap(GpuTexture Texture, LampReach Reach) : IDisposable
-    {
-        public static LampMap Of(PixelPicture picture)
-        {
-            var pixels = picture.MakePixels();
-            return new(
-                GpuTexture.OfColour(picture.Width, picture.Height, pixels),
-                new(pixels, picture.Width, picture.Height)
-            );
-        }
-
-        public void Dispose() => Texture.Dispose();
+        return true;
     }
 }

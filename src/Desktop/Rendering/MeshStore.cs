@@ -40,7 +40,6 @@ internal sealed class MeshStore
     /// <param name="shaders">Told what each batch of faces can do without. Otherwise the shader in use draws them all.</param>
     /// <param name="widestCell">How many metres of the mesh may be merged into one corner where nobody would notice.</param>
     /// <param name="sun">In the mesh's own space: where it is given, the faces that it cannot light spare the shadows.</param>
-    /// <param name="lamps">Given only for a mesh that stands where it was built: the faces that no lamp lights spare the lamplight.</param>
     public void Draw(
         Mesh mesh,
         in Matrix4x4 toWorld,
@@ -48,8 +47,7 @@ internal sealed class MeshStore
         ReadOnlySpan<Zone> zones = default,
         WorldShaders? shaders = null,
         float widestCell = 0,
-        Sun? sun = null,
-        LampReach? lamps = null
+        Sun? sun = null
     )
     {
         mesh = distant.For(mesh, toWorld, widestCell);
@@ -58,14 +56,7 @@ internal sealed class MeshStore
         var (buffers, sieve, _) = copies.Get(mesh, IsInPassing ? FramesKeptInPassing : FramesKept);
         if (sieve != null && Matrix4x4.Invert(toWorld, out var toMesh))
         {
-            sieve.Sift(
-                Vector4.Transform(viewer.Place, toMesh),
-                new(toWorld * viewer.ToScreen),
-                zones,
-                bins,
-                sun,
-                lamps
-            );
+            sieve.Sift(Vector4.Transform(viewer.Place, toMesh), new(toWorld * viewer.ToScreen), zones, bins, sun);
             foreach (var spared in bins.Filled)
             {
                 shaders?.UseWithout(spared);
@@ -89,18 +80,16 @@ internal sealed class MeshStore
     /// </summary>
     /// <param name="zones">In the world.</param>
     /// <param name="sun">In the world, as for <see cref="Draw"/>.</param>
-    /// <param name="lamps">As for <see cref="Draw"/>.</param>
     public void Collect(
         Mesh mesh,
         in Viewer viewer,
         ReadOnlySpan<Zone> zones,
         Shading shading,
         WorldShaders shaders,
-        Sun? sun = null,
-        LampReach? lamps = null
+        Sun? sun = null
     )
     {
-        shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept, sun, lamps);
+        shared.Collect(mesh, viewer, zones, shading, IsInPassing ? FramesKeptInPassing : FramesKept, sun);
         Triangles += mesh.TriangleCount;
         if (shared.CollectedTriangles >= TrianglesPerHandOver)
             DrawCollected(shaders);

@@ -13,8 +13,6 @@ internal sealed class Rehearsal
         .. Mixes(Shading.Blended).Select(mix => mix | Shading.Unlit),
         .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.Beam | Shading.Blended)
             .Select(mix => mix | Shading.BakedLamps),
-        // Between the pools of lamplight by night.
-        .. Mixes(Shading.StillShadow | Shading.MovingShadow).Select(mix => mix | Shading.Beam),
         .. Mixes(Shading.StillShadow | Shading.MovingShadow | Shading.BakedLamps | Shading.Beam)
             .Select(mix => mix | Shading.Fading),
     ];

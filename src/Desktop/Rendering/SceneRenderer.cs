@@ -210,13 +210,11 @@ internal sealed class SceneRenderer
             bool isZoned = toWorld.IsIdentity && item.Distance < StillShadows.Reach;
             // What faces away from the sun needs no shadows; that is worked out for what stands where it was built.
             Sun? away = toWorld.IsIdentity && (shading & FaceSieve.Shadows) != 0 ? sun : null;
-            // So are the faces that lie between the pools of lamplight.
-            var lamps = toWorld.IsIdentity && (shading & Shading.BakedLamps) != 0 ? lights.Lamps : null;
             var begun = DrawCosts.Begin();
             if (item.View.IsStatic && toWorld.IsIdentity && material == null && SharedMeshes.Takes(item.View.Mesh))
             {
                 var zones = isZoned ? lights.Zones : default;
-                meshes.Collect(item.View.Mesh, viewer, zones, shading, shaders, away, lamps);
+                meshes.Collect(item.View.Mesh, viewer, zones, shading, shaders, away);
                 DrawCosts.End(begun, null, "picture: scenery in shared slabs");
                 continue;
             }
@@ -227,7 +225,7 @@ internal sealed class SceneRenderer
             bool hasOwnDetail = item.View.IsStatic || item.View.Range != DetailRange.Always;
             float widestCell = hasOwnDetail ? 0 : DistantCopies.WidestLook * shot.PixelSlope * item.Distance;
             var zoned = isZoned ? lights.Zones : default;
-            meshes.Draw(item.View.Mesh, toWorld, viewer, zoned, shaders, widestCell, away, lamps);
+            meshes.Draw(item.View.Mesh, toWorld, viewer, zoned, shaders, widestCell, away);
             DrawCosts.End(begun, item.View, "picture:", shading);
         }
         var collected = DrawCosts.Begin();

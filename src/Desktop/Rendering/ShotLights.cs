@@ -31,9 +31,6 @@ internal sealed class ShotLights
 
     public ReadOnlySpan<Zone> Zones => CollectionsMarshal.AsSpan(zones);
 
-    /// <summary>Where the baked lamplight falls, in the world.</summary>
-    public LampReach? Lamps => baked.Lamps;
-
     public void Prepare(in Shot shot, in Frustum frustum, DrawList list, ref ViewValues view)
     {
         stillShadows.Update(shot, list.StillCasters);
@@ -77,7 +74,7 @@ internal sealed class ShotLights
             | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
             | When(baked.HasShade && reachesFar, Shading.BakedShade)
-            | When(baked.Lamps?.Touches(item.Box) == true, Shading.BakedLamps)
+            | When(baked.HasLamps, Shading.BakedLamps)
             | When(beamLit?.Overlaps(item.Box) == true, Shading.Beam);
 
         static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;

@@ -63,14 +63,15 @@ internal sealed class WorldShaders
     }
 
     /// <summary>
-    /// Whether the shader is readied and kept under a light that bakes these features: a lit face by day has the sun's
-    /// shade or not, as it stands near or far, but never the lamps; by night the lamps or not, as it stands in a pool
-    /// of their light or between them, and never the shade. A beam is a thing of the night: by day one seldom shines,
-    /// and its shader is compiled if it does.
+    /// Whether anything can ask for the shader under a light that bakes these features: a lit face by day has the sun's
+    /// shade or not, as it stands near or far, but never the lamps; by night always the lamps, and never the shade.
     /// </summary>
-    public static bool Suits(Shading shading, Shading baked) =>
-        shading.HasFlag(Shading.Unlit)
-        || (shading & Baked & ~baked) == 0 && (!shading.HasFlag(Shading.Beam) || baked.HasFlag(Shading.BakedLamps));
+    public static bool Suits(Shading shading, Shading baked)
+    {
+        var asked = shading & Baked;
+        return shading.HasFlag(Shading.Unlit)
+            || (asked & ~baked) == 0 && (asked & Shading.BakedLamps) == (baked & Shading.BakedLamps);
+    }
 
     /// <summary>Lets go of the shaders that nothing can ask for under the light: each holds a megabyte of machine code.</summary>
     public void KeepFor(Shading baked)

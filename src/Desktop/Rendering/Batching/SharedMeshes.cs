@@ -39,8 +39,7 @@ internal sealed class SharedMeshes(Sieves sieves)
         ReadOnlySpan<Zone> zones,
         Shading shading,
         int framesKept,
-        Sun? sun = null,
-        LampReach? lamps = null
+        Sun? sun = null
     )
     {
         var entry = Place(mesh, framesKept);
@@ -49,7 +48,7 @@ internal sealed class SharedMeshes(Sieves sieves)
             Keep(entry, mesh, shading, mesh.Indices);
             return;
         }
-        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins, sun, lamps);
+        sieve.Sift(viewer.Place, new(viewer.ToScreen), zones, bins, sun);
         foreach (var spared in bins.Filled)
             Keep(entry, mesh, shading & ~spared, bins[spared]);
     }

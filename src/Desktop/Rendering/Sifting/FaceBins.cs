@@ -9,24 +9,9 @@ internal sealed class FaceBins
     private readonly int[] counts = new int[WorldShaders.Variants];
     private readonly List<Shading> filled = [];
 
-    /// <summary>
-    /// By night the faces in and out of the lamps' pools fill twice as many bins at once, and each bin that found no
-    /// spare array allocated one in the first second of the night: so a few are there from the start, as big as most
-    /// meshes need.
-    /// </summary>
-    private const int ReadyArrays = 16;
-
-    private const int ReadyCorners = 8192;
-
     // Only a few bins are filled at a time, so they pass a few arrays round instead of each keeping its own.
     private readonly Stack<int[]> spare = new(WorldShaders.Variants);
     private int most;
-
-    public FaceBins()
-    {
-        for (int i = 0; i < ReadyArrays; i++)
-            spare.Push(new int[ReadyCorners]);
-    }
 
     public ReadOnlySpan<Shading> Filled => CollectionsMarshal.AsSpan(filled);
 

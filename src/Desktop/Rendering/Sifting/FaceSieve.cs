@@ -55,15 +55,7 @@ internal sealed unsafe class FaceSieve : IDisposable
 
     /// <summary>Fills the bins with the triangles that pass. The viewer, frustum, zones and sun are in the mesh's own space.</summary>
     /// <param name="sun">Where it is given, the triangles that it cannot light spare the shadows.</param>
-    /// <param name="lamps">Where it is given, the triangles that no lamp lights spare the lamplight.</param>
-    public void Sift(
-        Vector4 viewer,
-        in Frustum frustum,
-        ReadOnlySpan<Zone> zones,
-        FaceBins bins,
-        Sun? sun = null,
-        LampReach? lamps = null
-    )
+    public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins, Sun? sun = null)
     {
         bins.Clear(indices.Length);
         if (sun != null && sun != unlitUnder)
@@ -85,8 +77,6 @@ internal sealed unsafe class FaceSieve : IDisposable
                 int lane = BitOperations.TrailingZeroCount(passing);
                 int first = 3 * (i * PerGroup + lane);
                 var shading = (Shading)spared[lane] | ((dark >> lane & 1) != 0 ? Shadows : Shading.Plain);
-                if (lamps != null && !lamps.Touches(group.X[lane], group.Z[lane], group.Radius[lane]))
-                    shading |= Shading.BakedLamps;
                 bins.Add(shading, indices[first], indices[first + 1], indices[first + 2]);
             }
         }
