@@ -97,18 +97,13 @@ public sealed class RoadsideTests : IDisposable
     {
         // A rig that turned out of the depot's gate early ran on between the road's fence and the yard's, into a lamp.
         const float StripWidth = 25;
-        var rails = WorldScene.Parts.Solids.Where(solid =>
-            solid.Size.Y == 2.6f
-            && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
-            && Math.Max(solid.Size.X, solid.Size.Z) < 6
-        );
-        Assert.NotEmpty(rails);
-        foreach (var rail in rails)
+        var rails = FenceRails();
+        foreach (var rail in rails.Where(rail => Ground.RoadDistance(rail.Pose.Position) < 10))
         {
             var yard = Ground.NearestPad(rail.Pose.Position);
             float gap = yard.DistanceTo(rail.Pose.Position);
             Assert.False(
-                gap > 0 && gap < StripWidth && Ground.RoadDistance(rail.Pose.Position) < 10,
+                gap > 0 && gap < StripWidth,
                 $"A road's fence at {rail.Pose.Position} stands {gap:0.0} m from the yard at {yard.Centre}."
             );
         }
@@ -120,18 +115,28 @@ public sealed class RoadsideTests : IDisposable
         // A tractor that pulled out of the depot at 60 km/h crossed the road, braked in the wheat and turned north,
         // behind the fence that began 40 m up the road.
         const float RunOn = 70;
-        var rails = WorldScene.Parts.Solids.Where(solid =>
-            solid.Size.Y == 2.6f
-            && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
-            && Math.Max(solid.Size.X, solid.Size.Z) < 6
-        );
-        Assert.NotEmpty(rails);
+        var rails = FenceRails();
         foreach (var rail in rails.Where(rail => Ground.RoadDistance(rail.Pose.Position) is > 7 and < 10))
         foreach (var gate in RoadPlan.GateTurns)
             Assert.True(
                 Flat(rail.Pose.Position - gate.Position).Length() > RunOn,
                 $"A fence at {rail.Pose.Position} stands by {gate.Name}."
             );
+    }
+
+    /// <summary>The pieces of the fences and rails that line the roads, by their solids' shape.</summary>
+    private static SolidBox[] FenceRails()
+    {
+        SolidBox[] rails =
+        [
+            .. WorldScene.Parts.Solids.Where(solid =>
+                solid.Size.Y == 2.6f
+                && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
+                && Math.Max(solid.Size.X, solid.Size.Z) < 6
+            ),
+        ];
+        Assert.NotEmpty(rails);
+        return rails;
     }
 
     [Fact]
