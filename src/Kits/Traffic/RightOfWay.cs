@@ -47,20 +47,19 @@ internal sealed class RightOfWay(TrafficCar car, Course course, Traffic traffic,
         // For the player it stands as far back as firm braking allows. Where the player's rig already stands across
         // its way, it backs out of the mouth of the road, since the rig could not swing out past it there.
         bool isBlocked = obstacleGap < toLine + turn.Length;
+        float backFromPlayer = Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2));
         bool isHeldUpByPlayer = isBlocked && traffic.Player.IsIn(turn.Junction!);
         if (isHeldUpByPlayer || traffic.Player.IsTaking(turn.Junction!, car.Owner.Pose))
         {
             IsMakingRoom = isHeldUpByPlayer && room < RoomForPlayer - (wasMakingRoom ? 0 : MakingRoomSlack);
             if (isHeldUpByPlayer)
                 course.Reconsider(turn);
-            return Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2));
+            return backFromPlayer;
         }
 
         // A car that has to wait while the player is in the junction, if only for other cars, waits back from it too:
         // the rig's trailer may yet swing across the mouth of its road, though the way it means to go is clear.
-        float waitingRoom = traffic.Player.IsIn(turn.Junction!)
-            ? Math.Min(room, Math.Max(room - RoomForPlayer, stopping / 2))
-            : room;
+        float waitingRoom = traffic.Player.IsIn(turn.Junction!) ? backFromPlayer : room;
         bool isQueueing = leaderGap < toLine && leader!.Way.Claimed != turn;
         if (isQueueing || car.IsBackingOff || waitingRoom > stopping + AskAhead)
             return room;
