@@ -81,4 +81,71 @@ public sealed class RouteTests
             new Polyline(road).Length + Flat(road[0] - from.Position).Length() + Flat(to.Position - road[^1]).Length();
         Assert.InRange(travelled[^1], Flat(to.Position - from.Position).Length(), 1.25f * shortest);
     }
+
+    [Theory]
+    [InlineData("the building plot")]
+    [InlineData("the harbour")]
+    public void A_driver_who_has_run_onto_the_verge_behind_a_roadside_fence_is_led_round_it_and_not_along_it(
+        string goal
+    )
+    {
+        using var rig = new Errand(TruckDumper, Depot.Start, Place(goal)).Open();
+        var route = Scenes.Find<MapRoute>()!;
+        rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
+        var truck = Driving.ActiveVehicle!;
+        var verge = BehindAFence(route.Points, truck.Body);
+
+        truck.Body.Teleport(verge);
+        rig.RunUntil(() => route.IsUpToDate && Vector3.Distance(route.Points[0], verge.Position) < 1, timeLimit: 30);
+        var way = route.Points;
+        float travelled = 0;
+        for (int i = 1; i < way.Count && travelled < 30; i++)
+        {
+            var (from, to) = (way[i - 1] + Vector3.UnitY * 0.7f, way[i] + Vector3.UnitY * 0.7f);
+            if (Physics.CastLine(from, to, out var hit, Barriers, truck.Body))
+                Assert.Fail(
+                    $"{travelled:0} m on from the verge at {verge.Position:0} the way crosses a fence at {hit.Point:0}"
+                );
+            travelled += Vector3.Distance(from, to);
+        }
+    }
+
+    private static readonly Layers Barriers = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Slender);
+
+    /// <summary>
+    /// A place on the grass just beyond a fence, rail or wall that runs along the way a few metres to its side, well
+    /// clear of the depot, facing along the way: where a driver who let the truck drift off the road ends up.
+    /// </summary>
+    private static Pose BehindAFence(IReadOnlyList<Vector3> way, Body truck)
+    {
+        float travelled = 0;
+        for (int i = 1; i < way.Count; i++)
+        {
+            var step = Flat(way[i] - way[i - 1]);
+            var along = Unit(step);
+            for (float part = 0; part < step.Length(); part += 3, travelled += 3)
+            {
+                if (travelled < 80)
+                    continue;
+                var on = way[i - 1] + along * part;
+                foreach (int side in new[] { 1, -1 })
+                {
+                    // Near enough that the truck beyond it has not strayed far from the way.
+                    var across = Vector3.Cross(Vector3.UnitY, along) * side;
+                    if (!Physics.CastRay(on + Vector3.UnitY * 0.7f, across, 6.5f, out var fence, Barriers, truck))
+                        continue;
+                    var beyond = Ground(on + across * (fence.Distance + 2.2f));
+                    var footprint = new Pose(beyond + Vector3.UnitY * 1.5f, Heading(along));
+                    if (Physics.OverlapBox(footprint, V(2.6f, 2, 8), Barriers, truck).Length == 0)
+                        return new Pose(beyond + Vector3.UnitY * 0.3f, Heading(along));
+                }
+            }
+        }
+        throw new InvalidOperationException("No fence runs along the way.");
+    }
+
+    private static Vector3 Ground(Vector3 above) =>
+        Physics.CastRay(above + Vector3.UnitY * 20, -Vector3.UnitY, 40, out var ground, Layers.Of(ObjectLayer.Ground))
+            ? ground.Point
+            : above;
 }

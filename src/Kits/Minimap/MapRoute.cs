@@ -13,10 +13,20 @@ public sealed class MapRoute : Component
     /// <summary>How many points ahead the start is looked for, so that a corner may be cut.</summary>
     private const int PointsAhead = 12;
 
+    /// <summary>How far along the way on a fence or a wall is looked for, about as far as the arrows lie.</summary>
+    private const float SightReach = 40;
+    private const float SightHeight = 0.7f;
+
+    /// <summary>A way that was plotted from nearer than this already went round whatever is in the way.</summary>
+    private const float ReplotAfterMetres = 8;
+
+    private static readonly Layers Barriers = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Slender);
+
     private readonly List<Vector3> way = [];
     private readonly List<Vector3> points = [];
     private RoutePlotter? plotter;
     private (SceneObject? Start, SceneObject? Goal, Pose Place) plotted;
+    private Vector3 plottedFrom;
     private int passed;
     private double mayPlotAt;
 
@@ -42,6 +52,7 @@ public sealed class MapRoute : Component
 
     private bool HasStrayed =>
         DistanceFromWay() > StrayMetres
+        || IsCutOffFromWay()
         || Vector3.Distance(Destination!.Position, plotted.Place.Position) > DestinationSlack;
 
     public void Show() => IsShowing = true;
@@ -70,7 +81,7 @@ public sealed class MapRoute : Component
         plotter ??= new RoutePlotter(Ground);
         if (HasNewEnds || !plotter.IsBusy && Clock.Now >= mayPlotAt && HasStrayed)
         {
-            plotted = (Start, goal, goal.Pose);
+            (plotted, plottedFrom) = ((Start, goal, goal.Pose), Start!.Position);
             plotter.Begin(Start!, goal.Position, goal.Pose.Yaw);
         }
         if (plotter.IsBusy)
@@ -97,6 +108,29 @@ public sealed class MapRoute : Component
         points.Add(from);
         for (int i = passed + 1; i < way.Count; i++)
             points.Add(way[i]);
+    }
+
+    /// <summary>
+    /// Whether a fence, a rail or a wall stands between the start and the way on, as it does for a driver who has run
+    /// onto the verge behind the fence beside the road: arrows straight on would lead along the wrong side of it.
+    /// </summary>
+    private bool IsCutOffFromWay()
+    {
+        var from = Start!.Position;
+        var ahead = Flat(way[passed + 1] - from);
+        if (Vector3.Distance(from, plottedFrom) < ReplotAfterMetres || ahead.Length() < 1)
+            return false;
+        var eye = from + Vector3.UnitY * SightHeight;
+        var vehicle = Start!.Find<MotorVehicle>();
+        return Physics.CastRay(
+            eye,
+            ahead,
+            Math.Min(ahead.Length(), SightReach),
+            out _,
+            Barriers,
+            vehicle?.Body,
+            vehicle?.Trailer?.Body
+        );
     }
 
     /// <summary>From the piece being driven, which is a long one where no way was found.</summary>
