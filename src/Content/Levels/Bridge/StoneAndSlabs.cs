@@ -45,9 +45,10 @@ internal sealed class StoneAndSlabs() : BridgeLevel(13, "Stone and slabs")
             Stop(-28, "Drive on to the far end")
         );
         var footView = foot.Shot(V(-9, 8, -11), V(0, 0.5f, 7));
-        // Out on the deck the views look down from beside and above the railings, so that they take in the whole batch.
-        var deckView = middle.Shot(V(17, 21, -10), V(0, 0.5f, -10));
-        var endView = end.Shot(V(-17, 21, -8), V(0, 0.5f, -8));
+        // Out on the deck the views look from well beside the railings, high enough to see the whole batch over them and
+        // low enough to see the river wind away beyond.
+        var deckView = middle.Shot(V(24, 12, -10), V(0, 1, -10));
+        var endView = end.Shot(V(-24, 12, -8), V(0, 1, -8));
 
         Unload(foot, footView, "Setting the edging stones", truck.AnimateStones, truck.OnCaveStones[0])
             .Then(tipping.Lowering(footView))
