@@ -68,7 +68,7 @@ public static class BuildingPlot
         yard.Line(Barriers.Trestle, 2, (-45, -19), (-45, -22), East);
         foreach (int side in Sides.Both)
             yard.Line(Barriers.Cone, 2, (-47, side * 7.5f), (-44, side * 9));
-        yard.Floodlights((-43, 19), (-44, -26), (-2, -35), (44, -26), (44, 28), (-6, 35));
+        yard.Floodlights((-43, 19), (-44, -26), (-2, -35), (44, -26), (44, 28), (-27, 38));
         yard.Tracks((-50, -1), (-14, -2), (2, -20), (34, -20));
         yard.Tracks((-48, 2), (-24, 3), (-8, 22));
         yard.Wear();
