@@ -182,11 +182,16 @@ public sealed class ChaseCamera : Component
                 target.Position,
                 Mix(went.Velocity, (target.Position - went.Position) / Clock.Delta, Decay(4, Clock.Delta))
             );
-        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, own);
+        // Reversing or manoeuvring, as into a bay beside a shed, it keeps in front of the buildings about; on the move it
+        // sweeps over the roofs beside the road, rather than lurch in at each.
+        bool keepsInFront = vehicle is { Speed: < ParkingSpeed } or { ForwardSpeed: < -1 };
+        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
-        var position = boom.ReachInFront(pivot, Arm(framing), own);
+        var position = keepsInFront
+            ? boom.ReachInFront(pivot, Arm(framing), own)
+            : boom.Reach(pivot, Arm(framing), own);
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
@@ -350,8 +355,9 @@ public sealed class ChaseCamera : Component
     /// <summary>
     /// Rises and comes in over what is in the way, as long as that keeps it further back than coming in straight would:
     /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view.
+    /// <paramref name="keepsInFront"/> forbids climbing over buildings.
     /// </summary>
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, ReadOnlySpan<Body?> own)
+    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, bool keepsInFront, ReadOnlySpan<Body?> own)
     {
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
@@ -360,7 +366,8 @@ public sealed class ChaseCamera : Component
         {
             var tried = wanted * V(1, dodge.X, dodge.Y);
             tried.Z = Math.Min(tried.Z, ceiling);
-            float free = CameraBoom.OpenShare(pivot, Arm(tried), own);
+            var arm = Arm(tried);
+            float free = keepsInFront ? CameraBoom.OpenShare(pivot, arm, own) : CameraBoom.FreeShare(pivot, arm, own);
             float back = free * tried.Y;
             if (free == 1 && back >= farthest)
                 return tried;
