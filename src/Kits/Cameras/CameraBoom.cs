@@ -28,9 +28,19 @@ internal struct CameraBoom
     private const float CeilingShown = 2;
     private const float SteepestUnderRoof = 35;
 
+    /// <summary>
+    /// What stands higher than this over the pivot, such as a shed or a wall, is not climbed over: from above it the
+    /// picture would look down past its roof's edge onto a rig that it half hides. A fence or a car is looked over.
+    /// </summary>
+    private const float TallerThanPivot = 0.5f;
+
+    /// <summary>The metres between the points of the arm that are looked under for a roof.</summary>
+    private const float ArmStep = 0.5f;
+
     // Machines and people that stand about are kept out of too; traffic goes by too quickly to dodge.
     private static readonly Layers Walls = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground, ObjectLayer.Vehicle);
     private static readonly Layers Roofs = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground);
+    private static readonly Layers Buildings = Layers.Of(ObjectLayer.Scenery);
 
     /// <summary>
     /// What a camera behind a walker keeps out of: also the loads and stones that stand about, which a vehicle's
@@ -51,6 +61,26 @@ internal struct CameraBoom
         || Physics.CastLine(pivot, pivot + arm, out hit, walls, ignoring)
             ? Math.Max(0, hit.Distance - Clearance / 2) / arm.Length()
             : 1;
+
+    /// <summary>
+    /// How much of the way from the pivot is free and passes over nothing that stands higher than the pivot, from 0 to
+    /// 1: a camera beyond a building keeps in front of it rather than rise over its roof.
+    /// </summary>
+    public static float OpenShare(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring)
+    {
+        float free = FreeShare(pivot, arm, Walls, ignoring);
+        float length = arm.Length();
+        float top = pivot.Y + TallerThanPivot;
+        int steps = (int)MathF.Ceiling(free * length / ArmStep);
+        for (int step = 1; step <= steps; step++)
+        {
+            float share = free * step / steps;
+            var over = pivot + arm * share;
+            if (over.Y > top && Physics.CastLine(over, over with { Y = top }, out _, Buildings, ignoring))
+                return Math.Max(0, free * (step - 1) / steps - Clearance / length);
+        }
+        return free;
+    }
 
     /// <summary>
     /// How high over the pivot the camera may ride without a canopy, a gantry or a bridge that the road passes under
@@ -136,12 +166,16 @@ internal struct CameraBoom
     public Vector3 Reach(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring) =>
         Reach(pivot, arm, Walls, ignoring);
 
-    public Vector3 Reach(Vector3 pivot, Vector3 arm, Layers walls, params ReadOnlySpan<Body?> ignoring)
+    public Vector3 Reach(Vector3 pivot, Vector3 arm, Layers walls, params ReadOnlySpan<Body?> ignoring) =>
+        Shorten(pivot, arm, FreeShare(pivot, arm, walls, ignoring));
+
+    /// <summary>Like <see cref="Reach(Vector3, Vector3, ReadOnlySpan{Body?})"/>, but it never rises over a building either.</summary>
+    public Vector3 ReachInFront(Vector3 pivot, Vector3 arm, params ReadOnlySpan<Body?> ignoring) =>
+        Shorten(pivot, arm, OpenShare(pivot, arm, ignoring));
+
+    private Vector3 Shorten(Vector3 pivot, Vector3 arm, float free)
     {
-        shortening = Math.Max(
-            1 - FreeShare(pivot, arm, walls, ignoring),
-            shortening * (1 - Decay(GrowthRate, Clock.Delta))
-        );
+        shortening = Math.Max(1 - free, shortening * (1 - Decay(GrowthRate, Clock.Delta)));
         return pivot + arm * (1 - shortening);
     }
 }

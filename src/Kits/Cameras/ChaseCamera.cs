@@ -15,6 +15,9 @@ public sealed class ChaseCamera : Component
 
     private const float HorizonBelowTop = 4;
     private const float RigAboveBottom = 10;
+
+    /// <summary>The steepest that it looks down to keep the tail in the picture.</summary>
+    private const float SteepestForTail = 75;
     private const float SightToSpare = 1;
     private const float SightClearance = 0.3f;
 
@@ -179,24 +182,31 @@ public sealed class ChaseCamera : Component
                 target.Position,
                 Mix(went.Velocity, (target.Position - went.Position) / Clock.Delta, Decay(4, Clock.Delta))
             );
-        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, own);
+        // Reversing or manoeuvring, as into a bay beside a shed, it keeps in front of the buildings about; on the move it
+        // sweeps over the roofs beside the road, rather than lurch in at each.
+        bool keepsInFront = vehicle is { Speed: < ParkingSpeed } or { ForwardSpeed: < -1 };
+        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
-        var position = boom.Reach(pivot, Arm(framing), own);
+        var position = keepsInFront
+            ? boom.ReachInFront(pivot, Arm(framing), own)
+            : boom.Reach(pivot, Arm(framing), own);
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
         float toTail =
             MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
         // However high it rises over a trailer, the chase view keeps the horizon in the picture; but never at the cost
-        // of the rig itself, which a camera pulled in close and high, as when reversing, would otherwise lose.
+        // of the rig itself, which a camera pulled in close and high, as when reversing, would otherwise lose. Pulled
+        // in before a wall behind the rig, it looks down far enough to keep the tail in the picture too, unless the
+        // tail is hard against the wall, below the camera.
         float keepsHorizon = Camera.FieldOfView / 2 - HorizonBelowTop;
-        float keepsRig = toRig - Camera.FieldOfView / 2 + RigAboveBottom;
+        float keepsRig = Math.Max(toRig, Math.Min(toTail, SteepestForTail)) - Camera.FieldOfView / 2 + RigAboveBottom;
         float pitch =
             View == CameraView.Chase
                 ? Math.Min(
-                    Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, toRig + 12),
+                    Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, Math.Max(toRig + 12, keepsRig)),
                     Math.Max(keepsHorizon, keepsRig)
                 )
                 : toRig;
@@ -342,20 +352,27 @@ public sealed class ChaseCamera : Component
             Box(part.Children[i], toTrailer);
     }
 
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, ReadOnlySpan<Body?> own)
+    /// <summary>
+    /// Rises and comes in over what is in the way, as long as that keeps it further back than coming in straight would:
+    /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view.
+    /// <paramref name="keepsInFront"/> forbids climbing over buildings.
+    /// </summary>
+    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, bool keepsInFront, ReadOnlySpan<Body?> own)
     {
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
-        var (best, mostFree) = (wanted, -1f);
+        var (best, farthest) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {
             var tried = wanted * V(1, dodge.X, dodge.Y);
             tried.Z = Math.Min(tried.Z, ceiling);
-            float free = CameraBoom.FreeShare(pivot, Arm(tried), own);
-            if (free == 1)
+            var arm = Arm(tried);
+            float free = keepsInFront ? CameraBoom.OpenShare(pivot, arm, own) : CameraBoom.FreeShare(pivot, arm, own);
+            float back = free * tried.Y;
+            if (free == 1 && back >= farthest)
                 return tried;
-            if (free > mostFree)
-                (best, mostFree) = (tried, free);
+            if (back > farthest)
+                (best, farthest) = (tried, back);
         }
         return best;
     }

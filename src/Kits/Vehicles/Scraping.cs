@@ -34,6 +34,9 @@ internal struct Scraping
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
 
+    /// <summary>How near a thing must stand to a trailer's hull to be touching it.</summary>
+    private const float Touch = 0.05f;
+
     // The share of its roll and pitch that a vehicle loses in a step while something pushes it.
     private const float LevelGrip = 0.5f;
 
@@ -60,11 +63,17 @@ internal struct Scraping
     public void Feel(Body body, float steering, Body? partner, bool steers)
     {
         KnockAside(body);
-        if (!steers)
-            return;
         var (impulse, point) = body.StillPush;
         var sideways = Flat(impulse);
         float push = sideways.Length();
+        if (!steers)
+        {
+            // Its tyres let go while a trunk, a post or a wall pushes it sideways, so that what tows it can pull or push
+            // it off, as it would slide off a corner; its load, which also pushes it, is not among them.
+            bool isRubbing = push > body.Mass * LeastPush && push > Math.Abs(impulse.Y) && IsTouching(body, partner);
+            heldFor = isRubbing ? HoldSeconds : Math.Max(0, heldFor - Clock.StepSeconds);
+            return;
+        }
         if (impulse.Length() > body.Mass * LeastPush)
             KeepLevel(body);
         if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
@@ -144,6 +153,21 @@ internal struct Scraping
         var (up, spin) = (body.Owner.Up, body.AngularVelocity);
         var turning = up * Vector3.Dot(spin, up);
         body.AngularVelocity = turning + (spin - turning) * (1 - LevelGrip);
+    }
+
+    /// <summary>Whether something that stands about, and not its own load, touches the body.</summary>
+    private static bool IsTouching(Body body, Body? partner)
+    {
+        var extent = body.Extent;
+        return Physics
+                .OverlapBox(
+                    body.Pose.Offset(extent.Centre),
+                    extent.Size + new Vector3(2 * Touch),
+                    Standing,
+                    body,
+                    partner
+                )
+                .Length > 0;
     }
 
     /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>

@@ -10,7 +10,10 @@ public sealed class ThePassTests
     /// How far from the middle of its lane a rig's side may stray and pass the rocks: a new driver's aim wanders, and a
     /// rig a few degrees off its line crosses the middle of the road by well over a metre before it is caught.
     /// </summary>
-    private const float RoomToStray = 4.5f;
+    private const float RoomToStray = 5;
+
+    /// <summary>How far the rocks keep from anything that stands beyond them, such as a guard rail.</summary>
+    private const float RoomBeyond = 0.6f;
 
     /// <summary>How much nearer than the rocks the place that ends the job may reach, or the rocks nearer than it.</summary>
     private const float Slack = 0.3f;
@@ -62,6 +65,40 @@ public sealed class ThePassTests
                 $"At {metres} m the job ends {-zoneEdge:0.00} m from the lane's middle."
             );
             Assert.InRange(zoneEdge - rockEdges.Max(), -Slack, Slack);
+        }
+    }
+
+    [Fact]
+    public void The_rocks_are_solid_and_lie_clear_of_the_guard_rail()
+    {
+        using var rig = LevelRig.Start(ModeType.Transport_mode, 5);
+        var rocks = Scenes.FindAll<MeshView>().Where(view => view.Owner.Name == "Rockfall").ToList();
+        var standing = Layers.All.Without(ObjectLayer.Ground, ObjectLayer.Flimsy);
+
+        bool IsRock(Collider solid) => rocks.Any(rock => solid.Owner == rock.Owner || solid.Owner.Parent == rock.Owner);
+
+        Assert.Equal(4 * ThePass.Rockfalls.Length, rocks.Count);
+        foreach (var rock in rocks)
+        {
+            var lane = ThePass.Rockfalls.Select(ThePass.Climb).Single(lane => IsBeside(lane, rock.Owner.Position));
+            var onRock = Physics.OverlapBox(
+                new Pose(rock.Owner.PointToWorld(V(0, 0.5f, 0))),
+                V(0.2f, 0.2f, 0.2f),
+                standing
+            );
+            Assert.Contains(onRock.ToArray(), IsRock);
+
+            // In the lane's own terms the rocks lie to the left, so their far edge is the least.
+            var there = lane.PointToLocal(rock.Owner.Position);
+            float farEdge = rock.Mesh.Vertices.Min(vertex =>
+                lane.PointToLocal(rock.Owner.PointToWorld(vertex.Position)).X
+            );
+            var beyond = lane.Offset(V(farEdge - RoomBeyond / 2, there.Y + 1, there.Z));
+            foreach (var solid in Physics.OverlapBox(beyond, V(RoomBeyond, 1.4f, 2), standing))
+                if (!IsRock(solid))
+                    Assert.Fail(
+                        $"{solid.Owner.Name} stands within {RoomBeyond} m of a rock at {rock.Owner.Position:0.0}."
+                    );
         }
     }
 

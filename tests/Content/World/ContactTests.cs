@@ -140,6 +140,30 @@ public sealed class ContactTests : IDisposable
         Assert.True(knocked.Owner.Up.Y < 0.3f && knocked.Owner.Up.Z > 0.7f, $"It stands {knocked.Owner.Up}.");
     }
 
+    /// <summary>
+    /// A rig turned hard between two trunks folds, and its trailer jams across the gap between them, with its sides
+    /// against both; backing out turns the trailer back in line along one trunk, which holds it no more than a wall.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(-1)]
+    public void A_rig_folded_between_two_trunks_backs_out(float turn)
+    {
+        var driven = Drive("rig", "two trunks", 15, 90);
+        for (double time = 0; time < 12; time += Clock.StepSeconds)
+        {
+            (driven.Throttle, driven.Steer) = (driven.Speed < 15 ? 1 : 0, driven.Owner.Position.Z > -2 ? turn : 0);
+            rig.Run(Clock.StepSeconds);
+        }
+        Assert.True(driven.Speed < 3, $"It was not held, at {driven.Speed:F0} km/h.");
+
+        var stopped = driven.Owner.Position;
+        (driven.Throttle, driven.Steer) = (-1, 0);
+        rig.Run(6);
+        float gone = Vector3.Distance(stopped, driven.Owner.Position);
+        Assert.True(gone > 4, $"Only {gone:F1} m back.");
+    }
+
     private static IEnumerable<(string Vehicle, string Thing, float Kmh, float Angle)> Cases(
         params (string Thing, float Kmh, float Angle)[] things
     ) =>
@@ -246,6 +270,11 @@ public sealed class ContactTests : IDisposable
                         break;
                     case "trunk":
                         Trees.Leafy[0].Plant(scenery, V(aside, 0, 0));
+                        break;
+                    case "two trunks":
+                        // Either side of the way, a rig's width and a half apart.
+                        foreach (int side in new[] { -1, 1 })
+                            Trees.Leafy[0].Plant(scenery, V(side * 2.2f, 0, 0));
                         break;
                     case "pine":
                         Trees.Pines[0].Plant(scenery, default);

@@ -124,6 +124,28 @@ public sealed class RoadsideTests : IDisposable
             );
     }
 
+    [Fact]
+    public void Beside_a_gate_a_rig_that_missed_the_turn_finds_no_trunk_to_fold_between()
+    {
+        // A rig that left the road beside the harbour's gate folded with its trailer between two trees of a copse there.
+        const float RunOff = 40;
+        var trunks = WorldScene
+            .Parts.Solids.Where(solid =>
+                solid.Layer == ObjectLayer.Slender
+                && solid.Size.Y is > 4 and < 8
+                && solid.Size.X is > 0.45f and < 2
+                && Math.Abs(solid.Size.X - solid.Size.Z) < 0.01f
+            )
+            .ToList();
+        Assert.True(trunks.Count > 500, $"Only {trunks.Count} trunks were found.");
+        foreach (var gate in RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd))
+        foreach (var trunk in trunks)
+            Assert.True(
+                Flat(trunk.Pose.Position - gate.Position).Length() > RunOff,
+                $"A tree at {trunk.Pose.Position:0.0}, {trunk.Size:0.0}, stands by the gate of {gate.Name}."
+            );
+    }
+
     /// <summary>The pieces of the fences and rails that line the roads, by their solids' shape.</summary>
     private static SolidBox[] FenceRails()
     {

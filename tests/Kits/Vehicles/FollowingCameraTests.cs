@@ -78,6 +78,37 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(camera.Position.Y > truck.Body.Extent.Max.Y);
     }
 
+    [Theory]
+    [InlineData("truck", 5)]
+    [InlineData("rig", 8)]
+    public void Backing_up_to_a_shed_the_chase_camera_stays_in_front_of_it_rather_than_rise_over_its_roof(
+        string kind,
+        float room
+    )
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        var last = vehicle.Trailer?.Body ?? vehicle.Body;
+        float tail = last.Owner.PointToWorld(last.Extent.Min).Z;
+        // As high as a shed beside a bay, and a few metres behind the tail; it creeps back and stops short of it.
+        var shed = new Bounds(V(-5, 0, tail - room - 10), V(5, 5, tail - room));
+        Block(Pose.Identity, shed.Centre, shed.Size);
+        for (int frame = 0; frame < 8 * Rig.FramesPerSecond; frame++)
+        {
+            var end = last.Owner.PointToWorld(V(0, last.Extent.Max.Y, last.Extent.Min.Z));
+            Press(
+                end.Z < shed.Max.Z + 3 ? [Controls.HandBrake]
+                : vehicle.Speed < 6 ? [Controls.Brake]
+                : []
+            );
+            Rig.Frame();
+            var eye = chase.Owner.Position;
+            Assert.True(eye.Z > shed.Max.Z, $"The camera is over or beyond the shed at {eye} in frame {frame}.");
+            Assert.True(chase.Camera.Frames(end, 0), $"The tail is out of view in frame {frame}.");
+        }
+        Assert.InRange(vehicle.Speed, 0, 0.5f);
+    }
+
     [Fact]
     public void The_chase_camera_pulled_in_close_and_high_keeps_the_vehicle_in_the_picture()
     {

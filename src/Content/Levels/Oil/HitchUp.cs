@@ -4,7 +4,18 @@ namespace Girder.Content;
 internal sealed class HitchUp() : OilLevel(0, "Hitch up")
 {
     private const VehicleType Tractor = VehicleType.OilTanker;
-    private const float Catch = 1.3f;
+
+    /// <summary>
+    /// How far, across and along, the pin may be from the middle of the plate behind the cab: a plate whose edge
+    /// reaches under the pin takes it, as a driver who backs roughly in line expects.
+    /// </summary>
+    private const float Catch = 0.75f;
+
+    /// <summary>How far off the trailer's line the tractor may stand for the plate to take the pin.</summary>
+    private const float LinedUpDegrees = 30;
+
+    /// <summary>The fifth wheel's own size, which the catch is measured to the middle of.</summary>
+    private const float Plate = 0.2f;
 
     internal override Postcard Postcard => new(Depot.TrailerStand, Tractor);
 
@@ -21,9 +32,19 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         var fifthWheel = truck.Owner.Zone(
             "Fifth wheel",
             truck.Owner.Pose.Offset(truck.Hitch!.Value),
-            new(0.2f),
+            new(Plate),
             Tags.FifthWheel
         );
+        // Turned across the trailer, the plate would reach the pin only through the trailer's side: it takes it only
+        // from roughly in line. A trigger switched off tells no one that it has left, so it steps down out of reach.
+        var (reaches, below) = (fifthWheel.LocalPosition, fifthWheel.LocalPosition - V(0, 100, 0));
+        fifthWheel.EachFrame(() =>
+        {
+            bool isInLine = Abs(TurnBetween(truck.Owner.Pose.Yaw, Depot.TrailerStand.Yaw)) < LinedUpDegrees;
+            var wanted = isInLine ? reaches : below;
+            if (fifthWheel.LocalPosition != wanted)
+                fifthWheel.LocalPosition = wanted;
+        });
 
         var waiting = Fleet.Trailer(Tractor, level.Site.AddChild("Waiting trailer").At(Depot.TrailerStand));
         waiting.MakeSolid();
@@ -41,14 +62,20 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             .Then(level.Stage("Reverse under the trailer with S"))
             .Advising("Back straight up until the plate behind your cab is under the glowing pin.")
             .Showing(AddReversingCamera(level, truck.Owner, under));
-        // No route is laid: it would lead forwards, round the yard.
-        GoalMarkers.AddBay(reverse.Object.AddChild("Marking").At(under.Offset(V(0, 0, 3), 180)), new(3.4f, 13));
+        // No route is laid: it would lead forwards, round the yard. The bay is the tractor where it takes the pin,
+        // with as much room round it as the plate has, so that it is wholly in, and glows white, only then; before that
+        // its bars show how far in the tractor is, and an amber side or arrows what is still wrong.
+        var hull = Hull(truck.Owner);
+        GoalMarkers.AddBay(
+            reverse.Object.AddChild("Marking").At(under.Offset(V(0, 0, hull.Centre.Z), 180)),
+            new(hull.Size.X + 2 * (Catch - BayGlow.Slack), hull.Size.Z + 2 * (Catch - BayGlow.Slack))
+        );
         AddWatcher(level.Site, reverse);
 
         var pin = level.Root.Zone(
             "Kingpin",
-            Depot.TrailerStand.Offset(hitched.Kingpin - V(0, 0.3f, 0.2f)),
-            V(Catch, 0.8f, 0.6f)
+            Depot.TrailerStand.Offset(hitched.Kingpin - V(0, 0.3f, 0)),
+            V(2 * Catch - Plate, 0.8f, 2 * Catch - Plate)
         );
         GoalMarkers.MakeGlow(pin, MeshCache.Of(DrawPin));
         pin.Add(
@@ -66,6 +93,26 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
                 level.Shot("Hitched camera", under.PointToWorld(V(-9, 3, 9)), under.PointToWorld(V(0, 1.8f, -2.5f)))
             )
             .Object.SoundWhenShown(MachineSounds.HitchClunk);
+    }
+
+    /// <summary>The tractor's hull along its own axes, from its solid boxes, which are there before its body wakes.</summary>
+    private static Bounds Hull(SceneObject tractor)
+    {
+        var hull = Bounds.Empty;
+        foreach (var box in tractor.FindAllBelow<BoxCollider>(includeInactive: true).Where(box => !box.IsTrigger))
+        {
+            var own = Bounds.Around(box.Centre, box.Size);
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var point = V(
+                    (corner & 1) == 0 ? own.Min.X : own.Max.X,
+                    (corner & 2) == 0 ? own.Min.Y : own.Max.Y,
+                    (corner & 4) == 0 ? own.Min.Z : own.Max.Z
+                );
+                hull = hull.With(tractor.PointToLocal(box.Owner.PointToWorld(point)));
+            }
+        }
+        return hull;
     }
 
     /// <summary>High behind the tractor and a little to one side, so that it and the trailer's nose are both in view.</summary>
@@ -102,7 +149,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// <summary>A collar under the trailer's nose, and an arrowhead over it that shows from above.</summary>
     private static void DrawPin(MeshBuilder mesh)
     {
-        mesh.Tube(Theme.Mint, V(0, 0.05f, 0.2f), V(0, 0.3f, 0.2f), 0.25f, 12, Catch / 2);
-        mesh.Tube(Theme.Mint, V(0, 3, 0.2f), V(0, 4, 0.2f), 0.02f, 4, 0.6f);
+        mesh.Tube(Theme.Mint, V(0, 0.05f, 0), V(0, 0.3f, 0), 0.25f, 12, Catch);
+        mesh.Tube(Theme.Mint, V(0, 3, 0), V(0, 4, 0), 0.02f, 4, 0.6f);
     }
 }

@@ -48,24 +48,25 @@ internal sealed class ThePass() : TransportLevel(5, "The pass")
         RoadPlan.Between(Junctions.PassEast, Junctions.SawmillTurn).Leaving(Junctions.PassEast, metres);
 
     /// <summary>
-    /// The rocks lie along the outer edge of the oncoming lane, turned so that the small stones beside each big one
-    /// point along the road, and only touching them ends the job: a new driver's rig that strays well across the
-    /// middle of the road still gets by, behind the cones.
+    /// The rocks lie on the shoulder of the oncoming lane and its outer edge, clear of the guard rail, turned so that the
+    /// small stones beside each big one point along the road. They are as solid as they look, and only touching them
+    /// ends the job: a new driver's rig that strays well across the middle of the road still gets by, behind the cones.
     /// </summary>
     private static void AddRockfall(LevelBuilder level, Pose lane)
     {
-        level.Root.Zone("Rockfall", lane.Offset(V(-6.05f, -1, 0)), V(2.8f, 4, 11)).Add(new OnTouchLevelFail());
-        foreach (float along in Forms.Row(3, 3.6f))
-            Put(Rocks.Boulders(Palette.Rock, 1.2f + along * 0.03f), -6, along, 90 + along * 3);
+        const float Across = -6.1f;
+        level.Root.Zone("Rockfall", lane.Offset(V(Across, -1, 0)), V(1.8f, 4, 11)).Add(new OnTouchLevelFail());
+        foreach (float along in Forms.Row(4, 2.6f))
+        {
+            var rock = Rocks.Boulders(Palette.Rock, 0.8f + along * 0.015f);
+            level.Site.Stand(rock, At(Across, along, 90 + along * 4)).Name = "Rockfall";
+        }
         // The cones give way and fall flat under a wheel, as cones do everywhere else.
         foreach (float along in Forms.Row(5, 3.4f))
             level.Site.Stand(Barriers.Cone, At(-3.3f - Abs(along) * 0.12f, along, along * 40));
         level
             .Root.Zone("Warning", lane.Offset(V(0, -2, -45)), V(14, 9, 2))
             .Add(new NotificationSender { NotificationToSend = "Rockfall ahead on the left. Keep right!" });
-
-        void Put(Prop prop, float across, float along, float yaw) =>
-            level.Site.Lay("Rockfall", prop.Near, At(across, along, yaw));
 
         Pose At(float across, float along, float yaw) =>
             new(Ground.Under(lane.PointToWorld(V(across, 0, along))), lane.Yaw + yaw);

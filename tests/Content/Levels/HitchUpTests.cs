@@ -1,0 +1,79 @@
+namespace Girder.Content.Tests;
+
+/// <summary>Backing the tractor under the waiting tank trailer, as a driver lines it up by eye.</summary>
+public sealed class HitchUpTests
+{
+    /// <summary>Metres out from the pin along the tractor's own heading that it starts backing from.</summary>
+    private const float Out = 4;
+
+    /// <param name="aside">Metres to the right of the line through the pin that the plate backs along.</param>
+    /// <param name="yaw">Degrees that the tractor stands turned from the trailer's heading.</param>
+    [Theory]
+    [InlineData(0, 0, true)]
+    [InlineData(0.5f, 0, true)]
+    [InlineData(-0.7f, 0, true)]
+    [InlineData(0.4f, 25, true)]
+    [InlineData(-0.3f, -25, true)]
+    [InlineData(1, 0, false)]
+    [InlineData(0, 40, false)]
+    [InlineData(0, -60, false)]
+    public void The_plate_takes_the_pin_from_roughly_in_line_and_the_bay_says_what_is_wrong(
+        float aside,
+        float yaw,
+        bool takes
+    )
+    {
+        using var rig = LevelRig.Start(ModeType.OilTransport, 0);
+        var (truck, pin, stand) = Ready();
+        var heading = new Pose(pin, stand.Yaw + yaw);
+        truck.Body.Teleport(
+            new Pose(heading.PointToWorld(V(aside, 0.3f, Out)), heading.Yaw).Offset(-truck.Hitch!.Value)
+        );
+        rig.Run(1);
+
+        var attach = Scenes.FindAll<TrailerAttach>().Single();
+        bool hasTaken = false;
+        for (double time = 0; time < 10 && !hasTaken; time += Clock.StepSeconds)
+        {
+            truck.Throttle = truck.ForwardSpeed > -1 ? -0.5f : 0;
+            rig.Run(Clock.StepSeconds);
+            hasTaken = !attach.Get<BoxCollider>().Enabled;
+        }
+
+        Assert.Equal(takes, hasTaken);
+        if (!takes)
+            Assert.NotEqual(BayFault.None, Reading(truck).Faults);
+    }
+
+    [Fact]
+    public void The_bay_glows_ready_only_once_the_plate_is_under_the_pin()
+    {
+        using var rig = LevelRig.Start(ModeType.OilTransport, 0);
+        var (truck, pin, stand) = Ready();
+        // In line, and backed in all but the last 2 m.
+        truck.Body.Teleport(
+            new Pose(stand.PointToWorld(stand.PointToLocal(pin) + V(0, 0.3f, 2)), stand.Yaw).Offset(-truck.Hitch!.Value)
+        );
+        rig.Run(1);
+
+        var early = Reading(truck);
+        Assert.False(early.IsSettled, "The bay glows ready 2 m short of the pin.");
+        Assert.InRange(early.Depth, 0.1f, 0.9f);
+    }
+
+    /// <summary>The tractor at the start of the reversing, with the hand over the controls taken away.</summary>
+    private static (MotorVehicle Truck, Vector3 Pin, Pose Stand) Ready()
+    {
+        var truck = Driving.ActiveVehicle!;
+        truck.TakesInput = false;
+        var stand = Depot.TrailerStand;
+        var kingpin = Scenes.FindAll<TowedTrailer>(includeInactive: true).First().Kingpin;
+        return (truck, stand.PointToWorld(kingpin), stand);
+    }
+
+    private static BayReading Reading(MotorVehicle truck)
+    {
+        var glow = Scenes.FindAll<BayGlow>(includeInactive: true).Single(glow => glow.Owner.Parent?.Name == "Marking");
+        return BayReading.Of(glow.Owner.Pose, glow.Size, truck.Owner.Pose, truck.Body.Extent, truck.Speed);
+    }
+}
