@@ -24,7 +24,7 @@ internal sealed class Papers() : OilLevel(3, "Papers")
     };
 
     internal override Postcard Postcard =>
-        new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };
+        new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Light = HaulLight.Night };
 
     internal override void Build(LevelBuilder level)
     {
@@ -35,7 +35,6 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             minutes: 6,
             "The town's pumps will be dry by morning. Tankers must report to the police at night, so go north to the check post, show your papers and carry on to the fuel station."
         );
-        level.Weather(weather.night);
         var booth = new BoothSet(
             level,
             tanker,
