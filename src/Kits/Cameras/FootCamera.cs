@@ -22,6 +22,7 @@ public sealed class FootCamera : Component
     private static readonly float[] Lifts = [0, 10, 20, 30, 40];
     private const float LiftSeconds = 0.4f;
     private const float LiftAhead = 2 * LiftSeconds;
+    private const float QuickLiftSeconds = 0.12f;
 
     private CameraBoom boom;
     private Camera camera = null!;
@@ -93,8 +94,12 @@ public sealed class FootCamera : Component
         level = Mix(level, feet.Y, Decay(10, Clock.Delta));
 
         var (eye, body) = (feet with { Y = level + EyeHeight }, Target.Find<Body>());
-        float rise = Math.Max(Lift(eye, body), Lift(eye + Flat(velocity) * LiftAhead, body));
-        lift = Settle(lift, rise, ref liftSpeed, LiftSeconds, Clock.Delta);
+        float clears = Lift(eye, body);
+        float rise = clears;
+        foreach (float soon in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1])
+            rise = Math.Max(rise, Lift(eye + Flat(velocity) * (LiftAhead * soon), body));
+        // Short of what clears the arm now, it would be squeezed in until it rose, so it rises quickly.
+        lift = Settle(lift, rise, ref liftSpeed, clears > lift ? QuickLiftSeconds : LiftSeconds, Clock.Delta);
         var view = new Pose(eye, Rotations.FromAngles(Math.Min(angles.Y + lift, HighestPitch), angles.X, 0));
         Owner.Pose = view with
         {

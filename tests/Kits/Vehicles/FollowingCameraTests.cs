@@ -289,7 +289,7 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Fact]
-    public void The_foot_camera_looks_down_on_a_walker_who_comes_towards_it_up_to_a_rock_rather_than_go_into_their_face()
+    public void The_foot_camera_looks_down_on_a_walker_who_runs_towards_it_up_to_a_rock_rather_than_go_into_their_face()
     {
         Block(Pose.Identity, V(0, 1.05f, -8.5f), V(3.4f, 2.1f, 3.4f));
         var man = Scene.Add("Man");
@@ -297,9 +297,9 @@ public sealed class FollowingCameraTests : ProvingGround
         Rig.Run(1);
         man.Rotation = Rotations.Yaw(180);
         var nearest = float.PositiveInfinity;
-        while (man.Position.Z > -5.4f)
+        for (int frame = 0; frame < 3 * Rig.FramesPerSecond; frame++)
         {
-            man.Position += V(0, 0, -1.4f / Rig.FramesPerSecond);
+            man.Position = V(0, 0, Math.Max(man.Position.Z - 6f / Rig.FramesPerSecond, -5.4f));
             Rig.Frame();
             nearest = Math.Min(nearest, Vector3.Distance(camera.Owner.Position, man.Position + V(0, 1.6f, 0)));
         }
