@@ -12,7 +12,7 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     /// From the middle of a gateway to where the fence meets it: wide enough that a camera following a rig between
     /// the piers passes its name boards with room to spare, though it cut the corner.
     /// </summary>
-    public const float GateReach = 13;
+    public const float GateReach = 14;
 
     /// <summary>How far in from its pier a gateway's name board may reach.</summary>
     private const float NameBoardReach = 4.5f;
