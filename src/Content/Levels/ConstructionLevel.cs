@@ -32,6 +32,9 @@ public abstract class ConstructionLevel(ModeType mode, int index, string title)
 
     internal abstract void Build(LevelBuilder level);
 
+    /// <summary>Lights the level as its card shows it, from the first frame.</summary>
+    internal virtual void Light(LevelBuilder level) => Postcard.Light?.ShineOn(level);
+
     /// <summary>Adds what the whole mode is building, as it stands when this level begins.</summary>
     internal virtual void AddWorks(SceneObject site) { }
 

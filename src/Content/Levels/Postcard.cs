@@ -31,11 +31,9 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
     /// <summary>Where the camera stands, in degrees clockwise from the subject's nose.</summary>
     public float Bearing { get; init; } = 42;
 
-    public weather Weather { get; init; }
-
     /// <summary>
-    /// An hour of the level's own in place of the weather's plain one. The level is played under the same light, so
-    /// that its picture in the menu shows the hour that it is played at.
+    /// The hour and weather of the level, by night or in rain too, in place of a plain day. The level is played
+    /// under the same light, so that its picture in the menu shows the hour and the weather that it is played in.
     /// </summary>
     public HaulLight? Light { get; init; }
 
@@ -52,14 +50,7 @@ internal sealed record Postcard(Pose At, Action<SceneObject> Subject)
         {
             Viewpoint = Pose.Looking(target + towardsCamera * (Size * RoomRoundSubject / across), target),
             FieldOfView = FieldOfView,
-            Light =
-                Light?.Sky
-                ?? Weather switch
-                {
-                    weather.night => Sky.Night,
-                    weather.rain => Sky.Rain,
-                    _ => Sky.Day,
-                },
+            Light = Light?.Sky ?? Sky.Day,
             FogDensity = Haze,
             WaitsFor = WorldWarmUp.IsDone,
         };

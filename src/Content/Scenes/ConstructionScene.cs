@@ -21,7 +21,7 @@ internal static class ConstructionScene
             levels.AddChild($"Level {index + 1}", active: false);
         var level = new LevelBuilder(chosen == null ? levels : levels.Children[chosen.Index], hud, roster);
         chosen?.Build(level);
-        chosen?.Postcard.Light?.ShineOn(level);
+        chosen?.Light(level);
         chosen?.AddWorks(level.Site);
         foreach (var other in ConstructionLevel.All.Where(other => other.Mode == chosen?.Mode && other != chosen))
             other.AddToSite(level.Site, playing: chosen!.Index);

@@ -17,8 +17,12 @@ public sealed class FootCamera : Component
     private const float QuickestSwing = 50;
 
     // Over a stone or a load behind the walker it looks down from higher up, rather than squeeze in at their head.
+    // It looks for one where the walker will soon be, so that it has risen by the time one who comes towards it
+    // reaches the stone, as the arm would shorten at once.
     private static readonly float[] Lifts = [0, 10, 20, 30, 40];
     private const float LiftSeconds = 0.4f;
+    private const float LiftAhead = 2 * LiftSeconds;
+    private const float QuickLiftSeconds = 0.12f;
 
     private CameraBoom boom;
     private Camera camera = null!;
@@ -29,6 +33,7 @@ public sealed class FootCamera : Component
     private float level;
     private float lift;
     private float liftSpeed;
+    private Vector3 velocity;
 
     public required SceneObject Target { get; set; }
     public float Distance { get; set; } = 5.5f;
@@ -54,6 +59,10 @@ public sealed class FootCamera : Component
     {
         var (feet, facing) = (Target.Position, Heading(Target.Forward));
         float walked = lastSeen is { } last ? Vector3.Distance(feet, last) : float.PositiveInfinity;
+        if (lastSeen is { } before && walked <= JumpMetres && Clock.Delta > 0)
+            velocity = Mix(velocity, (feet - before) / Clock.Delta, Decay(8, Clock.Delta));
+        else
+            velocity = default;
         lastSeen = feet;
         if (walked > JumpMetres)
             (angles, unturned, swingSpeed, level, boom, lift, liftSpeed) = (
@@ -85,7 +94,12 @@ public sealed class FootCamera : Component
         level = Mix(level, feet.Y, Decay(10, Clock.Delta));
 
         var (eye, body) = (feet with { Y = level + EyeHeight }, Target.Find<Body>());
-        lift = Settle(lift, Lift(eye, body), ref liftSpeed, LiftSeconds, Clock.Delta);
+        float clears = Lift(eye, body);
+        float rise = clears;
+        foreach (float soon in (ReadOnlySpan<float>)[0.25f, 0.5f, 0.75f, 1])
+            rise = Math.Max(rise, Lift(eye + Flat(velocity) * (LiftAhead * soon), body));
+        // Short of what clears the arm now, it would be squeezed in until it rose, so it rises quickly.
+        lift = Settle(lift, rise, ref liftSpeed, clears > lift ? QuickLiftSeconds : LiftSeconds, Clock.Delta);
         var view = new Pose(eye, Rotations.FromAngles(Math.Min(angles.Y + lift, HighestPitch), angles.X, 0));
         Owner.Pose = view with
         {

@@ -44,4 +44,24 @@ public sealed class GatewayTests
             }
         );
     }
+
+    [Theory]
+    [InlineData("TOWN PLOT")]
+    [InlineData("NEW BRIDGE")]
+    [InlineData("REFINERY")]
+    public void A_yards_gateway_keeps_its_name_boards_well_beside_the_road_where_a_camera_rides_over_the_rig(
+        string name
+    )
+    {
+        // Where a board passes a camera over a rig in its lane a few metres away, and not under its nose.
+        const float Clear = Road.HalfWidth + 3;
+        var boards = Yard.GatewayOf(name, Finishes.Azure)
+            .Solids.Select(solid => Bounds.Around(default, solid.Size).Transformed(solid.Pose.Matrix))
+            .Where(box => box.Size.X > PierWidth);
+
+        Assert.All(
+            boards,
+            board => Assert.True(MathF.Min(MathF.Abs(board.Min.X), MathF.Abs(board.Max.X)) >= Clear, $"{board}")
+        );
+    }
 }

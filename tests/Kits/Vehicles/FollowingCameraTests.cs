@@ -318,4 +318,23 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(eye.Length() > 4.5f, $"The camera at {eye} is squeezed in behind the walker.");
         Assert.False(Physics.CastLine(eye, V(0, 1.6f, 0), out _), $"The stone hides the walker from {eye}.");
     }
+
+    [Fact]
+    public void The_foot_camera_looks_down_on_a_walker_who_runs_towards_it_up_to_a_rock_rather_than_go_into_their_face()
+    {
+        Block(Pose.Identity, V(0, 1.05f, -8.5f), V(3.4f, 2.1f, 3.4f));
+        var man = Scene.Add("Man");
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = man });
+        Rig.Run(1);
+        man.Rotation = Rotations.Yaw(180);
+        var nearest = float.PositiveInfinity;
+        for (int frame = 0; frame < 3 * Rig.FramesPerSecond; frame++)
+        {
+            man.Position = V(0, 0, Math.Max(man.Position.Z - 6f / Rig.FramesPerSecond, -5.4f));
+            Rig.Frame();
+            nearest = Math.Min(nearest, Vector3.Distance(camera.Owner.Position, man.Position + V(0, 1.6f, 0)));
+        }
+
+        Assert.True(nearest > 4.5f, $"The camera came within {nearest} m of the walker's head.");
+    }
 }

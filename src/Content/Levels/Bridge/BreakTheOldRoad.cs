@@ -26,7 +26,7 @@ internal sealed class BreakTheOldRoad() : BridgeLevel(6, "Break the old road")
             Size = 10,
             Middle = 2.2f,
             Bearing = 60,
-            Weather = weather.rain,
+            Light = HaulLight.Rain,
         };
 
     internal override void Build(LevelBuilder level)
@@ -38,7 +38,6 @@ internal sealed class BreakTheOldRoad() : BridgeLevel(6, "Break the old road")
             minutes: 5,
             "What is left of the old road lies where the new one must go. Start the hammer and hold it in the ring on each slab until the slab is gone."
         );
-        level.Weather(weather.rain);
         level.WatchFromTheSide(breaker, degrees: 42, height: 8, lead: 3.5f);
 
         breaker.SwingsBy(level.Hud.Driller);

@@ -27,7 +27,6 @@ internal sealed class FeedTheCrusher() : BridgeLevel(5, "Feed the crusher")
             Size = 8.5f,
             Middle = 2,
             Bearing = 55,
-            Weather = weather.night,
             Light = HaulLight.Dusk,
         };
 

@@ -14,7 +14,7 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
     internal override Postcard Postcard =>
         Hauling.Postcard(Town.HighStreet, FillingType.AshphaltChk) with
         {
-            Weather = weather.rain,
+            Light = HaulLight.Rain,
             Bearing = -30,
         };
 
@@ -26,7 +26,6 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
             minutes: 7,
             "The paving gang has run out one lane short, and rain is on the way. Fill up with hot asphalt and get it through the traffic to the west bank before it cools."
         );
-        level.Weather(weather.rain, from: Quarry.Gate);
         level.Site.Stand(Barriers.Blocks(11, Palette.Girder), OnRoad(HalfSpan + 0.7f, 0, Yard.East));
         AddRoadworks(level.Site);
 
@@ -39,6 +38,9 @@ internal sealed class HotAsphalt() : BridgeLevel(15, "Hot asphalt")
             .Then(level.Stage("The gap is closed"))
             .Showing(level.Shot("Road view", Gap.PointToWorld(V(9, 7, -19)), Gap.PointToWorld(V(0, 2, 14))));
     }
+
+    /// <summary>It sets out dry from the quarry; the rain that its card shows comes on at the gate.</summary>
+    internal override void Light(LevelBuilder level) => level.Weather(Postcard.Light!.Weather, from: Quarry.Gate);
 
     internal override void AddToSite(SceneObject site, int playing)
     {

@@ -16,7 +16,7 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
         {
             Size = 22,
             Bearing = -40,
-            Weather = weather.night,
+            Light = HaulLight.Night,
             Surroundings = world =>
             {
                 BridgeWorks.Show(world, Index);
@@ -32,7 +32,6 @@ internal sealed class OpeningNight() : BridgeLevel(17, "Opening night")
             minutes: 4.5f,
             "The bridge is finished and the whole town has come to see it. Bring the first truck to the start line and drive it across. Take care: touch the crowd's barriers and the night is over."
         );
-        level.Weather(weather.night);
         Dress(level);
         var truck = level.Roster[VehicleType.TruckDumper];
         var fireworks = Fireworks.AddTo(level.Root, Origin.Position + V(0, 20, 8), V(80, 10, 10));

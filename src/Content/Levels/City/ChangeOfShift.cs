@@ -14,7 +14,7 @@ internal sealed class ChangeOfShift() : CityLevel(13, "Change of shift")
         new(BuildingPlot.MachineBays[2].Offset(default, yaw: 180), root => _ = new WheelLoaderModel(root))
         {
             Size = 13,
-            Weather = weather.night,
+            Light = HaulLight.Night,
             Surroundings = world => _ = new TipperModel(world.AddChild("Tipper").At(TipperBay)),
         };
 
@@ -26,7 +26,6 @@ internal sealed class ChangeOfShift() : CityLevel(13, "Change of shift")
             minutes: 7,
             "The day shift has left three machines lying about. Park them in their bays: the loader, then the tipper, tail first, and last the crane, which is still in town."
         );
-        level.Weather(weather.night);
         level.Machine(WheelLoader.Slot, root => new WheelLoaderModel(root), Drivetrain.Loader);
         level.Machine(Tipper.Slot, root => new TipperModel(root), Drivetrain.Tipper);
         level.Machine(MobileCrane.Slot, root => new MobileCraneModel(root), Drivetrain.MobileCrane);

@@ -16,7 +16,7 @@ internal sealed class ConcreteRun() : CityLevel(8, "Concrete run")
         Hauling.Postcard(Dumper.Under(Quarry.ConcreteChute), FillingType.ConcreteChk) with
         {
             Bearing = 22,
-            Weather = weather.night,
+            Light = HaulLight.Night,
         };
 
     internal override void Build(LevelBuilder level)
@@ -27,7 +27,6 @@ internal sealed class ConcreteRun() : CityLevel(8, "Concrete run")
             minutes: 8,
             "The tower crane's base must be poured tonight. Fill up at the concrete plant, take the highway to the plot and reverse up to the shuttering."
         );
-        level.Weather(weather.night);
         level.Site.Lay("Shuttering", MeshCache.Of(DrawShuttering), Landing);
         level.Site.Stand(Onlookers.Worker(3, Stance.Waving), Landing.Offset(V(-3.8f, 0, 0.5f), yaw: 20));
 

@@ -6,7 +6,7 @@ internal sealed class DrillThePiles() : CityLevel(4, "Drill the piles")
     private const float NearEnough = 0.7f;
 
     internal override Postcard Postcard =>
-        new(BuildingPlot.DeliveryBay, VehicleType.DrillerCrane) { Size = 12, Weather = weather.night };
+        new(BuildingPlot.DeliveryBay, VehicleType.DrillerCrane) { Size = 12, Light = HaulLight.Night };
 
     /// <summary>Beside a pile, heading along the row, with the pile in the auger's reach on the right.</summary>
     public static Pose Beside(Pose pile) => pile.Offset(-Boring.AugerAt, yaw: -90);
@@ -20,7 +20,6 @@ internal sealed class DrillThePiles() : CityLevel(4, "Drill the piles")
             minutes: 5,
             "The front of the building needs three piles by morning. Drive along the edge of the pit, swing the auger over each cross and bore down."
         );
-        level.Weather(weather.night);
         var boring = new Boring(level);
         level.WatchFromTheSide(boring.Rig, degrees: 66, height: 11.5f, lead: 1);
         boring.Rig.SwingsBy(level.Hud.Excavator);

@@ -17,7 +17,7 @@ internal sealed class RoofPlant() : CityLevel(15, "Roof plant")
         {
             Size = 30,
             Bearing = -115,
-            Weather = weather.night,
+            Light = HaulLight.Night,
             Surroundings = world => BuildingSite.AddTo(world, Index),
         };
 
@@ -29,7 +29,6 @@ internal sealed class RoofPlant() : CityLevel(15, "Roof plant")
             minutes: 8,
             "The roof's two ventilation units go up tonight. Bring the crane from town and lift them on. It is windy up there: turn each one square before you set it down."
         );
-        level.Weather(weather.night);
         var duty = new CraneDuty(
             new(BuildingParts.RoofUnit, BuildingParts.RoofUnitSize),
             Section: 27.3f,

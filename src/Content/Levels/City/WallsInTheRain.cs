@@ -15,7 +15,7 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
     internal override Postcard Postcard =>
         PlotCrane.Postcard(Index, Panel, OpenWalls[1]) with
         {
-            Weather = weather.rain,
+            Light = HaulLight.Rain,
         };
 
     internal override void Build(LevelBuilder level)
@@ -26,7 +26,6 @@ internal sealed class WallsInTheRain() : CityLevel(14, "Walls in the rain")
             minutes: 5,
             "The rain is getting in at the top storey. Lift the last three wall panels up and lower them between the columns. The wind pushes the jib: keep correcting with A and D."
         );
-        level.Root.Add(new EnableEvent { Onstart = { () => LightingManager.Inst.WeatherSelect(weather.rain) } });
         int count = OpenWalls.Length;
         level.Work = count;
         var crane = PlotCrane.Work(level);

@@ -20,7 +20,7 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
     private static CentreLine Road => RoadPlan.OverThePass.Line;
 
     internal override Postcard Postcard =>
-        new(InLane(640), VehicleType.OilTanker) { Bearing = -24, Weather = weather.rain };
+        new(InLane(640), VehicleType.OilTanker) { Bearing = -24, Light = HaulLight.Rain };
 
     internal override void Build(LevelBuilder level)
     {
@@ -30,7 +30,6 @@ internal sealed class LostWheels() : OilLevel(6, "Lost wheels")
             minutes: 5,
             "The pass is open and this is the last load of the contract. The thaw has washed rocks onto the road, so brake early and steer round them. What was it the mechanic said?"
         );
-        level.Weather(weather.rain);
         level.HasTraffic = false;
         var descent = level.Stage("Bring the last load down the pass").LeadingTo(InLane(WheelsComeOff - 25));
         foreach (var (before, side) in Washouts)

@@ -4,27 +4,28 @@ namespace Girder.Content;
 internal sealed class Papers() : OilLevel(3, "Papers")
 {
     /// <summary>
-    /// Not from beside the booth, as by day at the toll plaza: from high beyond the barrier, far enough back that the
-    /// booth stands whole behind the officer and the tanker shows to its tail over the cab, with the road and the
-    /// town beyond at the top of the picture, where the lines that they speak come and cover no face; then
-    /// from high behind him, down onto the driver at his window; and the barrier rising beyond the tanker, seen from
-    /// behind it.
+    /// Not from beside the booth, as by day at the toll plaza: from the road ahead of the cab, high enough to look
+    /// past its mirror onto the driver leaning out, the officer whole in front of the booth and the canopy's near
+    /// pillar beyond the edge of the picture, with the road back to the town above them, below the lines that they
+    /// speak; closing in on the officer's side as he walks to the barrier. Then from high behind him, down onto the
+    /// driver at his window; and from low on the road ahead, the barrier rising in front of the tanker with the
+    /// officer beside it, the canopy's roof above the top of the picture.
     /// </summary>
     private static readonly BoothShots Questioning = new(
-        BoothEye: V(4, 6.4f, 14),
-        BothFaces: V(1.4f, 2.8f, -2),
+        BoothEye: V(0.3f, 4.4f, 10),
+        BothFaces: V(1, 2.2f, 0),
         FieldOfView: 34,
         DriverEye: V(2.9f, 4.4f, -6.5f),
         DriverSeen: V(1.5f, 2, 0.6f),
-        BarrierEye: V(-5.5f, 5.5f, -10),
-        BarrierSeen: V(1.5f, 1.5f, 8)
+        BarrierEye: V(-1, 3.4f, 14.5f),
+        BarrierSeen: V(1.4f, 1.2f, 3.5f)
     )
     {
-        AtTheBarrier = V(2.8f, 5.6f, 16.5f),
+        AtTheBarrier = V(3.6f, 3.2f, 10.5f),
     };
 
     internal override Postcard Postcard =>
-        new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Weather = weather.night };
+        new(Highway.CheckNorthbound, VehicleType.OilTanker) { Bearing = -20, Light = HaulLight.Night };
 
     internal override void Build(LevelBuilder level)
     {
@@ -35,7 +36,6 @@ internal sealed class Papers() : OilLevel(3, "Papers")
             minutes: 6,
             "The town's pumps will be dry by morning. Tankers must report to the police at night, so go north to the check post, show your papers and carry on to the fuel station."
         );
-        level.Weather(weather.night);
         var booth = new BoothSet(
             level,
             tanker,

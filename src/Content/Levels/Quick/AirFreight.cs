@@ -19,7 +19,6 @@ internal static class AirFreight
             Highway.TollWestbound.Offset(V(0, 0, -90)),
             "The night flight is bringing medicine for the valley. Meet it on the runway, back up to its ramp, and take the freight to the police station."
         );
-        level.Weather(weather.night);
         var tray = level.Truck.AddTray();
         var freight = tray.Carry(Loads.AirContainer, active: false);
         var docked = RampEnd.Offset(V(0, 0, 0.15f - level.Truck.Hull.Min.Z));

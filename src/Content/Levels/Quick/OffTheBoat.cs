@@ -13,7 +13,6 @@ internal static class OffTheBoat
             RoadPlan.Between(Junctions.DepotTurn, Junctions.HarbourCross).Leaving(Junctions.DepotTurn, 50),
             "The ship is in, and the crane driver is off sick. Park under the blue crane, load the container yourself and haul it to the airfield."
         );
-        level.Weather(weather.rain);
         var trailer = level.Tow(Palette.Blue);
         var container = level.Triggers.Container = trailer.Bed.Carry(Loads.LongContainer, active: false);
         level.BacksCameraOff(container, isContainer: true);

@@ -44,7 +44,15 @@ internal static class QuickJobs
             Truck(4, Highway.TollEastbound.Offset(V(0, 0, 22)), -18),
             RingRoadRace.Build
         ),
-        new("Off the boat", "Fetch a container", Rig(7, Harbour.CarBay, -35, Loads.LongContainer), OffTheBoat.Build),
+        new(
+            "Off the boat",
+            "Fetch a container",
+            Rig(7, Harbour.CarBay, -35, Loads.LongContainer) with
+            {
+                Light = HaulLight.Rain,
+            },
+            OffTheBoat.Build
+        ),
         new("Over the pass", "Pipes through the snow", Rig(5, Summit.LayBy, -35, Loads.Pipes), OverThePass.Build),
         new(
             "Air freight",
@@ -53,7 +61,7 @@ internal static class QuickJobs
             {
                 Size = 20,
                 Bearing = -40,
-                Weather = weather.night,
+                Light = HaulLight.Night,
             },
             AirFreight.Build
         ),

@@ -12,7 +12,7 @@ internal sealed class NightBoat() : TransportLevel(6, "Night boat")
         Loaded(Harbour.CarBay, Truck, VehicleType.sport_Car1, VehicleType.sport_Car2, Car) with
         {
             Bearing = -42,
-            Weather = weather.night,
+            Light = HaulLight.Night,
         };
 
     internal override void Build(LevelBuilder level)
@@ -24,7 +24,6 @@ internal sealed class NightBoat() : TransportLevel(6, "Night boat")
             "The night boat sails with or without us, and one car is still in the square. Bring it to the transporter on the town plot, then get all three to the quay."
         );
         level.Stand(Truck, Stand);
-        level.Weather(weather.night);
         ContainerShuttle.AddTo(level.Root.AddChild("Quay crane").At(Harbour.CraneBay.Offset(default, 90)));
 
         var transporter = new Transporter(level, Truck, Stand, VehicleType.sport_Car1, VehicleType.sport_Car2);

@@ -13,7 +13,7 @@ internal sealed class Relay() : TransportLevel(4, "Relay")
     internal override Postcard Postcard =>
         Loaded(Town.HighStreet, VehicleType.truck1, SportsCars) with
         {
-            Weather = weather.rain,
+            Light = HaulLight.Rain,
             Bearing = -25,
         };
 
@@ -30,7 +30,6 @@ internal sealed class Relay() : TransportLevel(4, "Relay")
             "On to the second truck! These two police cars are going by air: take them to the freight shed at the airfield."
         );
         level.Stand(VehicleType.truck2, second);
-        level.Weather(weather.rain);
 
         var rally = new Transporter(level, VehicleType.truck1, Sawmill.Start, SportsCars);
         var police = new Transporter(

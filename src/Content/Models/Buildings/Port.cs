@@ -63,7 +63,9 @@ public static class Port
             var peak = V(0, BoomHeight + 13, 6);
             foreach (var corner in Corners(14, 16))
             {
-                prop.Mass(paint, corner + V(0, 1.4f, 0), V(1.2f, BoomHeight - 1.4f, 1.2f));
+                // A camera that follows a truck out between the legs passes close to one as the truck turns.
+                using (prop.Shape.Fading())
+                    prop.Mass(paint, corner + V(0, 1.4f, 0), V(1.2f, BoomHeight - 1.4f, 1.2f));
                 prop.Mass(Palette.Chassis, corner, V(4, 1.4f, 1));
                 prop.Shape.Strut(paint, corner + V(0, BoomHeight, 0), peak, 0.55f);
             }
@@ -79,6 +81,9 @@ public static class Port
                     1.3f
                 );
                 prop.Shape.Beam(paint, V(side * 7, 11, -8), V(side * 7, 11, 8), 1, 1.2f);
+                // Solid, so that a camera following a truck through the portal ducks under the beam over the lane,
+                // where it rose over the container in between the legs and the beams cut across its picture.
+                prop.Solid(V(side * 7, 10.4f, 0), V(1, 1.2f, 17));
                 prop.Shape.Strut(paint, V(side * 7, 11.5f, -8), V(side * 7, BoomHeight, 8), 0.6f);
                 prop.Shape.Beam(
                     Trim,

@@ -8,8 +8,14 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     public const float South = 180;
     public const float West = 270;
 
-    /// <summary>From the middle of a gateway to where the fence meets it.</summary>
-    public const float GateReach = 10;
+    /// <summary>
+    /// From the middle of a gateway to where the fence meets it: wide enough that a camera following a rig between
+    /// the piers passes its name boards with room to spare, though it cut the corner.
+    /// </summary>
+    public const float GateReach = 14;
+
+    /// <summary>How far in from its pier a gateway's name board may reach.</summary>
+    private const float NameBoardReach = 4.5f;
 
     private const float LongestFenceRun = 21;
     private const float LampReachPerMetre = 4.6f;
@@ -63,15 +69,22 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     public void Gateway(string name, Paint paint, Pose gate)
     {
         const float LaneOffset = 2;
-        Put(Fences.Gateway(name, 2 * GateReach - 2.4f, 2 * Road.HalfWidth, paint), gate.Offset(V(-LaneOffset, 0, 1)));
+        Put(GatewayOf(name, paint), gate.Offset(V(-LaneOffset, 0, 1)));
         foreach (int side in Sides.Both)
         {
-            Plant(Gardens.FlowerBed(name.Length + side), side * 12.5f, 2.2f);
-            Plant(Gardens.Tree(name.Length + side), side * 19, 3.5f);
+            Plant(Gardens.FlowerBed(name.Length + side), side * (GateReach + 2.5f), 2.2f);
+            Plant(Gardens.Tree(name.Length + side), side * (GateReach + 9), 3.5f);
         }
 
         void Plant(Prop planting, float across, float outside) =>
             Put(planting, new Pose(Ground.Under(gate.PointToWorld(V(across - LaneOffset, 0, -outside))), gate.Yaw));
+    }
+
+    /// <summary>The piers and boards of a gateway, their middle at the origin and the road along Z.</summary>
+    internal static Prop GatewayOf(string name, Paint paint)
+    {
+        const float Width = 2 * GateReach - 2.4f;
+        return Fences.Gateway(name, Width, Width + 0.2f - 2 * NameBoardReach, paint);
     }
 
     /// <summary>Runs of a fence from corner to corner.</summary>
