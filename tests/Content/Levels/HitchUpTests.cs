@@ -61,6 +61,28 @@ public sealed class HitchUpTests
         Assert.InRange(early.Depth, 0.1f, 0.9f);
     }
 
+    [Fact]
+    public void The_advice_to_turn_round_in_the_yard_comes_at_the_depot_gate_and_not_at_the_start()
+    {
+        using var rig = LevelRig.Start(ModeType.OilTransport, 0);
+        rig.Run(4);
+        Assert.NotEqual(HitchUp.TurnRound, Shown());
+
+        var truck = Driving.ActiveVehicle!;
+        truck.TakesInput = false;
+        truck.Body.Teleport(Depot.Gate.Offset(V(0, 0.3f, -12)));
+        rig.RunUntil(
+            () =>
+            {
+                truck.Throttle = truck.ForwardSpeed < 3 ? 0.5f : 0;
+                return Shown() == HitchUp.TurnRound;
+            },
+            timeLimit: 10
+        );
+    }
+
+    private static string Shown() => GamePlay_UiManager.instance.NotificationDescription.Text.Trim();
+
     /// <summary>The tractor at the start of the reversing, with the hand over the controls taken away.</summary>
     private static (MotorVehicle Truck, Vector3 Pin, Pose Stand) Ready()
     {

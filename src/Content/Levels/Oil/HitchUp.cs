@@ -14,6 +14,9 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// <summary>How far off the trailer's line the tractor may stand for the plate to take the pin.</summary>
     private const float LinedUpDegrees = 30;
 
+    internal const string TurnRound =
+        "Turn round in the yard and stop in the bay facing the gate, with the trailer behind you.";
+
     /// <summary>The fifth wheel's own size, which the catch is measured to the middle of.</summary>
     private const float Plate = 0.2f;
 
@@ -54,10 +57,11 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
 
         var under = Depot.TrailerStand.Offset(hitched.Kingpin - truck.Hitch.Value);
         // The trailer's nose points at the gate, so a tractor that comes straight in has to turn round first.
-        var lineUp = level
-            .Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer")
-            .FacingItsWay(truck.Owner)
-            .Advising("Turn round in the yard and stop in the bay facing the gate, with the trailer behind you.");
+        var lineUp = level.Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer").FacingItsWay(truck.Owner);
+        // Said as the tractor comes in at the gate, where it is wanted, and not at the start, a kilometre away.
+        lineUp
+            .Object.Zone("Advice", Depot.Gate.Offset(V(0, 0, 4)), V(2 * Yard.GateReach, 9, 3))
+            .Add(new NotificationSender { NotificationToSend = TurnRound });
         var reverse = lineUp
             .Then(level.Stage("Reverse under the trailer with S"))
             .Advising("Back straight up until the plate behind your cab is under the glowing pin.")
