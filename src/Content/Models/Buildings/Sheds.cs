@@ -64,6 +64,9 @@ public static class Sheds
     public static Prop Booth(Paint paint) =>
         Prop.Of(prop =>
         {
+            // It stands just behind a gateway's pier, where a camera that follows a rig close past the pier comes by.
+            using var shape = prop.Shape.Fading();
+            using var detail = prop.Detail.Fading();
             prop.Mass(paint, default, V(2.2f, 2.9f, 3.4f));
             prop.Shape.Box(Trim, V(0, 3, 0), V(2.7f, 0.22f, 3.9f));
             prop.Solid(V(0, 2.89f, 0), V(2.7f, 0.22f, 3.9f));
