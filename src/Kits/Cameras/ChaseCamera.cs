@@ -80,6 +80,7 @@ public sealed class ChaseCamera : Component
     /// <summary>Degrees round from behind, metres away and metres up.</summary>
     private Vector3 framing;
     private Vector3 framingSpeed;
+    private bool hasBackedUp;
 
     /// <summary>How much further down it looks, for now, to keep a roof's underside out of the top of its picture.</summary>
     private float roofTilt;
@@ -182,9 +183,13 @@ public sealed class ChaseCamera : Component
                 target.Position,
                 Mix(went.Velocity, (target.Position - went.Position) / Clock.Delta, Decay(4, Clock.Delta))
             );
-        // Reversing or manoeuvring, as into a bay beside a shed, it keeps in front of the buildings about; on the move it
-        // sweeps over the roofs beside the road, rather than lurch in at each.
-        bool keepsInFront = vehicle is { Speed: < ParkingSpeed } or { ForwardSpeed: < -1 };
+        // Backing up, and slow after it, as into a bay beside a shed, it keeps in front of the buildings about; on the
+        // move it sweeps over the roofs beside the road, rather than lurch in at each. A rig that stands where it
+        // started, as behind the objective, is seen as before, with the horizon over it.
+        if (snaps || vehicle is not { Speed: < ParkingSpeed })
+            hasBackedUp = false;
+        hasBackedUp |= vehicle is { ForwardSpeed: < -1 };
+        bool keepsInFront = hasBackedUp;
         var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own);
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
@@ -202,7 +207,10 @@ public sealed class ChaseCamera : Component
         // in before a wall behind the rig, it looks down far enough to keep the tail in the picture too, unless the
         // tail is hard against the wall, below the camera.
         float keepsHorizon = Camera.FieldOfView / 2 - HorizonBelowTop;
-        float keepsRig = Math.Max(toRig, Math.Min(toTail, SteepestForTail)) - Camera.FieldOfView / 2 + RigAboveBottom;
+        float keepsRig =
+            Math.Max(toRig, keepsInFront ? Math.Min(toTail, SteepestForTail) : toRig)
+            - Camera.FieldOfView / 2
+            + RigAboveBottom;
         float pitch =
             View == CameraView.Chase
                 ? Math.Min(

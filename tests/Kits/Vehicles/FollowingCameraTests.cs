@@ -93,6 +93,7 @@ public sealed class FollowingCameraTests : ProvingGround
         // As high as a shed beside a bay, and a few metres behind the tail; it creeps back and stops short of it.
         var shed = new Bounds(V(-5, 0, tail - room - 10), V(5, 5, tail - room));
         Block(Pose.Identity, shed.Centre, shed.Size);
+        int backing = 0;
         for (int frame = 0; frame < 8 * Rig.FramesPerSecond; frame++)
         {
             var end = last.Owner.PointToWorld(V(0, last.Extent.Max.Y, last.Extent.Min.Z));
@@ -102,6 +103,11 @@ public sealed class FollowingCameraTests : ProvingGround
                 : []
             );
             Rig.Frame();
+            // Standing where it started, it is seen over the shed, as the first frame of a level is; backing up, not.
+            if (vehicle.ForwardSpeed < -1 || backing > 0)
+                backing++;
+            if (backing < Rig.FramesPerSecond / 2)
+                continue;
             var eye = chase.Owner.Position;
             Assert.True(eye.Z > shed.Max.Z, $"The camera is over or beyond the shed at {eye} in frame {frame}.");
             Assert.True(chase.Camera.Frames(end, 0), $"The tail is out of view in frame {frame}.");
