@@ -102,20 +102,10 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// <summary>The tractor's hull along its own axes, from its solid boxes, which are there before its body wakes.</summary>
     private static Bounds Hull(SceneObject tractor)
     {
+        Matrix4x4.Invert(tractor.ToWorld, out var fromWorld);
         var hull = Bounds.Empty;
         foreach (var box in tractor.FindAllBelow<BoxCollider>(includeInactive: true).Where(box => !box.IsTrigger))
-        {
-            var own = Bounds.Around(box.Centre, box.Size);
-            for (int corner = 0; corner < 8; corner++)
-            {
-                var point = V(
-                    (corner & 1) == 0 ? own.Min.X : own.Max.X,
-                    (corner & 2) == 0 ? own.Min.Y : own.Max.Y,
-                    (corner & 4) == 0 ? own.Min.Z : own.Max.Z
-                );
-                hull = hull.With(tractor.PointToLocal(box.Owner.PointToWorld(point)));
-            }
-        }
+            hull = hull.With(Bounds.Around(box.Centre, box.Size).Transformed(box.Owner.ToWorld * fromWorld));
         return hull;
     }
 
