@@ -34,55 +34,23 @@ public sealed class RolloverTests : IDisposable
             AssertUpright(new Pose(V(across, 0.1f, -before), -7.7f), 85, $"{before:F1} m short of the canopy");
     }
 
+    // A rail of the fence as it stood: where it stood, how it was turned and how long it was.
+    private static SolidBox Rail(Vector3 at, Quaternion turned, float length) =>
+        new(new Pose(at, turned), V(0.5f, 2.6f, length), ObjectLayer.Slender);
+
     private static readonly SolidBox[] FenceThatStood =
     [
-        new(
-            new Pose(
-                V(370.8f, 15.685655f, 71.59999f),
-                new Quaternion(0.0060835816f, 0.9729074f, -0.025770323f, 0.22967358f)
-            ),
-            V(0.5f, 2.6f, 5.4784126f),
-            ObjectLayer.Slender
+        Rail(V(370.8f, 15.685655f, 71.59999f), new(0.0060835816f, 0.9729074f, -0.025770323f, 0.22967358f), 5.4784126f),
+        Rail(V(368.8f, 15.91008f, 75.59999f), new(0.0054351785f, 0.9729767f, -0.023023784f, 0.22968861f), 5.477161f),
+        Rail(V(366.91177f, 16.05035f, 79.37643f), new(0.001988661f, 0.9732126f, -0.008424102f, 0.2297443f), 4.9728026f),
+        Rail(V(371.8f, 15.460667f, 67.35027f), new(0f, 0.9997206f, -0.023637785f, 0f), 4.5044847f),
+        Rail(V(371.8f, 15.282804f, 63.6f), new(0f, 0.9997181f, -0.023741907f, 0f), 5.0045013f),
+        Rail(
+            V(371.8f, 15.092653f, 59.6f),
+            new(-1.4502365E-07f, 0.9997178f, -0.023755345f, -6.1031624E-06f),
+            5.0045266f
         ),
-        new(
-            new Pose(
-                V(368.8f, 15.91008f, 75.59999f),
-                new Quaternion(0.0054351785f, 0.9729767f, -0.023023784f, 0.22968861f)
-            ),
-            V(0.5f, 2.6f, 5.477161f),
-            ObjectLayer.Slender
-        ),
-        new(
-            new Pose(
-                V(366.91177f, 16.05035f, 79.37643f),
-                new Quaternion(0.001988661f, 0.9732126f, -0.008424102f, 0.2297443f)
-            ),
-            V(0.5f, 2.6f, 4.9728026f),
-            ObjectLayer.Slender
-        ),
-        new(
-            new Pose(V(371.8f, 15.460667f, 67.35027f), new Quaternion(0f, 0.9997206f, -0.023637785f, 0f)),
-            V(0.5f, 2.6f, 4.5044847f),
-            ObjectLayer.Slender
-        ),
-        new(
-            new Pose(V(371.8f, 15.282804f, 63.6f), new Quaternion(0f, 0.9997181f, -0.023741907f, 0f)),
-            V(0.5f, 2.6f, 5.0045013f),
-            ObjectLayer.Slender
-        ),
-        new(
-            new Pose(
-                V(371.8f, 15.092653f, 59.6f),
-                new Quaternion(-1.4502365E-07f, 0.9997178f, -0.023755345f, -6.1031624E-06f)
-            ),
-            V(0.5f, 2.6f, 5.0045266f),
-            ObjectLayer.Slender
-        ),
-        new(
-            new Pose(V(371.8f, 14.902271f, 55.6f), new Quaternion(0f, 0.9997167f, -0.023799757f, 0f)),
-            V(0.5f, 2.6f, 5.004533f),
-            ObjectLayer.Slender
-        ),
+        Rail(V(371.8f, 14.902271f, 55.6f), new(0f, 0.9997167f, -0.023799757f, 0f), 5.004533f),
     ];
 
     /// <summary>
