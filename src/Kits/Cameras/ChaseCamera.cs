@@ -208,7 +208,7 @@ public sealed class ChaseCamera : Component
         // tail is hard against the wall, below the camera.
         float keepsHorizon = Camera.FieldOfView / 2 - HorizonBelowTop;
         float keepsRig =
-            Math.Max(toRig, keepsInFront ? Math.Min(toTail, SteepestForTail) : toRig)
+            (keepsInFront ? Math.Max(toRig, Math.Min(toTail, SteepestForTail)) : toRig)
             - Camera.FieldOfView / 2
             + RigAboveBottom;
         float pitch =
