@@ -62,6 +62,27 @@ public sealed class HitchUpTests
     }
 
     [Fact]
+    public void A_tractor_in_line_with_the_pin_looks_in_line_with_the_bay_from_the_reversing_camera()
+    {
+        using var rig = LevelRig.Start(ModeType.OilTransport, 0);
+        var (truck, pin, stand) = Ready();
+        truck.Body.Teleport(Depot.Start.Offset(V(0, 0.3f, 0)));
+        rig.RunUntil(() => Camera.Current?.Owner.Name == "Reversing camera", timeLimit: 15);
+
+        // Stood square in front of the pin, 8 m short of it.
+        truck.Body.Teleport(new Pose(pin + stand.Forward * 8 + V(0, 0.3f, 0), stand.Yaw).Offset(-truck.Hitch!.Value));
+        rig.Run(0.5);
+
+        // Backing straight up the trailer's line looks like backing straight up the picture, as it does in a mirror; a
+        // line that leans across the picture has a driver who lines up by eye steer across it.
+        var camera = Camera.Current!;
+        var ground = stand.Position;
+        var (near, far) = (camera.ToScreen(ground)!.Value, camera.ToScreen(ground + stand.Forward * 12)!.Value);
+        float lean = MathF.Atan2(Math.Abs(far.X - near.X), Math.Abs(far.Y - near.Y)) / Degree;
+        Assert.True(lean < 8, $"The trailer's line leans {lean:0} degrees across the reversing picture.");
+    }
+
+    [Fact]
     public void The_advice_to_turn_round_in_the_yard_comes_at_the_depot_gate_and_not_at_the_start()
     {
         using var rig = LevelRig.Start(ModeType.OilTransport, 0);

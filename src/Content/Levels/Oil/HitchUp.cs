@@ -109,7 +109,11 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
         return hull;
     }
 
-    /// <summary>High behind the tractor and a little to one side, so that it and the trailer's nose are both in view.</summary>
+    /// <summary>
+    /// High behind the tractor and only a little to one side, so that it and the trailer's nose are both in view. From
+    /// further aside the trailer's line leant across the picture, and a driver who backed straight up it by eye came
+    /// in a metre out, beyond the pin's reach.
+    /// </summary>
     private static SceneObject AddReversingCamera(LevelBuilder level, SceneObject truck, Pose under)
     {
         const float WidestGap = 26;
@@ -121,7 +125,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
             // A player who drives off gets the chase camera back.
             lens.Enabled = metres < WidestGap;
             var middle = under with { Position = Mix(truck.Position, under.Position, 0.3f) };
-            var eye = V(-5, 8, -9) + V(0, 0.7f, -0.75f) * metres;
+            var eye = V(-1, 9, -9) + V(0, 0.7f, -0.75f) * metres;
             camera.Pose = Pose.Looking(middle.PointToWorld(eye), middle.PointToWorld(V(0, 1, 0)));
         });
         return camera;
