@@ -83,6 +83,30 @@ public sealed class HitchUpTests
     }
 
     [Fact]
+    public void A_tractor_backed_up_beside_the_trailer_stops_at_the_yard_hand_and_not_through_him()
+    {
+        using var rig = LevelRig.Start(ModeType.OilTransport, 0);
+        var (truck, _, stand) = Ready();
+        var hand = Scenes.FindAll<PersonModel>().Single(person => person.Owner.Name == "Yard hand").Owner.Position;
+        var across = stand.PointToLocal(hand).X;
+        truck.Body.Teleport(new Pose(stand.PointToWorld(V(across, 0.3f, stand.PointToLocal(hand).Z + 9)), stand.Yaw));
+        rig.Run(1);
+
+        for (double time = 0; time < 8; time += Clock.StepSeconds)
+        {
+            truck.Throttle = truck.ForwardSpeed > -2 ? -0.6f : 0;
+            rig.Run(Clock.StepSeconds);
+            var seen = truck.Owner.Pose.PointToLocal(hand);
+            bool isInside =
+                seen.X > truck.Body.Extent.Min.X
+                && seen.X < truck.Body.Extent.Max.X
+                && seen.Z > truck.Body.Extent.Min.Z
+                && seen.Z < truck.Body.Extent.Max.Z;
+            Assert.False(isInside, $"The tractor has backed through the yard hand after {time:0.0} s.");
+        }
+    }
+
+    [Fact]
     public void The_advice_to_turn_round_in_the_yard_comes_at_the_depot_gate_and_not_at_the_start()
     {
         using var rig = LevelRig.Start(ModeType.OilTransport, 0);

@@ -134,10 +134,10 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// <summary>A yard hand who waves the tractor back.</summary>
     private static void AddWatcher(SceneObject site, Stage reverse)
     {
-        var hand = new PersonModel(
-            site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(-3.4f, 0, 5), 20)),
-            Looks.Worker(2)
-        );
+        var spot = site.AddChild("Yard hand").At(Depot.TrailerStand.Offset(V(-3.4f, 0, 5), 20));
+        var hand = new PersonModel(spot, Looks.Worker(2));
+        // He stands where a tractor backed well off the line comes, and it stops at him as at a post.
+        new SolidBox(new Pose(V(0, 0.9f, 0)), V(0.6f, 1.8f, 0.5f), ObjectLayer.Slender).AddTo(spot);
         reverse.OnBegin(() => hand.Animator.Play(PersonMotions.Wave));
         foreach (int side in Sides.Both)
         foreach (float along in Forms.Row(3, 3.5f))
