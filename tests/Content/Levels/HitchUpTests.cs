@@ -11,10 +11,10 @@ public sealed class HitchUpTests
     [Theory]
     [InlineData(0, 0, true)]
     [InlineData(0.5f, 0, true)]
-    [InlineData(-0.7f, 0, true)]
+    [InlineData(-0.9f, 0, true)]
     [InlineData(0.4f, 25, true)]
     [InlineData(-0.3f, -25, true)]
-    [InlineData(1, 0, false)]
+    [InlineData(1.3f, 0, false)]
     [InlineData(0, 40, false)]
     [InlineData(0, -60, false)]
     public void The_plate_takes_the_pin_from_roughly_in_line_and_the_bay_says_what_is_wrong(

@@ -6,10 +6,10 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     private const VehicleType Tractor = VehicleType.OilTanker;
 
     /// <summary>
-    /// How far, across and along, the pin may be from the middle of the plate behind the cab: a plate whose edge
-    /// reaches under the pin takes it, as a driver who backs roughly in line expects.
+    /// How far, across and along, the pin may be from the middle of the plate behind the cab: as near as a driver who
+    /// backs up by eye comes, where three quarters of a metre had one who saw himself in line drive on under the tank.
     /// </summary>
-    private const float Catch = 0.75f;
+    private const float Catch = 1;
 
     /// <summary>How far off the trailer's line the tractor may stand for the plate to take the pin.</summary>
     private const float LinedUpDegrees = 30;
