@@ -27,6 +27,7 @@ public sealed class RouteTests
             { OilTanker, "the depot, facing in", "the quarry" },
             { TruckTrailer, "over the corner at Harbour Cross", "the building plot" },
             { TruckTrailer, "wide of the corner at Harbour Cross", "the building plot" },
+            { OilTanker, "over the corner at Valley Cross", "the harbour" },
         };
 
     private static Pose Place(string name) =>
@@ -42,6 +43,11 @@ public sealed class RouteTests
             "over the corner at Harbour Cross" => new Pose(HarbourCross.Position + V(-22, 0, 9), 300),
             // And one that turned late and ran wide onto the far verge.
             "wide of the corner at Harbour Cross" => new Pose(HarbourCross.Position + V(-30, 0, -9), 250),
+            // A tractor that turned left early, over the grass on the inside of the corner.
+            "over the corner at Valley Cross" => new Pose(
+                ValleyCross.Position + V(10, 0, -14),
+                RoadPlan.Between(ValleyCross, DepotTurn).Leaving(ValleyCross, 20).Yaw
+            ),
             "the site office" => BridgeSite.OfficeParking,
             "the bridge site" => BridgeSite.Approach,
             "the quarry" => Quarry.Middle,
@@ -80,6 +86,33 @@ public sealed class RouteTests
         float shortest =
             new Polyline(road).Length + Flat(road[0] - from.Position).Length() + Flat(to.Position - road[^1]).Length();
         Assert.InRange(travelled[^1], Flat(to.Position - from.Position).Length(), 1.25f * shortest);
+    }
+
+    [Theory]
+    [MemberData(nameof(Trips))]
+    public void The_route_keeps_to_the_right_hand_lane(VehicleType vehicle, string start, string goal)
+    {
+        using var rig = new Errand(vehicle, Place(start), Place(goal)).Open();
+        var route = Scenes.Find<MapRoute>()!;
+        rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
+        var (way, roads) = (route.Points, RoadNetwork.Current!);
+
+        // The way may cross the oncoming lane to reach its own, but never runs along it.
+        float against = 0;
+        for (int i = 1; i < way.Count; i++)
+        {
+            var step = Flat(way[i] - way[i - 1]);
+            var middle = (way[i] + way[i - 1]) / 2;
+            var lane = roads.Nearest(middle);
+            bool isAlongIt =
+                Flat(lane.Position - middle).Length() < 1
+                && Math.Abs(Vector3.Dot(Unit(step), lane.Lane.Line.DirectionAt(lane.Along))) > 0.9f;
+            against =
+                isAlongIt && Vector3.Dot(step, lane.Lane.Line.DirectionAt(lane.Along)) < 0
+                    ? against + step.Length()
+                    : 0;
+            Assert.True(against < 15, $"The way runs {against:0} m against the traffic up to {way[i]:0}");
+        }
     }
 
     [Theory]
