@@ -63,6 +63,13 @@ public sealed class ChaseCamera : Component
     /// <summary>The steepest slope that it looks down over a load to see the cab, rather than make the rig small.</summary>
     private const float SteepestLook = 0.5f;
 
+    /// <summary>A bay within this many metres is held in the overhead view together with the vehicle.</summary>
+    private const float OverheadBayReach = 30;
+
+    /// <summary>Metres that the overhead view rises for each metre between the vehicle and the middle of its picture.</summary>
+    private const float OverheadRise = 2.2f;
+    private const float OverheadShiftRate = 3;
+
     private readonly List<Bounds> load = [];
     private (TowedTrailer? Trailer, double At) loadSeen;
     private (TowedTrailer? Trailer, int Rise, double HiddenUntil) rising;
@@ -73,6 +80,9 @@ public sealed class ChaseCamera : Component
 
     /// <summary>The overhead view's heading, which it keeps while the vehicle turns under it.</summary>
     private float? overheadYaw;
+
+    /// <summary>How far the overhead view's middle lies from the vehicle toward a bay nearby, for now.</summary>
+    private Vector3 overheadShift;
     private float level;
     private float slope;
     private (Vector3 Position, Vector3 Velocity) went;
@@ -172,8 +182,12 @@ public sealed class ChaseCamera : Component
             pivot += Flat(line) * Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0);
         else
             pivot += Flat(line) * Lead;
+        // Parking from above, a bay behind or beside the vehicle is as much the picture as the vehicle is.
+        var shift = View == CameraView.Overhead && NearestBay(pivot) is { } bay ? Flat(bay - pivot) / 2 : default;
+        overheadShift = Mix(overheadShift, shift, Decay(OverheadShiftRate, seconds));
+        pivot += overheadShift;
         ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
-        var framed = Framing(rig, vehicle) - V(0, 0, waist);
+        var framed = Framing(rig, vehicle) - V(0, 0, waist) + V(0, 0, overheadShift.Length() * OverheadRise);
         if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
             framed = OverTrailer(pivot, framed, vehicle, trailer);
         if (snaps)
@@ -254,6 +268,16 @@ public sealed class ChaseCamera : Component
         return vehicle?.ForwardSpeed < -1
             ? V(Bearing, distance * 1.1f, height * ReversingRise)
             : V(Bearing, distance * (1 + PullBackAt100 * (vehicle?.Speed ?? 0) / 100), height);
+    }
+
+    private static Vector3? NearestBay(Vector3 from)
+    {
+        var (nearest, least) = (default(Vector3?), OverheadBayReach);
+        var bays = BayGlow.Showing;
+        for (int i = 0; i < bays.Count; i++)
+            if (Flat(bays[i].Owner.Position - from).Length() is var metres && metres < least)
+                (nearest, least) = (bays[i].Owner.Position, metres);
+        return nearest;
     }
 
     private static bool IsParking(MotorVehicle vehicle)

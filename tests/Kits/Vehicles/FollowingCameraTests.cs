@@ -154,6 +154,39 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     [Theory]
+    [InlineData("truck", 0)]
+    [InlineData("truck", 90)]
+    [InlineData("rig", 180)]
+    public void The_overhead_view_holds_a_bay_nearby_in_the_picture_with_the_vehicle(string kind, float bearing)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        // Behind the vehicle, beside it or ahead of it, where the view from above the vehicle alone missed it.
+        var bay = Scene.Add("Bay");
+        bay.Pose = new Pose(Vector3.Transform(V(0, 0, -18), Rotations.Yaw(bearing)), bearing);
+        bay.Add(new BayGlow { Size = new(4, 9) });
+        Rig.Frame();
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(3);
+
+        var last = vehicle.Trailer?.Body ?? vehicle.Body;
+        Vector3[] wanted =
+        [
+            last.Owner.PointToWorld(last.Extent.Min),
+            vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
+            .. from across in new[] { -2f, 2 }
+            from along in new[] { -4.5f, 4.5f }
+            select bay.PointToWorld(V(across, 0, along)),
+        ];
+        Assert.Equal(CameraView.Overhead, chase.View);
+        Assert.All(
+            wanted,
+            point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of the overhead view.")
+        );
+    }
+
+    [Theory]
     [InlineData("truck")]
     [InlineData("rig")]
     public void The_overhead_view_keeps_its_heading_while_the_vehicle_turns_under_it(string kind)
