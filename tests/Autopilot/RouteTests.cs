@@ -9,6 +9,9 @@ public sealed class RouteTests
     /// <summary>A stretch this long may wind in a yard or a junction without counting as coming back.</summary>
     private const float Winding = 30;
 
+    /// <summary>Of a rig, across.</summary>
+    private const float TurningCircle = 25;
+
     public static TheoryData<VehicleType, string, string> Trips =>
         new()
         {
@@ -112,14 +115,15 @@ public sealed class RouteTests
 
     /// <summary>
     /// A rig that missed the turn outside the depot's gate and ran on over the road into the field beyond, and stands
-    /// there facing away from the road or towards the row of poplars along the field's far side. Turning round to get
-    /// back onto the road, its trailer would catch a trunk in a gap between two of them.
+    /// there facing away from the road or towards the row of poplars along the field's far side. It has to turn round
+    /// to get back onto the road, and its trailer would catch a trunk in a gap between two of them; joining the road
+    /// further along would only send it further over the field.
     /// </summary>
     [Theory]
     [InlineData(172, -130, 280)]
     [InlineData(160, -118, 315)]
     [InlineData(172, -118, 315)]
-    public void A_rig_that_has_run_into_a_field_is_led_back_to_the_road_round_a_row_of_trees_and_not_between_them(
+    public void A_rig_that_has_run_into_a_field_turns_round_to_the_nearest_road_round_a_row_of_trees_not_between_them(
         float x,
         float z,
         float yaw
@@ -130,7 +134,13 @@ public sealed class RouteTests
         var route = Scenes.Find<MapRoute>()!;
         rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
         var roads = RoadNetwork.Current!;
-        var way = route.Points.TakeWhile((point, i) => i == 0 || roads.DistanceTo(point) > 1).ToArray();
+        int onRoad = route.Points.Select(roads.DistanceTo).ToList().FindIndex(1, metres => metres < 1);
+        var way = route.Points.Take(onRoad + 1).ToArray();
+        var nearest = roads.Nearest(field.Position).Position;
+        Assert.True(
+            Flat(way[^1] - nearest).Length() < TurningCircle,
+            $"The way joins the road at {way[^1]:0}, where it is nearest at {nearest:0}."
+        );
         var trunks = Physics
             .OverlapBox(new Pose(field.Position), V(120, 20, 120), Layers.Of(ObjectLayer.Slender))
             .ToArray()
