@@ -164,13 +164,15 @@ public sealed class RoutePlotter
                     0,
                     outward
                 );
-                if (driving.Length >= shortest)
+                // Where no way is found, that part would be straight, and no nearer join is given up for it.
+                float length = driving.Points.Count > 0 ? driving.Length : float.PositiveInfinity;
+                if (tries > 0 && length >= shortest)
                 {
                     lanes.Clear();
                     lanes.AddRange(nearerLanes);
                     break;
                 }
-                shortest = driving.Length;
+                shortest = length;
                 nearerLeg.Clear();
                 nearerLeg.AddRange(driving.Points);
                 nearerLanes.Clear();
