@@ -9,6 +9,9 @@ public sealed class RouteTests
     /// <summary>A stretch this long may wind in a yard or a junction without counting as coming back.</summary>
     private const float Winding = 30;
 
+    /// <summary>Of a rig, across.</summary>
+    private const float TurningCircle = 25;
+
     public static TheoryData<VehicleType, string, string> Trips =>
         new()
         {
@@ -141,6 +144,55 @@ public sealed class RouteTests
                 );
             travelled += Vector3.Distance(from, to);
         }
+    }
+
+    /// <summary>
+    /// A rig that missed the turn outside the depot's gate and ran on over the road into the field beyond, and stands
+    /// there facing away from the road or towards the row of poplars along the field's far side. It has to turn round
+    /// to get back onto the road, and its trailer would catch a trunk in a gap between two of them; joining the road
+    /// further along would only send it further over the field.
+    /// </summary>
+    [Theory]
+    [InlineData(172, -130, 280)]
+    [InlineData(160, -118, 315)]
+    [InlineData(172, -118, 315)]
+    public void A_rig_that_has_run_into_a_field_turns_round_to_the_nearest_road_round_a_row_of_trees_not_between_them(
+        float x,
+        float z,
+        float yaw
+    )
+    {
+        var field = new Pose(V(x, 8, z), yaw);
+        using var rig = new Errand(OilTanker, field, Place("the bridge site")).Open();
+        var route = Scenes.Find<MapRoute>()!;
+        rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
+        var roads = RoadNetwork.Current!;
+        int onRoad = route.Points.Select(roads.DistanceTo).ToList().FindIndex(1, metres => metres < 1);
+        var way = route.Points.Take(onRoad + 1).ToArray();
+        var nearest = roads.Nearest(field.Position).Position;
+        Assert.True(
+            Flat(way[^1] - nearest).Length() < TurningCircle,
+            $"The way joins the road at {way[^1]:0}, where it is nearest at {nearest:0}."
+        );
+        var trunks = Physics
+            .OverlapBox(new Pose(field.Position), V(120, 20, 120), Layers.Of(ObjectLayer.Slender))
+            .ToArray()
+            .Select(trunk => Flat(trunk.Bounds.Centre))
+            .ToArray();
+        for (int i = 1; i < way.Length; i++)
+            foreach (var a in trunks)
+            foreach (var b in trunks)
+                if (Vector3.Distance(a, b) is > 0.5f and < 8 && Crosses(Flat(way[i - 1]), Flat(way[i]), a, b))
+                    Assert.Fail($"The way passes between the trunks at {a:0} and {b:0}.");
+    }
+
+    /// <summary>Whether one stretch on the flat crosses another.</summary>
+    private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b)
+    {
+        return Side(from, to, a) * Side(from, to, b) < 0 && Side(a, b, from) * Side(a, b, to) < 0;
+
+        static float Side(Vector3 from, Vector3 to, Vector3 point) =>
+            (to.X - from.X) * (point.Z - from.Z) - (to.Z - from.Z) * (point.X - from.X);
     }
 
     private static readonly Layers Barriers = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Slender);

@@ -3,14 +3,14 @@ namespace Girder.Content;
 /// <summary>Everything between the places, as pieces of work that can be done side by side.</summary>
 internal static class Landscape
 {
-    /// <summary>How far round a gate the ground is kept open.</summary>
+    /// <summary>
+    /// How far round a gate the ground is kept open. A rig that misses a gate's turn, or swings wide into it, runs on
+    /// over the ground beside the gate and along its fence, where trees a rig's length apart caught its trailer folded
+    /// between two trunks.
+    /// </summary>
     private const float GateRunOff = 45;
 
-    private static readonly Vector3[] Crossroads = [.. RoadPlan.AllJunctions.Select(junction => junction.Position)];
-    private static readonly Vector3[] Gates =
-    [
-        .. RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd).Select(junction => junction.Position),
-    ];
+    private static readonly Junction[] Gates = [.. RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd)];
 
     /// <summary>Each draws in world coordinates.</summary>
     public static IEnumerable<Action<Scenery>> Pieces()
@@ -38,31 +38,14 @@ internal static class Landscape
     /// </summary>
     public static bool IsKeptOpen(Vector3 point) =>
         IsInJunction(point, margin: Ground.RoadDistance(point) < 18 ? 44 : 6)
-        || IsBesideAGate(point)
+        || Junction.AnyWithin(Gates, point, GateRunOff)
         || Beacons.StandsNear(point)
         || Billboards.StandsNear(point)
         || Pads.Bridges.Any(deck => deck.DistanceTo(point) < 10)
         || (Abs(point.Z - Pads.Airfield.Centre.Z) < 50 && point.X is > -520 and < 110);
 
-    /// <summary>
-    /// A rig that misses a gate's turn, or swings wide into it, runs on over the ground beside the gate and along its
-    /// fence, where trees a rig's length apart caught its trailer folded between two trunks.
-    /// </summary>
-    private static bool IsBesideAGate(Vector3 point)
-    {
-        foreach (var gate in Gates)
-            if (Flat(point - gate).Length() < GateRunOff)
-                return true;
-        return false;
-    }
-
-    public static bool IsInJunction(Vector3 point, float margin = 0)
-    {
-        foreach (var middle in Crossroads)
-            if (Flat(point - middle).Length() < Junction.Reach + margin)
-                return true;
-        return false;
-    }
+    public static bool IsInJunction(Vector3 point, float margin = 0) =>
+        Junction.AnyWithin(RoadPlan.AllJunctions, point, Junction.Reach + margin);
 
     private static void DrawRoads(Scenery scenery)
     {

@@ -10,6 +10,12 @@ public sealed class WaySearch(GroundRules rules)
     private const int Stride = 4;
     private const float NearEnough = 2.5f;
     private const float LeastRoom = 2;
+
+    /// <summary>
+    /// A longer vehicle cuts in as it turns, its trailer most, so between two things it needs this many more cells of
+    /// room on each side for each step of unwieldiness beyond a car's.
+    /// </summary>
+    private const float RoomForBulk = 1;
     private const float Leeway = 3;
     private const float CrowdingCost = 6;
 
@@ -134,8 +140,9 @@ public sealed class WaySearch(GroundRules rules)
             float cost = bulk * EasyTurnCost * sharpness * sharpness * sharpness * rules.CellSize;
             if (node.Travelled < runIn)
                 cost += LateTurnCost * sharpness * (1 - node.Travelled / runIn);
+            var across = Vector3.Cross(Vector3.UnitY, step);
             for (int i = 1; i <= Stride && float.IsFinite(cost); i++)
-                cost += CostOfCrossing(node.Position + step * i);
+                cost += CostOfCrossing(node.Position + step * i, across, node.Travelled);
             var reached = grid.OnGround(node.Position + step * Stride);
             Node next = new(
                 reached,
@@ -150,15 +157,45 @@ public sealed class WaySearch(GroundRules rules)
     }
 
     /// <summary>A start or a goal may stand hard against something, so close to them nothing bars the way.</summary>
-    private float CostOfCrossing(Vector3 position)
+    /// <param name="across">A cell's step square to the way.</param>
+    private float CostOfCrossing(Vector3 position, Vector3 across, float travelled)
     {
         float room = grid.RoomAt(grid.CellAt(position));
-        if (room < LeastRoom && !IsBeside(nodes[0].Position) && !(IsDriving && IsBeside(vehicle.Position)))
+        bool isAtAnEnd = IsBeside(nodes[0].Position) || IsDriving && IsBeside(vehicle.Position);
+        if (room < LeastRoom && !isAtAnEnd)
+            return float.PositiveInfinity;
+        if (room < GapRoom && travelled >= runIn && !isAtAnEnd && IsNarrowGap(position, across))
             return float.PositiveInfinity;
         float crowding = Progress(rules.Clearance, 0, room * rules.CellSize);
         return rules.CellSize * (1 + bulk * CrowdingCost * crowding * crowding * (room == 0 ? 4 : 1));
 
         bool IsBeside(Vector3 end) => Flat(position - end).Length() < Leeway * rules.CellSize;
+    }
+
+    /// <summary>The room on each side that the vehicle needs to pass between two things, in cells.</summary>
+    private float GapRoom => LeastRoom + RoomForBulk * (bulk - 1);
+
+    /// <summary>
+    /// Whether things stand within the vehicle's room on both sides, as the trunks of a row of trees do: a long vehicle
+    /// that turns on its way through would catch one with its trailer or its tail. It follows its straight run into a
+    /// bay exactly, so there it may pass between them.
+    /// </summary>
+    private bool IsNarrowGap(Vector3 position, Vector3 across)
+    {
+        var (centre, reach, square) = (grid.CellAt(position), (int)GapRoom, Unit(across));
+        var (left, right) = (false, false);
+        for (int x = -reach; x <= reach; x++)
+        for (int z = -reach; z <= reach; z++)
+        {
+            var offset = V(x, 0, z);
+            float side = Vector3.Dot(offset, square);
+            // Near enough, and within 60 degrees of square to the way.
+            if (MathF.Abs(side) < offset.Length() / 2 || offset.Length() > GapRoom)
+                continue;
+            if (grid.RoomAt(new(centre.X + x, centre.Z + z)) < 1)
+                (left, right) = (left || side < 0, right || side > 0);
+        }
+        return left && right;
     }
 
     private void Queue(Node node)

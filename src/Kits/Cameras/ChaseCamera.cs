@@ -17,7 +17,13 @@ public sealed class ChaseCamera : Component
     private const float RigAboveBottom = 10;
 
     /// <summary>The steepest that it looks down to keep the tail in the picture.</summary>
-    private const float SteepestForTail = 75;
+    private const float SteepestForTail = 50;
+
+    // Kept in front of a building that leaves it less than this many metres behind the tail, where it would look steeply
+    // down onto the roof, it swings round by the first of these degrees that leaves it open and in front of the tail, to
+    // look across the tail with the building beside it and the land beyond.
+    private const float RoomBehindTail = 6;
+    private static readonly float[] Swings = [60, -60, 90, -90];
     private const float SightToSpare = 1;
     private const float SightClearance = 0.3f;
 
@@ -204,22 +210,33 @@ public sealed class ChaseCamera : Component
             hasBackedUp = false;
         hasBackedUp |= vehicle is { ForwardSpeed: < -1 };
         bool keepsInFront = hasBackedUp;
-        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own);
+        var (wanted, room) = Dodge(
+            pivot,
+            framed,
+            went.Velocity * LookAhead,
+            keepsInFront ? Lead - rig.Min.Z : null,
+            own
+        );
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
         var position = keepsInFront
             ? boom.ReachInFront(pivot, Arm(framing), own)
             : boom.Reach(pivot, Arm(framing), own);
+        // Swinging round, it keeps as far forward as the building let it come straight behind, so that it passes no
+        // corner of the building on its way.
+        float tooFar = Vector3.Dot(pivot - position, Flat(line)) - room;
+        if (keepsInFront && Math.Abs(framing.X - Bearing) > 1 && tooFar > 0)
+            position += Flat(line) * tooFar;
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
+        float swung = MathF.Cos((framing.X - Bearing) * Degree);
         float toTail =
-            MathF.Atan2(position.Y - level, away + rig.Min.Z - Lead * MathF.Cos(framing.X * Degree)) / Degree;
+            MathF.Atan2(position.Y - level, away + rig.Min.Z * swung - Lead * MathF.Cos(framing.X * Degree)) / Degree;
         // However high it rises over a trailer, the chase view keeps the horizon in the picture; but never at the cost
         // of the rig itself, which a camera pulled in close and high, as when reversing, would otherwise lose. Pulled
-        // in before a wall behind the rig, it looks down far enough to keep the tail in the picture too, unless the
-        // tail is hard against the wall, below the camera.
+        // in before a wall behind the rig, it looks down, though not steeply, to keep the tail in the picture too.
         float keepsHorizon = Camera.FieldOfView / 2 - HorizonBelowTop;
         float keepsRig =
             (keepsInFront ? Math.Max(toRig, Math.Min(toTail, SteepestForTail)) : toRig)
@@ -386,11 +403,20 @@ public sealed class ChaseCamera : Component
 
     /// <summary>
     /// Rises and comes in over what is in the way, as long as that keeps it further back than coming in straight would:
-    /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view.
-    /// <paramref name="keepsInFront"/> forbids climbing over buildings.
+    /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view, or
+    /// swings round to look across the tail past the building where that leaves it no room behind the tail.
     /// </summary>
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, bool keepsInFront, ReadOnlySpan<Body?> own)
+    /// <param name="tail">How far behind the pivot the tail is, which forbids climbing over buildings.</param>
+    /// <returns>What it tries, and how far straight behind the pivot that it is free to go.</returns>
+    private (Vector3 Framing, float Room) Dodge(
+        Vector3 pivot,
+        Vector3 wanted,
+        Vector3 ahead,
+        float? tail,
+        ReadOnlySpan<Body?> own
+    )
     {
+        bool keepsInFront = tail != null;
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
         var (best, farthest) = (wanted, -1f);
@@ -402,11 +428,22 @@ public sealed class ChaseCamera : Component
             float free = keepsInFront ? CameraBoom.OpenShare(pivot, arm, own) : CameraBoom.FreeShare(pivot, arm, own);
             float back = free * tried.Y;
             if (free == 1 && back >= farthest)
-                return tried;
+            {
+                (best, farthest) = (tried, back);
+                break;
+            }
             if (back > farthest)
                 (best, farthest) = (tried, back);
         }
-        return best;
+        if (tail is { } behind && farthest < behind + RoomBehindTail)
+            foreach (float swing in Swings)
+                if (
+                    wanted.Y * MathF.Cos(swing * Degree) <= behind
+                    && wanted with { X = wanted.X + swing } is var tried
+                    && CameraBoom.OpenShare(pivot, Arm(tried), own) == 1
+                )
+                    return (tried, farthest);
+        return (best, farthest);
     }
 
     private Vector3 Arm(Vector3 at) =>

@@ -31,6 +31,8 @@ public sealed class RoutePlotter
     private readonly Func<Vector3, float> distanceToGoal;
     private readonly List<Vector3> points = [];
     private readonly List<Vector3> lanes = [];
+    private readonly List<Vector3> nearerLanes = [];
+    private readonly List<Vector3> nearerLeg = [];
     private IEnumerator<WaySearch>? searches;
     private SceneObject? traveller;
     private MotorVehicle? vehicle;
@@ -150,7 +152,9 @@ public sealed class RoutePlotter
         {
             // Plotted as if driven the other way, since a leg is exact at its end, and here the start matters more.
             // A long vehicle off the road beside its lane cannot swing onto it so near without a loop on the grass,
-            // so then it joins further along, as a driver eases onto the road.
+            // so then it joins further along, as a driver eases onto the road; but only while that shortens its way
+            // over the grass. One that faces away from the road turns round wherever it joins, and joins nearest.
+            float shortest = float.PositiveInfinity;
             for (int tries = 0; ; tries++)
             {
                 yield return BeginLeg(
@@ -160,6 +164,19 @@ public sealed class RoutePlotter
                     0,
                     outward
                 );
+                // Where no way is found, that part would be straight, and no nearer join is given up for it.
+                float length = driving.Points.Count > 0 ? driving.Length : float.PositiveInfinity;
+                if (tries > 0 && length >= shortest)
+                {
+                    lanes.Clear();
+                    lanes.AddRange(nearerLanes);
+                    break;
+                }
+                shortest = length;
+                nearerLeg.Clear();
+                nearerLeg.AddRange(driving.Points);
+                nearerLanes.Clear();
+                nearerLanes.AddRange(lanes);
                 bool loops = driving.Length > LoopingShare * Flat(lanes[0] - from.Position).Length() + JoiningMetres;
                 float further = JoiningMetres * Unwieldiness;
                 // Only while that leaves some road to drive.
@@ -167,7 +184,7 @@ public sealed class RoutePlotter
                     break;
                 DropFirst(further);
             }
-            AddLeg(driving, lanes[0], from.Position);
+            AddLeg(nearerLeg, lanes[0], from.Position);
             points.Reverse();
             points.RemoveAt(points.Count - 1);
         }
@@ -232,11 +249,13 @@ public sealed class RoutePlotter
 
     private Vector3 EndOfRoaming(Vector3 otherwise) => driving.Points.Count > 0 ? driving.Points[^1] : otherwise;
 
-    private void AddLeg(WaySearch search, Vector3 from, Vector3 to)
+    private void AddLeg(WaySearch search, Vector3 from, Vector3 to) => AddLeg(search.Points, from, to);
+
+    private void AddLeg(IReadOnlyList<Vector3> leg, Vector3 from, Vector3 to)
     {
         points.Add(from);
-        for (int i = 1; i < search.Points.Count - 1; i++)
-            points.Add(search.Points[i]);
+        for (int i = 1; i < leg.Count - 1; i++)
+            points.Add(leg[i]);
         points.Add(to);
     }
 }

@@ -41,6 +41,14 @@ public abstract class RunningGear : Component
     /// <summary>Whether it steers itself, rather than following what tows it.</summary>
     private protected virtual bool Steers => false;
 
+    /// <summary>
+    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or 0 if none does.
+    /// </summary>
+    private protected virtual float HeldTrailerAngle => 0;
+
+    /// <summary>Whether something that stands about pushes it sideways just now, so that its tyres slip.</summary>
+    internal bool IsRubbing => scraping.SideSlip > 0;
+
     private protected float EmptyMass => Body.Mass - PayloadMass;
     private protected float SprungWeight => (EmptyMass + PayloadMass * LoadLevelling) * Physics.Gravity;
 
@@ -66,7 +74,7 @@ public abstract class RunningGear : Component
 
     private protected void RollWheels(WheelOrders orders)
     {
-        scraping.Feel(Body, SteeringShare, orders.Partner, Steers);
+        scraping.Feel(Body, SteeringShare, orders.Partner, Steers, HeldTrailerAngle);
         orders.SideSlip = scraping.SideSlip;
         orders.Sag = Softness;
         orders.Leverage = halfTrack * WeightTransfer / orders.Grip;

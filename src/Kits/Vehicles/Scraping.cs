@@ -4,7 +4,7 @@ namespace Girder.Kits;
 /// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a post or a
 /// corner off the middle of its end, turns it along or away from what it met, and meanwhile its tyres let go sideways,
 /// so that neither they nor the thing can hold it pinned. A square blow stops it, until the driver steers away or
-/// reverses.
+/// reverses. A tractor whose trailer is held fast swings round onto the trailer's line as the driver steers that way.
 /// </summary>
 internal struct Scraping
 {
@@ -34,6 +34,9 @@ internal struct Scraping
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
 
+    // A trailer within this many degrees of its tractor's line is pulled straight.
+    private const float StraightDegrees = 5;
+
     /// <summary>How near a thing must stand to a trailer's hull to be touching it.</summary>
     private const float Touch = 0.05f;
 
@@ -60,7 +63,10 @@ internal struct Scraping
     /// Whether it has wheels of its own to steer by. A trailer only follows what tows it, and what pushes it is as
     /// likely to be its own load shifting as a wall.
     /// </param>
-    public void Feel(Body body, float steering, Body? partner, bool steers)
+    /// <param name="heldTrailer">
+    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or 0.
+    /// </param>
+    public void Feel(Body body, float steering, Body? partner, bool steers, float heldTrailer)
     {
         KnockAside(body);
         var (impulse, point) = body.StillPush;
@@ -78,10 +84,15 @@ internal struct Scraping
             KeepLevel(body);
         if (push < body.Mass * LeastPush || push < Math.Abs(impulse.Y))
         {
-            heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
+            heldFor = SwingOntoTrailer(body, steering, heldTrailer)
+                ? HoldSeconds
+                : Math.Max(0, heldFor - Clock.StepSeconds);
             return;
         }
-        if (TurnAlong(body, sideways / push, body.Owner.Pose.PointToLocal(point), steering, partner))
+        if (
+            TurnAlong(body, sideways / push, body.Owner.Pose.PointToLocal(point), steering, partner)
+            || SwingOntoTrailer(body, steering, heldTrailer)
+        )
             heldFor = HoldSeconds;
         else
             heldFor = Math.Max(0, heldFor - Clock.StepSeconds);
@@ -139,6 +150,28 @@ internal struct Scraping
             return false;
         float most = TurnPerSpeed * Math.Abs(along);
         float rate = Math.Clamp(turn / TurnSeconds, -most, most);
+        var spin = body.AngularVelocity;
+        body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
+        return true;
+    }
+
+    /// <summary>
+    /// A tractor whose trailer is wedged at a slant, say between two trunks, cannot pull it along its own line, which
+    /// would drag its hitch sideways. Held still, it swings round its hitch towards the trailer's line as the driver
+    /// steers that way, its tyres slipping, until it pulls the trailer straight out.
+    /// </summary>
+    private static bool SwingOntoTrailer(Body body, float steering, float angle)
+    {
+        var forward = Flat(body.Owner.Forward);
+        if (
+            Math.Abs(angle) < StraightDegrees
+            || steering * angle >= 0
+            || Math.Abs(steering) < SteeringToFree
+            || Math.Abs(Vector3.Dot(Flat(body.Velocity), forward)) > PressingSpeed
+        )
+            return false;
+        float most = TurnPerSpeed * PressingSpeed;
+        float rate = Math.Clamp(steering * CornerTurn * Degree / TurnSeconds, -most, most);
         var spin = body.AngularVelocity;
         body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
         return true;

@@ -164,6 +164,35 @@ public sealed class ContactTests : IDisposable
         Assert.True(gone > 4, $"Only {gone:F1} m back.");
     }
 
+    /// <summary>
+    /// A rig that runs off the road through a row of poplars and turns back too late wedges its trailer at a slant
+    /// between two trunks, its sides against both; steering onto the trailer's line, it pulls the trailer out forwards.
+    /// </summary>
+    [Theory]
+    [InlineData(70, 1)]
+    [InlineData(110, -1)]
+    public void A_rig_whose_trailer_is_wedged_at_a_slant_between_two_trunks_pulls_it_out_forwards(
+        float angle,
+        float turn
+    )
+    {
+        var driven = Drive("rig", "row of poplars", 15, angle);
+        for (double time = 0; time < 12; time += Clock.StepSeconds)
+        {
+            (driven.Throttle, driven.Steer) = (driven.Speed < 15 ? 1 : 0, driven.Owner.Position.Z > -1 ? turn : 0);
+            rig.Run(Clock.StepSeconds);
+        }
+        var trailer = driven.Trailer!;
+        Assert.True(driven.Speed < 3, $"It was not held, at {driven.Speed:F0} km/h.");
+        Assert.True(Math.Abs(trailer.Articulation) > 30, $"Its trailer is held at {trailer.Articulation:F0} degrees.");
+
+        var stopped = trailer.Owner.Position;
+        (driven.Throttle, driven.Steer) = (1, -Math.Sign(trailer.Articulation));
+        rig.Run(5);
+        float gone = Vector3.Distance(stopped, trailer.Owner.Position);
+        Assert.True(gone > 6, $"Its trailer came only {gone:F1} m.");
+    }
+
     private static IEnumerable<(string Vehicle, string Thing, float Kmh, float Angle)> Cases(
         params (string Thing, float Kmh, float Angle)[] things
     ) =>
@@ -275,6 +304,11 @@ public sealed class ContactTests : IDisposable
                         // Either side of the way, a rig's width and a half apart.
                         foreach (int side in new[] { -1, 1 })
                             Trees.Leafy[0].Plant(scenery, V(side * 2.2f, 0, 0));
+                        break;
+                    case "row of poplars":
+                        // As a windbreak stands beside a field, with a gap about the rig's way.
+                        for (int i = -4; i < 4; i++)
+                            Trees.Poplar.Plant(scenery, along * (i * 7 + 3.5f), 1.15f);
                         break;
                     case "pine":
                         Trees.Pines[0].Plant(scenery, default);

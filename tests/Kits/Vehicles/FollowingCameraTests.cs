@@ -115,6 +115,34 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.InRange(vehicle.Speed, 0, 0.5f);
     }
 
+    /// <summary>
+    /// Backed up hard against a long wall as high as a house, with no room for the camera behind the tail, it looks
+    /// across the tail from in front of the wall rather than steeply down onto the roof: the tail, the wall and the
+    /// land far off are all in the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Jammed_against_a_wall_behind_the_chase_camera_shows_the_tail_the_wall_and_the_horizon(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        var last = vehicle.Trailer?.Body ?? vehicle.Body;
+        float tail = last.Owner.PointToWorld(last.Extent.Min).Z;
+        var wall = new Bounds(V(-40, 0, tail - 12), V(40, 9, tail - 2));
+        Block(Pose.Identity, wall.Centre, wall.Size);
+        Press(Controls.Brake);
+        Rig.Run(8);
+        var end = last.Owner.PointToWorld(V(0, last.Extent.Max.Y, last.Extent.Min.Z));
+        Assert.True(end.Z - wall.Max.Z < 0.3f, $"The tail stopped {end.Z - wall.Max.Z:F1} m short of the wall.");
+
+        var eye = chase.Owner.Position;
+        Assert.True(eye.Z > wall.Max.Z, $"The camera is over or beyond the wall at {eye}.");
+        Assert.True(chase.Camera.Frames(end, 0), "The tail is out of view.");
+        Assert.True(chase.Camera.Frames(V(end.X, wall.Max.Y / 2, wall.Max.Z), 0), "The wall is out of view.");
+        Assert.True(chase.Camera.Frames(eye + Flat(chase.Owner.Forward) * 1000, 0), "The horizon is out of view.");
+    }
+
     [Fact]
     public void The_chase_camera_pulled_in_close_and_high_keeps_the_vehicle_in_the_picture()
     {

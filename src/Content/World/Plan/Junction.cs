@@ -35,4 +35,13 @@ public sealed record Junction(string Name, Vector3 Position)
 
     /// <summary>For a gate's turn, the way from its middle across the road and away from the gate.</summary>
     public float ApronYaw => Roads.Single(road => road.Kind == RoadKind.Access).Leaving(this, 1).Yaw + 180;
+
+    /// <summary>Whether a point lies within some metres of the middle of any of the junctions, seen from above.</summary>
+    public static bool AnyWithin(IReadOnlyList<Junction> junctions, Vector3 point, float metres)
+    {
+        foreach (var junction in junctions)
+            if (Flat(point - junction.Position).Length() < metres)
+                return true;
+        return false;
+    }
 }

@@ -135,20 +135,14 @@ internal static class Roadside
     private static readonly Junction[] Crossings = [.. RoadPlan.AllJunctions.Where(junction => !junction.IsDeadEnd)];
 
     /// <summary>Where a truck that cuts a corner or runs wide may leave the road.</summary>
-    private static bool IsByJunction(Vector3 point) => IsOnOpenGround(Crossings, point);
+    private static bool IsByJunction(Vector3 point) => Junction.AnyWithin(Crossings, point, Junction.OpenGround);
 
     /// <summary>Where a fence would stop or pen a truck that has run off the road at a junction.</summary>
     private static bool IsOpen(Vector3 point) =>
-        IsByJunction(point) || IsOnOpenGround(RoadPlan.GateTurns, point, GateRunOff);
+        IsByJunction(point) || Junction.AnyWithin(RoadPlan.GateTurns, point, GateRunOff);
 
     /// <summary>Where a truck that pulls out of a gate too fast may run off the road.</summary>
-    private static bool IsByGate(Vector3 point) => IsOnOpenGround(RoadPlan.GateTurns, point);
-
-    private static bool IsOnOpenGround(
-        IReadOnlyList<Junction> junctions,
-        Vector3 point,
-        float reach = Junction.OpenGround
-    ) => junctions.Any(junction => Flat(point - junction.Position).Length() < reach);
+    private static bool IsByGate(Vector3 point) => Junction.AnyWithin(RoadPlan.GateTurns, point, Junction.OpenGround);
 
     private static bool HasDrop(CentreLine line, float along, int side) =>
         line.At(along).Y - Ground.Under(line.At(along, side * 22)).Y > DangerousDrop
