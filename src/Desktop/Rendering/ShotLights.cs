@@ -5,8 +5,9 @@ namespace Girder.Desktop;
 /// <summary>Readies a shot's shadows, baked light and beam, and knows which of them reach what.</summary>
 internal sealed class ShotLights
 {
-    // As fine on a processor as on a graphics card: coarser maps left steps along the edges of shadows.
-    private const int StillTexels = 4096;
+    // Half the texels of a 4096 square, 16 MiB at two bytes each: the smooth filter keeps the edges of still shadows
+    // as soft as they were at 4096, where coarser maps left steps along them.
+    private const int StillTexels = 2896;
     private const int MovingTexels = 2048;
 
     private readonly StillShadows stillShadows;
