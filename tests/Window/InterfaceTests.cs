@@ -190,5 +190,35 @@ public sealed class InterfaceTests
         Assert.Equal((1, 2), (made[true], made[false]));
     }
 
+    // Play allocates next to nothing, so the collector would not come by for them before the next level.
+    [Fact]
+    public void The_pixels_of_a_large_picture_are_given_back_once_they_are_on_the_graphics_card()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(64, 64);
+        using var rig = new Rig();
+        var ui = rig.Open(scene => scene.Hud("Ui"));
+        var pixels = new WeakReference(null);
+        ui.Photo(
+            new PixelPicture(
+                1024,
+                1024,
+                () =>
+                {
+                    var made = new uint[1024 * 1024];
+                    pixels.Target = made;
+                    return made;
+                }
+            ),
+            Anchor.Fill()
+        );
+
+        window.Draw();
+        Assert.True(pixels.IsAlive);
+        window.Draw();
+
+        Assert.False(pixels.IsAlive);
+    }
+
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }
