@@ -47,9 +47,18 @@ public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint, boo
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>0, 1, 2 and on, as long as the longest such numbering asked for so far.</summary>
+    private static int[] inOrder = [];
+    private static readonly Lock Lengthening = new();
+
+    // Most of the world's meshes use each corner once, in order: they share one numbering rather than hold their own.
+    private readonly int[] indices;
+    private readonly int indexCount;
+
     public Mesh(Vertex[] vertices, int[] indices)
     {
-        (Vertices, Indices) = (vertices, indices);
+        Vertices = vertices;
+        (this.indices, indexCount) = (IsInOrder(indices) ? InOrder(indices.Length) : indices, indices.Length);
         var bounds = Bounds.Empty;
         foreach (ref readonly var vertex in vertices.AsSpan())
             bounds = bounds.With(vertex.Position);
@@ -57,9 +66,9 @@ public sealed class Mesh
     }
 
     public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    public ReadOnlySpan<int> Indices => new(indices, 0, indexCount);
     public Bounds Bounds { get; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => indexCount / 3;
 
     /// <summary>Builds a mesh in one go: <c>Mesh.Of(mesh => mesh.Box(…))</c>.</summary>
     public static Mesh Of(Action<MeshBuilder> draw)
@@ -67,5 +76,31 @@ public sealed class Mesh
         var builder = new MeshBuilder();
         draw(builder);
         return builder.BuildLast();
+    }
+
+    private static bool IsInOrder(ReadOnlySpan<int> indices)
+    {
+        for (int i = 0; i < indices.Length; i++)
+            if (indices[i] != i)
+                return false;
+        return true;
+    }
+
+    private static int[] InOrder(int length)
+    {
+        var known = Volatile.Read(ref inOrder);
+        if (known.Length >= length)
+            return known;
+        lock (Lengthening)
+        {
+            if (inOrder.Length < length)
+            {
+                var longer = new int[BitOperations.RoundUpToPowerOf2((uint)length)];
+                for (int i = 0; i < longer.Length; i++)
+                    longer[i] = i;
+                Volatile.Write(ref inOrder, longer);
+            }
+            return inOrder;
+        }
     }
 }

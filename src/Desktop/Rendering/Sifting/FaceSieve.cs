@@ -21,7 +21,7 @@ internal sealed unsafe class FaceSieve : IDisposable
     public const Shading Shadows = Shading.StillShadow | Shading.MovingShadow | Shading.BakedShade;
 
     private Vertex[] vertices = [];
-    private int[] indices = [];
+    private Mesh? mesh;
     private int groupCount;
 
     // Outside the collector's heap, because sieves come and go as the camera travels.
@@ -35,7 +35,7 @@ internal sealed unsafe class FaceSieve : IDisposable
     public void Take(Mesh mesh)
     {
         Dispose();
-        (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        (vertices, this.mesh) = (mesh.Vertices, mesh);
         groupCount = (mesh.TriangleCount + PerGroup - 1) / PerGroup;
         groups = (Group*)NativeMemory.AllocZeroed((nuint)groupCount, (nuint)sizeof(Group));
         unlit = (byte*)NativeMemory.AllocZeroed((nuint)groupCount);
@@ -50,13 +50,14 @@ internal sealed unsafe class FaceSieve : IDisposable
                 lanes[(i / PerGroup * values.Length + field) * PerGroup + i % PerGroup] = values[field];
         }
 
-        Vector3 Corner(int index) => mesh.Vertices[indices[index]].Position;
+        Vector3 Corner(int index) => mesh.Vertices[mesh.Indices[index]].Position;
     }
 
     /// <summary>Fills the bins with the triangles that pass. The viewer, frustum, zones and sun are in the mesh's own space.</summary>
     /// <param name="sun">Where it is given, the triangles that it cannot light spare the shadows.</param>
     public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins, Sun? sun = null)
     {
+        var indices = Indices;
         bins.Clear(indices.Length);
         if (sun != null && sun != unlitUnder)
             FindUnlit(sun.Value);
@@ -89,7 +90,7 @@ internal sealed unsafe class FaceSieve : IDisposable
         NativeMemory.Free(unlit);
         groups = null;
         unlit = null;
-        (groupCount, unlitUnder, vertices, indices) = (0, null, [], []);
+        (groupCount, unlitUnder, vertices, mesh) = (0, null, [], null);
     }
 
     /// <summary>
@@ -109,11 +110,14 @@ internal sealed unsafe class FaceSieve : IDisposable
                 vertex.IsMatte && Vector3.Dot(normal, sun.ToSun) <= 0 && !(sun.IsWet && normal.Y > 0);
         }
         new Span<byte>(unlit, groupCount).Clear();
+        var indices = Indices;
         for (int i = 0; i < indices.Length / 3; i++)
             if (unlitCorners[indices[3 * i]] && unlitCorners[indices[3 * i + 1]] && unlitCorners[indices[3 * i + 2]])
                 unlit[i / PerGroup] |= (byte)(1 << (i % PerGroup));
         ArrayPool<bool>.Shared.Return(unlitCorners);
     }
+
+    private ReadOnlySpan<int> Indices => mesh == null ? default : mesh.Indices;
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
     private readonly record struct Group(
