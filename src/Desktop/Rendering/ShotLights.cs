@@ -5,9 +5,9 @@ namespace Girder.Desktop;
 /// <summary>Readies a shot's shadows, baked light and beam, and knows which of them reach what.</summary>
 internal sealed class ShotLights
 {
-    // Half the texels of a 4096 square, 16 MiB at two bytes each: the smooth filter keeps the edges of still shadows
-    // as soft as they were at 4096, where coarser maps left steps along them.
-    private const int StillTexels = 2896;
+    // 18 MiB at two bytes a texel, where 4096 took 32. The smooth filter keeps the edges of still shadows as soft as
+    // they were; at 2896 their ripple along a straight edge grew past what the tests allow.
+    private const int StillTexels = 3072;
     private const int MovingTexels = 2048;
 
     private readonly StillShadows stillShadows;
