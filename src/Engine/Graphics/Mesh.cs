@@ -55,20 +55,56 @@ public sealed class Mesh
     private readonly int[] indices;
     private readonly int indexCount;
 
+    // One of the two.
+    private readonly Vertex[]? vertices;
+    private readonly PackedVertex[]? packed;
+
     public Mesh(Vertex[] vertices, int[] indices)
+        : this(vertices, indices, isPacked: false) { }
+
+    private Mesh(Vertex[] vertices, int[] indices, bool isPacked)
     {
-        Vertices = vertices;
         (this.indices, indexCount) = (IsInOrder(indices) ? InOrder(indices.Length) : indices, indices.Length);
         var bounds = Bounds.Empty;
         foreach (ref readonly var vertex in vertices.AsSpan())
             bounds = bounds.With(vertex.Position);
         Bounds = vertices.Length == 0 ? default : bounds;
+        if (isPacked && PackedVertex.CanHold(bounds.Min) && PackedVertex.CanHold(bounds.Max))
+            packed = [.. vertices.Select(vertex => new PackedVertex(vertex))];
+        else
+            this.vertices = vertices;
     }
 
-    public Vertex[] Vertices { get; }
+    /// <summary>
+    /// The corners. A packed mesh makes them afresh each time it is asked, for the few that take a mesh apart; drawing
+    /// asks for <see cref="Corners"/>.
+    /// </summary>
+    public Vertex[] Vertices => vertices ?? Corners(new Vertex[packed!.Length]).ToArray();
+
+    public int VertexCount => vertices?.Length ?? packed!.Length;
+
+    /// <summary>See <see cref="Packed"/>.</summary>
+    public bool IsPacked => packed != null;
     public ReadOnlySpan<int> Indices => new(indices, 0, indexCount);
     public Bounds Bounds { get; }
     public int TriangleCount => indexCount / 3;
+
+    /// <summary>
+    /// Like <see cref="Mesh(Vertex[], int[])"/>, for still scenery that stays in memory for good but is seldom drawn from
+    /// it: its corners are kept in four fifths of the room, to a millimetre or so.
+    /// </summary>
+    public static Mesh Packed(Vertex[] vertices, int[] indices) => new(vertices, indices, isPacked: true);
+
+    /// <summary>The corners, unpacked into the room given if the mesh is packed, which has to hold them all.</summary>
+    public ReadOnlySpan<Vertex> Corners(Span<Vertex> room)
+    {
+        if (vertices != null)
+            return vertices;
+        var corners = room[..packed!.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = packed[i].Unpacked();
+        return corners;
+    }
 
     /// <summary>Builds a mesh in one go: <c>Mesh.Of(mesh => mesh.Box(…))</c>.</summary>
     public static Mesh Of(Action<MeshBuilder> draw)
