@@ -79,7 +79,17 @@ public sealed class Mesh
     /// The corners. A packed mesh makes them afresh each time it is asked, for the few that take a mesh apart; drawing
     /// asks for <see cref="Corners"/>.
     /// </summary>
-    public Vertex[] Vertices => vertices ?? Corners(new Vertex[packed!.Length]).ToArray();
+    public Vertex[] Vertices
+    {
+        get
+        {
+            if (vertices != null)
+                return vertices;
+            var made = new Vertex[packed!.Length];
+            Corners(made);
+            return made;
+        }
+    }
 
     public int VertexCount => vertices?.Length ?? packed!.Length;
 
