@@ -147,5 +147,78 @@ public sealed class InterfaceTests
         }
     }
 
+    // The world's map takes a tenth of a second to draw and does not keep its pixels, so its texture has to stay.
+    [Fact]
+    public void A_picture_that_is_kept_is_made_once_however_long_it_goes_unshown_where_others_are_made_again()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(64, 64);
+        using var rig = new Rig();
+        var ui = rig.Open(scene => scene.Hud("Ui"));
+        var made = new Dictionary<bool, int> { [true] = 0, [false] = 0 };
+        SceneObject[] images =
+        [
+            .. new[] { true, false }.Select(isKept =>
+                ui.Photo(
+                    new PixelPicture(
+                        2,
+                        2,
+                        () =>
+                        {
+                            made[isKept]++;
+                            return [.. Enumerable.Repeat(Red.Packed, 4)];
+                        }
+                    )
+                    {
+                        IsKept = isKept,
+                    },
+                    Anchor.TopLeft(isKept ? 0 : 32, 0, 32, 32)
+                ).Owner
+            ),
+        ];
+
+        window.Draw();
+        foreach (var image in images)
+            image.Active = false;
+        // Two minutes of frames at sixty a second, and a few more.
+        for (int frame = 0; frame < 7300; frame++)
+            window.Draw();
+        foreach (var image in images)
+            image.Active = true;
+        window.Draw();
+
+        Assert.Equal((1, 2), (made[true], made[false]));
+    }
+
+    // Play allocates next to nothing, so the collector would not come by for them before the next level.
+    [Fact]
+    public void The_pixels_of_a_large_picture_are_given_back_once_they_are_on_the_graphics_card()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(64, 64);
+        using var rig = new Rig();
+        var ui = rig.Open(scene => scene.Hud("Ui"));
+        var pixels = new WeakReference(null);
+        ui.Photo(
+            new PixelPicture(
+                1024,
+                1024,
+                () =>
+                {
+                    var made = new uint[1024 * 1024];
+                    pixels.Target = made;
+                    return made;
+                }
+            ),
+            Anchor.Fill()
+        );
+
+        window.Draw();
+        Assert.True(pixels.IsAlive);
+        window.Draw();
+
+        Assert.False(pixels.IsAlive);
+    }
+
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }

@@ -203,9 +203,10 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
 
     // The camera travels all the time, so the world's meshes come back into view long after their copies were let go.
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Things_that_come_back_into_view_leave_nothing_for_the_collector(bool isStatic)
+    [InlineData(true, true)]
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    public void Things_that_come_back_into_view_leave_nothing_for_the_collector(bool isStatic, bool isPacked)
     {
         using var studio = new Studio(display);
         int sky = studio.Triangles();
@@ -215,9 +216,11 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
             {
                 // What is still and stands where it was built shares the landscape's buffers.
                 var at = V(3 * i, 0, 10);
+                var box = new MeshBuilder();
+                box.Box(Red, isStatic ? at : default, new(2), bevel: 0.1f);
                 var view = studio
                     .Scene.Add("Box", isStatic ? default : at)
-                    .Show(Mesh.Of(mesh => mesh.Box(Red, isStatic ? at : default, new(2), bevel: 0.1f)));
+                    .Show(isPacked ? box.BuildPacked() : box.Build());
                 view.IsStatic = isStatic;
                 return view.Owner;
             })

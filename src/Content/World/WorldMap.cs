@@ -11,12 +11,35 @@ public static class WorldMap
     private const float SmallestBuilding = 3;
 
     private static readonly Colour Building = 0x566074;
-    private static readonly Lazy<uint[]> Drawn = new(Draw);
+
+    /// <summary>Held while drawing, so that a screen which wants the pixels while they are drawn ahead waits for them.</summary>
+    private static readonly Lock Drawing = new();
+    private static uint[]? drawnAhead;
+    private static bool isTaken;
 
     /// <summary>The part of the world that the picture covers; heights mean nothing.</summary>
     public static Bounds Area => Bounds.Around(default, V(2 * Ground.Extent, 0, 2 * Ground.Extent));
 
-    public static PixelPicture Picture { get; } = new(Pixels, Pixels, () => Drawn.Value);
+    /// <summary>Its 8 MiB of pixels are handed over once, and its texture is kept instead.</summary>
+    public static PixelPicture Picture { get; } = new(Pixels, Pixels, Take) { IsKept = true };
+
+    /// <summary>Has the pixels ready for when they are first asked for, unless they have been already. Safe on any thread.</summary>
+    internal static void DrawAhead()
+    {
+        lock (Drawing)
+            if (!isTaken)
+                drawnAhead ??= Draw();
+    }
+
+    private static uint[] Take()
+    {
+        lock (Drawing)
+        {
+            var pixels = drawnAhead ?? Draw();
+            (drawnAhead, isTaken) = (null, true);
+            return pixels;
+        }
+    }
 
     private static uint[] Draw()
     {

@@ -25,7 +25,7 @@ internal static class WorldWarmUp
     private static void Generate()
     {
         _ = WorldScene.Parts;
-        WorldMap.Picture.MakePixels();
+        WorldMap.DrawAhead();
         WorldLighting.BakeAhead();
     }
 }

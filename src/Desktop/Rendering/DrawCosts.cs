@@ -62,7 +62,7 @@ public static class DrawCosts
         for (var part = view.Owner; part != null; part = part.Parent)
             names.Insert(0, part.Name);
         var mesh = view.Mesh;
-        return $"{pass} {string.Join('/', names)}, {mesh.Vertices.Length} corners, {mesh.TriangleCount} triangles, "
+        return $"{pass} {string.Join('/', names)}, {mesh.VertexCount} corners, {mesh.TriangleCount} triangles, "
             + $"[{shading}]";
     }
 

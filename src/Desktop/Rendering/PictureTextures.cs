@@ -60,9 +60,12 @@ internal sealed class PictureTextures
     }
 
     private GpuTexture TextureOf(Picture picture) =>
-        picture is Photograph && picture.Width * picture.Height > LargePixels
-            ? flat.Get(picture, FramesKeptIfLarge)
-            : flat[picture];
+        picture switch
+        {
+            PixelPicture { IsKept: true } => flat.Get(picture, int.MaxValue),
+            Photograph when picture.Width * picture.Height > LargePixels => flat.Get(picture, FramesKeptIfLarge),
+            _ => flat[picture],
+        };
 
     private GpuTexture Make(Picture picture)
     {

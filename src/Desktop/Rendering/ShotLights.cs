@@ -5,8 +5,9 @@ namespace Girder.Desktop;
 /// <summary>Readies a shot's shadows, baked light and beam, and knows which of them reach what.</summary>
 internal sealed class ShotLights
 {
-    // As fine on a processor as on a graphics card: coarser maps left steps along the edges of shadows.
-    private const int StillTexels = 4096;
+    // 18 MiB at two bytes a texel, where 4096 took 32. The smooth filter keeps the edges of still shadows as soft as
+    // they were; at 2896 their ripple along a straight edge grew past what the tests allow.
+    private const int StillTexels = 3072;
     private const int MovingTexels = 2048;
 
     private readonly StillShadows stillShadows;

@@ -247,7 +247,7 @@ public sealed class GameWindow : IDisposable
     private void Compose()
     {
         ReportSize();
-        sweeper.SweepAfterLoad();
+        sweeper.Sweep();
         Raylib.BeginDrawing();
         var elements = Ui.LayOut();
         UiPainter.FindHidden(elements, hidden);

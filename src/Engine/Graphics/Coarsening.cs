@@ -15,7 +15,8 @@ public static class Coarsening
     {
         var work = scratch ??= new();
         work.Clear(mesh.Vertices.Length);
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var vertices = mesh.Vertices;
+        var indices = mesh.Indices;
         for (int i = 0; i < vertices.Length; i++)
             work.Place(i, vertices[i].Position, cell);
 

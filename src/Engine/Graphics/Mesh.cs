@@ -47,19 +47,74 @@ public readonly struct Vertex(Vector3 position, Vector3 normal, Paint paint, boo
 /// </summary>
 public sealed class Mesh
 {
+    /// <summary>0, 1, 2 and on, as long as the longest such numbering asked for so far.</summary>
+    private static int[] inOrder = [];
+    private static readonly Lock Lengthening = new();
+
+    // Most of the world's meshes use each corner once, in order: they share one numbering rather than hold their own.
+    private readonly int[] indices;
+    private readonly int indexCount;
+
+    // One of the two.
+    private readonly Vertex[]? vertices;
+    private readonly PackedVertex[]? packed;
+
     public Mesh(Vertex[] vertices, int[] indices)
+        : this(vertices, indices, isPacked: false) { }
+
+    private Mesh(Vertex[] vertices, int[] indices, bool isPacked)
     {
-        (Vertices, Indices) = (vertices, indices);
+        (this.indices, indexCount) = (IsInOrder(indices) ? InOrder(indices.Length) : indices, indices.Length);
         var bounds = Bounds.Empty;
         foreach (ref readonly var vertex in vertices.AsSpan())
             bounds = bounds.With(vertex.Position);
         Bounds = vertices.Length == 0 ? default : bounds;
+        if (isPacked && PackedVertex.CanHold(bounds.Min) && PackedVertex.CanHold(bounds.Max))
+            packed = [.. vertices.Select(vertex => new PackedVertex(vertex))];
+        else
+            this.vertices = vertices;
     }
 
-    public Vertex[] Vertices { get; }
-    public int[] Indices { get; }
+    /// <summary>
+    /// The corners. A packed mesh makes them afresh each time it is asked, for the few that take a mesh apart; drawing
+    /// asks for <see cref="Corners"/>.
+    /// </summary>
+    public Vertex[] Vertices
+    {
+        get
+        {
+            if (vertices != null)
+                return vertices;
+            var made = new Vertex[packed!.Length];
+            Corners(made);
+            return made;
+        }
+    }
+
+    public int VertexCount => vertices?.Length ?? packed!.Length;
+
+    /// <summary>See <see cref="Packed"/>.</summary>
+    public bool IsPacked => packed != null;
+    public ReadOnlySpan<int> Indices => new(indices, 0, indexCount);
     public Bounds Bounds { get; }
-    public int TriangleCount => Indices.Length / 3;
+    public int TriangleCount => indexCount / 3;
+
+    /// <summary>
+    /// Like <see cref="Mesh(Vertex[], int[])"/>, for still scenery that stays in memory for good but is seldom drawn from
+    /// it: its corners are kept in four fifths of the room, to a millimetre or so.
+    /// </summary>
+    public static Mesh Packed(Vertex[] vertices, int[] indices) => new(vertices, indices, isPacked: true);
+
+    /// <summary>The corners, unpacked into the room given if the mesh is packed, which has to hold them all.</summary>
+    public ReadOnlySpan<Vertex> Corners(Span<Vertex> room)
+    {
+        if (vertices != null)
+            return vertices;
+        var corners = room[..packed!.Length];
+        for (int i = 0; i < corners.Length; i++)
+            corners[i] = packed[i].Unpacked();
+        return corners;
+    }
 
     /// <summary>Builds a mesh in one go: <c>Mesh.Of(mesh => mesh.Box(…))</c>.</summary>
     public static Mesh Of(Action<MeshBuilder> draw)
@@ -67,5 +122,31 @@ public sealed class Mesh
         var builder = new MeshBuilder();
         draw(builder);
         return builder.BuildLast();
+    }
+
+    private static bool IsInOrder(ReadOnlySpan<int> indices)
+    {
+        for (int i = 0; i < indices.Length; i++)
+            if (indices[i] != i)
+                return false;
+        return true;
+    }
+
+    private static int[] InOrder(int length)
+    {
+        var known = Volatile.Read(ref inOrder);
+        if (known.Length >= length)
+            return known;
+        lock (Lengthening)
+        {
+            if (inOrder.Length < length)
+            {
+                var longer = new int[BitOperations.RoundUpToPowerOf2((uint)length)];
+                for (int i = 0; i < longer.Length; i++)
+                    longer[i] = i;
+                Volatile.Write(ref inOrder, longer);
+            }
+            return inOrder;
+        }
     }
 }

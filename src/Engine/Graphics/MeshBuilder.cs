@@ -119,6 +119,9 @@ public sealed class MeshBuilder
 
     public Mesh Build() => new([.. vertices], [.. indices]);
 
+    /// <summary>Like <see cref="Build"/>, for still scenery that is kept for good: see <see cref="Mesh.Packed"/>.</summary>
+    public Mesh BuildPacked() => Mesh.Packed([.. vertices], [.. indices]);
+
     /// <summary>Like <see cref="Build"/>, but hands the builder's room on to the next one: it must not be used again.</summary>
     public Mesh BuildLast()
     {

@@ -16,6 +16,12 @@ public abstract class Picture(int width, int height)
 /// <summary>A picture worked out in code, as packed colours in rows from the top.</summary>
 public sealed class PixelPicture(int width, int height, Func<uint[]> makePixels) : Picture(width, height)
 {
+    /// <summary>
+    /// Whether a renderer keeps what it made of the picture once made, for pixels that take long to make and are not
+    /// kept themselves.
+    /// </summary>
+    public bool IsKept { get; init; }
+
     public uint[] MakePixels() => makePixels();
 }
 

@@ -24,7 +24,7 @@ public sealed class CoarseningTests
         Assert.InRange(copy.TriangleCount, 12, Bevelled.TriangleCount / 2);
         Assert.True(Vector3.Distance(copy.Bounds.Min, Bevelled.Bounds.Min) < cell);
         Assert.True(Vector3.Distance(copy.Bounds.Max, Bevelled.Bounds.Max) < cell);
-        foreach (var corners in copy.Indices.Select(index => copy.Vertices[index]).Chunk(3))
+        foreach (var corners in copy.Indices.ToArray().Select(index => copy.Vertices[index]).Chunk(3))
         {
             var face = Vector3.Cross(
                 corners[1].Position - corners[0].Position,

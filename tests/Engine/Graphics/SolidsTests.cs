@@ -21,7 +21,7 @@ public sealed class SolidsTests
         var mesh = Mesh.Of(Shapes[shape]);
         var opening = Vector3.Zero;
         float volume = 0;
-        foreach (var corners in mesh.Indices.Select(index => mesh.Vertices[index]).Chunk(3))
+        foreach (var corners in mesh.Indices.ToArray().Select(index => mesh.Vertices[index]).Chunk(3))
         {
             var area = Vector3.Cross(
                 corners[1].Position - corners[0].Position,

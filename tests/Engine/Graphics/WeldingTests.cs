@@ -49,5 +49,7 @@ public sealed class WeldingTests
     }
 
     private static IEnumerable<Vector3> Corners(MeshView view) =>
-        view.Mesh.Indices.Select(index => Vector3.Transform(view.Mesh.Vertices[index].Position, view.Owner.ToWorld));
+        view
+            .Mesh.Indices.ToArray()
+            .Select(index => Vector3.Transform(view.Mesh.Vertices[index].Position, view.Owner.ToWorld));
 }

@@ -39,7 +39,8 @@ public sealed record Prop(Mesh Near, Mesh Far, SolidBox[] Solids, Vector3[] Lamp
 
     private void DrawOutline(MeshBuilder mesh)
     {
-        var (vertices, indices) = (Far.Vertices, Far.Indices);
+        var vertices = Far.Vertices;
+        var indices = Far.Indices;
         for (int i = 0; i < indices.Length; i += 3)
         {
             var first = vertices[indices[i]];

@@ -40,7 +40,7 @@ public sealed class Scenery
         draw(scenery);
         var meshes = scenery
             .builders.Where(entry => entry.Value.TriangleCount > 0)
-            .Select(entry => new ChunkMesh(entry.Key.Chunk, entry.Key.Detail, entry.Value.Build()));
+            .Select(entry => new ChunkMesh(entry.Key.Chunk, entry.Key.Detail, entry.Value.BuildPacked()));
         return new(
             [.. meshes],
             scenery.solids,

@@ -14,7 +14,6 @@ internal sealed class Landform
     private const float Earthworks = 24;
 
     private readonly HeightGrid valleyFloor = Grid(CoarseSpacing);
-    private readonly HeightGrid roadHeights = Grid(FineSpacing);
 
     public Landform()
     {
@@ -22,9 +21,11 @@ internal sealed class Landform
         Fill(ShoreDistances, (x, z) => Waters.ShoreDistance(Flat(ShoreDistances.Point(x, z))));
         Fill(valleyFloor, (x, z) => Spread(anchors, x, z));
         Fill(RoadDistances, (_, _) => Earthworks);
+        // Only the shaping asks how high the nearest road is, so the grid of it goes once the heights are filled.
+        var roadHeights = Grid(FineSpacing);
         foreach (var road in RoadPlan.Roads)
-            Survey(road.Line);
-        Fill(Heights, Shape);
+            Survey(road.Line, roadHeights);
+        Fill(Heights, (x, z) => Shape(x, z, roadHeights));
     }
 
     public HeightGrid Heights { get; } = Grid(FineSpacing);
@@ -80,7 +81,7 @@ internal sealed class Landform
     }
 
     /// <summary>Notes at each grid point near a road how far away and how high the road is.</summary>
-    private void Survey(CentreLine line)
+    private void Survey(CentreLine line, HeightGrid roadHeights)
     {
         const int Cells = (int)(Earthworks / FineSpacing) + 1;
         for (int i = 1; i < line.Points.Count; i++)
@@ -103,7 +104,7 @@ internal sealed class Landform
         }
     }
 
-    private float Shape(int x, int z)
+    private float Shape(int x, int z, HeightGrid roadHeights)
     {
         var point = Heights.Point(x, z);
         float shore = ShoreDistances.HeightAt(point.X, point.Z);

@@ -25,7 +25,7 @@ internal sealed class SharedMeshes(Sieves sieves)
     private long frame;
     private int slabsMade;
 
-    public static bool Takes(Mesh mesh) => mesh.Vertices.Length <= MostCorners;
+    public static bool Takes(Mesh mesh) => mesh.VertexCount <= MostCorners;
 
     /// <summary>How many triangles have been put aside since they were last drawn.</summary>
     public int CollectedTriangles => corners.Count / 3;
@@ -120,7 +120,7 @@ internal sealed class SharedMeshes(Sieves sieves)
 
     private void Forget(Mesh mesh, Entry entry)
     {
-        entry.Slab.Live -= mesh.Vertices.Length;
+        entry.Slab.Live -= mesh.VertexCount;
         sieves.Return(entry.Sieve);
         entries.Remove(mesh);
     }
@@ -138,7 +138,7 @@ internal sealed class SharedMeshes(Sieves sieves)
             (new Vector<int>(faces[i..]) + offset).CopyTo(into[i..]);
         for (; i < faces.Length; i++)
             into[i] = faces[i] + first;
-        pieces.Add(new(entry.Slab, shading, start, faces.Length, first, first + mesh.Vertices.Length - 1));
+        pieces.Add(new(entry.Slab, shading, start, faces.Length, first, first + mesh.VertexCount - 1));
     }
 
     // Kept by value, as the meshes of the landscape come and go all the time.

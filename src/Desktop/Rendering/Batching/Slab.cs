@@ -37,16 +37,17 @@ internal sealed unsafe class Slab : IDisposable
     /// <summary>How many belong to meshes that are still wanted.</summary>
     public int Live { get; set; }
 
-    public bool Fits(Mesh mesh) => Used + mesh.Vertices.Length <= Capacity;
+    public bool Fits(Mesh mesh) => Used + mesh.VertexCount <= Capacity;
 
     /// <summary>Copies the mesh's corners in and says where the first of them went.</summary>
     public int Add(Mesh mesh)
     {
         int first = Used;
-        fixed (Vertex* corners = mesh.Vertices)
-            Rlgl.UpdateVertexBuffer(vertices, corners, mesh.Vertices.Length * sizeof(Vertex), first * sizeof(Vertex));
-        Used += mesh.Vertices.Length;
-        Live += mesh.Vertices.Length;
+        using (var unpacked = new Unpacked(mesh))
+            fixed (Vertex* corners = unpacked.Corners)
+                Rlgl.UpdateVertexBuffer(vertices, corners, mesh.VertexCount * sizeof(Vertex), first * sizeof(Vertex));
+        Used += mesh.VertexCount;
+        Live += mesh.VertexCount;
         return first;
     }
 

@@ -20,10 +20,11 @@ internal sealed unsafe class GpuMesh : IDisposable
         isLoaded = true;
         layout = Rlgl.LoadVertexArray();
         indexCount = mesh.Indices.Length;
-        vertexCount = mesh.Vertices.Length;
+        vertexCount = mesh.VertexCount;
         Rlgl.EnableVertexArray(layout);
-        fixed (Vertex* first = mesh.Vertices)
-            vertices = Rlgl.LoadVertexBuffer(first, mesh.Vertices.Length * sizeof(Vertex), false);
+        using (var unpacked = new Unpacked(mesh))
+            fixed (Vertex* first = unpacked.Corners)
+                vertices = Rlgl.LoadVertexBuffer(first, vertexCount * sizeof(Vertex), false);
         fixed (int* first = mesh.Indices)
             indices = Rlgl.LoadVertexBufferElement(first, indexCount * sizeof(int), false);
         Describe(0, 3, Gl.Float, sizeof(Vertex), offset: 0);

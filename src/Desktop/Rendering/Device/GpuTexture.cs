@@ -26,6 +26,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int Repeat = 0x2901;
     private const int ClampToEdge = 0x812F;
 
+    private static long pixelsLeftBehind;
+
     private GpuTexture(int width, int height, int storage, int format, int type, void* pixels)
     {
         (Width, Height) = (width, height);
@@ -47,10 +49,23 @@ internal sealed unsafe class GpuTexture : IDisposable
             return new(width, height, Gl.Rgba8, Gl.Rgba, Gl.UnsignedByte, first);
     }
 
-    public static GpuTexture Of(PixelPicture picture) => OfColour(picture.Width, picture.Height, picture.MakePixels());
+    public static GpuTexture Of(PixelPicture picture)
+    {
+        var pixels = picture.MakePixels();
+        pixelsLeftBehind += (long)pixels.Length * sizeof(uint);
+        return OfColour(picture.Width, picture.Height, pixels);
+    }
 
     public static GpuTexture OfDepth(int size) =>
         new(size, size, Gl.Depth16, Gl.DepthComponent, Gl.UnsignedShort, null);
+
+    /// <summary>The bytes of pixels copied onto the card since this was last asked, which are left for the collector.</summary>
+    public static long TakePixelsLeftBehind()
+    {
+        long bytes = pixelsLeftBehind;
+        pixelsLeftBehind = 0;
+        return bytes;
+    }
 
     public void MakeRepeating() => Set((WrapAcross, Repeat), (WrapDown, Repeat));
 

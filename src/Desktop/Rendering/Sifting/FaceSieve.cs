@@ -20,8 +20,7 @@ internal sealed unsafe class FaceSieve : IDisposable
     /// <summary>What shows the difference between sun and shade, which a face turned from the sun lacks.</summary>
     public const Shading Shadows = Shading.StillShadow | Shading.MovingShadow | Shading.BakedShade;
 
-    private Vertex[] vertices = [];
-    private int[] indices = [];
+    private Mesh? mesh;
     private int groupCount;
 
     // Outside the collector's heap, because sieves come and go as the camera travels.
@@ -35,28 +34,34 @@ internal sealed unsafe class FaceSieve : IDisposable
     public void Take(Mesh mesh)
     {
         Dispose();
-        (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        this.mesh = mesh;
         groupCount = (mesh.TriangleCount + PerGroup - 1) / PerGroup;
         groups = (Group*)NativeMemory.AllocZeroed((nuint)groupCount, (nuint)sizeof(Group));
         unlit = (byte*)NativeMemory.AllocZeroed((nuint)groupCount);
         var lanes = MemoryMarshal.Cast<Group, float>(new Span<Group>(groups, groupCount));
+        using var unpacked = new Unpacked(mesh);
+        var corners = unpacked.Corners;
+        var indices = mesh.Indices;
         for (int i = 0; i < mesh.TriangleCount; i++)
         {
-            var (a, b, c) = (Corner(3 * i), Corner(3 * i + 1), Corner(3 * i + 2));
+            var (a, b, c) = (
+                corners[indices[3 * i]].Position,
+                corners[indices[3 * i + 1]].Position,
+                corners[indices[3 * i + 2]].Position
+            );
             var (normal, centre) = (Vector3.Cross(b - a, c - a), (a + b + c) / 3);
             float radius = Math.Max((a - centre).Length(), Math.Max((b - centre).Length(), (c - centre).Length()));
             ReadOnlySpan<float> values = [normal.X, normal.Y, normal.Z, centre.X, centre.Y, centre.Z, radius];
             for (int field = 0; field < values.Length; field++)
                 lanes[(i / PerGroup * values.Length + field) * PerGroup + i % PerGroup] = values[field];
         }
-
-        Vector3 Corner(int index) => mesh.Vertices[indices[index]].Position;
     }
 
     /// <summary>Fills the bins with the triangles that pass. The viewer, frustum, zones and sun are in the mesh's own space.</summary>
     /// <param name="sun">Where it is given, the triangles that it cannot light spare the shadows.</param>
     public void Sift(Vector4 viewer, in Frustum frustum, ReadOnlySpan<Zone> zones, FaceBins bins, Sun? sun = null)
     {
+        var indices = Indices;
         bins.Clear(indices.Length);
         if (sun != null && sun != unlitUnder)
             FindUnlit(sun.Value);
@@ -89,7 +94,7 @@ internal sealed unsafe class FaceSieve : IDisposable
         NativeMemory.Free(unlit);
         groups = null;
         unlit = null;
-        (groupCount, unlitUnder, vertices, indices) = (0, null, [], []);
+        (groupCount, unlitUnder, mesh) = (0, null, null);
     }
 
     /// <summary>
@@ -99,6 +104,8 @@ internal sealed unsafe class FaceSieve : IDisposable
     private void FindUnlit(Sun sun)
     {
         unlitUnder = sun;
+        using var unpacked = new Unpacked(mesh!);
+        var vertices = unpacked.Corners;
         bool[] unlitCorners = ArrayPool<bool>.Shared.Rent(vertices.Length);
         for (int corner = 0; corner < vertices.Length; corner++)
         {
@@ -109,11 +116,14 @@ internal sealed unsafe class FaceSieve : IDisposable
                 vertex.IsMatte && Vector3.Dot(normal, sun.ToSun) <= 0 && !(sun.IsWet && normal.Y > 0);
         }
         new Span<byte>(unlit, groupCount).Clear();
+        var indices = Indices;
         for (int i = 0; i < indices.Length / 3; i++)
             if (unlitCorners[indices[3 * i]] && unlitCorners[indices[3 * i + 1]] && unlitCorners[indices[3 * i + 2]])
                 unlit[i / PerGroup] |= (byte)(1 << (i % PerGroup));
         ArrayPool<bool>.Shared.Return(unlitCorners);
     }
+
+    private ReadOnlySpan<int> Indices => mesh == null ? default : mesh.Indices;
 
     /// <summary>Eight triangles side by side. An unused lane has no normal, and so faces no one.</summary>
     private readonly record struct Group(
