@@ -6,6 +6,9 @@ public sealed class ChaseCamera : Component
     private const float TurnSeconds = 0.38f;
     private const float FramingSeconds = 0.5f;
     private const float RoofTiltSeconds = 0.4f;
+
+    /// <summary>How quickly what fades melts away further round its way under a roof, and comes back out from under it.</summary>
+    private const float FadeRate = 5;
     private const float BounceRate = 7;
     private const float SlopeRate = 2;
     private const float SlopeShare = 0.7f;
@@ -190,7 +193,9 @@ public sealed class ChaseCamera : Component
             hasBackedUp = false;
         hasBackedUp |= vehicle is { ForwardSpeed: < -1 };
         bool keepsInFront = hasBackedUp;
-        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own);
+        var wanted = Dodge(pivot, framed, went.Velocity * LookAhead, keepsInFront, own, out bool roofed);
+        float around = roofed ? CameraBoom.FadesUnderRoof : Camera.FollowedWidth;
+        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -365,10 +370,19 @@ public sealed class ChaseCamera : Component
     /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view.
     /// <paramref name="keepsInFront"/> forbids climbing over buildings.
     /// </summary>
-    private Vector3 Dodge(Vector3 pivot, Vector3 wanted, Vector3 ahead, bool keepsInFront, ReadOnlySpan<Body?> own)
+    /// <param name="roofed">Whether the way to it or ahead passes under a roof.</param>
+    private Vector3 Dodge(
+        Vector3 pivot,
+        Vector3 wanted,
+        Vector3 ahead,
+        bool keepsInFront,
+        ReadOnlySpan<Body?> own,
+        out bool roofed
+    )
     {
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
+        roofed = ceiling < highest;
         var (best, farthest) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {
