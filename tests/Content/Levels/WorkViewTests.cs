@@ -125,6 +125,35 @@ public sealed class WorkViewTests
         AssertAcross(camera, subjects);
     }
 
+    [Fact]
+    public void Each_lift_of_the_base_blocks_is_watched_from_its_own_side_with_its_piece_its_place_and_the_skyline()
+    {
+        using var rig = LevelRig.Start(MachinesDerby, 7);
+        var objects = Scenes.Objects(includeInactive: true).ToList();
+        var camera = objects.Single(item => item.Name == "Crane view").Get<Camera>();
+        var pieces = objects.Where(item => item.Tag == Tags.BasePiece).ToArray();
+        var places = objects.Where(item => item.Name == "Slot").ToArray();
+        var lifts = objects.Where(item => item.Name == "Hook the next piece").ToArray();
+        Assert.Equal(3, lifts.Length);
+        List<float> headings = [];
+        for (int lift = 0; lift < lifts.Length; lift++)
+        {
+            foreach (var other in lifts)
+                other.Active = false;
+            lifts[lift].Active = true;
+            camera.Owner.Active = true;
+            rig.Run(3);
+            AssertAcross(camera, pieces[lift].Position, places[lift].Position);
+            float heading = camera.Owner.Pose.Yaw;
+            foreach (float seen in headings)
+                Assert.True(
+                    Math.Abs(TurnBetween(seen, heading)) > 45,
+                    $"Lift {lift + 1} is watched from {heading:0} degrees, as another from {seen:0}."
+                );
+            headings.Add(heading);
+        }
+    }
+
     private static void Hold(Rig rig, Key key, double seconds)
     {
         rig.Input.Press(key);
