@@ -7,9 +7,13 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
 
     private static readonly Paint Rock = Palette.Rock * 0.92f;
     private static readonly Pose AtTheHopper = Quarry.Crusher.Offset(V(0, 0, Excavator.DropReach - 0.2f), yaw: 180);
-    private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
-    private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
-    private static readonly (Vector3, Vector3) FromTheLeft = (V(-16, 4.2f, 9), V(0.5f, 2.6f, 3.5f));
+    internal static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
+    internal static readonly Pose[] AtTheRocks =
+    [
+        Pads.Quarry.At(-6, 14, Yard.North),
+        Pads.Quarry.At(4, 19, Yard.South),
+    ];
+    private static readonly (Vector3, Vector3) FromTheLeft = (V(-16, 4.2f, 9), V(0.5f, 2.2f, 3.5f));
 
     internal override Postcard Postcard =>
         Excavator.Postcard(AtTheHopper, boom: 0) with
@@ -46,7 +50,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         );
 
         var rocks = digging
-            .Bay(AtTheRocks[0], "Drive up to the rocks", (V(17, 4.2f, 9), V(-0.5f, 2.6f, 3.5f)))
+            .Bay(AtTheRocks[0], "Drive up to the rocks", (V(17, 4.2f, 9), V(-0.5f, 2.2f, 3.5f)))
             .Then(digging.Scooping(() => bucket.Objects.Count == first.Length));
         var gravel = ToTheHopper(rocks, "rocks")
             .OnBegin(() => Array.ForEach(first, Crush))
