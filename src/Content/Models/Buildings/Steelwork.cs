@@ -57,14 +57,20 @@ public static class Steelwork
     }
 
     /// <summary>
-    /// Four solid legs, braced on the two sides only so that a truck can drive through along Z. Legs, feet and braces
-    /// melt away before a camera that follows a truck through, which would otherwise have them either side of its
+    /// Like <see cref="Legs"/>, over a lane that trucks drive along, such as a loader's or a gantry's: legs, feet and
+    /// braces melt away before a camera that follows a truck through, which would otherwise have them either side of its
     /// picture like the frame of a door.
     /// </summary>
-    public static void Legs(this PropBuilder prop, Paint paint, Vector3 size, float thickness = 0.45f)
+    public static void LaneLegs(this PropBuilder prop, Paint paint, Vector3 size)
     {
         using var shape = prop.Shape.Fading();
         using var detail = prop.Detail.Fading();
+        prop.Legs(paint, size);
+    }
+
+    /// <summary>Four solid legs, braced on the two sides only so that a truck can drive through along Z.</summary>
+    public static void Legs(this PropBuilder prop, Paint paint, Vector3 size, float thickness = 0.45f)
+    {
         foreach (var corner in Corners(size.X, size.Z))
         {
             prop.Shape.Walls(paint, corner, V(thickness, size.Y, thickness));
