@@ -174,7 +174,26 @@ public sealed class WorkViewTests
 
         var camera = view.Get<Camera>();
         AssertAcross(camera, at.PointToWorld(Excavator.DigPoint));
-        // Lines of sight through the top of the picture that meet nothing nearby reach the hills and the sky.
+        AssertSkyOver(camera);
+    }
+
+    [Fact]
+    public void The_gravel_yard_s_hopper_is_watched_with_the_sky_over_the_work()
+    {
+        using var rig = LevelRig.Start(MachinesDerby, 12);
+        GamePlayManager.instance.ObjectiveClose();
+        var view = Scenes.Objects(includeInactive: true).Single(item => item.Name == "Hopper view");
+        view.Active = true;
+        rig.Run(1);
+
+        var camera = view.Get<Camera>();
+        AssertAcross(camera, Quarry.Crusher.PointToWorld(QuarryPlant.Mouth));
+        AssertSkyOver(camera);
+    }
+
+    /// <summary>Lines of sight through the top of the picture that meet nothing nearby reach the hills and the sky.</summary>
+    private static void AssertSkyOver(Camera camera)
+    {
         float slope = MathF.Tan(camera.FieldOfView * Degree / 2);
         int sky = 0;
         for (float across = -0.8f; across <= 0.8f; across += 0.2f)

@@ -45,8 +45,8 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         var crushed = crusher.stone.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
         var view = level.Shot(
             "Hopper view",
-            AtTheHopper.PointToWorld(V(13.5f, 8.5f, -1)),
-            AtTheHopper.PointToWorld(V(0, 3.4f, 3.6f))
+            AtTheHopper.PointToWorld(V(15, 5.5f, 4)),
+            AtTheHopper.PointToWorld(V(0, 3.2f, 5.5f))
         );
 
         var rocks = digging
