@@ -22,8 +22,8 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     /// <summary>See <see cref="Camera.FadesToward"/>.</summary>
     public Vector3? FadesToward { get; init; }
 
-    /// <summary>How far round the followed point, at most, what fades melts away between it and the eye: a truck's size.</summary>
-    public const float FollowedWidth = 4;
+    /// <summary>See <see cref="Camera.FadesAround"/>.</summary>
+    public float FadesAround { get; init; }
     public float FogDensity { get; init; }
     public IReadOnlyList<Lightmap?> Lightmaps { get; init; } = [];
     public bool ShowsSky { get; init; } = true;
@@ -61,6 +61,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             Sees = camera.Sees,
             FadesWithin = camera.FadesWithin,
             FadesToward = camera.FadesToward,
+            FadesAround = camera.FadesAround,
             Lightmaps = Lighting.Current.Lightmaps,
             FogDensity = Lighting.Current.HasFog ? Lighting.Current.FogDensity : 0,
         };

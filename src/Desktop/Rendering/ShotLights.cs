@@ -53,7 +53,7 @@ internal sealed class ShotLights
         fadesWithin = shot.FadesWithin;
         fadesBetween =
             shot.FadesToward is { } followed && fadesWithin > 0
-                ? ((shot.Eye + followed) / 2, Vector3.Distance(shot.Eye, followed) / 2 + Shot.FollowedWidth)
+                ? ((shot.Eye + followed) / 2, Vector3.Distance(shot.Eye, followed) / 2 + shot.FadesAround)
                 : null;
         if (fadesBetween is var (centre, radius))
             zones.Add(new(Shading.Fading, centre, radius));

@@ -24,5 +24,5 @@ internal struct ViewValues(Shot shot)
     public Vector4 BeamOriginAndReach;
     public Vector4 BeamDirectionAndEdge;
     public Vector4 BeamLight;
-    public Vector4 FadesToward = shot.FadesToward is { } followed ? new(followed, Shot.FollowedWidth) : default;
+    public Vector4 FadesToward = shot.FadesToward is { } followed ? new(followed, shot.FadesAround) : default;
 }

@@ -20,6 +20,15 @@ public sealed class Camera : Component
     /// </summary>
     public Vector3? FadesToward { get; set; }
 
+    /// <summary>
+    /// How many metres round the way from the eye to <see cref="FadesToward"/> what fades melts away there: it is all
+    /// gone within 0.6 of this and whole beyond it.
+    /// </summary>
+    public float FadesAround { get; set; } = FollowedWidth;
+
+    /// <summary>A truck's size, which <see cref="FadesAround"/> is unless the camera widens it.</summary>
+    public const float FollowedWidth = 4;
+
     /// <summary>The running camera of highest priority; on a tie, the one switched on last.</summary>
     public static Camera? Current
     {

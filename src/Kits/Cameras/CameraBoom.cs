@@ -12,6 +12,13 @@ internal struct CameraBoom
     /// </summary>
     public const float FadesWithin = 4;
 
+    /// <summary>
+    /// What fades melts away this many metres round the way from the camera to what it follows (see
+    /// <see cref="Camera.FadesAround"/>) while that way passes under a loader, a gantry or a canopy: otherwise the legs
+    /// that carry it stand either side of the picture like the frame of a door.
+    /// </summary>
+    public const float FadesUnderRoof = 10;
+
     private const float Clearance = 0.4f;
     private const float GrowthRate = 2.5f;
 

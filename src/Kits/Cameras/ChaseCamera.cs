@@ -6,6 +6,9 @@ public sealed class ChaseCamera : Component
     private const float TurnSeconds = 0.38f;
     private const float FramingSeconds = 0.5f;
     private const float RoofTiltSeconds = 0.4f;
+
+    /// <summary>How quickly what fades melts away further round its way under a roof, and comes back out from under it.</summary>
+    private const float FadeRate = 5;
     private const float BounceRate = 7;
     private const float SlopeRate = 2;
     private const float SlopeShare = 0.7f;
@@ -215,8 +218,11 @@ public sealed class ChaseCamera : Component
             framed,
             went.Velocity * LookAhead,
             keepsInFront ? Lead - rig.Min.Z : null,
-            own
+            own,
+            out bool roofed
         );
+        float around = roofed ? CameraBoom.FadesUnderRoof : Camera.FollowedWidth;
+        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -407,18 +413,21 @@ public sealed class ChaseCamera : Component
     /// swings round to look across the tail past the building where that leaves it no room behind the tail.
     /// </summary>
     /// <param name="tail">How far behind the pivot the tail is, which forbids climbing over buildings.</param>
+    /// <param name="roofed">Whether the way to it or ahead passes under a roof.</param>
     /// <returns>What it tries, and how far straight behind the pivot that it is free to go.</returns>
     private (Vector3 Framing, float Room) Dodge(
         Vector3 pivot,
         Vector3 wanted,
         Vector3 ahead,
         float? tail,
-        ReadOnlySpan<Body?> own
+        ReadOnlySpan<Body?> own,
+        out bool roofed
     )
     {
         bool keepsInFront = tail != null;
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
+        roofed = ceiling < highest;
         var (best, farthest) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {

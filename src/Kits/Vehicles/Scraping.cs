@@ -111,7 +111,7 @@ internal struct Scraping
                 continue;
             lastKnocked = thing;
             body.Velocity *= body.Mass / (body.Mass + FlimsyMass);
-            thing.Owner.FindAbove<Toppling>()?.Knock(body.Velocity);
+            thing.Owner.FindAbove<Toppling>()?.Knock(body);
         }
     }
 

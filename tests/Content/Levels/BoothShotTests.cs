@@ -6,10 +6,11 @@ public sealed class BoothShotTests
     private const float FaceHeight = 0.14f;
     private const float CrownHeight = 0.32f;
 
+    /// <param name="onColumns">Whether the canopy stands on columns beyond the islands, out of the talk's picture.</param>
     [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Both_speakers_are_whole_in_every_shot_and_no_line_lies_over_a_face(int level)
+    [InlineData(2, false)]
+    [InlineData(3, true)]
+    public void Both_speakers_are_whole_in_every_shot_and_no_line_lies_over_a_face(int level, bool onColumns)
     {
         using var rig = LevelRig.Start(ModeType.OilTransport, level);
         rig.Platform.Reachability = Reachability.None;
@@ -26,6 +27,14 @@ public sealed class BoothShotTests
         rig.Input.Release(Key.W);
         var attendant = stop.TollBoy.Get<PersonModel>();
         var driver = truck.Owner.FindAllBelow<PersonModel>().Single();
+        // What holds the canopy up, which should not stand over the booth's roof behind the people.
+        var pillars = Physics
+            .OverlapBox(new Pose(booth.Position), V(40, 4, 40))
+            .ToArray()
+            .Select(solid => solid.Bounds)
+            .Where(box => box.Size.Y > 5 && box.Size.X < 1 && box.Size.Z < 1)
+            .ToArray();
+        Assert.NotEmpty(pillars);
 
         int looked = 0;
         double unpaid = 0;
@@ -55,6 +64,21 @@ public sealed class BoothShotTests
                 ("the driver's face", driver.Head.PointToWorld(V(0, FaceHeight, 0))),
                 ("the driver's crown", driver.Head.PointToWorld(V(0, CrownHeight, 0))),
             ];
+            foreach (var pillar in onColumns && camera.Owner == stop.TollCamera ? pillars : [])
+                for (float up = pillar.Min.Y + 0.25f; up < pillar.Max.Y; up += 0.25f)
+                {
+                    var at = pillar.Centre with { Y = up };
+                    var eye = camera.Owner.Position;
+                    if (
+                        camera.ToScreen(at) is { } seen
+                        && new Rect(default, Screen.Size).Contains(seen)
+                        && !covers.Any(area => area.Contains(seen))
+                        && !(Physics.CastLine(eye, at, out var hit) && hit.Distance < Vector3.Distance(eye, at) - 0.5f)
+                    )
+                        Assert.Fail(
+                            $"A pillar shows at {seen} in the {camera.Owner.Name.ToLowerInvariant()}, {Clock.Now:0.0} s"
+                        );
+                }
             foreach (var (part, at) in parts)
             {
                 var seen = camera.ToScreen(at) ?? new Vector2(-1);

@@ -7,6 +7,9 @@ public sealed class WorkViewTests
 {
     private const float Steepest = 30;
 
+    /// <summary>What a line of sight meets no nearer than this, in metres, is the distance.</summary>
+    private const float Distance = 300;
+
     // The levers' panels take the bottom of the picture.
     private const float LeversTop = 0.8f;
 
@@ -123,6 +126,82 @@ public sealed class WorkViewTests
         ];
         Assert.True(subjects.Length >= 4, $"{subjects.Length} loads and places");
         AssertAcross(camera, subjects);
+    }
+
+    [Fact]
+    public void Each_lift_of_the_base_blocks_is_watched_from_its_own_side_with_its_piece_its_place_and_the_skyline()
+    {
+        using var rig = LevelRig.Start(MachinesDerby, 7);
+        var objects = Scenes.Objects(includeInactive: true).ToList();
+        var camera = objects.Single(item => item.Name == "Crane view").Get<Camera>();
+        var pieces = objects.Where(item => item.Tag == Tags.BasePiece).ToArray();
+        var places = objects.Where(item => item.Name == "Slot").ToArray();
+        var lifts = objects.Where(item => item.Name == "Hook the next piece").ToArray();
+        Assert.Equal(3, lifts.Length);
+        List<float> headings = [];
+        for (int lift = 0; lift < lifts.Length; lift++)
+        {
+            foreach (var other in lifts)
+                other.Active = false;
+            lifts[lift].Active = true;
+            camera.Owner.Active = true;
+            rig.Run(3);
+            AssertAcross(camera, pieces[lift].Position, places[lift].Position);
+            float heading = camera.Owner.Pose.Yaw;
+            foreach (float seen in headings)
+                Assert.True(
+                    Math.Abs(TurnBetween(seen, heading)) > 45,
+                    $"Lift {lift + 1} is watched from {heading:0} degrees, as another from {seen:0}."
+                );
+            headings.Add(heading);
+        }
+    }
+
+    [Theory]
+    [InlineData("Drive up to the rocks", 0)]
+    [InlineData("Drive to the heap of coarse stone", 1)]
+    [InlineData("Drive to the last rocks", 2)]
+    public void Each_dig_of_the_gravel_yard_is_watched_with_the_sky_over_the_work(string bay, int stand)
+    {
+        using var rig = LevelRig.Start(MachinesDerby, 12);
+        GamePlayManager.instance.ObjectiveClose();
+        var at = new[] { GravelYard.AtTheRocks[0], GravelYard.AtTheGravel, GravelYard.AtTheRocks[1] }[stand];
+        Driving.ActiveVehicle!.Body.Teleport(at);
+        Scenes.Objects(includeInactive: true).First(item => item.Name == bay).Active = true;
+        var view = Scenes.Objects(includeInactive: true).Single(item => item.Name == "Digging view");
+        view.Active = true;
+        rig.Run(1);
+
+        var camera = view.Get<Camera>();
+        AssertAcross(camera, at.PointToWorld(Excavator.DigPoint));
+        AssertSkyOver(camera);
+    }
+
+    [Fact]
+    public void The_gravel_yard_s_hopper_is_watched_with_the_sky_over_the_work()
+    {
+        using var rig = LevelRig.Start(MachinesDerby, 12);
+        GamePlayManager.instance.ObjectiveClose();
+        var view = Scenes.Objects(includeInactive: true).Single(item => item.Name == "Hopper view");
+        view.Active = true;
+        rig.Run(1);
+
+        var camera = view.Get<Camera>();
+        AssertAcross(camera, Quarry.Crusher.PointToWorld(QuarryPlant.Mouth));
+        AssertSkyOver(camera);
+    }
+
+    /// <summary>Lines of sight through the top of the picture that meet nothing nearby reach the hills and the sky.</summary>
+    private static void AssertSkyOver(Camera camera)
+    {
+        float slope = MathF.Tan(camera.FieldOfView * Degree / 2);
+        int sky = 0;
+        for (float across = -0.8f; across <= 0.8f; across += 0.2f)
+        {
+            var sight = Vector3.Transform(V(across * slope * Screen.Aspect, slope * 0.9f, 1), camera.Owner.Rotation);
+            sky += Physics.CastRay(camera.Owner.Position, sight, Distance, out _) ? 0 : 1;
+        }
+        Assert.True(sky >= 5, $"Only {sky} of 9 sights over the work reach the distance.");
     }
 
     private static void Hold(Rig rig, Key key, double seconds)

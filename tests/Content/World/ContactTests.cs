@@ -137,7 +137,54 @@ public sealed class ContactTests : IDisposable
         Assert.True(least > kmh * 0.85f, $"It slowed from {kmh} to {least:F0} km/h.");
         Assert.True(driven.Owner.Position.Z > 10, $"It got only {driven.Owner.Position.Z:F1} m past.");
         var knocked = Assert.Single(scene.Roots.SelectMany(root => root.FindAllBelow<Toppling>()));
-        Assert.True(knocked.Owner.Up.Y < 0.3f && knocked.Owner.Up.Z > 0.7f, $"It stands {knocked.Owner.Up}.");
+        Assert.True(knocked.Owner.Up.Y < 0.3f, $"It stands {knocked.Owner.Up}.");
+    }
+
+    /// <summary>
+    /// Knocked dead in the middle of the vehicle's front or by a corner, a sign, a board on two legs across the way or a
+    /// cone is thrown clear of the vehicle as it falls, and lies beside its way: never across the vehicle or in it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Knocked))]
+    public void A_thing_knocked_flat_falls_clear_of_the_vehicle(string vehicle, string thing, float kmh, float off)
+    {
+        aside = off;
+        var driven = Drive(vehicle, thing, kmh, 90);
+        var knocked = Assert.Single(scene.Roots.SelectMany(root => root.FindAllBelow<Toppling>()));
+        var boxes = knocked.Owner.FindAllBelow<BoxCollider>();
+        rig.RunUntil(() => knocked.IsDown, timeLimit: 5);
+        // The blow takes a moment to throw it out of the way.
+        rig.Run(0.25);
+        for (double time = 0; time < 2.5; time += Clock.StepSeconds)
+        {
+            rig.Run(Clock.StepSeconds);
+            foreach (var box in boxes)
+            {
+                var met = Physics.OverlapBox(box.Owner.Pose.Offset(box.Centre), box.Size).ToArray();
+                foreach (var part in new[] { driven.Owner, driven.Trailer?.Owner })
+                    if (part != null && met.FirstOrDefault(solid => solid.Owner.IsWithin(part)) is { } hit)
+                        Assert.Fail($"It passes through {hit.Owner.Name} of the {vehicle}, {Clock.Now:0.00} s on.");
+            }
+        }
+        Assert.True(knocked.Owner.Up.Y < 0.3f, $"It stands {knocked.Owner.Up}.");
+    }
+
+    public static TheoryData<string, string, float, float> Knocked()
+    {
+        var cases = new TheoryData<string, string, float, float>();
+        foreach (var vehicle in new[] { "pickup", "rig" })
+        foreach (
+            var (thing, kmh, off) in new[]
+            {
+                ("sign", 45f, 0f),
+                ("sign", 45, 0.9f),
+                ("board", 45, 0.6f),
+                ("board", 30, -1.8f),
+                ("cone", 25, 0.6f),
+            }
+        )
+            cases.Add(vehicle, thing, kmh, off);
+        return cases;
     }
 
     /// <summary>
@@ -288,7 +335,7 @@ public sealed class ContactTests : IDisposable
                                     i == 7
                                 );
                         break;
-                    case "trunk" or "pine" or "rock" or "sign" or "lamp post":
+                    case "trunk" or "pine" or "rock" or "sign" or "board" or "lamp post":
                         span = (-0.5f, 0.5f);
                         break;
                 }
@@ -317,8 +364,11 @@ public sealed class ContactTests : IDisposable
                         Undergrowth.RockSolid(scenery, default, scale: 1);
                         break;
                     case "sign":
-                        using (scenery.Knockable(Pose.Identity, Detail.Ordinary))
+                        using (scenery.Knockable(new Pose(V(aside, 0, 0)), Detail.Ordinary))
                             RoadSigns.Post(scenery, 0, 2.5f);
+                        break;
+                    case "board":
+                        RoadSigns.Directions(scenery, new Pose(V(aside, 0, 0)), ["VALLEY", "TOWN"]);
                         break;
                 }
             }
@@ -358,6 +408,6 @@ public sealed class ContactTests : IDisposable
         var near = V(MathF.Cos(angle * Degree), 0, -MathF.Sin(angle * Degree));
         float back = angle < 80 ? size.X / 2 - 6 : 0;
         span = (back - size.X / 2, back + size.X / 2);
-        prop.Dress(scene.Add(thing, along * back - near * (size.Z / 2), angle - 90));
+        prop.Dress(scene.Add(thing, along * back - near * (size.Z / 2) + V(aside, 0, 0), angle - 90));
     }
 }

@@ -38,10 +38,19 @@ internal sealed class BaseBlocks() : CityLevel(7, "Base blocks")
             HoistSpeed: 1.7f,
             Tolerance: 0.65f
         );
-        var view = (At(-17, -33).Position + V(0, 11, 0), At(-14, -6).Position + V(0, 1, 0));
-        var lifting = new Lifting(level, duty, Stand, view);
+        var lifting = new Lifting(
+            level,
+            duty,
+            Stand,
+            (At(-17, -33).Position + V(0, 11, 0), At(-14, -6).Position + V(0, 1, 0)),
+            later:
+            [
+                (At(2, 18).Position + V(0, 10, 0), At(-13, -7).Position + V(0, 2.5f, 0)),
+                (At(10, -13).Position + V(0, 9, 0), At(-12, -4).Position + V(0, 2.5f, 0)),
+            ]
+        );
         level.Site.Stand(Onlookers.Worker(2, Stance.Waving), At(-4.5f, 0, Yard.West));
-        level.Site.Stand(Onlookers.Crew(7), At(-13, 12));
+        level.Site.Stand(Onlookers.Crew(7), At(-17, 11));
 
         var last = lifting.SettingUp("Stop in the bay beside the pit");
         foreach (var (lying, place) in Lying.Zip(Groundworks.OpenBlocks))

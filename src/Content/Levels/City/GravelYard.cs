@@ -7,8 +7,13 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
 
     private static readonly Paint Rock = Palette.Rock * 0.92f;
     private static readonly Pose AtTheHopper = Quarry.Crusher.Offset(V(0, 0, Excavator.DropReach - 0.2f), yaw: 180);
-    private static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
-    private static readonly Pose[] AtTheRocks = [Pads.Quarry.At(-6, 14, Yard.North), Pads.Quarry.At(4, 19, Yard.South)];
+    internal static readonly Pose AtTheGravel = Pads.Quarry.At(20, 24, Yard.East);
+    internal static readonly Pose[] AtTheRocks =
+    [
+        Pads.Quarry.At(-6, 14, Yard.North),
+        Pads.Quarry.At(4, 19, Yard.South),
+    ];
+    private static readonly (Vector3, Vector3) FromTheLeft = (V(-16, 4.2f, 9), V(0.5f, 2.2f, 3.5f));
 
     internal override Postcard Postcard =>
         Excavator.Postcard(AtTheHopper, boom: 0) with
@@ -25,8 +30,9 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
             minutes: 6,
             "The floors need fine gravel. Scoop up the rocks and the coarse stone, carry each bucketful to the crusher and tip it into the hopper yourself."
         );
-        // From the right, since no dumper stands there, with the crusher and the quarry's face beyond.
-        var digging = new Digging(level, (V(13, 5.5f, 8), V(-0.5f, 2, 3.5f)));
+        // Low and from the side that looks out of the quarry, past the plant and over the fence to the hills and the
+        // sky, where the benches of its face filled the picture above the work.
+        var digging = new Digging(level);
         var bucket = digging.Bucket;
         var (first, last) = (AddRocks(level.Site, AtTheRocks[0]), AddRocks(level.Site, AtTheRocks[1]));
         level.Work = first.Length + last.Length;
@@ -39,22 +45,22 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         var crushed = crusher.stone.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
         var view = level.Shot(
             "Hopper view",
-            AtTheHopper.PointToWorld(V(13.5f, 8.5f, -1)),
-            AtTheHopper.PointToWorld(V(0, 3.4f, 3.6f))
+            AtTheHopper.PointToWorld(V(15, 5.5f, 4)),
+            AtTheHopper.PointToWorld(V(0, 3.2f, 5.5f))
         );
 
         var rocks = digging
-            .Bay(AtTheRocks[0], "Drive up to the rocks")
+            .Bay(AtTheRocks[0], "Drive up to the rocks", (V(17, 4.2f, 9), V(-0.5f, 2.2f, 3.5f)))
             .Then(digging.Scooping(() => bucket.Objects.Count == first.Length));
         var gravel = ToTheHopper(rocks, "rocks")
             .OnBegin(() => Array.ForEach(first, Crush))
             .Lasting(CrushingSeconds)
-            .Then(digging.Bay(AtTheGravel, "Drive to the heap of coarse stone"))
+            .Then(digging.Bay(AtTheGravel, "Drive to the heap of coarse stone", FromTheLeft))
             .Then(digging.Scooping(() => bucket.CrushinBucket.Active))
             .Showing(gravelFace);
         var lastRocks = ToTheHopper(gravel, "stone")
             .Lasting(CrushingSeconds)
-            .Then(digging.Bay(AtTheRocks[1], "Drive to the last rocks"))
+            .Then(digging.Bay(AtTheRocks[1], "Drive to the last rocks", FromTheLeft))
             .Then(digging.Scooping(() => bucket.Objects.Count == first.Length + last.Length));
         ToTheHopper(lastRocks, "rocks");
 

@@ -9,7 +9,11 @@ public static class Checkpoints
     private const float IslandOffset = 6.4f;
 
     /// <summary>A named canopy over both lanes, with a booth on an island at each side.</summary>
-    public static Prop Canopy(string name, Paint livery, float length) =>
+    /// <param name="onColumns">
+    /// Whether it stands on a column beyond each island, level with the booth, rather than on pillars at the island's
+    /// ends: then no pillar rises behind a booth, over its roof, in a picture of the booth taken from the lane ahead.
+    /// </param>
+    public static Prop Canopy(string name, Paint livery, float length, bool onColumns = false) =>
         Prop.Of(prop =>
         {
             const float Width = 19;
@@ -40,8 +44,13 @@ public static class Checkpoints
                     }
                     prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, length - 1.6f));
                     prop.Lamp(V(3, Headroom - 0.3f, 0));
+                    // A little ahead of the booth, so that a shot of the booth from ahead and one of the driver from
+                    // behind the attendant both leave it beyond the edge of the picture.
+                    if (onColumns)
+                        using (prop.Shape.Fading())
+                            prop.Mass(Trim, V(Width / 2 - 0.2f, 0, 0.25f), V(0.6f, Headroom, 0.6f));
                     using (prop.At(V(IslandOffset, 0, 0)))
-                        Island(prop, livery, length);
+                        Island(prop, livery, length, pillars: !onColumns);
                 }
         });
 
@@ -58,14 +67,15 @@ public static class Checkpoints
             prop.Lamp(V(0, Floor + 3.4f, 2));
         });
 
-    private static void Island(PropBuilder prop, Paint livery, float length)
+    private static void Island(PropBuilder prop, Paint livery, float length, bool pillars)
     {
         prop.Mass(Palette.Yellow, default, V(2.8f, 0.25f, length + 6), Palette.Concrete);
         prop.Add(Sheds.Booth(livery), V(0, 0.25f, 0));
         foreach (int end in Sides.Both)
         {
-            using (prop.Shape.Fading())
-                prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
+            if (pillars)
+                using (prop.Shape.Fading())
+                    prop.Mass(Trim, V(0.6f, 0, end * (length / 2 - 1)), V(0.6f, Headroom, 0.6f));
             using (prop.At(V(0, 0.25f, end * (length / 2 + 2.3f)), 90 - end * 90))
             {
                 prop.Mass(Palette.Concrete, default, V(2.2f, 0.9f, 0.8f));

@@ -134,7 +134,7 @@ public static class QuarryPlant
 
     private static void Loader(PropBuilder prop, Paint paint, string name)
     {
-        prop.Legs(paint, V(Span, Deck, 6));
+        prop.LaneLegs(paint, V(Span, Deck, 6));
         prop.Platform(V(0, Deck, 0), Span + 1, 7.4f);
         prop.Shape.Tube(Gloom * 1.5f, V(0, ChuteHeight, 0), V(0, Deck - 0.2f, 0), 0.45f, 8, 1.4f, caps: false);
         prop.Detail.Ladder(V(Span / 2, 0, 3.3f), Deck + 1);

@@ -20,7 +20,7 @@ public static class RefineryPlant
         Prop.Cached(static prop =>
         {
             const float Eaves = 8;
-            prop.Legs(Palette.Orange, V(11, Eaves, 14));
+            prop.LaneLegs(Palette.Orange, V(11, Eaves, 14));
             using (prop.At(default, 90))
                 prop.GableRoof(Palette.Red, Trim, V(15, Eaves, 12), 1.8f);
             prop.Shape.Box(Palette.Orange, V(0, Eaves - 0.05f, 0), V(11.8f, 0.4f, 14.8f));

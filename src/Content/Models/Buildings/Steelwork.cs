@@ -56,6 +56,18 @@ public static class Steelwork
             mesh.Panel(Palette.Yellow, foot + V(0, height / 2 + y, 0), 0.6f, 0.07f);
     }
 
+    /// <summary>
+    /// Like <see cref="Legs"/>, over a lane that trucks drive along, such as a loader's or a gantry's: legs, feet and
+    /// braces melt away before a camera that follows a truck through, which would otherwise have them either side of its
+    /// picture like the frame of a door.
+    /// </summary>
+    public static void LaneLegs(this PropBuilder prop, Paint paint, Vector3 size)
+    {
+        using var shape = prop.Shape.Fading();
+        using var detail = prop.Detail.Fading();
+        prop.Legs(paint, size);
+    }
+
     /// <summary>Four solid legs, braced on the two sides only so that a truck can drive through along Z.</summary>
     public static void Legs(this PropBuilder prop, Paint paint, Vector3 size, float thickness = 0.45f)
     {

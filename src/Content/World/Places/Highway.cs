@@ -53,7 +53,7 @@ public static class Highway
 
     private static void BuildCheckPost(Yard yard)
     {
-        yard.Put(Checkpoints.Canopy("CHECK POST", Palette.Red, 10), 0, 0);
+        yard.Put(Checkpoints.Canopy("CHECK POST", Palette.Red, 10, onColumns: true), 0, 0);
         yard.Put(Cabins.Hut(Trim), 14, -12, West);
         yard.Put(Checkpoints.Lookout, -14, 10, East);
         yard.Put(Cabins.Container(Navy * 1.5f), -14, -12);

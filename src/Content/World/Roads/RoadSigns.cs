@@ -92,7 +92,7 @@ internal static class RoadSigns
         scenery.Solid(V(x, height / 2, -0.12f), V(0.16f, height, 0.16f), ObjectLayer.Flimsy);
     }
 
-    private static void Directions(Scenery scenery, Pose foot, string[] lines)
+    internal static void Directions(Scenery scenery, Pose foot, string[] lines)
     {
         using var _ = scenery.Knockable(foot, Detail.Ordinary);
         float width = lines.Max(line => Lettering.Width(line, Letter)) + 0.7f,

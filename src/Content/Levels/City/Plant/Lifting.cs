@@ -17,7 +17,10 @@ internal sealed class Lifting
         Blend = Blend.Translucent,
         Unlit = true,
     };
+    private readonly (Vector3 From, Vector3 At)[] views;
+    private (Vector3 From, Vector3 At) view;
     private FoundationController? lastSlot;
+    private int fetched;
 
     /// <param name="view">
     /// The camera while the hook is on the ground, and the point in the middle of its picture. It rises with the hook
@@ -25,24 +28,30 @@ internal sealed class Lifting
     /// and the skyline in the picture.
     /// </param>
     /// <param name="focusRise">The share of the camera's rise by which what it looks at rises too.</param>
+    /// <param name="later">
+    /// Views like <paramref name="view"/> for the second lift on, each cut to behind the fade that ends the lift before,
+    /// so that every lift is seen from its own side; the last stays for any lifts beyond them.
+    /// </param>
     public Lifting(
         LevelBuilder level,
         CraneDuty duty,
         Pose stand,
         (Vector3 From, Vector3 At) view,
         float fieldOfView = 50,
-        float focusRise = 0.7f
+        float focusRise = 0.7f,
+        params (Vector3 From, Vector3 At)[] later
     )
     {
         (this.level, this.duty, this.stand, Crane) = (level, duty, stand, new MobileCrane(level, duty));
+        (this.view, views) = (view, [view, .. later]);
         View = level.Shot("Crane view", view.From, view.At, fieldOfView);
         View.Add(Floodlight);
         var sight = GoalMarkers.AddRing(View, 0.7f);
         View.EachFrame(() =>
         {
-            var wanted = view.From + V(0, Rope.Lift * CameraRise, 0);
+            var wanted = this.view.From + V(0, Rope.Lift * CameraRise, 0);
             var from = Mix(View.Position, wanted, Decay(4, Clock.Delta));
-            View.Pose = Pose.Looking(from, view.At + V(0, (from.Y - view.From.Y) * focusRise, 0));
+            View.Pose = Pose.Looking(from, this.view.At + V(0, (from.Y - this.view.From.Y) * focusRise, 0));
             sight.Pose = new(HookSight.Under(Rope.Swivel.Position));
         });
     }
@@ -80,7 +89,8 @@ internal sealed class Lifting
         load.Add(new BoxCollider { IsTrigger = true, Size = new(0.2f) });
         load.Add(new Body { IsKinematic = true });
         slings.SoundWhenShown(MachineSounds.Latch);
-        var stage = Steering("Hook the next piece", lying, Clearance);
+        var next = views[Math.Min(fetched++, views.Length - 1)];
+        var stage = Steering("Hook the next piece", lying, Clearance).OnBegin(() => CutTo(next));
         return stage
             .Until(() => IsOver(lying) && Rope.Lift < HookingHeight)
             .OnEnd(() => (slings.Active, solid.Active) = (true, false))
@@ -154,6 +164,14 @@ internal sealed class Lifting
         return stage.OnBegin(Rope.ForgetObstacle);
 
         float SafeLift() => Math.Clamp(Rope.BlockedAt + Clearance, clear, duty.Lift.Most - 0.1f);
+    }
+
+    private void CutTo((Vector3 From, Vector3 At) next)
+    {
+        if (next == view)
+            return;
+        view = next;
+        View.Position = view.From + V(0, Rope.Lift * CameraRise, 0);
     }
 
     private bool IsOver(Pose goal) => Max(Abs(SwingTo(goal)), Abs(ReachTo(goal))) <= duty.Tolerance;

@@ -36,6 +36,16 @@ internal sealed class Digging
     /// <summary>A bay that lines the excavator up with its work.</summary>
     public Bay Bay(Pose stand, string task) => level.Bay(stand, BaySize.Car, task).Straightens();
 
+    /// <summary>
+    /// Like <see cref="Bay(Pose, string)"/>, with the digging watched from a view of its own there, which stays when
+    /// the bucket comes up, as no dumper stands by to be watched instead.
+    /// </summary>
+    public Bay Bay(Pose stand, string task, (Vector3 From, Vector3 At) view) =>
+        Bay(stand, task)
+            .OnBegin(() =>
+                Bucket.SandCamera.LocalPose = Bucket.TruckkSandCamera.LocalPose = Pose.Looking(view.From, view.At)
+            );
+
     /// <summary>Scoops which the machine, once the bucket is curled, swings over to the dumper by itself.</summary>
     /// <param name="before">What the swing says until the task is true, and when that is; the task alone, unless given.</param>
     public Stage Loading(string task, Func<bool> isFull, (string Text, Func<bool> IsTrue)? before = null)
