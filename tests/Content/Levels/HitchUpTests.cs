@@ -66,7 +66,7 @@ public sealed class HitchUpTests
     {
         using var rig = LevelRig.Start(ModeType.OilTransport, 0);
         var (truck, pin, stand) = Ready();
-        truck.Body.Teleport(Depot.Start.Offset(V(0, 0.3f, 0)));
+        truck.Body.Teleport(HitchUp.LineUp.Offset(V(0, 0.3f, 0)));
         rig.RunUntil(() => Camera.Current?.Owner.Name == "Reversing camera", timeLimit: 15);
 
         // Stood square in front of the pin, 8 m short of it.

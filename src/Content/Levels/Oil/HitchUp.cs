@@ -20,6 +20,12 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// <summary>The fifth wheel's own size, which the catch is measured to the middle of.</summary>
     private const float Plate = 0.2f;
 
+    /// <summary>
+    /// Where the tractor pulls up, well ahead of the trailer's nose: a driver who has turned round in the yard comes back
+    /// at it from the side and has room to straighten up before it, where a bay just short of the nose left him none.
+    /// </summary>
+    internal static readonly Pose LineUp = Depot.TrailerStand.Offset(V(0, 0, 26));
+
     internal override Postcard Postcard => new(Depot.TrailerStand, Tractor);
 
     internal override void Build(LevelBuilder level)
@@ -57,7 +63,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
 
         var under = Depot.TrailerStand.Offset(hitched.Kingpin - truck.Hitch.Value);
         // The trailer's nose points at the gate, so a tractor that comes straight in has to turn round first.
-        var lineUp = level.Bay(Depot.Start, BaySize.Truck, "Pull up in front of the trailer").FacingItsWay(truck.Owner);
+        var lineUp = level.Bay(LineUp, BaySize.Truck, "Pull up in front of the trailer").FacingItsWay(truck.Owner);
         // Said as the tractor comes in at the gate, where it is wanted, and not at the start, a kilometre away.
         lineUp
             .Object.Zone("Advice", Depot.Gate.Offset(V(0, 0, 4)), V(2 * Yard.GateReach, 9, 3))
@@ -116,7 +122,7 @@ internal sealed class HitchUp() : OilLevel(0, "Hitch up")
     /// </summary>
     private static SceneObject AddReversingCamera(LevelBuilder level, SceneObject truck, Pose under)
     {
-        const float WidestGap = 26;
+        const float WidestGap = 32;
         var camera = level.Shot("Reversing camera", default, Vector3.UnitZ, 50);
         var lens = camera.Get<Camera>();
         camera.EachFrame(() =>
