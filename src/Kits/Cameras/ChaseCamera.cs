@@ -217,7 +217,8 @@ public sealed class ChaseCamera : Component
             pivot,
             framed,
             went.Velocity * LookAhead,
-            keepsInFront ? Lead - rig.Min.Z : null,
+            // From above, the player parks by the ground's lines, which a view that swung round would turn.
+            keepsInFront && View != CameraView.Overhead ? Lead - rig.Min.Z : null,
             own,
             out bool roofed
         );

@@ -233,6 +233,16 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.Equal(0, TurnBetween(seen, chase.Owner.Pose.Yaw), 0.5f);
         Assert.True(chase.Camera.Frames(vehicle.Owner.Position, 0), "The vehicle is out of the overhead view.");
 
+        // Backing up under it, as in a bay, it neither swings round nor turns.
+        Press(Controls.Brake);
+        for (int frame = 0; frame < 6 * Rig.FramesPerSecond; frame++)
+        {
+            Rig.Frame();
+            float off = TurnBetween(seen, chase.Owner.Pose.Yaw);
+            Assert.True(Math.Abs(off) < 0.5f, $"The overhead view turned {off:F0} degrees backing up, in frame {frame}.");
+        }
+        Assert.True(vehicle.ForwardSpeed < -1, $"The {kind} did not back up.");
+
         // Back behind, it looks along the rig again: with a trailer, between the ways that the cab and the trailer face.
         chase.NextView();
         Rig.Run(3);
