@@ -6,11 +6,10 @@ public sealed class BoothShotTests
     private const float FaceHeight = 0.14f;
     private const float CrownHeight = 0.32f;
 
-    /// <param name="onColumns">Whether the canopy stands on columns beyond the islands, out of the talk's picture.</param>
     [Theory]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void Both_speakers_are_whole_in_every_shot_and_no_line_lies_over_a_face(int level, bool onColumns)
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Both_speakers_are_whole_in_every_shot_and_no_line_lies_over_a_face(int level)
     {
         using var rig = LevelRig.Start(ModeType.OilTransport, level);
         rig.Platform.Reachability = Reachability.None;
@@ -64,7 +63,7 @@ public sealed class BoothShotTests
                 ("the driver's face", driver.Head.PointToWorld(V(0, FaceHeight, 0))),
                 ("the driver's crown", driver.Head.PointToWorld(V(0, CrownHeight, 0))),
             ];
-            foreach (var pillar in onColumns && camera.Owner == stop.TollCamera ? pillars : [])
+            foreach (var pillar in camera.Owner == stop.TollCamera ? pillars : [])
                 for (float up = pillar.Min.Y + 0.25f; up < pillar.Max.Y; up += 0.25f)
                 {
                     var at = pillar.Centre with { Y = up };

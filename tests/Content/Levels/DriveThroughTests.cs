@@ -83,4 +83,18 @@ public sealed class DriveThroughTests
             Assert.All(legs, corner => Assert.True(corner.Fades, $"The leg's corner at {corner.Position} stays."));
         }
     }
+
+    /// <summary>The asphalt plant's tower stands beside the lane, where the camera comes out from under the plant.</summary>
+    [Fact]
+    public void The_tower_beside_the_asphalt_plants_lane_melts_away_before_a_camera()
+    {
+        var tower = QuarryPlant
+            .AsphaltPlant.Near.Vertices.Where(corner =>
+                corner.Position is { X: > -7.5f and < -5.1f, Y: > 0.5f and < 7.3f, Z: > -1.3f and < 1.3f }
+            )
+            .ToArray();
+
+        Assert.NotEmpty(tower);
+        Assert.All(tower, corner => Assert.True(corner.Fades, $"The tower's corner at {corner.Position} stays."));
+    }
 }

@@ -43,6 +43,29 @@ public sealed class CameraRoomTests
         Assert.True(inTheWay.Length == 0, $"{inTheWay.Length} corners, such as {inTheWay.FirstOrDefault()}");
     }
 
+    /// <summary>
+    /// What stands at a gate, low or small, beside where a camera that follows a rig in or out sweeps past it: it keeps
+    /// out of their solids, but so near them that whatever of them does not melt away fills the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("gateway")]
+    [InlineData("gate booth")]
+    [InlineData("gateman")]
+    [InlineData("warning sign")]
+    public void What_stands_at_a_gate_melts_away_before_a_camera_that_passes_close_by(string name)
+    {
+        var prop = name switch
+        {
+            "gateway" => Fences.Gateway("DEPOT", 17.6f, 2 * Road.HalfWidth, Finishes.Azure),
+            "gate booth" => Sheds.Booth(Finishes.Azure),
+            "gateman" => Onlookers.Worker(4, Stance.Waving),
+            _ => Barriers.WarningSign,
+        };
+        var standing = prop.Near.Vertices.Where(corner => !corner.Fades && corner.Position.Y > 0.05f).ToArray();
+
+        Assert.True(standing.Length == 0, $"{standing.Length} corners, such as {standing.FirstOrDefault().Position}");
+    }
+
     private static bool IsNear(SolidBox solid, Vector3 point)
     {
         var beyond = Vector3.Abs(solid.Pose.PointToLocal(point)) - solid.Size / 2;

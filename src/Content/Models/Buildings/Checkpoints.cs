@@ -9,11 +9,12 @@ public static class Checkpoints
     private const float IslandOffset = 6.4f;
 
     /// <summary>A named canopy over both lanes, with a booth on an island at each side.</summary>
-    /// <param name="onColumns">
-    /// Whether it stands on a column beyond each island, level with the booth, rather than on pillars at the island's
-    /// ends: then no pillar rises behind a booth, over its roof, in a picture of the booth taken from the lane ahead.
+    /// <param name="columnsAhead">
+    /// If given, it stands on a column beyond each island, this far ahead of the booth along the lane beside it, rather
+    /// than on pillars at the island's ends: then no pillar rises behind a booth, over its roof, in a picture of the
+    /// booth taken from the lane ahead.
     /// </param>
-    public static Prop Canopy(string name, Paint livery, float length, bool onColumns = false) =>
+    public static Prop Canopy(string name, Paint livery, float length, float? columnsAhead = null) =>
         Prop.Of(prop =>
         {
             const float Width = 19;
@@ -44,13 +45,13 @@ public static class Checkpoints
                     }
                     prop.Detail.Box(LampGlass, V(3, Headroom - 0.05f, 0), V(0.6f, 0.12f, length - 1.6f));
                     prop.Lamp(V(3, Headroom - 0.3f, 0));
-                    // A little ahead of the booth, so that a shot of the booth from ahead and one of the driver from
-                    // behind the attendant both leave it beyond the edge of the picture.
-                    if (onColumns)
+                    // Ahead of the booth, so that a shot of the booth from ahead and one of the driver from behind the
+                    // attendant both leave it beyond the edge of the picture.
+                    if (columnsAhead is { } ahead)
                         using (prop.Shape.Fading())
-                            prop.Mass(Trim, V(Width / 2 - 0.2f, 0, 0.25f), V(0.6f, Headroom, 0.6f));
+                            prop.Mass(Trim, V(Width / 2 - 0.2f, 0, ahead), V(0.6f, Headroom, 0.6f));
                     using (prop.At(V(IslandOffset, 0, 0)))
-                        Island(prop, livery, length, pillars: !onColumns);
+                        Island(prop, livery, length, pillars: columnsAhead is null);
                 }
         });
 

@@ -54,11 +54,18 @@ public static class QuarryPlant
         {
             Loader(prop, Palette.Red, "ASPHALT");
             Tower(prop, Iron, Palette.Red, 9);
-            prop.Mass(Palette.Red, V(-7, 0, 0), V(2, Deck + 12, 2));
-            for (float y = 1.5f; y < Deck + 12; y += 2.5f)
-                prop.Detail.Block(Palette.Red * 0.72f, V(-7, y, 0), V(2.2f, 0.2f, 2.2f));
-            prop.Detail.Ladder(V(-7, 0, -1.2f), Deck + 12);
-            prop.Shape.Beam(Palette.Red, V(-6.5f, Deck + 11.5f, 0), V(-2, Deck + 9, 0), 1, 1);
+            // Close beside the lane, where a camera that follows a truck out from under the plant passes it: near
+            // enough to the way from the camera to the truck that it melts away whole, and not as a haze.
+            const float Lift = -6.3f;
+            using (prop.Shape.Fading())
+            using (prop.Detail.Fading())
+            {
+                prop.Mass(Palette.Red, V(Lift, 0, 0), V(2, Deck + 12, 2));
+                for (float y = 1.5f; y < Deck + 12; y += 2.5f)
+                    prop.Detail.Block(Palette.Red * 0.72f, V(Lift, y, 0), V(2.2f, 0.2f, 2.2f));
+                prop.Detail.Ladder(V(Lift, 0, -1.2f), Deck + 12);
+            }
+            prop.Shape.Beam(Palette.Red, V(Lift + 0.5f, Deck + 11.5f, 0), V(-2, Deck + 9, 0), 1, 1);
             prop.Add(Tanks.Lying(Palette.Orange, 1.5f, 12), V(-9.5f, 0, -8));
             foreach (float x in Row(2, 3.6f))
                 prop.Add(Tanks.Lying(Zinc, 1.4f, 8), V(x - 11, 0, 8));

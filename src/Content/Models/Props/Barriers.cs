@@ -44,6 +44,8 @@ public static class Barriers
     public static Prop WarningSign =>
         Prop.Cached(static prop =>
         {
+            // It stands by the way in, where a camera that follows a rig comes by.
+            using var fading = prop.Detail.Fading();
             prop.Detail.Strut(Iron, V(0, 0, -0.06f), V(0, 2.1f, -0.06f), 0.08f);
             Plate(0xE5432E, 0.66f, 0);
             Plate(0xFFF3CF, 0.45f, 0.015f);

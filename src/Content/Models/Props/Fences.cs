@@ -105,12 +105,13 @@ public static class Fences
             foreach (int side in Sides.Both)
             {
                 using var scope = prop.At(V(side * (width / 2 + 0.6f), 0, 0));
-                prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(Base, 1.8f, Base));
-                prop.OnWalls(Base, Base, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), Base, 0.5f));
-                // A camera that follows a rig through the gateway keeps out of the pier and its board, but comes near
-                // enough, as the rig swings in, that either would sweep across the picture: they melt away first.
+                // A camera that follows a rig through the gateway keeps out of the pier, its base and its board, but
+                // comes near enough, as the rig swings in or cuts the corner, that any of them would sweep across the
+                // picture: they melt away first.
                 using var shapeFades = prop.Shape.Fading();
                 using var detailFades = prop.Detail.Fading();
+                prop.Mass(Palette.Concrete, V(0, -0.3f, 0), V(Base, 1.8f, Base));
+                prop.OnWalls(Base, Base, _ => prop.Detail.Stripes(Palette.Yellow, Gloom, V(0, 1, 0.02f), Base, 0.5f));
                 prop.Shape.Block(paint, V(0, 1.5f, 0), V(Pier, top + 0.4f - 1.5f, Pier));
                 prop.Detail.Block(LampGlass, V(0, top + 0.4f, 0), new(0.5f), Iron);
                 prop.Lamp(V(0, top + 0.7f, 0));

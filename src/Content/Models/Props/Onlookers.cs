@@ -17,7 +17,9 @@ public static class Onlookers
     public static Prop Of(Look look, Stance stance = Stance.Standing) =>
         Prop.Of(prop =>
         {
-            prop.Detail.Bystander(look, stance);
+            // Such as a gateman by his booth, whom a camera that follows a rig in at the gate passes close by.
+            using (prop.Detail.Fading())
+                prop.Detail.Bystander(look, stance);
             prop.Solid(default, V(0.5f, 1.8f, 0.4f));
         });
 

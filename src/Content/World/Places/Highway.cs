@@ -32,7 +32,7 @@ public static class Highway
 
     private static void BuildTollPlaza(Yard yard)
     {
-        yard.Put(Checkpoints.Canopy("TOLL PLAZA", Azure, 14), 0, 0, East);
+        yard.Put(Checkpoints.Canopy("TOLL PLAZA", Azure, 14, columnsAhead: 6), 0, 0, East);
         yard.Put(Landmarks.Offices("HIGHWAYS", Trim, Azure), 26, 15, South);
         yard.Line([Signs.Flag(Azure), Signs.Flag(Palette.Yellow), Signs.Flag(Azure)], (40, 12), (46, 12));
         yard.Put(Signs.Billboard("DRIVE SAFE", "TAKE A BREAK AT THE PUMPS", Forest), -28, 17, 200);
@@ -53,7 +53,7 @@ public static class Highway
 
     private static void BuildCheckPost(Yard yard)
     {
-        yard.Put(Checkpoints.Canopy("CHECK POST", Palette.Red, 10, onColumns: true), 0, 0);
+        yard.Put(Checkpoints.Canopy("CHECK POST", Palette.Red, 10, columnsAhead: 0.25f), 0, 0);
         yard.Put(Cabins.Hut(Trim), 14, -12, West);
         yard.Put(Checkpoints.Lookout, -14, 10, East);
         yard.Put(Cabins.Container(Navy * 1.5f), -14, -12);
