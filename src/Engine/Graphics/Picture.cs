@@ -22,6 +22,12 @@ public sealed class PixelPicture(int width, int height, Func<uint[]> makePixels)
     /// </summary>
     public bool IsKept { get; init; }
 
+    /// <summary>
+    /// Whether a renderer may keep it in half the room, at sixteen bits a pixel, for an opaque picture whose smooth
+    /// shades may go in steps too fine to see, such as a map.
+    /// </summary>
+    public bool IsNarrow { get; init; }
+
     public uint[] MakePixels() => makePixels();
 }
 

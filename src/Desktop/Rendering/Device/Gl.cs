@@ -13,7 +13,10 @@ internal static unsafe class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int Texture2D = 0x0DE1;
+    public const int Rgb = 0x1907;
     public const int Rgba = 0x1908;
+    public const int UnsignedShort565 = 0x8363;
+    public const int Rgb565 = 0x8D62;
     public const int DepthComponent = 0x1902;
     public const int Rgba8 = 0x8058;
     public const int Depth16 = 0x81A5;

@@ -35,7 +35,7 @@ internal sealed unsafe class GpuTexture : IDisposable
         Id = id;
         Select();
         Gl.TextureImage(Gl.Texture2D, 0, storage, width, height, 0, format, type, pixels);
-        int filter = format == Gl.Rgba ? Linear : Nearest;
+        int filter = format == Gl.DepthComponent ? Nearest : Linear;
         Set((MagnifyFilter, filter), (MinifyFilter, filter), (WrapAcross, ClampToEdge), (WrapDown, ClampToEdge));
     }
 
@@ -53,7 +53,32 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var pixels = picture.MakePixels();
         pixelsLeftBehind += (long)pixels.Length * sizeof(uint);
-        return OfColour(picture.Width, picture.Height, pixels);
+        if (!picture.IsNarrow)
+            return OfColour(picture.Width, picture.Height, pixels);
+        var narrow = Narrowed(pixels, picture.Width);
+        pixelsLeftBehind += (long)narrow.Length * sizeof(ushort);
+        fixed (ushort* first = narrow)
+            return new(picture.Width, picture.Height, Gl.Rgb565, Gl.Rgb, Gl.UnsignedShort565, first);
+    }
+
+    /// <summary>
+    /// Five bits of red and blue and six of green, each rounded up or down in a fine pattern that keeps a patch's
+    /// average true, so that smooth shades show no steps.
+    /// </summary>
+    private static ushort[] Narrowed(uint[] pixels, int width)
+    {
+        ReadOnlySpan<byte> pattern = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+        var narrow = new ushort[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int share = (pattern[(i / width & 3) * 4 + (i % width & 3)] * 2 + 1) * 255 / 32;
+            uint pixel = pixels[i];
+            int red = ((int)(pixel & 0xFF) * 31 + share) / 255,
+                green = ((int)(pixel >> 8 & 0xFF) * 63 + share) / 255,
+                blue = ((int)(pixel >> 16 & 0xFF) * 31 + share) / 255;
+            narrow[i] = (ushort)(red << 11 | green << 5 | blue);
+        }
+        return narrow;
     }
 
     public static GpuTexture OfDepth(int size) =>
