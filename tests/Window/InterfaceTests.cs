@@ -169,25 +169,33 @@ public sealed class InterfaceTests
         Assert.True(IsNear(before[23, 50], Red) && IsNear(after[123, 50], Blue) && IsNear(after[150, 50], default));
     }
 
-    // Its red lies halfway between two steps of five bits, where rounding alone would be furthest out.
-    [Fact]
-    public void A_narrow_picture_keeps_its_colours_on_average_and_each_pixel_within_a_step()
+    // The narrow one's red lies halfway between two steps of five bits, where rounding alone would be furthest out.
+    [Theory]
+    [InlineData(PixelStorage.Narrow, 12, 22, 244, 9.5f)]
+    [InlineData(PixelStorage.Grey, 77, 77, 77, 1.5f)]
+    public void A_picture_kept_in_less_room_keeps_its_colours_on_average_and_each_pixel_within_a_step(
+        PixelStorage storage,
+        int red,
+        int green,
+        int blue,
+        float step
+    )
     {
         using var display = new VirtualDisplay();
         using var window = display.OpenWindow(1280, 720);
         using var rig = new Rig();
         var ui = rig.Open(scene => scene.Hud("Ui"));
-        var colour = new Vector3(12, 22, 244) / 255;
+        var colour = new Vector3(red, green, blue) / 255;
         uint packed = Colour.From(colour, 1).Packed;
-        var picture = new PixelPicture(16, 16, () => [.. Enumerable.Repeat(packed, 256)]) { IsNarrow = true };
-        ui.Photo(picture, Anchor.TopLeft(0, 0, 16, 16));
+        var picture = new PixelPicture(15, 15, () => [.. Enumerable.Repeat(packed, 225)]) { Storage = storage };
+        ui.Photo(picture, Anchor.TopLeft(0, 0, 15, 15));
 
         var screen = window.Capture();
 
-        Vector3[] seen = [.. Enumerable.Range(0, 256).Select(i => screen[i % 16, i / 16].Rgb)];
+        Vector3[] seen = [.. Enumerable.Range(0, 225).Select(i => screen[i % 15, i / 15].Rgb)];
         Assert.All(
             seen,
-            pixel => Assert.True(Vector3.LessThanAll(Vector3.Abs(pixel - colour), new(9.5f / 255)), $"{pixel * 255}")
+            pixel => Assert.True(Vector3.LessThanAll(Vector3.Abs(pixel - colour), new(step / 255)), $"{pixel * 255}")
         );
         var average = seen.Aggregate(Vector3.Add) / seen.Length;
         Assert.True(Vector3.Distance(average, colour) < 1 / 255f, $"{average * 255}");

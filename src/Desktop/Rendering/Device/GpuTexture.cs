@@ -25,6 +25,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int Trilinear = 0x2703;
     private const int Repeat = 0x2901;
     private const int ClampToEdge = 0x812F;
+    private const int GreenFrom = 0x8E43;
+    private const int BlueFrom = 0x8E44;
 
     private static long pixelsLeftBehind;
 
@@ -34,6 +36,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateTextures(1, out uint id);
         Id = id;
         Select();
+        // Rows of narrower pixels need not fill whole words.
+        Gl.PixelStore(Gl.UnpackAlignment, 1);
         Gl.TextureImage(Gl.Texture2D, 0, storage, width, height, 0, format, type, pixels);
         int filter = format == Gl.DepthComponent ? Nearest : Linear;
         Set((MagnifyFilter, filter), (MinifyFilter, filter), (WrapAcross, ClampToEdge), (WrapDown, ClampToEdge));
@@ -53,12 +57,24 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var pixels = picture.MakePixels();
         pixelsLeftBehind += (long)pixels.Length * sizeof(uint);
-        if (!picture.IsNarrow)
-            return OfColour(picture.Width, picture.Height, pixels);
-        var narrow = Narrowed(pixels, picture.Width);
-        pixelsLeftBehind += (long)narrow.Length * sizeof(ushort);
-        fixed (ushort* first = narrow)
-            return new(picture.Width, picture.Height, Gl.Rgb565, Gl.Rgb, Gl.UnsignedShort565, first);
+        switch (picture.Storage)
+        {
+            case PixelStorage.Narrow:
+                var narrow = Narrowed(pixels, picture.Width);
+                pixelsLeftBehind += (long)narrow.Length * sizeof(ushort);
+                fixed (ushort* first = narrow)
+                    return new(picture.Width, picture.Height, Gl.Rgb565, Gl.Rgb, Gl.UnsignedShort565, first);
+            case PixelStorage.Grey:
+                byte[] red = [.. pixels.Select(pixel => (byte)pixel)];
+                pixelsLeftBehind += red.Length;
+                GpuTexture grey;
+                fixed (byte* first = red)
+                    grey = new(picture.Width, picture.Height, Gl.Red8, Gl.Red, Gl.UnsignedByte, first);
+                grey.Set((GreenFrom, Gl.Red), (BlueFrom, Gl.Red));
+                return grey;
+            default:
+                return OfColour(picture.Width, picture.Height, pixels);
+        }
     }
 
     /// <summary>
