@@ -147,6 +147,60 @@ public sealed class InterfaceTests
         }
     }
 
+    // The letters' texture begins small and grows as they come, after which each lies elsewhere on it.
+    [Fact]
+    public void Letters_placed_before_many_others_come_at_once_still_show_where_they_belong()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig();
+        var ui = rig.Open(scene => scene.Hud("Ui"));
+        ui.Title("O", Anchor.TopLeft(0, 0, 100, 100), size: 100).Centred().Coloured(Red);
+        var before = window.Capture();
+
+        for (int size = 40; size <= 96; size += 4)
+            foreach (var letters in new[] { "ABCDEFGHIJKLM", "NOPQRSTUVWXYZ" })
+                ui.Title(letters, Anchor.TopLeft(0, 200, 1280, 400), size);
+        ui.Title("O", Anchor.TopLeft(100, 0, 100, 100), size: 99).Centred().Coloured(Blue);
+        var after = window.Capture();
+
+        var square = Enumerable.Range(0, 100 * 100).Select(i => (X: i % 100, Y: i / 100));
+        Assert.All(square, pixel => Assert.Equal(before[pixel.X, pixel.Y], after[pixel.X, pixel.Y]));
+        Assert.True(IsNear(before[23, 50], Red) && IsNear(after[123, 50], Blue) && IsNear(after[150, 50], default));
+    }
+
+    // The narrow one's red lies halfway between two steps of five bits, where rounding alone would be furthest out.
+    [Theory]
+    [InlineData(PixelStorage.Narrow, 12, 22, 244, 9.5f)]
+    [InlineData(PixelStorage.Grey, 77, 77, 77, 1.5f)]
+    public void A_picture_kept_in_less_room_keeps_its_colours_on_average_and_each_pixel_within_a_step(
+        PixelStorage storage,
+        int red,
+        int green,
+        int blue,
+        float step
+    )
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig();
+        var ui = rig.Open(scene => scene.Hud("Ui"));
+        var colour = new Vector3(red, green, blue) / 255;
+        uint packed = Colour.From(colour, 1).Packed;
+        var picture = new PixelPicture(15, 15, () => [.. Enumerable.Repeat(packed, 225)]) { Storage = storage };
+        ui.Photo(picture, Anchor.TopLeft(0, 0, 15, 15));
+
+        var screen = window.Capture();
+
+        Vector3[] seen = [.. Enumerable.Range(0, 225).Select(i => screen[i % 15, i / 15].Rgb)];
+        Assert.All(
+            seen,
+            pixel => Assert.True(Vector3.LessThanAll(Vector3.Abs(pixel - colour), new(step / 255)), $"{pixel * 255}")
+        );
+        var average = seen.Aggregate(Vector3.Add) / seen.Length;
+        Assert.True(Vector3.Distance(average, colour) < 1 / 255f, $"{average * 255}");
+    }
+
     // The world's map takes a tenth of a second to draw and does not keep its pixels, so its texture has to stay.
     [Fact]
     public void A_picture_that_is_kept_is_made_once_however_long_it_goes_unshown_where_others_are_made_again()

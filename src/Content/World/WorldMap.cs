@@ -20,8 +20,9 @@ public static class WorldMap
     /// <summary>The part of the world that the picture covers; heights mean nothing.</summary>
     public static Bounds Area => Bounds.Around(default, V(2 * Ground.Extent, 0, 2 * Ground.Extent));
 
-    /// <summary>Its 8 MiB of pixels are handed over once, and its texture is kept instead.</summary>
-    public static PixelPicture Picture { get; } = new(Pixels, Pixels, Take) { IsKept = true };
+    /// <summary>Its 8 MiB of pixels are handed over once, and its texture, in half their room, is kept instead.</summary>
+    public static PixelPicture Picture { get; } =
+        new(Pixels, Pixels, Take) { IsKept = true, Storage = PixelStorage.Narrow };
 
     /// <summary>Has the pixels ready for when they are first asked for, unless they have been already. Safe on any thread.</summary>
     internal static void DrawAhead()

@@ -6,7 +6,9 @@ namespace Girder.Desktop;
 internal sealed class Photographer(SceneRenderer scenes, int samples)
 {
     private const int Oversampling = 2;
-    private const int MostPixelsInBand = 270_000;
+
+    /// <summary>A loading slide's film then takes 4 MiB, while it loads a level: more bands cost a photograph little.</summary>
+    private const int MostPixelsInBand = 135_000;
 
     private readonly Lazy<ShaderProgram> shrink = new(() => new("finish", "Shrink"));
 

@@ -14,18 +14,20 @@ internal readonly record struct Glyph(Rect InAtlas, Vector2 Offset);
 
 /// <summary>
 /// One texture for letters, small drawings and plain colour, because a software renderer pays dearly for each change
-/// of texture. Things are rasterised at their exact size when they first appear. When it is full, it starts afresh.
+/// of texture. Things are rasterised at their exact size when they first appear. It begins a quarter as high as it
+/// may grow, and grows while it can; when it is full, it starts afresh.
 /// </summary>
 internal sealed class Atlas
 {
     public const int Side = 2048;
     public const int LargestPrint = 256;
 
+    /// <summary>Room for the menus' texts at their sizes; each step doubles it, for a software renderer compiles a
+    /// shader afresh for a texture whose sides are not powers of two.</summary>
+    private const int FirstHeight = Side / 4;
+
     /// <summary>A letter comes in this many versions, each a fraction of a pixel further right, for even spacing.</summary>
     public const int Shifts = 3;
-
-    /// <summary>Takes any point to the middle of the white block in the corner.</summary>
-    public static readonly Matrix3x2 ToWhite = new() { Translation = new((Border + 1f) / Side) };
 
     /// <summary>Clear pixels that keep neighbours out of something that is stretched or turned.</summary>
     private const int Border = 2;
@@ -33,7 +35,7 @@ internal sealed class Atlas
     /// <summary>Light letters on dark look thin without a little more weight in their edges.</summary>
     private const float EdgeGamma = 0.85f;
 
-    private readonly GpuTexture texture = GpuTexture.OfColour(Side, Side);
+    private GpuTexture texture = GpuTexture.OfColour(Side, FirstHeight);
 
     // Room from the start for a screenful of texts at several sizes, so that letters new to the screen seldom grow it.
     private readonly Dictionary<(FontWeight Weight, int Character, float Em, int Shift), Glyph> glyphs = new(2048);
@@ -54,8 +56,17 @@ internal sealed class Atlas
 
     public uint Texture => texture.Id;
 
-    /// <summary>Counts the fresh starts, after which what was placed before them is gone.</summary>
-    public int Fillings { get; private set; }
+    /// <summary>In pixels, which a place in it is divided by to find it on the texture.</summary>
+    public Vector2 Size => new(texture.Width, texture.Height);
+
+    /// <summary>Takes any point to the middle of the white block in the corner.</summary>
+    public Matrix3x2 ToWhite => new() { Translation = new Vector2(Border + 1f) / Size };
+
+    /// <summary>
+    /// Counts the fresh starts, after which what was placed before them is gone, and the growths, after which it lies
+    /// elsewhere on the texture.
+    /// </summary>
+    public int Changes { get; private set; }
 
     public Rect Get(Print print)
     {
@@ -116,7 +127,9 @@ internal sealed class Atlas
         var (wide, high) = (Wide(width), height + 2 * Border);
         if (shelfUsed + wide > Side)
             (shelfTop, shelfUsed, shelfHeight) = (shelfTop + shelfHeight, 0, 0);
-        if (shelfTop + high > Side)
+        while (shelfTop + high > texture.Height && texture.Height < Side)
+            Grow();
+        if (shelfTop + high > texture.Height)
             StartAfresh();
         fixed (uint* first = bordered)
             Rlgl.UpdateTexture(Texture, shelfUsed, shelfTop, wide, high, PixelFormat.UncompressedR8G8B8A8, first);
@@ -125,10 +138,25 @@ internal sealed class Atlas
         return area;
     }
 
+    /// <summary>Doubles the height, and copies what was placed across on the graphics card.</summary>
+    private void Grow()
+    {
+        var taller = GpuTexture.OfColour(Side, 2 * texture.Height);
+        using (var state = new BorrowedState())
+        {
+            using var from = Surface.Into(texture);
+            using var to = Surface.Into(taller);
+            from.ResolveInto(to);
+        }
+        texture.Dispose();
+        texture = taller;
+        Changes++;
+    }
+
     private void StartAfresh()
     {
         Rlgl.DrawRenderBatchActive();
-        Fillings++;
+        Changes++;
         glyphs.Clear();
         prints.Clear();
         (shelfTop, shelfUsed, shelfHeight) = (0, 0, 0);

@@ -155,8 +155,8 @@ internal sealed class ImagePainter(Brush brush, PictureTextures pictures)
             return;
         }
         var inAtlas = brush.Atlas.Get(print);
-        toPicture *=
-            Matrix3x2.CreateScale(inAtlas.Size / Atlas.Side) * Matrix3x2.CreateTranslation(inAtlas.Min / Atlas.Side);
+        var atlas = brush.Atlas.Size;
+        toPicture *= Matrix3x2.CreateScale(inAtlas.Size / atlas) * Matrix3x2.CreateTranslation(inAtlas.Min / atlas);
         brush.Use(frame.ToScreen, brush.Atlas.Texture, toPicture);
     }
 }

@@ -58,7 +58,9 @@ internal sealed class LabelPainter(Brush brush)
         float em = MathF.Round(pen.Block.FontSize * pen.Sharpness * 4) / 4;
         var glyph = brush.Atlas.Get(pen.Label.Weight, character, em, (int)(x - whole * Atlas.Shifts));
         var corner = new Vector2(whole, MathF.Round(at.Y * pen.Sharpness)) + glyph.Offset;
-        var toAtlas = Matrix3x2.CreateTranslation(glyph.InAtlas.Min - corner) * Matrix3x2.CreateScale(1f / Atlas.Side);
+        var toAtlas =
+            Matrix3x2.CreateTranslation(glyph.InAtlas.Min - corner)
+            * Matrix3x2.CreateScale(Vector2.One / brush.Atlas.Size);
         brush.Use(pen.ToScreen, brush.Atlas.Texture, toAtlas);
         Fill(Rect.At(corner, glyph.InAtlas.Size), pen.Colour);
     }

@@ -54,10 +54,11 @@ internal sealed class UiPainter
     /// <summary>Works out how the interface is to be painted, without painting it yet.</summary>
     public void Prepare(IReadOnlyList<UiElement> elements)
     {
-        int filling = brush.Atlas.Fillings;
+        int changes = brush.Atlas.Changes;
         PaintAll(elements);
-        // Letters placed before the atlas started afresh would show whatever took their place.
-        if (brush.Atlas.Fillings != filling)
+        // Letters placed before the atlas started afresh would show whatever took their place, and before it grew
+        // would be looked for where they no longer are.
+        if (brush.Atlas.Changes != changes)
             PaintAll(elements);
     }
 

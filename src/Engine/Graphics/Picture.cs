@@ -22,7 +22,24 @@ public sealed class PixelPicture(int width, int height, Func<uint[]> makePixels)
     /// </summary>
     public bool IsKept { get; init; }
 
+    public PixelStorage Storage { get; init; }
+
     public uint[] MakePixels() => makePixels();
+}
+
+/// <summary>What of a picture's pixels a renderer has to keep.</summary>
+public enum PixelStorage
+{
+    /// <summary>Eight bits of each colour and of opacity.</summary>
+    Whole,
+
+    /// <summary>
+    /// Sixteen bits a pixel, for an opaque picture whose smooth shades may go in steps too fine to see, such as a map.
+    /// </summary>
+    Narrow,
+
+    /// <summary>Eight bits of red, for an opaque picture that is all grey, such as a lightmap of shade.</summary>
+    Grey,
 }
 
 /// <summary>

@@ -1,7 +1,7 @@
 namespace Girder.Content;
 
 /// <summary>One of the world's lightmaps, and the grid of texels that they share.</summary>
-internal sealed class BakedPicture(Func<uint[]> bake)
+internal sealed class BakedPicture(Func<uint[]> bake, PixelStorage storage = PixelStorage.Whole)
 {
     public const int Side = 1024;
     public const float Texel = 2 * Ground.Extent / Side;
@@ -16,7 +16,7 @@ internal sealed class BakedPicture(Func<uint[]> bake)
 
     public Lightmap Lightmap =>
         field ??= new(
-            new(Side, Side, Take),
+            new(Side, Side, Take) { Storage = storage },
             new(V(-Ground.Extent, 0, -Ground.Extent), V(Ground.Extent, Top, Ground.Extent))
         );
 

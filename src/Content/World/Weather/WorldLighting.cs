@@ -7,7 +7,10 @@ public static class WorldLighting
     private const float NightFog = 0.003f;
     private const float RainFog = 0.0045f;
 
-    private static readonly BakedPicture SunShade = new(() => ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun));
+    private static readonly BakedPicture SunShade = new(
+        () => ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun),
+        PixelStorage.Grey
+    );
     private static readonly BakedPicture LampPools = new(() => LampBake.Pixels(WorldScene.Parts.Lamps));
 
     private static readonly ParticleStyle Raindrops = new()

@@ -13,9 +13,15 @@ internal static unsafe class Gl
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int Texture2D = 0x0DE1;
+    public const int Red = 0x1903;
+    public const int Rgb = 0x1907;
     public const int Rgba = 0x1908;
+    public const int UnsignedShort565 = 0x8363;
+    public const int Rgb565 = 0x8D62;
     public const int DepthComponent = 0x1902;
+    public const int Red8 = 0x8229;
     public const int Rgba8 = 0x8058;
+    public const int UnpackAlignment = 0x0CF5;
     public const int Depth16 = 0x81A5;
     public const int Depth24 = 0x81A6;
     public const int ColourBit = 0x4000;
@@ -132,6 +138,9 @@ internal static unsafe class Gl
 
     [DllImport(Library, EntryPoint = "glGenTextures")]
     public static extern void GenerateTextures(int count, out uint id);
+
+    [DllImport(Library, EntryPoint = "glPixelStorei")]
+    public static extern void PixelStore(int name, int value);
 
     [DllImport(Library, EntryPoint = "glTexParameteri")]
     public static extern void TextureParameter(int target, int name, int value);

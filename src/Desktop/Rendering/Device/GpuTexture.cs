@@ -25,6 +25,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int Trilinear = 0x2703;
     private const int Repeat = 0x2901;
     private const int ClampToEdge = 0x812F;
+    private const int GreenFrom = 0x8E43;
+    private const int BlueFrom = 0x8E44;
 
     private static long pixelsLeftBehind;
 
@@ -34,8 +36,10 @@ internal sealed unsafe class GpuTexture : IDisposable
         Gl.GenerateTextures(1, out uint id);
         Id = id;
         Select();
+        // Rows of narrower pixels need not fill whole words.
+        Gl.PixelStore(Gl.UnpackAlignment, 1);
         Gl.TextureImage(Gl.Texture2D, 0, storage, width, height, 0, format, type, pixels);
-        int filter = format == Gl.Rgba ? Linear : Nearest;
+        int filter = format == Gl.DepthComponent ? Nearest : Linear;
         Set((MagnifyFilter, filter), (MinifyFilter, filter), (WrapAcross, ClampToEdge), (WrapDown, ClampToEdge));
     }
 
@@ -53,7 +57,44 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         var pixels = picture.MakePixels();
         pixelsLeftBehind += (long)pixels.Length * sizeof(uint);
-        return OfColour(picture.Width, picture.Height, pixels);
+        switch (picture.Storage)
+        {
+            case PixelStorage.Narrow:
+                var narrow = Narrowed(pixels, picture.Width);
+                pixelsLeftBehind += (long)narrow.Length * sizeof(ushort);
+                fixed (ushort* first = narrow)
+                    return new(picture.Width, picture.Height, Gl.Rgb565, Gl.Rgb, Gl.UnsignedShort565, first);
+            case PixelStorage.Grey:
+                byte[] red = [.. pixels.Select(pixel => (byte)pixel)];
+                pixelsLeftBehind += red.Length;
+                GpuTexture grey;
+                fixed (byte* first = red)
+                    grey = new(picture.Width, picture.Height, Gl.Red8, Gl.Red, Gl.UnsignedByte, first);
+                grey.Set((GreenFrom, Gl.Red), (BlueFrom, Gl.Red));
+                return grey;
+            default:
+                return OfColour(picture.Width, picture.Height, pixels);
+        }
+    }
+
+    /// <summary>
+    /// Five bits of red and blue and six of green, each rounded up or down in a fine pattern that keeps a patch's
+    /// average true, so that smooth shades show no steps.
+    /// </summary>
+    private static ushort[] Narrowed(uint[] pixels, int width)
+    {
+        ReadOnlySpan<byte> pattern = [0, 8, 2, 10, 12, 4, 14, 6, 3, 11, 1, 9, 15, 7, 13, 5];
+        var narrow = new ushort[pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+        {
+            int share = (pattern[(i / width & 3) * 4 + (i % width & 3)] * 2 + 1) * 255 / 32;
+            uint pixel = pixels[i];
+            int red = ((int)(pixel & 0xFF) * 31 + share) / 255,
+                green = ((int)(pixel >> 8 & 0xFF) * 63 + share) / 255,
+                blue = ((int)(pixel >> 16 & 0xFF) * 31 + share) / 255;
+            narrow[i] = (ushort)(red << 11 | green << 5 | blue);
+        }
+        return narrow;
     }
 
     public static GpuTexture OfDepth(int size) =>
