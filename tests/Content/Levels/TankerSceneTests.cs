@@ -53,11 +53,11 @@ public sealed class TankerSceneTests
         using var rig = Begin(HitchLevel);
         var reverse = Scenes.Objects(includeInactive: true).Single(o => o.Name == "Reverse under the trailer with S");
 
-        Truck.Body.Teleport(Depot.Start.Offset(default, 180));
+        Truck.Body.Teleport(HitchUp.LineUp.Offset(default, 180));
         rig.Run(5);
         Assert.False(reverse.Active);
 
-        Truck.Body.Teleport(Depot.Start);
+        Truck.Body.Teleport(HitchUp.LineUp);
         rig.Run(5);
         Assert.True(reverse.Active);
     }
