@@ -191,12 +191,20 @@ public sealed class ChaseCamera : Component
             pivot += Flat(line) * Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0);
         else
             pivot += Flat(line) * Lead;
+        ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
+        var framed = Framing(rig, vehicle) - V(0, 0, waist);
+        // Under a canopy, as at a filling gantry, there is no room above: the view from above looks on from behind, as
+        // parking does, rather than squeeze in low over the bay with the vehicle behind it.
+        bool fromAbove =
+            View == CameraView.Overhead
+            && CameraBoom.Ceiling(pivot, Flat(Arm(framed)), Flat(went.Velocity * LookAhead), framed.Z, own) >= framed.Z;
+        if (View == CameraView.Overhead && !fromAbove)
+            framed = ChaseFraming(rig, vehicle) - V(0, 0, waist);
         // Parking from above, a bay behind or beside the vehicle is as much the picture as the vehicle is.
-        var shift = View == CameraView.Overhead && NearestBay(pivot) is { } bay ? Flat(bay - pivot) / 2 : default;
+        var shift = fromAbove && NearestBay(pivot) is { } bay ? Flat(bay - pivot) / 2 : default;
         overheadShift = Mix(overheadShift, shift, Decay(OverheadShiftRate, seconds));
         pivot += overheadShift;
-        ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
-        var framed = Framing(rig, vehicle) - V(0, 0, waist) + V(0, 0, overheadShift.Length() * OverheadRise);
+        framed += V(0, 0, overheadShift.Length() * OverheadRise);
         if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
             framed = OverTrailer(pivot, framed, vehicle, trailer);
         if (snaps)

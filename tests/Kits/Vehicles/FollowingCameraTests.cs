@@ -214,6 +214,43 @@ public sealed class FollowingCameraTests : ProvingGround
         );
     }
 
+    /// <summary>
+    /// Under a canopy over a bay, as at a filling gantry, the view from above has no room: it looks on from behind the
+    /// vehicle under the canopy, rather than squeeze in low over the bay with the vehicle behind it.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Under_a_canopy_the_overhead_view_keeps_the_vehicle_and_the_bay_in_the_picture(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        var bay = Scene.Add("Bay");
+        bay.Position = V(0, 0, 14);
+        bay.Add(new BayGlow { Size = new(4, 9) });
+        const float Underside = 7;
+        Block(Pose.Identity, V(0, Underside + 0.3f, 8), V(12, 0.6f, 24));
+        Rig.Frame();
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(3);
+
+        var last = vehicle.Trailer?.Body ?? vehicle.Body;
+        Vector3[] wanted =
+        [
+            last.Owner.PointToWorld(last.Extent.Min),
+            vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
+            bay.PointToWorld(V(0, 0, 4.5f)),
+        ];
+        var eye = chase.Owner.Position;
+        Assert.True(eye.Y < Underside, $"The camera is in the canopy at {eye}.");
+        Assert.All(
+            wanted,
+            point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of the overhead view from {eye}.")
+        );
+        Assert.True(Vector3.Dot(chase.Owner.Forward, vehicle.Owner.Position - eye) > 0, "The vehicle is behind.");
+    }
+
     [Theory]
     [InlineData("truck")]
     [InlineData("rig")]
