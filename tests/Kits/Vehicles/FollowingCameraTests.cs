@@ -26,16 +26,10 @@ public sealed class FollowingCameraTests : ProvingGround
             if (frame == 300)
                 vehicle.Owner.Pose = new Pose(V(200, 0, 0), yaw: 70);
             Rig.Frame();
-            var last = vehicle.Trailer?.Body ?? vehicle.Body;
-            Vector3[] wanted =
-            [
-                last.Owner.PointToWorld(last.Extent.Min),
-                vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
-                vehicle.Owner.Position + Flat(chase.Owner.Forward) * 500,
-            ];
-            Assert.All(
-                wanted,
-                point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of view in frame {frame}.")
+            AssertFramed(
+                chase,
+                $"view in frame {frame}",
+                [.. Ends(vehicle), vehicle.Owner.Position + Flat(chase.Owner.Forward) * 500]
             );
         }
     }
@@ -190,27 +184,19 @@ public sealed class FollowingCameraTests : ProvingGround
         var vehicle = Vehicle(kind);
         var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
         // Behind the vehicle, beside it or ahead of it, where the view from above the vehicle alone missed it.
-        var bay = Scene.Add("Bay");
-        bay.Pose = new Pose(Vector3.Transform(V(0, 0, -18), Rotations.Yaw(bearing)), bearing);
-        bay.Add(new BayGlow { Size = new(4, 9) });
-        Rig.Frame();
-        chase.NextView();
-        chase.NextView();
-        Rig.Run(3);
+        var bay = Bay(new Pose(Vector3.Transform(V(0, 0, -18), Rotations.Yaw(bearing)), bearing));
+        Overhead(chase);
 
-        var last = vehicle.Trailer?.Body ?? vehicle.Body;
-        Vector3[] wanted =
-        [
-            last.Owner.PointToWorld(last.Extent.Min),
-            vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
-            .. from across in new[] { -2f, 2 }
-            from along in new[] { -4.5f, 4.5f }
-            select bay.PointToWorld(V(across, 0, along)),
-        ];
         Assert.Equal(CameraView.Overhead, chase.View);
-        Assert.All(
-            wanted,
-            point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of the overhead view.")
+        AssertFramed(
+            chase,
+            "the overhead view",
+            [
+                .. Ends(vehicle),
+                .. from across in new[] { -2f, 2 }
+                from along in new[] { -4.5f, 4.5f }
+                select bay.PointToWorld(V(across, 0, along)),
+            ]
         );
     }
 
@@ -225,29 +211,14 @@ public sealed class FollowingCameraTests : ProvingGround
     {
         var vehicle = Vehicle(kind);
         var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
-        var bay = Scene.Add("Bay");
-        bay.Position = V(0, 0, 14);
-        bay.Add(new BayGlow { Size = new(4, 9) });
+        var bay = Bay(new Pose(V(0, 0, 14)));
         const float Underside = 7;
         Block(Pose.Identity, V(0, Underside + 0.3f, 8), V(12, 0.6f, 24));
-        Rig.Frame();
-        chase.NextView();
-        chase.NextView();
-        Rig.Run(3);
+        Overhead(chase);
 
-        var last = vehicle.Trailer?.Body ?? vehicle.Body;
-        Vector3[] wanted =
-        [
-            last.Owner.PointToWorld(last.Extent.Min),
-            vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max),
-            bay.PointToWorld(V(0, 0, 4.5f)),
-        ];
         var eye = chase.Owner.Position;
         Assert.True(eye.Y < Underside, $"The camera is in the canopy at {eye}.");
-        Assert.All(
-            wanted,
-            point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of the overhead view from {eye}.")
-        );
+        AssertFramed(chase, $"the overhead view from {eye}", [.. Ends(vehicle), bay.PointToWorld(V(0, 0, 4.5f))]);
         Assert.True(Vector3.Dot(chase.Owner.Forward, vehicle.Owner.Position - eye) > 0, "The vehicle is behind.");
     }
 
@@ -453,5 +424,32 @@ public sealed class FollowingCameraTests : ProvingGround
         }
 
         Assert.True(nearest > 4.5f, $"The camera came within {nearest} m of the walker's head.");
+    }
+
+    /// <summary>The back of the last body of the rig and the front of the first.</summary>
+    private static Vector3[] Ends(MotorVehicle vehicle)
+    {
+        var last = vehicle.Trailer?.Body ?? vehicle.Body;
+        return [last.Owner.PointToWorld(last.Extent.Min), vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max)];
+    }
+
+    private static void AssertFramed(ChaseCamera chase, string view, Vector3[] points) =>
+        Assert.All(points, point => Assert.True(chase.Camera.Frames(point, 0), $"{point} is out of {view}."));
+
+    private SceneObject Bay(Pose at)
+    {
+        var bay = Scene.Add("Bay");
+        bay.Pose = at;
+        bay.Add(new BayGlow { Size = new(4, 9) });
+        return bay;
+    }
+
+    /// <summary>Switches to the view from above, and lets it settle.</summary>
+    private void Overhead(ChaseCamera chase)
+    {
+        Rig.Frame();
+        chase.NextView();
+        chase.NextView();
+        Rig.Run(3);
     }
 }
