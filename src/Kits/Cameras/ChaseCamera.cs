@@ -218,7 +218,9 @@ public sealed class ChaseCamera : Component
             framed,
             went.Velocity * LookAhead,
             // From above, the player parks by the ground's lines, which a view that swung round would turn.
-            keepsInFront && View != CameraView.Overhead ? Lead - rig.Min.Z : null,
+            keepsInFront && View != CameraView.Overhead
+                ? Lead - rig.Min.Z
+                : null,
             own,
             out bool roofed
         );

@@ -239,7 +239,10 @@ public sealed class FollowingCameraTests : ProvingGround
         {
             Rig.Frame();
             float off = TurnBetween(seen, chase.Owner.Pose.Yaw);
-            Assert.True(Math.Abs(off) < 0.5f, $"The overhead view turned {off:F0} degrees backing up, in frame {frame}.");
+            Assert.True(
+                Math.Abs(off) < 0.5f,
+                $"The overhead view turned {off:F0} degrees backing up, in frame {frame}."
+            );
         }
         Assert.True(vehicle.ForwardSpeed < -1, $"The {kind} did not back up.");
 
