@@ -139,10 +139,11 @@ public sealed class RoadsideTests : IDisposable
     }
 
     [Fact]
-    public void Beside_a_yard_a_rig_that_turned_out_of_its_gate_too_tightly_finds_no_trunk_along_the_fence()
+    public void Beside_a_yard_a_rig_that_turned_out_of_its_gate_too_tightly_meets_no_tree_of_the_woods_along_the_fence()
     {
         // A rig that swung out of the depot too tightly ran on over the grass beside the yard's fence and met a tree
-        // there, 55 m from the turn, with its driver still looking for the road.
+        // there, 55 m from the turn, with its driver still looking for the road. The small trees that a gateway plants
+        // for itself are not among these.
         const float RunOn = 75;
         const float Strip = 25;
         var trunks = Trunks();
