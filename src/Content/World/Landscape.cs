@@ -10,6 +10,15 @@ internal static class Landscape
     /// </summary>
     private const float GateRunOff = 45;
 
+    /// <summary>
+    /// A rig that turns out of a gate too tightly runs on over the grass between the yard's fence and the road it meant
+    /// to take. Trees there, this far from the turn and this near the fence, stopped it before its driver had found the
+    /// road again.
+    /// </summary>
+    private const float YardStripRunOff = 75;
+
+    private const float YardStrip = 25;
+
     private static readonly Junction[] Gates = [.. RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd)];
 
     /// <summary>Each draws in world coordinates.</summary>
@@ -39,6 +48,7 @@ internal static class Landscape
     public static bool IsKeptOpen(Vector3 point) =>
         IsInJunction(point, margin: Ground.RoadDistance(point) < 18 ? 44 : 6)
         || Junction.AnyWithin(Gates, point, GateRunOff)
+        || (Ground.PadDistance(point) < YardStrip && Junction.AnyWithin(RoadPlan.GateTurns, point, YardStripRunOff))
         || Beacons.StandsNear(point)
         || Billboards.StandsNear(point)
         || Pads.Bridges.Any(deck => deck.DistanceTo(point) < 10)

@@ -50,7 +50,8 @@ public sealed class ContactTests : IDisposable
                 ("pine", 25, 90),
                 ("rock", 15, 90),
                 ("lamp post", 25, 90),
-                ("barrier post", 15, 90)
+                ("barrier post", 15, 90),
+                ("car", 15, 90)
             )
         )
         foreach (string freedBy in new[] { "steering", "reversing" })

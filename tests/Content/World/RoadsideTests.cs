@@ -129,6 +129,34 @@ public sealed class RoadsideTests : IDisposable
     {
         // A rig that left the road beside the harbour's gate folded with its trailer between two trees of a copse there.
         const float RunOff = 40;
+        var trunks = Trunks();
+        foreach (var gate in RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd))
+        foreach (var trunk in trunks)
+            Assert.True(
+                Flat(trunk.Pose.Position - gate.Position).Length() > RunOff,
+                $"A tree at {trunk.Pose.Position:0.0}, {trunk.Size:0.0}, stands by the gate of {gate.Name}."
+            );
+    }
+
+    [Fact]
+    public void Beside_a_yard_a_rig_that_turned_out_of_its_gate_too_tightly_meets_no_tree_of_the_woods_along_the_fence()
+    {
+        // A rig that swung out of the depot too tightly ran on over the grass beside the yard's fence and met a tree
+        // there, 55 m from the turn, with its driver still looking for the road. The small trees that a gateway plants
+        // for itself are not among these.
+        const float RunOn = 75;
+        const float Strip = 25;
+        var trunks = Trunks();
+        foreach (var turn in RoadPlan.GateTurns)
+        foreach (var trunk in trunks.Where(trunk => Ground.PadDistance(trunk.Pose.Position) < Strip))
+            Assert.True(
+                Flat(trunk.Pose.Position - turn.Position).Length() > RunOn,
+                $"A tree at {trunk.Pose.Position:0.0} stands beside the yard by {turn.Name}."
+            );
+    }
+
+    private static List<SolidBox> Trunks()
+    {
         var trunks = WorldScene
             .Parts.Solids.Where(solid =>
                 solid.Layer == ObjectLayer.Slender
@@ -138,12 +166,7 @@ public sealed class RoadsideTests : IDisposable
             )
             .ToList();
         Assert.True(trunks.Count > 500, $"Only {trunks.Count} trunks were found.");
-        foreach (var gate in RoadPlan.AllJunctions.Where(junction => junction.IsDeadEnd))
-        foreach (var trunk in trunks)
-            Assert.True(
-                Flat(trunk.Pose.Position - gate.Position).Length() > RunOff,
-                $"A tree at {trunk.Pose.Position:0.0}, {trunk.Size:0.0}, stands by the gate of {gate.Name}."
-            );
+        return trunks;
     }
 
     /// <summary>The pieces of the fences and rails that line the roads, by their solids' shape.</summary>
