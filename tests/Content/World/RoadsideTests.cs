@@ -139,28 +139,32 @@ public sealed class RoadsideTests : IDisposable
     }
 
     [Fact]
-    public void Beside_a_yard_a_rig_that_turned_out_of_its_gate_too_tightly_meets_no_tree_of_the_woods_along_the_fence()
+    public void Beside_a_yard_a_rig_that_turned_out_of_its_gate_too_tightly_meets_no_tree_along_the_fence()
     {
         // A rig that swung out of the depot too tightly ran on over the grass beside the yard's fence and met a tree
-        // there, 55 m from the turn, with its driver still looking for the road. The small trees that a gateway plants
-        // for itself are not among these.
+        // there, 55 m from the turn, with its driver still looking for the road; and another, 23 m from the gate, that
+        // the gateway planted for itself.
         const float RunOn = 75;
         const float Strip = 25;
-        var trunks = Trunks();
-        foreach (var turn in RoadPlan.GateTurns)
-        foreach (var trunk in trunks.Where(trunk => Ground.PadDistance(trunk.Pose.Position) < Strip))
-            Assert.True(
-                Flat(trunk.Pose.Position - turn.Position).Length() > RunOn,
-                $"A tree at {trunk.Pose.Position:0.0} stands beside the yard by {turn.Name}."
-            );
+        var trunks = Trunks(shortest: 2.9f);
+        string[] standing =
+        [
+            .. from turn in RoadPlan.GateTurns
+            from trunk in trunks
+            where Ground.PadDistance(trunk.Pose.Position) is > 0 and < Strip
+            where Flat(trunk.Pose.Position - turn.Position).Length() < RunOn
+            select $"{trunk.Pose.Position:0.0} by {turn.Name}",
+        ];
+        Assert.True(standing.Length == 0, $"Trees stand beside the yards at {string.Join("; ", standing)}.");
     }
 
-    private static List<SolidBox> Trunks()
+    private static List<SolidBox> Trunks(float shortest = 4)
     {
         var trunks = WorldScene
             .Parts.Solids.Where(solid =>
                 solid.Layer == ObjectLayer.Slender
-                && solid.Size.Y is > 4 and < 8
+                && solid.Size.Y > shortest
+                && solid.Size.Y < 8
                 && solid.Size.X is > 0.45f and < 2
                 && Math.Abs(solid.Size.X - solid.Size.Z) < 0.01f
             )

@@ -70,10 +70,12 @@ public sealed partial class Yard(Scenery scenery, Pad pad)
     {
         const float LaneOffset = 2;
         Put(GatewayOf(name, paint), gate.Offset(V(-LaneOffset, 0, 1)));
+        // Shrubs, and no tree: a rig that turns out of the gate too tightly runs on over the grass along the fence, where
+        // shrubs give way to it.
         foreach (int side in Sides.Both)
         {
             Plant(Gardens.FlowerBed(name.Length + side), side * (GateReach + 2.5f), 2.2f);
-            Plant(Gardens.Tree(name.Length + side), side * (GateReach + 9), 3.5f);
+            Plant(Gardens.FlowerBed(name.Length + side + 2), side * (GateReach + 9), 3.5f);
         }
 
         void Plant(Prop planting, float across, float outside) =>
