@@ -155,7 +155,7 @@ public sealed class RouteTests
     [Theory]
     [InlineData(172, -130, 280)]
     [InlineData(160, -118, 315)]
-    [InlineData(172, -118, 315)]
+    [InlineData(152, -118, 315)]
     public void A_rig_that_has_run_into_a_field_turns_round_to_the_nearest_road_round_a_row_of_trees_not_between_them(
         float x,
         float z,
