@@ -455,7 +455,8 @@ public sealed class ChaseCamera : Component
             if (back > farthest)
                 (best, farthest) = (tried, back);
         }
-        if (tail is { } behind && farthest < behind + RoomBehindTail)
+        // Only where something stops it short: a small car's own place is less than that behind its tail.
+        if (tail is { } behind && farthest < Math.Min(wanted.Y, behind + RoomBehindTail))
             foreach (float swing in Swings)
                 if (
                     wanted.Y * MathF.Cos(swing * Degree) <= behind

@@ -110,6 +110,28 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     /// <summary>
+    /// Backed up and stopped on open ground, as when lining up for a ramp, the camera comes back round behind the
+    /// vehicle: with nothing behind the tail it has no reason to look across it. A small car's camera sits so near
+    /// its tail that it once swung round to the side and stayed there.
+    /// </summary>
+    [Theory]
+    [InlineData("sports car")]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Backed_up_on_open_ground_the_chase_camera_stays_behind_the_vehicle(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Press(Controls.Brake);
+        Rig.Run(2);
+        Press(Controls.HandBrake);
+        Rig.Run(3);
+        var looking = Flat(vehicle.Owner.Position - chase.Owner.Position);
+        float off = MathF.Acos(Vector3.Dot(Unit(looking), Unit(Flat(vehicle.Owner.Forward)))) / Degree;
+        Assert.True(off < 10, $"The camera looks {off:0}° across the {kind} from behind it.");
+    }
+
+    /// <summary>
     /// Backed up hard against a long wall as high as a house, with no room for the camera behind the tail, it looks
     /// across the tail from in front of the wall rather than steeply down onto the roof: the tail, the wall and the
     /// land far off are all in the picture.
