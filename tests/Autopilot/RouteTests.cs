@@ -186,6 +186,31 @@ public sealed class RouteTests
                     Assert.Fail($"The way passes between the trunks at {a:0} and {b:0}.");
     }
 
+    /// <summary>
+    /// The rig in the field that faces away from the road turns round on the grass. The arrows on the ground show the
+    /// way into the turn and not the far side of it, whose arrows pointed back across the near ones like a second way.
+    /// </summary>
+    [Fact]
+    public void Round_a_turn_about_the_arrows_on_the_ground_point_one_way()
+    {
+        using var rig = new Errand(OilTanker, new Pose(V(172, 8, -130), 280), Place("the bridge site")).Open();
+        var route = Scenes.Find<MapRoute>()!;
+        rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
+        rig.Frame();
+        var way = route.Points;
+        Assert.True(
+            Vector3.Dot(Unit(Flat(way[1] - way[0])), Unit(Flat(way[8] - way[7]))) < -0.5f,
+            "The way does not turn round."
+        );
+        var arrows = Scenes.Find<RouteArrows>()!.Arrows.Where(arrow => arrow.Active).ToArray();
+        Assert.True(arrows.Length >= 2, $"{arrows.Length} arrows are laid.");
+        foreach (var arrow in arrows)
+        {
+            float turned = MathF.Acos(Vector3.Dot(Unit(Flat(arrows[0].Forward)), Unit(Flat(arrow.Forward)))) / Degree;
+            Assert.True(turned < 110, $"An arrow at {arrow.Position:0} points {turned:0}° from the first.");
+        }
+    }
+
     /// <summary>Whether one stretch on the flat crosses another.</summary>
     private static bool Crosses(Vector3 from, Vector3 to, Vector3 a, Vector3 b)
     {

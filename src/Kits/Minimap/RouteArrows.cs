@@ -16,6 +16,13 @@ public sealed class RouteArrows : Component
     private const float RearsFrom = 10;
     private const float RearedAt = 55;
 
+    /// <summary>
+    /// The arrows end where the way has turned further than this from the first of them. Round a loop, as where a rig
+    /// turns about to come at a bay from its end, the far side's arrows pointed back across the near side's and read
+    /// as a second way; they come as the player drives round.
+    /// </summary>
+    private const float WidestTurn = 100;
+
     public required MapRoute Route;
     public required SceneObject[] Arrows;
 
@@ -30,10 +37,15 @@ public sealed class RouteArrows : Component
         float next = FirstAhead + Wrap(length - FirstAhead, Spacing);
         float travelled = 0;
         int laid = 0;
+        var first = Vector3.Zero;
         for (int i = 1; i < points.Count && laid < Arrows.Length; i++)
         {
             var step = points[i] - points[i - 1];
+            if (laid > 0 && Vector3.Dot(first, Unit(Flat(step))) < MathF.Cos(WidestTurn * Degree))
+                break;
             float stepEnd = travelled + step.Length();
+            if (laid == 0)
+                first = Unit(Flat(step));
             for (; next < Math.Min(stepEnd, length - ClearOfGoal) && laid < Arrows.Length; next += Spacing)
                 Lay(Arrows[laid++], points[i - 1] + Unit(step) * (next - travelled), step, next);
             travelled = stepEnd;
