@@ -66,6 +66,55 @@ public sealed class CameraRoomTests
         Assert.True(standing.Length == 0, $"{standing.Length} corners, such as {standing.FirstOrDefault().Position}");
     }
 
+    /// <summary>
+    /// A tanker that cuts the corner out of the refinery passes under the end of a name board at its gateway, with the
+    /// chase camera high behind it: the camera must not drop down behind the tank, where the cab is out of its sight,
+    /// for as long as the board lies between them.
+    /// </summary>
+    [Fact]
+    public void A_chase_camera_behind_a_tanker_under_a_gateways_name_board_keeps_the_cab_in_sight()
+    {
+        const float Height = 4,
+            Length = 18,
+            Kmh = 15;
+        using var rig = new Rig(SceneList.All);
+        rig.Load(Game.SceneNames.World);
+        var gate = Refinery.Gate;
+        var board = WorldScene
+            .Parts.Solids.Select(solid => Bounds.Around(default, solid.Size).Transformed(solid.Pose.Matrix))
+            .Where(box => Vector3.Distance(box.Centre, gate.Position) < 20 && box.Min.Y > gate.Position.Y + 4)
+            .MinBy(box => Vector3.Distance(box.Centre, gate.Position));
+        // Under the end of the board that reaches in over the verge, a metre in.
+        float end = gate.PointToLocal(gate.PointToLocal(board.Centre).X < 0 ? board.Max : board.Min).X;
+        float across = end - Math.Sign(end);
+
+        var driven = Scenes.Active.Add("tanker");
+        driven.Layer = ObjectLayer.Vehicle;
+        var body = driven.Add(new Body { IsKinematic = true });
+        driven.Add(new BoxCollider { Centre = V(0, Height / 2, 2 - Length / 2), Size = V(2.6f, Height, Length) });
+        var chase = Scenes
+            .Active.Add("Camera")
+            .Add(
+                new ChaseCamera
+                {
+                    Target = driven,
+                    Distance = 14,
+                    Height = 6,
+                }
+            );
+        var (hidden, longest) = (0, 0);
+        for (float along = 40; along > -40; along -= Kmh / 3.6f / rig.FramesPerSecond)
+        {
+            driven.Pose = new Pose(Ground.Under(gate.PointToWorld(V(across, 0, along))), gate.Yaw + 180);
+            rig.Frame();
+            var (eye, cab) = (chase.Owner.Position, driven.PointToWorld(V(0, Height + 0.1f, 1.4f)));
+            Assert.False(board.Grown(chase.Camera.Near).Contains(eye), $"The camera is in the board at {eye}.");
+            hidden = Physics.CastLine(eye, cab, out _, Layers.Of(ObjectLayer.Vehicle)) ? hidden + 1 : 0;
+            longest = Math.Max(longest, hidden);
+        }
+        Assert.True(longest < rig.FramesPerSecond / 2, $"The cab was out of sight for {longest / 60f:F1} s.");
+    }
+
     private static bool IsNear(SolidBox solid, Vector3 point)
     {
         var beyond = Vector3.Abs(solid.Pose.PointToLocal(point)) - solid.Size / 2;
