@@ -22,6 +22,7 @@ public sealed class CameraRoomTests
         ["billboard"] = () => Standing(Signs.Billboard("DRIVE SAFE", "TAKE A BREAK", Finishes.Azure)),
         ["toll canopy"] = () => Standing(Checkpoints.Canopy("TOLL PLAZA", Finishes.Azure, 14)),
         ["gateway"] = () => Standing(Fences.Gateway("NEW BRIDGE", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
+        ["hay bale"] = () => Planted(scenery => Farmland.Bale(scenery, Spot, 30)),
     };
 
     public static TheoryData<string> Names => [.. Pieces.Keys];
@@ -52,16 +53,22 @@ public sealed class CameraRoomTests
     [InlineData("gate booth")]
     [InlineData("gateman")]
     [InlineData("warning sign")]
+    [InlineData("hay bale")]
     public void What_stands_at_a_gate_melts_away_before_a_camera_that_passes_close_by(string name)
     {
-        var prop = name switch
+        var (meshes, _, ground) = name switch
         {
-            "gateway" => Fences.Gateway("DEPOT", 17.6f, 2 * Road.HalfWidth, Finishes.Azure),
-            "gate booth" => Sheds.Booth(Finishes.Azure),
-            "gateman" => Onlookers.Worker(4, Stance.Waving),
-            _ => Barriers.WarningSign,
+            "gateway" => Standing(Fences.Gateway("DEPOT", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
+            "gate booth" => Standing(Sheds.Booth(Finishes.Azure)),
+            "gateman" => Standing(Onlookers.Worker(4, Stance.Waving)),
+            // On the stubble beside the depot's gate.
+            "hay bale" => Pieces[name](),
+            _ => Standing(Barriers.WarningSign),
         };
-        var standing = prop.Near.Vertices.Where(corner => !corner.Fades && corner.Position.Y > 0.05f).ToArray();
+        var standing = meshes
+            .SelectMany(mesh => mesh.Vertices)
+            .Where(corner => !corner.Fades && corner.Position.Y > ground(corner.Position) + 0.05f)
+            .ToArray();
 
         Assert.True(standing.Length == 0, $"{standing.Length} corners, such as {standing.FirstOrDefault().Position}");
     }
