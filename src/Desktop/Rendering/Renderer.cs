@@ -40,6 +40,14 @@ internal sealed class Renderer
     /// <param name="hidden">The parts of the window, in pixels from its top left, that the interface will cover.</param>
     public void Draw(bool isHidden, IReadOnlyList<Rect> hidden)
     {
+        // Under a cut that fades out, the last picture stands rather than the new camera's first; what the interface
+        // covered of it shows the horizon, the colour that a day's cut fades to.
+        if (Screen.HoldsPicture && isShown && !isHidden)
+        {
+            Scenes.EndFrame();
+            Pictures.EndFrame();
+            return;
+        }
         isShown = false;
         if (Camera.Current is { } camera)
             Draw(Shot.Through(camera), isHidden, hidden);

@@ -15,6 +15,16 @@ public static class Screen
         set => State.KeepAwake = value;
     }
 
+    /// <summary>
+    /// Asks the host to go on showing the last picture of the world that it drew, rather than the camera's, while a
+    /// cut is faded out over it.
+    /// </summary>
+    public static bool HoldsPicture
+    {
+        get => State.HoldsPicture;
+        set => State.HoldsPicture = value;
+    }
+
     private static ScreenState State => Runtime.Current.Shared<ScreenState>();
 
     public static void Resize(int width, int height) =>
@@ -25,5 +35,6 @@ public static class Screen
         public int Width = 1280;
         public int Height = 720;
         public bool KeepAwake;
+        public bool HoldsPicture;
     }
 }
