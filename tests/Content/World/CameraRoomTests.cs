@@ -76,14 +76,20 @@ public sealed class CameraRoomTests
     /// <summary>
     /// A tanker that cuts the corner out of the refinery passes under the end of a name board at its gateway, with the
     /// chase camera high behind it: the camera must not drop down behind the tank, where the cab is out of its sight,
-    /// for as long as the board lies between them.
+    /// for as long as the board lies between them. A truck's camera rides about as high as the board.
     /// </summary>
-    [Fact]
-    public void A_chase_camera_behind_a_tanker_under_a_gateways_name_board_keeps_the_cab_in_sight()
+    [Theory]
+    [InlineData(4, 18, 14, 6)]
+    [InlineData(3, 8, 7, 3)]
+    [InlineData(1.9f, 5.2f, 7, 3)]
+    public void A_chase_camera_behind_a_rig_under_a_gateways_name_board_keeps_the_cab_in_sight(
+        float height,
+        float length,
+        float distance,
+        float rise
+    )
     {
-        const float Height = 4,
-            Length = 18,
-            Kmh = 15;
+        const float Kmh = 15;
         using var rig = new Rig(SceneList.All);
         rig.Load(Game.SceneNames.World);
         var gate = Refinery.Gate;
@@ -98,15 +104,15 @@ public sealed class CameraRoomTests
         var driven = Scenes.Active.Add("tanker");
         driven.Layer = ObjectLayer.Vehicle;
         var body = driven.Add(new Body { IsKinematic = true });
-        driven.Add(new BoxCollider { Centre = V(0, Height / 2, 2 - Length / 2), Size = V(2.6f, Height, Length) });
+        driven.Add(new BoxCollider { Centre = V(0, height / 2, 2 - length / 2), Size = V(2.4f, height, length) });
         var chase = Scenes
             .Active.Add("Camera")
             .Add(
                 new ChaseCamera
                 {
                     Target = driven,
-                    Distance = 14,
-                    Height = 6,
+                    Distance = distance,
+                    Height = rise,
                 }
             );
         var (hidden, longest) = (0, 0);
@@ -114,7 +120,7 @@ public sealed class CameraRoomTests
         {
             driven.Pose = new Pose(Ground.Under(gate.PointToWorld(V(across, 0, along))), gate.Yaw + 180);
             rig.Frame();
-            var (eye, cab) = (chase.Owner.Position, driven.PointToWorld(V(0, Height + 0.1f, 1.4f)));
+            var (eye, cab) = (chase.Owner.Position, driven.PointToWorld(V(0, height + 0.1f, 1.4f)));
             Assert.False(board.Grown(chase.Camera.Near).Contains(eye), $"The camera is in the board at {eye}.");
             hidden = Physics.CastLine(eye, cab, out _, Layers.Of(ObjectLayer.Vehicle)) ? hidden + 1 : 0;
             longest = Math.Max(longest, hidden);
