@@ -16,13 +16,14 @@ public static class Screen
     }
 
     /// <summary>
-    /// Asks the host to go on showing the last picture of the world that it drew, rather than the camera's, while a
-    /// cut is faded out over it.
+    /// Set, it asks the host to go on showing the last picture of the world that it drew, rather than the camera's,
+    /// while a cut is faded out over it; what the interface covered of that picture and covers no longer shows in this
+    /// colour, the cut's.
     /// </summary>
-    public static bool HoldsPicture
+    public static Colour? HeldPicture
     {
-        get => State.HoldsPicture;
-        set => State.HoldsPicture = value;
+        get => State.HeldPicture;
+        set => State.HeldPicture = value;
     }
 
     private static ScreenState State => Runtime.Current.Shared<ScreenState>();
@@ -35,6 +36,6 @@ public static class Screen
         public int Width = 1280;
         public int Height = 720;
         public bool KeepAwake;
-        public bool HoldsPicture;
+        public Colour? HeldPicture;
     }
 }

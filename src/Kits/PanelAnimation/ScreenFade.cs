@@ -17,18 +17,19 @@ public sealed class ScreenFade : Component
     protected override void OnEnabled()
     {
         (elapsed, Veil.Alpha) = (0, 0);
-        Screen.HoldsPicture = true;
+        Screen.HeldPicture = Veil.Colour.WithAlpha(1);
     }
 
-    protected override void OnDisabled() => Screen.HoldsPicture = false;
+    protected override void OnDisabled() => Screen.HeldPicture = null;
 
     protected override void OnLateFrame()
     {
         elapsed += Math.Min(Clock.RealDelta, Clock.LongestFrame);
-        Screen.HoldsPicture = elapsed < OutSeconds;
-        Veil.Alpha = Screen.HoldsPicture
+        bool holds = elapsed < OutSeconds;
+        Screen.HeldPicture = holds ? Veil.Colour.WithAlpha(1) : null;
+        Veil.Alpha = holds
             ? Smooth(0, OutSeconds, elapsed)
             : 1 - Smooth(OutSeconds + HoldSeconds, OutSeconds + HoldSeconds + ClearSeconds, elapsed);
-        Owner.Active = Veil.Alpha > 0 || Screen.HoldsPicture;
+        Owner.Active = Veil.Alpha > 0 || holds;
     }
 }

@@ -3,6 +3,8 @@ namespace Girder.Kits.Tests;
 /// <summary>The veil over a cut from one shot to the next.</summary>
 public sealed class ScreenFadeTests : IDisposable
 {
+    private static readonly Colour Cut = new(0.8f, 0.9f, 1);
+
     private readonly Rig rig = new();
     private readonly SceneObject fade;
     private readonly Image veil;
@@ -10,7 +12,7 @@ public sealed class ScreenFadeTests : IDisposable
     public ScreenFadeTests()
     {
         fade = rig.Open(scene => scene.Add("Fade", active: false));
-        veil = fade.Add(new Image());
+        veil = fade.Add(new Image { Colour = Cut });
         fade.Add(new ScreenFade { Veil = veil });
     }
 
@@ -32,7 +34,7 @@ public sealed class ScreenFadeTests : IDisposable
         for (int frame = 0; frame < 2 * rig.FramesPerSecond && fade.Active; frame++)
         {
             rig.Frame();
-            frames.Add((veil.Alpha, Screen.HoldsPicture));
+            frames.Add((veil.Alpha, Screen.HeldPicture == Cut));
         }
 
         int covered = frames.FindIndex(frame => frame.Alpha == 1);
@@ -43,6 +45,6 @@ public sealed class ScreenFadeTests : IDisposable
         int seen = frames.FindIndex(covered, frame => frame.Alpha < 1);
         Assert.InRange(seen - covered, 1, rig.FramesPerSecond / 6);
         Assert.False(fade.Active, "The veil stays.");
-        Assert.False(Screen.HoldsPicture);
+        Assert.Null(Screen.HeldPicture);
     }
 }
