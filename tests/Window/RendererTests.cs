@@ -60,6 +60,22 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.Equal(Red, studio.Middle());
     }
 
+    [Fact]
+    public void Under_a_cut_that_fades_out_the_last_picture_stands_until_it_is_let_go()
+    {
+        using var studio = new Studio(display);
+        studio.Show(Red, V(0, 0, 10));
+        studio.Show(Green, V(0, 0, -10));
+        Assert.Equal(Red, studio.Middle());
+
+        Screen.HeldPicture = Blue;
+        studio.Camera.Owner.Pose = new Pose(Vector3.Zero, yaw: 180);
+        Assert.Equal(Red, studio.Middle());
+
+        Screen.HeldPicture = null;
+        Assert.Equal(Green, studio.Middle());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

@@ -25,6 +25,24 @@ internal sealed class Film : IDisposable
     /// <summary>Call when the shot is drawn, before choosing where to print it.</summary>
     public void Develop() => multisampled?.ResolveInto(plain);
 
+    /// <summary>Paints parts of the picture, in pixels from its top left, in one colour.</summary>
+    public void Fill(IReadOnlyList<Rect> areas, Colour colour)
+    {
+        plain.Begin();
+        Gl.Enable(Gl.ScissorTest);
+        Gl.ClearColour(colour.R, colour.G, colour.B, 1);
+        foreach (var area in areas)
+        {
+            int left = (int)MathF.Floor(area.Min.X),
+                top = (int)MathF.Floor(area.Min.Y);
+            int right = (int)MathF.Ceiling(area.Max.X),
+                bottom = (int)MathF.Ceiling(area.Max.Y);
+            Gl.Scissor(left, plain.Height - bottom, right - left, bottom - top);
+            Gl.Clear(Gl.ColourBit);
+        }
+        Gl.Disable(Gl.ScissorTest);
+    }
+
     /// <summary>Fills the present target with the picture, through a finishing shader.</summary>
     public void Print(ShaderProgram finish)
     {

@@ -15,6 +15,7 @@ internal sealed class Renderer
     private Film? film;
     private int? onFilm;
     private readonly List<Rect> hiddenOnFilm = [];
+    private readonly List<Rect> uncovered = [];
     private int framesHidden;
     private bool isShown;
 
@@ -40,6 +41,15 @@ internal sealed class Renderer
     /// <param name="hidden">The parts of the window, in pixels from its top left, that the interface will cover.</param>
     public void Draw(bool isHidden, IReadOnlyList<Rect> hidden)
     {
+        // Under a cut that fades out, the last picture stands rather than the new camera's first.
+        if (Screen.HeldPicture is { } cut && isShown && !isHidden)
+        {
+            using var state = new BorrowedState();
+            Uncover(hidden, cut);
+            Scenes.EndFrame();
+            Pictures.EndFrame();
+            return;
+        }
         isShown = false;
         if (Camera.Current is { } camera)
             Draw(Shot.Through(camera), isHidden, hidden);
@@ -60,6 +70,22 @@ internal sealed class Renderer
         film!.Print(finish);
         // A software renderer starts on nothing until it is handed over, so this is filled in while the interface is sent.
         Gl.Flush();
+    }
+
+    /// <summary>
+    /// Fills what the interface covered of the picture, and no longer does, as a panel that a cut put away, with the
+    /// cut's colour: it was never drawn.
+    /// </summary>
+    private void Uncover(IReadOnlyList<Rect> hidden, Colour colour)
+    {
+        uncovered.Clear();
+        foreach (var area in hiddenOnFilm)
+            if (!hidden.Contains(area))
+                uncovered.Add(area);
+        if (uncovered.Count == 0)
+            return;
+        film!.Fill(uncovered, colour);
+        hiddenOnFilm.RemoveAll(uncovered.Contains);
     }
 
     /// <summary>Has the next frame draw the view even if it seems unchanged.</summary>

@@ -15,6 +15,17 @@ public static class Screen
         set => State.KeepAwake = value;
     }
 
+    /// <summary>
+    /// Set, it asks the host to go on showing the last picture of the world that it drew, rather than the camera's,
+    /// while a cut is faded out over it; what the interface covered of that picture and covers no longer shows in this
+    /// colour, the cut's.
+    /// </summary>
+    public static Colour? HeldPicture
+    {
+        get => State.HeldPicture;
+        set => State.HeldPicture = value;
+    }
+
     private static ScreenState State => Runtime.Current.Shared<ScreenState>();
 
     public static void Resize(int width, int height) =>
@@ -25,5 +36,6 @@ public static class Screen
         public int Width = 1280;
         public int Height = 720;
         public bool KeepAwake;
+        public Colour? HeldPicture;
     }
 }

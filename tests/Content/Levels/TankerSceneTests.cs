@@ -47,6 +47,42 @@ public sealed class TankerSceneTests
         Assert.Equal(0, Truck.Recoveries);
     }
 
+    /// <summary>
+    /// The warning comes up as the booth, on the right 4 m from the lane, rises over the horizon, where the message
+    /// usually stands.
+    /// </summary>
+    [Theory]
+    [InlineData(45, 0)]
+    [InlineData(65, 0)]
+    [InlineData(45, -3)]
+    public void The_toll_warning_comes_up_clear_of_the_booth_and_its_bay(float speed, float across)
+    {
+        using var rig = Begin(TollLevel);
+        var booth = Highway.TollEastbound;
+        var bay = Scenes.FindAll<BayGlow>().MinBy(bay => Vector3.Distance(bay.Owner.Position, booth.Position))!;
+        var message = Hud.NotificationPanel;
+        Launch(rig, booth.Offset(V(across, 0, -100)), speed);
+        rig.RunUntil(() => message.Active, timeLimit: 8);
+
+        var half = V(bay.Size.X / 2, 0, bay.Size.Y / 2);
+        Vector3[] work =
+        [
+            .. new[] { default, half, half * V(-1, 0, 1), half * V(1, 0, -1), -half }.Select(bay.Owner.PointToWorld),
+            .. new[] { 0.5f, 1.5f, 2.5f }.Select(up => booth.PointToWorld(V(4, up, 0))),
+        ];
+        for (int frame = 0; frame < 3 * rig.FramesPerSecond && message.Active; frame++, rig.Frame())
+        {
+            // As the window lays the interface out to draw it.
+            Ui.LayOut();
+            var area = message.FindAllBelow<UiBox>().Single(box => box.Owner.Name == "Plate").ScreenArea;
+            foreach (var point in work)
+                Assert.False(
+                    Camera.Current!.ToScreen(point) is { } seen && area.Contains(seen),
+                    $"The message lies over {point} of the booth in frame {frame}."
+                );
+        }
+    }
+
     [Fact]
     public void The_tractor_stopped_in_front_of_the_trailer_counts_only_once_it_faces_away_from_it()
     {

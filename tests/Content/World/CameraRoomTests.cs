@@ -22,6 +22,7 @@ public sealed class CameraRoomTests
         ["billboard"] = () => Standing(Signs.Billboard("DRIVE SAFE", "TAKE A BREAK", Finishes.Azure)),
         ["toll canopy"] = () => Standing(Checkpoints.Canopy("TOLL PLAZA", Finishes.Azure, 14)),
         ["gateway"] = () => Standing(Fences.Gateway("NEW BRIDGE", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
+        ["hay bale"] = () => Planted(scenery => Farmland.Bale(scenery, Spot, 30)),
     };
 
     public static TheoryData<string> Names => [.. Pieces.Keys];
@@ -52,18 +53,79 @@ public sealed class CameraRoomTests
     [InlineData("gate booth")]
     [InlineData("gateman")]
     [InlineData("warning sign")]
+    [InlineData("hay bale")]
     public void What_stands_at_a_gate_melts_away_before_a_camera_that_passes_close_by(string name)
     {
-        var prop = name switch
+        var (meshes, _, ground) = name switch
         {
-            "gateway" => Fences.Gateway("DEPOT", 17.6f, 2 * Road.HalfWidth, Finishes.Azure),
-            "gate booth" => Sheds.Booth(Finishes.Azure),
-            "gateman" => Onlookers.Worker(4, Stance.Waving),
-            _ => Barriers.WarningSign,
+            "gateway" => Standing(Fences.Gateway("DEPOT", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
+            "gate booth" => Standing(Sheds.Booth(Finishes.Azure)),
+            "gateman" => Standing(Onlookers.Worker(4, Stance.Waving)),
+            // On the stubble beside the depot's gate.
+            "hay bale" => Pieces[name](),
+            _ => Standing(Barriers.WarningSign),
         };
-        var standing = prop.Near.Vertices.Where(corner => !corner.Fades && corner.Position.Y > 0.05f).ToArray();
+        var standing = meshes
+            .SelectMany(mesh => mesh.Vertices)
+            .Where(corner => !corner.Fades && corner.Position.Y > ground(corner.Position) + 0.05f)
+            .ToArray();
 
         Assert.True(standing.Length == 0, $"{standing.Length} corners, such as {standing.FirstOrDefault().Position}");
+    }
+
+    /// <summary>
+    /// A tanker that cuts the corner out of the refinery passes under the end of a name board at its gateway, with the
+    /// chase camera high behind it: the camera must not drop down behind the tank, where the cab is out of its sight,
+    /// for as long as the board lies between them. A truck's camera rides about as high as the board.
+    /// </summary>
+    [Theory]
+    [InlineData(4, 18, 14, 6)]
+    [InlineData(3, 8, 7, 3)]
+    [InlineData(1.9f, 5.2f, 7, 3)]
+    public void A_chase_camera_behind_a_rig_under_a_gateways_name_board_keeps_the_cab_in_sight(
+        float height,
+        float length,
+        float distance,
+        float rise
+    )
+    {
+        const float Kmh = 15;
+        using var rig = new Rig(SceneList.All);
+        rig.Load(Game.SceneNames.World);
+        var gate = Refinery.Gate;
+        var board = WorldScene
+            .Parts.Solids.Select(solid => Bounds.Around(default, solid.Size).Transformed(solid.Pose.Matrix))
+            .Where(box => Vector3.Distance(box.Centre, gate.Position) < 20 && box.Min.Y > gate.Position.Y + 4)
+            .MinBy(box => Vector3.Distance(box.Centre, gate.Position));
+        // Under the end of the board that reaches in over the verge, a metre in.
+        float end = gate.PointToLocal(gate.PointToLocal(board.Centre).X < 0 ? board.Max : board.Min).X;
+        float across = end - Math.Sign(end);
+
+        var driven = Scenes.Active.Add("tanker");
+        driven.Layer = ObjectLayer.Vehicle;
+        var body = driven.Add(new Body { IsKinematic = true });
+        driven.Add(new BoxCollider { Centre = V(0, height / 2, 2 - length / 2), Size = V(2.4f, height, length) });
+        var chase = Scenes
+            .Active.Add("Camera")
+            .Add(
+                new ChaseCamera
+                {
+                    Target = driven,
+                    Distance = distance,
+                    Height = rise,
+                }
+            );
+        var (hidden, longest) = (0, 0);
+        for (float along = 40; along > -40; along -= Kmh / 3.6f / rig.FramesPerSecond)
+        {
+            driven.Pose = new Pose(Ground.Under(gate.PointToWorld(V(across, 0, along))), gate.Yaw + 180);
+            rig.Frame();
+            var (eye, cab) = (chase.Owner.Position, driven.PointToWorld(V(0, height + 0.1f, 1.4f)));
+            Assert.False(board.Grown(chase.Camera.Near).Contains(eye), $"The camera is in the board at {eye}.");
+            hidden = Physics.CastLine(eye, cab, out _, Layers.Of(ObjectLayer.Vehicle)) ? hidden + 1 : 0;
+            longest = Math.Max(longest, hidden);
+        }
+        Assert.True(longest < rig.FramesPerSecond / 2, $"The cab was out of sight for {longest / 60f:F1} s.");
     }
 
     private static bool IsNear(SolidBox solid, Vector3 point)

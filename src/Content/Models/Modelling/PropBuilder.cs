@@ -36,6 +36,10 @@ public sealed class PropBuilder
     /// <summary>An unseen solid box standing on <paramref name="foot"/>.</summary>
     public void Solid(Vector3 foot, Vector3 size) => Solid(new Pose(foot + V(0, size.Y / 2, 0)), size);
 
+    /// <summary>An unseen box standing on <paramref name="foot"/> in this layer, whatever its shape.</summary>
+    public void Solid(Vector3 foot, Vector3 size, int layer) =>
+        Solid(new Pose(foot + V(0, size.Y / 2, 0)), size, layer);
+
     /// <summary>An unseen box on <paramref name="foot"/> that stops loads and walkers, but that vehicles knock aside.</summary>
     public void Flimsy(Vector3 foot, Vector3 size) =>
         Solid(new Pose(foot + V(0, size.Y / 2, 0)), size, ObjectLayer.Flimsy);

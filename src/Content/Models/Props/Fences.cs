@@ -131,8 +131,10 @@ public static class Fences
                                 V(0, (lines.Length - 1 - 2 * line) * LineSpacing * letter / 2, 0.2f),
                                 letter
                             );
-                // Solid, so that a camera that follows a truck through the gateway goes round the board.
-                prop.Solid(middle - V(0, board.Y / 2, 0), board);
+                // Solid, but as thin as a rail to a camera that follows a truck through the gateway: the board melts
+                // away before it, where a camera that went round it would drop down behind the load, out of sight of
+                // the cab, for as long as the board stood between it and the truck.
+                prop.Solid(middle - V(0, board.Y / 2, 0), board, ObjectLayer.Slender);
                 prop.Detail.Strut(
                     Iron,
                     V(inward * Pier / 2, Underside - 1.6f, 0),

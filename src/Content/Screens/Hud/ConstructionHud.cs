@@ -67,8 +67,21 @@ internal sealed class ConstructionHud
 
     private GamePlay_UiManager AddManager(Scene scene, string title)
     {
-        var (notification, notificationText) = LevelPanels.AddMessage(Messages, "Notification", Icons.Info, top: 116);
-        var (prompt, promptText) = LevelPanels.AddMessage(Messages, "Prompt", Icons.Warning, top: 198);
+        // Over a bay far ahead, as a booth down the road, a message goes down the left side, under the objective.
+        var (notification, notificationText) = LevelPanels.AddMessage(
+            Messages,
+            "Notification",
+            Icons.Info,
+            top: 116,
+            Anchor.TopLeft(20, 150, 460, 72)
+        );
+        var (prompt, promptText) = LevelPanels.AddMessage(
+            Messages,
+            "Prompt",
+            Icons.Warning,
+            top: 198,
+            Anchor.TopLeft(20, 232, 460, 72)
+        );
         var fuel = AddFuelCounter();
         var fades = scene.Hud("Fades", CanvasOrder.Hud - 2);
         var toll = Popups.Area("Toll", active: false);

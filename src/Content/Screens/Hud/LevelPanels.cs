@@ -105,10 +105,19 @@ internal static class LevelPanels
     }
 
     /// <summary>A line of speech or advice, which goes away when it has been read. It starts switched off.</summary>
-    public static (SceneObject Panel, Label Text) AddMessage(SceneObject canvas, string name, Drawing icon, float top)
+    /// <param name="clearOfBays">Where it goes instead when it would come up over a bay, or over what stands on it.</param>
+    public static (SceneObject Panel, Label Text) AddMessage(
+        SceneObject canvas,
+        string name,
+        Drawing icon,
+        float top,
+        Anchor? clearOfBays = null
+    )
     {
         var panel = canvas.Area(name, active: false);
         var plate = panel.Plate("Plate", Anchor.Top(top, 620, 72));
+        if (clearOfBays is { } aside)
+            panel.Add(new ClearOfBays { Plate = plate.Get<UiBox>(), Aside = aside });
         plate.Badge(icon, Anchor.Left(14, 44, 44), Theme.Azure);
         var text = plate.Text("", Anchor.Fill(72, 6, 16, 6), size: 20).Shrinking();
         panel.Add(new PanelAnimator()).Slides(plate, 0, 40);

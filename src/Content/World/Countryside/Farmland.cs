@@ -91,12 +91,18 @@ internal static class Farmland
             Ground.Under(V(x, 0, z)) + V(0, z == field.South || z == field.North ? Min(up, 0.01f) : up, 0);
     }
 
-    private static void Bale(Scenery scenery, Vector3 foot, float yaw)
+    /// <summary>
+    /// A round bale, which stops a truck as a rock does; a camera that follows one over the stubble passes through it
+    /// as it does a bush, and it melts away first.
+    /// </summary>
+    internal static void Bale(Scenery scenery, Vector3 foot, float yaw)
     {
         using var _ = scenery.At(foot, yaw);
-        scenery.Ordinary.Tube(0xE9C55E, V(-0.75f, 0.75f, 0), V(0.75f, 0.75f, 0), 0.9f);
-        scenery.Close.Tube(0xC99F42, V(-0.77f, 0.75f, 0), V(0.77f, 0.75f, 0), 0.5f, 6);
-        scenery.Solid(V(0, 0.8f, 0), new(1.5f));
+        using (scenery.Ordinary.Fading())
+            scenery.Ordinary.Tube(0xE9C55E, V(-0.75f, 0.75f, 0), V(0.75f, 0.75f, 0), 0.9f);
+        using (scenery.Close.Fading())
+            scenery.Close.Tube(0xC99F42, V(-0.77f, 0.75f, 0), V(0.77f, 0.75f, 0), 0.5f, 6);
+        scenery.Solid(V(0, 0.8f, 0), new(1.5f), ObjectLayer.Slender);
     }
 
     private static Field Wheat(float west, float south, float east, float north) =>
