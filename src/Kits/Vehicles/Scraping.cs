@@ -28,6 +28,9 @@ internal struct Scraping
     private const float MiddleWidth = 0.4f;
     private const float CornerTurn = 30;
 
+    // In metres a second: how fast a vehicle held by its corner on another slides off it.
+    private const float SlideSpeed = 0.6f;
+
     // Turning along faster than this many radians for each metre a second of speed would whip it round.
     private const float TurnPerSpeed = 0.35f;
     private const float TurnGrip = 0.3f;
@@ -130,7 +133,8 @@ internal struct Scraping
             return false;
         float along = Vector3.Dot(Flat(body.Velocity), forward);
         // Held still, it is pressing the way that it is pushed back from.
-        if (Math.Abs(along) < PressingSpeed)
+        bool isHeld = Math.Abs(along) < PressingSpeed;
+        if (isHeld)
             along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
         var travel = Unit(forward) * Math.Sign(along);
         float into = -Vector3.Dot(travel, away);
@@ -144,8 +148,14 @@ internal struct Scraping
             && Math.Abs(aside) > MiddleWidth / 2
             && !IsSquare(body, along, partner)
         )
+        {
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
             turn = -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree;
+            // Held still with its corner on the corner of a car or the end of a fence, it could only turn about what
+            // it pressed on, so it slides off it sideways as well.
+            if (isHeld)
+                SlideAside(body, -Math.Sign(aside));
+        }
         else if (Math.Abs(steering) > SteeringToFree)
             // Stopped square, the nose slides round the way that the wheels point.
             turn = steering * Math.Sign(along) * CornerTurn * Degree;
@@ -176,6 +186,14 @@ internal struct Scraping
         )
             return;
         Spin(body, -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree, TurnPerSpeed * Math.Abs(along));
+    }
+
+    /// <summary>Slides the body towards its right (1) or left (-1), however it points.</summary>
+    private static void SlideAside(Body body, int side)
+    {
+        var across = Unit(Flat(body.Owner.Right));
+        float now = Vector3.Dot(body.Velocity, across);
+        body.Velocity += across * (Mix(now, side * SlideSpeed, TurnGrip) - now);
     }
 
     /// <summary>Turns the body towards a turn in radians, made in <see cref="TurnSeconds"/>, at no more than the rate.</summary>

@@ -213,6 +213,25 @@ public sealed class ContactTests : IDisposable
     }
 
     /// <summary>
+    /// A low car whose front corner meets the back corner of a parked car, square on, with the accelerator down and the
+    /// wheels straight: it slides off the corner and goes on past the parked car.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.75f, 10)]
+    [InlineData(-1.75f, 25)]
+    [InlineData(1.75f, 25)]
+    public void A_low_car_slides_off_the_corner_of_a_parked_car(float off, float kmh)
+    {
+        aside = off;
+        var driven = Drive("sports car", "car", kmh, 90);
+        rig.RunUntil(() => driven.Owner.Position.Z > 2.2f, timeLimit: 5);
+
+        // Beside the parked car, their middles are as far apart as their half widths together.
+        float apart = Math.Abs(driven.Owner.Position.X - off);
+        Assert.True(apart > 1.8f, $"It runs {apart:F2} m from the parked car's middle.");
+    }
+
+    /// <summary>
     /// A rig turned hard between two trunks folds, and its trailer jams across the gap between them, with its sides
     /// against both; backing out turns the trailer back in line along one trunk, which holds it no more than a wall.
     /// </summary>
