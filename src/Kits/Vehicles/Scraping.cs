@@ -37,6 +37,7 @@ internal struct Scraping
     private const float PressingSpeed = 1.5f;
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
+    private const float FeelerWidth = 0.05f;
 
     // A trailer within this many degrees of its tractor's line is pulled straight.
     private const float StraightDegrees = 5;
@@ -250,15 +251,15 @@ internal struct Scraping
     }
 
     /// <summary>
-    /// Whether what the end met also stands before its middle, at any height of the end: a wall, not a post or a corner.
-    /// A trailer's deck that a pickup's bumper met low down is as square as a wall, though a feeler at the height of
-    /// the touch passed under it.
+    /// Whether what the end met also stands right before its middle, at any height of the end: a wall, not a post or a
+    /// corner. A trailer's deck that a pickup's bumper met low down is as square as a wall, though a feeler at the
+    /// height of the touch passed under it.
     /// </summary>
     private static bool IsSquare(Body body, float along, Body? partner)
     {
         var extent = body.Extent;
         var end = V(extent.Centre.X, extent.Centre.Y, along > 0 ? extent.Max.Z : extent.Min.Z);
-        var feeler = V(MiddleWidth, extent.Size.Y, FeelerMetres);
+        var feeler = V(FeelerWidth, extent.Size.Y, FeelerMetres);
         return Physics.OverlapBox(body.Pose.Offset(end), feeler, Standing, body, partner).Length > 0;
     }
 }
