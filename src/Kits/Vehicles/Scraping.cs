@@ -4,7 +4,8 @@ namespace Girder.Kits;
 /// Keeps a vehicle that rubs along a wall, fence, post or parked car on the move. A glancing blow, or one on a post or a
 /// corner off the middle of its end, turns it along or away from what it met, and meanwhile its tyres let go sideways,
 /// so that neither they nor the thing can hold it pinned. A square blow stops it, until the driver steers away or
-/// reverses. A tractor whose trailer is held fast swings round onto the trailer's line as the driver steers that way.
+/// reverses. A trailer's end swings off a post or a corner as a vehicle's does. A tractor whose trailer is held fast
+/// swings round onto the trailer's line as the driver steers that way.
 /// </summary>
 internal struct Scraping
 {
@@ -27,12 +28,16 @@ internal struct Scraping
     private const float MiddleWidth = 0.4f;
     private const float CornerTurn = 30;
 
+    // In metres a second: how fast a vehicle held by its corner on another slides off it.
+    private const float SlideSpeed = 0.6f;
+
     // Turning along faster than this many radians for each metre a second of speed would whip it round.
     private const float TurnPerSpeed = 0.35f;
     private const float TurnGrip = 0.3f;
     private const float PressingSpeed = 1.5f;
     private const float SteeringToFree = 0.3f;
     private const float FeelerMetres = 0.6f;
+    private const float FeelerWidth = 0.05f;
 
     // A trailer within this many degrees of its tractor's line is pulled straight.
     private const float StraightDegrees = 5;
@@ -78,6 +83,8 @@ internal struct Scraping
             // it off, as it would slide off a corner; its load, which also pushes it, is not among them.
             bool isRubbing = push > body.Mass * LeastPush && push > Math.Abs(impulse.Y) && IsTouching(body, partner);
             heldFor = isRubbing ? HoldSeconds : Math.Max(0, heldFor - Clock.StepSeconds);
+            if (isRubbing)
+                SwingOffCorner(body, sideways / push, body.Owner.Pose.PointToLocal(point), partner);
             return;
         }
         if (impulse.Length() > body.Mass * LeastPush)
@@ -127,7 +134,8 @@ internal struct Scraping
             return false;
         float along = Vector3.Dot(Flat(body.Velocity), forward);
         // Held still, it is pressing the way that it is pushed back from.
-        if (Math.Abs(along) < PressingSpeed)
+        bool isHeld = Math.Abs(along) < PressingSpeed;
+        if (isHeld)
             along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
         var travel = Unit(forward) * Math.Sign(along);
         float into = -Vector3.Dot(travel, away);
@@ -139,20 +147,62 @@ internal struct Scraping
         else if (
             touched.X - body.Extent.Centre.X is var aside
             && Math.Abs(aside) > MiddleWidth / 2
-            && !IsSquare(body, touched, along, partner)
+            && !IsSquare(body, along, partner)
         )
+        {
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
             turn = -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree;
+            // Held still with its corner on the corner of a car or the end of a fence, it could only turn about what
+            // it pressed on, so it slides off it sideways as well.
+            if (isHeld)
+                SlideAside(body, -Math.Sign(aside));
+        }
         else if (Math.Abs(steering) > SteeringToFree)
             // Stopped square, the nose slides round the way that the wheels point.
             turn = steering * Math.Sign(along) * CornerTurn * Degree;
         else
             return false;
-        float most = TurnPerSpeed * Math.Abs(along);
+        Spin(body, turn, TurnPerSpeed * Math.Abs(along));
+        return true;
+    }
+
+    /// <summary>
+    /// A trailer's end that meets a post or a corner off its middle swings off it, as a vehicle's does. Its front
+    /// stands out past the tractor's side as the rig bends, so that a post that the tractor's side slid along met the
+    /// trailer's front square and held the whole rig, whichever way the driver steered, until it backed away.
+    /// </summary>
+    private static void SwingOffCorner(Body body, Vector3 away, Vector3 touched, Body? partner)
+    {
+        var forward = Flat(body.Owner.Forward);
+        if (forward == Vector3.Zero)
+            return;
+        float along = Vector3.Dot(Flat(body.Velocity), forward);
+        if (Math.Abs(along) < PressingSpeed)
+            along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
+        float into = -Vector3.Dot(Unit(forward) * Math.Sign(along), away);
+        if (
+            MathF.Asin(Math.Clamp(into, -1, 1)) / Degree <= GlancingDegrees
+            || touched.X - body.Extent.Centre.X is var aside && Math.Abs(aside) <= MiddleWidth / 2
+            || IsSquare(body, along, partner)
+        )
+            return;
+        Spin(body, -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree, TurnPerSpeed * Math.Abs(along));
+    }
+
+    /// <summary>Slides the body towards its right (1) or left (-1), however it points.</summary>
+    private static void SlideAside(Body body, int side)
+    {
+        var across = Unit(Flat(body.Owner.Right));
+        float now = Vector3.Dot(body.Velocity, across);
+        body.Velocity += across * (Mix(now, side * SlideSpeed, TurnGrip) - now);
+    }
+
+    /// <summary>Turns the body towards a turn in radians, made in <see cref="TurnSeconds"/>, at no more than the rate.</summary>
+    private static void Spin(Body body, float turn, float most)
+    {
         float rate = Math.Clamp(turn / TurnSeconds, -most, most);
         var spin = body.AngularVelocity;
         body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
-        return true;
     }
 
     /// <summary>
@@ -170,10 +220,7 @@ internal struct Scraping
             || Math.Abs(Vector3.Dot(Flat(body.Velocity), forward)) > PressingSpeed
         )
             return false;
-        float most = TurnPerSpeed * PressingSpeed;
-        float rate = Math.Clamp(steering * CornerTurn * Degree / TurnSeconds, -most, most);
-        var spin = body.AngularVelocity;
-        body.AngularVelocity = spin with { Y = Mix(spin.Y, rate, TurnGrip) };
+        Spin(body, steering * CornerTurn * Degree, TurnPerSpeed * PressingSpeed);
         return true;
     }
 
@@ -203,13 +250,16 @@ internal struct Scraping
                 .Length > 0;
     }
 
-    /// <summary>Whether what the end met also stands before its middle: a wall, not a post or a corner.</summary>
-    private static bool IsSquare(Body body, Vector3 touched, float along, Body? partner)
+    /// <summary>
+    /// Whether what the end met also stands right before its middle, at any height of the end: a wall, not a post or a
+    /// corner. A trailer's deck that a pickup's bumper met low down is as square as a wall, though a feeler at the
+    /// height of the touch passed under it.
+    /// </summary>
+    private static bool IsSquare(Body body, float along, Body? partner)
     {
         var extent = body.Extent;
-        var end = V(extent.Centre.X, touched.Y, along > 0 ? extent.Max.Z : extent.Min.Z);
-        var way = body.Owner.Forward * Math.Sign(along);
-        var from = body.Pose.PointToWorld(end) - way * (FeelerMetres / 2);
-        return Physics.CastRay(from, way, FeelerMetres, out _, Standing, body, partner);
+        var end = V(extent.Centre.X, extent.Centre.Y, along > 0 ? extent.Max.Z : extent.Min.Z);
+        var feeler = V(FeelerWidth, extent.Size.Y, FeelerMetres);
+        return Physics.OverlapBox(body.Pose.Offset(end), feeler, Standing, body, partner).Length > 0;
     }
 }

@@ -189,6 +189,49 @@ public sealed class ContactTests : IDisposable
     }
 
     /// <summary>
+    /// A rig that runs onto the verge with its nose past a lamp post and steers towards it: the post slides down the
+    /// tractor's side and meets the trailer, whose front stands out past the tractor's side as the rig bends and whose
+    /// low chassis begins behind it. Neither may hold the rig, which steers away.
+    /// </summary>
+    [Theory]
+    [InlineData(0.3f, 0.6f, 25)]
+    [InlineData(1, 0.6f, 25)]
+    [InlineData(0.3f, 1.1f, 8)]
+    public void A_post_that_slides_down_a_tractors_side_lets_the_rig_steer_away(float steer, float off, float kmh)
+    {
+        aside = off;
+        var driven = Drive("rig", "lamp post", kmh, 90);
+        driven.Steer = steer;
+        rig.Run(4);
+
+        var trailer = driven.Trailer!;
+        var held = trailer.Owner.Position;
+        driven.Steer = -1;
+        rig.Run(4);
+        float gone = Vector3.Distance(held, trailer.Owner.Position);
+        Assert.True(gone > 4, $"Its trailer came only {gone:F1} m, at {trailer.Owner.Position}.");
+    }
+
+    /// <summary>
+    /// A low car whose front corner meets the back corner of a parked car, square on, with the accelerator down and the
+    /// wheels straight: it slides off the corner and goes on past the parked car.
+    /// </summary>
+    [Theory]
+    [InlineData(-1.75f, 10)]
+    [InlineData(-1.75f, 25)]
+    [InlineData(1.75f, 25)]
+    public void A_low_car_slides_off_the_corner_of_a_parked_car(float off, float kmh)
+    {
+        aside = off;
+        var driven = Drive("sports car", "car", kmh, 90);
+        rig.RunUntil(() => driven.Owner.Position.Z > 2.2f, timeLimit: 5);
+
+        // Beside the parked car, their middles are as far apart as their half widths together.
+        float apart = Math.Abs(driven.Owner.Position.X - off);
+        Assert.True(apart > 1.8f, $"It runs {apart:F2} m from the parked car's middle.");
+    }
+
+    /// <summary>
     /// A rig turned hard between two trunks folds, and its trailer jams across the gap between them, with its sides
     /// against both; backing out turns the trailer back in line along one trunk, which holds it no more than a wall.
     /// </summary>
@@ -265,6 +308,7 @@ public sealed class ContactTests : IDisposable
         {
             "pickup" => VehicleType.VigoDala,
             "rigid truck" => VehicleType.TruckDumper,
+            "sports car" => VehicleType.sport_Car1,
             _ => VehicleType.OilTanker,
         };
         var driven = Fleet.Playable(type, scene.Add("Vehicle", V(0, 0, StartZ))).Get<MotorVehicle>();

@@ -20,7 +20,7 @@ public sealed class TankTrailerModel : TrailerModel
         root.AddPart("Chassis", MeshCache.Of(livery, DrawChassis));
         foreach (float z in Axles)
             AddAxle(WheelStyle.Truck(livery), z, 2.5f);
-        AddBox(Across(2.4f, 0.55f, 1.4f, -End - 0.1f, 0.9f));
+        AddBox(Across(2.3f, 0.55f, 1.4f, -End - 0.1f, 0.9f));
         this.AddTailLamps(V(0.88f, 1, -End - 0.1f));
         Hatch = root.AddPart("Hatch", MeshCache.Of(livery, DrawLid), V(0, Top + 0.16f, -0.34f));
         Outlet = root.AddChild("Outlet", Valve, yaw: 90);
