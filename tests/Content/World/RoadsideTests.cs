@@ -173,16 +173,28 @@ public sealed class RoadsideTests : IDisposable
         return trunks;
     }
 
-    /// <summary>The pieces of the fences and rails that line the roads, by their solids' shape.</summary>
+    /// <summary>
+    /// The pieces of the fences and rails that line the roads, by their solids' shape. A road's run whose lengths make one
+    /// long solid is cut into pieces no longer than a length.
+    /// </summary>
     private static SolidBox[] FenceRails()
     {
+        const float Piece = 5;
         SolidBox[] rails =
         [
-            .. WorldScene.Parts.Solids.Where(solid =>
-                solid.Size.Y == 2.6f
-                && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
-                && Math.Max(solid.Size.X, solid.Size.Z) < 6
-            ),
+            .. from solid in WorldScene.Parts.Solids
+            where solid.Size.Y == 2.6f && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
+            let isRun = solid.Layer == ObjectLayer.Slender && solid.Size.X == 0.5f
+            where isRun || Math.Max(solid.Size.X, solid.Size.Z) < 6
+            let pieces = isRun ? (int)MathF.Ceiling(solid.Size.Z / Piece) : 1
+            from piece in Enumerable.Range(0, pieces)
+            select pieces == 1
+                ? solid
+                : solid with
+                {
+                    Pose = solid.Pose.Offset(V(0, 0, (piece + 0.5f) * solid.Size.Z / pieces - solid.Size.Z / 2)),
+                    Size = solid.Size with { Z = solid.Size.Z / pieces },
+                },
         ];
         Assert.NotEmpty(rails);
         return rails;
