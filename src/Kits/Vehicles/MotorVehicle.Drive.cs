@@ -7,13 +7,13 @@ public sealed partial class MotorVehicle
     private const float HandBraking = 0.5f;
 
     // A hand-brake that the game pulls, and not the player, lets a vehicle that crawls roll gently to a stop, still
-    // steering, and then holds it.
+    // steering, and then holds it. Downhill it brakes that much harder, so that the slope does not run it away.
     private const float RollingOutBraking = 0.1f;
     private const float EngineBraking = 0.09f;
     private const float RollingResistance = 0.01f;
     private const float ChockedGrip = 3;
     private const float ReverseSpeed = 24;
-    private const float ThrottleSeconds = 0.15f;
+    private const float ThrottleSeconds = 0.08f;
     private const float BrakeSeconds = 0.1f;
 
     // Above this share of its top speed the engine's power, not its pull, is the limit.
@@ -97,7 +97,7 @@ public sealed partial class MotorVehicle
 
     /// <summary>Like <see cref="ForwardSpeed"/>, but over what it stands on, which may itself be moving.</summary>
     private float GroundSpeed { get; set; }
-    private bool IsParked => Throttle == 0 && Math.Abs(GroundSpeed) < WalkingPace;
+    private bool IsParked => Throttle == 0 && Math.Abs(GroundSpeed) < RestingSpeed;
     private bool HasTracks => wheelbase == 0;
     private float RigMass => Body.Mass + (Trailer?.Body.Mass ?? 0);
 
@@ -125,7 +125,12 @@ public sealed partial class MotorVehicle
             : Math.Abs(wantedPull) < Math.Abs(pull) ? wantedPull
             : pull;
         pull = Approach(pull, wantedPull, Clock.StepSeconds / ThrottleSeconds);
-        braking = Approach(braking, WantedBraking() * MathF.Pow(load, -LoadOverrun), Clock.StepSeconds / BrakeSeconds);
+        // Brakes come and go over a moment, but pulling away from a standstill they let go at once.
+        float wantedBraking = WantedBraking(load) * MathF.Pow(load, -LoadOverrun);
+        braking =
+            wantedPull != 0 && Math.Abs(GroundSpeed) < RestingSpeed
+                ? Math.Min(braking, wantedBraking)
+                : Approach(braking, wantedBraking, Clock.StepSeconds / BrakeSeconds);
 
         float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -LoadSlowing) * GripLeftToPull(handling);
         float weight = (Body.Mass + (Trailer?.HitchMass ?? 0)) * Physics.Gravity;
@@ -145,13 +150,15 @@ public sealed partial class MotorVehicle
         FeelGround();
     }
 
-    private float WantedBraking()
+    private float WantedBraking(float load)
     {
         float idle = Throttle == 0 ? EngineBraking : 0;
         float foot = IsParked || isAbandoned ? 1 : Clamp01(Brake);
         float hand =
             !HandBrake ? 0
-            : isRollingOut && Math.Abs(GroundSpeed) > WalkingPace ? RollingOutBraking
+            : isRollingOut && Math.Abs(GroundSpeed) > RestingSpeed
+                ? RollingOutBraking
+                    + Math.Max(0, -Owner.Forward.Y * Math.Sign(GroundSpeed)) * MathF.Pow(load, LoadOverrun)
             : HandBraking;
         return Math.Max(Math.Max(foot * FootBraking, hand), idle);
     }

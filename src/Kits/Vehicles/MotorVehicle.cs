@@ -10,6 +10,9 @@ public sealed partial class MotorVehicle : RunningGear
     // Below this many metres a second the pedals may change between forwards and reverse.
     private const float WalkingPace = 0.6f;
 
+    // Below this many metres a second, with the pedals up, it has come to rest and the brakes hold it.
+    private const float RestingSpeed = 0.15f;
+
     // Braking against the way it rolls, below this many metres a second the engine already pulls the other way.
     private const float EngagingSpeed = 2;
 

@@ -58,6 +58,40 @@ public sealed class SteeringTests : IDisposable
         Assert.InRange(measured, least, most);
     }
 
+    /// <summary>
+    /// A 0.3 s tap of the forward key from a standstill, with the hand-brake that the game pulls at a crawl while the
+    /// pedals are up: the metres that it moves before it stands again. Even a full tank behind a rig must move.
+    /// </summary>
+    [Theory]
+    [InlineData(VigoDala, 0, 0.6f)]
+    [InlineData(TruckDumper, 0, 0.3f)]
+    [InlineData(OilTanker, 0, 0.25f)]
+    [InlineData(OilTanker, 20000, 0.12f)]
+    public void A_tap_of_the_forward_key_moves_it_from_a_standstill(VehicleType type, float load, float least)
+    {
+        Driving.SelectPreset((int)(type == VigoDala ? DravokControlType.SemiArcade : DravokControlType.Simulator));
+        var vehicle = Fleet.Playable(type, yard.Add($"{type}")).Get<MotorVehicle>();
+        if (Fleet.HasTrailer(type))
+        {
+            var trailer = Fleet.Trailer(type, yard.Add("Trailer")).MakeTowable(vehicle);
+            trailer.Owner.AddChild("Load").Add(new Payload { Mass = load });
+        }
+        rig.Run(3);
+        vehicle.TakesInput = true;
+        rig.Run(1);
+        var stood = vehicle.Owner.Position;
+
+        for (int frame = 0; frame < 4 * rig.FramesPerSecond; frame++)
+        {
+            Press(frame < 0.3 * rig.FramesPerSecond ? [Controls.Accelerate] : []);
+            rig.Frame();
+            Controls.HandBrake.IsPressed = vehicle.Speed < 15 && !Controls.Accelerate.IsPressed;
+        }
+        float moved = Vector3.Distance(stood, vehicle.Owner.Position);
+        Assert.True(moved > least, $"It moved {moved:F2} m.");
+        Assert.True(vehicle.Speed < 0.1f, $"It still rolls at {vehicle.Speed:F1} km/h.");
+    }
+
     private float TurnFromAStandstill(MotorVehicle vehicle)
     {
         var start = vehicle.Owner.Pose;

@@ -20,6 +20,9 @@ public sealed class ContactTests : IDisposable
     // How far to the vehicle's right a thing that stands alone stands off its way, in metres.
     private float aside;
 
+    // How far to the right of the origin the vehicle sets out, in metres.
+    private float startX;
+
     public ContactTests()
     {
         scene = rig.Open(scene => scene);
@@ -86,6 +89,31 @@ public sealed class ContactTests : IDisposable
         AssertOnItsSide(driven, angle);
         if (span.To - span.From > 10)
             Assert.InRange(TurnBetween(0, driven.Owner.Pose.Yaw), angle / 2, angle + 15);
+    }
+
+    /// <summary>
+    /// A run is built in lengths. Met anywhere along one, and sliding on over the joint with the next, the vehicle's
+    /// corner slides on as it does along the middle of a length.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(AlongALength))]
+    public void A_corner_sliding_along_a_run_slides_over_its_joints(string vehicle, string thing, float shift)
+    {
+        startX = shift;
+        var driven = Drive(vehicle, thing, 45, 35);
+        float least = -Peak(2, () => -driven.Speed);
+        Assert.True(least > 45 * 0.3f, $"It slowed from 45 to {least:F0} km/h.");
+    }
+
+    public static TheoryData<string, string, float> AlongALength()
+    {
+        var cases = new TheoryData<string, string, float>();
+        foreach (var vehicle in new[] { "pickup", "rig" })
+        foreach (var thing in new[] { "fence", "guard rail" })
+        // A length of 4.5 m met at 35 degrees is crossed in 2.6 m to the side.
+        foreach (float shift in new[] { 0.5f, 1, 1.5f, 2, 2.5f })
+            cases.Add(vehicle, thing, shift);
+        return cases;
     }
 
     [Theory]
@@ -311,7 +339,7 @@ public sealed class ContactTests : IDisposable
             "sports car" => VehicleType.sport_Car1,
             _ => VehicleType.OilTanker,
         };
-        var driven = Fleet.Playable(type, scene.Add("Vehicle", V(0, 0, StartZ))).Get<MotorVehicle>();
+        var driven = Fleet.Playable(type, scene.Add("Vehicle", V(startX, 0, StartZ))).Get<MotorVehicle>();
         if (Fleet.HasTrailer(type))
             Fleet.Trailer(type, scene.Add("Trailer")).MakeTowable(driven);
         Put(thing, angle);

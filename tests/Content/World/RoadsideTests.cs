@@ -31,22 +31,63 @@ public sealed class RoadsideTests : IDisposable
         foreach (float yaw in (ReadOnlySpan<float>)[5, 12, 20])
             for (float along = 0; along < Chord; along += 0.23f)
             {
-                tractor.Body.Teleport(new Pose(V(1, 0, along), yaw));
-                rig.Run(0.1);
-                tractor.Body.Velocity = tractor.Owner.Forward * 45 / 3.6f;
-                float last = 45;
-                for (int i = 0; i < 60; i++)
-                {
-                    rig.Run(0.02);
-                    float kmh = tractor.Body.Velocity.Length() * 3.6f;
-                    Assert.True(
-                        last - kmh < 10,
-                        $"Stopped from {last:F0} to {kmh:F0} km/h, {yaw}° and {along:F2} m in."
-                    );
-                    last = kmh;
-                }
+                SlideAlong(tractor, new Pose(V(1, 0, along), yaw), $"{yaw}° and {along:F2} m in");
                 Assert.InRange(tractor.Owner.Position.X, 2, 6);
             }
+    }
+
+    /// <summary>
+    /// Past the toll plaza the coast road runs straight to the bridge between guard rails, where a rig that drifted
+    /// onto the right-hand one stopped dead from 40 km/h.
+    /// </summary>
+    [Fact]
+    public void A_tractor_that_drifts_onto_the_rail_before_the_bridge_past_the_toll_plaza_slides_along_it()
+    {
+        // The road's surface lies where a run's solid reaches below its foot; it is laid at the yard's ground here.
+        var (from, to) = (V(-66, 0, -310), V(-22, 0, -298));
+        var rails = WorldScene
+            .Parts.Solids.Where(solid =>
+                solid.Layer == ObjectLayer.Slender
+                && solid.Size.Y == 2.6f
+                && solid.Pose.Position.X > from.X
+                && solid.Pose.Position.X < to.X
+                && solid.Pose.Position.Z > from.Z
+                && solid.Pose.Position.Z < to.Z
+            )
+            .ToArray();
+        Assert.NotEmpty(rails);
+        float road = rails.Min(rail => rail.Pose.Position.Y - rail.Size.Y / 2) + 0.15f;
+        var roadside = scene.Add("Roadside", V(0, -road, 0));
+        foreach (var rail in rails)
+            rail.AddTo(roadside);
+        scene.Add("Road", (from + to) / 2 - V(0, 1, 0)).Add(new BoxCollider { Size = V(80, 2, 40) });
+        var tractor = Tractor();
+        // Eastwards in the right-hand lane, turned a little towards the rail.
+        foreach (float yaw in (ReadOnlySpan<float>)[96, 102])
+            for (float x = -64; x < -50; x += 0.9f)
+            {
+                SlideAlong(tractor, new Pose(V(x, 0, -303.7f), yaw), $"{yaw}° from {x:F1}");
+                Assert.True(
+                    tractor.Owner.Pose.Yaw < yaw - 3 && tractor.Owner.Position.Z > -305.5f,
+                    $"It did not slide along the rail from {x:F1} at {yaw}°, but stands at {tractor.Owner.Position}."
+                );
+            }
+    }
+
+    /// <summary>Sets the tractor going at 45 km/h and checks that nothing it meets stops it short.</summary>
+    private void SlideAlong(MotorVehicle tractor, Pose start, string setOut)
+    {
+        tractor.Body.Teleport(start);
+        rig.Run(0.1);
+        tractor.Body.Velocity = tractor.Owner.Forward * 45 / 3.6f;
+        float last = 45;
+        for (int i = 0; i < 60; i++)
+        {
+            rig.Run(0.02);
+            float kmh = tractor.Body.Velocity.Length() * 3.6f;
+            Assert.True(last - kmh < 10, $"Stopped from {last:F0} to {kmh:F0} km/h, {setOut}.");
+            last = kmh;
+        }
     }
 
     [Fact]
@@ -173,16 +214,28 @@ public sealed class RoadsideTests : IDisposable
         return trunks;
     }
 
-    /// <summary>The pieces of the fences and rails that line the roads, by their solids' shape.</summary>
+    /// <summary>
+    /// The pieces of the fences and rails that line the roads, by their solids' shape. A road's run whose lengths make one
+    /// long solid is cut into pieces no longer than a length.
+    /// </summary>
     private static SolidBox[] FenceRails()
     {
+        const float Piece = 5;
         SolidBox[] rails =
         [
-            .. WorldScene.Parts.Solids.Where(solid =>
-                solid.Size.Y == 2.6f
-                && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
-                && Math.Max(solid.Size.X, solid.Size.Z) < 6
-            ),
+            .. from solid in WorldScene.Parts.Solids
+            where solid.Size.Y == 2.6f && Math.Min(solid.Size.X, solid.Size.Z) == 0.5f
+            let isRun = solid.Layer == ObjectLayer.Slender && solid.Size.X == 0.5f
+            where isRun || Math.Max(solid.Size.X, solid.Size.Z) < 6
+            let pieces = isRun ? (int)MathF.Ceiling(solid.Size.Z / Piece) : 1
+            from piece in Enumerable.Range(0, pieces)
+            select pieces == 1
+                ? solid
+                : solid with
+                {
+                    Pose = solid.Pose.Offset(V(0, 0, (piece + 0.5f) * solid.Size.Z / pieces - solid.Size.Z / 2)),
+                    Size = solid.Size with { Z = solid.Size.Z / pieces },
+                },
         ];
         Assert.NotEmpty(rails);
         return rails;

@@ -42,6 +42,23 @@ public sealed class DrivingTests : ProvingGround
         Rig.RunUntil(() => vehicle.Owner.Position.Y > parked.Y + 2, timeLimit: 10);
     }
 
+    /// <summary>Let go at a crawl down a hill, the hand-brake that the game pulls rolls it to a stop, and holds it.</summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void Let_go_at_a_crawl_downhill_it_rolls_to_a_stop(string kind)
+    {
+        Ground.Pose = new Pose(V(0, 50, 0), Rotations.FromAngles(-10, 0, 0));
+        var vehicle = Vehicle(kind, Ground.Pose.Offset(default, 180));
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => vehicle.Speed > 6, timeLimit: 5);
+        Press(Controls.HandBrake);
+        Assert.InRange(Peak(3, () => vehicle.Speed), 0, 8);
+        Assert.InRange(vehicle.Speed, 0, 0.1f);
+        var stood = vehicle.Owner.Position;
+        Rig.Run(3);
+        Assert.InRange(Vector3.Distance(stood, vehicle.Owner.Position), 0, 0.01f);
+    }
+
     [Fact]
     public void Torque_quickens_it_and_a_load_slows_it()
     {

@@ -6,13 +6,20 @@ namespace Girder.Content;
 /// </summary>
 public sealed class Scenery
 {
+    // How far off the line of a straightened run the ends of its lengths may lie.
+    private const float BeamLeeway = 0.04f;
+
     private readonly Dictionary<(Chunk Chunk, Detail Detail), MeshBuilder> builders = [];
     private readonly List<SolidBox> solids = [];
     private readonly List<SceneryLamp> lamps = [];
     private readonly List<ShadeCaster> casters = [];
     private readonly List<LiveObject> liveObjects = [];
     private readonly List<Knockable> knockables = [];
+
+    // The ends of the lengths that the last beam was made of, from the first.
+    private readonly List<Vector3> beamJoints = [];
     private readonly Stack<(MeshBuilder Builder, MeshBuilder.Scope Scope)> placed = [];
+    private SolidBox? lastBeam;
     private Loose? loose;
     private Chunk chunk;
     private int depth;
@@ -84,11 +91,57 @@ public sealed class Scenery
     public void Solid(Vector3 centre, Vector3 size, int layer = ObjectLayer.Scenery) =>
         (loose?.Solids ?? solids).Add(new(Frame.Offset(centre), size, layer));
 
-    /// <summary>A solid box from one point to another: a wall, a rail or a ramp.</summary>
-    public void SolidBeam(Vector3 from, Vector3 to, float width, float height, int layer = ObjectLayer.Scenery) =>
-        (loose?.Solids ?? solids).Add(
-            new(ToWorld(Pose.Looking((from + to) / 2, to)), V(width, height, Vector3.Distance(from, to)), layer)
-        );
+    /// <summary>
+    /// A solid box from one point to another: a wall, a rail or a ramp. One that goes on from the last along nearly the
+    /// same line, as the lengths of a fence do, lengthens its solid instead: a corner that slid along the run caught on
+    /// the joint between two and stopped dead.
+    /// </summary>
+    public void SolidBeam(Vector3 from, Vector3 to, float width, float height, int layer = ObjectLayer.Scenery)
+    {
+        var list = loose?.Solids ?? solids;
+        var (start, end) = (Frame.PointToWorld(from), Frame.PointToWorld(to));
+        if (
+            list.Count > 0
+            && list[^1] == lastBeam
+            && lastBeam is { } last
+            && last.Layer == layer
+            && last.Size.X == width
+            && last.Size.Y == height
+            && IsInLine(beamJoints[0], end, [.. beamJoints, start])
+        )
+        {
+            beamJoints.AddRange(start, end);
+            list[^1] = Beam(beamJoints[0], end);
+        }
+        else
+        {
+            beamJoints.Clear();
+            beamJoints.AddRange(start, end);
+            list.Add(
+                new(ToWorld(Pose.Looking((from + to) / 2, to)), V(width, height, Vector3.Distance(from, to)), layer)
+            );
+        }
+        lastBeam = list[^1];
+
+        SolidBox Beam(Vector3 from, Vector3 to) =>
+            new(Pose.Looking((from + to) / 2, to), V(width, height, Vector3.Distance(from, to)), layer);
+    }
+
+    /// <summary>Whether a run may go on straight to a new end and keep the ends of its lengths within its solid.</summary>
+    private static bool IsInLine(Vector3 start, Vector3 end, List<Vector3> joints)
+    {
+        var way = end - start;
+        float length = way.Length();
+        if (length == 0 || Vector3.Dot(joints[^2] - start, way) >= length * length)
+            return false;
+        foreach (var joint in joints)
+        {
+            float along = Vector3.Dot(joint - start, way) / (length * length);
+            if (along < -0.01f || Vector3.Distance(joint, start + way * along) > BeamLeeway)
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>
     /// Like <see cref="At(Pose)"/>, for something light that a vehicle knocks flat (<see cref="Toppling"/>): what the

@@ -49,8 +49,9 @@ internal static class RoadFurniture
     }
 
     /// <summary>
-    /// One length of a run along a road. Each reaches a little into the next: where two only met, a vehicle sliding
-    /// along the run caught its corner on the next one's end and stopped dead. The run's own ends stay where they are.
+    /// One length of a run along a road. Each reaches a little into the next, and lengths that go on in nearly a line
+    /// make one solid (<see cref="Scenery.SolidBeam"/>): where two only met, a vehicle sliding along the run caught its
+    /// corner on the next one's end and stopped dead. The run's own ends stay where they are.
     /// Like a fence's, its solid is taller and thicker than it looks (<see cref="Fences.BarrierHeight"/>).
     /// </summary>
     private static void SolidRun(
