@@ -70,7 +70,7 @@ public sealed class ContactTests : IDisposable
         Table(("lamp post", 40, 90), ("lamp post", 25, 90), ("trunk", 25, 90));
 
     public static TheoryData<string, string, float, float> Light() =>
-        Table(("sign", 45, 90), ("cone", 25, 90), ("bollard", 45, 90), ("flower bed", 25, 70));
+        Table(("sign", 45, 90), ("posted sign", 45, 90), ("cone", 25, 90), ("bollard", 45, 90), ("flower bed", 25, 70));
 
     [Theory]
     [MemberData(nameof(Glancing))]
@@ -470,6 +470,7 @@ public sealed class ContactTests : IDisposable
             "cone" => Barriers.Cone,
             "bollard" => Barriers.Bollard,
             "flower bed" => Gardens.FlowerBed(1),
+            "posted sign" => Signs.Posted("TOLL AHEAD", Finishes.Azure),
             _ => null,
         };
         if (prop == null)

@@ -9,32 +9,44 @@ public static class Signs
 
     /// <summary>A name that reads from both sides, centred on the origin, to hang on something else.</summary>
     public static Prop Board(string text, float letterHeight, Paint paint) =>
-        Prop.Of(prop =>
-        {
-            float width = Lettering.Width(text, letterHeight) + letterHeight;
-            prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
-            foreach (int side in Sides.Both)
-                using (prop.At(default, 90 + side * 90))
-                    (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(
-                        Trim.Backlit(),
-                        text,
-                        V(0, 0, 0.2f),
-                        letterHeight
-                    );
-        });
+        Prop.Of(prop => DrawBoard(prop, text, letterHeight, paint));
 
-    /// <summary>A name on two posts.</summary>
+    /// <summary>
+    /// A name on two posts. It is as light as a road sign: a truck that runs onto the verge knocks it flat rather than
+    /// stop dead against its board, which stands at the height of a cab; and a camera that follows one passes through
+    /// it as it melts away.
+    /// </summary>
     public static Prop Posted(string text, Paint paint) =>
         Prop.Of(prop =>
         {
             const float Letter = 0.42f;
-            prop.Add(Board(text, Letter, paint), V(0, 2.3f, 0));
             float width = Lettering.Width(text, Letter);
-            prop.Solid(V(0, 2.3f - Letter, 0), V(width + Letter, 2 * Letter, 0.3f));
-            using var fading = prop.Shape.Fading();
+            using (prop.Shape.Fading())
+            using (prop.Detail.Fading())
+            {
+                using (prop.At(V(0, 2.3f, 0)))
+                    DrawBoard(prop, text, Letter, paint);
+                foreach (int side in Sides.Both)
+                    prop.Shape.Block(Iron, V(side * width * 0.4f, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
+            }
+            prop.Flimsy(V(0, 2.3f - Letter, 0), V(width + Letter, 2 * Letter, 0.3f));
             foreach (int side in Sides.Both)
-                prop.Mass(Iron, V(side * width * 0.4f, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
+                prop.Flimsy(V(side * width * 0.4f, -0.3f, 0), V(0.12f, 2.25f, 0.12f));
         });
+
+    private static void DrawBoard(PropBuilder prop, string text, float letterHeight, Paint paint)
+    {
+        float width = Lettering.Width(text, letterHeight) + letterHeight;
+        prop.Shape.Box(paint, default, V(width, letterHeight * 1.9f, 0.3f));
+        foreach (int side in Sides.Both)
+            using (prop.At(default, 90 + side * 90))
+                (letterHeight < LegibleFromAfar ? prop.Detail : prop.Shape).Text(
+                    Trim.Backlit(),
+                    text,
+                    V(0, 0, 0.2f),
+                    letterHeight
+                );
+    }
 
     /// <summary>A roadside advertisement of two lines.</summary>
     public static Prop Billboard(string headline, string slogan, Paint paint) =>
