@@ -274,41 +274,5 @@ public sealed class InterfaceTests
         Assert.False(pixels.IsAlive);
     }
 
-    // A menu's cards are of no use in the level that follows, and would stay on the card for minutes.
-    [Fact]
-    public void A_photograph_that_was_shown_goes_with_its_scene_but_one_taken_ahead_waits_for_its_own()
-    {
-        Photograph Lamp() =>
-            new(64, 64, scene => scene.Add("Lamp", V(0, 0, 5)).Add(new Halo { OnlyWhenDark = false }))
-            {
-                Viewpoint = Pose.Identity,
-            };
-        var (shown, ahead, later) = (Lamp(), Lamp(), Lamp());
-        using var display = new VirtualDisplay();
-        using var window = display.OpenWindow(320, 240);
-        using var rig = new Rig([
-            new("Menu", scene => scene.Hud("Menu").Photo(shown, Anchor.TopLeft(0, 0, 64, 64))),
-            new("Level", scene => scene.Hud("Level").Photo(later, Anchor.TopLeft(0, 0, 64, 64))),
-        ]);
-        long Textures()
-        {
-            window.Draw();
-            return window.CardBytes.Textures;
-        }
-        long empty = Textures();
-        rig.Load("Menu");
-        long one = Textures() - empty;
-        Assert.True(one > 0);
-        ExpectedPictures.Current.Set([ahead]);
-        Textures();
-        Assert.Equal(2 * one, Textures() - empty);
-
-        rig.Load("Level");
-        // The level's first picture is drawn before it is known what that shows.
-        Textures();
-        Assert.Equal(2 * one, Textures() - empty);
-        Assert.Equal(2 * one, Textures() - empty);
-    }
-
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }

@@ -15,8 +15,6 @@ internal sealed class PictureTextures
     private readonly GpuCache<Picture, GpuTexture> flat;
     private readonly Photographer photographer;
     private int framesToNextTurn;
-    private Scene? scene;
-    private bool isSceneNew;
 
     public PictureTextures(SceneRenderer scenes, int samples)
     {
@@ -54,17 +52,11 @@ internal sealed class PictureTextures
 
     public void EndFrame()
     {
-        // The menus' cards and the like are not wanted in a level, and are taken again behind the loading panel on
-        // the way back. What the new scene showed first stays, and so does what was taken ahead and not yet shown.
-        if (isSceneNew)
-            flat.ForgetShownBefore(static picture => picture is Photograph);
-        isSceneNew = scene != null && scene != Scenes.Active;
-        scene = Scenes.Active;
         flat.EndFrame();
         framesToNextTurn = Math.Max(0, framesToNextTurn - 1);
         var expected = ExpectedPictures.Current;
         if (!expected.AreHeldBack && expected.Waiting.TryPeek(out var next) && Grants(next))
-            flat.Ready(expected.Waiting.Dequeue());
+            _ = flat[expected.Waiting.Dequeue()];
     }
 
     private GpuTexture TextureOf(Picture picture) =>

@@ -15,39 +15,20 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
     public TCopy this[TSource source] => Get(source, framesKept);
 
     /// <summary>The copy, kept for at least that many frames more.</summary>
-    public TCopy Get(TSource source, int frames) => Get(source, frames, isShown: true);
-
-    /// <summary>Makes the copy if need be for a thing that will soon be wanted, which does not count as shown.</summary>
-    public void Ready(TSource source) => Get(source, framesKept, isShown: false);
-
-    public bool Holds(TSource source) => entries.ContainsKey(source);
-
-    /// <summary>Frees at once the copies of those things that have been shown, but not since the last frame ended.</summary>
-    public void ForgetShownBefore(Func<TSource, bool> which)
-    {
-        foreach (var (source, entry) in entries)
-        {
-            if (entry.ShownIn is not { } shown || shown == frame || !which(source))
-                continue;
-            entry.Copy.Dispose();
-            entries.Remove(source);
-        }
-    }
-
-    private TCopy Get(TSource source, int frames, bool isShown)
+    public TCopy Get(TSource source, int frames)
     {
         ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, source);
         if (Unsafe.IsNullRef(ref entry))
         {
             var copy = upload(source);
-            entries.Add(source, new(copy, frame + frames, isShown ? frame : null));
+            entries.Add(source, new(copy, frame + frames));
             return copy;
         }
         entry.KeptUntil = Math.Max(entry.KeptUntil, frame + frames);
-        if (isShown)
-            entry.ShownIn = frame;
         return entry.Copy;
     }
+
+    public bool Holds(TSource source) => entries.ContainsKey(source);
 
     public void EndFrame()
     {
@@ -61,5 +42,5 @@ internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload, int 
         }
     }
 
-    private record struct Entry(TCopy Copy, long KeptUntil, long? ShownIn);
+    private record struct Entry(TCopy Copy, long KeptUntil);
 }
