@@ -274,5 +274,23 @@ public sealed class InterfaceTests
         Assert.False(pixels.IsAlive);
     }
 
+    [Fact]
+    public void A_photograph_that_fills_the_screen_takes_no_more_than_its_pixels_on_the_card()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig();
+        window.Draw();
+        long before = window.CardBytes.Textures;
+        var slide = new Photograph(1280, 720, scene => scene.Add("Lamp", V(0, 0, 5)).Add(new Halo()))
+        {
+            Viewpoint = Pose.Identity,
+        };
+        rig.Open(scene => scene.Hud("Loading").Photo(slide, Anchor.WholeScreen));
+        window.Draw();
+
+        Assert.Equal(1280 * 720 * 4, window.CardBytes.Textures - before);
+    }
+
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }
