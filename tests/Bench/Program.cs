@@ -33,6 +33,12 @@ foreach (var stretch in chosen)
             + $"{heap.TotalCommittedBytes / 1048576.0:0} MiB ({heap.HeapSizeBytes / 1048576.0:0} MiB live), "
             + $"{window.Shaders} of the world's shaders compiled"
     );
+    var card = window.CardBytes;
+    Console.Error.WriteLine(
+        $"{"", -20} on the card {card.Textures / 1048576.0:0} MiB of textures, "
+            + $"{card.Surfaces / 1048576.0:0} of surfaces, {card.Buffers / 1048576.0:0} of buffers of corners; "
+            + NativeMemory.Figures()
+    );
 }
 
 Console.Error.WriteLine(memory);

@@ -274,5 +274,57 @@ public sealed class InterfaceTests
         Assert.False(pixels.IsAlive);
     }
 
+    [Fact]
+    public void A_photograph_that_fills_the_screen_takes_no_more_than_its_pixels_on_the_card()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig();
+        window.Draw();
+        long before = window.CardBytes.Textures;
+        var slide = new Photograph(1280, 720, scene => scene.Add("Lamp", V(0, 0, 5)).Add(new Halo()))
+        {
+            Viewpoint = Pose.Identity,
+        };
+        rig.Open(scene => scene.Hud("Loading").Photo(slide, Anchor.WholeScreen));
+        window.Draw();
+
+        Assert.Equal(1280 * 720 * 4, window.CardBytes.Textures - before);
+    }
+
+    [Fact]
+    public void The_letters_of_a_scene_that_has_gone_leave_the_atlas_and_the_next_scene_still_reads()
+    {
+        using var display = new VirtualDisplay();
+        using var window = display.OpenWindow(1280, 720);
+        using var rig = new Rig([
+            new(
+                "Menu",
+                scene =>
+                {
+                    // Four letters at many sizes, as a count that grows would ask for them, fill it past its first height.
+                    var ui = scene.Hud("Menu");
+                    for (int size = 40; size <= 300; size += 20)
+                        ui.Title("ABCD", Anchor.TopLeft(0, 0, 1280, 720), size: size);
+                }
+            ),
+            new(
+                "Level",
+                scene =>
+                    scene.Hud("Level").Title("O", Anchor.TopLeft(400, 0, 100, 100), size: 100).Centred().Coloured(Red)
+            ),
+        ]);
+        rig.Load("Menu");
+        window.Draw();
+        long grown = window.CardBytes.Textures;
+
+        rig.Load("Level");
+        var screen = window.Capture();
+
+        Assert.True(window.CardBytes.Textures < grown, $"{window.CardBytes.Textures} bytes of textures after {grown}");
+        Assert.True(IsNear(screen[423, 50], Red));
+        Assert.True(IsNear(screen[450, 50], Colour.Black));
+    }
+
     private static bool IsNear(Colour seen, Colour wanted) => Vector3.Distance(seen.Rgb, wanted.Rgb) < 0.03f;
 }

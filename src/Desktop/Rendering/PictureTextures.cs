@@ -63,16 +63,21 @@ internal sealed class PictureTextures
         picture switch
         {
             PixelPicture { IsKept: true } => flat.Get(picture, int.MaxValue),
-            Photograph when picture.Width * picture.Height > LargePixels => flat.Get(picture, FramesKeptIfLarge),
+            Photograph when IsLarge(picture) => flat.Get(picture, FramesKeptIfLarge),
             _ => flat[picture],
         };
+
+    private static bool IsLarge(Picture picture) =>
+        picture is Photograph && picture.Width * picture.Height > LargePixels;
 
     private GpuTexture Make(Picture picture)
     {
         var texture = picture is Photograph photograph
             ? photographer.Take(photograph)
             : GpuTexture.Of((PixelPicture)picture);
-        texture.AddSmallerCopies();
+        // One that fills the screen is never shown smaller than it is: its smaller copies would take a third more.
+        if (!IsLarge(picture))
+            texture.AddSmallerCopies();
         return texture;
     }
 }

@@ -25,6 +25,7 @@ internal sealed unsafe class SpriteBatch
             indices[i] = i / 6 * 4 + twoTriangles[i % 6];
         fixed (int* first = indices)
             Rlgl.LoadVertexBufferElement(first, indices.Length * sizeof(int), false);
+        CardMemory.Buffer(corners.Length * sizeof(Corner) + indices.Length * sizeof(int));
     }
 
     public bool IsEmpty => count == 0;

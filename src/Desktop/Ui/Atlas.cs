@@ -102,6 +102,20 @@ internal sealed class Atlas
         );
     }
 
+    /// <summary>
+    /// Starts afresh at the first height if it has grown, for a scene that has gone may have filled it with letters and
+    /// sizes that the next one never shows.
+    /// </summary>
+    public void Shrink()
+    {
+        if (texture.Height <= FirstHeight)
+            return;
+        Rlgl.DrawRenderBatchActive();
+        texture.Dispose();
+        texture = GpuTexture.OfColour(Side, FirstHeight);
+        StartAfresh();
+    }
+
     private static int Wide(int width) => width + 2 * Border;
 
     private List<Vector2[]> OutlinesOf(FontWeight weight, Rune character)

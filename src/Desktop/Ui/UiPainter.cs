@@ -16,6 +16,7 @@ internal sealed class UiPainter
     private readonly Brush brush = new();
     private readonly List<Vector2> straightened = [];
     private readonly ImagePainter images;
+    private Scene? scene;
     private readonly LabelPainter labels;
 
     public UiPainter(PictureTextures pictures) => (images, labels) = (new(brush, pictures), new(brush));
@@ -54,6 +55,11 @@ internal sealed class UiPainter
     /// <summary>Works out how the interface is to be painted, without painting it yet.</summary>
     public void Prepare(IReadOnlyList<UiElement> elements)
     {
+        if (scene != Scenes.Active)
+        {
+            scene = Scenes.Active;
+            brush.Atlas.Shrink();
+        }
         int changes = brush.Atlas.Changes;
         PaintAll(elements);
         // Letters placed before the atlas started afresh would show whatever took their place, and before it grew

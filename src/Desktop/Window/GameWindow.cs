@@ -72,6 +72,10 @@ public sealed class GameWindow : IDisposable
     /// <summary>How many of the world's shaders are compiled and kept: each holds about a megabyte of the driver's.</summary>
     public int Shaders => renderer.Scenes.ShadersKept;
 
+    /// <summary>What the textures, the surfaces drawn on and the buffers of corners that are alive take on the card.</summary>
+    public (long Textures, long Surfaces, long Buffers) CardBytes =>
+        (CardMemory.Textures, CardMemory.Surfaces, CardMemory.Buffers);
+
     /// <summary>What the last frame's shot cost the main thread.</summary>
     public ShotCost ShotCost => renderer.Scenes.Cost;
 

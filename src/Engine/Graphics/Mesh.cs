@@ -59,6 +59,10 @@ public sealed class Mesh
     private readonly Vertex[]? vertices;
     private readonly PackedVertex[]? packed;
 
+    // A packed corner's look is a number in the mesh's list of them, which has about one for every three corners.
+    private readonly ushort[]? lookNumbers;
+    private readonly ulong[]? looks;
+
     public Mesh(Vertex[] vertices, int[] indices)
         : this(vertices, indices, isPacked: false) { }
 
@@ -70,9 +74,30 @@ public sealed class Mesh
             bounds = bounds.With(vertex.Position);
         Bounds = vertices.Length == 0 ? default : bounds;
         if (isPacked && PackedVertex.CanHold(bounds.Min) && PackedVertex.CanHold(bounds.Max))
-            packed = [.. vertices.Select(vertex => new PackedVertex(vertex))];
-        else
+            (packed, lookNumbers, looks) = Pack(vertices);
+        if (packed == null)
             this.vertices = vertices;
+    }
+
+    /// <summary>Nothing, for a mesh of more looks than can be numbered.</summary>
+    private static (PackedVertex[]?, ushort[]?, ulong[]?) Pack(Vertex[] vertices)
+    {
+        var numbers = new Dictionary<ulong, ushort>();
+        var lookNumbers = new ushort[vertices.Length];
+        List<ulong> looks = [];
+        for (int i = 0; i < vertices.Length; i++)
+        {
+            ulong look = PackedVertex.LookOf(vertices[i]);
+            if (!numbers.TryGetValue(look, out ushort number))
+            {
+                if (looks.Count > ushort.MaxValue)
+                    return default;
+                numbers.Add(look, number = (ushort)looks.Count);
+                looks.Add(look);
+            }
+            lookNumbers[i] = number;
+        }
+        return ([.. vertices.Select(vertex => new PackedVertex(vertex.Position))], lookNumbers, [.. looks]);
     }
 
     /// <summary>
@@ -101,7 +126,7 @@ public sealed class Mesh
 
     /// <summary>
     /// Like <see cref="Mesh(Vertex[], int[])"/>, for still scenery that stays in memory for good but is seldom drawn from
-    /// it: its corners are kept in four fifths of the room, to a millimetre or so.
+    /// it: its corners are kept in about two thirds of the room, to a millimetre or so.
     /// </summary>
     public static Mesh Packed(Vertex[] vertices, int[] indices) => new(vertices, indices, isPacked: true);
 
@@ -110,9 +135,10 @@ public sealed class Mesh
     {
         if (vertices != null)
             return vertices;
-        var corners = room[..packed!.Length];
+        var (places, numbers, kinds) = (packed!, lookNumbers!, looks!);
+        var corners = room[..places.Length];
         for (int i = 0; i < corners.Length; i++)
-            corners[i] = packed[i].Unpacked();
+            corners[i] = places[i].Unpacked(kinds[numbers[i]]);
         return corners;
     }
 

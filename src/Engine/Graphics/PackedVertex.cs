@@ -3,8 +3,9 @@ using System.Runtime.CompilerServices;
 namespace Girder.Engine;
 
 /// <summary>
-/// A corner of the world's still scenery as it is kept between uses, in 16 bytes rather than 20: its place on a grid
-/// of 1/1024 m, the same for every mesh, so that corners which meet in two meshes still meet.
+/// The place of a corner of the world's still scenery as it is kept between uses, in 8 bytes rather than 12: on a grid
+/// of 1/1024 m, the same for every mesh, so that corners which meet in two meshes still meet. Its look, the normal,
+/// gloss and colour, is kept apart, once for all the corners of a mesh that share it.
 /// </summary>
 internal readonly struct PackedVertex
 {
@@ -18,25 +19,20 @@ internal readonly struct PackedVertex
 
     private readonly ulong place;
 
-    /// <summary>The normal, gloss and colour, as the corner holds them after its place.</summary>
-    private readonly ulong look;
-
-    public PackedVertex(Vertex vertex)
-    {
-        var position = vertex.Position;
+    public PackedVertex(Vector3 position) =>
         place =
             Packed(position.X, AcrossBits)
             | Packed(position.Z, AcrossBits) << AcrossBits
             | Packed(position.Y, UpBits) << (2 * AcrossBits);
-        look = Unsafe.ReadUnaligned<ulong>(
-            ref Unsafe.Add(ref Unsafe.As<Vertex, byte>(ref vertex), Unsafe.SizeOf<Vector3>())
-        );
-    }
+
+    /// <summary>The normal, gloss and colour, as the corner holds them after its place.</summary>
+    public static ulong LookOf(Vertex vertex) =>
+        Unsafe.ReadUnaligned<ulong>(ref Unsafe.Add(ref Unsafe.As<Vertex, byte>(ref vertex), Unsafe.SizeOf<Vector3>()));
 
     public static bool CanHold(Vector3 position) =>
         MathF.Abs(position.X) < Across && MathF.Abs(position.Z) < Across && MathF.Abs(position.Y) < Up;
 
-    public Vertex Unpacked()
+    public Vertex Unpacked(ulong look)
     {
         Vertex vertex = default;
         ref byte bytes = ref Unsafe.As<Vertex, byte>(ref vertex);

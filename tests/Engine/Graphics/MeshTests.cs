@@ -94,6 +94,26 @@ public sealed class MeshTests
         Assert.Equal(V(5000, 0, 0), far.Vertices[0].Position);
     }
 
+    [Fact]
+    public void A_mesh_of_more_looks_than_can_be_numbered_is_kept_as_it_is()
+    {
+        const int Looks = 65_537;
+        Vertex[] corners =
+        [
+            .. Enumerable
+                .Range(0, Looks + 2)
+                .Select(i => new Vertex(
+                    V(i % 3, 0, i / 3),
+                    Vector3.UnitY,
+                    Colour.Unpack((uint)Math.Min(i, Looks) | 0xFF000000)
+                )),
+        ];
+        var mesh = Mesh.Packed(corners, [.. Enumerable.Range(0, corners.Length - 1)]);
+
+        Assert.False(mesh.IsPacked);
+        Assert.Equal(corners, mesh.Vertices);
+    }
+
     private static Mesh Triangle(params Vector3[] corners) =>
         Mesh.Packed([.. corners.Select(corner => new Vertex(corner, Vector3.UnitY, Colour.White))], [0, 1, 2]);
 }

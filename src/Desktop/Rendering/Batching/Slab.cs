@@ -26,6 +26,7 @@ internal sealed unsafe class Slab : IDisposable
         GpuMesh.Describe(0, 3, Gl.Float, sizeof(Vertex), offset: 0);
         GpuMesh.Describe(1, 4, Gl.SignedByte, sizeof(Vertex), offset: 12);
         GpuMesh.Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), offset: 16);
+        CardMemory.Buffer(Capacity * sizeof(Vertex) + indexCapacity * sizeof(int));
     }
 
     /// <summary>Slabs made later have higher numbers.</summary>
@@ -60,7 +61,9 @@ internal sealed unsafe class Slab : IDisposable
             if (corners.Length > indexCapacity)
             {
                 Rlgl.UnloadVertexBuffer(indices);
+                CardMemory.Buffer(-indexCapacity * sizeof(int));
                 indexCapacity = (int)BitOperations.RoundUpToPowerOf2((uint)corners.Length);
+                CardMemory.Buffer(indexCapacity * sizeof(int));
                 indices = Rlgl.LoadVertexBufferElement(null, indexCapacity * sizeof(int), true);
             }
             Rlgl.UpdateVertexBufferElements(indices, first, corners.Length * sizeof(int), 0);
@@ -73,5 +76,6 @@ internal sealed unsafe class Slab : IDisposable
         Rlgl.UnloadVertexArray(layout);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);
+        CardMemory.Buffer(-(Capacity * sizeof(Vertex) + indexCapacity * sizeof(int)));
     }
 }

@@ -12,6 +12,7 @@ internal sealed unsafe class GpuMesh : IDisposable
     private int vertexCount;
     private int indexCount;
     private bool isLoaded;
+    private long bytes;
 
     /// <summary>Holds another mesh from now on, so that a copy whose mesh has gone can be used again.</summary>
     public void Take(Mesh mesh)
@@ -30,6 +31,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         Describe(0, 3, Gl.Float, sizeof(Vertex), offset: 0);
         Describe(1, 4, Gl.SignedByte, sizeof(Vertex), offset: 12);
         Describe(2, 4, Gl.UnsignedByte, sizeof(Vertex), offset: 16);
+        bytes = (long)vertexCount * sizeof(Vertex) + (long)indexCount * sizeof(int);
+        CardMemory.Buffer(bytes);
     }
 
     /// <summary>Says where a shader input lies in the vertex buffer just made. Bytes are read as fractions.</summary>
@@ -57,6 +60,7 @@ internal sealed unsafe class GpuMesh : IDisposable
         if (!isLoaded)
             return;
         isLoaded = false;
+        CardMemory.Buffer(-bytes);
         Rlgl.UnloadVertexArray(layout);
         Rlgl.UnloadVertexBuffer(vertices);
         Rlgl.UnloadVertexBuffer(indices);

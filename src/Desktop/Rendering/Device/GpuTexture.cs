@@ -29,10 +29,20 @@ internal sealed unsafe class GpuTexture : IDisposable
     private const int BlueFrom = 0x8E44;
 
     private static long pixelsLeftBehind;
+    private long bytes;
 
     private GpuTexture(int width, int height, int storage, int format, int type, void* pixels)
     {
         (Width, Height) = (width, height);
+        bytes =
+            (long)width
+            * height
+            * (
+                storage == Gl.Red8 ? 1
+                : storage is Gl.Rgb565 or Gl.Depth16 ? 2
+                : 4
+            );
+        CardMemory.Texture(bytes);
         Gl.GenerateTextures(1, out uint id);
         Id = id;
         Select();
@@ -115,6 +125,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         int levels;
         Rlgl.GenTextureMipmaps(Id, Width, Height, PixelFormat.UncompressedR8G8B8A8, &levels);
+        CardMemory.Texture(bytes / 3);
+        bytes += bytes / 3;
         Set((MinifyFilter, Trilinear));
     }
 
@@ -125,7 +137,12 @@ internal sealed unsafe class GpuTexture : IDisposable
         Rlgl.ActiveTextureSlot(0);
     }
 
-    public void Dispose() => Rlgl.UnloadTexture(Id);
+    public void Dispose()
+    {
+        Rlgl.UnloadTexture(Id);
+        CardMemory.Texture(-bytes);
+        bytes = 0;
+    }
 
     private void Select()
     {

@@ -7,6 +7,7 @@ internal sealed class Surface(int width, int height) : IDisposable
 {
     private readonly uint id = Rlgl.LoadFramebuffer();
     private readonly List<uint> buffers = [];
+    private long bytes;
 
     public int Width => width;
     public int Height => height;
@@ -48,6 +49,7 @@ internal sealed class Surface(int width, int height) : IDisposable
         Rlgl.FramebufferAttach(id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Renderbuffer, 0);
         Rlgl.UnloadFramebuffer(id);
         buffers.ForEach(Gl.DeleteRenderbuffer);
+        CardMemory.Surface(-bytes);
     }
 
     private static Surface Into(GpuTexture texture, FramebufferAttachType use)
@@ -60,6 +62,9 @@ internal sealed class Surface(int width, int height) : IDisposable
     private Surface With(FramebufferAttachType use, int format, int samples)
     {
         buffers.Add(Gl.NewRenderbuffer(format, width, height, samples));
+        long taken = 4L * width * height * Math.Max(samples, 1);
+        bytes += taken;
+        CardMemory.Surface(taken);
         Rlgl.FramebufferAttach(id, buffers[^1], use, FramebufferAttachTextureType.Renderbuffer, 0);
         return this;
     }
