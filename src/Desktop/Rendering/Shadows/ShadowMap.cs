@@ -13,6 +13,7 @@ internal sealed class ShadowMap
 
     // Where the last draw round boxes may have left depths, in texels; all else holds the clear depth.
     private readonly List<(int X, int Y, int Width, int Height)> marked = new(64);
+    private readonly List<(int X, int Y, int Width, int Height)> joined = new(64);
     private bool isClearOutsideMarks;
     private Matrix4x4 toMap;
     private Vector3 middle;
@@ -75,7 +76,7 @@ internal sealed class ShadowMap
         foreach (var box in boxes)
             marked.Add(TexelsUnder(box));
         Gl.Enable(Gl.ScissorTest);
-        foreach (var (x, y, width, height) in marked)
+        foreach (var (x, y, width, height) in Joined(marked))
         {
             Gl.Scissor(x, y, width, height);
             Gl.Clear(Gl.DepthBit);
@@ -84,6 +85,31 @@ internal sealed class ShadowMap
         marked.RemoveRange(0, marked.Count - boxes.Length);
         isClearOutsideMarks = true;
         DrawOn(casters);
+    }
+
+    /// <summary>
+    /// The squares, with those that overlap so far that the square round both is no larger than the two joined into it:
+    /// a vehicle's square of the last frame and of this one are cleared in one go, and not twice where they overlap.
+    /// </summary>
+    private List<(int X, int Y, int Width, int Height)> Joined(List<(int X, int Y, int Width, int Height)> squares)
+    {
+        joined.Clear();
+        joined.AddRange(squares);
+        for (int i = 0; i < joined.Count; i++)
+        for (int j = i + 1; j < joined.Count; j++)
+        {
+            var (a, b) = (joined[i], joined[j]);
+            var (left, bottom) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+            var (right, top) = (Math.Max(a.X + a.Width, b.X + b.Width), Math.Max(a.Y + a.Height, b.Y + b.Height));
+            long both = (long)(right - left) * (top - bottom);
+            if (both > (long)a.Width * a.Height + (long)b.Width * b.Height)
+                continue;
+            joined[i] = (left, bottom, right - left, top - bottom);
+            joined.RemoveAt(j);
+            // The larger square may now take in one passed over before.
+            j = i;
+        }
+        return joined;
     }
 
     /// <summary>The texels that the box covers, and one more all round for the edges of its triangles.</summary>
