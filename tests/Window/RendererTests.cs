@@ -84,8 +84,16 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(shaded / studio.Middle().R, 0.3f, 0.75f);
     }
 
-    [Fact]
-    public void A_shadow_leaves_the_ground_where_its_caster_was_while_others_still_cast()
+    // Moved by less than its width, the caster's square on the map overlaps the one it had, and the ground looked at
+    // lies near the edge of its first shadow, beyond that of the second.
+    [Theory]
+    [InlineData(3, -3, 0)]
+    [InlineData(0, -1, 1.3f)]
+    public void A_shadow_leaves_the_ground_where_its_caster_was_while_others_still_cast(
+        float x,
+        float z,
+        float lookedAt
+    )
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
@@ -100,11 +108,13 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         var caster = studio.Show(Red, spot + above);
         studio.Camera.Owner.Pose = new(spot + V(0, 7, 0), Rotations.Looking(-Vector3.UnitY, Vector3.UnitZ));
         studio.Triangles();
-        float shaded = studio.Middle().R;
+        var ground = studio.Camera.ToScreen(spot + V(0, 0, lookedAt))!.Value;
+        float Brightness() => studio.Picture()[(int)ground.X, (int)ground.Y].R;
+        float shaded = Brightness();
 
-        caster.Owner.Position = spot + V(3, 0, -3) + above;
+        caster.Owner.Position = spot + V(x, 0, z) + above;
         studio.Triangles();
-        Assert.InRange(shaded / studio.Middle().R, 0.3f, 0.75f);
+        Assert.InRange(shaded / Brightness(), 0.3f, 0.75f);
     }
 
     // The still shadows are kept over far more ground than those of what moves, so their texels are coarser and they
