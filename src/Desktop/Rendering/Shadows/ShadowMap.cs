@@ -62,8 +62,8 @@ internal sealed class ShadowMap
 
     /// <summary>
     /// Clears the squares round the boxes, which hold the casters, and those left by the last such draw, and draws the
-    /// casters there. Clearing the whole map cost the threads that fill pixels more than drawing a truck's shadow on it,
-    /// where the boxes of a few vehicles cover a small part of it.
+    /// casters there. Clearing the whole map cost the threads that fill pixels about as much as drawing a truck's
+    /// shadow on it, where the boxes of a few vehicles cover a small part of it.
     /// </summary>
     public void DrawAround(ReadOnlySpan<Placed> casters, ReadOnlySpan<Bounds> boxes)
     {
