@@ -100,6 +100,39 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(shaded / studio.Middle().R, 0.3f, 0.75f);
     }
 
+    // Moved by less than its width, the caster's square on the map overlaps the one it had, and the ground looked at
+    // lies near the edge of its first shadow, beyond that of the second.
+    [Theory]
+    [InlineData(3, -3, 0)]
+    [InlineData(0, -1, 1.3f)]
+    public void A_shadow_leaves_the_ground_where_its_caster_was_while_others_still_cast(
+        float x,
+        float z,
+        float lookedAt
+    )
+    {
+        using var studio = new Studio(display);
+        var spot = V(300, 0, 0);
+        studio
+            .Scene.Add("Ground")
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(30, 2, 30), bevel: 0.1f)))
+            .IsStatic = true;
+        var above = Sky.Day.ToSun * 8;
+        // Two that stay at opposite corners hold the map where it is while the third moves between them.
+        studio.Show(Red, spot + V(-6, 0, -6) + above);
+        studio.Show(Red, spot + V(6, 0, 6) + above);
+        var caster = studio.Show(Red, spot + above);
+        studio.Camera.Owner.Pose = new(spot + V(0, 7, 0), Rotations.Looking(-Vector3.UnitY, Vector3.UnitZ));
+        studio.Triangles();
+        var ground = studio.Camera.ToScreen(spot + V(0, 0, lookedAt))!.Value;
+        float Brightness() => studio.Picture()[(int)ground.X, (int)ground.Y].R;
+        float shaded = Brightness();
+
+        caster.Owner.Position = spot + V(x, 0, z) + above;
+        studio.Triangles();
+        Assert.InRange(shaded / Brightness(), 0.3f, 0.75f);
+    }
+
     // The still shadows are kept over far more ground than those of what moves, so their texels are coarser and they
     // are allowed a little more ripple.
     [Theory]

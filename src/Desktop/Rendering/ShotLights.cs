@@ -34,8 +34,10 @@ internal sealed class ShotLights
 
     public void Prepare(in Shot shot, in Frustum frustum, DrawList list, ref ViewValues view)
     {
-        stillShadows.Update(shot, list.StillCasters);
+        // The picture's first draw that reads the moving shadows waits until they are filled, and the other threads
+        // fill in turn: the still ones, which it does not wait for while they are redrawn round a new place, go after.
         movingShadows.Update(shot, frustum, list.MovingCasters);
+        stillShadows.Update(shot, list.StillCasters);
         BindShadows(shot, ref view);
         baked.Bind(shot, ref view);
         var headlight = Headlight.Of(shot);

@@ -44,7 +44,7 @@ internal sealed class MovingShadows(ShadowMap map)
         }
         CloseIn(shot);
         if (casting.Count > 0)
-            map.Draw(CollectionsMarshal.AsSpan(casting), clearFirst: true);
+            map.DrawAround(CollectionsMarshal.AsSpan(casting), Huddles);
     }
 
     public bool MayFallOn(in Placed receiver)

@@ -10,6 +10,11 @@ internal sealed class ShadowMap
     private readonly ShaderProgram program;
     private readonly Surface surface;
     private readonly string name;
+
+    // Where the last draw round boxes may have left depths, in texels; all else holds the clear depth.
+    private readonly List<(int X, int Y, int Width, int Height)> marked = new(64);
+    private readonly List<(int X, int Y, int Width, int Height)> joined = new(64);
+    private bool isClearOutsideMarks;
     private Matrix4x4 toMap;
     private Vector3 middle;
     private float width;
@@ -51,6 +56,76 @@ internal sealed class ShadowMap
         surface.Begin();
         if (clearFirst)
             Gl.Clear(Gl.DepthBit);
+        isClearOutsideMarks = false;
+        DrawOn(casters);
+    }
+
+    /// <summary>
+    /// Clears the squares round the boxes, which hold the casters, and those left by the last such draw, and draws the
+    /// casters there. Clearing the whole map cost the threads that fill pixels about as much as drawing a truck's
+    /// shadow on it, where the boxes of a few vehicles cover a small part of it.
+    /// </summary>
+    public void DrawAround(ReadOnlySpan<Placed> casters, ReadOnlySpan<Bounds> boxes)
+    {
+        surface.Begin();
+        if (!isClearOutsideMarks)
+        {
+            Gl.Clear(Gl.DepthBit);
+            marked.Clear();
+        }
+        foreach (var box in boxes)
+            marked.Add(TexelsUnder(box));
+        Gl.Enable(Gl.ScissorTest);
+        foreach (var (x, y, width, height) in Joined(marked))
+        {
+            Gl.Scissor(x, y, width, height);
+            Gl.Clear(Gl.DepthBit);
+        }
+        Gl.Disable(Gl.ScissorTest);
+        marked.RemoveRange(0, marked.Count - boxes.Length);
+        isClearOutsideMarks = true;
+        DrawOn(casters);
+    }
+
+    /// <summary>
+    /// The squares, with those that overlap so far that the square round both is no larger than the two joined into it:
+    /// a vehicle's square of the last frame and of this one are cleared in one go, and not twice where they overlap.
+    /// </summary>
+    private List<(int X, int Y, int Width, int Height)> Joined(List<(int X, int Y, int Width, int Height)> squares)
+    {
+        joined.Clear();
+        joined.AddRange(squares);
+        for (int i = 0; i < joined.Count; i++)
+        for (int j = i + 1; j < joined.Count; j++)
+        {
+            var (a, b) = (joined[i], joined[j]);
+            var (left, bottom) = (Math.Min(a.X, b.X), Math.Min(a.Y, b.Y));
+            var (right, top) = (Math.Max(a.X + a.Width, b.X + b.Width), Math.Max(a.Y + a.Height, b.Y + b.Height));
+            long both = (long)(right - left) * (top - bottom);
+            if (both > (long)a.Width * a.Height + (long)b.Width * b.Height)
+                continue;
+            joined[i] = (left, bottom, right - left, top - bottom);
+            joined.RemoveAt(j);
+            // The larger square may now take in one passed over before.
+            j = i;
+        }
+        return joined;
+    }
+
+    /// <summary>The texels that the box covers, and one more all round for the edges of its triangles.</summary>
+    private (int X, int Y, int Width, int Height) TexelsUnder(in Bounds box)
+    {
+        var footprint = Footprint(box);
+        int texels = Texture.Width;
+        int Texel(float place, int roundedBy) =>
+            Math.Clamp((int)MathF.Floor((place + 1) / 2 * texels) + roundedBy, 0, texels);
+        var (left, bottom) = (Texel(footprint.Min.X, -1), Texel(footprint.Min.Y, -1));
+        var (right, top) = (Texel(footprint.Max.X, 2), Texel(footprint.Max.Y, 2));
+        return (left, bottom, right - left, top - bottom);
+    }
+
+    private void DrawOn(ReadOnlySpan<Placed> casters)
+    {
         program.Use();
         var sun = new Viewer(new(-toMap.M13, -toMap.M23, -toMap.M33, 0), toMap);
         // Pushes back what the sun only grazes, which would otherwise be striped by its own shadow.
