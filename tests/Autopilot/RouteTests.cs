@@ -31,7 +31,14 @@ public sealed class RouteTests
             { TruckTrailer, "over the corner at Harbour Cross", "the building plot" },
             { TruckTrailer, "wide of the corner at Harbour Cross", "the building plot" },
             { OilTanker, "over the corner at Valley Cross", "the harbour" },
+            { truck1, "the street up from the town centre", "the police station" },
+            { truck1, "the outer street round the corner", "the police station" },
+            { truck1, "the outer street past the corner", "the police station" },
         };
+
+    /// <summary>In the lane from one junction to the next, this far short of the next.</summary>
+    private static Pose Short(Junction from, Junction to, float metres) =>
+        RoadPlan.Between(from, to).Leaving(from, RoadPlan.Between(from, to).Line.Length - metres);
 
     private static Pose Place(string name) =>
         name switch
@@ -51,6 +58,9 @@ public sealed class RouteTests
                 ValleyCross.Position + V(10, 0, -14),
                 RoadPlan.Between(ValleyCross, DepotTurn).Leaving(ValleyCross, 20).Yaw
             ),
+            "the street up from the town centre" => Short(TownCentre, TownNorth, 30),
+            "the outer street round the corner" => RoadPlan.Between(TownWest, TownNorth).Leaving(TownNorth, 5),
+            "the outer street past the corner" => RoadPlan.Between(TownWest, TownNorth).Leaving(TownNorth, 20),
             "the site office" => BridgeSite.OfficeParking,
             "the bridge site" => BridgeSite.Approach,
             "the quarry" => Quarry.Middle,
@@ -58,6 +68,7 @@ public sealed class RouteTests
             "the sawmill" => Sawmill.LogBay,
             "the town square" => Town.SquareParking,
             "the building plot" => Pads.BuildingPlot.At(-4, -2, Yard.East),
+            "the police station" => Town.PoliceBay,
             _ => throw new ArgumentException(name),
         };
 
@@ -209,6 +220,143 @@ public sealed class RouteTests
             float turned = MathF.Acos(Vector3.Dot(Unit(Flat(arrows[0].Forward)), Unit(Flat(arrow.Forward)))) / Degree;
             Assert.True(turned < 110, $"An arrow at {arrow.Position:0} points {turned:0}° from the first.");
         }
+    }
+
+    /// <summary>
+    /// The police station's bay lies off the outer street's westbound lane, beside a car park where a van and a car
+    /// stand. A transporter that follows the way into it, steering no tighter than it can, keeps a metre clear of
+    /// everything on either side and ends square in the bay, whether it comes round the corner at Town North or is
+    /// already on the lane.
+    /// </summary>
+    [Theory]
+    [InlineData("the street up from the town centre")]
+    [InlineData("the outer street round the corner")]
+    [InlineData("the outer street past the corner")]
+    public void A_rig_turns_into_the_police_bay_along_the_way_clear_of_the_parked_cars(string start)
+    {
+        var bay = Place("the police station");
+        using var rig = new Errand(truck1, Place(start), bay).Open();
+        var route = Scenes.Find<MapRoute>()!;
+        rig.RunUntil(() => route.IsUpToDate, timeLimit: 30);
+        var way = route.Points.ToList();
+
+        var rigFollowing = new FollowingRig(Driving.ActiveVehicle!);
+        // On past the bay's middle to where the cab's front axle stands when the rig is in the middle of the bay.
+        way.Add(bay.PointToWorld(V(0, 0, rigFollowing.FrontAxleAhead)));
+        foreach (var (tractor, trailer, offTheWay) in rigFollowing.Along(way))
+        {
+            Assert.True(
+                offTheWay < 2,
+                $"The rig cannot keep to the way; it is {offTheWay:0.0} m off it at {tractor.Position:0}."
+            );
+            foreach (
+                var (part, footprint, size) in new[]
+                {
+                    ("cab", tractor, rigFollowing.Cab),
+                    ("trailer", trailer, rigFollowing.Deck),
+                }
+            )
+            foreach (var other in Physics.OverlapBox(footprint, size + V(2, 0, 1), Barriers, rigFollowing.Bodies))
+                Assert.Fail(
+                    $"The {part} at {footprint.Position:0} comes within a metre of {other.Owner.Name} at {other.Bounds.Centre:0}."
+                );
+        }
+        var (cab, deck) = rigFollowing.Last;
+        Assert.InRange(TurnBetween(bay.Yaw, cab.Yaw), -6, 6);
+        Assert.InRange(TurnBetween(bay.Yaw, deck.Yaw), -6, 6);
+        var middle = (cab.Position + deck.Position) / 2 - bay.Position;
+        Assert.InRange(Vector3.Dot(Flat(middle), bay.Right), -1, 1);
+    }
+
+    /// <summary>
+    /// A rig that keeps to a way as a driver does: the cab's front axle aims at the way a little ahead of it and turns
+    /// no tighter than the rig's turning circle, its rear axle under the hitch follows, and the trailer's axles follow
+    /// the hitch.
+    /// </summary>
+    private sealed class FollowingRig
+    {
+        private const float Lookahead = 6;
+        private const float Stride = 0.25f;
+
+        private readonly Vector3 hitch;
+        private readonly Vector3 kingpin;
+        private readonly Bounds cabExtent;
+        private readonly Bounds deckExtent;
+        private readonly float wheelbase;
+        private readonly float towing;
+        private readonly float sharpest;
+        private Vector3 rear;
+        private Vector3 axles;
+        private float heading;
+
+        public FollowingRig(MotorVehicle truck)
+        {
+            var trailer = truck.Trailer!;
+            (hitch, kingpin) = (truck.Hitch!.Value, trailer.Kingpin);
+            (cabExtent, deckExtent) = (truck.Body.Extent, trailer.Body.Extent);
+            wheelbase = cabExtent.Max.Z - 1.3f - hitch.Z;
+            towing = kingpin.Z - (deckExtent.Min.Z + 1.5f);
+            sharpest = MathF.Atan(wheelbase / (TurningCircle / 2)) / Degree;
+            Bodies = [truck.Body, trailer.Body];
+            (heading, rear) = (truck.Body.Pose.Yaw, truck.Body.Pose.PointToWorld(hitch));
+            axles = rear - Ahead(trailer.Body.Pose.Yaw) * towing;
+            FrontAxleAhead = cabExtent.Max.Z - 1.3f - (truck.RigExtent.Min.Z + truck.RigExtent.Max.Z) / 2;
+        }
+
+        public Body[] Bodies { get; }
+        public Vector3 Cab => cabExtent.Size;
+        public Vector3 Deck => deckExtent.Size;
+
+        /// <summary>How far ahead of the middle of the whole rig the cab's front axle is.</summary>
+        public float FrontAxleAhead { get; }
+
+        public (Pose Cab, Pose Deck) Last => (CabAt(), DeckAt());
+
+        /// <summary>Where the cab and trailer's boxes stand at each metre, and how far the front axle is off the way.</summary>
+        public IEnumerable<(Pose Tractor, Pose Trailer, float OffTheWay)> Along(IReadOnlyList<Vector3> way)
+        {
+            var line = new Polyline([.. way.Select(Flat)]);
+            for (float travelled = 0; travelled < 3 * line.Length; travelled += Stride)
+            {
+                var front = Flat(rear + Ahead(heading) * wheelbase);
+                float along = NearestAlong(line, front);
+                if (line.Length - along < 0.3f)
+                    yield break;
+                var aim = line.PointAt(Math.Min(along + Lookahead, line.Length));
+                float steer = Math.Clamp(TurnBetween(heading, Heading(aim - front)), -sharpest, sharpest);
+                heading += Stride * MathF.Tan(steer * Degree) / wheelbase / Degree;
+                rear += Ahead(heading) * Stride;
+                axles = rear - Unit(Flat(rear - axles)) * towing;
+                if (travelled % 1 < Stride)
+                    yield return (CabAt(), DeckAt(), Flat(line.PointAt(along) - front).Length());
+            }
+            Assert.Fail("The rig never reaches the end of the way.");
+        }
+
+        private static float NearestAlong(Polyline line, Vector3 point)
+        {
+            var (best, bestAlong, along) = (float.MaxValue, 0f, 0f);
+            for (int i = 1; i < line.Points.Count; i++)
+            {
+                var (from, to) = (line.Points[i - 1], line.Points[i]);
+                float length = Vector3.Distance(from, to);
+                float share =
+                    length > 0 ? Math.Clamp(Vector3.Dot(point - from, to - from) / (length * length), 0, 1) : 0;
+                float off = Vector3.Distance(point, Vector3.Lerp(from, to, share));
+                if (off < best)
+                    (best, bestAlong) = (off, along + share * length);
+                along += length;
+            }
+            return bestAlong;
+        }
+
+        private Pose CabAt() => Box(new Pose(rear, heading), hitch, cabExtent);
+
+        private Pose DeckAt() => Box(new Pose(rear, Heading(Flat(rear - axles))), kingpin, deckExtent);
+
+        private static Pose Box(Pose joint, Vector3 at, Bounds extent) => joint.Offset(extent.Centre - at);
+
+        private static Vector3 Ahead(float yaw) => V(MathF.Sin(yaw * Degree), 0, MathF.Cos(yaw * Degree));
     }
 
     /// <summary>Whether one stretch on the flat crosses another.</summary>

@@ -12,10 +12,13 @@ public static class Town
     /// <summary>In the high street's eastbound lane, west of the crossroads.</summary>
     public static readonly Pose HighStreet = Pads.Town.At(-50, -2, East);
 
-    /// <summary>Lay-bys beside the outer street, facing the way its lane runs. Pull over after the first lamp post.</summary>
-    public static readonly Pose PoliceBay = Pads.Town.At(-54, 102, West);
+    /// <summary>
+    /// Slanted off the outer street's westbound lane, so that a rig that bears right after the lamp post runs straight
+    /// into it, rather than having to step across from the lane within its own length.
+    /// </summary>
+    public static readonly Pose PoliceBay = Pads.Town.At(-56, 104, West + 20);
 
-    /// <inheritdoc cref="PoliceBay"/>
+    /// <summary>A lay-by beside the outer street, facing the way its lane runs. Pull over after the first lamp post.</summary>
     public static readonly Pose ShowroomBay = Pads.Town.At(-102, -54, South);
 
     internal static void Build(Scenery scenery)
