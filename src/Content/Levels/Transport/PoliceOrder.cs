@@ -11,7 +11,8 @@ internal sealed class PoliceOrder() : TransportLevel(1, "Police order")
 
     internal override void Build(LevelBuilder level)
     {
-        var saloon = Pads.Harbour.At(14, -25, Yard.West);
+        // Parked facing north-west, so that the transporter's ramp is ahead of it and not off at the edge of the view.
+        var saloon = Pads.Harbour.At(14, -25, Yard.West + 45);
         level.Start(
             VehicleType.Man,
             at: saloon.Offset(V(10, 0, 12), yaw: 215),
@@ -32,7 +33,7 @@ internal sealed class PoliceOrder() : TransportLevel(1, "Police order")
         walk.Then(first.Drive);
         first.Done.Then(second.Drive);
 
-        var sergeant = Town.PoliceBay.Offset(V(4.5f, 0, 11), yaw: 200);
+        var sergeant = Town.PoliceBay.Offset(V(3.5f, 0, 9), yaw: 200);
         var officer = new PersonModel(level.Root.AddChild("Sergeant").At(sergeant), Looks.Police);
         second
             .Done.Then(transporter.FoldRamp())
