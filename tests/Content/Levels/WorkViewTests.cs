@@ -99,6 +99,8 @@ public sealed class WorkViewTests
     [InlineData(5, "Trench view", Tags.DigPile, Tags.PileSlot, false)]
     [InlineData(7, "Crane view", Tags.BasePiece, "Slot", false)]
     [InlineData(7, "Crane view", Tags.BasePiece, "Slot", true)]
+    [InlineData(15, "Crane view", Tags.BasePiece, "Slot", false)]
+    [InlineData(15, "Crane view", Tags.BasePiece, "Slot", true)]
     public void A_fixed_work_view_keeps_every_load_every_place_and_the_skyline_in_view(
         int level,
         string view,

@@ -32,7 +32,7 @@ internal sealed class CutTheBlocks() : BridgeLevel(4, "Cut the blocks")
             minutes: 5,
             "The bridge is to be faced with stone. Start the saw, bring the blade over each of the six blocks and lower it until the block falls into slabs."
         );
-        level.WatchFromTheSide(saw, degrees: 45, height: 7.5f, lead: 2);
+        level.WatchFromTheSide(saw, degrees: 30, height: 7.5f, lead: 2);
         FitBlade(level, saw);
 
         var panel = level.Hud.Driller;

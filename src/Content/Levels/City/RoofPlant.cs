@@ -41,8 +41,10 @@ internal sealed class RoofPlant() : CityLevel(15, "Roof plant")
         {
             StaysStretched = true,
         };
-        // From far back and narrow, so that the units stand above the panel and the town is seen over the site.
-        var view = (At(-22, -41).Position + V(0, 12, 0), At(-14, -5).Position + V(0, 1, 0));
+        // From far back and narrow, past the floodlight on the south fence, so that the units on the ground and their
+        // places on the roof stand above the panel, the town is seen over the site, and the view looks down no steeper
+        // than a three-quarter view as it rises with the hook.
+        var view = (At(-6, -58).Position + V(0, 12, 0), At(-13, -4).Position + V(0, 5, 0));
         var lifting = new Lifting(level, duty, Stand, view, fieldOfView: 40, focusRise: 0.3f);
         var straightening = new Straightening(level, lifting.Crane.Rope);
         level.Site.Stand(Onlookers.Worker(5, Stance.Waving), At(-0.5f, 3, Yard.West, Storeys));
