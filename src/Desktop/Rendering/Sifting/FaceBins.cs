@@ -10,7 +10,7 @@ internal sealed class FaceBins
     private readonly List<Shading> filled = [];
 
     // Only a few bins are filled at a time, so they pass a few arrays round instead of each keeping its own.
-    private readonly Stack<int[]> spare = new(WorldShaders.Variants);
+    private readonly List<int[]> spare = new(WorldShaders.Variants);
     private int most;
 
     public ReadOnlySpan<Shading> Filled => CollectionsMarshal.AsSpan(filled);
@@ -23,7 +23,7 @@ internal sealed class FaceBins
         foreach (var spared in filled)
         {
             counts[(int)spared] = 0;
-            spare.Push(bins[(int)spared]!);
+            spare.Add(bins[(int)spared]!);
             bins[(int)spared] = null;
         }
         filled.Clear();
@@ -42,11 +42,22 @@ internal sealed class FaceBins
     }
 
     // Each bin has room for every face of the mesh, so that adding never has to look. The arrays grow to fit the
-    // largest mesh yet, and then are used again for every other.
+    // largest mesh yet, and then are used again for every other. A bin takes the largest that is spare, so that one
+    // which has grown is not left lying under smaller ones while a large mesh makes yet another.
     private void Open(Shading spared)
     {
         filled.Add(spared);
-        if (!spare.TryPop(out var corners) || corners.Length < most)
+        int largest = -1;
+        for (int i = 0; i < spare.Count; i++)
+            if (largest < 0 || spare[i].Length > spare[largest].Length)
+                largest = i;
+        var corners = largest < 0 ? null : spare[largest];
+        if (largest >= 0)
+        {
+            spare[largest] = spare[^1];
+            spare.RemoveAt(spare.Count - 1);
+        }
+        if (corners == null || corners.Length < most)
             corners = new int[BitOperations.RoundUpToPowerOf2((uint)Math.Max(most, 1))];
         bins[(int)spared] = corners;
     }
