@@ -4,6 +4,7 @@ namespace Girder.Content.Tests;
 public sealed class TankerSceneTests
 {
     private const int HitchLevel = 0;
+    private const int FillLevel = 1;
     private const int TollLevel = 2;
     private const int CheckPostLevel = 3;
     private const int WheelsLevel = 6;
@@ -173,6 +174,48 @@ public sealed class TankerSceneTests
         Launch(rig, Scenes.Find<TyreOffScene>()!.Owner.Pose.Offset(V(2, 6, -5)), speed);
         rig.RunUntil(() => Hud.LevelCompletedPanel.Active, timeLimit: 18);
         Assert.Equal(("Alas! we have a great loss", 0), (Hud.MsgToThrough.Text, Truck.Recoveries));
+    }
+
+    [Fact]
+    public void The_side_shot_of_the_filling_keeps_the_tractor_and_the_hatch_clear_of_every_panel()
+    {
+        using var rig = Begin(FillLevel);
+        var trailer = Truck.Trailer!;
+        Truck.Body.Teleport(Refinery.Gantry.Offset(-(Truck.Hitch!.Value - trailer.Kingpin) + V(0, 0.3f, 0)));
+        rig.RunUntil(() => Camera.Current?.Owner.Name == "Pipe camera", timeLimit: 10);
+        rig.Tap(Key.F);
+        rig.RunUntil(() => Hud.counterMachine_Ref.Owner.IsActiveInTree, timeLimit: 30);
+        rig.Run(0.5);
+
+        var camera = Camera.Current!;
+        Assert.Equal("Side camera", camera.Owner.Name);
+        // The plates and panels of the HUD, the litres among them, which hide what lies behind them.
+        var covers = Ui.LayOut()
+            .OfType<Image>()
+            .Where(image => image.Colour == Theme.Glass || image.FadesTo == Theme.Navy)
+            .Select(image => image.ScreenArea)
+            .ToArray();
+        Assert.Contains(
+            covers,
+            area =>
+                area
+                == Ui.LayOut().OfType<Image>().Single(image => image.Owner == Hud.counterMachine_Ref.Owner).ScreenArea
+        );
+        var cab = Truck.Body.Extent;
+        float bumper = cab.Min.Y + 0.5f;
+        var front = new[] { cab.Min.X, 0, cab.Max.X }
+            .SelectMany(across =>
+                new[] { bumper, cab.Centre.Y, cab.Max.Y - 0.3f }.Select(up => V(across, up, cab.Max.Z))
+            )
+            .Select(Truck.Owner.PointToWorld);
+        var steered = Truck.Wheels.Where(wheel => wheel.Steers).Select(wheel => wheel.Owner.Position);
+        var hatch = trailer.Get<TankTrailerModel>().Hatch.Position;
+        foreach (var at in front.Concat(steered).Append(hatch))
+        {
+            var seen = camera.ToScreen(at)!.Value;
+            Assert.True(new Rect(default, Screen.Size).Contains(seen), $"The frame cuts off the work at {seen}");
+            Assert.False(covers.Any(area => area.Contains(seen)), $"A panel lies over the work at {seen}");
+        }
     }
 
     [Fact]

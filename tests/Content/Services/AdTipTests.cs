@@ -10,6 +10,8 @@ public sealed class AdTipTests
     [InlineData(ModeType.BridgeConstruction, 9, "Tower crane", "Excavator")]
     [InlineData(ModeType.MachinesDerby, 1, "On foot?", "C changes the camera")]
     [InlineData(ModeType.MachinesDerby, 7, "Mobile crane", "Tower crane")]
+    [InlineData(ModeType.TruckersMode, 2, "Lost?", "Tower crane")]
+    [InlineData(ModeType.TruckersMode, 9, "Lost?", "The mixer")]
     public void A_level_shows_tips_about_its_own_machine_and_not_about_others(
         ModeType mode,
         int level,

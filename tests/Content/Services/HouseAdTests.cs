@@ -74,6 +74,22 @@ public sealed class HouseAdTests : IDisposable
         Assert.Empty(covered);
     }
 
+    [Fact]
+    public void The_banners_that_come_up_before_a_quick_level_change_to_its_tips_once_it_begins()
+    {
+        var rig = game.Settle();
+        Preferences.SetInt(QuickProgress.LevelKey, 2);
+        Ads.ShowBanner();
+        rig.Load(SceneNames.QuickMode);
+        rig.Run(3);
+
+        var banners = Scenes.FindAll<AdTipView>().Where(view => view.Brief is { Owner.IsActiveInTree: true }).ToArray();
+        Assert.NotEmpty(banners);
+        var suited = AdTips.For(AdTips.Player).Select(tip => tip.Brief).ToArray();
+        Assert.DoesNotContain(suited, brief => brief.StartsWith("Tower crane"));
+        Assert.All(banners, banner => Assert.Contains(banner.Brief!.Text, suited));
+    }
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(800, 600)]

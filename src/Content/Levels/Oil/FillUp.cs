@@ -32,10 +32,12 @@ internal sealed class FillUp() : OilLevel(1, "Fill up")
                         gantry.PointToWorld(V(-4.2f, 6.3f, 7.5f)),
                         gantry.PointToWorld(V(0, 4.4f, 0))
                     ),
+                    // Past the cab's front, aimed low enough that the cab and its wheels stand clear above the
+                    // litres counting up along the bottom.
                     SideCam = level.Shot(
                         "Side camera",
                         gantry.PointToWorld(V(-5.6f, 3.4f, 17)),
-                        gantry.PointToWorld(V(0, 2.9f, 2)),
+                        gantry.PointToWorld(V(0, 2.3f, 2)),
                         42
                     ),
                 }

@@ -39,8 +39,16 @@ internal sealed class Relay() : TransportLevel(4, "Relay")
             VehicleType.police_car2,
             VehicleType.police_car1
         );
+        // Seen from high behind the ramp, so that the rally cars reach the showroom in another shot than the
+        // three from the airfield do.
         rally
-            .Deliver(Town.ShowroomBay, "Take the rally cars to the showroom", Looks.Mechanic, next: VehicleType.truck2)
+            .Deliver(
+                Town.ShowroomBay,
+                "Take the rally cars to the showroom",
+                Looks.Mechanic,
+                next: VehicleType.truck2,
+                angle: DeckFilm.Angle.FromBehind
+            )
             .Done.Then(police.Deliver(Airfield.FreightBay, "Take the police cars to the airfield", Looks.Police).Haul)
             .Briefs();
     }

@@ -157,7 +157,7 @@ internal sealed class ConstructionHud
 
     private CounterMachine AddFuelCounter()
     {
-        var plate = Messages.Plate("Fuel counter", Anchor.Bottom(150, 420, 84));
+        var plate = Messages.Plate("Fuel counter", Anchor.Bottom(24, 420, 84));
         plate.Active = false;
         plate.Badge(Icons.Drop, Anchor.Left(16, 52, 52));
         return plate.Add(

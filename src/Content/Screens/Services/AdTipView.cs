@@ -2,7 +2,7 @@ namespace Girder.Content;
 
 /// <summary>
 /// Puts a tip about what the player works on an ad: a new one each time the ad comes up, after each minute of play, and
-/// when the player takes another machine.
+/// when the player takes another machine or a level begins.
 /// </summary>
 internal sealed class AdTipView : Component
 {
@@ -16,10 +16,11 @@ internal sealed class AdTipView : Component
     public Label? Brief;
 
     private SceneObject? shownFor;
+    private bool shownInLevel;
 
     public void ShowNext()
     {
-        shownFor = AdTips.Player;
+        (shownFor, shownInLevel) = (AdTips.Player, AdTips.InLevel);
         var tips = AdTips.For(shownFor);
         Show(tips[Index++ % tips.Length]);
     }
@@ -41,7 +42,8 @@ internal sealed class AdTipView : Component
 
     protected override void OnFrame()
     {
-        if (AdTips.Player != shownFor)
+        // A level's manager wakes after the banners come up over its loading.
+        if (AdTips.Player != shownFor || AdTips.InLevel != shownInLevel)
             ShowNext();
     }
 

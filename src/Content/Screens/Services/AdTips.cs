@@ -120,12 +120,21 @@ internal static class AdTips
     public static SceneObject? Player =>
         GamePlayManager.instance.IfAlive()?.ActivePlayer.IfAlive() ?? Driving.ActiveVehicle?.Owner;
 
-    /// <summary>The tips for what the player works; all of them where nothing is worked, as in the menus.</summary>
+    /// <summary>
+    /// The tips for what the player works; in a level where that is not known, as while the driver walks to the cab or
+    /// flies, those that suit any vehicle; all of them in the menus.
+    /// </summary>
     public static AdTip[] For(SceneObject? player)
     {
         var machines = InPlay(player);
-        return machines.Length == 0 ? All : [.. All.Where(tip => machines.Any(tip.Suits))];
+        if (machines.Length > 0)
+            return [.. All.Where(tip => machines.Any(tip.Suits))];
+        return InLevel ? [.. All.Where(tip => tip.Suits(typeof(VehicleModel)))] : All;
     }
+
+    /// <summary>Whether a level is in play, as opposed to the menus.</summary>
+    public static bool InLevel =>
+        GamePlayManager.instance.IfAlive() != null || TruckModeManager.Current.IfAlive() != null;
 
     /// <summary>The models of the machine, the truck and its trailer, or the person that the player works.</summary>
     public static Type[] InPlay(SceneObject? player)

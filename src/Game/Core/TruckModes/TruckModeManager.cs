@@ -118,8 +118,12 @@ public abstract class TruckModeManager(string levelKey, string frontierKey, stri
 
     protected abstract void ShowAdOnLeaving();
 
+    /// <summary>The manager of the quick or career level in play, if one is.</summary>
+    public static TruckModeManager? Current { get; private set; }
+
     protected override void OnStart()
     {
+        Current = this;
         currentLevelIndex = Preferences.GetInt(levelKey);
         ActivateLevel(currentLevelIndex);
         BGSettingsObjective();
