@@ -129,33 +129,20 @@ internal struct Scraping
     /// <returns>Whether it turns, and so slides along what it met; pressed square against it, it stays put.</returns>
     private static bool TurnAlong(Body body, Vector3 away, Vector3 touched, float steering, Body? partner)
     {
-        var forward = Flat(body.Owner.Forward);
-        if (forward == Vector3.Zero)
+        if (Meeting(body, away) is not var (along, into, isHeld) || into <= 0)
             return false;
-        float along = Vector3.Dot(Flat(body.Velocity), forward);
-        // Held still, it is pressing the way that it is pushed back from.
-        bool isHeld = Math.Abs(along) < PressingSpeed;
-        if (isHeld)
-            along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
-        var travel = Unit(forward) * Math.Sign(along);
-        float into = -Vector3.Dot(travel, away);
-        if (into <= 0)
-            return false;
+        var travel = Unit(Flat(body.Owner.Forward)) * Math.Sign(along);
         float turn;
         if (MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees)
             turn = TurnBetween(Heading(travel), Heading(Unit(travel + away * into))) * Degree;
-        else if (
-            touched.X - body.Extent.Centre.X is var aside
-            && Math.Abs(aside) > MiddleWidth / 2
-            && !IsSquare(body, along, partner)
-        )
+        else if (CornerSide(body, touched, along, partner) is var side and not 0)
         {
             // Going forwards, a touch on the left turns it to the right; reversing, the tail swings the same way.
-            turn = -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree;
+            turn = -side * Math.Sign(along) * CornerTurn * Degree;
             // Held still with its corner on the corner of a car or the end of a fence, it could only turn about what
             // it pressed on, so it slides off it sideways as well.
             if (isHeld)
-                SlideAside(body, -Math.Sign(aside));
+                SlideAside(body, -side);
         }
         else if (Math.Abs(steering) > SteeringToFree)
             // Stopped square, the nose slides round the way that the wheels point.
@@ -173,21 +160,43 @@ internal struct Scraping
     /// </summary>
     private static void SwingOffCorner(Body body, Vector3 away, Vector3 touched, Body? partner)
     {
-        var forward = Flat(body.Owner.Forward);
-        if (forward == Vector3.Zero)
-            return;
-        float along = Vector3.Dot(Flat(body.Velocity), forward);
-        if (Math.Abs(along) < PressingSpeed)
-            along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
-        float into = -Vector3.Dot(Unit(forward) * Math.Sign(along), away);
         if (
-            MathF.Asin(Math.Clamp(into, -1, 1)) / Degree <= GlancingDegrees
-            || touched.X - body.Extent.Centre.X is var aside && Math.Abs(aside) <= MiddleWidth / 2
-            || IsSquare(body, along, partner)
+            Meeting(body, away) is not var (along, into, _)
+            || into <= 0
+            || MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees
+            || CornerSide(body, touched, along, partner) is not (var side and not 0)
         )
             return;
-        Spin(body, -Math.Sign(aside) * Math.Sign(along) * CornerTurn * Degree, TurnPerSpeed * Math.Abs(along));
+        Spin(body, -side * Math.Sign(along) * CornerTurn * Degree, TurnPerSpeed * Math.Abs(along));
     }
+
+    /// <summary>
+    /// Its speed along its heading, or held still the way that it presses, which is the way that it is pushed back
+    /// from; how squarely that runs into what pushes it away; and whether it is held still. Nothing if it points
+    /// straight up or down.
+    /// </summary>
+    private static (float Along, float Into, bool IsHeld)? Meeting(Body body, Vector3 away)
+    {
+        var forward = Flat(body.Owner.Forward);
+        if (forward == Vector3.Zero)
+            return null;
+        float along = Vector3.Dot(Flat(body.Velocity), forward);
+        bool isHeld = Math.Abs(along) < PressingSpeed;
+        if (isHeld)
+            along = -Math.Sign(Vector3.Dot(away, forward)) * PressingSpeed;
+        return (along, -Vector3.Dot(Unit(forward) * Math.Sign(along), away), isHeld);
+    }
+
+    /// <summary>
+    /// The side of the middle of its end, 1 for the right and -1 for the left, on which it met a post or a corner; 0
+    /// where it met the middle, or a wall.
+    /// </summary>
+    private static int CornerSide(Body body, Vector3 touched, float along, Body? partner) =>
+        touched.X - body.Extent.Centre.X is var aside
+        && Math.Abs(aside) > MiddleWidth / 2
+        && !IsSquare(body, along, partner)
+            ? Math.Sign(aside)
+            : 0;
 
     /// <summary>Slides the body towards its right (1) or left (-1), however it points.</summary>
     private static void SlideAside(Body body, int side)
