@@ -77,8 +77,13 @@ public static class ModelPhysics
     {
         // Zones know a vehicle by the one collider on its own object, so every other box gets a child.
         AddCollider(model.Owner, model.Hull);
-        foreach (var (part, box) in model.Boxes)
-            AddCollider(part.AddChild("Solid"), box);
+        foreach (var (part, box, slender) in model.Boxes)
+        {
+            var solid = part.AddChild("Solid");
+            if (slender)
+                solid.Layer = ObjectLayer.Slender;
+            AddCollider(solid, box);
+        }
     }
 
     public static void MakeSolid(this TowerCraneModel crane)

@@ -4,7 +4,8 @@ namespace Girder.Content;
 public readonly record struct ModelWheel(SceneObject Hub, float Radius, bool Steered);
 
 /// <summary>A collision box, in the space of the part that it moves with.</summary>
-public readonly record struct ModelBox(SceneObject Part, Bounds Box);
+/// <summary>A collision box on a part; one on the slender layer is a rail that wheels do not ride on.</summary>
+public readonly record struct ModelBox(SceneObject Part, Bounds Box, bool Slender = false);
 
 /// <summary>
 /// A vehicle or trailer as it looks, with the measurements that driving it takes. It stands on its object's origin,
@@ -51,6 +52,9 @@ public class VehicleModel : Component
         new(V(-width / 2, bottom, rear), V(width / 2, top, front));
 
     public void AddBox(Bounds box, SceneObject? part = null) => Boxes.Add(new(part ?? Owner, box));
+
+    /// <summary>A box that stops bodies but that no wheel stands on, such as a guide rail.</summary>
+    public void AddRail(Bounds box, SceneObject? part = null) => Boxes.Add(new(part ?? Owner, box, Slender: true));
 
     public void AddBonnetView(Vector3 at, SceneObject? part = null) =>
         BonnetView = (part ?? Owner).AddChild("Bonnet view", at);

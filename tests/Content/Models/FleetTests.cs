@@ -107,6 +107,36 @@ public sealed class FleetTests : IDisposable
     }
 
     [Theory]
+    [InlineData(police_car2, truck1, 0.7f, 0)]
+    [InlineData(police_car1, truck1, 0.3f, 3)]
+    [InlineData(sport_Car1, truck2, 0, -8)]
+    [InlineData(sport_Car1, truck2, 1, 0)]
+    public void A_car_that_comes_at_the_ramp_off_its_line_is_guided_up_onto_the_deck(
+        VehicleType carType,
+        VehicleType truckType,
+        float offLine,
+        float askew
+    )
+    {
+        var truck = Park(truckType, Pose.Identity);
+        var trailer = truck.Trailer!.Get<RampTrailerModel>();
+        trailer.LowerRamp(1);
+        var car = Park(carType, new Pose(trailer.Ramp.Position with { Y = 0 } + V(offLine, 0, -12), askew));
+        var place = trailer.Places[^1];
+
+        rig.RunUntil(
+            () =>
+            {
+                car.Throttle = car.Speed < 8 ? 1 : 0;
+                Assert.InRange(Tilt(car.Owner), 0, 15);
+                return car.Owner.Position.Z > place.Position.Z;
+            },
+            timeLimit: 15
+        );
+        Assert.InRange(car.Owner.Position.Y, place.Position.Y - 0.1f, place.Position.Y + 0.1f);
+    }
+
+    [Theory]
     [InlineData(sport_Car1, truck2, 3, 0)]
     [InlineData(sport_Car1, truck2, 5, 0.6f)]
     [InlineData(monster_car3, truck2, 5, 0)]

@@ -12,6 +12,10 @@ public abstract class RampTrailerModel : TrailerModel
     private const float LeafLength = 2.3f;
 
     private const float Plate = 0.1f;
+
+    // A car's sides start 0.4 m over its tyres' feet and the monster truck's 0.8 m; the guides lie between.
+    protected const float GuideHeight = 0.4f;
+    protected const float GuideDepth = 0.3f;
     private const float Runway = 0.05f;
     private const float FoldedLeaf = -166;
 
@@ -50,6 +54,24 @@ public abstract class RampTrailerModel : TrailerModel
 
     /// <summary>Where loads stand, on the deck, the foremost first.</summary>
     public List<SceneObject> Places { get; } = [];
+
+    /// <summary>
+    /// Unseen rails along the ramp's edges, below a car's sills, so that a car that comes up off the line scrapes along
+    /// and straightens instead of dropping its wheels over the edge. They are slender, so no wheel rides on them and no
+    /// camera dodges them.
+    /// </summary>
+    protected void GuideRamp()
+    {
+        foreach (int side in Sides.Both)
+        foreach (var part in new[] { Ramp, leaf })
+            AddRail(
+                Bounds.Around(
+                    V(side * (Width / 2 + 0.05f), GuideHeight, -LeafLength / 2),
+                    V(0.1f, GuideDepth, LeafLength)
+                ),
+                part
+            );
+    }
 
     /// <summary>Poses the ramp, from folded upright (0) to lying on the road (1).</summary>
     public void LowerRamp(float share)
