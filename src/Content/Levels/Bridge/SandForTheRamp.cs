@@ -17,7 +17,8 @@ internal sealed class SandForTheRamp() : BridgeLevel(3, "Sand for the ramp")
     {
         level.Start(
             VehicleType.TruckDumper,
-            at: Quarry.Gate.Offset(V(0, 0, 22)),
+            // In line with the hopper's lane, which a rigid truck cannot swing into from the gate between its legs.
+            at: Dumper.Under(Quarry.SandHopper).Offset(V(0, 0, -28)),
             minutes: 6,
             "The ramp is one load short. Fill up under the quarry's sand hopper, haul it down the valley and tip it at the river bank."
         );
