@@ -96,6 +96,41 @@ public sealed class DrivingTests : ProvingGround
         );
     }
 
+    /// <summary>
+    /// The dial reads P only while the vehicle stands with no pedal down, as the game's hand-brake holds it then; held
+    /// against a wall by the accelerator or the brake, it stands in gear.
+    /// </summary>
+    [Fact]
+    public void The_dial_shows_the_gear_that_the_pedals_ask_for_while_a_wall_holds_the_vehicle()
+    {
+        var truck = Vehicle("truck");
+        Block(new Pose(V(0, 0, 8)), V(0, 2, 0), V(10, 4, 1));
+        Block(new Pose(V(0, 0, -8)), V(0, 2, 0), V(10, 4, 1));
+        var dial = Scene
+            .Add("Dial")
+            .Add(
+                new Speedometer
+                {
+                    Reading = Scene.Add("Reading").Add(new Label()),
+                    Gear = Scene.Add("Gear").Add(new Label()),
+                    Arc = Scene.Add("Arc").Add(new Image()),
+                    Needle = Scene.Add("Needle"),
+                }
+            );
+        Rig.Run(1);
+        Assert.Equal("P", dial.Gear.Text);
+        foreach (var (pedal, gear) in new[] { (Controls.Accelerate, "D"), (Controls.Brake, "R") })
+        {
+            Press(pedal);
+            Rig.Run(4);
+            Assert.InRange(truck.Speed, 0, 0.4f);
+            Assert.Equal(gear, dial.Gear.Text);
+        }
+        Press();
+        Rig.Run(2);
+        Assert.Equal("P", dial.Gear.Text);
+    }
+
     [Fact]
     public void The_players_hand_brake_works_while_the_game_keeps_releasing_its_own()
     {
