@@ -24,7 +24,7 @@ public sealed partial class MotorVehicle
     // metres a second, so that a tap of the accelerator creeps a loaded rig on a little.
     private const float LoadSlowing = 0.6f;
     private const float LoadOverrun = 0.25f;
-    private const float CrawlSpeed = 0.5f;
+    private const float CrawlSpeed = 0.2f;
 
     private const float CorneringShare = 0.9f;
     private const float TrackTurnDegrees = 42;
