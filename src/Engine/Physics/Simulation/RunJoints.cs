@@ -12,7 +12,7 @@ namespace Girder.Engine;
 /// </summary>
 internal sealed class RunJoints(INarrowPhaseFilter? next) : INarrowPhaseFilter
 {
-    // A contact this near the end, and this near the run's line, is with the end.
+    // A contact this near an end, which pushes within 45 degrees of the run's line, is with the end.
     private const float EndDepth = 0.1f;
     private static readonly float Along = MathF.Sqrt(0.5f);
 
