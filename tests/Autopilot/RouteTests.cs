@@ -36,6 +36,10 @@ public sealed class RouteTests
             { truck1, "the outer street past the corner", "the police station" },
         };
 
+    /// <summary>Trips to a goal in the oncoming lane, which the way reaches by crossing the road at its end.</summary>
+    public static TheoryData<VehicleType, string, string> AcrossTheRoad =>
+        new() { { TruckDumper, "ploughing on over the pass", "a drift left behind" } };
+
     /// <summary>In the lane from one junction to the next, this far short of the next.</summary>
     private static Pose Short(Junction from, Junction to, float metres) =>
         RoadPlan.Between(from, to).Leaving(from, RoadPlan.Between(from, to).Line.Length - metres);
@@ -61,6 +65,12 @@ public sealed class RouteTests
             "the street up from the town centre" => Short(TownCentre, TownNorth, 30),
             "the outer street round the corner" => RoadPlan.Between(TownWest, TownNorth).Leaving(TownNorth, 5),
             "the outer street past the corner" => RoadPlan.Between(TownWest, TownNorth).Leaving(TownNorth, 20),
+            // A plough that missed a piece of the first drift beyond the summit, and has ploughed on to the end of the
+            // third; the way to the piece arrives from the end that the plough is on.
+            "ploughing on over the pass" => SnowedIn.OnRoad(SnowedIn.Drifts[2].To, SnowedIn.Drifts[2].Side),
+            "a drift left behind" => SnowedIn
+                .OnRoad(SnowedIn.Drifts[0].From + 6, SnowedIn.Drifts[0].Side)
+                .Offset(default, 180),
             "the site office" => BridgeSite.OfficeParking,
             "the bridge site" => BridgeSite.Approach,
             "the quarry" => Quarry.Middle,
@@ -74,6 +84,7 @@ public sealed class RouteTests
 
     [Theory]
     [MemberData(nameof(Trips))]
+    [MemberData(nameof(AcrossTheRoad))]
     public void The_route_is_one_way_that_never_comes_back_and_is_about_the_shortest(
         VehicleType vehicle,
         string start,

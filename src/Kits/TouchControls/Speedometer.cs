@@ -1,6 +1,9 @@
 namespace Girder.Kits;
 
-/// <summary>Shows the driven vehicle's speed and direction.</summary>
+/// <summary>
+/// Shows the driven vehicle's speed and direction: P while it stands with neither pedal down, or on its hand-brake, and
+/// otherwise the gear that it is in, though a wall holds it still.
+/// </summary>
 public sealed class Speedometer : Component
 {
     public const float SweepDegrees = 270;
@@ -23,7 +26,7 @@ public sealed class Speedometer : Component
         float swept = Progress(0, TopKmh, vehicle.Speed) * SweepDegrees;
         Reading.Text = Numerals.Of(vehicle.Speed);
         Gear.Text =
-            vehicle.Speed < 0.5f ? "P"
+            vehicle.Speed < 0.5f && (vehicle.Throttle == 0 || vehicle.HandBrake) ? "P"
             : vehicle.Direction < 0 ? "R"
             : "D";
         Arc.Fill = swept / 360;

@@ -19,9 +19,12 @@ public sealed partial class MotorVehicle
     // Above this share of its top speed the engine's power, not its pull, is the limit.
     private const float FullPullShare = 0.4f;
 
-    // A load of the vehicle's own weight leaves it 2 to the power of minus these of its acceleration and braking.
+    // A load of the vehicle's own weight leaves it 2 to the power of minus these of its acceleration and braking. In
+    // its lowest gear the engine pulls a load away as if there were none, and the load tells fully from this many
+    // metres a second, so that a tap of the accelerator creeps a loaded rig on a little.
     private const float LoadSlowing = 0.6f;
     private const float LoadOverrun = 0.25f;
+    private const float CrawlSpeed = 0.2f;
 
     private const float CorneringShare = 0.9f;
     private const float TrackTurnDegrees = 42;
@@ -132,7 +135,8 @@ public sealed partial class MotorVehicle
                 ? Math.Min(braking, wantedBraking)
                 : Approach(braking, wantedBraking, Clock.StepSeconds / BrakeSeconds);
 
-        float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -LoadSlowing) * GripLeftToPull(handling);
+        float slowing = LoadSlowing * Progress(0, CrawlSpeed, Math.Abs(GroundSpeed));
+        float force = pull * Urge(handling) * RigMass * MathF.Pow(load, -slowing) * GripLeftToPull(handling);
         float weight = (Body.Mass + (Trailer?.HitchMass ?? 0)) * Physics.Gravity;
         // Parked on a transporter it stands in chocks, or hard braking would throw it off.
         float hold = isOnDeck && IsParked ? ChockedGrip : 1;

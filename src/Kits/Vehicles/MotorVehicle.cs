@@ -97,8 +97,8 @@ public sealed partial class MotorVehicle : RunningGear
 
     private protected override float SteeringShare => Steering;
     private protected override bool Steers => true;
-    private protected override float HeldTrailerAngle =>
-        Trailer is { IsRubbing: true } trailer && Throttle > 0 ? trailer.Articulation : 0;
+    private protected override float? HeldTrailerAngle =>
+        Trailer is { IsRubbing: true } trailer && Throttle > 0 ? trailer.Articulation : null;
 
     public void StartEngine() => IsEngineRunning = true;
 

@@ -42,9 +42,9 @@ public abstract class RunningGear : Component
     private protected virtual bool Steers => false;
 
     /// <summary>
-    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or 0 if none does.
+    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or null if none does.
     /// </summary>
-    private protected virtual float HeldTrailerAngle => 0;
+    private protected virtual float? HeldTrailerAngle => null;
 
     /// <summary>Whether something that stands about pushes it sideways just now, so that its tyres slip.</summary>
     internal bool IsRubbing => scraping.SideSlip > 0;

@@ -69,9 +69,9 @@ internal struct Scraping
     /// likely to be its own load shifting as a wall.
     /// </param>
     /// <param name="heldTrailer">
-    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or 0.
+    /// The degrees by which it points to the right of a trailer that a solid holds while it pulls, or null.
     /// </param>
-    public void Feel(Body body, float steering, Body? partner, bool steers, float heldTrailer)
+    public void Feel(Body body, float steering, Body? partner, bool steers, float? heldTrailer)
     {
         KnockAside(body);
         var (impulse, point) = body.StillPush;
@@ -217,17 +217,18 @@ internal struct Scraping
     /// <summary>
     /// A tractor whose trailer is wedged at a slant, say between two trunks, cannot pull it along its own line, which
     /// would drag its hitch sideways. Held still, it swings round its hitch towards the trailer's line as the driver
-    /// steers that way, its tyres slipping, until it pulls the trailer straight out.
+    /// steers that way, its tyres slipping, until it pulls the trailer straight out. In line with a trailer whose corner
+    /// a post or a corner holds, its tyres slip as it pulls, so that what holds the trailer pushes the hitch aside and
+    /// the trailer slides off it, where the tractor's tyres held the hitch on the trailer's line and the rig fast.
     /// </summary>
-    private static bool SwingOntoTrailer(Body body, float steering, float angle)
+    private static bool SwingOntoTrailer(Body body, float steering, float? angle)
     {
         var forward = Flat(body.Owner.Forward);
-        if (
-            Math.Abs(angle) < StraightDegrees
-            || steering * angle >= 0
-            || Math.Abs(steering) < SteeringToFree
-            || Math.Abs(Vector3.Dot(Flat(body.Velocity), forward)) > PressingSpeed
-        )
+        if (angle is not { } held || Math.Abs(Vector3.Dot(Flat(body.Velocity), forward)) > PressingSpeed)
+            return false;
+        if (Math.Abs(held) < StraightDegrees)
+            return true;
+        if (steering * held >= 0 || Math.Abs(steering) < SteeringToFree)
             return false;
         Spin(body, steering * CornerTurn * Degree, TurnPerSpeed * PressingSpeed);
         return true;

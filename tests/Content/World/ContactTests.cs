@@ -23,6 +23,9 @@ public sealed class ContactTests : IDisposable
     // How far to the right of the origin the vehicle sets out, in metres.
     private float startX;
 
+    // How far before the thing's line the kerb of a pavement runs along it, in metres, if one does.
+    private float? kerb;
+
     public ContactTests()
     {
         scene = rig.Open(scene => scene);
@@ -219,22 +222,35 @@ public sealed class ContactTests : IDisposable
     /// <summary>
     /// A rig that runs onto the verge with its nose past a lamp post and steers towards it: the post slides down the
     /// tractor's side and meets the trailer, whose front stands out past the tractor's side as the rig bends and whose
-    /// low chassis begins behind it. Neither may hold the rig, which steers away.
+    /// low chassis begins behind it. Neither may hold the rig, which steers away. A car transporter's deck stands out
+    /// past the tractor's sides as it comes straight: run up the kerb onto a pavement, at an angle to it, its side rail
+    /// meets by its end a post that the tractor's side slid along, and the rig in line stopped on it, however hard it
+    /// steered away.
     /// </summary>
     [Theory]
-    [InlineData(0.3f, 0.6f, 25)]
-    [InlineData(1, 0.6f, 25)]
-    [InlineData(0.3f, 1.1f, 8)]
-    public void A_post_that_slides_down_a_tractors_side_lets_the_rig_steer_away(float steer, float off, float kmh)
+    [InlineData("rig", 25, 0.6f, 0.3f, 90)]
+    [InlineData("rig", 25, 0.6f, 1, 90)]
+    [InlineData("rig", 8, 1.1f, 0.3f, 90)]
+    [InlineData("transporter", 20, -1.3f, 0, 20)]
+    [InlineData("cab-over transporter", 30, -1.3f, 0, 20)]
+    public void A_post_that_slides_down_a_tractors_side_lets_the_rig_steer_away(
+        string vehicle,
+        float kmh,
+        float off,
+        float steer,
+        float kerbAngle
+    )
     {
         aside = off;
-        var driven = Drive("rig", "lamp post", kmh, 90);
-        driven.Steer = steer;
+        if (kerbAngle < 90)
+            kerb = 1.5f;
+        var driven = Drive(vehicle, "lamp post", kmh, kerbAngle);
+        driven.Steer = steer * Math.Sign(off);
         rig.Run(4);
 
         var trailer = driven.Trailer!;
         var held = trailer.Owner.Position;
-        driven.Steer = -1;
+        driven.Steer = -Math.Sign(off);
         rig.Run(4);
         float gone = Vector3.Distance(held, trailer.Owner.Position);
         Assert.True(gone > 4, $"Its trailer came only {gone:F1} m, at {trailer.Owner.Position}.");
@@ -337,6 +353,8 @@ public sealed class ContactTests : IDisposable
             "pickup" => VehicleType.VigoDala,
             "rigid truck" => VehicleType.TruckDumper,
             "sports car" => VehicleType.sport_Car1,
+            "transporter" => VehicleType.truck1,
+            "cab-over transporter" => VehicleType.truck2,
             _ => VehicleType.OilTanker,
         };
         var driven = Fleet.Playable(type, scene.Add("Vehicle", V(startX, 0, StartZ))).Get<MotorVehicle>();
@@ -447,6 +465,19 @@ public sealed class ContactTests : IDisposable
             }
         );
         parts.AddTo(scene.Add("Things"));
+        var near = V(MathF.Cos(angle * Degree), 0, -MathF.Sin(angle * Degree));
+        if (kerb is { } before)
+        {
+            // A kerb's height above the road, from the kerb to well beyond the line.
+            const float Width = 20;
+            var pavement = scene.Add(
+                "Pavement",
+                near * (before - Width / 2) + V(0, Paving.KerbHeight - 0.3f, 0),
+                angle
+            );
+            pavement.Layer = ObjectLayer.Ground;
+            pavement.Add(new BoxCollider { Size = V(Width, 0.6f, 200) });
+        }
 
         if (thing == "barrier post")
         {
@@ -479,7 +510,6 @@ public sealed class ContactTests : IDisposable
         var size = prop
             .Solids.Aggregate(Bounds.Empty, (box, solid) => box.With(Bounds.Around(solid.Pose.Position, solid.Size)))
             .Size;
-        var near = V(MathF.Cos(angle * Degree), 0, -MathF.Sin(angle * Degree));
         float back = angle < 80 ? size.X / 2 - 6 : 0;
         span = (back - size.X / 2, back + size.X / 2);
         prop.Dress(scene.Add(thing, along * back - near * (size.Z / 2) + V(aside, 0, 0), angle - 90));

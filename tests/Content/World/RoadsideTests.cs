@@ -5,6 +5,7 @@ public sealed class RoadsideTests : IDisposable
 {
     private const float Radius = 60;
     private const float Chord = 4.55f;
+    private static readonly Vector3 BendCentre = V(6 - Radius, 0, 10);
 
     // How far a street lamp's head hangs out from its post.
     private const float LampArm = 2.2f;
@@ -21,18 +22,25 @@ public sealed class RoadsideTests : IDisposable
 
     public void Dispose() => rig.Dispose();
 
+    /// <summary>
+    /// On the outside of the bend the next length's end lies a few centimetres under the side of the last, and a corner
+    /// that met the run fast enough to press that far into it caught there.
+    /// </summary>
     [Theory]
-    [InlineData("fence")]
-    [InlineData("guard rail")]
-    public void A_tractor_that_slides_along_a_run_on_a_bend_never_catches_on_a_joint(string run)
+    [InlineData("fence", 45)]
+    [InlineData("fence", 75)]
+    [InlineData("guard rail", 45)]
+    [InlineData("guard rail", 75)]
+    public void A_tractor_that_slides_along_a_run_on_a_bend_never_catches_on_a_joint(string run, float kmh)
     {
         LayBend(run);
         var tractor = Tractor();
-        foreach (float yaw in (ReadOnlySpan<float>)[5, 12, 20])
+        foreach (float yaw in (ReadOnlySpan<float>)[5, 12, 20, 25])
             for (float along = 0; along < Chord; along += 0.23f)
             {
-                SlideAlong(tractor, new Pose(V(1, 0, along), yaw), $"{yaw}° and {along:F2} m in");
-                Assert.InRange(tractor.Owner.Position.X, 2, 6);
+                SlideAlong(tractor, new Pose(V(1, 0, along), yaw), $"{yaw}° and {along:F2} m in", kmh);
+                // Beside the run, on the road's side of it.
+                Assert.InRange(Radius - Flat(tractor.Owner.Position - BendCentre).Length(), 0, 4);
             }
     }
 
@@ -74,19 +82,19 @@ public sealed class RoadsideTests : IDisposable
             }
     }
 
-    /// <summary>Sets the tractor going at 45 km/h and checks that nothing it meets stops it short.</summary>
-    private void SlideAlong(MotorVehicle tractor, Pose start, string setOut)
+    /// <summary>Sets the tractor going and checks that nothing it meets stops it short.</summary>
+    private void SlideAlong(MotorVehicle tractor, Pose start, string setOut, float kmh = 45)
     {
         tractor.Body.Teleport(start);
         rig.Run(0.1);
-        tractor.Body.Velocity = tractor.Owner.Forward * 45 / 3.6f;
-        float last = 45;
+        tractor.Body.Velocity = tractor.Owner.Forward * kmh / 3.6f;
+        float last = kmh;
         for (int i = 0; i < 60; i++)
         {
             rig.Run(0.02);
-            float kmh = tractor.Body.Velocity.Length() * 3.6f;
-            Assert.True(last - kmh < 10, $"Stopped from {last:F0} to {kmh:F0} km/h, {setOut}.");
-            last = kmh;
+            float now = tractor.Body.Velocity.Length() * 3.6f;
+            Assert.True(last - now < 10, $"Stopped from {last:F0} to {now:F0} km/h, {setOut}.");
+            last = now;
         }
     }
 
@@ -258,7 +266,7 @@ public sealed class RoadsideTests : IDisposable
     /// <summary>A run bending left in chords, as roadsides lay them, 6 m to the right of the start and from behind it.</summary>
     private void LayBend(string run)
     {
-        var centre = V(6 - Radius, 0, 10);
+        var centre = BendCentre;
         float step = 2 * MathF.Asin(Chord / 2 / Radius);
         var parts = Scenery.Build(
             Pose.Identity,

@@ -96,6 +96,69 @@ public sealed class DrivingTests : ProvingGround
         );
     }
 
+    /// <summary>
+    /// The dial reads P only while the vehicle stands with no pedal down, as the game's hand-brake holds it then; held
+    /// against a wall by the accelerator or the brake, it stands in gear.
+    /// </summary>
+    [Fact]
+    public void The_dial_shows_the_gear_that_the_pedals_ask_for_while_a_wall_holds_the_vehicle()
+    {
+        var truck = Vehicle("truck");
+        Block(new Pose(V(0, 0, 8)), V(0, 2, 0), V(10, 4, 1));
+        Block(new Pose(V(0, 0, -8)), V(0, 2, 0), V(10, 4, 1));
+        var dial = Scene
+            .Add("Dial")
+            .Add(
+                new Speedometer
+                {
+                    Reading = Scene.Add("Reading").Add(new Label()),
+                    Gear = Scene.Add("Gear").Add(new Label()),
+                    Arc = Scene.Add("Arc").Add(new Image()),
+                    Needle = Scene.Add("Needle"),
+                }
+            );
+        Rig.Run(1);
+        Assert.Equal("P", dial.Gear.Text);
+        foreach (var (pedal, gear) in new[] { (Controls.Accelerate, "D"), (Controls.Brake, "R") })
+        {
+            Press(pedal);
+            Rig.Run(4);
+            Assert.InRange(truck.Speed, 0, 0.4f);
+            Assert.Equal(gear, dial.Gear.Text);
+        }
+        Press();
+        Rig.Run(2);
+        Assert.Equal("P", dial.Gear.Text);
+    }
+
+    /// <summary>
+    /// Creeping a loaded rig into a bay, a driver taps the accelerator: a tenth of a second's tap moves it a little, where
+    /// its load held it back so that it never reached a walking pace and the brakes that hold it at rest stopped it dead,
+    /// and a tap three times as long moves it on no more than a stride. Below 15 km/h the game pulls the hand-brake
+    /// while no pedal is down.
+    /// </summary>
+    [Fact]
+    public void A_tap_of_the_accelerator_moves_a_loaded_rig_on_a_little()
+    {
+        var rig = Vehicle("rig");
+        rig.Trailer!.Owner.AddChild("Load").Add(new Payload { Mass = 20000 });
+        Rig.Run(2);
+        Assert.InRange(Tap(0.1), 0.02f, 0.1f);
+        Assert.InRange(Tap(0.3), 0.1f, 0.6f);
+
+        float Tap(double seconds)
+        {
+            var from = rig.Owner.Position;
+            for (double time = 0; time < 3; time += 1.0 / Rig.FramesPerSecond)
+            {
+                Controls.Accelerate.IsPressed = time < seconds;
+                Controls.HandBrake.IsPressed = !Controls.Accelerate.IsPressed && rig.Speed < 15;
+                Rig.Frame();
+            }
+            return Vector3.Distance(from, rig.Owner.Position);
+        }
+    }
+
     [Fact]
     public void The_players_hand_brake_works_while_the_game_keeps_releasing_its_own()
     {

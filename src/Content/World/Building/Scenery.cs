@@ -96,7 +96,15 @@ public sealed class Scenery
     /// same line, as the lengths of a fence do, lengthens its solid instead: a corner that slid along the run caught on
     /// the joint between two and stopped dead.
     /// </summary>
-    public void SolidBeam(Vector3 from, Vector3 to, float width, float height, int layer = ObjectLayer.Scenery)
+    /// <param name="runsOn">Which of its ends, at the start and at the end, reach into the next length of a run.</param>
+    public void SolidBeam(
+        Vector3 from,
+        Vector3 to,
+        float width,
+        float height,
+        int layer = ObjectLayer.Scenery,
+        (bool Start, bool End) runsOn = default
+    )
     {
         var list = loose?.Solids ?? solids;
         var (start, end) = (Frame.PointToWorld(from), Frame.PointToWorld(to));
@@ -111,14 +119,19 @@ public sealed class Scenery
         )
         {
             beamJoints.AddRange(start, end);
-            list[^1] = Beam(beamJoints[0], end);
+            list[^1] = Beam(beamJoints[0], end) with { RunsOn = (last.RunsOn.Back, runsOn.End) };
         }
         else
         {
             beamJoints.Clear();
             beamJoints.AddRange(start, end);
             list.Add(
-                new(ToWorld(Pose.Looking((from + to) / 2, to)), V(width, height, Vector3.Distance(from, to)), layer)
+                new(
+                    ToWorld(Pose.Looking((from + to) / 2, to)),
+                    V(width, height, Vector3.Distance(from, to)),
+                    layer,
+                    runsOn
+                )
             );
         }
         lastBeam = list[^1];

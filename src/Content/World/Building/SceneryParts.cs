@@ -3,15 +3,23 @@ namespace Girder.Content;
 /// <summary>What one chunk shows at one level of detail, in world coordinates.</summary>
 public sealed record ChunkMesh(Chunk Chunk, Detail Detail, Mesh Mesh);
 
-/// <summary>A box that nothing passes through; its pose is its middle.</summary>
-public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer)
+/// <summary>
+/// A box that nothing passes through; its pose is its middle. A length of a run says which of its ends along Z reach
+/// into the next (<see cref="BoxCollider.RunsOn"/>).
+/// </summary>
+public readonly record struct SolidBox(Pose Pose, Vector3 Size, int Layer, (bool Back, bool Front) RunsOn = default)
 {
     public void AddTo(SceneObject parent)
     {
         var solid = parent.AddChild("Solid");
         (solid.LocalPose, solid.Layer) = (Pose, Layer);
         solid.Add(
-            new BoxCollider { Size = Size, Stops = Layer == ObjectLayer.Flimsy ? ObjectLayer.NotVehicles : Layers.All }
+            new BoxCollider
+            {
+                Size = Size,
+                Stops = Layer == ObjectLayer.Flimsy ? ObjectLayer.NotVehicles : Layers.All,
+                RunsOn = RunsOn,
+            }
         );
     }
 }

@@ -65,7 +65,14 @@ internal static class RoadFurniture
     )
     {
         var along = Unit(to - from) * JointOverlap;
-        scenery.SolidBeam(isFirst ? from : from - along, isLast ? to : to + along, width, height, ObjectLayer.Slender);
+        scenery.SolidBeam(
+            isFirst ? from : from - along,
+            isLast ? to : to + along,
+            width,
+            height,
+            ObjectLayer.Slender,
+            (!isFirst, !isLast)
+        );
     }
 
     public static void Fence(Scenery scenery, Vector3 from, Vector3 to, bool isFirst, bool isLast)

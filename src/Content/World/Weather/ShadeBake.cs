@@ -56,7 +56,7 @@ internal static class ShadeBake
         foreach (var (index, spot) in Around(foot, radius))
             if (Vector3.Distance(spot, foot) <= radius)
                 tops[index] = Max(tops[index], foot.Y + height);
-        foreach (var (pose, size, _) in scenery.Solids.Where(IsBuilding))
+        foreach (var (pose, size, _, _) in scenery.Solids.Where(IsBuilding))
         foreach (var (index, spot) in Around(pose.Position, Flat(size).Length() / 2))
             if (Bounds.Around(default, size).Contains(pose.PointToLocal(spot)))
                 tops[index] = Max(tops[index], pose.Position.Y + size.Y / 2);

@@ -26,6 +26,7 @@ internal sealed class Simulation : IDisposable
         // The higher of two frictions counts, so this leaves it to the body.
         World.NullBody.Friction = 0;
         World.BroadPhaseFilter = Filter = new PairFilter(World);
+        World.NarrowPhaseFilter = new RunJoints(World.NarrowPhaseFilter);
         World.DynamicTree.Filter = PairFilter.CanEverMeet;
         Contacts = new Contacts(World.DynamicTree);
         Probe = new Probe(World.DynamicTree);

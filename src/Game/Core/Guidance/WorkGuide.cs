@@ -14,6 +14,13 @@ public sealed class WorkGuide : Component
 
     /// <summary>Carries the pointer and the route's end to the next piece's mark.</summary>
     public required SceneObject Pointer;
+
+    /// <summary>
+    /// Whether a piece is worked by driving over it either way, as a strip of a road is: the way to the next then
+    /// arrives from the end that the player is on, so that one who has gone on past it is led back, not round the
+    /// valley to come at it as it faces.
+    /// </summary>
+    public bool EitherWay;
     public SceneEvent AllDone = [];
 
     protected override void OnFrame()
@@ -30,7 +37,9 @@ public sealed class WorkGuide : Component
             AllDone.Raise();
             return;
         }
-        Pointer.Pose = next.Pose;
-        Pointer.Active = Vector3.Distance(next.Position, GamePlayManager.instance.ActivePlayer!.Position) > LeadsBeyond;
+        var player = GamePlayManager.instance.ActivePlayer!.Position;
+        bool isPast = EitherWay && Vector3.Dot(player - next.Position, next.Forward) > 0;
+        Pointer.Pose = isPast ? next.Pose.Offset(default, 180) : next.Pose;
+        Pointer.Active = Vector3.Distance(next.Position, player) > LeadsBeyond;
     }
 }

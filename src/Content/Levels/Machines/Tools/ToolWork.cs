@@ -102,12 +102,14 @@ internal static class ToolWork
 
     /// <summary>Marks the pieces, leads from one to the next, and ends the step when all are done.</summary>
     /// <param name="standOff">How far short of a piece the machine stands to work on it.</param>
+    /// <param name="eitherWay">Whether a piece is worked by driving over it from either end.</param>
     public static Stage WorkingThrough(
         this Stage stage,
         IReadOnlyList<WorkPiece> pieces,
         Action<SceneObject> mark,
         float pointerHeight,
-        float standOff = 0
+        float standOff = 0,
+        bool eitherWay = false
     )
     {
         SceneObject[] marks = [.. pieces.Select(piece => stage.Object.AddChild("Mark").At(piece.Place))];
@@ -121,6 +123,7 @@ internal static class ToolWork
                 Pieces = [.. pieces.Select(piece => piece.Undone)],
                 Marks = marks,
                 Pointer = pointer,
+                EitherWay = eitherWay,
                 AllDone = { stage.End },
             }
         );
@@ -136,7 +139,8 @@ internal static class ToolWork
                 var arrow = GoalMarkers.AddGroundArrow(mark);
                 (arrow.LocalPosition, arrow.LocalScale) = (V(0, arrowHeight, 0), V(0.8f, 1, 0.38f));
             },
-            pointerHeight: 2
+            pointerHeight: 2,
+            eitherWay: true
         );
 
     /// <summary>A frozen piece of a greater stone, which flies off once it is released.</summary>
