@@ -66,6 +66,12 @@ public sealed class ChaseCamera : Component
     /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
     private const float LookAhead = 1;
 
+    /// <summary>
+    /// How many seconds ahead of the vehicle the overhead view looks for a roof to give way under: long enough to come
+    /// down behind the vehicle before the roof comes between them.
+    /// </summary>
+    private const float OverheadLookAhead = 3;
+
     // Over a trailer that stands higher than the cab, it tries these shares of its height until it sees the cab. It
     // keeps its distance as it rises: the further back it went, the higher it would have to climb to see over the
     // load, and the smaller the rig would grow.
@@ -209,7 +215,8 @@ public sealed class ChaseCamera : Component
         // view is, with the rig low in the picture and the bay and the way on over it.
         bool fromAbove =
             View == CameraView.Overhead
-            && CameraBoom.Ceiling(pivot, Flat(Arm(framed)), Flat(went.Velocity * LookAhead), framed.Z, own) >= framed.Z;
+            && CameraBoom.Ceiling(pivot, Flat(Arm(framed)), Flat(went.Velocity * OverheadLookAhead), framed.Z, own)
+                >= framed.Z;
         // Looking on from behind the vehicle as it stands, as into a bay at a slant to the way in, it holds that
         // heading, not the one it was chosen at, once it has room above again.
         if (View == CameraView.Overhead && !fromAbove)

@@ -269,6 +269,35 @@ public sealed class FollowingCameraTests : ProvingGround
     }
 
     /// <summary>
+    /// Driving in under a canopy from the view above, it comes down behind the vehicle before the canopy is over it,
+    /// where the canopy came between and pulled it in along its arm, low over the cab and the body, which filled the
+    /// picture for a second until it had come round behind.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Driving_in_under_a_canopy_the_overhead_view_comes_down_behind_the_vehicle_not_onto_it(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Overhead(chase);
+        Block(Pose.Identity, V(0, 7.3f, 45), V(12, 0.6f, 24));
+        Bay(new Pose(V(0, 0, 45)));
+        var roof = vehicle.Body.Extent.Max.Y;
+        float lowest = float.PositiveInfinity;
+        for (int frame = 0; frame < 15 * Rig.FramesPerSecond && vehicle.Owner.Position.Z < 45; frame++)
+        {
+            Press(vehicle.Speed < 16 ? [Controls.Accelerate] : []);
+            Rig.Frame();
+            var over = vehicle.Owner.Pose.PointToLocal(chase.Owner.Position);
+            if (over.Z > vehicle.Body.Extent.Min.Z)
+                lowest = Math.Min(lowest, over.Y - roof);
+        }
+
+        Assert.True(lowest > 5, $"It came down to {lowest:F1} m over the vehicle's roof.");
+    }
+
+    /// <summary>
     /// Under a canopy the overhead view looks on from behind the vehicle as it stands, as into a bay at a slant to the
     /// way in, where it kept the heading that it was chosen at and looked across the body from low beside it.
     /// </summary>
