@@ -126,11 +126,11 @@ internal struct CameraBoom
     }
 
     /// <summary>
-    /// How many degrees down a camera at <paramref name="eye"/> must look along <paramref name="ahead"/>, given that
-    /// it would look <paramref name="pitch"/> down, for the underside of a canopy, a gantry or a bridge over it to show
-    /// as no more than a sliver at the top of its picture, which would otherwise be all ceiling until it came out.
-    /// A roof still ahead whose front is below the top of the picture, and will be where the camera is coming to, is
-    /// seen whole from outside and changes nothing.
+    /// How many degrees down at least a camera at <paramref name="eye"/> must look along <paramref name="ahead"/>,
+    /// given that it would look <paramref name="pitch"/> down, for the underside of a canopy, a gantry or a bridge over
+    /// it to show as no more than a sliver at the top of its picture, which would otherwise be all ceiling until it
+    /// came out; negative infinity where there is none. A roof still ahead whose front is below the top of the
+    /// picture, and will be where the camera is coming to, is seen whole from outside and asks for nothing.
     /// </summary>
     /// <param name="coming">How far the camera will soon have gone, so that it looks down in time.</param>
     public static float PitchUnderRoof(
@@ -147,7 +147,7 @@ internal struct CameraBoom
             Rotations.Looking(ahead)
         );
         float top = halfView - pitch;
-        float least = pitch;
+        float least = float.NegativeInfinity;
         float soon = Math.Max(0, Vector3.Dot(coming, ahead));
         foreach (var roof in Physics.OverlapBox(lane, new(LaneWidth, RoofRise, RoofSight), Roofs, ignoring))
         {

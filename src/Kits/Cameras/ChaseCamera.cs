@@ -7,6 +7,9 @@ public sealed class ChaseCamera : Component
     private const float FramingSeconds = 0.5f;
     private const float RoofTiltSeconds = 0.4f;
 
+    /// <summary>Degrees below its own pitch that the least pitch under a roof rests at while there is none.</summary>
+    private const float RoofLetGo = 10;
+
     /// <summary>How quickly what fades melts away further round its way under a roof, and comes back out from under it.</summary>
     private const float FadeRate = 5;
     private const float BounceRate = 7;
@@ -29,6 +32,10 @@ public sealed class ChaseCamera : Component
     private static readonly float[] Swings = [60, -60, 90, -90];
     private const float SightToSpare = 1;
     private const float SightClearance = 0.3f;
+
+    // Ducking under a roof, it comes this many metres nearer for each metre down, but keeps this many behind the tail.
+    private const float InPerMetreDown = 1.6f;
+    private const float RoomUnderRoof = 6;
 
     private const float PullBackAt100 = 0.12f;
     private const float ReversingRise = 1.35f;
@@ -58,6 +65,12 @@ public sealed class ChaseCamera : Component
 
     /// <summary>How many seconds ahead of the vehicle it looks for a roof to duck under.</summary>
     private const float LookAhead = 1;
+
+    /// <summary>
+    /// How many seconds ahead of the vehicle the overhead view looks for a roof to give way under: long enough to come
+    /// down behind the vehicle before the roof comes between them.
+    /// </summary>
+    private const float OverheadLookAhead = 3;
 
     // Over a trailer that stands higher than the cab, it tries these shares of its height until it sees the cab. It
     // keeps its distance as it rises: the further back it went, the higher it would have to climb to see over the
@@ -101,9 +114,13 @@ public sealed class ChaseCamera : Component
     private Vector3 framingSpeed;
     private bool hasBackedUp;
 
-    /// <summary>How much further down it looks, for now, to keep a roof's underside out of the top of its picture.</summary>
-    private float roofTilt;
-    private float roofTiltSpeed;
+    /// <summary>
+    /// How far down at least it looks, for now, to keep a roof's underside out of the top of its picture: it comes down
+    /// to that gently as a roof comes over, and holds it while its own pitch changes under the roof, as when it swings
+    /// round from the side to behind a truck that drives out from under a silo.
+    /// </summary>
+    private float roofPitch;
+    private float roofPitchSpeed;
 
     /// <summary>Without one it follows the active vehicle.</summary>
     public SceneObject? Target { get; set; }
@@ -186,20 +203,25 @@ public sealed class ChaseCamera : Component
         slope = Mix(slope, Math.Clamp(-line.Y, -0.35f, 0.35f) * SlopeShare / Degree, Decay(SlopeRate, seconds));
 
         float waist = Math.Max(1.1f, rig.Max.Y * 0.7f);
-        var pivot = target.Position with { Y = level + waist };
-        if (View >= CameraView.Overhead)
-            pivot += Flat(line) * Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0);
-        else
-            pivot += Flat(line) * Lead;
+        var chasePivot = target.Position with { Y = level + waist } + Flat(line) * Lead;
+        var pivot =
+            View >= CameraView.Overhead
+                ? chasePivot + Flat(line) * (Math.Max(rig.Centre.Z, vehicle?.Body.Extent.Min.Z ?? 0) - Lead)
+                : chasePivot;
         ReadOnlySpan<Body?> own = [target.Find<Body>(), vehicle?.Trailer?.Body];
         var framed = Framing(rig, vehicle) - V(0, 0, waist);
         // Under a canopy, as at a filling gantry, there is no room above: the view from above looks on from behind, as
-        // parking does, rather than squeeze in low over the bay with the vehicle behind it.
+        // parking does, rather than squeeze in low over the bay with the vehicle behind it, and is framed as the chase
+        // view is, with the rig low in the picture and the bay and the way on over it.
         bool fromAbove =
             View == CameraView.Overhead
-            && CameraBoom.Ceiling(pivot, Flat(Arm(framed)), Flat(went.Velocity * LookAhead), framed.Z, own) >= framed.Z;
+            && CameraBoom.Ceiling(pivot, Flat(Arm(framed)), Flat(went.Velocity * OverheadLookAhead), framed.Z, own)
+                >= framed.Z;
+        // Looking on from behind the vehicle as it stands, as into a bay at a slant to the way in, it holds that
+        // heading, not the one it was chosen at, once it has room above again.
         if (View == CameraView.Overhead && !fromAbove)
-            framed = ChaseFraming(rig, vehicle) - V(0, 0, waist);
+            (framed, pivot, overheadYaw) = (ChaseFraming(rig, vehicle) - V(0, 0, waist), chasePivot, Heading(line));
+        bool isChase = View == CameraView.Chase || View == CameraView.Overhead && !fromAbove;
         // Parking from above, a bay behind or beside the vehicle is as much the picture as the vehicle is.
         var shift = fromAbove && NearestBay(pivot) is { } bay ? Flat(bay - pivot) / 2 : default;
         overheadShift = Mix(overheadShift, shift, Decay(OverheadShiftRate, seconds));
@@ -225,10 +247,11 @@ public sealed class ChaseCamera : Component
             pivot,
             framed,
             went.Velocity * LookAhead,
+            Lead - rig.Min.Z,
             // From above, the player parks by the ground's lines, which a view that swung round would turn.
-            keepsInFront && View != CameraView.Overhead
-                ? Lead - rig.Min.Z
-                : null,
+            keepsInFront && View != CameraView.Overhead,
+            // Parking, it keeps its distance under a roof: low and near, it would look at nothing but the body.
+            isChase && vehicle is not null && !IsParking(vehicle),
             own,
             out bool roofed
         );
@@ -259,18 +282,24 @@ public sealed class ChaseCamera : Component
             (keepsInFront ? Math.Max(toRig, Math.Min(toTail, SteepestForTail)) : toRig)
             - Camera.FieldOfView / 2
             + RigAboveBottom;
-        float pitch =
-            View == CameraView.Chase
-                ? Math.Min(
-                    Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, Math.Max(toRig + 12, keepsRig)),
-                    Math.Max(keepsHorizon, keepsRig)
-                )
-                : toRig;
+        float pitch = isChase
+            ? Math.Min(
+                Math.Clamp(toTail - TailBelowMiddle, toRig - RigBelowMiddle, Math.Max(toRig + 12, keepsRig)),
+                Math.Max(keepsHorizon, keepsRig)
+            )
+            : toRig;
         var facing = Vector3.Transform(Vector3.UnitZ, Rotations.Yaw(yaw + framing.X));
         var coming = went.Velocity * (RoofTiltSeconds * 2);
-        float tilt = CameraBoom.PitchUnderRoof(position, facing, coming, pitch, Camera.FieldOfView / 2, own) - pitch;
-        roofTilt = Settle(roofTilt, tilt, ref roofTiltSpeed, RoofTiltSeconds, seconds);
-        Owner.Pose = new Pose(position, Rotations.FromAngles(Math.Min(pitch + roofTilt, 88), yaw + framing.X, 0));
+        float underRoof = CameraBoom.PitchUnderRoof(position, facing, coming, pitch, Camera.FieldOfView / 2, own);
+        // A roof that comes over dips the view from where it looks; with none it lets go, gently, to below its pitch.
+        float ready = pitch - RoofLetGo;
+        roofPitch = float.IsFinite(underRoof)
+            ? Settle(Math.Max(roofPitch, pitch), underRoof, ref roofPitchSpeed, RoofTiltSeconds, seconds)
+            : Math.Max(Settle(roofPitch, ready, ref roofPitchSpeed, RoofTiltSeconds, seconds), ready);
+        Owner.Pose = new Pose(
+            position,
+            Rotations.FromAngles(Math.Min(Math.Max(pitch, roofPitch), 88), yaw + framing.X, 0)
+        );
         Camera.FadesToward = pivot;
     }
 
@@ -423,27 +452,29 @@ public sealed class ChaseCamera : Component
     /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view, or
     /// swings round to look across the tail past the building where that leaves it no room behind the tail.
     /// </summary>
-    /// <param name="tail">How far behind the pivot the tail is, which forbids climbing over buildings.</param>
+    /// <param name="tail">How far behind the pivot the tail is.</param>
+    /// <param name="keepsInFront">Whether it may not climb over buildings.</param>
+    /// <param name="comesIn">Whether it comes in as it ducks under a roof, as a view from behind does.</param>
     /// <param name="roofed">Whether the way to it or ahead passes under a roof.</param>
     /// <returns>What it tries, and how far straight behind the pivot that it is free to go.</returns>
     private (Vector3 Framing, float Room) Dodge(
         Vector3 pivot,
         Vector3 wanted,
         Vector3 ahead,
-        float? tail,
+        float tail,
+        bool keepsInFront,
+        bool comesIn,
         ReadOnlySpan<Body?> own,
         out bool roofed
     )
     {
-        bool keepsInFront = tail != null;
         float highest = wanted.Z * HighestDodge;
         float ceiling = CameraBoom.Ceiling(pivot, Flat(Arm(wanted)), Flat(ahead), highest, own);
         roofed = ceiling < highest;
         var (best, farthest) = (wanted, -1f);
         foreach (var dodge in Dodges)
         {
-            var tried = wanted * V(1, dodge.X, dodge.Y);
-            tried.Z = Math.Min(tried.Z, ceiling);
+            var tried = Ducked(wanted * V(1, dodge.X, dodge.Y), ceiling, comesIn ? tail : null);
             var arm = Arm(tried);
             float free = keepsInFront ? CameraBoom.OpenShare(pivot, arm, own) : CameraBoom.FreeShare(pivot, arm, own);
             float back = free * tried.Y;
@@ -456,15 +487,30 @@ public sealed class ChaseCamera : Component
                 (best, farthest) = (tried, back);
         }
         // Only where something stops it short: a small car's own place is less than that behind its tail.
-        if (tail is { } behind && farthest < Math.Min(wanted.Y, behind + RoomBehindTail))
+        if (keepsInFront && farthest < Math.Min(wanted.Y, tail + RoomBehindTail))
             foreach (float swing in Swings)
                 if (
-                    wanted.Y * MathF.Cos(swing * Degree) <= behind
+                    wanted.Y * MathF.Cos(swing * Degree) <= tail
                     && wanted with { X = wanted.X + swing } is var tried
                     && CameraBoom.OpenShare(pivot, Arm(tried), own) == 1
                 )
                     return (tried, farthest);
         return (best, farthest);
+    }
+
+    /// <summary>
+    /// Down under a roof, it comes in as it comes down, as its framing would have put it at that height, so that a long
+    /// rig stays the subject rather than shrink away beyond the booths, but never nearer than a few metres behind the
+    /// tail; given no tail, it only comes down.
+    /// </summary>
+    private static Vector3 Ducked(Vector3 tried, float ceiling, float? tail)
+    {
+        if (tried.Z <= ceiling)
+            return tried;
+        if (tail == null)
+            return tried with { Z = ceiling };
+        float nearest = Math.Min(tried.Y, tail.Value + RoomUnderRoof);
+        return tried with { Y = Math.Max(nearest, tried.Y - (tried.Z - ceiling) * InPerMetreDown), Z = ceiling };
     }
 
     private Vector3 Arm(Vector3 at) =>

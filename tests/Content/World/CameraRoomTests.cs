@@ -23,6 +23,12 @@ public sealed class CameraRoomTests
         ["toll canopy"] = () => Standing(Checkpoints.Canopy("TOLL PLAZA", Finishes.Azure, 14)),
         ["gateway"] = () => Standing(Fences.Gateway("NEW BRIDGE", 17.6f, 2 * Road.HalfWidth, Finishes.Azure)),
         ["hay bale"] = () => Planted(scenery => Farmland.Bale(scenery, Spot, 30)),
+        // Over its deck, where a camera that ducks under the bracing rides among the hangers.
+        ["arch bridge"] = () =>
+            Planted(scenery => ArchBridge.Draw(scenery, Pads.Bridges[0], Finishes.Azure)) with
+            {
+                Ground = _ => Pads.Bridges[0].Centre.Y,
+            },
     };
 
     public static TheoryData<string> Names => [.. Pieces.Keys];

@@ -244,6 +244,128 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(Vector3.Dot(chase.Owner.Forward, vehicle.Owner.Position - eye) > 0, "The vehicle is behind.");
     }
 
+    /// <summary>
+    /// Under a canopy over a bay, the view from behind that the overhead view gives way to is the chase view's: the
+    /// vehicle low in the picture, with the bay and the way on beyond it, where it looked at the middle of the body,
+    /// which filled the picture.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Under_a_canopy_the_overhead_view_looks_past_the_vehicle_as_the_chase_view_does(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Bay(new Pose(V(0, 0, 4)));
+        const float Underside = 7;
+        Block(Pose.Identity, V(0, Underside + 0.3f, 4), V(12, 0.6f, 24));
+        Rig.Run(3);
+        float chased = Below(chase, vehicle);
+        Overhead(chase);
+
+        Assert.InRange(Below(chase, vehicle), chased - 2, chased + 2);
+        var beyond = vehicle.Owner.PointToWorld(V(0, 0, vehicle.Body.Extent.Max.Z + 8));
+        AssertFramed(chase, "the overhead view under the canopy", [beyond]);
+    }
+
+    /// <summary>
+    /// Driving in under a canopy from the view above, it comes down behind the vehicle before the canopy is over it,
+    /// where the canopy came between and pulled it in along its arm, low over the cab and the body, which filled the
+    /// picture for a second until it had come round behind.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Driving_in_under_a_canopy_the_overhead_view_comes_down_behind_the_vehicle_not_onto_it(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Overhead(chase);
+        Block(Pose.Identity, V(0, 7.3f, 45), V(12, 0.6f, 24));
+        Bay(new Pose(V(0, 0, 45)));
+        var roof = vehicle.Body.Extent.Max.Y;
+        float lowest = float.PositiveInfinity;
+        for (int frame = 0; frame < 15 * Rig.FramesPerSecond && vehicle.Owner.Position.Z < 45; frame++)
+        {
+            Press(vehicle.Speed < 16 ? [Controls.Accelerate] : []);
+            Rig.Frame();
+            var over = vehicle.Owner.Pose.PointToLocal(chase.Owner.Position);
+            if (over.Z > vehicle.Body.Extent.Min.Z)
+                lowest = Math.Min(lowest, over.Y - roof);
+        }
+
+        Assert.True(lowest > 5, $"It came down to {lowest:F1} m over the vehicle's roof.");
+    }
+
+    /// <summary>
+    /// Under a canopy the overhead view looks on from behind the vehicle as it stands, as into a bay at a slant to the
+    /// way in, where it kept the heading that it was chosen at and looked across the body from low beside it.
+    /// </summary>
+    [Theory]
+    [InlineData("truck")]
+    [InlineData("rig")]
+    public void Under_a_canopy_the_overhead_view_looks_on_from_behind_a_vehicle_that_turned_under_it(string kind)
+    {
+        var vehicle = Vehicle(kind);
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = vehicle.Owner });
+        Overhead(chase);
+        Block(Pose.Identity, V(0, 7.3f, 0), V(60, 0.6f, 60));
+        Press(Controls.Accelerate, Controls.Right);
+        Rig.RunUntil(() => Vector3.Dot(vehicle.Owner.Forward, Vector3.UnitZ) < 0.8f, timeLimit: 10);
+        Press(Controls.Brake);
+        Rig.Run(3);
+
+        float off = MathF.Acos(Vector3.Dot(Unit(Flat(chase.Owner.Forward)), Unit(Flat(vehicle.Owner.Forward))));
+        Assert.True(off / Degree < 10, $"It looks {off / Degree:F0} degrees across the vehicle.");
+    }
+
+    /// <summary>
+    /// Ducking under a canopy behind a long rig, as at the toll plaza, the chase camera comes in as it comes down, so
+    /// that the rig stays the subject, where it rode as far back as before, low behind the tail, and the rig looked
+    /// small beyond the booths.
+    /// </summary>
+    [Fact]
+    public void Under_a_canopy_the_chase_camera_comes_in_behind_a_rig_as_it_ducks()
+    {
+        var truck = Vehicle("rig");
+        var tail = truck.Trailer!;
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner });
+        float Behind() =>
+            Vector3.Dot(tail.Owner.PointToWorld(tail.Body.Extent.Min) - chase.Owner.Position, truck.Owner.Forward);
+        const float Underside = 7;
+        Block(Pose.Identity, V(0, Underside + 1.75f, 120), V(20, 3.5f, 30));
+        Press(Controls.Accelerate);
+        Rig.RunUntil(() => truck.Speed > 40, timeLimit: 20);
+        var open = (Behind: Behind(), Above: chase.Owner.Position.Y);
+        Rig.RunUntil(() => Physics.CastRay(chase.Owner.Position, Vector3.UnitY, 10, out _), timeLimit: 20);
+        var under = (Behind: Peak(0.5, Behind), Above: Peak(0.5, () => chase.Owner.Position.Y));
+
+        Assert.True(under.Above < Underside - 1, $"It rode {under.Above} m up under the canopy.");
+        float ducked = (open.Above - under.Above) / open.Above;
+        Assert.True(
+            open.Behind - under.Behind > ducked * open.Behind / 2,
+            $"Down from {open.Above} to {under.Above} m, it came in from {open.Behind} only to {under.Behind} m behind the tail."
+        );
+    }
+
+    /// <summary>
+    /// Driving out from under a silo, the view from the side gives way to the chase view, which swings round behind
+    /// the truck and comes down level with it: it goes on looking down far enough to keep the silo's underside out of
+    /// the top of the picture, where that filled a fifth of it until the dip caught up.
+    /// </summary>
+    [Fact]
+    public void Driving_out_from_under_a_silo_the_chase_camera_keeps_its_underside_out_of_the_picture()
+    {
+        var truck = Vehicle("truck");
+        var chase = Scene.Add("Camera").Add(new ChaseCamera { Target = truck.Owner, View = CameraView.Filling });
+        var silo = Block(Pose.Identity, V(0, 9.2f, 0), V(10, 4, 7.4f)).Find<Collider>()!;
+        Rig.Run(3);
+        Press(Controls.Accelerate);
+
+        float most = Peak(4, () => CeilingShare(chase.Camera, silo));
+        Assert.True(most < 0.08f, $"The silo's underside filled {most:P0} of the picture's height.");
+    }
+
     [Theory]
     [InlineData("truck")]
     [InlineData("rig")]
@@ -453,6 +575,28 @@ public sealed class FollowingCameraTests : ProvingGround
     {
         var last = vehicle.Trailer?.Body ?? vehicle.Body;
         return [last.Owner.PointToWorld(last.Extent.Min), vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max)];
+    }
+
+    /// <summary>How much of the middle of the picture, from its top down, shows the underside of a roof.</summary>
+    private static float CeilingShare(Camera camera, Collider roof)
+    {
+        const int Rows = 50;
+        float up = MathF.Tan(camera.FieldOfView * Degree / 2);
+        int seen = 0;
+        for (int row = 0; row < Rows; row++)
+        {
+            var sight = Vector3.Transform(V(0, up * (1 - 2 * (row + 0.5f) / Rows), 1), camera.Owner.Rotation);
+            if (Physics.CastRay(camera.Owner.Position, sight, 100, out var hit) && hit.Collider == roof)
+                seen += hit.Normal.Y < -0.5f ? 1 : 0;
+        }
+        return (float)seen / Rows;
+    }
+
+    /// <summary>Degrees below the middle of the picture that the top of the vehicle's cab is.</summary>
+    private static float Below(ChaseCamera chase, MotorVehicle vehicle)
+    {
+        var seen = chase.Owner.Pose.PointToLocal(vehicle.Owner.PointToWorld(vehicle.Body.Extent.Max with { X = 0 }));
+        return -MathF.Atan2(seen.Y, seen.Z) / Degree;
     }
 
     private static void AssertFramed(ChaseCamera chase, string view, Vector3[] points) =>

@@ -69,8 +69,11 @@ internal static class ArchBridge
             using (scenery.Always.Fading())
                 scenery.Always.Strut(steel, from - overlap, to + overlap, 0.9f);
             scenery.SolidBeam(from, to, 0.9f, 0.9f, ObjectLayer.Slender);
+            // The hangers stand beside the lane, where a camera that ducks under the bracing passes close by them:
+            // they melt away before it as the arch does.
             if (bay > 0)
-                scenery.Ordinary.Tube(Finishes.Trim, Flat(from), from, 0.09f, 3, caps: false);
+                using (scenery.Ordinary.Fading())
+                    scenery.Ordinary.Tube(Finishes.Trim, Flat(from), from, 0.09f, 3, caps: false);
         }
     }
 
