@@ -59,7 +59,7 @@ public sealed class CarTransporterModel : RampTrailerModel
         foreach (int side in Sides.Both)
             AddRail(
                 Bounds.Around(
-                    V(side * (Post + 0.05f), DeckHeight + GuideHeight, (Tail + RailsFrom) / 2),
+                    V(side * GuideX, DeckHeight + GuideHeight, (Tail + RailsFrom) / 2),
                     V(0.1f, GuideDepth, RailsFrom - Tail)
                 )
             );

@@ -16,6 +16,7 @@ public abstract class RampTrailerModel : TrailerModel
     // A car's sides start 0.4 m over its tyres' feet and the monster truck's 0.8 m; the guides lie between.
     protected const float GuideHeight = 0.4f;
     protected const float GuideDepth = 0.3f;
+    protected const float GuideX = Width / 2 - 0.05f;
     private const float Runway = 0.05f;
     private const float FoldedLeaf = -166;
 
@@ -31,6 +32,8 @@ public abstract class RampTrailerModel : TrailerModel
     public static readonly float RampReach = DeckHeight / Tan(Slope * Degree);
 
     private readonly SceneObject leaf;
+    private readonly List<SceneObject> guides = [];
+    private float lowered;
 
     protected RampTrailerModel(SceneObject root, float mass, float tail, float kingpin, Paint paint)
         : base(root, mass, Across(Width, 0.5f, DeckHeight, tail, kingpin - TractorRoom), kingpin)
@@ -56,26 +59,32 @@ public abstract class RampTrailerModel : TrailerModel
     public List<SceneObject> Places { get; } = [];
 
     /// <summary>
-    /// Unseen rails along the ramp's edges, below a car's sills, so that a car that comes up off the line scrapes along
-    /// and straightens instead of dropping its wheels over the edge. They are slender, so no wheel rides on them and no
-    /// camera dodges them.
+    /// Unseen rails along the inside of the ramp's edges, below a car's sills, so that a car that comes up off the line
+    /// scrapes along and straightens instead of dropping its wheels over the edge. They are slender, so no wheel rides
+    /// on them and no camera dodges them, and there only while the ramp lies on the road: folded, they would stand out
+    /// behind the trailer.
     /// </summary>
     protected void GuideRamp()
     {
         foreach (int side in Sides.Both)
         foreach (var part in new[] { Ramp, leaf })
+        {
+            var guide = part.AddChild("Guide");
+            guides.Add(guide);
             AddRail(
-                Bounds.Around(
-                    V(side * (Width / 2 + 0.05f), GuideHeight, -LeafLength / 2),
-                    V(0.1f, GuideDepth, LeafLength)
-                ),
-                part
+                Bounds.Around(V(side * GuideX, GuideHeight, -LeafLength / 2), V(0.1f, GuideDepth, LeafLength)),
+                guide
             );
+        }
+        LowerRamp(lowered);
     }
 
     /// <summary>Poses the ramp, from folded upright (0) to lying on the road (1).</summary>
     public void LowerRamp(float share)
     {
+        lowered = share;
+        foreach (var guide in guides)
+            guide.Active = share >= 1;
         Ramp.LocalAngles = V(Mix(88, -Slope, share), 0, 0);
         leaf.LocalAngles = V(Mix(FoldedLeaf, 0, Smooth(0, 0.8f, share)), 0, 0);
     }
