@@ -94,6 +94,7 @@ internal sealed class ConstructionHud
         // A level's last advice would peep out from behind the panel that ends it.
         foreach (var ending in new[] { complete.Root, failure })
             ending.Add(new ObjectOnOffSc { ObjectToOff = [Messages] });
+        complete.Root.Add(new BesidePanel { Card = complete.Card.Get<Image>() });
 
         return scene
             .Add("HUD")

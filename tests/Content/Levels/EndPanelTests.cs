@@ -1,0 +1,76 @@
+namespace Girder.Content.Tests;
+
+/// <summary>What the picture shows behind the panel that ends a level.</summary>
+public sealed class EndPanelTests
+{
+    public enum Subject
+    {
+        Walker,
+        Machine,
+        Shot,
+    }
+
+    /// <summary>
+    /// The level is won on foot, in a machine under its chase camera, or under a shot that looks at the ground: the
+    /// walker, the machine or the middle of the shot stands whole in the picture and clear of the panel.
+    /// </summary>
+    [Theory]
+    [InlineData(ModeType.BridgeConstruction, 0, Subject.Walker)]
+    [InlineData(ModeType.BridgeConstruction, 4, Subject.Machine)]
+    [InlineData(ModeType.MachinesDerby, 2, Subject.Shot)]
+    public void What_the_camera_looked_at_stands_beside_the_end_panel(ModeType mode, int level, Subject subject)
+    {
+        using var rig = LevelRig.Start(mode, level);
+        GamePlayManager.instance.ObjectiveClose();
+        rig.Run(0.5);
+        if (subject == Subject.Machine)
+            rig.Tap(Key.F);
+        Vector3[] points = [];
+        if (subject == Subject.Shot)
+        {
+            var middle = GamePlayManager.instance.ActivePlayer!.Position + V(0, 0.5f, 0);
+            var shot = Scenes.Active.Add("Shot", middle + V(-14, 9, -14));
+            shot.Rotation = Rotations.Looking(middle - shot.Position);
+            shot.Add(new Camera { Priority = 10, FieldOfView = 45 });
+            points = [middle];
+        }
+        rig.Run(2);
+        Assert.NotNull(Camera.Current);
+        GamePlay_UiManager.instance.LevelCompleted();
+        rig.RunUntil(() => GamePlay_UiManager.instance.LevelCompletedPanel.Active, timeLimit: 5);
+        rig.Run(3);
+
+        var camera = Camera.Current!;
+        if (subject == Subject.Walker)
+        {
+            Assert.NotNull(camera.Owner.Find<FootCamera>());
+            var feet = GamePlayManager.instance.ActivePlayer!.Position;
+            points = [feet, feet + V(0, 1.8f, 0)];
+        }
+        else if (subject == Subject.Machine)
+        {
+            Assert.NotNull(camera.Owner.Find<ChaseCamera>());
+            var vehicle = Driving.ActiveVehicle!;
+            var box = vehicle.Body.Extent;
+            points =
+            [
+                .. from x in new[] { box.Min.X, box.Max.X }
+                from y in new[] { box.Min.Y, box.Max.Y }
+                from z in new[] { box.Min.Z, box.Max.Z }
+                select vehicle.Owner.PointToWorld(V(x, y, z)),
+            ];
+        }
+        Ui.LayOut();
+        var panel = GamePlay_UiManager
+            .instance.LevelCompletedPanel.FindAllBelow<Image>()
+            .Single(image => image.FadesTo == Theme.Navy)
+            .ScreenArea;
+        Assert.True(panel.Size.X > Screen.Width / 3f, $"The panel is only {panel.Size} across");
+        foreach (var point in points)
+        {
+            var seen = camera.ToScreen(point) ?? new(-1);
+            Assert.True(new Rect(default, Screen.Size).Contains(seen), $"{point} at {seen} is out of the picture");
+            Assert.False(panel.Contains(seen), $"{point} at {seen} lies under the panel {panel}");
+        }
+    }
+}
