@@ -1,9 +1,10 @@
 namespace Girder.Game;
 
 /// <summary>
-/// While the panel that ends a level is up, the picture shifts so that what the camera looks at stands beside the panel
-/// rather than under it, and opens wider where that would not fit: the walker that it follows, the vehicle under the
-/// panel, or else what lies in the middle of a shot.
+/// While a panel in the middle of the window is up, as the briefing or the panel that ends a level, the picture shifts
+/// so that what the camera looks at stands beside the panel rather than under it, and opens wider where that would
+/// not fit: the walker that it follows, the vehicle under the panel, or else what lies in the middle of a shot. Once
+/// the panel is put away, the picture comes back.
 /// </summary>
 public sealed class BesidePanel : Component
 {
@@ -14,6 +15,11 @@ public sealed class BesidePanel : Component
     private const float Banners = 40;
 
     private const float ShiftSeconds = 0.7f;
+
+    /// <summary>A camera that moves further than this in a frame has cut to a new picture.</summary>
+    private const float JumpMetres = 3;
+
+    private const float Settled = 1e-3f;
     private const float MostWidened = 1.6f;
 
     /// <summary>A vehicle whose box is shorter than this share of the picture is too far off to be the subject.</summary>
@@ -27,15 +33,16 @@ public sealed class BesidePanel : Component
 
     private static readonly Bounds Person = new(V(-0.4f, 0, -0.4f), V(0.4f, 1.9f, 0.4f));
 
-    public required UiElement Card;
+    /// <summary>The panels, of which one at most is up at a time.</summary>
+    public required UiElement[] Cards;
 
     private readonly Vector3[] subject = new Vector3[8];
     private Camera? shifting;
+    private Vector3 eye;
+    private UiElement? card;
     private Rect covered;
     private (float Shifted, float Widened) shown;
     private (float Shifted, float Widened) speed;
-
-    protected override void OnEnabled() => covered = default;
 
     protected override void OnDisabled() => Release();
 
@@ -43,22 +50,35 @@ public sealed class BesidePanel : Component
     {
         var camera = Camera.Current;
         if (camera != shifting)
-        {
             Release();
-            shifting = camera;
-        }
         if (camera == null)
             return;
-        // The card pops up from small: what it will cover is the most that it has.
-        var area = Card.ScreenArea;
-        covered =
-            covered.Size.X > 0 ? new(Vector2.Min(covered.Min, area.Min), Vector2.Max(covered.Max, area.Max)) : area;
+        bool cut = camera != shifting || Vector3.Distance(camera.Owner.Position, eye) > JumpMetres;
+        (shifting, eye) = (camera, camera.Owner.Position);
+        var up = Array.Find(Cards, shown => shown.Owner.IsActiveInTree);
+        if (up != card)
+            (card, covered) = (up, default);
         (camera.Shifted, camera.Widened) = (0, 1);
-        var wanted = Fit(camera, Subject(camera));
+        var wanted = (Shifted: 0f, Widened: 1f);
+        if (card != null)
+        {
+            // A card pops up from small: what it will cover is the most that it has.
+            var area = card.ScreenArea;
+            covered =
+                covered.Size.X > 0 ? new(Vector2.Min(covered.Min, area.Min), Vector2.Max(covered.Max, area.Max)) : area;
+            wanted = Fit(camera, Subject(camera));
+        }
+        // A new picture, as at the start of a level, shows the subject beside the panel from the first. A camera that is
+        // switched on places itself after this, so its first picture is seen from where it was.
+        if (cut)
+            (shown, speed) = (wanted, default);
         shown = (
             Settle(shown.Shifted, wanted.Shifted, ref speed.Shifted, ShiftSeconds, Clock.Delta),
             Settle(shown.Widened, wanted.Widened, ref speed.Widened, ShiftSeconds, Clock.Delta)
         );
+        // Back, it shows the camera's own picture again.
+        if (card == null && Math.Abs(shown.Shifted) + Math.Abs(shown.Widened - 1) < Settled)
+            (shown, speed) = ((0, 1), default);
         (camera.Shifted, camera.Widened) = shown;
     }
 

@@ -1,8 +1,39 @@
 namespace Girder.Content.Tests;
 
-/// <summary>What the picture shows behind the panel that ends a level.</summary>
-public sealed class EndPanelTests
+/// <summary>What the picture shows behind a panel in the middle of the window.</summary>
+public sealed class BesidePanelTests
 {
+    /// <summary>
+    /// The first level opens on the walker under the briefing: from its first frame he stands whole beside it, and once
+    /// it is put away the picture comes back, though not in one jump.
+    /// </summary>
+    [Fact]
+    public void The_walker_stands_beside_the_briefing_and_the_picture_comes_back_once_it_is_closed()
+    {
+        using var rig = new Rig(SceneList.All);
+        rig.Load(SceneNames.MainMenu);
+        (MainMenu_Manager.Vehicle_ModeNum, MainMenu_Manager.CurrentMode, MainMenu_Manager.Vehicle_LevelNum) = (
+            (int)ModeType.BridgeConstruction,
+            ModeType.BridgeConstruction,
+            0
+        );
+        rig.Load(ModeType.BridgeConstruction.SceneName());
+        var hud = GamePlay_UiManager.instance;
+        rig.RunUntil(() => Camera.Current != null && hud.ObjectivePanel.IsActiveInTree, timeLimit: 3);
+        // Its first frame places it, and the next shows it there.
+        rig.Run(2 / 60.0);
+        var walker = GamePlayManager.instance.ActivePlayer!;
+        for (int frame = 0; frame < 60; frame++, rig.Run(1 / 60.0))
+            AssertBeside(Camera.Current!, hud.ObjectivePanel, walker.Position, walker.Position + V(0, 1.8f, 0));
+
+        var camera = Camera.Current!;
+        GamePlayManager.instance.ObjectiveClose();
+        rig.Run(1 / 60.0);
+        Assert.InRange(Math.Abs(camera.Shifted), 0.2f, 1);
+        rig.Run(4);
+        Assert.Equal((0, 1), (camera.Shifted, camera.Widened));
+    }
+
     public enum Subject
     {
         Walker,
@@ -60,11 +91,14 @@ public sealed class EndPanelTests
                 select vehicle.Owner.PointToWorld(V(x, y, z)),
             ];
         }
+        AssertBeside(camera, GamePlay_UiManager.instance.LevelCompletedPanel, points);
+    }
+
+    /// <summary>The points stand in the picture and clear of the panel.</summary>
+    private static void AssertBeside(Camera camera, SceneObject popup, params Vector3[] points)
+    {
         Ui.LayOut();
-        var panel = GamePlay_UiManager
-            .instance.LevelCompletedPanel.FindAllBelow<Image>()
-            .Single(image => image.FadesTo == Theme.Navy)
-            .ScreenArea;
+        var panel = popup.FindAllBelow<Image>().Single(image => image.FadesTo == Theme.Navy).ScreenArea;
         Assert.True(panel.Size.X > Screen.Width / 3f, $"The panel is only {panel.Size} across");
         foreach (var point in points)
         {
