@@ -94,6 +94,25 @@ public sealed class BesidePanelTests
         AssertBeside(camera, GamePlay_UiManager.instance.LevelCompletedPanel, points);
     }
 
+    /// <summary>
+    /// Parking the last machine of the change of shift wins the level and films its driver walking off: the driving
+    /// controls, which the film hides while it plays, stay down under the panel after it.
+    /// </summary>
+    [Fact]
+    public void The_driving_controls_stay_down_under_the_end_panel_after_the_last_film()
+    {
+        using var rig = LevelRig.Start(ModeType.MachinesDerby, 13);
+        GamePlayManager.instance.ObjectiveClose();
+        var film = Scenes.FindAll<ParkingSc>(includeInactive: true).Single(zone => zone.is_last_Vehile);
+        var camera = film._vehicle_cutscene_camera!;
+        GamePlay_UiManager.instance.LevelCompleted();
+        camera.Active = true;
+        rig.RunUntil(() => GamePlay_UiManager.instance.LevelCompletedPanel.Active, timeLimit: 5);
+        camera.Active = false;
+        rig.Run(1);
+        Assert.False(GamePlayManager.instance.Dravok_Canvas.IsActiveInTree);
+    }
+
     /// <summary>The points stand in the picture and clear of the panel.</summary>
     private static void AssertBeside(Camera camera, SceneObject popup, params Vector3[] points)
     {
