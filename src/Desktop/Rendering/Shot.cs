@@ -13,6 +13,9 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
         Matrix4x4.CreateScale(1, 1, 2) * Matrix4x4.CreateTranslation(0, 0, -1);
 
     public float Near { get; init; } = 0.3f;
+
+    /// <summary>See <see cref="Camera.Shifted"/>.</summary>
+    public float Shifted { get; init; }
     public float Far { get; init; } = 2500;
     public Layers Sees { get; init; } = Layers.All;
 
@@ -41,6 +44,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
         Matrix4x4.CreateTranslation(-Eye)
         * Matrix4x4.CreateFromQuaternion(Quaternion.Conjugate(Viewpoint.Rotation))
         * Matrix4x4.CreatePerspectiveFieldOfViewLeftHanded(FieldOfView * Degree, (float)Width / Height, Near, Far)
+        * Matrix4x4.CreateTranslation(Shifted, 0, 0)
         * ToSignedDepth
         * ToBand;
 
@@ -54,9 +58,10 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
             : Matrix4x4.Identity;
 
     public static Shot Through(Camera camera) =>
-        new(camera.Owner.Pose, camera.FieldOfView, Screen.Width, Screen.Height, Lighting.Current.Sky, Subject.Live)
+        new(camera.Owner.Pose, camera.Field, Screen.Width, Screen.Height, Lighting.Current.Sky, Subject.Live)
         {
-            Near = camera.Near,
+            Near = camera.NearPlane,
+            Shifted = camera.Shifted,
             Far = camera.Far,
             Sees = camera.Sees,
             FadesWithin = camera.FadesWithin,
@@ -70,7 +75,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     public int Signature()
     {
         var hash = new HashCode();
-        hash.Add((Viewpoint, FieldOfView, Width, Height, FogDensity, Sky.SunLight));
+        hash.Add((Viewpoint, FieldOfView, Shifted, Width, Height, FogDensity, Sky.SunLight));
         hash.Add((Subject.Beams.Count, Subject.Halos.Count, Subject.Lines.Count, Subject.Particles.Count));
         for (int i = 0; i < Subject.Meshes.Count; i++)
         {

@@ -24,7 +24,31 @@ public sealed class FootCamera : Component
     private const float LiftAhead = 2 * LiftSeconds;
     private const float QuickLiftSeconds = 0.12f;
 
+    // Beside a machine it steps aside from it or comes in towards the walker, the least of these that leaves it room,
+    // rather than press against the machine's side: metres to the right, and shares of its distance. It never turns
+    // for it, since the keys walk the way that it looks.
+    private static readonly (float Side, float Reach)[] Rooms =
+    [
+        (0, 1),
+        (0.8f, 1),
+        (-0.8f, 1),
+        (0, 0.75f),
+        (1.6f, 1),
+        (-1.6f, 1),
+        (0.8f, 0.75f),
+        (-0.8f, 0.75f),
+        (1.2f, 0.55f),
+        (-1.2f, 0.55f),
+        (0, 0.55f),
+    ];
+    private const float MachineRoom = 1.5f;
+    private const float RoomSeconds = 0.6f;
+    private const float RoomAhead = 0.4f;
+    private static readonly Layers Machines = Layers.Of(ObjectLayer.Vehicle);
+
     private CameraBoom boom;
+    private (float Side, float Reach) room = (0, 1);
+    private (float Side, float Reach) roomSpeed;
     private Camera camera = null!;
     private Vector3? lastSeen;
     private Vector2 angles;
@@ -65,14 +89,16 @@ public sealed class FootCamera : Component
             velocity = default;
         lastSeen = feet;
         if (walked > JumpMetres)
-            (angles, unturned, swingSpeed, level, boom, lift, liftSpeed) = (
+            (angles, unturned, swingSpeed, level, boom, lift, liftSpeed, room, roomSpeed) = (
                 new(facing, RestingPitch),
                 default,
                 0,
                 feet.Y,
                 default,
                 0,
-                0
+                0,
+                (0, 1),
+                default
             );
 
         float share = Decay(RotationSmoothing, Clock.Delta);
@@ -101,12 +127,41 @@ public sealed class FootCamera : Component
         // Short of what clears the arm now, it would be squeezed in until it rose, so it rises quickly.
         lift = Settle(lift, rise, ref liftSpeed, clears > lift ? QuickLiftSeconds : LiftSeconds, Clock.Delta);
         var view = new Pose(eye, Rotations.FromAngles(Math.Min(angles.Y + lift, HighestPitch), angles.X, 0));
-        Owner.Pose = view with
-        {
-            Position = boom.Reach(view.Position, -view.Forward * Distance, CameraBoom.OnFoot, body),
-        };
+        var free = Rooms[RoomFor(view, body)];
+        // Pressed against a machine where it is, it gets out quickly, as it rises over a stone; it comes back gently.
+        float roomSeconds = IsFree(view, room, body) ? RoomSeconds : QuickLiftSeconds;
+        room = (
+            Settle(room.Side, free.Side, ref roomSpeed.Side, roomSeconds, Clock.Delta),
+            Settle(room.Reach, free.Reach, ref roomSpeed.Reach, roomSeconds, Clock.Delta)
+        );
+        Owner.Pose = view with { Position = boom.Reach(view.Position, Arm(view, room), CameraBoom.OnFoot, body) };
         camera.FadesToward = eye;
     }
+
+    private Vector3 Arm(Pose view, (float Side, float Reach) room) =>
+        -view.Forward * (Distance * room.Reach) + Flat(view.Right) * room.Side;
+
+    /// <summary>
+    /// The first of the rooms where no machine stands within reach of the camera, now or where the walker will soon be;
+    /// the last if none is free.
+    /// </summary>
+    private int RoomFor(Pose view, Body? body)
+    {
+        var soon = view with { Position = view.Position + Flat(velocity) * RoomAhead };
+        for (int i = 0; i < Rooms.Length; i++)
+            if (IsFree(view, Rooms[i], body) && IsFree(soon, Rooms[i], body))
+                return i;
+        return Rooms.Length - 1;
+    }
+
+    /// <summary>
+    /// Whether no machine stands within reach of the camera there, nor across its arm, which would pull it in close
+    /// against the machine.
+    /// </summary>
+    private bool IsFree(Pose view, (float Side, float Reach) room, Body? body) =>
+        Arm(view, room) is var arm
+        && Physics.OverlapSphere(view.Position + arm, MachineRoom, Machines, body).Length == 0
+        && CameraBoom.FreeShare(view.Position, arm, Machines, body) == 1;
 
     /// <summary>The least lift that clears the whole arm, or none if none does, as against a wall.</summary>
     private float Lift(Vector3 eye, Body? body)

@@ -1,6 +1,9 @@
 namespace Girder.Content.Tests;
 
-/// <summary>The shots of the talk at a booth, which must show both people whole and keep the lines off their faces.</summary>
+/// <summary>
+/// The shots of the talk at a booth, which must show both people whole, keep the lines off their faces and the barrier's
+/// arm off the attendant, until the barrier rises.
+/// </summary>
 public sealed class BoothShotTests
 {
     private const float FaceHeight = 0.14f;
@@ -35,9 +38,12 @@ public sealed class BoothShotTests
             .ToArray();
         Assert.NotEmpty(pillars);
 
+        // The barrier's arm, which must not lie across the attendant as he steps out towards it.
+        var arm = stop.TollAnimator.Owner.FindAllBelow<MeshView>().Single(view => view.Owner.Name == "Boom");
+
         int looked = 0;
         double unpaid = 0;
-        for (double end = Clock.Now + 40; !stop.BoyAnimator.GetBool("walk") && Clock.Now < end; rig.Run(0.1))
+        for (double end = Clock.Now + 40; !stop.TollAnimator.GetBool("up") && Clock.Now < end; rig.Run(0.1))
         {
             // A player takes a moment to pay.
             if (GamePlay_UiManager.instance.PayToolPanel.Active && (unpaid += 0.1) > 2)
@@ -78,6 +84,15 @@ public sealed class BoothShotTests
                             $"A pillar shows at {seen} in the {camera.Owner.Name.ToLowerInvariant()}, {Clock.Now:0.0} s"
                         );
                 }
+            Assert.True(Matrix4x4.Invert(arm.Owner.ToWorld, out var toArm));
+            foreach (float up in (ReadOnlySpan<float>)[0.1f, 0.9f, 1.6f])
+            {
+                var (eye, body) = (camera.Owner.Position, attendant.Owner.Position + V(0, up, 0));
+                Assert.False(
+                    arm.Mesh.Bounds.IsCrossedBy(Vector3.Transform(eye, toArm), Vector3.Transform(body, toArm)),
+                    $"The barrier's arm lies across the attendant {up} m up in the {camera.Owner.Name.ToLowerInvariant()}, {Clock.Now:0.0} s"
+                );
+            }
             foreach (var (part, at) in parts)
             {
                 var seen = camera.ToScreen(at) ?? new Vector2(-1);
@@ -86,6 +101,6 @@ public sealed class BoothShotTests
                 Assert.False(covers.Any(area => area.Contains(seen)), $"A panel lies over {where}");
             }
         }
-        Assert.InRange(looked, 100, 400);
+        Assert.InRange(looked, 130, 450);
     }
 }

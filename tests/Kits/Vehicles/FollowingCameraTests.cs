@@ -570,6 +570,33 @@ public sealed class FollowingCameraTests : ProvingGround
         Assert.True(nearest > 4.5f, $"The camera came within {nearest} m of the walker's head.");
     }
 
+    [Fact]
+    public void The_foot_camera_keeps_clear_of_a_machine_that_the_walker_passes_and_comes_back_behind_him_smoothly()
+    {
+        // A low loader's side runs along the walker's right, from behind the camera to ahead of him.
+        Block(Pose.Identity, V(2.2f, 1.5f, -3), V(2.6f, 3, 14)).Layer = ObjectLayer.Vehicle;
+        var man = Scene.Add("Man");
+        var camera = Scene.Add("Camera").Add(new FootCamera { Target = man });
+        Rig.Run(2);
+        var (nearest, biggestStep, last) = (float.PositiveInfinity, 0f, camera.Owner.Position);
+        for (int frame = 0; frame < 4 * Rig.FramesPerSecond; frame++)
+        {
+            man.Position = V(0, 0, man.Position.Z + 4f / Rig.FramesPerSecond);
+            Rig.Frame();
+            var eye = camera.Owner.Position;
+            float room = 0.1f;
+            while (room < 3 && Physics.OverlapSphere(eye, room).IsEmpty)
+                room += 0.1f;
+            nearest = Math.Min(nearest, room);
+            biggestStep = Math.Max(biggestStep, Vector3.Distance(eye, last) - 4f / Rig.FramesPerSecond);
+            last = eye;
+        }
+
+        Assert.True(nearest > 1.4f, $"The camera came within {nearest:0.0} m of the machine.");
+        Assert.True(biggestStep < 0.1f, $"The camera jumped {biggestStep:0.00} m in a frame.");
+        Assert.Equal(0, camera.Owner.Position.X, 0.05f);
+    }
+
     /// <summary>The back of the last body of the rig and the front of the first.</summary>
     private static Vector3[] Ends(MotorVehicle vehicle)
     {

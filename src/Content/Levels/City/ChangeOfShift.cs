@@ -22,7 +22,7 @@ internal sealed class ChangeOfShift() : CityLevel(13, "Change of shift")
     {
         level.Start(
             WheelLoader.Slot,
-            at: Pads.BuildingPlot.At(36, 16, Yard.South),
+            at: Pads.BuildingPlot.At(36, 12, Yard.South),
             minutes: 7,
             "The day shift has left three machines lying about. Park them in their bays: the loader, then the tipper, tail first, and last the crane, which is still in town."
         );
@@ -68,7 +68,9 @@ internal sealed class ChangeOfShift() : CityLevel(13, "Change of shift")
             camera.Pose = Pose.Looking(Mix(from, to, Smooth(0, FilmSeconds, time)), door.PointToWorld(V(-2, 1.5f, 2)));
         });
         camera.Add(new Animator()).State("walk", walk);
-        camera.Add(new ObjectOnOffSc { ObjectToOn = [driver.Owner], ObjectToOff = [level.Hud.Driving.Canvas] });
+        // After the last machine the level is won, and the driving controls must not come back up under its panel.
+        SceneObject[] hidden = next == VehicleType.Man ? [] : [level.Hud.Driving.Canvas];
+        camera.Add(new ObjectOnOffSc { ObjectToOn = [driver.Owner], ObjectToOff = hidden });
 
         var zone = bay.Zone;
         (zone.is_Change_Vehile, zone.is_last_Vehile) = (true, next == VehicleType.Man);

@@ -4,6 +4,7 @@ namespace Girder.Content;
 internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
 {
     private const float CrushingSeconds = 2.5f;
+    private const float DrivingBearing = 32;
 
     private static readonly Paint Rock = Palette.Rock * 0.92f;
     private static readonly Pose AtTheHopper = Quarry.Crusher.Offset(V(0, 0, Excavator.DropReach - 0.2f), yaw: 180);
@@ -33,6 +34,9 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         // Low and from the side that looks out of the quarry, past the plant and over the fence to the hills and the
         // sky, where the benches of its face filled the picture above the work.
         var digging = new Digging(level);
+        // The boom stands up over the cab's right side as the excavator drives, so the chase view looks from a little to
+        // the left of straight behind, past it onto the way ahead.
+        level.Wire(game => game.VehiclesCamera.Bearing = DrivingBearing);
         var bucket = digging.Bucket;
         var (first, last) = (AddRocks(level.Site, AtTheRocks[0]), AddRocks(level.Site, AtTheRocks[1]));
         level.Work = first.Length + last.Length;
@@ -45,7 +49,7 @@ internal sealed class GravelYard() : CityLevel(12, "Gravel yard")
         var crushed = crusher.stone.Zone("Hopper", Quarry.Crusher, V(6, 6, 6)).Add(new PickAbleCounter());
         var view = level.Shot(
             "Hopper view",
-            AtTheHopper.PointToWorld(V(15, 5.5f, 4)),
+            AtTheHopper.PointToWorld(V(15, 6, -5)),
             AtTheHopper.PointToWorld(V(0, 3.2f, 5.5f))
         );
 

@@ -21,7 +21,7 @@ internal sealed class Papers() : OilLevel(3, "Papers")
         BarrierSeen: V(1.4f, 1.2f, 3.5f)
     )
     {
-        AtTheBarrier = V(3.6f, 3.2f, 10.5f),
+        AtTheBarrier = V(0.8f, 4.5f, 10.2f),
     };
 
     internal override Postcard Postcard =>

@@ -36,7 +36,7 @@ internal static class DropAndGo
             .Advising("Hold S to reverse straight back until the trailer locks on.")
             .EndedBy(hitched)
             .Then(level.Bay(lineUp, "Pull up in the depot's yard"))
-            .Then(level.Reversing(Dock, RunIn - 14, eye: V(0, 17, -11), "Back the trailer into bay 3"))
+            .Then(level.Reversing(Dock, RunIn - 14, eye: V(-10, 6, -8), "Back the trailer into bay 3"))
             .Advising("Hold S. Let go of the steering and the trailer straightens itself.");
         docking
             .Then(level.Cutscene("Trailer delivered", shot))

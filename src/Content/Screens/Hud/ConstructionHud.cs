@@ -95,47 +95,47 @@ internal sealed class ConstructionHud
         foreach (var ending in new[] { complete.Root, failure })
             ending.Add(new ObjectOnOffSc { ObjectToOff = [Messages] });
 
-        return scene
-            .Add("HUD")
-            .Add(
-                new GamePlay_UiManager
-                {
-                    PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
-                    LevelFailPanel = failure,
-                    LevelCompletedPanel = complete.Root,
-                    Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
-                    Ad_footer = complete
-                        .Card.Caption(
-                            "Signing off your work...",
-                            Anchor.AlongBottom(28, LevelPanels.ButtonHeight),
-                            size: 20
-                        )
-                        .Centred()
-                        .Owner,
-                    CompleteScore = counter,
-                    LevelReward = reward,
-                    Totalcoins = balance,
-                    RewardAmounts = Rewards,
-                    ObjectivePanel = objective.Root,
-                    ObjectiveDescription = objectiveText,
-                    OkBtn = ok.Owner,
-                    NotificationPanel = notification,
-                    NotificationDescription = notificationText,
-                    PromptPanel = prompt,
-                    MsgToThrough = promptText,
-                    NoticeShow = AddNotice(),
-                    timeLapse = 0.018f,
-                    FadeImage = LevelPanels.AddFade(fades, "Fade", Sky.Day.Horizon),
-                    FadeImage_Black = LevelPanels.AddFade(fades, "Fade to black", Theme.Night),
-                    ObjectiveFiller = Plate.Bar,
-                    FillerText = Plate.Percent,
-                    LevelNumbertxt = Plate.Level,
-                    TimeTxt = AddCountdown(),
-                    PetrolFillingCounter = fuel.Owner,
-                    counterMachine_Ref = fuel,
-                    PayToolPanel = toll,
-                }
-            );
+        var hud = scene.Add("HUD");
+        hud.Add(new BesidePanel { Cards = [objective.Card.Get<Image>(), complete.Card.Get<Image>()] });
+        return hud.Add(
+            new GamePlay_UiManager
+            {
+                PausePanel = LevelPanels.AddPause(Popups, () => Manager.Resume(), Restart, Home).Root,
+                LevelFailPanel = failure,
+                LevelCompletedPanel = complete.Root,
+                Footer = LevelPanels.AddWaysOn(complete, () => Manager.NextMission(), Restart, Home),
+                Ad_footer = complete
+                    .Card.Caption(
+                        "Signing off your work...",
+                        Anchor.AlongBottom(28, LevelPanels.ButtonHeight),
+                        size: 20
+                    )
+                    .Centred()
+                    .Owner,
+                CompleteScore = counter,
+                LevelReward = reward,
+                Totalcoins = balance,
+                RewardAmounts = Rewards,
+                ObjectivePanel = objective.Root,
+                ObjectiveDescription = objectiveText,
+                OkBtn = ok.Owner,
+                NotificationPanel = notification,
+                NotificationDescription = notificationText,
+                PromptPanel = prompt,
+                MsgToThrough = promptText,
+                NoticeShow = AddNotice(),
+                timeLapse = 0.018f,
+                FadeImage = LevelPanels.AddFade(fades, "Fade", Sky.Day.Horizon),
+                FadeImage_Black = LevelPanels.AddFade(fades, "Fade to black", Theme.Night),
+                ObjectiveFiller = Plate.Bar,
+                FillerText = Plate.Percent,
+                LevelNumbertxt = Plate.Level,
+                TimeTxt = AddCountdown(),
+                PetrolFillingCounter = fuel.Owner,
+                counterMachine_Ref = fuel,
+                PayToolPanel = toll,
+            }
+        );
 
         void Restart() => Manager.Restart();
         void Home() => Manager.Home();

@@ -9,8 +9,9 @@ internal sealed class BoothSet
     private const float HandOverSeconds = 0.8f;
     private const float WarningMetres = 70;
 
-    // From the lane level with the booth, which is on the right.
-    private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.3f, 0, 2.4f), V(2.55f, 0, 4.8f)];
+    // From the lane level with the booth, which is on the right. The attendant steps out towards the barrier, but stops
+    // short of it, so that its arm, down before him, lies below his feet in the picture and never across him.
+    private static readonly Vector3[] Walk = [V(2.5f, 0, 0.3f), V(2.45f, 0, 1.2f), V(2.6f, 0, 2)];
 
     private readonly PersonModel driver;
     private readonly BoothShots shots;
@@ -128,7 +129,7 @@ internal sealed class BoothSet
             var feet = Attendant.Owner.LocalPosition;
             float walked = Progress(Walk[0].Z, Walk[^1].Z, feet.Z);
             var eye = Mix(shots.BoothEye, shots.AtTheBarrier, walked);
-            var seen = Mix(shots.BothFaces, feet + V(-0.4f, 1.7f, 0), walked);
+            var seen = Mix(shots.BothFaces, feet + V(-0.4f, 1.7f, 0), walked * shots.WalkWatched);
             camera.Pose = Pose.Looking(booth.PointToWorld(eye), booth.PointToWorld(seen));
             gestures.SetBool("talk", DriverCamera.Active);
         });
@@ -150,8 +151,14 @@ internal sealed record BoothShots(
     Vector3 BarrierSeen
 )
 {
-    /// <summary>Where the camera on the two of them has backed away to once the attendant reaches the barrier.</summary>
-    public Vector3 AtTheBarrier { get; init; } = V(0, 3, 10.5f);
+    /// <summary>Where the camera on the two of them has gone to once the attendant has stepped out towards the barrier.</summary>
+    public Vector3 AtTheBarrier { get; init; } = V(2.6f, 3.2f, 8.3f);
+
+    /// <summary>
+    /// How far over from the two faces to the attendant the camera on the two of them turns as he steps out, which
+    /// keeps the driver clear of the lines at the top of the picture.
+    /// </summary>
+    public float WalkWatched { get; init; } = 0.15f;
 
     /// <summary>
     /// From ahead of the booth and far enough out that it stands whole at the side, both people from head to foot with
