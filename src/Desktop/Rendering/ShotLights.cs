@@ -47,7 +47,11 @@ internal sealed class ShotLights
         zones.Clear();
         zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.Reach));
         if (stillShadows.AreCast)
+        {
             zones.Add(new(Shading.BakedShade, shot.Eye, StillShadows.FadeFrom) { IsOutside = true });
+            // Nearer, the shader takes the still shadows alone, and finds the sun wherever no caster stands.
+            zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.FadeFrom) { ClearOf = stillShadows.Marks });
+        }
         foreach (var box in movingShadows.Huddles)
             zones.Add(new(Shading.MovingShadow, box.Centre, box.Size.Length() / 2, shot.Sky.ToSun));
         if (headlight is { Zone: var lit })
