@@ -76,9 +76,11 @@ internal sealed class ShotLights
         if (material is { Unlit: true } or { Blend: Blend.Additive })
             return shading | Shading.Unlit;
         bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;
+        // Wholly near and clear of every still caster, it would find the sun at each lookup of the still shadows.
+        bool isOpen = !reachesFar && stillShadows.Marks.IsClear(item.Box);
         return shading
             | When(item.View.IsStatic && material == null && MayFade(item), Shading.Fading)
-            | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
+            | When(stillShadows.AreCast && item.Distance < StillShadows.Reach && !isOpen, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
             | When(baked.HasShade && reachesFar, Shading.BakedShade)
             | When(baked.HasLamps, Shading.BakedLamps)

@@ -85,6 +85,19 @@ internal sealed class CastMarks
         return (Vector256.GreaterThan(clearance, radius) & onMap).AsInt32();
     }
 
+    /// <summary>Whether a box in the world lies wholly clear of the marks.</summary>
+    public bool IsClear(in Bounds box)
+    {
+        var (centre, radius) = (box.Centre, box.Size.Length() / 2);
+        var clear = Clear(
+            Vector256.Create(centre.X),
+            Vector256.Create(centre.Y),
+            Vector256.Create(centre.Z),
+            Vector256.Create(radius)
+        );
+        return clear.GetElement(0) != 0;
+    }
+
     private static Lanes OnMap(in Lanes cell) =>
         Vector256.GreaterThanOrEqual(cell, Lanes.Zero) & Vector256.LessThan(cell, Vector256.Create((float)Cells));
 
