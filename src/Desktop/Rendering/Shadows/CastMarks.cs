@@ -22,16 +22,20 @@ internal sealed class CastMarks
     /// </summary>
     private const float Margin = 0.5f;
 
+    /// <summary>Room from the start for the casters of a busy stretch of the world, so that their list seldom grows.</summary>
+    private const int ManyCasters = 2048;
+
+    // One thread makes the marks of both maps, as only one map at a time is redrawn. It and the marks that it is asked
+    // for, or works on, are guarded by the gate, which is waited on and pulsed as they change.
+    private static readonly object Gate = new();
+    private static Thread? marker;
+    private static CastMarks? asked;
+
     // For each cell, how many cells away the nearest marked one lies, up to the most a byte holds. Until the first
     // marks are made, every cell counts as marked.
     private readonly byte[] steps = new byte[Cells * Cells];
-    private readonly List<(Mesh Mesh, Matrix4x4 ToCells)> casters = [];
-
-    // Guards the two flags below, and is waited on and pulsed as they change.
-    private readonly object gate = new();
-    private bool isAsked;
+    private readonly List<(Mesh Mesh, Matrix4x4 ToCells)> casters = new(ManyCasters);
     private bool isMarking;
-    private Thread? marker;
     private Matrix4x4 toCells;
     private float cellsPerMetre;
 
@@ -48,24 +52,26 @@ internal sealed class CastMarks
         casters.Clear();
         foreach (ref readonly var caster in placed)
             casters.Add((caster.View.Mesh, caster.View.Owner.ToWorld * toCells));
-        if (marker == null)
+        lock (Gate)
         {
-            marker = new(MarkWhenAsked) { IsBackground = true, Name = "Cast marks" };
-            marker.Start();
-        }
-        lock (gate)
-        {
-            (isAsked, isMarking) = (true, true);
-            Monitor.PulseAll(gate);
+            while (asked != null)
+                Monitor.Wait(Gate);
+            if (marker == null)
+            {
+                marker = new(MarkWhenAsked) { IsBackground = true, Name = "Cast marks" };
+                marker.Start();
+            }
+            (asked, isMarking) = (this, true);
+            Monitor.PulseAll(Gate);
         }
     }
 
     /// <summary>Waits until the marks begun last are made, which they are long before the map is drawn.</summary>
     public void Finish()
     {
-        lock (gate)
+        lock (Gate)
             while (isMarking)
-                Monitor.Wait(gate);
+                Monitor.Wait(Gate);
     }
 
     /// <summary>For each of eight triangles, whether it lies wholly clear of the marks.</summary>
@@ -104,26 +110,28 @@ internal sealed class CastMarks
     private static Lanes Within(in Lanes cell) =>
         Vector256.Min(Vector256.Max(cell, Lanes.Zero), Vector256.Create(Cells - 1f));
 
-    private void MarkWhenAsked()
+    private static void MarkWhenAsked()
     {
         while (true)
         {
-            lock (gate)
+            CastMarks marks;
+            lock (Gate)
             {
-                while (!isAsked)
-                    Monitor.Wait(gate);
-                isAsked = false;
+                while (asked == null)
+                    Monitor.Wait(Gate);
+                (marks, asked) = (asked, null);
+                Monitor.PulseAll(Gate);
             }
             try
             {
-                Mark();
+                marks.Mark();
             }
             finally
             {
-                lock (gate)
+                lock (Gate)
                 {
-                    isMarking = false;
-                    Monitor.PulseAll(gate);
+                    marks.isMarking = false;
+                    Monitor.PulseAll(Gate);
                 }
             }
         }
