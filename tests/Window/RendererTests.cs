@@ -100,6 +100,41 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.InRange(shaded / studio.Middle().R, 0.3f, 0.75f);
     }
 
+    // The crate moves, so its faces are not sifted against where the still casters stand, as the ground's are.
+    [Theory]
+    [InlineData(0, 0.3f, 0.75f)]
+    [InlineData(8, 0.95f, 1.05f)]
+    public void A_still_shadow_falls_on_a_thing_that_moves_under_its_caster_and_none_beside_it(
+        float aside,
+        float least,
+        float most
+    )
+    {
+        using var studio = new Studio(display);
+        var spot = V(300, 0, 0);
+        studio
+            .Scene.Add("Ground")
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(30, 2, 30), bevel: 0.1f)))
+            .IsStatic = true;
+        studio
+            .Scene.Add("Crate", spot + V(0, 1, 0))
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, default, V(2, 2, 2), bevel: 0.1f)));
+        var caster = studio.Show(Red, spot + V(aside, 2, 0) + Sky.Day.ToSun * 6);
+        caster.IsStatic = true;
+        studio.Camera.Owner.Pose = Pose.Looking(spot + V(0, 9, -8), spot + V(0, 2, 0));
+        float Brightness()
+        {
+            for (int frame = 0; frame < 3; frame++)
+                studio.Triangles();
+            var top = studio.Camera.ToScreen(spot + V(0, 2, 0))!.Value;
+            return studio.Picture()[(int)top.X, (int)top.Y].R;
+        }
+        float cast = Brightness();
+
+        caster.Enabled = false;
+        Assert.InRange(cast / Brightness(), least, most);
+    }
+
     // Moved by less than its width, the caster's square on the map overlaps the one it had, and the ground looked at
     // lies near the edge of its first shadow, beyond that of the second.
     [Theory]

@@ -47,7 +47,11 @@ internal sealed class ShotLights
         zones.Clear();
         zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.Reach));
         if (stillShadows.AreCast)
+        {
             zones.Add(new(Shading.BakedShade, shot.Eye, StillShadows.FadeFrom) { IsOutside = true });
+            // Nearer, the shader takes the still shadows alone, and finds the sun wherever no caster stands.
+            zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.FadeFrom) { ClearOf = stillShadows.Marks });
+        }
         foreach (var box in movingShadows.Huddles)
             zones.Add(new(Shading.MovingShadow, box.Centre, box.Size.Length() / 2, shot.Sky.ToSun));
         if (headlight is { Zone: var lit })
@@ -72,9 +76,11 @@ internal sealed class ShotLights
         if (material is { Unlit: true } or { Blend: Blend.Additive })
             return shading | Shading.Unlit;
         bool reachesFar = !stillShadows.AreCast || item.Distance + item.Box.Size.Length() > StillShadows.FadeFrom;
+        // Wholly near and clear of every still caster, it would find the sun at each lookup of the still shadows.
+        bool isOpen = !reachesFar && stillShadows.Marks.IsClear(item.Box);
         return shading
             | When(item.View.IsStatic && material == null && MayFade(item), Shading.Fading)
-            | When(stillShadows.AreCast && item.Distance < StillShadows.Reach, Shading.StillShadow)
+            | When(stillShadows.AreCast && item.Distance < StillShadows.Reach && !isOpen, Shading.StillShadow)
             | When(movingShadows.MayFallOn(item), Shading.MovingShadow)
             | When(baked.HasShade && reachesFar, Shading.BakedShade)
             | When(baked.HasLamps, Shading.BakedLamps)

@@ -29,6 +29,12 @@ internal sealed class ShadowMap
 
     public GpuTexture Texture { get; }
 
+    /// <summary>From the world to the map, which runs from -1 to 1 each way.</summary>
+    public Matrix4x4 ToMap => toMap;
+
+    /// <summary>How many metres it is across.</summary>
+    public float Width => width;
+
     /// <summary>Its middle in sun space, and the share of it that a metre takes.</summary>
     public Vector4 Placement => new(middle, 1 / width);
 

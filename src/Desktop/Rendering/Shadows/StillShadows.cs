@@ -23,6 +23,8 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     private const int TrianglesPerFrame = 2500;
 
     private readonly List<Placed> waiting = [];
+    private CastMarks shownMarks = new();
+    private CastMarks nextMarks = new();
     private int drawn;
     private bool isRedrawing;
     private Vector3 shownCentre;
@@ -30,6 +32,9 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
     private (Subject? Subject, Vector3 ToSun, int Changes) drawnFor;
 
     public ShadowMap Map => shown;
+
+    /// <summary>Where the casters on the map lie.</summary>
+    public CastMarks Marks => shownMarks;
 
     /// <summary>Whether there is anything on the map.</summary>
     public bool AreCast { get; private set; }
@@ -60,6 +65,7 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
         foreach (ref readonly var caster in casters)
             if (CanShade(caster, shot.Sky.ToSun) && DrawList.IsInRange(caster.View, caster.Box, nextCentre))
                 waiting.Add(caster);
+        nextMarks.Begin(next.ToMap, next.Width, CollectionsMarshal.AsSpan(waiting));
     }
 
     /// <summary>Whether a still thing this far from the camera could throw a shadow onto the map under any sun.</summary>
@@ -81,6 +87,8 @@ internal sealed class StillShadows(ShadowMap shown, ShadowMap next)
         if (drawn < waiting.Count)
             return;
         (shown, next, shownCentre) = (next, shown, nextCentre);
+        nextMarks.Finish();
+        (shownMarks, nextMarks) = (nextMarks, shownMarks);
         (AreCast, isRedrawing) = (waiting.Count > 0, false);
         waiting.Clear();
     }

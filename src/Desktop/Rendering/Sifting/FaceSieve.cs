@@ -149,7 +149,8 @@ internal sealed unsafe class FaceSieve : IDisposable
         public Vector256<int> Spared(ReadOnlySpan<Zone> zones)
         {
             Vector256<int> zoned = default,
-                needed = default;
+                needed = default,
+                cleared = default;
             foreach (ref readonly var zone in zones)
             {
                 var x = X - Vector256.Create(zone.Centre.X);
@@ -160,10 +161,17 @@ internal sealed unsafe class FaceSieve : IDisposable
                     Vector256.Sqrt(Vector256.Abs(x * x + y * y + z * z - along * along))
                     - Vector256.Create(zone.Radius);
                 var feature = Vector256.Create((int)zone.Feature);
+                if (zone.ClearOf is { } marks)
+                {
+                    var within = Vector256.LessThan(beyond, -Radius).AsInt32();
+                    if (within != Vector256<int>.Zero)
+                        cleared |= feature & within & marks.Clear(X, Y, Z, Radius);
+                    continue;
+                }
                 zoned |= feature;
                 needed |= feature & Vector256.LessThan(zone.IsOutside ? -beyond : beyond, Radius).AsInt32();
             }
-            return zoned & ~needed;
+            return zoned & ~needed | cleared;
         }
     }
 }

@@ -5,4 +5,9 @@ internal readonly record struct Zone(Shading Feature, Vector3 Centre, float Radi
 {
     /// <summary>Makes it everything outside that shape instead.</summary>
     public bool IsOutside { get; init; }
+
+    /// <summary>
+    /// Makes it a ball within which what lies clear of these marks does without the feature, whatever other zones say.
+    /// </summary>
+    public CastMarks? ClearOf { get; init; }
 }
