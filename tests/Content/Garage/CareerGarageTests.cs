@@ -84,6 +84,22 @@ public sealed class CareerGarageTests
         Assert.Same(paint, visit.Rig.Open(scene => new GarageTruck(scene.Add("Truck"), 7)).Coats[0]);
     }
 
+    [Fact]
+    public void The_header_shows_the_same_pictures_after_a_restart_and_a_truck_anew_once_it_is_painted()
+    {
+        using var visit = new MenuVisit();
+        var (face, truck) = HeaderPictures();
+
+        visit.Restart();
+        Assert.Same(face, HeaderPictures().Face);
+        Assert.Same(truck, HeaderPictures().Truck);
+
+        visit.Click("Career", "Next", "Truck 1", "Customise", "Trim paint", "Lime", "Done", "Next");
+        visit.Restart();
+        Assert.Same(face, HeaderPictures().Face);
+        Assert.NotSame(truck, HeaderPictures().Truck);
+    }
+
     [Theory]
     [InlineData(-2)]
     [InlineData(8)]
@@ -139,6 +155,13 @@ public sealed class CareerGarageTests
             rig.RunUntil(() => truck.Owner.Pose.Yaw > 90, timeLimit: 10);
             Assert.True(truck.Trailer!.Owner.Up.Y > 0.97f && truck.Owner.Up.Y > 0.97f, $"{truck.Owner.Name} tips.");
         }
+    }
+
+    private static (Picture Face, Picture Truck) HeaderPictures()
+    {
+        var plate = MenuVisit.Menu.HeaderExitButton.Parent!.FindChild("Profile")!;
+        Picture Of(string area) => plate.FindChild(area)!.FindAllBelow<Image>().Single().Picture!;
+        return (Of("Driver"), Of("Truck"));
     }
 
     internal static string Worn(GarageTruck truck)

@@ -17,13 +17,25 @@ internal sealed record DriverProfile(string Nickname, string Story, int Age, int
         ),
     ];
 
-    /// <summary>A driver's head and shoulders, on a clear ground.</summary>
-    public static Photograph Portrait(int driver, int outfit, int size) =>
-        new(size, size, scene => _ = new PersonModel(scene.Add("Driver"), Looks.Driver(driver, outfit)))
+    // Every menu shows the same faces: a picture made afresh for each would be taken again, and kept beside the last
+    // for minutes.
+    private static readonly Dictionary<(int Driver, int Outfit, int Size), Photograph> Portraits = [];
+
+    /// <summary>A driver's head and shoulders, on a clear ground; the same picture each time it is asked for.</summary>
+    public static Photograph Portrait(int driver, int outfit, int size)
+    {
+        if (Portraits.TryGetValue((driver, outfit, size), out var kept))
+            return kept;
+        return Portraits[(driver, outfit, size)] = new(
+            size,
+            size,
+            scene => _ = new PersonModel(scene.Add("Driver"), Looks.Driver(driver, outfit))
+        )
         {
             Viewpoint = Pose.Looking(V(0.6f, 1.7f, 2.2f), V(0, 1.56f, 0)),
             FieldOfView = 20,
             ShowsSky = false,
             Light = Sky.Day with { ToSun = Unit(V(0.4f, 0.45f, 0.8f)) },
         };
+    }
 }

@@ -6,10 +6,25 @@ internal sealed class TruckPhoto : Component
     public required Material[] Coats;
     public required Func<Photograph> Take;
 
-    private (Colour Body, Colour Trim) shown;
+    // Every menu shows the same trucks: a picture made afresh for each would be taken again, and kept beside the last
+    // for minutes. Only the latest paint's is kept.
+    private static readonly Dictionary<(int Truck, int Width, int Height), (Paint Paint, Photograph Photo)> Portraits =
+    [];
 
-    /// <summary>The whole truck from its front corner, on a clear ground.</summary>
+    private Paint shown;
+
+    /// <summary>The whole truck from its front corner, on a clear ground; the same picture until it is painted again.</summary>
     public static Photograph Portrait(int truck, int width, int height)
+    {
+        var paint = Paint.Of(TruckDesign.All[truck].Coats);
+        if (Portraits.TryGetValue((truck, width, height), out var kept) && kept.Paint == paint)
+            return kept.Photo;
+        var photo = Shoot(truck, width, height);
+        Portraits[(truck, width, height)] = (paint, photo);
+        return photo;
+    }
+
+    private static Photograph Shoot(int truck, int width, int height)
     {
         float length = TruckDesign.All[truck].Chassis.Hull.Size.Z;
         var target = V(0, 1.85f, 0.35f);
@@ -28,9 +43,14 @@ internal sealed class TruckPhoto : Component
 
     protected override void OnEnabled()
     {
-        if (shown == (Coats[0].Colour, Coats[1].Colour))
+        if (shown == Paint.Of(Coats))
             return;
-        shown = (Coats[0].Colour, Coats[1].Colour);
+        shown = Paint.Of(Coats);
         Get<Image>().Picture = Take();
+    }
+
+    private readonly record struct Paint(Colour Body, Colour Trim)
+    {
+        public static Paint Of(Material[] coats) => new(coats[0].Colour, coats[1].Colour);
     }
 }

@@ -64,7 +64,8 @@ internal sealed record ModeCard(
             }
         );
 
-    public Photograph Picture { get; } = Postcard.Print(660, 300);
+    /// <summary>As large as the menu's grid shows it at 1280x720, and no larger.</summary>
+    public Photograph Picture { get; } = Postcard.Print(552, 251);
 
     public int LevelsDone => Math.Clamp(Preferences.GetInt(FrontierKey), 0, Levels);
 

@@ -19,11 +19,11 @@ internal sealed class MenuPictures : Component
     public static void AddTo(Scene scene, PanelAnimator? spares = null) =>
         scene.Add("Menu pictures").Add(new MenuPictures { Spares = spares });
 
-    /// <summary>The pictures on a mode's level cards.</summary>
+    /// <summary>The pictures on a mode's level cards, as large as the cards show them.</summary>
     public static Picture[] LevelsOf(ModeType mode)
     {
         if (!Printed.TryGetValue(mode, out var pictures))
-            Printed[mode] = pictures = [.. ConstructionLevel.Of(mode).Select(level => level.Postcard.Print(270, 306))];
+            Printed[mode] = pictures = [.. ConstructionLevel.Of(mode).Select(level => level.Postcard.Print(206, 233))];
         return pictures;
     }
 
