@@ -10,6 +10,9 @@ public sealed class WorkViewTests
     /// <summary>What a line of sight meets no nearer than this, in metres, is the distance.</summary>
     private const float Distance = 300;
 
+    /// <summary>In pixels.</summary>
+    private const float SkyUnderStrip = 60;
+
     // The levers' panels take the bottom of the picture.
     private const float LeversTop = 0.8f;
 
@@ -26,6 +29,7 @@ public sealed class WorkViewTests
     [InlineData(MachinesDerby, 11, 0)]
     [InlineData(MachinesDerby, 11, 1)]
     [InlineData(MachinesDerby, 14, 0)]
+    [InlineData(MachinesDerby, 14, 1)]
     public void The_tower_crane_keeps_the_load_its_place_and_the_skyline_in_view(ModeType mode, int level, int presses)
     {
         using var rig = LevelRig.Start(mode, level);
@@ -35,7 +39,7 @@ public sealed class WorkViewTests
 
         var load = HookTarget.Current!.Owner.Position;
         Settle(rig, load + V(0, 6, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, load);
+        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, load);
 
         Crane.BringHookTo(load + V(0, 2, 0));
         Scenes.FindAll<HookGuard>().Single().Accept();
@@ -48,9 +52,9 @@ public sealed class WorkViewTests
         var arm = Flat(place - Crane.Jib.Position);
         var swung = Vector3.Transform(arm, Rotations.Yaw(-Approach / arm.Length() / Degree)) - arm;
         Settle(rig, place + swung + V(0, 5, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
+        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
         Settle(rig, place + V(0, 5, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
+        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
     }
 
     [Theory]
@@ -221,13 +225,21 @@ public sealed class WorkViewTests
         Assert.InRange(Flat(hook - Crane.Sling.Position).Length(), 0, 2.5f);
     }
 
-    private static void AssertAcross(Camera camera, params Vector3[] subjects)
+    private static void AssertAcross(Camera camera, params Vector3[] subjects) =>
+        AssertAcross(camera, Screen.Height * 0.02f, subjects);
+
+    /// <summary>The tower crane's views are the player's for most of a level, and keep the skyline under the strip of tips.</summary>
+    private static void AssertUnderStrip(Camera camera, params Vector3[] subjects) =>
+        AssertAcross(camera, HouseAdScreens.StripHeight + SkyUnderStrip, subjects);
+
+    /// <param name="highestSkyline">In pixels from the top.</param>
+    private static void AssertAcross(Camera camera, float highestSkyline, Vector3[] subjects)
     {
         var pose = camera.Owner.Pose;
         Assert.InRange(MathF.Asin(-pose.Forward.Y) / Degree, 0, Steepest);
         var far = Vector3.Normalize(Flat(pose.Forward)) * camera.Far * 0.9f;
         var skyline = camera.ToScreen(Flat(pose.Position) + far)!.Value;
-        Assert.InRange(skyline.Y / Screen.Height, 0.02f, 0.4f);
+        Assert.InRange(skyline.Y, highestSkyline, Screen.Height * 0.4f);
         foreach (var subject in subjects)
         {
             var seen = camera.ToScreen(subject) ?? new(-1);

@@ -3,7 +3,7 @@ namespace Girder.Content;
 /// <summary>
 /// The tower crane's camera. It turns with the jib, so that left is always left, and keeps both the hook and the
 /// ground under it in the picture. Every view looks across the site rather than down on it, so that the skyline stays
-/// at the top of the picture: something near, the work in the middle and something far.
+/// near the top of the picture, under the strip of tips: something near, the work in the middle and something far.
 /// </summary>
 internal sealed class HookCamera : Component
 {
@@ -21,6 +21,12 @@ internal sealed class HookCamera : Component
     private const float LeastDistance = 12;
     private const float MastHalfWidth = 1.05f;
 
+    /// <summary>
+    /// In degrees down. A view from higher up than this looks over what it follows, which then stands below the
+    /// middle of the picture, so that the skyline stays clear of the strip of tips along the top.
+    /// </summary>
+    private const float SteepestLook = 18;
+
     /// <summary>As shares of the way from the middle of the picture to its side edge.</summary>
     private const float MastWithin = 0.86f;
     private const float MastBeyond = 1.08f;
@@ -29,7 +35,7 @@ internal sealed class HookCamera : Component
     private static readonly Vector3 Beside = V(-24, 21, 32);
 
     /// <summary>Nearer and a little steeper, for inching a load into its place.</summary>
-    private static readonly Vector3 Close = V(-34, 25, 22);
+    private static readonly Vector3 Close = V(-34, 22, 22);
     private static readonly Vector3 Whole = V(-62, 9, 72);
 
     /// <summary>Further round, which keeps the mast out of the middle of the picture.</summary>
@@ -68,8 +74,14 @@ internal sealed class HookCamera : Component
             wanted = KeptUnderJib(wanted with { Z = ClearOfMast(wanted) });
         view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
 
-        var turn = Rotations.FromAngles(view.Y, Crane.Jib.Pose.Yaw + view.X, 0);
-        Owner.Pose = new(focus - Vector3.Transform(Vector3.UnitZ, turn) * view.Z, turn);
+        Owner.Pose = Seeing(view);
+    }
+
+    private Pose Seeing(Vector3 from)
+    {
+        var turn = Rotations.FromAngles(from.Y, Crane.Jib.Pose.Yaw + from.X, 0);
+        var look = Rotations.FromAngles(Min(from.Y, SteepestLook), Crane.Jib.Pose.Yaw + from.X, 0);
+        return new(focus - Vector3.Transform(Vector3.UnitZ, turn) * from.Z, look);
     }
 
     // A place that the hook is nearing draws the picture part of the way over, so that the two are seen together.
@@ -113,8 +125,7 @@ internal sealed class HookCamera : Component
     /// <param name="up">The tangent of half the picture's height.</param>
     private bool CutsMast(Vector3 tried, float up)
     {
-        var turn = Rotations.FromAngles(tried.Y, Crane.Jib.Pose.Yaw + tried.X, 0);
-        var eye = new Pose(focus - Vector3.Transform(Vector3.UnitZ, turn) * tried.Z, turn);
+        var eye = Seeing(tried);
         float across = up * Screen.Aspect;
         var foot = Crane.Owner.Position;
         float height = Crane.Jib.LocalPosition.Y;
