@@ -250,6 +250,33 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(sky.Rgb.Length() - land.Rgb.Length() > 0.1f, $"the hill is {land.Rgb} against a sky of {sky.Rgb}");
     }
 
+    [Fact]
+    public void The_light_under_a_lamp_fades_towards_its_sides_with_no_edge()
+    {
+        using var studio = new Studio(display);
+        Lighting.Current.Sky = Sky.Night;
+        var lamp = V(0, 6, 40);
+        studio
+            .Scene.Add("Lamps")
+            .Add(
+                new HaloField
+                {
+                    Points = [lamp],
+                    Colour = Colour.White,
+                    ShaftLength = 20,
+                }
+            );
+        studio.Triangles();
+        var picture = studio.Picture();
+
+        // A row across the shaft a fifth of the way down it, under the halo.
+        int row = (int)studio.Camera.ToScreen(lamp - V(0, 4, 0))!.Value.Y;
+        float[] across = [.. Enumerable.Range(0, picture.Width).Select(x => picture[x, row].Rgb.Length())];
+        float step = across.Zip(across.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(across.Max() - across.Min() > 0.03f, $"No shaft: {across.Min():0.000} to {across.Max():0.000}");
+        Assert.True(step < 0.015f, $"The shaft's side steps by {step:0.000} from one pixel to the next.");
+    }
+
     // The camera travels all the time, so the world's meshes come back into view long after their copies were let go.
     [Theory]
     [InlineData(true, true)]
