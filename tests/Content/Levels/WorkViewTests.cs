@@ -13,6 +13,9 @@ public sealed class WorkViewTests
     /// <summary>In pixels.</summary>
     private const float SkyUnderStrip = 60;
 
+    /// <summary>From the mast's middle to a line of sight past it, in metres: its half width and a little.</summary>
+    private const float MastClearance = 2.5f;
+
     // The levers' panels take the bottom of the picture.
     private const float LeversTop = 0.8f;
 
@@ -48,13 +51,29 @@ public sealed class WorkViewTests
         Hold(rig, Key.Q, 2);
 
         var place = HookTarget.Current!.Owner.Position;
-        // Slewed a little short of it, at its reach from the mast.
+        AssertNotBehindMast(Camera.Current!, place);
+        // Slewed short of it, at its reach from the mast.
         var arm = Flat(place - Crane.Jib.Position);
-        var swung = Vector3.Transform(arm, Rotations.Yaw(-Approach / arm.Length() / Degree)) - arm;
-        Settle(rig, place + swung + V(0, 5, 0));
-        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
-        Settle(rig, place + V(0, 5, 0));
-        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
+        Vector3 Short(float metres) => Vector3.Transform(arm, Rotations.Yaw(-metres / arm.Length() / Degree)) - arm;
+        foreach (float metres in new[] { 2 * Approach, Approach, 0 })
+        {
+            Settle(rig, place + Short(metres) + V(0, 5, 0));
+            AssertNotBehindMast(Camera.Current!, place);
+            if (metres <= Approach)
+                AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
+        }
+    }
+
+    /// <summary>Whether the line of sight to a place passes through the mast on its way.</summary>
+    private static void AssertNotBehindMast(Camera camera, Vector3 place)
+    {
+        var (eye, foot) = (camera.Owner.Position, Crane.Owner.Position);
+        var sight = Flat(place - eye);
+        float along = Math.Clamp(Vector3.Dot(Flat(foot - eye), sight) / sight.LengthSquared(), 0, 1);
+        var passing = eye + (place - eye) * along;
+        float apart = Flat(passing - foot).Length();
+        bool throughMast = along < 1 && passing.Y > foot.Y && passing.Y < Crane.Jib.Position.Y;
+        Assert.False(throughMast && apart < MastClearance, $"The mast stands {apart:0.0} m from the sight of {place}.");
     }
 
     [Theory]

@@ -21,6 +21,15 @@ internal sealed class HookCamera : Component
     private const float LeastDistance = 12;
     private const float MastHalfWidth = 1.05f;
 
+    // Degrees further round from the jib, and metres that a line of sight to the place keeps clear of the mast.
+    private const float RoundStep = 8;
+    private const int RoundSteps = 5;
+    private const float PlaceClearance = 3;
+
+    /// <summary>As shares of the way from the middle of the picture to its side, and down to the top of the levers.</summary>
+    private const float PlaceWithin = 0.85f;
+    private const float PlaceAbove = 0.55f;
+
     /// <summary>
     /// In degrees down. A view from higher up than this looks over what it follows, which then stands below the
     /// middle of the picture, so that the skyline stays clear of the strip of tips along the top.
@@ -52,6 +61,7 @@ internal sealed class HookCamera : Component
     private Vector3 focus;
     private Vector3 focusRate;
     private float mastShare;
+    private float roundFurther;
 
     private Vector3 MiddleOfCrane =>
         Crane.Jib.PointToWorld(V(0, -Crane.Jib.LocalPosition.Y * 0.55f, Crane.JibLength * 0.35f));
@@ -71,7 +81,11 @@ internal sealed class HookCamera : Component
         focus = Settle(focus, subject, ref focusRate, FollowSeconds, Clock.Delta);
         var wanted = isWhole ? Whole : OnHook(hook.Y - floor.Y);
         if (!isWhole)
+        {
+            if (HookTarget.Current is { } place)
+                wanted.X = ClearOfPlace(wanted, place.Owner.Position);
             wanted = KeptUnderJib(wanted with { Z = ClearOfMast(wanted) });
+        }
         view = Settle(view, wanted, ref viewRate, GlideSeconds, Clock.Delta);
 
         Owner.Pose = Seeing(view);
@@ -99,6 +113,42 @@ internal sealed class HookCamera : Component
     {
         float headroom = Crane.Jib.Position.Y - UnderJib - focus.Y;
         return wanted with { Y = Min(wanted.Y, Asin(Clamp01(headroom / wanted.Z)) / Degree) };
+    }
+
+    // Where the mast stands between the camera and the place that the load is going to, it goes further round; a
+    // step less only once the place is well clear from there, so as not to swing to and fro at the mast's edge.
+    private float ClearOfPlace(Vector3 wanted, Vector3 place)
+    {
+        for (int step = 0; step <= RoundSteps; step++)
+        {
+            float further = step * RoundStep;
+            if (!Hides(wanted.X - further, further < roundFurther ? PlaceClearance * 2 : PlaceClearance))
+                return wanted.X - (roundFurther = further);
+        }
+        return wanted.X - (roundFurther = 0);
+
+        // Or leaves it out of the picture, or under the levers.
+        bool Hides(float round, float clearance)
+        {
+            var seeing = Seeing(wanted with { X = round });
+            var seen = seeing.PointToLocal(place);
+            float up = Tan((Owner.Find<Camera>()?.FieldOfView ?? 52) * Degree / 2);
+            if (
+                seen.Z < 1
+                || Abs(seen.X) > seen.Z * up * Screen.Aspect * PlaceWithin
+                || seen.Y < -seen.Z * up * PlaceAbove
+            )
+                return true;
+            var eye = seeing.Position;
+            var foot = Crane.Owner.Position;
+            var sight = Flat(place - eye);
+            float along = Clamp01(Vector3.Dot(Flat(foot - eye), sight) / Max(sight.LengthSquared(), 1));
+            var passing = eye + (place - eye) * along;
+            return along < 1
+                && passing.Y > foot.Y
+                && passing.Y < Crane.Jib.Position.Y
+                && Flat(passing - foot).Length() < MastHalfWidth + clearance;
+        }
     }
 
     // It keeps to the distance that it took for as long as that stays clear, so as not to swing to and fro between
