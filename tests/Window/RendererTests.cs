@@ -285,6 +285,60 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
         Assert.True(sky.Rgb.Length() - land.Rgb.Length() > 0.1f, $"the hill is {land.Rgb} against a sky of {sky.Rgb}");
     }
 
+    [Fact]
+    public void A_headlight_lights_dark_ground_brightly_and_pale_ground_without_washing_it_out()
+    {
+        using var studio = new Studio(display);
+        Lighting.Current.Sky = Sky.Night;
+        foreach (var (colour, x) in new[] { ((Colour)0x3A3D44, -2f), ((Colour)0xC8C4BC, 2f) })
+            studio
+                .Scene.Add("Ground", V(x, -0.05f, 20))
+                .Show(Mesh.Of(mesh => mesh.Box(colour, default, V(4, 0.1f, 40))))
+                .Material = null;
+        var lamp = studio.Scene.Add("Lamp", V(0, 1.1f, 0));
+        lamp.LocalAngles = V(7, 0, 0);
+        lamp.Add(new BeamLight());
+        studio.Camera.Owner.Pose = Pose.Looking(V(0, 10, -6), V(0, 0, 10));
+        studio.Triangles();
+        var picture = studio.Picture();
+        Colour Seen(Vector3 place) =>
+            studio.Camera.ToScreen(place)!.Value is var pixel ? picture[(int)pixel.X, (int)pixel.Y] : default;
+
+        var (dark, pale) = (Seen(V(-1.5f, 0, 9)), Seen(V(1.5f, 0, 9)));
+        Assert.True((dark.R + dark.G + dark.B) / 3 > 0.42f, $"Dark ground in the beam is only {dark}.");
+        Assert.True(
+            Math.Max(pale.R, Math.Max(pale.G, pale.B)) < 0.95f,
+            $"Pale ground in the beam is washed out to {pale}."
+        );
+    }
+
+    [Fact]
+    public void The_light_under_a_lamp_fades_towards_its_sides_with_no_edge()
+    {
+        using var studio = new Studio(display);
+        Lighting.Current.Sky = Sky.Night;
+        var lamp = V(0, 6, 40);
+        studio
+            .Scene.Add("Lamps")
+            .Add(
+                new HaloField
+                {
+                    Points = [lamp],
+                    Colour = Colour.White,
+                    ShaftLength = 20,
+                }
+            );
+        studio.Triangles();
+        var picture = studio.Picture();
+
+        // A row across the shaft a fifth of the way down it, under the halo.
+        int row = (int)studio.Camera.ToScreen(lamp - V(0, 4, 0))!.Value.Y;
+        float[] across = [.. Enumerable.Range(0, picture.Width).Select(x => picture[x, row].Rgb.Length())];
+        float step = across.Zip(across.Skip(1), (a, b) => Math.Abs(a - b)).Max();
+        Assert.True(across.Max() - across.Min() > 0.03f, $"No shaft: {across.Min():0.000} to {across.Max():0.000}");
+        Assert.True(step < 0.015f, $"The shaft's side steps by {step:0.000} from one pixel to the next.");
+    }
+
     // The camera travels all the time, so the world's meshes come back into view long after their copies were let go.
     [Theory]
     [InlineData(true, true)]

@@ -8,7 +8,7 @@ namespace Girder.Content;
 internal sealed record HaulLight(string Name, weather Weather, Sky Sky, float Fog)
 {
     public static readonly HaulLight Morning = new("Fine morning", weather.day, Sky.Day, 0.0019f);
-    public static readonly HaulLight Rain = new("In the rain", weather.rain, Sky.Rain, 0.0045f);
+    public static readonly HaulLight Rain = new("In the rain", weather.rain, Sky.Rain, 0.0034f);
     public static readonly HaulLight Night = new("By night", weather.night, Sky.Night, 0.003f);
 
     public static readonly HaulLight Mist = new(

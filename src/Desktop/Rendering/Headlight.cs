@@ -3,7 +3,7 @@ namespace Girder.Desktop;
 /// <summary>The one beam that lights a shot: the nearest to the camera.</summary>
 internal readonly record struct Headlight(Pose Pose, BeamLight Beam)
 {
-    private const float Brightness = 1.6f;
+    private const float Brightness = 5f;
     private const float Furthest = 90;
 
     public Bounds Lit => new Bounds(V(-Side, -Side, 0), V(Side, Side, Beam.Reach)).Transformed(Pose.Matrix);

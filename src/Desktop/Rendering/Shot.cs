@@ -6,7 +6,7 @@ internal readonly record struct Shot(Pose Viewpoint, float FieldOfView, int Widt
     // Distance is bluer than the horizon in clear weather, and darker than it in rain, so that the hills stand out
     // against the cloud.
     private static readonly Colour ClearAir = new(0.76f, 0.88f, 1);
-    private static readonly Colour RainAir = new(0.8f, 0.86f, 0.92f);
+    private static readonly Colour RainAir = new(0.74f, 0.8f, 0.88f);
 
     // OpenGL's depth runs from -1 to 1, where System.Numerics has it from 0.
     private static readonly Matrix4x4 ToSignedDepth =

@@ -7,6 +7,10 @@ internal sealed unsafe class SpriteBatch
 {
     private const int MostSprites = 4096;
 
+    /// <summary>The width of a cone's tip, as a share of its foot's.</summary>
+    private const float ConeTip = 0.2f;
+    private const int ConeBands = 5;
+
     private readonly Corner[] corners = new Corner[MostSprites * 4];
     private readonly uint layout = Rlgl.LoadVertexArray();
     private readonly uint buffer;
@@ -57,15 +61,26 @@ internal sealed unsafe class SpriteBatch
         corners[count++] = new(d, new(softness, -softness), colour);
     }
 
-    /// <summary>A triangle that fades away from its tip.</summary>
+    /// <summary>
+    /// A fan, narrow at its tip, that fades away from the tip and towards both sides: a triangle that faded only from
+    /// its tip kept its slanting sides as hard edges, a flat wedge hanging under each lamp. It is drawn in bands, each
+    /// nearly as wide at its top as at its foot, so that the fading across it bends nowhere.
+    /// </summary>
     public void AddCone(Vector3 tip, Vector3 foot, Vector3 side, uint colour)
     {
-        if (count == corners.Length)
-            return;
-        corners[count++] = new(foot - side, new(-1.4f, 1), colour);
-        corners[count++] = new(tip, default, colour);
-        corners[count++] = new(foot + side, new(1.4f, 1), colour);
-        corners[count++] = new(foot, new(0, 1), colour);
+        for (int band = 0; band < ConeBands; band++)
+        {
+            if (count == corners.Length)
+                return;
+            float high = (float)band / ConeBands,
+                low = (float)(band + 1) / ConeBands;
+            Vector3 Along(float down) => Vector3.Lerp(tip, foot, down);
+            Vector3 Across(float down) => side * (ConeTip + (1 - ConeTip) * down);
+            corners[count++] = new(Along(low) - Across(low), new(-1, low), colour);
+            corners[count++] = new(Along(high) - Across(high), new(-1, high), colour);
+            corners[count++] = new(Along(high) + Across(high), new(1, high), colour);
+            corners[count++] = new(Along(low) + Across(low), new(1, low), colour);
+        }
     }
 
     public void Flush()

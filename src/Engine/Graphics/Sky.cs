@@ -20,9 +20,9 @@ public sealed record Sky
 
     public static readonly Sky Rain = new()
     {
-        SunLight = new(0.5f, 0.47f, 0.4f),
-        SkyLight = new(0.3f, 0.37f, 0.5f),
-        GroundLight = new(0.22f, 0.23f, 0.25f),
+        SunLight = new(0.62f, 0.58f, 0.48f),
+        SkyLight = new(0.27f, 0.31f, 0.38f),
+        GroundLight = new(0.2f, 0.19f, 0.18f),
         Horizon = 0xA7B6C5,
         Zenith = 0x566577,
         CloudTop = 0x8D9AA9,

@@ -10,6 +10,12 @@ public sealed class WorkViewTests
     /// <summary>What a line of sight meets no nearer than this, in metres, is the distance.</summary>
     private const float Distance = 300;
 
+    /// <summary>In pixels.</summary>
+    private const float SkyUnderStrip = 60;
+
+    /// <summary>From the mast's middle to a line of sight past it, in metres: its half width and a little.</summary>
+    private const float MastClearance = 2.5f;
+
     // The levers' panels take the bottom of the picture.
     private const float LeversTop = 0.8f;
 
@@ -26,6 +32,7 @@ public sealed class WorkViewTests
     [InlineData(MachinesDerby, 11, 0)]
     [InlineData(MachinesDerby, 11, 1)]
     [InlineData(MachinesDerby, 14, 0)]
+    [InlineData(MachinesDerby, 14, 1)]
     public void The_tower_crane_keeps_the_load_its_place_and_the_skyline_in_view(ModeType mode, int level, int presses)
     {
         using var rig = LevelRig.Start(mode, level);
@@ -35,7 +42,7 @@ public sealed class WorkViewTests
 
         var load = HookTarget.Current!.Owner.Position;
         Settle(rig, load + V(0, 6, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, load);
+        AssertUnderStrip(Camera.Current!, Crane.Sling.Position, load);
 
         Crane.BringHookTo(load + V(0, 2, 0));
         Scenes.FindAll<HookGuard>().Single().Accept();
@@ -44,13 +51,29 @@ public sealed class WorkViewTests
         Hold(rig, Key.Q, 2);
 
         var place = HookTarget.Current!.Owner.Position;
-        // Slewed a little short of it, at its reach from the mast.
+        AssertNotBehindMast(Camera.Current!, place);
+        // Slewed short of it, at its reach from the mast.
         var arm = Flat(place - Crane.Jib.Position);
-        var swung = Vector3.Transform(arm, Rotations.Yaw(-Approach / arm.Length() / Degree)) - arm;
-        Settle(rig, place + swung + V(0, 5, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
-        Settle(rig, place + V(0, 5, 0));
-        AssertAcross(Camera.Current!, Crane.Sling.Position, place);
+        Vector3 Short(float metres) => Vector3.Transform(arm, Rotations.Yaw(-metres / arm.Length() / Degree)) - arm;
+        foreach (float metres in new[] { 2 * Approach, Approach, 0 })
+        {
+            Settle(rig, place + Short(metres) + V(0, 5, 0));
+            AssertNotBehindMast(Camera.Current!, place);
+            if (metres <= Approach)
+                AssertUnderStrip(Camera.Current!, Crane.Sling.Position, place);
+        }
+    }
+
+    /// <summary>Whether the line of sight to a place passes through the mast on its way.</summary>
+    private static void AssertNotBehindMast(Camera camera, Vector3 place)
+    {
+        var (eye, foot) = (camera.Owner.Position, Crane.Owner.Position);
+        var sight = Flat(place - eye);
+        float along = Math.Clamp(Vector3.Dot(Flat(foot - eye), sight) / sight.LengthSquared(), 0, 1);
+        var passing = eye + (place - eye) * along;
+        float apart = Flat(passing - foot).Length();
+        bool throughMast = along < 1 && passing.Y > foot.Y && passing.Y < Crane.Jib.Position.Y;
+        Assert.False(throughMast && apart < MastClearance, $"The mast stands {apart:0.0} m from the sight of {place}.");
     }
 
     [Theory]
@@ -221,13 +244,21 @@ public sealed class WorkViewTests
         Assert.InRange(Flat(hook - Crane.Sling.Position).Length(), 0, 2.5f);
     }
 
-    private static void AssertAcross(Camera camera, params Vector3[] subjects)
+    private static void AssertAcross(Camera camera, params Vector3[] subjects) =>
+        AssertAcross(camera, Screen.Height * 0.02f, subjects);
+
+    /// <summary>The tower crane's views are the player's for most of a level, and keep the skyline under the strip of tips.</summary>
+    private static void AssertUnderStrip(Camera camera, params Vector3[] subjects) =>
+        AssertAcross(camera, HouseAdScreens.StripHeight + SkyUnderStrip, subjects);
+
+    /// <param name="highestSkyline">In pixels from the top.</param>
+    private static void AssertAcross(Camera camera, float highestSkyline, Vector3[] subjects)
     {
         var pose = camera.Owner.Pose;
         Assert.InRange(MathF.Asin(-pose.Forward.Y) / Degree, 0, Steepest);
         var far = Vector3.Normalize(Flat(pose.Forward)) * camera.Far * 0.9f;
         var skyline = camera.ToScreen(Flat(pose.Position) + far)!.Value;
-        Assert.InRange(skyline.Y / Screen.Height, 0.02f, 0.4f);
+        Assert.InRange(skyline.Y, highestSkyline, Screen.Height * 0.4f);
         foreach (var subject in subjects)
         {
             var seen = camera.ToScreen(subject) ?? new(-1);

@@ -39,20 +39,36 @@ public sealed class WorldLightingTests : IDisposable
         var (mast, low) = (V(100, 0, 100), V(300, 0, 100));
         (mast.Y, low.Y) = (Ground.HeightAt(mast.X, mast.Z) + 12, Ground.HeightAt(low.X, low.Z) + 0.3f);
         uint[] pixels = LampBake.Pixels([new(mast, 44, 0xFFE2B0), new(low, 14, 0xFFEDBF)]);
-        float Light(Vector3 point) =>
-            Colour
-                .Unpack(
-                    pixels[
-                        (int)((point.Z + Ground.Extent) / BakedPicture.Texel) * BakedPicture.Side
-                            + (int)((point.X + Ground.Extent) / BakedPicture.Texel)
-                    ]
-                )
-                .Rgb.Length();
+        float Light(Vector3 point) => LightIn(pixels, point);
 
         Assert.True(Light(mast) > 0.4f, $"{Light(mast)} under the mast");
         Assert.True(Light(mast + V(30, 0, 0)) < Light(mast) * 0.1f, $"{Light(mast + V(30, 0, 0))} 30 m from it");
         Assert.True(Light(low + V(5, 0, 0)) < 0.05f, $"{Light(low + V(5, 0, 0))} 5 m from the low light");
     }
+
+    // A yard's masts stand about 30 m apart; where their pools ran together, a wide apron was one even sheet of light.
+    [Fact]
+    public void At_night_the_pools_of_neighbouring_masts_stay_apart()
+    {
+        Vector3[] masts = [V(100, 0, 100), V(100, 0, 130)];
+        for (int i = 0; i < masts.Length; i++)
+            masts[i].Y = Ground.HeightAt(masts[i].X, masts[i].Z) + 10;
+        uint[] pixels = LampBake.Pixels(masts.Select(mast => new SceneryLamp(mast, 44, 0xFFE2B0)));
+
+        float under = LightIn(pixels, masts[0]),
+            between = LightIn(pixels, Vector3.Lerp(masts[0], masts[1], 0.5f));
+        Assert.True(between < under * 0.2f, $"{between} between the masts, {under} under one");
+    }
+
+    private static float LightIn(uint[] pixels, Vector3 point) =>
+        Colour
+            .Unpack(
+                pixels[
+                    (int)((point.Z + Ground.Extent) / BakedPicture.Texel) * BakedPicture.Side
+                        + (int)((point.X + Ground.Extent) / BakedPicture.Texel)
+                ]
+            )
+            .Rgb.Length();
 
     [Fact]
     public void Rain_falls_round_a_far_away_camera_and_ends_with_its_weather()

@@ -5,7 +5,7 @@ public static class WorldLighting
 {
     private const float DayFog = 0.0019f;
     private const float NightFog = 0.003f;
-    private const float RainFog = 0.0045f;
+    private const float RainFog = 0.0034f;
 
     private static readonly BakedPicture SunShade = new(
         () => ShadeBake.Pixels(WorldScene.Parts, Sky.Day.ToSun),
@@ -16,8 +16,8 @@ public static class WorldLighting
     private static readonly ParticleStyle Raindrops = new()
     {
         Shape = ParticleShape.Streak,
-        StartColour = new(1, 1, 1, 0.42f),
-        EndColour = new(1, 1, 1, 0.26f),
+        StartColour = new(1, 1, 1, 0.34f),
+        EndColour = new(1, 1, 1, 0.2f),
         StartSize = 0.028f,
         EndSize = 0.028f,
         PerSecond = 2200,

@@ -115,9 +115,14 @@ void main()
 #ifdef Beam
     vec3 ray = place - beamOrigin;
     float reach = length(ray);
-    lamps += beamLight * smoothstep(beamEdge, 1.0, dot(ray, beamDirection) / reach) * (1.0 - smoothstep(0.0, beamReach, reach));
+    // Falling off as the square, the light is brightest close in front of the lamp, where an even wash looked flat.
+    float near = 1.0 - smoothstep(0.0, beamReach, reach);
+    lamps += beamLight * smoothstep(beamEdge, 1.0, dot(ray, beamDirection) / reach) * near * near;
 #endif
-    colour.rgb = sqrt(abs(colour.rgb * colour.rgb + reflects * lamps));
+    // Added light gives way as it grows, so that a strong beam lights dark ground well and pale ground without
+    // washing it out.
+    vec3 added = reflects * lamps;
+    colour.rgb = sqrt(abs(colour.rgb * colour.rgb + added / (1.0 + added)));
 #endif
 
 #ifdef Picture

@@ -50,6 +50,8 @@ void main()
 #else
     vec3 normal = normalize(normalToWorld * facing.xyz), toEye = (eye - world) / range;
     vec3 base = own.rgb * own.rgb;
+    // Rain soaks into ground, stone and leaves, which face up and have no gloss of their own, and darkens them.
+    base *= 1.0 - wetness * 0.32 * max(normal.y, 0.0) * step(facing.w, 0.0);
     float gloss = max(facing.w < 0.0 ? -facing.w - 1.0 / 127.0 : facing.w, wetness * 0.2 * normal.y);
     float grazing = 1.0 - max(dot(normal, toEye), 0.0);
     // After dark a little warm light comes from the camera, so that the player can make out the machine in hand.
