@@ -60,6 +60,7 @@ public sealed class CameraRoomTests
     [InlineData("gateman")]
     [InlineData("warning sign")]
     [InlineData("hay bale")]
+    [InlineData("price sign")]
     public void What_stands_at_a_gate_melts_away_before_a_camera_that_passes_close_by(string name)
     {
         var (meshes, _, ground) = name switch
@@ -69,6 +70,8 @@ public sealed class CameraRoomTests
             "gateman" => Standing(Onlookers.Worker(4, Stance.Waving)),
             // On the stubble beside the depot's gate.
             "hay bale" => Pieces[name](),
+            // At the mouth of the fuel station's forecourt.
+            "price sign" => Standing(Shops.PriceSign),
             _ => Standing(Barriers.WarningSign),
         };
         var standing = meshes

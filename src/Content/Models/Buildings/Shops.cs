@@ -92,6 +92,9 @@ public static class Shops
     public static Prop PriceSign =>
         Prop.Cached(static prop =>
         {
+            // It stands on the forecourt, where a camera that follows a rig past it comes within a metre of its face.
+            using var shape = prop.Shape.Fading();
+            using var detail = prop.Detail.Fading();
             prop.Mass(Navy, default, V(2.4f, 6, 0.5f));
             prop.Shape.Block(Palette.Red.Backlit(), V(0, 6, 0), V(2.8f, 1.8f, 0.6f));
             foreach (int side in Sides.Both)
