@@ -46,13 +46,24 @@ public sealed class RoadsideTests : IDisposable
 
     /// <summary>
     /// Past the toll plaza the coast road runs straight to the bridge between guard rails, where a rig that drifted
-    /// onto the right-hand one stopped dead from 40 km/h.
+    /// onto the right-hand one stopped dead from 40 km/h. Westwards from Harbour Cross a fence lines the verge until a
+    /// rail takes over short of the river bridge, nearer the road, and a rig that ran along the fence met the rail's end
+    /// with its cab's corner and stood wedged between the two.
     /// </summary>
-    [Fact]
-    public void A_tractor_that_drifts_onto_the_rail_before_the_bridge_past_the_toll_plaza_slides_along_it()
+    [Theory]
+    [MemberData(nameof(Approaches))]
+    public void A_tractor_that_drifts_onto_the_roadside_before_a_bridge_slides_along_it(
+        string approach,
+        Vector3 from,
+        Vector3 to,
+        float heading,
+        float startX,
+        float endX,
+        float z,
+        float edge
+    )
     {
         // The road's surface lies where a run's solid reaches below its foot; it is laid at the yard's ground here.
-        var (from, to) = (V(-66, 0, -310), V(-22, 0, -298));
         var rails = WorldScene
             .Parts.Solids.Where(solid =>
                 solid.Layer == ObjectLayer.Slender
@@ -70,17 +81,25 @@ public sealed class RoadsideTests : IDisposable
             rail.AddTo(roadside);
         scene.Add("Road", (from + to) / 2 - V(0, 1, 0)).Add(new BoxCollider { Size = V(80, 2, 40) });
         var tractor = Tractor();
-        // Eastwards in the right-hand lane, turned a little towards the rail.
-        foreach (float yaw in (ReadOnlySpan<float>)[96, 102])
-            for (float x = -64; x < -50; x += 0.9f)
+        // In the right-hand lane, or on the verge, turned a little towards the roadside on the right.
+        float right = new Pose(default, heading).Right.Z;
+        foreach (float yaw in (ReadOnlySpan<float>)[heading + 6, heading + 12])
+            for (float x = startX; (endX - x) * Math.Sign(endX - startX) > 0; x += 0.9f * Math.Sign(endX - startX))
             {
-                SlideAlong(tractor, new Pose(V(x, 0, -303.7f), yaw), $"{yaw}° from {x:F1}");
+                SlideAlong(tractor, new Pose(V(x, 0, z), yaw), $"{yaw}° from {x:F1}, {approach}");
                 Assert.True(
-                    tractor.Owner.Pose.Yaw < yaw - 3 && tractor.Owner.Position.Z > -305.5f,
-                    $"It did not slide along the rail from {x:F1} at {yaw}°, but stands at {tractor.Owner.Position}."
+                    TurnBetween(yaw, tractor.Owner.Pose.Yaw) < -3 && (tractor.Owner.Position.Z - edge) * right < 0,
+                    $"It did not slide along from {x:F1} at {yaw}°, but stands at {tractor.Owner.Position}, {approach}."
                 );
             }
     }
+
+    public static TheoryData<string, Vector3, Vector3, float, float, float, float, float> Approaches() =>
+        new()
+        {
+            { "past the toll plaza", V(-66, 0, -310), V(-22, 0, -298), 90, -64, -50, -303.7f, -305.5f },
+            { "from Harbour Cross", V(85, 0, -296), V(150, 0, -290), -90, 126, 116, -293.4f, -292 },
+        };
 
     /// <summary>Sets the tractor going and checks that nothing it meets stops it short.</summary>
     private void SlideAlong(MotorVehicle tractor, Pose start, string setOut, float kmh = 45)

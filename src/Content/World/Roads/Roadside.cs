@@ -66,10 +66,17 @@ internal static class Roadside
                         && !IsOpen(line.At(along, side * FenceOffset))
                 ),
             ];
+            var railEnds = new HashSet<int>();
             Runs(
                 railed,
                 (i, isFirst, isLast) =>
-                    RoadFurniture.GuardRail(scenery, At(i, RailOffset), At(i + 1, RailOffset), side, isFirst, isLast)
+                {
+                    RoadFurniture.GuardRail(scenery, At(i, RailOffset), At(i + 1, RailOffset), side, isFirst, isLast);
+                    if (isFirst)
+                        railEnds.Add(i);
+                    if (isLast)
+                        railEnds.Add(i + 1);
+                }
             );
             Runs(
                 fenced,
@@ -77,19 +84,32 @@ internal static class Roadside
                 {
                     if (isFirst && i > 0 && IsOpen(At(i - 1, FenceOffset)))
                         Splay(i, -1);
+                    // Where a rail takes over from a fence, one station on and nearer the road, the fence's last length
+                    // turns in and runs on to the rail's end. Between the fence's end and the rail's lay a gap of the
+                    // verge narrower than a truck, and one that ran along the fence met the rail's end with its corner
+                    // and stood wedged there, the fence at its side and the rail's end before it.
+                    bool joinsBefore = isFirst && railEnds.Contains(i - 1);
+                    bool joinsAfter = isLast && railEnds.Contains(i + 2);
+                    if (joinsBefore)
+                        RoadFurniture.Fence(scenery, Railed(i - 1), Midway(i), isFirst: true, isLast: false);
                     RoadFurniture.Fence(
                         scenery,
-                        Ground.Under(At(i, FenceOffset)),
-                        Ground.Under(At(i + 1, FenceOffset)),
-                        isFirst,
-                        isLast
+                        joinsBefore ? Midway(i) : Fenced(i),
+                        joinsAfter ? Midway(i + 1) : Fenced(i + 1),
+                        isFirst && !joinsBefore,
+                        isLast && !joinsAfter
                     );
+                    if (joinsAfter)
+                        RoadFurniture.Fence(scenery, Midway(i + 1), Railed(i + 2), isFirst: false, isLast: true);
                     if (isLast && i + 2 < stations.Length && IsOpen(At(i + 2, FenceOffset)))
                         Splay(i + 1, 1);
                 }
             );
 
             Vector3 At(int station, float offset) => line.At(stations[station], side * offset);
+            Vector3 Fenced(int station) => Ground.Under(At(station, FenceOffset));
+            Vector3 Railed(int station) => Ground.Under(At(station, RailOffset));
+            Vector3 Midway(int station) => Ground.Under(At(station, (FenceOffset + RailOffset) / 2));
 
             // Where a fence gives way to a junction it bends away from the road, so that a truck that has run off
             // there is steered back along it rather than stopped at its end or let in behind it.
