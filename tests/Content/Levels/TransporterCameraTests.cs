@@ -45,6 +45,35 @@ public sealed class TransporterCameraTests
         }
     }
 
+    /// <summary>
+    /// From above, a car that stands beside the tractor, with the transporter's ramp behind it, holds the ramp's bay in
+    /// the picture too: the middle of the picture lies over the trailer, which once stopped the camera's arm there.
+    /// </summary>
+    /// <param name="x">Metres to the right of the tractor's middle.</param>
+    /// <param name="z">Metres ahead of the tractor's middle.</param>
+    [Theory]
+    [InlineData(2.5f, 8)]
+    [InlineData(3, 6)]
+    public void From_above_a_car_beside_the_transporters_cab_is_seen_from_over_the_rig(float x, float z)
+    {
+        using var rig = InTheSaloon();
+        var saloon = Driving.ActiveVehicle!;
+        var tractor = GamePlayManager.instance.Truck1;
+        saloon.TakesInput = false;
+        saloon.Body.Teleport(tractor.Owner.Pose.Offset(V(x, 0.3f, z)));
+        saloon.Brake = 1;
+        rig.Run(1);
+        Driving.ActiveCamera!.View = CameraView.Overhead;
+        rig.Run(3);
+
+        var camera = Camera.Current!;
+        var rigParts = Transporter().FindAllBelow<MeshView>().Concat(tractor.Owner.FindAllBelow<MeshView>()).ToArray();
+        float above = camera.Owner.Position.Y - saloon.Owner.Position.Y;
+        Assert.True(above > 15, $"The camera is {above:F1} m over the car.");
+        Assert.True(Share(camera, rigParts) < 0.15f, $"The rig fills {Share(camera, rigParts):P0} of the picture.");
+        Assert.True(camera.Frames(saloon.Owner.Position, 0), "The car is out of the picture.");
+    }
+
     /// <summary>Transport's police order, as the driver takes the wheel of the first police car beside the transporter.</summary>
     private static Rig InTheSaloon()
     {
