@@ -259,8 +259,6 @@ public sealed class ChaseCamera : Component
             own,
             out bool roofed
         );
-        float around = roofed ? CameraBoom.FadesUnderRoof : Camera.FollowedWidth;
-        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
@@ -272,6 +270,11 @@ public sealed class ChaseCamera : Component
         float tooFar = Vector3.Dot(pivot - position, Flat(line)) - room;
         if (keepsInFront && Math.Abs(framing.X - Bearing) > 1 && tooFar > 0)
             position += Flat(line) * tooFar;
+        float around =
+            roofed || CameraBoom.PassesOverhead(position, pivot, own)
+                ? CameraBoom.FadesUnderRoof
+                : Camera.FollowedWidth;
+        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
