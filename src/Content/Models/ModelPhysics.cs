@@ -77,13 +77,25 @@ public static class ModelPhysics
     {
         // Zones know a vehicle by the one collider on its own object, so every other box gets a child.
         AddCollider(model.Owner, model.Hull);
-        foreach (var (part, box, slender) in model.Boxes)
+        SceneObject? framework = null;
+        foreach (var (part, box, slender, open) in model.Boxes)
         {
-            var solid = part.AddChild("Solid");
+            var solid = (open ? framework ??= Framework(part) : part).AddChild("Solid");
             if (slender)
                 solid.Layer = ObjectLayer.Slender;
             AddCollider(solid, box);
         }
+    }
+
+    /// <summary>
+    /// Framework rides on a body of its own, whose solids stop what the vehicle's would, and are ignored with it, but lie
+    /// outside the box that its mass is spread through.
+    /// </summary>
+    private static SceneObject Framework(SceneObject part)
+    {
+        var framework = part.AddChild("Framework");
+        framework.Add(new Body { IsKinematic = true });
+        return framework;
     }
 
     public static void MakeSolid(this TowerCraneModel crane)

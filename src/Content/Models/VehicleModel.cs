@@ -3,9 +3,11 @@ namespace Girder.Content;
 /// <summary>A wheel's object, which stands at its hub as the vehicle rests.</summary>
 public readonly record struct ModelWheel(SceneObject Hub, float Radius, bool Steered);
 
-/// <summary>A collision box, in the space of the part that it moves with.</summary>
-/// <summary>A collision box on a part; one on the slender layer is a rail that wheels do not ride on.</summary>
-public readonly record struct ModelBox(SceneObject Part, Bounds Box, bool Slender = false);
+/// <summary>
+/// A collision box on a part; one on the slender layer is a rail that wheels do not ride on, and one round framework
+/// is left out of the vehicle's balance.
+/// </summary>
+public readonly record struct ModelBox(SceneObject Part, Bounds Box, bool Slender = false, bool Framework = false);
 
 /// <summary>
 /// A vehicle or trailer as it looks, with the measurements that driving it takes. It stands on its object's origin,
@@ -55,6 +57,12 @@ public class VehicleModel : Component
 
     /// <summary>A box that stops bodies but that no wheel stands on, such as a guide rail.</summary>
     public void AddRail(Bounds box, SceneObject? part = null) => Boxes.Add(new(part ?? Owner, box, Slender: true));
+
+    /// <summary>
+    /// A box round open framework high over the deck, such as an upper deck on its posts, that cameras keep out of: it
+    /// stops bodies as the vehicle does, but no more weighs in where its mass lies than the framework would.
+    /// </summary>
+    public void AddFramework(Bounds box) => Boxes.Add(new(Owner, box, Framework: true));
 
     public void AddBonnetView(Vector3 at, SceneObject? part = null) =>
         BonnetView = (part ?? Owner).AddChild("Bonnet view", at);

@@ -48,6 +48,7 @@ internal struct CameraBoom
     private static readonly Layers Walls = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground, ObjectLayer.Vehicle);
     private static readonly Layers Roofs = Layers.Of(ObjectLayer.Scenery, ObjectLayer.Ground);
     private static readonly Layers Buildings = Layers.Of(ObjectLayer.Scenery);
+    private static readonly Layers Slender = Layers.Of(ObjectLayer.Slender);
 
     /// <summary>
     /// What a camera behind a walker keeps out of: also the loads and stones that stand about, which a vehicle's
@@ -123,6 +124,24 @@ internal struct CameraBoom
             if (roof.Bounds.Min.Y > from)
                 lowest = Math.Min(lowest, Math.Max(0, roof.Bounds.Min.Y - pivot.Y - Headroom));
         return lowest;
+    }
+
+    /// <summary>
+    /// Whether something slender hangs overhead beside the way from the eye to the pivot, such as a gateway's name
+    /// boards over a camera that follows a rig between the piers: it passes through them, and from close by and above
+    /// they would sweep across a bottom corner of the picture, so they melt away round that way as under a roof.
+    /// </summary>
+    public static bool PassesOverhead(Vector3 eye, Vector3 pivot, params ReadOnlySpan<Body?> ignoring)
+    {
+        var way = Flat(pivot - eye);
+        if (way.Length() < 0.1f)
+            return false;
+        var lane = new Pose((eye + pivot) / 2, Rotations.Looking(way));
+        var size = new Vector3(2 * FadesUnderRoof, Math.Abs(eye.Y - pivot.Y) + 2 * FadesUnderRoof, way.Length());
+        foreach (var hanging in Physics.OverlapBox(lane, size, Slender, ignoring))
+            if (hanging.Bounds.Min.Y > pivot.Y + Overhead)
+                return true;
+        return false;
     }
 
     /// <summary>

@@ -225,6 +225,9 @@ public sealed class ChaseCamera : Component
         // Parking from above, a bay behind or beside the vehicle is as much the picture as the vehicle is.
         var shift = fromAbove && NearestBay(pivot) is { } bay ? Flat(bay - pivot) / 2 : default;
         overheadShift = Mix(overheadShift, shift, Decay(OverheadShiftRate, seconds));
+        // Its arm still stands on the vehicle and reaches past the middle of its picture: that middle may lie in what
+        // stands between the vehicle and the bay, such as a parked trailer, which would stop the arm where it began.
+        var footing = pivot;
         pivot += overheadShift;
         framed += V(0, 0, overheadShift.Length() * OverheadRise);
         if (View == CameraView.Chase && vehicle?.Trailer is { } trailer)
@@ -244,7 +247,8 @@ public sealed class ChaseCamera : Component
         hasBackedUp |= vehicle is { ForwardSpeed: < -1 };
         bool keepsInFront = hasBackedUp;
         var (wanted, room) = Dodge(
-            pivot,
+            footing,
+            overheadShift,
             framed,
             went.Velocity * LookAhead,
             Lead - rig.Min.Z,
@@ -255,19 +259,22 @@ public sealed class ChaseCamera : Component
             own,
             out bool roofed
         );
-        float around = roofed ? CameraBoom.FadesUnderRoof : Camera.FollowedWidth;
-        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
         framing = Settle(framing, wanted, ref framingSpeed, FramingSeconds, seconds);
         if (snaps)
             boom = default;
         var position = keepsInFront
-            ? boom.ReachInFront(pivot, Arm(framing), own)
-            : boom.Reach(pivot, Arm(framing), own);
+            ? boom.ReachInFront(footing, overheadShift + Arm(framing), own)
+            : boom.Reach(footing, overheadShift + Arm(framing), own);
         // Swinging round, it keeps as far forward as the building let it come straight behind, so that it passes no
         // corner of the building on its way.
         float tooFar = Vector3.Dot(pivot - position, Flat(line)) - room;
         if (keepsInFront && Math.Abs(framing.X - Bearing) > 1 && tooFar > 0)
             position += Flat(line) * tooFar;
+        float around =
+            roofed || CameraBoom.PassesOverhead(position, pivot, own)
+                ? CameraBoom.FadesUnderRoof
+                : Camera.FollowedWidth;
+        Camera.FadesAround = Mix(Camera.FadesAround, around, Decay(FadeRate, seconds));
 
         float away = Flat(pivot - position).Length();
         float toRig = MathF.Atan2(position.Y - pivot.Y, away) / Degree;
@@ -452,6 +459,8 @@ public sealed class ChaseCamera : Component
     /// before a building that it may not climb over, it comes in at its own slope and keeps the rig's tail in view, or
     /// swings round to look across the tail past the building where that leaves it no room behind the tail.
     /// </summary>
+    /// <param name="reach">From the pivot to the middle of the picture, which the arm is reckoned from; the roof that it
+    /// ducks under is looked for over the way behind the pivot.</param>
     /// <param name="tail">How far behind the pivot the tail is.</param>
     /// <param name="keepsInFront">Whether it may not climb over buildings.</param>
     /// <param name="comesIn">Whether it comes in as it ducks under a roof, as a view from behind does.</param>
@@ -459,6 +468,7 @@ public sealed class ChaseCamera : Component
     /// <returns>What it tries, and how far straight behind the pivot that it is free to go.</returns>
     private (Vector3 Framing, float Room) Dodge(
         Vector3 pivot,
+        Vector3 reach,
         Vector3 wanted,
         Vector3 ahead,
         float tail,
@@ -475,7 +485,7 @@ public sealed class ChaseCamera : Component
         foreach (var dodge in Dodges)
         {
             var tried = Ducked(wanted * V(1, dodge.X, dodge.Y), ceiling, comesIn ? tail : null);
-            var arm = Arm(tried);
+            var arm = reach + Arm(tried);
             float free = keepsInFront ? CameraBoom.OpenShare(pivot, arm, own) : CameraBoom.FreeShare(pivot, arm, own);
             float back = free * tried.Y;
             if (free == 1 && back >= farthest)
@@ -492,7 +502,7 @@ public sealed class ChaseCamera : Component
                 if (
                     wanted.Y * MathF.Cos(swing * Degree) <= tail
                     && wanted with { X = wanted.X + swing } is var tried
-                    && CameraBoom.OpenShare(pivot, Arm(tried), own) == 1
+                    && CameraBoom.OpenShare(pivot, reach + Arm(tried), own) == 1
                 )
                     return (tried, farthest);
         return (best, farthest);

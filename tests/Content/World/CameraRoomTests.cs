@@ -110,20 +110,7 @@ public sealed class CameraRoomTests
         float end = gate.PointToLocal(gate.PointToLocal(board.Centre).X < 0 ? board.Max : board.Min).X;
         float across = end - Math.Sign(end);
 
-        var driven = Scenes.Active.Add("tanker");
-        driven.Layer = ObjectLayer.Vehicle;
-        var body = driven.Add(new Body { IsKinematic = true });
-        driven.Add(new BoxCollider { Centre = V(0, height / 2, 2 - length / 2), Size = V(2.4f, height, length) });
-        var chase = Scenes
-            .Active.Add("Camera")
-            .Add(
-                new ChaseCamera
-                {
-                    Target = driven,
-                    Distance = distance,
-                    Height = rise,
-                }
-            );
+        var (driven, _, chase) = FollowedBox.Add("tanker", V(2.4f, height, length), distance, rise);
         var (hidden, longest) = (0, 0);
         for (float along = 40; along > -40; along -= Kmh / 3.6f / rig.FramesPerSecond)
         {
@@ -135,6 +122,62 @@ public sealed class CameraRoomTests
             longest = Math.Max(longest, hidden);
         }
         Assert.True(longest < rig.FramesPerSecond / 2, $"The cab was out of sight for {longest / 60f:F1} s.");
+    }
+
+    /// <summary>
+    /// A camera high over a rig that drives in through the harbour's gateway passes over its name board a few metres
+    /// off: what of the board comes near it melts away, rather than sweep whole across a bottom corner of the picture.
+    /// </summary>
+    [Fact]
+    public void A_gateways_name_board_melts_away_as_a_chase_camera_high_over_a_rig_passes_close_by()
+    {
+        const float Kmh = 29;
+        const float Near = 12;
+        using var rig = new Rig(SceneList.All);
+        rig.Load(Game.SceneNames.World);
+        var gate = Harbour.Gate;
+        var boards = WorldScene
+            .Parts.Solids.Where(solid => solid.Layer == ObjectLayer.Slender)
+            .Select(solid => Bounds.Around(default, solid.Size).Transformed(solid.Pose.Matrix))
+            .Where(box => Vector3.Distance(box.Centre, gate.Position) < 20 && box.Min.Y > gate.Position.Y + 4)
+            .ToArray();
+        var (driven, _, chase) = FollowedBox.Add("rig", V(2.6f, 4.2f, 18), 14, 6);
+        var camera = chase.Camera;
+        var (near, whole) = (0, 0);
+        for (float along = -50; along < 30; along += Kmh / 3.6f / rig.FramesPerSecond)
+        {
+            driven.Pose = new Pose(Ground.Under(gate.PointToWorld(V(0, 0, along))), gate.Yaw);
+            rig.Frame();
+            foreach (var board in boards)
+            foreach (var point in Across(board))
+                if (camera.Frames(point, 0) && Vector3.Distance(point, camera.Owner.Position) < Near)
+                    (near, whole) = (near + 1, Melted(camera, point) < 0.5f ? whole + 1 : whole);
+        }
+        Assert.True(near > 100, $"Only {near} points of the boards came near the camera.");
+        Assert.True(whole == 0, $"{whole} of the {near} points of the boards that came near stayed.");
+    }
+
+    /// <summary>Points over a board's face, its top and its underside.</summary>
+    private static IEnumerable<Vector3> Across(Bounds board)
+    {
+        for (float x = 0; x <= 1; x += 0.1f)
+        for (float y = 0; y <= 1; y += 0.5f)
+        for (float z = 0; z <= 1; z += 0.1f)
+            yield return board.Min + board.Size * V(x, y, z);
+    }
+
+    /// <summary>How far a fading corner there has melted away in the camera's picture, from 0 to 1.</summary>
+    private static float Melted(Camera camera, Vector3 point)
+    {
+        var from = point - camera.Owner.Position;
+        float near = 1 - Smooth(camera.FadesWithin * 0.4f, camera.FadesWithin, from.Length());
+        if (camera.FadesToward is not { } followed)
+            return near;
+        var line = followed - camera.Owner.Position;
+        float along = Math.Clamp(Vector3.Dot(from, line) / Math.Max(line.LengthSquared(), 1), 0, 1);
+        float off = (from - line * along).Length();
+        float between = 1 - Smooth(camera.FadesAround * 0.6f, camera.FadesAround, off);
+        return Math.Max(near, between * (1 - Smooth(0.85f, 1, along)));
     }
 
     private static bool IsNear(SolidBox solid, Vector3 point)

@@ -49,21 +49,7 @@ public sealed class OverheadClearanceTests
         var spans = Spans(network);
         Assert.True(spans.Count > 3, $"Only {spans.Count} spans were found.");
 
-        var size = V(width, height, length);
-        var driven = Scenes.Active.Add(vehicle);
-        driven.Layer = ObjectLayer.Vehicle;
-        var body = driven.Add(new Body { IsKinematic = true });
-        driven.Add(new BoxCollider { Centre = V(0, height / 2, 2 - length / 2), Size = size });
-        var chase = Scenes
-            .Active.Add("Camera")
-            .Add(
-                new ChaseCamera
-                {
-                    Target = driven,
-                    Distance = 14,
-                    Height = 6,
-                }
-            );
+        var (driven, body, chase) = FollowedBox.Add(vehicle, V(width, height, length), 14, 6);
         List<string> faults = [];
         foreach (var (name, path) in spans)
         {

@@ -11,6 +11,14 @@ public sealed class CarTransporterModel : RampTrailerModel
     private const float Nose = Kingpin + 1;
     private const float Post = Width / 2 - 0.03f;
     public const float RackHeight = 3.95f;
+    private static readonly float[] RackPosts = [-4.6f, -0.8f, 3.2f, Nose - 0.1f];
+    private static readonly float RackTail = RackPosts[0] - 0.9f;
+
+    /// <summary>Over the roof of any car on the deck below, and under the beams of the upper deck.</summary>
+    private const float RackUnderside = RackHeight - 0.16f;
+
+    /// <summary>Over the roofs of the cars on the deck's open bays.</summary>
+    private const float SidesOverOpenBays = 2.5f;
     private const int Bays = 16;
     private const float Bay = (Nose - Tail) / Bays;
 
@@ -32,7 +40,7 @@ public sealed class CarTransporterModel : RampTrailerModel
         this.paint = paint;
         deck = root.AddPart("Deck", MeshCache.Of((paint, true), DrawDeck));
         if (racked)
-            root.AddPart("Rack", MeshCache.Of(paint, DrawRack));
+            AddRack(root);
 
         var climb = root.AddChild("Climb");
         climb.LocalPose = Pose.Looking(ClimbFoot, ClimbTop);
@@ -68,6 +76,28 @@ public sealed class CarTransporterModel : RampTrailerModel
             Places.Add(root.AddChild("Place"));
             Places[^1].LocalPose = StandingAt(z);
         }
+    }
+
+    /// <summary>
+    /// The upper deck, on posts: a camera that follows a car beside the trailer keeps out of it as out of a box, rather
+    /// than sit between the posts under the deck, or look through them from beyond.
+    /// </summary>
+    private void AddRack(SceneObject root)
+    {
+        root.AddPart("Rack", MeshCache.Of(paint, DrawRack));
+        AddFramework(Across(Width, RackUnderside, RackHeight + 0.11f, RackTail, Nose));
+        // Above the side rails, and flush with them, so that no car on the deck meets anything new; over the open bays,
+        // where the guides steer the cars, above their roofs.
+        foreach (int side in Sides.Both)
+        foreach (
+            var (bottom, rear, front) in new[] { (1.7f, RailsFrom, Nose), (SidesOverOpenBays, RackTail, RailsFrom) }
+        )
+            AddFramework(
+                Bounds.Around(
+                    V(side * (Post + 0.05f), (bottom + RackUnderside) / 2, (rear + front) / 2),
+                    V(0.1f, RackUnderside - bottom, front - rear)
+                )
+            );
     }
 
     /// <summary>Takes the side rails away, for a load whose tyres stand out past the deck's edges.</summary>
@@ -136,7 +166,7 @@ public sealed class CarTransporterModel : RampTrailerModel
 
     private static void DrawRack(MeshBuilder mesh, Paint paint)
     {
-        float[] posts = [-4.6f, -0.8f, 3.2f, Nose - 0.1f];
+        var posts = RackPosts;
         foreach (float z in posts)
             mesh.Box(paint, V(0, RackHeight - 0.1f, z), V(Width, 0.1f, 0.14f));
         mesh.BothSides(() =>
