@@ -28,6 +28,9 @@ internal struct Scraping
     private const float MiddleWidth = 0.4f;
     private const float CornerTurn = 30;
 
+    // A trailer touched within this many metres of its end is met on its end's corner, though the blow glances.
+    private const float EndDepth = 0.5f;
+
     // In metres a second: how fast a vehicle held by its corner on another slides off it.
     private const float SlideSpeed = 0.6f;
 
@@ -156,19 +159,25 @@ internal struct Scraping
     /// <summary>
     /// A trailer's end that meets a post or a corner off its middle swings off it, as a vehicle's does. Its front
     /// stands out past the tractor's side as the rig bends, so that a post that the tractor's side slid along met the
-    /// trailer's front square and held the whole rig, whichever way the driver steered, until it backed away.
+    /// trailer's front square and held the whole rig, whichever way the driver steered, until it backed away. Met at a
+    /// slant on its end's corner, as a wide deck meets the end of a fence that turns away from the road, it swings off
+    /// too: nothing turns it along what it met, and the corner held it fast.
     /// </summary>
     private static void SwingOffCorner(Body body, Vector3 away, Vector3 touched, Body? partner)
     {
         if (
             Meeting(body, away) is not var (along, into, _)
             || into <= 0
-            || MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees
+            || (MathF.Asin(Math.Min(1, into)) / Degree <= GlancingDegrees && !IsAtEnd(body, touched, along))
             || CornerSide(body, touched, along, partner) is not (var side and not 0)
         )
             return;
         Spin(body, -side * Math.Sign(along) * CornerTurn * Degree, TurnPerSpeed * Math.Abs(along));
     }
+
+    /// <summary>Whether a touch lands on the end that leads the way it goes, rather than along its side.</summary>
+    private static bool IsAtEnd(Body body, Vector3 touched, float along) =>
+        Math.Abs(touched.Z - (along > 0 ? body.Extent.Max.Z : body.Extent.Min.Z)) < EndDepth;
 
     /// <summary>
     /// Its speed along its heading, or held still the way that it presses, which is the way that it is pushed back

@@ -20,6 +20,9 @@ public sealed class ContactTests : IDisposable
     // How far to the vehicle's right a thing that stands alone stands off its way, in metres.
     private float aside;
 
+    // How many degrees a fence whose end the vehicle passes turns away from its way.
+    private float slant;
+
     // How far to the right of the origin the vehicle sets out, in metres.
     private float startX;
 
@@ -328,6 +331,44 @@ public sealed class ContactTests : IDisposable
         Assert.True(gone > 6, $"Its trailer came only {gone:F1} m.");
     }
 
+    /// <summary>
+    /// A car transporter whose tractor runs by the end of a fence that turns away from its way, close enough that the
+    /// deck, which stands out past the tractor's sides, meets the end's face with its front corner as the rig coasts
+    /// onto it. The blow on the corner is a glancing one, and the rig stopped there, its trailer held by the corner
+    /// however the driver steered, until it reversed.
+    /// </summary>
+    [Theory]
+    [InlineData(1.6f, 30, 0)]
+    [InlineData(1.6f, 30, -1)]
+    [InlineData(1.6f, 30, 1)]
+    [InlineData(-1.6f, 30, 0)]
+    public void A_trailer_that_coasts_onto_a_fences_end_by_its_corner_drives_on(
+        float off,
+        float fenceSlant,
+        float steer
+    )
+    {
+        (aside, slant) = (off, fenceSlant);
+        var driven = Drive("transporter", "fence end", 12, 90);
+        var trailer = driven.Trailer!;
+        float front = trailer.Body.Extent.Max.Z;
+        rig.RunUntil(
+            () =>
+            {
+                driven.Throttle = driven.Speed < 12 ? 1 : 0;
+                return trailer.Owner.Pose.PointToWorld(V(0, 0, front)).Z > -0.5f;
+            },
+            timeLimit: 10
+        );
+        driven.Throttle = 0;
+        rig.Run(3);
+        var held = trailer.Owner.Position;
+        (driven.Throttle, driven.Steer) = (1, steer);
+        rig.Run(1.5);
+        float gone = Vector3.Distance(held, trailer.Owner.Position);
+        Assert.True(gone > 1.5f, $"Its trailer came only {gone:F2} m, at {trailer.Owner.Position}.");
+    }
+
     private static IEnumerable<(string Vehicle, string Thing, float Kmh, float Angle)> Cases(
         params (string Thing, float Kmh, float Angle)[] things
     ) =>
@@ -425,6 +466,19 @@ public sealed class ContactTests : IDisposable
                                     i == -8,
                                     i == 7
                                 );
+                        break;
+                    case "fence end":
+                        // Along the way, to the vehicle's side, from the origin on.
+                        var away = V(Math.Sign(aside) * MathF.Sin(slant * Degree), 0, MathF.Cos(slant * Degree));
+                        for (int i = 0; i < 8; i++)
+                            RoadFurniture.Fence(
+                                scenery,
+                                V(aside, 0, 0) + away * i * 4.5f,
+                                V(aside, 0, 0) + away * (i + 1) * 4.5f,
+                                i == 0,
+                                i == 7
+                            );
+                        span = (-0.5f, 0.5f);
                         break;
                     case "trunk" or "pine" or "rock" or "sign" or "board" or "lamp post":
                         span = (-0.5f, 0.5f);
