@@ -83,10 +83,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
-        studio
-            .Scene.Add("Ground")
-            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(20, 2, 20), bevel: 0.1f)))
-            .IsStatic = true;
+        Floor(studio, spot, 20);
         var caster = studio.Show(Red, spot + Sky.Day.ToSun * 8);
         caster.IsStatic = isStatic;
         for (float x = 200; x <= spot.X; x += 4)
@@ -112,10 +109,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
-        studio
-            .Scene.Add("Ground")
-            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(30, 2, 30), bevel: 0.1f)))
-            .IsStatic = true;
+        Floor(studio, spot, 30);
         studio
             .Scene.Add("Crate", spot + V(0, 1, 0))
             .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, default, V(2, 2, 2), bevel: 0.1f)));
@@ -148,10 +142,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
-        studio
-            .Scene.Add("Ground")
-            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(30, 2, 30), bevel: 0.1f)))
-            .IsStatic = true;
+        Floor(studio, spot, 30);
         var above = Sky.Day.ToSun * 8;
         // Two that stay at opposite corners hold the map where it is while the third moves between them.
         studio.Show(Red, spot + V(-6, 0, -6) + above);
@@ -179,10 +170,7 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     {
         using var studio = new Studio(display);
         var spot = V(300, 0, 0);
-        studio
-            .Scene.Add("Ground")
-            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(40, 2, 40), bevel: 0.1f)))
-            .IsStatic = true;
+        Floor(studio, spot, 40);
         // A roof four metres up, turned off the axes, whose shadow's edge crosses the spot from top to bottom.
         var edge = Vector3.Transform(V(-10, 0, 0), Rotations.Yaw(yaw));
         var roof = studio.Scene.Add("Roof", spot - edge + Sky.Day.ToSun * (4 / Sky.Day.ToSun.Y), yaw: yaw);
@@ -461,6 +449,13 @@ public sealed class RendererTests(VirtualDisplay display) : IClassFixture<Virtua
     }
 
     /// <summary>A window on an empty scene, seen from the origin along +Z.</summary>
+    /// <summary>A pale square of still ground, this many metres wide, whose top lies at <paramref name="spot"/>.</summary>
+    private static void Floor(Studio studio, Vector3 spot, float width) =>
+        studio
+            .Scene.Add("Ground")
+            .Show(Mesh.Of(mesh => mesh.Box(0xCCCCCC, spot - Vector3.UnitY, V(width, 2, width), bevel: 0.1f)))
+            .IsStatic = true;
+
     private sealed class Studio : IDisposable
     {
         private readonly GameWindow window;
