@@ -10,6 +10,13 @@ internal sealed class ShotLights
     private const int StillTexels = 3072;
     private const int MovingTexels = 2048;
 
+    // Each piece is a zone that every face of the landscape in view is tried against.
+    private const int MostShadowPieces = 4;
+
+    // A receiver looks up the map a little off its face and blends the texels round the place, so a shadow's edge
+    // reaches a little past the cylinder round its caster.
+    private const float ShadowZoneMargin = 0.15f;
+
     private readonly StillShadows stillShadows;
     private readonly MovingShadows movingShadows;
     private readonly BakedLight baked = new();
@@ -53,7 +60,7 @@ internal sealed class ShotLights
             zones.Add(new(Shading.StillShadow, shot.Eye, StillShadows.FadeFrom) { ClearOf = stillShadows.Marks });
         }
         foreach (var box in movingShadows.Huddles)
-            zones.Add(new(Shading.MovingShadow, box.Centre, box.Size.Length() / 2, shot.Sky.ToSun));
+            AddShadowZones(box, shot.Sky.ToSun);
         if (headlight is { Zone: var lit })
             zones.Add(lit);
         fadesWithin = shot.FadesWithin;
@@ -87,6 +94,25 @@ internal sealed class ShotLights
             | When(beamLit?.Overlaps(item.Box) == true, Shading.Beam);
 
         static Shading When(bool needed, Shading feature) => needed ? feature : Shading.Plain;
+    }
+
+    /// <summary>
+    /// Cylinders along the sun round the box, which its shadows cannot leave. A long box, such as a rig's, is cut into
+    /// pieces along its length, each with a cylinder of its own: one round the whole would take in ground to each side of
+    /// the rig as wide as the rig is long, and every pixel there would look up the map for nothing.
+    /// </summary>
+    private void AddShadowZones(in Bounds box, Vector3 toSun)
+    {
+        var size = box.Size;
+        bool alongX = size.X >= size.Z;
+        float length = alongX ? size.X : size.Z;
+        float across = MathF.Max(alongX ? size.Z : size.X, size.Y);
+        int pieces = Math.Clamp((int)MathF.Ceiling(length / MathF.Max(across, 0.01f)), 1, MostShadowPieces);
+        var step = (alongX ? Vector3.UnitX : Vector3.UnitZ) * (length / pieces);
+        var piece = alongX ? size with { X = size.X / pieces } : size with { Z = size.Z / pieces };
+        var first = box.Centre - step * (pieces - 1) / 2;
+        for (int i = 0; i < pieces; i++)
+            zones.Add(new(Shading.MovingShadow, first + step * i, piece.Length() / 2 + ShadowZoneMargin, toSun));
     }
 
     private bool MayFade(in Placed item) =>

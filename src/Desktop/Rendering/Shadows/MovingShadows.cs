@@ -20,6 +20,10 @@ internal sealed class MovingShadows(ShadowMap map)
 
     private readonly List<Placed> casting = [];
     private readonly List<Bounds> huddles = [];
+
+    // The map is cleared round each caster's own box: the box round a whole rig, turned into the sun's view, takes in
+    // a fifth more texels than its parts' boxes do.
+    private readonly List<Bounds> boxes = [];
     private float closeWidth = Width;
 
     public ShadowMap Map => map;
@@ -32,6 +36,7 @@ internal sealed class MovingShadows(ShadowMap map)
         map.Aim(shot.ToSunSpace, shot.Eye + shot.Viewpoint.Forward * Ahead, Width);
         casting.Clear();
         huddles.Clear();
+        boxes.Clear();
         foreach (ref readonly var caster in casters)
         {
             if (caster.Distance > Width + Ahead || !map.Covers(caster.Box))
@@ -40,11 +45,12 @@ internal sealed class MovingShadows(ShadowMap map)
             if (!frustum.Touches(caster.Box.With(new Bounds(caster.Box.Min + fall, caster.Box.Max + fall))))
                 continue;
             casting.Add(caster);
+            boxes.Add(caster.Box);
             Huddle(caster.Box);
         }
         CloseIn(shot);
         if (casting.Count > 0)
-            map.DrawAround(CollectionsMarshal.AsSpan(casting), Huddles);
+            map.DrawAround(CollectionsMarshal.AsSpan(casting), CollectionsMarshal.AsSpan(boxes));
     }
 
     public bool MayFallOn(in Placed receiver)

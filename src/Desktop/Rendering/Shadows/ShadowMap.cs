@@ -11,9 +11,10 @@ internal sealed class ShadowMap
     private readonly Surface surface;
     private readonly string name;
 
-    // Where the last draw round boxes may have left depths, in texels; all else holds the clear depth.
-    private readonly List<(int X, int Y, int Width, int Height)> marked = new(64);
-    private readonly List<(int X, int Y, int Width, int Height)> joined = new(64);
+    // Where the last draw round boxes may have left depths, in texels; all else holds the clear depth. A box for each
+    // part of every vehicle on the map, of this frame and the last.
+    private readonly List<(int X, int Y, int Width, int Height)> marked = new(128);
+    private readonly List<(int X, int Y, int Width, int Height)> joined = new(128);
     private bool isClearOutsideMarks;
     private Matrix4x4 toMap;
     private Vector3 middle;
