@@ -19,8 +19,10 @@ internal static class Hauling
         var level = bay.Level;
         (bay.Zone.TruckRef, bay.Zone.CurrentFilling) = (level.Dumper.Truck, cargo);
         // Seen from ahead, between the loader's legs.
+        // The plate fills as the bed does, as it does while a tanker fills at the gantry.
         return bay.Holds($"Loading {NameOf(cargo)}")
             .OnBegin(bay.Zone.StartFilling)
+            .OnBegin(() => level.Hud.Plate.Bar.FillTo(1, FillingSeconds).Eased(Ease.Linear))
             .Showing(bay.Shot(V(6.5f, 6.8f, 19), V(0, 4.7f, -1)))
             .Lasting(FillingSeconds)
             .OnEnd(() => level.Dumper.Truck.CarCam.View = CameraView.Chase);
