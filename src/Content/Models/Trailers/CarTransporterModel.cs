@@ -63,14 +63,7 @@ public sealed class CarTransporterModel : RampTrailerModel
             );
         }
         // Low down, the ramp's guides go on along the open bays to the rails, so there is no end for a nose to meet.
-        GuideRamp();
-        foreach (int side in Sides.Both)
-            AddRail(
-                Bounds.Around(
-                    V(side * GuideX, DeckHeight + GuideHeight, (Tail + RailsFrom) / 2),
-                    V(0.1f, GuideDepth, RailsFrom - Tail)
-                )
-            );
+        GuideRamp(RailsFrom);
         foreach (float z in new[] { 4.9f, -0.1f, -5 })
         {
             Places.Add(root.AddChild("Place"));

@@ -14,9 +14,9 @@ public abstract class RampTrailerModel : TrailerModel
     private const float Plate = 0.1f;
 
     // A car's sides start 0.4 m over its tyres' feet and the monster truck's 0.8 m; the guides lie between.
-    protected const float GuideHeight = 0.4f;
-    protected const float GuideDepth = 0.3f;
-    protected const float GuideX = Width / 2 - 0.05f;
+    private const float GuideHeight = 0.4f;
+    private const float GuideDepth = 0.3f;
+    private const float GuideX = Width / 2 - 0.05f;
     private const float Runway = 0.05f;
     private const float FoldedLeaf = -166;
 
@@ -33,7 +33,6 @@ public abstract class RampTrailerModel : TrailerModel
 
     private readonly SceneObject leaf;
     private readonly List<SceneObject> guides = [];
-    private float lowered;
 
     protected RampTrailerModel(SceneObject root, float mass, float tail, float kingpin, Paint paint)
         : base(root, mass, Across(Width, 0.5f, DeckHeight, tail, kingpin - TractorRoom), kingpin)
@@ -64,25 +63,29 @@ public abstract class RampTrailerModel : TrailerModel
     /// on them and no camera dodges them, and there only while the ramp lies on the road: folded, they would stand out
     /// behind the trailer.
     /// </summary>
-    protected void GuideRamp()
+    /// <param name="deckTo">How far along the deck, from its tail, the guides go on, low down, to meet its rails.</param>
+    protected void GuideRamp(float deckTo)
     {
+        float tail = Ramp.LocalPosition.Z;
         foreach (int side in Sides.Both)
-        foreach (var part in new[] { Ramp, leaf })
         {
-            var guide = part.AddChild("Guide");
-            guides.Add(guide);
-            AddRail(
-                Bounds.Around(V(side * GuideX, GuideHeight, -LeafLength / 2), V(0.1f, GuideDepth, LeafLength)),
-                guide
-            );
+            // Built folded, as the ramp is.
+            foreach (var part in new[] { Ramp, leaf })
+            {
+                var guide = part.AddChild("Guide", active: false);
+                guides.Add(guide);
+                AddRail(Guide(side, GuideHeight, -LeafLength, 0), guide);
+            }
+            AddRail(Guide(side, DeckHeight + GuideHeight, tail, deckTo));
         }
-        LowerRamp(lowered);
     }
+
+    private static Bounds Guide(int side, float height, float rear, float front) =>
+        Bounds.Around(V(side * GuideX, height, (rear + front) / 2), V(0.1f, GuideDepth, front - rear));
 
     /// <summary>Poses the ramp, from folded upright (0) to lying on the road (1).</summary>
     public void LowerRamp(float share)
     {
-        lowered = share;
         foreach (var guide in guides)
             guide.Active = share >= 1;
         Ramp.LocalAngles = V(Mix(88, -Slope, share), 0, 0);
